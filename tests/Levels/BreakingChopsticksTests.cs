@@ -24,8 +24,10 @@ public class BreakingChopsticksTests
         for (int i = 0; i < 200 && !page.IsSnapped; i++)
             Tap(0.05f);
         Assert.True(page.IsSnapped);
+        float atSnap = page.PressRatio;
+        Assert.True(atSnap > 0.99f);
         Tap(0.1f);
-        Assert.Equal(1, page.PressRatio);
+        Assert.Equal(atSnap, page.PressRatio);
         Assert.True(left.Position.x < leftX);
         Assert.True(right.Position.x > rightX);
         game.Run(0.4f);

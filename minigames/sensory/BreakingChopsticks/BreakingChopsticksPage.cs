@@ -158,13 +158,11 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
             return;
         if (Maths.Approximately(PressRatio, 1))
             Snap();
-        else
-        {
-            float drain = Time.Now - _lastClickTIme > 0.5f ? 200 : _pressDescrease;
-            _curPress = Maths.Clamp(_curPress - drain * Time.Delta, 0, _maxPress);
-            if (_curPress > 0.001f)
-                PlayerShake();
-        }
+        // The drain and the tremble still run in the frame of the snap; from the next frame on the pressure stays where it is.
+        float drain = Time.Now - _lastClickTIme > 0.5f ? 200 : _pressDescrease;
+        _curPress = Maths.Clamp(_curPress - drain * Time.Delta, 0, _maxPress);
+        if (_curPress > 0.001f)
+            PlayerShake();
     }
 
     void Snap()
@@ -205,7 +203,8 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
     {
         var panel = Node["winPanel"];
         panel["boy"].Squash(1.06f, 0.12f, 0.2f);
-        this.Celebrate(panel["bowl"]);
+        // Round the whole diner and his bowl, so that the burst rises beside him and none of it lands on his shirt.
+        this.Celebrate(Rect.Between((-565, -1110), (565, 420)));
     }
 
     void PlayerShake()

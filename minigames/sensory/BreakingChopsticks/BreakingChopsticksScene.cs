@@ -12,15 +12,18 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     const float Half = 46;
     const float Thick = 96;
 
-    /// <summary>Where the diner sits behind the counter, and the shirt's shoulders under his vest.</summary>
+    /// <summary>Where the diner sits behind the counter, and where his sleeves leave the round shoulders of his shirt.</summary>
     static readonly Vector2 DinerAt = (0, 118);
-    static readonly Vector2 Shoulder = (333, 262);
-    /// <summary>His elbows stand out beside his body as he pulls.</summary>
-    static readonly Vector2 Elbow = (610, -20);
-    static readonly Vector2 BowlAt = (0, -860);
-    const float BowlScale = 1.3f;
+    static readonly Vector2 Shoulder = (330, 236);
+    /// <summary>His elbows drop beside his ribs as he pulls, the forearms coming in level to the fists.</summary>
+    static readonly Vector2 Elbow = (560, -210);
+    static readonly Vector2 BowlAt = (0, -840);
+    const float BowlScale = 1.2f;
     const float DinerScale = 0.9f;
-    static readonly Color Sleeve = Hue.Orange;
+    /// <summary>His shirt and its sleeves are one blue.</summary>
+    static readonly Color Sleeve = Hue.Blue;
+    /// <summary>A sleeve is full at the shoulder and narrows to the cuff.</summary>
+    const float SleeveWidth = 136;
     const Skin Tone = Skin.Light;
     /// <summary>How far up each stick, from its tip, his fist closes, as a share of its length.</summary>
     const float GripAt = 0.3f;
@@ -49,29 +52,29 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         page.Image("trembleLines").Named("shakeWave2").At(330, gripY + 230).Mirrored().NoHit().Hide();
         page.FirstMoveHint(JoinAt + new Vector2(0, -130));
         // How hard he is pulling: quick taps fill it, and at the top the pair snaps.
-        page.ProgressBar("pull", head: "crack", y: -1195).Follows(() => Page.PressRatio);
+        page.ProgressBar("pull", head: "crack", y: -1170).Follows(() => Page.PressRatio);
 
         // The split pair in his right hand, lifting a slurp of noodles from the same bowl, his left hand on its rim.
         var panel = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
         panel.Image("bg").NoHit();
         var boy = panel.Child("boy");
         boy.Image("dinerJoy").Named("face").At(DinerAt).Scaled(DinerScale).NoHit();
+        // His head, which the cheer keeps clear of.
+        boy.Child("head").At(0, 560).Sized(700, 700).IsAFace();
+        // His left arm rests down at his side, the hand in his lap under the counter.
+        var rest = boy.Child("restWrist").At(-340, -820);
+        Arm(boy, "leftArm", -1, (-490, -250), rest);
         panel.Image("counter").At(0, -980).NoHit();
         panel.Image("bowlFull").Named("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
         // The noodles hang from the tips of the pair down into the soup.
         const float LiftTurn = -8;
-        var lift = boy.Child("lift").At(250, 150).Turned(LiftTurn).NoHit();
+        var lift = boy.Child("lift").At(170, 130).Turned(LiftTurn).NoHit();
         lift.Image("splitPair").Named("bite").At(-10, -150).NoHit();
         var liftCuff = Rotated(Fist(lift, 80, left: false), LiftTurn);
         var liftWrist = boy.Child("liftWrist").At(lift.Anchored + liftCuff);
-        Arm(boy, "arm", 1, (590, -230), liftWrist);
+        Arm(boy, "arm", 1, (545, -150), liftWrist);
         boy["face"].ToBack();
         panel.Image("slurp").Named("slurp").At(lift.Anchored + Rotated((-6, -520), LiftTurn) + new Vector2(0, -200)).NoHit();
-        // His left arm reaches over the counter, the hand steadying the bowl by its rim.
-        var reach = panel.Child("reach");
-        var steady = reach.Child("steady").At(-420, -760).NoHit();
-        var steadyWrist = reach.Child("steadyWrist").At(steady.Anchored + Fist(steady, 205, left: true));
-        Arm(reach, "leftArm", -1, (-620, -120), steadyWrist);
     }
 
     /// <summary>A sleeve from his shoulder, bent at the elbow, to the wrist.</summary>
@@ -80,7 +83,9 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     {
         var shoulder = parent.Child(name + "Shoulder").At(Shoulder * new Vector2(side, 1));
         var elbow = parent.Child(name + "Elbow").At(elbowAt);
-        (sleeveOn ?? parent).Child(name).Rope(Sleeve, 112).Through(shoulder, elbow, wrist).ToBack();
+        // Straight from joint to joint, so that the elbow shows as a bend and not a curve.
+        (sleeveOn ?? parent).Child(name).Rope(Sleeve, SleeveWidth).Through(shoulder, elbow, wrist)
+            .Styled(line => { line.Smooth = false; line.Shine = false; line.WidthCurve = new Curve((0, 1), (1, 0.78f)); }).ToBack();
     }
 
     /// <summary>His fist, its grip at the holder's origin, turned; where its cuff lies, in the holder's parent's turn.</summary>
@@ -123,7 +128,7 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     {
         var hand = page.Child(name).At(at).NoHit();
         // The fingers curl round the stick from the outside; the forearm comes in from the elbow, a little below.
-        var cuff = Fist(hand, side * 100, left: side < 0);
+        var cuff = Fist(hand, side * 88, left: side < 0);
         var wrist = hand.Child("wrist").At(cuff);
         Arm(page, name + "Arm", side, Elbow * new Vector2(side, 1), wrist, sleeveOn: hand);
     }
