@@ -4,19 +4,19 @@ namespace Plinkaroo.Levels.UICutNail;
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>
-    /// She sits across the table facing us. Her right arm reaches forward from her shoulder, the sleeve growing towards us down
-    /// to its cuff at her wrist, and her hand lies flat on the towel, fingers towards us. Her left forearm rests on the table's
-    /// far edge from her elbow on our right, its hand open and still.
+    /// She sits across the table facing us, her sleeves rolled up to the elbows. Her right arm reaches forward from her shoulder,
+    /// the bare forearm running on towards us, and her hand lies flat on the towel, fingers towards us. Her left forearm rests
+    /// along the table's far edge from her elbow on our right, its hand open and still.
     /// </summary>
     const string Pose = "handSpreadDown";
 
-    /// <summary>Where the hand lies. The client is drawn round it: her sleeve's cuff sits over the hand's wrist.</summary>
+    /// <summary>Where the hand lies. The client is drawn round it: her rolled sleeve sits over the top of the hand's forearm.</summary>
     static readonly Vector2 HandAt = (-136, -282), ClientAt = (0, 500), FaceAt = (0, 660), ChinAt = (0, 450);
 
     /// <summary>Her head's scale against her body's drawing.</summary>
     const float HeadScale = 1.1f;
 
-    /// <summary>Her sleeves share her body's drawing units, their sheet running further down to the cuff at her wrist.</summary>
+    /// <summary>Her sleeves share her body's drawing units: slim, and rolled up to the elbow over her bare forearms.</summary>
     static readonly Vector2 SleevesAt = (0, 330);
 
     /// <summary>Her other forearm, laid along the back of the table, and its scale: a little further off than the hand held out.</summary>
@@ -33,7 +33,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float HandLean = 12;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.74f, TipScale = 0.68f;
+    const float HandScale = 0.74f, TipScale = 0.8f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 28;
@@ -49,7 +49,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         page.Image("clientHairBack").At(headAt).Scaled(HeadScale).NoHit();
         page.Image("client").At(ClientAt).NoHit();
         page.Image("clientHead").At(headAt).Scaled(HeadScale).NoHit();
-        page.Hand("armFlat", Skin.Light, Hue.Violet).At(RestingArmAt).Scaled(RestingArmScale).Mirrored().NoHit().ReachesInFromEdge();
+        page.Image(Hands.Sprite("armFlat", Skin.Light)).Named("restingArm").At(RestingArmAt).Scaled(RestingArmScale).Mirrored().NoHit().ReachesInFromEdge();
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).NoHit();
         hand.Child("nail");
@@ -71,7 +71,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             hand.Image("bed").Named($"bed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
             hand.Image("trimmed").Named($"trimmed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Hide();
-            // At the end each neat nail gleams.
+            // At the end each neat nail shows off a fresh coat of polish, and gleams.
+            hand.Image("polished").Named($"polished{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Cheers(0.12f * i);
             hand.Image("nailShine").Named($"shine{n}").At(nailAt + along * 6 + new Vector2(30, 10)).NoHit().Cheers(0.15f * i);
         }
         // A ring round the nail that is cut next.
@@ -86,8 +87,11 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        // Sparkles shine round her happy face, clear of the trimmed nails below.
-        faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        // Hearts rise round her happy face as she admires her nails.
+        faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+        // No heart settles on her arms, hands or blouse, where it would read as a rash: it rises over the wall round her head.
+        foreach (var (x, y, reach) in new[] { (-420f, 330f, 190f), (-230f, 60f, 200f), (0f, 300f, 220f), (260f, 340f, 170f), (460f, 190f, 230f), (620f, 330f, 140f) })
+            page.Child("keepClear").At(x, y).IsAFace(reach);
 
         // The clippers' stand: they lie on its cushion between cuts, and while they are out its empty place waits for them.
         page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54)).NoHit();
