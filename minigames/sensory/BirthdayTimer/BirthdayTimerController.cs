@@ -141,7 +141,7 @@ sealed class BirthdayTimerController : Controller<BirthdayTimerPage>
         });
         page.Node.ShakePosition(0.1f, (10, 10, 0), vibrato: 10, randomness: 90, snapping: false, fadeOut: true).OnFixedStep();
         ReturnBoneBack();
-        page.WatchOutOfScreen(Node);
+        page.WatchOutOfScreen(Node.LeavesTheScreen());
     }
 
     void ReturnBoneBack()

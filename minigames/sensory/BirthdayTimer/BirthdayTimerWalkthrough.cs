@@ -4,15 +4,16 @@ sealed class BirthdayTimerWalkthrough : Walkthrough<BirthdayTimerPage>
 {
     protected override void Play()
     {
-        // Each day: take the sheet's lower right corner and peel it up and away to the left, past the binding.
+        // Each day: take the sheet's lower right corner and peel it up and away to the left, past the binding, and watch
+        // the torn sheet go before taking the next.
         for (int i = 0; i < BirthdayTimerPage.Days; i++)
         {
             var sheet = page.papers[i];
             Until(() => sheet.Enabled);
             Press(sheet.Node["grip"]);
-            MoveBy((-520, 1260), speed: 3600);
+            MoveBy((-1040, 1100), speed: 3600);
             Release();
-            Wait(0.3f);
+            Wait(1.1f);
         }
     }
 }
