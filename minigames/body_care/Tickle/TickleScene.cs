@@ -53,13 +53,19 @@ sealed class TickleScene : LevelScene<TicklePage>
         var people = page.Child("people").Sized(840, 1760).Pivoted(0.5f, 0).At(0, FeetY).NoHit();
         people.Image("girlMid").NoHit();
         people.Image("girlHappy").NoHit().Hide();
+        // A moment of relief on her face after each soothed bite, drawn over the head of the pose she is in.
+        page.Add(new EasesAfterEachBite
+        {
+            relief = people.Image("reliefMid").Named("relief").NoHit().Hide(),
+            poses = [(Art["girlMid"], Art["reliefMid"]), (Art["girlLeft"], Art["reliefLeft"]), (Art["girlRight"], Art["reliefRight"])],
+        });
         people.Child("Pos").At(0, HandFloorY - MiddleY);
         people.CelebratesOnWin(0.2f);
         Page.peopleNormalSprite = Art["girlMid"];
         Page.peopleLeftSprite = Art["girlLeft"];
         Page.peopleRightSprite = Art["girlRight"];
 
-        // Where a bite has been scratched away, the flattened bump fades to a faint mark that stays until a new bite comes there.
+        // Where a bite has been scratched away, a soft pink glow shows the skin calming down, and fades right out.
         var marks = new Node[Spots.Length];
         for (int i = 0; i < Spots.Length; i++)
             marks[i] = page.Image("soothed").Named($"soothed{i + 1}").At(Spots[i]).NoHit().Hide();
@@ -77,7 +83,7 @@ sealed class TickleScene : LevelScene<TicklePage>
 
         // The mosquito that bites her: it hovers by the place of the next bite, above her upper arm at the start, and flies
         // off once it has bitten its last.
-        page.Image("mosquito").Named("mosquito").At(414, 235).NoHit().Add(new BuzzingMosquito
+        page.Image("mosquito").Named("mosquito").At(470, 235).Scaled(0.5f).NoHit().Add(new BuzzingMosquito
         {
             wingsUp = Art["mosquito"],
             wingsDown = Art["mosquito2"],
@@ -108,6 +114,33 @@ sealed class TickleScene : LevelScene<TicklePage>
     }
 }
 
+/// <summary>Each time a bite is soothed she closes her eyes and smiles for a moment, in whichever pose she is in, before the itch comes back.</summary>
+sealed class EasesAfterEachBite : Controller<TicklePage>
+{
+    /// <summary>How long the relieved face stays.</summary>
+    const float Lasts = 1.2f;
+
+    public Node relief = null!;
+    public (Sprite pose, Sprite face)[] poses = [];
+    int seen;
+    float left;
+
+    protected override void OnFrame()
+    {
+        if (page.clearCount > seen)
+        {
+            seen = page.clearCount;
+            left = Lasts;
+        }
+        left -= Time.Delta;
+        var shown = page.peopleTrans[0];
+        var face = page.IsWin || left <= 0 || !shown.Active ? null : poses.FirstOrDefault(p => p.pose == shown.Sprite).face;
+        relief.Active = face != null;
+        if (face != null)
+            relief.Sprite = face;
+    }
+}
+
 /// <summary>The scratcher leans its handle out to the side it is on, as if held from there, turning about its claws so they stay on the bite.</summary>
 sealed class LeansToHer : Controller<TicklePage>
 {
@@ -123,13 +156,13 @@ sealed class LeansToHer : Controller<TicklePage>
 }
 
 /// <summary>
-/// Where a bite has been scratched away, the raked-flat bump shows on the spot and fades to a faint mark that stays, following
-/// her as she leans; so the bites already soothed add up on her skin, and a new bite at a marked place is plainly bitten again.
+/// Where a bite has been scratched away, a soft pink glow swells on the spot and fades right out within a second, following her
+/// as she leans; so the skin reads calm again, and no spot is left looking done before a later bite comes there.
 /// </summary>
 sealed class SoothedSpots : Controller<TicklePage>
 {
-    /// <summary>How long the mark stays whole, how long it takes to fade, and how faint it ends.</summary>
-    const float Stays = 0.3f, Fades = 1.2f, Faintest = 0.45f;
+    /// <summary>How long the glow stays whole and how long it takes to fade out.</summary>
+    const float Stays = 0.25f, Fades = 0.7f;
 
     public Node[] marks = [];
     bool[] wasClear = [];
@@ -158,10 +191,11 @@ sealed class SoothedSpots : Controller<TicklePage>
             if (!mark.Active)
                 continue;
             since[i] += Time.Delta;
-            if (!clear || page.IsWin)
+            float fade = Maths.Clamp01((since[i] - Stays) / Fades);
+            if (!clear || page.IsWin || fade >= 1)
                 mark.Active = false;
             else
-                mark.Alpha = Maths.Lerp(1, Faintest, Maths.Clamp01((since[i] - Stays) / Fades));
+                mark.Alpha = 1 - fade;
         }
     }
 }
@@ -173,10 +207,16 @@ sealed class SoothedSpots : Controller<TicklePage>
 sealed class BuzzingMosquito : Controller<TicklePage>
 {
     /// <summary>Places beside the bite where it may hover (x outward from her middle), tried in turn for the one furthest from the scratcher.</summary>
-    static readonly Vector2[] Beside = [(160, 110), (170, -130), (310, 20), (230, -260), (-110, -230)];
+    static readonly Vector2[] Beside = [(160, 110), (170, -130), (310, 20), (230, -260), (-110, -230), (200, 330), (200, -360)];
 
-    /// <summary>Its middle stays this far in from the sides, so it is whole on screen, and no lower than this, clear of the remote.</summary>
-    const float SideRoom = 540, Lowest = -590;
+    /// <summary>
+    /// Its middle keeps out beyond her arms on the side of the bite, never over her, and this far in from the sides, so it is
+    /// whole on screen; and no lower than this, clear of the remote.
+    /// </summary>
+    const float OutsideHer = 440, SideRoom = 600, Lowest = -590;
+
+    /// <summary>Its size against its picture: about as big as her hand.</summary>
+    const float Size = 0.5f;
 
     /// <summary>How much further from the scratcher another place must be before it moves there; how quickly it flies.</summary>
     const float Fussy = 60, Chase = 3.5f, FlapsPerSecond = 22;
@@ -212,18 +252,18 @@ sealed class BuzzingMosquito : Controller<TicklePage>
             return;
         }
         float side = place.x < 0 ? -1 : 1;
-        Vector2 At(int i) => Roomy(place + (Beside[i].x * side, Beside[i].y));
+        Vector2 At(int i) => Roomy(place + (Beside[i].x * side, Beside[i].y), side);
         float Room(int i) => FromScratcher(At(i));
         for (int i = 0; i < Beside.Length; i++)
             if (Room(i) > Room(choice) + Fussy)
                 choice = i;
-        var goal = Roomy(At(choice) + (MathF.Sin(clock * 5) * 16, MathF.Cos(clock * 7) * 12));
+        var goal = Roomy(At(choice) + (MathF.Sin(clock * 5) * 16, MathF.Cos(clock * 7) * 12), side);
         Node.Anchored = Vector2.Lerp(Node.Anchored, goal, Maths.Clamp01(Chase * Time.Delta));
         // Its sting points at the bite.
-        Node.Scale = (goal.x > place.x ? 1 : -1, 1, 1);
+        Node.Scale = (goal.x > place.x ? Size : -Size, Size, 1);
     }
 
-    static Vector2 Roomy(Vector2 at) => (Maths.Clamp(at.x, -SideRoom, SideRoom), MathF.Max(at.y, Lowest));
+    static Vector2 Roomy(Vector2 at, float side) => (side * Maths.Clamp(at.x * side, OutsideHer, SideRoom), MathF.Max(at.y, Lowest));
 
     /// <summary>How far a point lies from the scratcher, from its claws up its leaning handle to its rotor.</summary>
     float FromScratcher(Vector2 point)
