@@ -31,15 +31,19 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bubble.Image("blownBubbleSmall").Hide();
 
         // A gauge standing beside the jar, filling upwards as the wand is loaded.
-        var progress = page.Image("barBack").Named("Progress").At(540, -520).Turned(90).Scaled(0.9f).NoHit();
+        var progress = page.Image("barBack").Named("Progress").At(520, -520).Turned(90).Scaled(0.9f).NoHit();
         progress.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
         // A drop of the mix at its foot and a cloud of bubbles at its top: full means ready to blow.
         progress.Image("barIcon").At(-570, 0).Turned(-90).Scaled(1.2f).NoHit();
-        progress.Image("barGoal").At(620, 0).Turned(-90).Scaled(1.3f).NoHit();
+        progress.Image("barGoal").At(650, 0).Turned(-90).Scaled(1.6f).NoHit();
     }
 
-    static void BuildJarScene(Node page, Node part01)
+    void BuildJarScene(Node page, Node part01)
     {
+        // Her big girl peeps round the jar from the lawn behind it, and gasps as the mix foams up.
+        part01.Person("kidBunchesCalm", (-475, -1000)).Scaled(0.75f).NoHit()
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.Ratio * 5), joy = "kidBunchesWow" })
+            .With(new BackToCalm { seconds = 0.6f });
         var bottle = part01.Child("bottle").At(JarAt);
         bottle.Image("jarBack").NoHit();
         var glass = bottle.Image("jarInside").Named("glass").At(0, -20).Masking(showPicture: false).NoHit();
@@ -66,7 +70,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         page.FirstMoveHint(tool, to: part01.Child("dipTo").At(-80, -300));
     }
 
-    static void BuildMum(Node page, Node part02)
+    void BuildMum(Node page, Node part02)
     {
         var people = part02.Child("people").At(Feet);
         people.Person("mumBlow", (0, 0)).Scaled(MumScale).NoHit();
@@ -81,9 +85,12 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var pars = people.Child("pars").At(Mum(290, -1014));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
-        // The same jar of mix, further back on the grass beside her.
+        // The same jar of mix, further back on the grass at her feet.
         part02.Image("jarSmall").At(-10, -928).NoHit();
-        // Her toddler stands by from the start, watching the bubbles, and cheers at the end.
-        part02.Person("toddlerCalm", (450, -1200)).NoHit().SmilesOnWin();
+        // Her big girl stands by, reaches up for the bubbles as they come, and cheers at the end.
+        part02.Person("kidBunchesCalm", (450, -1200)).Scaled(0.8f).NoHit()
+            .With(new RejoicesAsItGrows { count = () => Page.count, joy = "sisReach" })
+            .With(new BackToCalm { seconds = 0.6f })
+            .SmilesOnWin();
     }
 }

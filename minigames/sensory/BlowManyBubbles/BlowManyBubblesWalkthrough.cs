@@ -11,9 +11,9 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         Scrub((140, 60), () => page.Ratio > 0.5f, speed: 1400);
         Scrub((140, 60), () => page.isok, speed: 1400);
         Release();
-        // Then tap her bubble wand each time, and she blows through it.
+        // Then tap the grip of her bubble wand each time, and she blows through its ring.
         Until(() => page.canClick);
-        var wand = Root["root/part02/people/bornPos"];
+        var wand = ((Spot)Root["root/part02/people/bornPos"]).Offset((100, -280));
         while (!page.IsWin)
         {
             Tap(wand);
