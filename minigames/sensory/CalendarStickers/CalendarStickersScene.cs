@@ -9,6 +9,9 @@ sealed class CalendarStickersScene : LevelScene<CalendarStickersPage>
     /// <summary>July starts on the third day of the week.</summary>
     const int FirstColumn = 2;
 
+    /// <summary>The ink of each sticker's number, in the stickers' order, for the pencilled day under it.</summary>
+    static readonly string[] StickerInks = ["e8732e", "48a6e0", "e5658f", "86b944", "8265c8", "2a9a9c"];
+
     static readonly Vector2 CalendarAt = (0, 330);
 
     static Vector2 DayAt(int day)
@@ -27,26 +30,37 @@ sealed class CalendarStickersScene : LevelScene<CalendarStickersPage>
             int sticker = Array.IndexOf(StickerDays, day);
             if (sticker < 0)
             {
-                calendar.Child($"day{day}").At(DayAt(day)).Label(day.ToString(), 64, Color.Hex("5b4a7a"));
+                calendar.Child($"day{day}").At(DayAt(day)).Label(day.ToString(), 64, Color.Hex("5b4a7a")).IsAFace(70);
                 continue;
             }
+            // The cheer's sparkles keep off the days, so that every sticker stays in view at the end.
             calendar.Image(page.Art[$"sticker{day}"].EmptyPlace()).Named($"Num0{sticker + 1}").At(DayAt(day))
-                .Body(BodyType.Static).BoxCollider(80, 80).AsTrigger();
+                .Body(BodyType.Static).BoxCollider(80, 80).AsTrigger().IsAFace(100);
+            // The day's number, written in the colour of its sticker, shows through the empty place until it is covered.
+            calendar.Child($"day{day}").At(DayAt(day)).Label(day.ToString(), 70, Color.Hex(StickerInks[sticker]), bold: true);
         }
         // The grandchildren's photo on the wall, behind the sheet until the sheet goes.
-        page.Image("photo").At(-470, -580).NoHit().IsAFace(60);
-        page.Image("sheet").At(-230, -760).NoHit().ClearsOnWin(delay: 0.2f);
-        page.Person("grandmaCalm", (450, -1225)).Named("grandma").Scaled(0.68f).SmilesOnWin();
+        page.Image("photo").At(-470, -520).NoHit().IsAFace(60);
+        page.Image("sheet").At(-230, -700).NoHit().ClearsOnWin(delay: 0.2f);
+        var stickersOn = new List<CalendarNumsController>();
+        // She looks up, delighted, each time another of her days gets its sticker.
+        page.Person("grandmaCalm", (450, -1225)).Named("grandma").Scaled(0.68f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => stickersOn.Count(s => s.isOk), joy = "grandmaWow" });
         // What the stickers are for: the days her grandchildren come to stay.
         // The grandchildren's faces in her bubble are kept clear of the sparkles.
         page.Cheer("plansBubble", (440, -440)).IsAFace();
 
-        foreach (var (i, spot) in Grid(columns: 3, rows: 2, step: (230, 230), center: (-230, -800)).Index())
+        // The first stickers take the sheet's lower row, so that a hand on them hides none of the others.
+        var spots = Grid(columns: 3, rows: 2, step: (230, 230), center: (-230, -740)).OrderBy(spot => spot.y).ThenBy(spot => spot.x);
+        foreach (var (i, spot) in spots.Index())
             page.RawImage($"sticker{StickerDays[i]}").Named($"Num0{i + 1}").At(spot).Body(BodyType.Dynamic, gravity: 0)
                 .BoxCollider().AsTrigger().With<CalendarNumsController>();
         var stickers = page.Children.Where(child => child.Has<CalendarNumsController>()).ToList();
+        stickersOn.AddRange(stickers.Select(sticker => sticker.Get<CalendarNumsController>()));
         // The sparkles burst round grandma once she has come over, below the finished month, and leave its days in view.
         page.Find("grandma")!.CelebratesOnWin(kind: Celebration.Shine);
-        page.FirstMoveHint(stickers[0], to: page.Find("calendar/Num01")!);
+        // The hint takes the first sticker by its corner, where a peel starts, and leaves its number in view.
+        var corner = stickers[0].Child("corner").At(45, -45);
+        page.FirstMoveHint(corner, to: page.Find("calendar/Num01")!);
     }
 }
