@@ -13,9 +13,10 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("ground").At(0, -1100).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
-        // The crate on the floor takes the glass. The room's walls are floor too, from well under the table's top down:
-        // a bottle that tips off the end breaks there, and its pieces drop into the crate rather than onto the table.
+        // The bottom of the deep crate on the floor, well under its front board, takes the glass. The room's walls are floor
+        // too, from well under the table's top down: a bottle that tips off the end breaks there, and its pieces drop into
+        // the crate rather than onto the table.
+        page.Child("ground").At(0, -1200).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
         page.Child("ground").Named("ground").At(0, -920).Sized(1440, 720).Body(BodyType.Static)
             .BoxCollider(200, 720, (-780, 0)).BoxCollider(200, 720, (780, 0));
         // Just inside them, from the floor to the ceiling, walls that stop only the glass, and never a standing bottle leaning
@@ -28,8 +29,10 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         table.Body(BodyType.Static).BoxCollider(1400, 60, at: (0, 110));
         table.Child("pos").At(0, -480);
 
-        page.Image("shelf").At(-60, 430).NoHit();
-        var cat = page.Image("catCalm").Named("cat").At(-60, 690).NoHit();
+        // The cat's shelf hangs just over the bottles, so the paw has only a short way to reach.
+        page.Image("shelf").At(-60, 300).NoHit();
+        page.Image("vase").At(330, 445).NoHit();
+        var cat = page.Image("catCalm").Named("cat").At(-60, 560).NoHit();
         cat.SmilesOnWin("catJoy");
         cat.CelebratesOnWin();
 
@@ -40,28 +43,30 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
                 .Body(BodyType.Dynamic, gravity: 3, mass: 1).BoxCollider(104, 290).Surface(friction: 0.8f, bounce: 0);
             bottle.Image($"{kind}Label").Named("label").NoHit();
             foreach (var j in Enumerable.Range(1, 4))
-                bottle.Image($"shard{kind[6..]}{j}").At(j % 2 == 0 ? 24 : -24, -130 + 60 * j).Turned(70 * j).Scaled(1.5f).NoHit()
-                    .Body(BodyType.Kinematic, mass: 8).BoxCollider(50, 40).Hide();
+                bottle.Image($"shard{kind[6..]}{j}").At(j % 2 == 0 ? 24 : -24, -130 + 60 * j).Turned(70 * j).Scaled(1.3f).NoHit()
+                    .Body(BodyType.Kinematic, mass: 8).BoxCollider(64, 52).Hide();
             bottle.With<CatSmashBottleController>();
         }
 
         // The paw hangs from the cat's chest and stretches down towards the finger.
-        var paw = page.Child("pawArm").At(-30, 520).Pivoted(0.5f, 1).Sized(170, 240).Body(BodyType.Kinematic);
-        // A furry tabby leg in the cat's own grey: shaded down its right side, with tufts and stripes at its edges.
+        var paw = page.Child("pawArm").At(-30, 390).Pivoted(0.5f, 1).Sized(170, 240).Body(BodyType.Kinematic);
+        // A furry tabby leg in the cat's own grey: its fur and stripes run along the whole of it however far it reaches.
         var arm = paw.Child("arm");
-        var shade = paw.Child("armShade");
+        // Its tabby bands and tufts sit at fixed shares of its length, so they spread out as it stretches.
+        foreach (var (along, i) in new[] { 0.38f, 0.62f, 0.86f }.Select((along, i) => (along, i)))
+            paw.Child($"fur{i}").AnchoredTo(0.5f, along).Image(i % 2 == 0 ? "armBand" : "armBand2").NoHit();
         var shoulder = paw.Child("shoulder").AnchoredTo(0.5f, 1);
         var tip = paw.Child("paw").AnchoredTo(0.5f, 0);
         arm.Rope(Color.Hex("8987a5"), 120).Through(shoulder, tip);
-        shade.Line(Color.Hex("7c7a9b"), 22).Through(paw.Child("shadeTop").AnchoredTo(0.72f, 0.97f), paw.Child("shadeEnd").AnchoredTo(0.72f, 0.12f));
-        foreach (var (along, i) in new[] { 0.4f, 0.68f }.Select((along, i) => (along, i)))
-            paw.Child($"stripe{i}").AnchoredTo(0.5f, along).Image("armStripe").Scaled(0.8f).NoHit();
         tip.Image("pawCuff").At(0, 70).NoHit();
         tip.Image("pawPad").NoHit();
         tip.HitArea("grab", 200, 200);
         tip.CircleCollider(55).AsTrigger();
         paw.With<SmashCatPawController>();
         paw.ToFront();
+        // The crate's front board stands over the glass inside it, and the leg reaches over the board.
+        page.Image("crateFront").At(0, -1085).NoHit().Depth(5);
+        paw.Depth(6);
         // Along the whole row: gone once the first bottle tips.
         page.Image("sweepCue").At(0, 110).NoHit();
         page.FirstMoveHint(tip, to: page.Child("hintTo").At(-420, -200));
