@@ -13,14 +13,22 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float TeethX = 165, TeethWidth = 650, TeethY = -83, TeethHeight = 246;
 
     /// <summary>Where each lock is caught, over a tooth between two front teeth, how many points it runs through (so that the
-    /// locks end at different heights) and its chestnut shades: depth, body, light and shine.</summary>
-    static readonly (float x, int points, Color[] hues)[] Hairs =
+    /// locks end at different lengths), how far it bends aside at each point once clear of the teeth and how its tip curls
+    /// (degrees, towards the right when above zero), and its chestnut shades: depth, body, light and shine.</summary>
+    static readonly (float x, int points, float bend, float tip, Color[] hues)[] Hairs =
     [
-        (-40, 10, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
-        (115, 11, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
-        (270, 9, Shades("#562512", "#8b431d", "#b4622e", "#da9c5f")),
-        (425, 10, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
+        (-40, 10, -13, 34, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
+        (115, 11, -5, -28, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
+        (270, 9, 6, 28, Shades("#562512", "#8b431d", "#b4622e", "#da9c5f")),
+        (425, 10, 10, -36, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
     ];
+
+    /// <summary>Points of a lock that run straight out between the teeth before it bends over the table.</summary>
+    const int Straight = 3;
+
+    /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
+    static readonly Color ShadowHue = Color.Hex("#6b3a2040");
+    static readonly Vector2 ShadowOffset = (14, -18);
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
@@ -44,9 +52,11 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The hand mirror lies face up beside the comb's locks, and smiles back at the clean comb at the end.
         var mirror = page.Image("handMirror").NoHit().At(-430, -370).Scaled(1.1f).Turned(8);
         var mirrorFaces = mirror.Child("faces").At(0, 75).Scaled(0.42f).NoHit();
-        mirrorFaces.Image("faceCalm").Named("calm");
+        mirrorFaces.Image("faceWorried").Named("worried");
+        mirrorFaces.Image("faceCalm").Named("calm").Hide();
         mirrorFaces.Image("faceJoy").Named("joy").Hide();
         mirrorFaces.SmilesOnWin("joy");
+        mirrorFaces.With<MirrorMood>();
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
@@ -54,20 +64,30 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt);
         var faces = Page.faces = spine.Child("faces").At(TeethX, 106).Scaled(0.6f).NoHit();
-        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceFedUp").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        foreach (var (n, (x, count, hues)) in Hairs.Index())
+        foreach (var (n, (x, count, bend, tip, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
+            // Caught under the comb's back, the lock runs out between the teeth and lies on the table top, bending aside
+            // in a soft wave with its tip curling over: where each point lies and which way the lock runs there.
+            List<(Vector2 at, Vector2 along)> path = [];
+            Vector2 at = CombAt + (x, 70);
+            float heading = -90;
+            for (int i = 0; i < count; i++)
+            {
+                path.Add((at, new Vector2(1, 0).Rotated(heading)));
+                if (i >= Straight)
+                    heading += i >= count - 3 ? tip : bend;
+                at += new Vector2(Step, 0).Rotated(heading);
+            }
             List<Node> points = [];
             for (int i = 0; i < count; i++)
             {
-                // Caught under the comb's back, it runs out between the teeth and lies on the table in a loose wave.
-                float wave = i < 4 ? 0 : 30 * MathF.Sin((i - 4) * 0.8f + n);
-                var point = hair.Child($"p{i}").At(CombAt + (x + wave, 70 - Step * i)).Sized(160, 160);
+                var point = hair.Child($"p{i}").At(path[i].at).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
                 point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 0, drag: 2).CircleCollider(12).AsTrigger();
                 if (i > 0)
@@ -75,10 +95,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 point.With<CombHairController.PointMono>();
                 points.Add(point);
             }
-            // The lock waves across the table and its tip curls a little aside; it is drawn through knots that ride on its points.
-            float curl = n % 2 == 0 ? 1 : -1;
-            Vector2 Sway(int i, float t) => (26 * MathF.Sin(i * 0.8f + n * 1.7f) * MathF.Min(1, t * 2.5f) + curl * 30 * t * t, 0);
-            List<Node> Knots(string name, float across, float ends, float strays)
+            // The lock is drawn through knots that ride on its points, its hairs side by side across the way it runs.
+            List<Node> Knots(string name, float across, float ends, float strays, Vector2 offset)
             {
                 int last = Math.Max(2, (int)MathF.Round(ends * (count - 1)));
                 List<Node> knots = [];
@@ -88,18 +106,22 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     // Hairs keep their place across the lock and draw together towards its tip, each wandering a little.
                     float spread = HalfWidth * (1 - 0.6f * t * t);
                     float wander = 5 * MathF.Sin(i * 1.9f + across * 7);
-                    knots.Add(points[i].Child($"{name}{i}").At(Sway(i, t) + (across * spread + wander, 0)));
+                    knots.Add(points[i].Child($"{name}{i}").At(path[i].along.Perpendicular * (across * spread + wander) + offset));
                 }
                 // The tip runs on past the last point and strays aside, so that no end is cut square.
-                float tEnd = last / (float)(count - 1);
-                knots.Add(points[last].Child($"{name}End").At(Sway(last, tEnd) + (across * 34 + curl * 20 + strays, -50 - MathF.Abs(strays))));
+                var along = path[last].along;
+                knots.Add(points[last].Child($"{name}End")
+                    .At(along * (50 + MathF.Abs(strays)) + along.Perpendicular * (across * 34 + strays) + offset));
                 return knots;
             }
+            // Its shadow on the table, so that it reads as lying there.
+            hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 1.9f).Through(Knots("s", 0, 0.95f, 0, ShadowOffset))
+                .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.6f, 0.8f), (0.88f, 0.5f), (1, 0.15f)));
             // The lock's dark depth, plump at the comb and tapering, under its many fine hairs.
-            hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.7f).Inked(4).Through(Knots("b", 0, 0.9f, 0))
+            hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.7f).Inked(4).Through(Knots("b", 0, 0.9f, 0, default))
                 .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.6f, 0.8f), (0.88f, 0.45f), (1, 0.1f)));
             foreach (var (k, (across, shade, width, ends, strays)) in Strands.Index())
-                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays))
+                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays, default))
                     .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.25f));
             points[0].Image("knot").NoHit();
         }
@@ -107,7 +129,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
         // A gleam on the clean teeth where each lock was, shown once it is out.
-        foreach (var (n, (x, _, _)) in Hairs.Index())
+        foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
             spine.Image("gleam").Named($"gleam{n + 1}").NoHit().At(x, -90).Hide();
         // The small wicker bin on the table under the comb that the pulled hairs go into, drawn in front of them: a soft
         // tangle of hair shows in it for each lock that is out.
@@ -119,5 +141,34 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p7"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -520));
+        // A dashed arrow beside that lock shows the pull into the bin until the first lock is taken.
+        page.Image("pullArrow").NoHit().At(grip.Anchored + (-130, -230)).Scaled(1.15f).With<PullCue>();
+    }
+}
+
+/// <summary>The hand mirror's face: worried while the comb is clogged, cheering up once half the locks are out.</summary>
+sealed class MirrorMood : Controller<CombHairPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        var hairs = page.Node.Children.Select(child => child.TryGet<CombHairController>(out var hair) ? hair : null).OfType<CombHairController>().ToList();
+        Node.ShowOnly(hairs.Count(hair => !hair.isOk) * 2 > hairs.Count ? "worried" : "calm");
+    }
+}
+
+/// <summary>The opening's arrow from the first lock to the bin: it fades once a finger takes a lock.</summary>
+sealed class PullCue : Controller<CombHairPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.Node.Children.Any(child => child.TryGet<CombHairController>(out var hair)
+                && (hair.isOk || hair.points.Any(point => point.isDown))))
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.25f);
     }
 }
