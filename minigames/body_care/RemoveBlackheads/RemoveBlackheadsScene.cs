@@ -92,13 +92,15 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         var pore = holes.Child($"pore{index + 1}").At(at).Depth(10).Rope(Wax, 32, (0, 0), (0, 0));
         pore.CircleCollider(PoreReach).AsTrigger();
         pore.Image(look).Named("holeModel").Turned(turn).NoHit();
+        // The skin swells round a blackhead that has come up, so the one to pull stands out as a bump a fingertip wide.
+        pore.Image("bump").Named("bump").NoHit().Hide();
         pore.Child("endPoint");
         var blackHead = pore.Child("blackHead").Body(BodyType.Kinematic, gravity: 4, mass: 8);
         // A soft ring round a blackhead that is up, so the eye finds the one to pull.
         blackHead.Image("halo").Named("halo").NoHit();
-        blackHead.Image("plugTail").Named("theImg").At(0, -34).NoHit().Hide();
+        blackHead.Image("plugTail").Named("theImg").At(0, -24).NoHit().Hide();
         blackHead.Image(kind).Named("blackHeadModel").Turned(turn).NoHit();
-        blackHead.Child("topPoint").At(0, -30);
+        blackHead.Child("topPoint").At(0, -22);
         blackHead.HitArea("grip", 170, 170);
         pore.Add<RemoveBlackheadsController>();
     }
@@ -134,7 +136,11 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
             return;
         // The ring only marks a blackhead waiting to be pulled: the one in the tweezers needs none, nor one on its way out.
         foreach (var pore in page._blackHeads)
+        {
             pore.BlackHead.Find("halo")?.Show(!pore.IsHeld && !pore.IsOk);
+            // The swelling shows round a blackhead waiting to be pulled, like its ring.
+            pore.Node.Find("bump")?.Show(pore.BlackHead.Active && !pore.IsHeld && !pore.IsOk);
+        }
         var outNow = page._blackHeads.Where(pore => pore.IsOk).ToList();
         foreach (var pore in outNow.Where(pore => !falling.Any(one => one.Pore == pore)))
             falling.Add((pore, Time.Now));
