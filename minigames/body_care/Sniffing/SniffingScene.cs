@@ -4,19 +4,21 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    public const float NostrilY = 112, NostrilX = 120;
+    public const float NostrilY = 96, NostrilX = 140;
 
     /// <summary>Height of the arrow on the nose, above the ring round the nostril.</summary>
-    public const float CueY = 262, CueOut = 26;
+    public const float CueY = 276, CueOut = 30;
 
-    /// <summary>Where a press on the top of the left half of the nose lands, clear of the nostril and the drip below it.</summary>
-    public const float HighPressX = -29, HighPressY = 372;
+    /// <summary>
+    /// Where a press on the outer wing of his left nostril lands (on the right as we face him), clear of its drip.
+    /// </summary>
+    public const float WingPressX = 216, WingPressY = 168;
 
-    /// <summary>Where a press on the right half's outer wing lands, clear of its drip.</summary>
-    public const float WingPressX = 180, WingPressY = 160;
+    /// <summary>Where a press on the top of the other half of the nose lands, clear of the nostril and the drip below it.</summary>
+    public const float HighPressX = -38, HighPressY = 332;
 
     /// <summary>Where the nose sits on his face, and how far it is drawn over the sheet's scale.</summary>
-    const float NoseY = 210, NoseScale = 1.2f;
+    const float NoseY = 210, NoseScale = 1.4f;
 
     /// <summary>
     /// The strands are laid out at a tenth of the page's scale, so that a drip sniffed a whole length up its nostril
@@ -43,7 +45,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             page.Image(layer).Named(layer).At(-470, 740).Scaled(0.85f).NoHit();
         page.Image("windowSun").Named("sunnyWindow").At(-470, 740).Scaled(0.85f).NoHit().Faded(0);
         // The boy is drawn a little over the page's scale and low, so that his face fills the middle of the screen.
-        var boy = page.Child("boy").At(0, -170).Scaled(1.15f);
+        var boy = page.Child("boy").At(0, -150).Scaled(1.06f);
         boy.Image("kid").At(0, -100).NoHit();
         // The cold's glow on his cheeks, which fades as his nose clears.
         boy.Image("fever").Named("fever").At(0, 110).NoHit();
@@ -59,18 +61,19 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
         var snot = boy.Child("snot").Sized(1440, 1400).At(0, NostrilY - 700).Clipping();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
-            Strand(snot, $"GQ_xibiti_biti0{i + 1}", (side * NostrilX, 700));
+            Strand(snot, $"GQ_xibiti_biti0{i + 1}", (-side * NostrilX, 700));
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
         // A soft round nose in two halves, each a fingertip's press wide; the nostrils are small dark curls on its underside.
-        boy.Image("noseL").Named("biziSmall_L").At(-90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
-        boy.Image("noseR").Named("biziSmall_R").At(90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
+        // His own left half is on the right as we face him.
+        boy.Image("noseR").Named("biziSmall_L").At(90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
+        boy.Image("noseL").Named("biziSmall_R").At(-90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
         boy.Image("noseBig").Named("biziBig").At(0, NoseY).Scaled(NoseScale).NoHit().Hide();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
         {
-            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(side * (NostrilX + 7), NostrilY + 4).Scaled(NoseScale).NoHit();
-            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(side * (NostrilX + 10), NostrilY + 11).Scaled(NoseScale).NoHit().Hide();
-            if (side > 0)
+            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(-side * (NostrilX + 7), NostrilY + 4).Scaled(NoseScale).NoHit();
+            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(-side * (NostrilX + 10), NostrilY + 11).Scaled(NoseScale).NoHit().Hide();
+            if (side < 0)
             {
                 small.Mirrored();
                 big.Mirrored();
@@ -90,9 +93,9 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         var relief = boy.Image("sniffPuff").Named("reliefWord").At(478, 480).Scaled(0.8f).NoHit().Hide();
         relief.Label("ahh!", 80, Hue.Green).At(0, 6);
         // A ring round the nostril that a tap sniffs now.
-        boy.Image("tapRing").Named("tapRing").At(-(NostrilX + 7), NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        boy.Image("tapRing").Named("tapRing").At(NostrilX + 7, NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // On the nose above the nostril, an arrow up into it: tapping sniffs the drip up.
-        var cueHolder = boy.Child("sniffCueAt").At(-(NostrilX + CueOut), CueY).NoHit();
+        var cueHolder = boy.Child("sniffCueAt").At(NostrilX + CueOut, CueY).NoHit();
         var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.45f).NoHit();
         cue.AnchorYTo(40, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
@@ -102,16 +105,17 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip presses the top of the left half of the nose, so that the hand, coming from below on the right, leaves
-        // the ringed nostril, its drip and his mouth in view.
-        page.FirstMoveHint(boy.Child("sniffHintAt").At(HighPressX, HighPressY));
-        boy.Child("sniffRightAt").At(WingPressX, WingPressY);
+        // The tip presses the outer wing of the first nostril, so that the hand, coming from below on the right, lies on
+        // his cheek and leaves the nose, the ringed nostril's drip and his mouth in view. The other half is pressed at its
+        // top, so that the hand lies over the half already clear.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(WingPressX, WingPressY));
+        boy.Child("sniffRightAt").At(HighPressX, HighPressY);
         // On his lap, a tray of hot tea.
         page.Image("tray").At(0, -1035).NoHit();
     }
 
-    /// <summary>A cold on the mend: the drip is nearly clear, with only a hint of green.</summary>
-    static readonly Color Runny = Color.Hex("#e2f5b8");
+    /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>
+    static readonly Color Runny = Color.Hex("#b9e66e");
 
     static void Strand(Node snot, string name, Vector2 at)
     {
@@ -171,7 +175,7 @@ sealed class SniffingClearsUp : OnWinOnce
         // Outside, the snow has stopped and the sun is out.
         if (Node.Descendants().FirstOrDefault(node => node.Name == "sunnyWindow") is { } sunny)
             sunny.FadeTo(1, 0.6f);
-        foreach (var (half, well) in new[] { ("biziSmall_L", "noseLWell"), ("biziSmall_R", "noseRWell") })
+        foreach (var (half, well) in new[] { ("biziSmall_L", "noseRWell"), ("biziSmall_R", "noseLWell") })
             if (Node.Descendants().FirstOrDefault(node => node.Name == half) is { } nose && nose.Art.Find(well) is { } sprite)
                 nose.Sprite = sprite;
         // His cheeks lose their feverish glow, and he throws up both arms.
