@@ -9,7 +9,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
     const float ClothScale = 0.62f;
 
-    /// <summary>The label, sewn inside the back of the jumper's neck, under the collar, seen through the wide neck.</summary>
+    /// <summary>The label, sewn at the back of the jumper's neck, under the collar: the jumper hangs with its back to us.</summary>
     static readonly Vector2 LabelAt = (0, 470);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
@@ -18,21 +18,20 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>Where the thread leaves the label, on the page.</summary>
     public static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
 
-    /// <summary>The tall wicker laundry basket on the floor under the thread, which the thread and the label drop into: its rim
-    /// comes up close under the jumper's hem, so that little of the thread hangs bare, and it is deep enough that all of the
-    /// thread ends inside it.</summary>
-    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -752);
+    /// <summary>The pedal waste bin on the floor under the thread, its lid up, which the thread and the label drop into: its rim
+    /// comes up under the jumper's hem, and the thread hangs on down inside it.</summary>
+    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -800);
 
-    /// <summary>How far the basket's body reaches down under its middle, in its own units.</summary>
+    /// <summary>How far the bin's body reaches down under its middle, in its own units.</summary>
     const float BinDepth = 340;
 
     /// <summary>How far its rim stands above its middle, in its own units.</summary>
     const float BinRim = 330;
 
-    /// <summary>The basket stands clear of the bottom edge, its rim close under the jumper's hem.</summary>
-    const float BinScale = 1.3f;
+    /// <summary>The bin stands clear of the bottom edge, its rim under the jumper's hem.</summary>
+    const float BinScale = 1.1f;
 
-    /// <summary>Just over the basket's rim, under the label: where each pull of the thread ends, the hand still on the thread.</summary>
+    /// <summary>Just over the bin's rim, under the label: where each pull of the thread ends, the hand still on the thread.</summary>
     public static Vector2 PullTo => (ReleaseAt.x, BinAt.y + BinRim * BinScale + 60);
 
     /// <summary>Where she stands, to the right of the bin, in her jumper, in her vest and in her jumper again.</summary>
@@ -44,8 +43,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>The bin's front, over the label as it falls in.</summary>
     const int BinOrder = 30;
 
-    /// <summary>Pieces of the thread still hidden in the label's seam at the start: the loose end, with its knot, hangs just
-    /// under the label on the jumper's front.</summary>
+    /// <summary>Pieces of the thread still hidden in the label's seam at the start: only the short loose end, with its knot,
+    /// hangs under the label on the jumper's back.</summary>
     const int Hidden = 18;
 
     /// <summary>In her jumper again, she steps out in front of the wardrobe.</summary>
@@ -60,7 +59,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // From the start the empty hanger waits on the peg and the bin stands on the rug, so that it is plain where things go.
         // The empty hanger shows the jumper's place on it, so that it is plain where the jumper goes once she takes it off.
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
-        emptyHanger.Image(Art["jumperFlat"].EmptyPlace()).Named("jumperPlace").NoHit();
+        emptyHanger.Image(Art["jumperBack"].EmptyPlace()).Named("jumperPlace").NoHit();
         emptyHanger.Image("hanger").NoHit();
         page.Image("shadow").At(BinAt + (0, -BinDepth * BinScale)).Sized(470 * BinScale, 90 * BinScale).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
@@ -71,7 +70,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // The hanger is inside the jumper: its hook and its shoulder ends show, the rest lies behind the knit.
         var hung = cloth.Child("hung").Scaled(ClothScale);
         hung.Image("hanger").NoHit();
-        hung.Image("jumperFlat").NoHit();
+        hung.Image("jumperBack").NoHit();
         var label = cloth.Child("theLable").At(LabelAt * ClothScale);
         label.Image("label").Named("labelArt").Scaled(LabelScale).NoHit().Ordered(LabelOrder);
         label.Child("releasePoint").At(ReleaseAt - ClothAt - LabelAt * ClothScale);
@@ -111,6 +110,9 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var thread = page.Child("theLine").At(top).With<UIItemPointerLocker>().With(line);
         thread.HitArea("pullArea", 1440, 2000).At((0, -250) - top);
         thread.Hide();
+        // Once the knot has been pulled, a soft glow marks where the thread is taken next: just under the label.
+        var ring = page.Image("gripRing").Named("gripRing").NoHit().Ordered(LabelOrder + 5).Hide();
+        page.Add(new GripGlow { ring = ring, StartOut = line._sectionCount - Hidden });
         // The hearts at the end keep off the bin, so that the label lying in it shows.
         var binFront = page.Child("binFront").At(BinAt).Scaled(BinScale).NoHit().IsAFace(420).Ordered(BinOrder);
         // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
@@ -130,9 +132,10 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var watcher = page.Child("watcher").At(PlayerAt).Hide();
         watcher.Image("girlVest").At(0, -400).NoHit();
         var heads = watcher.Child("heads").At(0, 520);
-        // With the jumper off nothing scratches her any more: she waits relieved, and beams at each stitch out.
-        heads.Image("headJoy").Named("headItch").NoHit();
-        heads.Image("headJoy").NoHit().Hide();
+        // With the jumper off she waits patiently, and gives a hopeful little smile at each stitch out; she beams only once
+        // the jumper is back on.
+        heads.Image("headWait").Named("headItch").NoHit();
+        heads.Image("headHopeful").Named("headJoy").NoHit().Hide();
 
         // The hearts at the end rise round her and keep off the bare hanger on the wall.
         page.Child("hangerBar").At(ClothAt.x, ClothAt.y + 380).NoHit().IsAFace(380);
@@ -145,12 +148,17 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         win["player/head"].IsAFace(260);
         // The hand taps just under the tag, so that the tag itself stays in view.
         page.FirstMoveHint(TagOnPage + (-60, -110));
-        // Once the jumper hangs, a hand takes the knot at the loose end under the label and pulls it down to the basket, until the
+        // Once the jumper hangs, a hand takes the knot at the loose end under the label and pulls it down into the bin, until the
         // first stitch comes out.
         var grip = cloth.Child("gripHint").At(ReleaseAt - ClothAt + (0, -30 - length) + KnotOffset);
         page.FirstMoveHint([grip], to: page.Child("pullHintTo").At(PullTo), again: 2,
             until: () => Page._theLineController is { } thread && thread.Sections.Count(piece => piece.TheLineRender.Enabled) > line._sectionCount - Hidden);
     }
+
+    /// <summary>The loose piece of the thread nearest under the label: where it is taken for each pull after the first.</summary>
+    public static RemoveTheClothSection Grip(RemoveTheClothLableLineController thread, RemoveTheClothLablePage page) =>
+        thread.Sections.Where(section => section.Rb2d.Type == BodyType.Dynamic)
+            .MinBy(section => MathF.Abs(section.Node.Position.y - page.ReleasePos.y))!;
 
     /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
     static readonly Vector2 TagAt = (222, 282);
@@ -256,7 +264,7 @@ sealed class BinFills : Component
     /// <summary>Pieces of the thread already hanging out of the label at the start.</summary>
     public int StartOut;
 
-    /// <summary>How far the basket's rim stands above its middle, on the page.</summary>
+    /// <summary>How far the bin's rim stands above its middle, on the page.</summary>
     public float rim;
 
     int _pile;
@@ -306,5 +314,28 @@ sealed class OffPuffs : Component
             puffs.Puff((Vector2)Node["cloth"].ToWorld((x, y)), drift: (x * 0.4f, 120), scale: 1.2f, seconds: 0.6f);
         foreach (var (x, y) in new (float, float)[] { (-180, 0), (180, 0) })
             puffs.Puff((Vector2)Node["player"].ToWorld((x, y)), drift: (x * 0.4f, 160), scale: 1.2f, seconds: 0.6f);
+    }
+}
+
+/// <summary>A glow round the thread just under the label, where it is taken for each pull once the knot has come down.</summary>
+sealed class GripGlow : Component
+{
+    public Node ring = null!;
+
+    /// <summary>Pieces of the thread already hanging out of the label at the start.</summary>
+    public int StartOut;
+
+    protected override void OnFrame()
+    {
+        var thread = Node.Find("theLine")?.GetOrNull<RemoveTheClothLableLineController>();
+        var page = Node.GetOrNull<RemoveTheClothLablePage>();
+        bool shown = thread is { Sections.Count: > 0 } && page is not null && thread.Node.Active && !thread.IsOk
+            && thread.Sections.Count(piece => piece.TheLineRender.Enabled) > StartOut;
+        if (ring.Active != shown)
+            ring.Active = shown;
+        if (!shown)
+            return;
+        var grip = RemoveTheClothLableScene.Grip(thread!, page!);
+        ring.Position = grip.Node.Position;
     }
 }

@@ -13,12 +13,11 @@ sealed class RemoveTheClothLableWalkthrough : Walkthrough<RemoveTheClothLablePag
         var knot = thread.Sections[^1];
         Drag(((Spot)knot).Offset(RemoveTheClothLableScene.KnotOffset), RemoveTheClothLableScene.PullTo, speed: 600);
         Wait(0.2f);
-        // Then take the thread just below the label each time and pull it straight down to the basket's rim, hand over hand,
+        // Then take the thread at its glow just below the label each time and pull it straight down to the bin's rim, hand over hand,
         // until the stitches are out.
         while (!thread.IsOk)
         {
-            var grip = thread.Sections.Where(section => section.Rb2d.Type == BodyType.Dynamic)
-                .MinBy(section => MathF.Abs(section.Node.Position.y - page.ReleasePos.y))!;
+            var grip = RemoveTheClothLableScene.Grip(thread, page);
             Drag(grip.Node.Position, RemoveTheClothLableScene.PullTo, speed: 600);
             Wait(0.2f);
         }
