@@ -10,18 +10,18 @@ sealed class LotteryScene : LevelScene<LotteryPage>
     const int BigPrize = 150;
 
     /// <summary>How the cards lie in the stack: the first on top.</summary>
-    static readonly (Vector2 At, float Angle)[] Stack = [((0, 150), -2), ((24, 130), 3), ((-18, 140), -4)];
+    static readonly (Vector2 At, float Angle)[] Stack = [((0, 290), -2), ((24, 270), 3), ((-18, 280), -4)];
 
     static readonly float[] Windows = [-375, 0, 375];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var bar = page.Child("Progress").At(0, 850);
+        var bar = page.Child("Progress").At(-30, 895);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").At(-30, 0).Filled(Fill.FromLeft, 0).NoHit();
-        // At the win the bag is stuffed with the winnings.
-        bar.Image("moneyBag").At(470, 10).NoHit().SmilesOnWin("moneyBagFull");
+        // The goal at the bar's end: a pile of coins, heaped high at the win.
+        bar.Image("coinGoal").At(500, 0).NoHit().SmilesOnWin("coinGoalFull");
 
         for (int t = Prizes.Length; t >= 1; t--)
         {
@@ -46,16 +46,18 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         foreach (var (name, sprite) in new[] { ("Par01", "par1"), ("Par02", "par2"), ("Par03", "par3") })
             page.Image(sprite).Named(name).NoHit().Hide();
 
-        // Grandma has bought the cards and waits at the counter to see what they win; the till rings up each prize.
-        page.Person("grandmaCalm", (-470, -1215)).Named("grandma").Scaled(0.6f).NoHit().SmilesOnWin()
+        // Grandma stands at the table's side and leans in to watch each window; the till on the floor rings up each prize.
+        page.Person("grandmaCalm", (-470, -1250)).Named("grandma").Scaled(0.8f).Turned(-4).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.allPrice, joy = "grandmaWow" });
-        var till = page.Child("till").At(470, -1000).Sized(520, 500).Scaled(0.85f);
+        var till = page.Child("till").At(415, -960).Sized(520, 500).Scaled(1.2f);
         till.Image("tillRing").At(0, 330).NoHit().Hide();
         till.Image("till").NoHit();
         till.Label("0", 52, Color.Hex("2f7a3a"), bold: true).At(0, 180).NoHit();
         till.Add<TillRings>();
 
-        var coin = page.Child("coin").At(100, -790).Sized(260, 260).With<LotteryCoinController>();
+        // The coin waits on its dish at the card's foot, and a dashed arrow leads from it to the first window.
+        page.Image("guide").Named("guide").At(-190, -150).NoHit().Add<GuideGoes>();
+        var coin = page.Child("coin").At(0, -360).Sized(260, 260).With<LotteryCoinController>();
         coin.Image("coinDown").Named("Down");
         coin.Image("coinUp").Named("Up").NoHit().Hide();
 
@@ -85,5 +87,20 @@ sealed class TillRings : Controller<LotteryPage>
         }
         else if (ringing > 0 && (ringing -= Time.Delta) <= 0)
             ring.PopOut(1.1f, 0.1f, 0.15f);
+    }
+}
+
+
+/// <summary>The arrow from the coin to the first window goes once the coin is first taken up.</summary>
+sealed class GuideGoes : Controller<LotteryPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.Node["coin"].Get<LotteryCoinController>().isDown)
+            return;
+        gone = true;
+        Node.PopOut(1f, 0.1f, 0.2f);
     }
 }
