@@ -5,8 +5,8 @@ sealed class HammeringblocksWalkthrough : Walkthrough<HammeringblocksPage>
     protected override void Play()
     {
         var hammer = One<HammeringblocksHammerController>();
-        var button = Root["button"];
-        // Wait on the button until the swinging hammer is level with a plain block, then press it.
+        var button = Root["button/cap"];
+        // Wait on the button's cap until the swinging hammer is level with a plain block, then press it.
         MoveTo(button);
         Repeat(() =>
         {
