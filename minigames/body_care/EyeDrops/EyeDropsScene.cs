@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.EyeDrops;
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
     const float HeadScale = 0.5f;
-    static readonly Vector2 HeadAt = (0, -430);
+    static readonly Vector2 HeadAt = (0, -30);
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
     static readonly Vector2 SoreEyeOnHead = (-250, 230);
@@ -29,8 +29,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>
     /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
     /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
+    /// The hand rides high, so that only the coat's cuff and the forearm reach down to it from the top edge.
     /// </summary>
-    public const float HandY = 110;
+    public const float HandY = 600;
 
     /// <summary>Canvas units from the hand's point down to the bottle's nozzle tip.</summary>
     const float NozzleTip = 300;
@@ -39,14 +40,12 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly float AimBottom = SoreEye.y + 70;
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
-    /// <summary>A near miss: the drop falls just past the outer corner of the sore eye and splashes on her cheek beside it.</summary>
-    public const float CheekX = -250;
-
     /// <summary>
-    /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests on her cheek just under the ring, coming
-    /// from below, and says "now, while the bottle is over this eye" without hiding the bottle or the eye.
+    /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests at the lower outer edge of the ring,
+    /// coming from below with the hand over her cheek, and says "now, while the bottle is over this eye" without hiding the
+    /// bottle, the ring or the eye.
     /// </summary>
-    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-30, -100);
+    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-88, -80);
 
     /// <summary>
     /// Her face's collider starts at the line of her cheeks, just under her eyes, in her head's own units: a drop that misses
@@ -57,11 +56,12 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She sits back in the clinic chair, her head on its rest; the chair and her body are drawn at the page's own scale.
-        page.Image("chair").Named("chair").At(0, -640).NoHit();
+        // She sits back in the clinic chair, her head on its rest and her feet dangling over the seat's edge; the chair and her
+        // body are drawn at the page's own scale and reach down to the floor.
+        page.Image("chair").Named("chair").At(0, -440).NoHit();
         BuildHead(page);
         // The doctor's sticker for a brave patient, on her top, pops up at the cure.
-        page.Image("sticker").Named("rosette").At(-150, -930).Turned(-8).Scaled(0.42f).NoHit().Cheers(delay: 0.5f);
+        page.Image("sticker").Named("rosette").At(-150, -530).Turned(-8).Scaled(0.42f).NoHit().Cheers(delay: 0.5f);
         page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
         // Where a missed drop lands on her face it splashes.
@@ -80,6 +80,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // Where the drop lands in the sore eye it splashes round it.
         var splash = page["Head"].Image("eyeSplash").Named("eyeSplash").At(SoreEyeOnHead).NoHit().Hide();
         page.With(new EyeDropsLands { splash = splash });
+        page.With<EyeDropsEases>();
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.With<ShowsHerOnWin>();
         // A tap squeezes; the hint taps her cheek under the ring each time the bottle comes over it, leaving the bottle in view.
@@ -105,6 +106,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         sore.Image("faceFlinch").Named("flinch").At(-SoreEyeOnHead).Hide();
         var cured = head.Image("eyeCured").Named("EyeTrue").At(SoreEyeOnHead).Hide();
         cured.Image("faceCured").At(-SoreEyeOnHead);
+        // Just after the drop the eye is still wet and a little pink round the rim; that clears in a moment.
+        cured.Image("eyeEasing").Named("easing").NoHit();
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(SoreEyeOnHead + new Vector2(-230, 110)).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(SoreEyeOnHead + new Vector2(170, 150)).Scaled(0);
@@ -243,9 +246,32 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
             return;
         landed = true;
         splash.Alpha = 1;
-        splash.Scale = (0.8f, 0.8f, 1);
+        splash.Scale = (0.9f, 0.9f, 1);
         splash.Show();
-        splash.ScaleTo(1.2f, 0.35f).OnComplete(() => splash.FadeTo(0, 0.3f).OnComplete(() => splash.Hide()));
+        splash.ScaleTo(1.5f, 0.45f).OnComplete(() => splash.FadeTo(0, 0.35f).OnComplete(() => splash.Hide()));
+    }
+}
+
+/// <summary>Once the eye is cured, the wet pink rim left round it by the drop clears.</summary>
+sealed class EyeDropsEases : Controller<EyeDropsPage>
+{
+    const float Stays = 0.25f, Clears = 0.5f;
+
+    Node cured = null!, easing = null!;
+    float since = -1;
+
+    protected override void OnStart()
+    {
+        cured = Node["Head/EyeTrue"];
+        easing = Node["Head/EyeTrue/easing"];
+    }
+
+    protected override void OnFrame()
+    {
+        if (since < 0 && !cured.Active)
+            return;
+        since = MathF.Max(since, 0) + Time.Delta;
+        easing.Alpha = 1 - Maths.Clamp01((since - Stays) / Clears);
     }
 }
 
@@ -257,6 +283,6 @@ sealed class ShowsHerOnWin : OnWinOnce
         var page = Node.InParents<Level>();
         // The cheer comes at once, round her face and shoulders, rather than waiting on the cleared eye's twinkles, which never
         // rest; the hearts go out low beside her, round her top and its sticker, clear of her face and the pictures on the wall.
-        Tween.After(0.2f, () => page.Celebrate(new Rect(-640, -1200, 1280, 430), chime: false)).Link(page.Node);
+        Tween.After(0.2f, () => page.Celebrate(new Rect(-640, -1000, 1280, 430), chime: false)).Link(page.Node);
     }
 }
