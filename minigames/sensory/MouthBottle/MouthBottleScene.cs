@@ -70,7 +70,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
         // The hint takes the bottle on its ribs under the label, so that the label and the lips stuck on its spout stay in view.
-        var hold = grip.Child("hold").At(0, -10);
+        var hold = grip.Child("hold").At(0, 120);
         page.FirstMoveHint(hold, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
     }
 

@@ -6,7 +6,7 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
     {
         var bottle = One<BottleMouthController>();
         // Held low on its ribs, under the label, so that the hand hides neither the label nor the lips.
-        var grip = ((Spot)bottle.Node).Offset(new Vector2(0, -10).Rotated(bottle.Node.Angle));
+        var grip = ((Spot)bottle.Node).Offset(new Vector2(0, -120).Rotated(bottle.Node.Angle));
         // A first tug: the lips stretch, the eye screws shut and he cries; let go and it all springs back.
         Press(grip);
         MoveTo(grip.Offset((-110, 420)), speed: 700);
