@@ -9,6 +9,8 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
     /// <summary>The bottle leans this far left of straight up, from the lips.</summary>
     const float BottleAngle = 25;
     static readonly Vector2 BottleSize = (240, 600);
+    /// <summary>The label's middle, as a share of the bottle's length from the spout.</summary>
+    const float LabelAt = 0.62f;
     static readonly Vector2 NeckBase = (200, -620);
 
     /// <summary>A point of the upright head picture (drawn 700 x 800, y down, inside a margin of 24 and 16) where it stands on the page.</summary>
@@ -24,8 +26,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         people.Child("questiontargetPos").At(-190, 430);
         people.Child("limitAreaDown").At(0, 0);
 
-        // The bottle comes down standing on the table at his left, clear of his hands and of the milk.
-        page.Image("bottle").Named("landedBottle").At(-540, -925).Scaled(0.85f).NoHit().Hide();
+        // The bottle comes down standing on the table at his left, clear of his hands, of the milk and of the screen's edge.
+        var landed = page.Image("bottle").Named("landedBottle").At(-450, -925).Scaled(0.85f).NoHit().Hide();
+        landed.Image("bottleLabel").At(0, BottleSize.y * (LabelAt - 0.5f)).NoHit();
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
         page.Image("tear").Named("tear").Pivoted(0.5f, 1).NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
     }
@@ -38,26 +41,25 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var mouth = OnHead(95, 470);
         var bottle = bone1.Child("Bottle").Sized(BottleSize.x, BottleSize.y).Pivoted(0.5f, 0).At(mouth - NeckBase).Turned(BottleAngle);
         bottle.Image("bottle").Stretch().NoHit().Child("point").AnchoredTo(0.5f, 1);
+        // The label keeps its size and rides on the ribs as they draw out, clear of the lips and of the hand.
+        bottle.Image("bottleLabel").AnchoredTo(0.5f, LabelAt).NoHit();
         bottle.Child("eyeTarget").AnchoredTo(0.5f, 1).At(0, -260);
 
-        var head = bone1.Bent("head1").At(HeadAt - NeckBase).Turned(HeadTilt);
-        var lips = OnHead(62, 458);
-        var bone2 = bone1.Child("bone_2").At(lips - (0, 200) - NeckBase);
-        Vector2 jaw = lips - (0, 200);
-        var bone3 = bone2.Child("bone_3").At(OnHead(190, 470) - jaw);
-        var bone4 = bone2.Child("bone_4").At(lips - jaw);
+        // The head keeps its shape: only the pout, lips and cheeks pursed round the spout, is drawn out after the bottle.
+        bone1.Image("head1").At(HeadAt - NeckBase).Turned(HeadTilt).NoHit();
+        var up = new Vector2(0, 1).Rotated(BottleAngle);
+        Vector2 jaw = mouth - (0, 200);
+        var bone2 = bone1.Child("bone_2").At(jaw - NeckBase);
+        var bone3 = bone2.Child("bone_3").At(mouth - up * 53 - jaw);
+        var bone4 = bone2.Child("bone_4").At(mouth + up * 35 - jaw);
         var bone5 = bone2.Child("bone_5").At(OnHead(160, 300) - jaw);
-        var skull = bone2.Child("skull").At(OnHead(380, 330) - jaw);
-        var nape = bone2.Child("nape").At(OnHead(560, 560) - jaw);
-        var crown = bone2.Child("crown").At(OnHead(300, 90) - jaw);
-        // The chin and jaw stay put, so the pull draws out his lips rather than his whole face.
-        var chin = bone2.Child("chin").At(OnHead(230, 600) - jaw);
-        var jawBack = bone2.Child("jawBack").At(OnHead(400, 610) - jaw);
-        head.BoundTo(skull, nape, crown, chin, jawBack, bone5, bone3, bone4);
+        var poutRoot = bone2.Child("poutRoot").At(mouth - up * 143 - jaw);
 
         var eye = bone5.Child("Eye").Turned(HeadTilt);
         eye.Image("eyeOpen").Named("eye").Image("eyeball").Named("eyeball");
         eye.Image("eyeShut").Named("eyeClose").Hide();
+
+        bone1.Bent("pout").At(mouth - up * 53 - NeckBase).Turned(BottleAngle).BoundTo(poutRoot, bone3, bone4);
 
         var grip = page.HitArea("bottleGrip", BottleSize.x + 60, BottleSize.y)
             .At(mouth + new Vector2(0, BottleSize.y / 2).Rotated(BottleAngle)).Turned(BottleAngle);
@@ -67,9 +69,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
             staticCotroller = page.Child("staticCotroller"),
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
-        // The hint takes the bottle by its label, so that the lips stuck on its neck stay in view.
-        var label = grip.Child("label").At(0, 190);
-        page.FirstMoveHint(label, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
+        // The hint takes the bottle on its ribs under the label, so that the label and the lips stuck on its spout stay in view.
+        var hold = grip.Child("hold").At(0, 120);
+        page.FirstMoveHint(hold, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
     }
 
     static void BuildPeople2(Node people2)

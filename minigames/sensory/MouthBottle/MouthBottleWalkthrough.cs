@@ -5,7 +5,8 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
     protected override void Play()
     {
         var bottle = One<BottleMouthController>();
-        var grip = (Spot)bottle.Node;
+        // Held low on its ribs, under the label, so that the hand hides neither the label nor the lips.
+        var grip = ((Spot)bottle.Node).Offset(new Vector2(0, -120).Rotated(bottle.Node.Angle));
         // A first tug: the lips stretch, the eye screws shut and he cries; let go and it all springs back.
         Press(grip);
         MoveTo(grip.Offset((-110, 420)), speed: 700);
