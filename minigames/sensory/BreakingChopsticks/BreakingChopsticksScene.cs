@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.BreakingChopsticks;
 sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
 {
     /// <summary>The joined top of the pair, just under his chin, in the page's units; the sticks hang down from it, tips at the bottom.</summary>
-    static readonly Vector2 JoinAt = (0, 300);
+    static readonly Vector2 JoinAt = (0, 270);
     /// <summary>A big pair, about as long as his chest is high.</summary>
     const float PairScale = 0.85f;
     const float Length = 866;
@@ -13,13 +13,14 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     const float Thick = 96;
 
     /// <summary>Where the diner sits behind the counter, and where his sleeves leave the round shoulders of his shirt.</summary>
-    static readonly Vector2 DinerAt = (0, 118);
-    static readonly Vector2 Shoulder = (330, 236);
+    static readonly Vector2 DinerAt = (0, 60);
+    static readonly Vector2 Shoulder = (300, 250);
     /// <summary>His elbows drop beside his ribs as he pulls, the forearms coming in level to the fists.</summary>
-    static readonly Vector2 Elbow = (560, -210);
-    static readonly Vector2 BowlAt = (0, -840);
-    const float BowlScale = 1.2f;
-    const float DinerScale = 0.9f;
+    static readonly Vector2 Elbow = (470, -190);
+    static readonly Vector2 BowlAt = (0, -815);
+    /// <summary>The bowl is about as wide as his shoulders are apart, and a little more.</summary>
+    const float BowlScale = 1.35f;
+    const float DinerScale = 0.8f;
     /// <summary>His shirt and its sleeves are one blue.</summary>
     static readonly Color Sleeve = Hue.Blue;
     /// <summary>A sleeve is full at the shoulder and narrows to the cuff.</summary>
@@ -47,7 +48,8 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         float gripY = JoinAt.y - Length * PairScale * (1 - GripAt);
         Hand(page, "leftHand", (-Half * PairScale, gripY), -1);
         Hand(page, "rightHand", (Half * PairScale, gripY), 1);
-        page.Image("splitHint").Named("splitHint").At(0, JoinAt.y - Length * PairScale - 90).Scaled(0.9f).NoHit();
+        // Rings round the spot to tap, on the joined top of the pair.
+        page.Image("splitHint").Named("splitHint").At(JoinAt + new Vector2(0, -130)).Scaled(1.15f).NoHit();
         page.Image("trembleLines").Named("shakeWave1").At(-330, gripY + 230).NoHit().Hide();
         page.Image("trembleLines").Named("shakeWave2").At(330, gripY + 230).Mirrored().NoHit().Hide();
         page.FirstMoveHint(JoinAt + new Vector2(0, -130));
@@ -60,19 +62,22 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         var boy = panel.Child("boy");
         boy.Image("dinerJoy").Named("face").At(DinerAt).Scaled(DinerScale).NoHit();
         // His head, which the cheer keeps clear of.
-        boy.Child("head").At(0, 560).Sized(700, 700).IsAFace();
-        // His left arm rests down at his side, the hand in his lap under the counter.
-        var rest = boy.Child("restWrist").At(-340, -820);
-        Arm(boy, "leftArm", -1, (-490, -250), rest);
+        boy.Child("head").At(0, 480).Sized(640, 640).IsAFace();
         panel.Image("counter").At(0, -980).NoHit();
         panel.Image("bowlFull").Named("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
+        // His left hand rests on the counter, holding the bowl by its rim, the sleeve lying over the counter's edge.
+        var holds = panel.Child("holdsBowl");
+        var rest = holds.Child("restHand").At(-420, -780);
+        var restCuff = Fist(rest, -150, left: true);
+        var restWrist = holds.Child("restWrist").At(rest.Anchored + restCuff);
+        Arm(holds, "leftArm", -1, (-470, -210), restWrist);
         // The noodles hang from the tips of the pair down into the soup.
         const float LiftTurn = -8;
         var lift = boy.Child("lift").At(170, 130).Turned(LiftTurn).NoHit();
         lift.Image("splitPair").Named("bite").At(-10, -150).NoHit();
         var liftCuff = Rotated(Fist(lift, 80, left: false), LiftTurn);
         var liftWrist = boy.Child("liftWrist").At(lift.Anchored + liftCuff);
-        Arm(boy, "arm", 1, (545, -150), liftWrist);
+        Arm(boy, "arm", 1, (480, -160), liftWrist);
         boy["face"].ToBack();
         panel.Image("slurp").Named("slurp").At(lift.Anchored + Rotated((-6, -520), LiftTurn) + new Vector2(0, -200)).NoHit();
     }
