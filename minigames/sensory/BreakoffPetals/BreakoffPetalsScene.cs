@@ -6,15 +6,18 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
     const int Bones = 7;
     const float BoneStep = 150;
     const int Petals = 8;
+    const string PetalLayer = "Petal";
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The lawn and the garden's sides, where the petals land.
-        page.Child("garden").At(0, 0).Sized(1280, 2400).Body(BodyType.Static).Walls(openTop: true);
-        page.Image("potBack").At(0, -905).NoHit();
+        // The front of the lawn, below the pot, is where the petals come to lie; the garden's sides keep them in the picture.
+        page.Child("garden").At(0, 0).Sized(1240, 2400).Body(BodyType.Static).Walls(openTop: true).Surface(friction: 0.8f);
+        // Fallen petals lie side by side on the lawn instead of heaping up on one another.
+        Physics.IgnoreLayers(PetalLayer, PetalLayer);
+        page.Image("potBack").At(0, -642).NoHit();
 
-        var stem = page.Child("stem").At(0, -860);
+        var stem = page.Child("stem").At(0, -670);
         var line = stem.Child("stemLine");
         var bones = new Node[Bones];
         var parent = stem;
@@ -31,20 +34,22 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
         {
             float angle = i * 360f / Petals;
             head.Image($"petal{i % 3 + 1}").Named($"petal{i + 1}").Pivoted(0.5f, 0.06f).At(Vector2.FromAngle(angle + 90, 96))
-                .Turned(angle).AlphaHit().Body(BodyType.Kinematic, gravity: 2.5f).BoxCollider(176, 340, at: (0, 20)).AsTrigger()
+                .Turned(angle).AlphaHit().Body(BodyType.Kinematic, gravity: 6, angularDrag: 1.5f)
+                // Rounded at both ends, so that a petal landing on its tip tips over and lies flat.
+                .CapsuleCollider(176, 340, at: (0, 20)).AsTrigger().Surface(friction: 0.8f).OnLayer(PetalLayer)
                 .With<BreakoffPetalsController>();
         }
         head.Image("centerCalm").Named("face").NoHit().SmilesOnWin("centerJoy");
         head.CelebratesOnWin(delay: 0.3f, kind: Celebration.Petals);
         // The petals fall past the pot onto the lawn in front of it.
-        page.Image("pot").At(0, -990).NoHit();
+        page.Image("pot").At(0, -800).NoHit();
 
-        // She stands back on the lawn, clear of where the petals fall, and brightens at each one.
-        var kid = page.Person("kidBunchesCalm", (-460, -720)).Named("kid").Scaled(0.68f).SmilesOnWin();
-        kid.With(new RejoicesAsItGrows { count = () => Page.count, joy = "kidBunchesWow" }).With(new BackToCalm { seconds = 0.7f });
-        // The last petal says "loves me": she gets her answer.
-        page.Cheer("lovesMe", (-420, 340)).Scaled(1.15f);
-        // The first move, from the opening: the top petal pulled over to the side.
-        page.FirstMoveHint(head["petal1"].Child("grip").At(0, 40), to: page.Child("hintTo").At(480, 420));
+        // The little one stands beside the pot, above the strip where the petals land, and brightens at each one.
+        var kid = page.Person("toddlerCalm", (-470, -970)).Named("kid").Scaled(0.74f).SmilesOnWin();
+        kid.With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" }).With(new BackToCalm { seconds = 0.7f });
+        // The last petal says "loves me": the answer comes up over the child's head.
+        page.Cheer("lovesMe", (-430, -110)).IsAFace(210);
+        // The first move, from the opening: the petal that points right, taken near its tip and pulled down, clear of the face.
+        page.FirstMoveHint(head["petal7"].Child("grip").At(0, 90), to: page.Child("hintTo").At(380, 60));
     }
 }
