@@ -5,51 +5,47 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>
     /// She sits across the table facing us, her sleeves rolled up to the elbows. Her right arm reaches forward from her shoulder,
-    /// the bare forearm running on towards us, and her hand lies flat on the towel, fingers towards us. Her left forearm rests
-    /// along the table's far edge from her elbow on our right, its hand open and still.
+    /// the bare forearm running on towards us, and her hand lies flat on the towel, fingers towards us. Her left arm hangs at
+    /// her side, its hand down in her lap out of sight below the table's edge.
     /// </summary>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hand lies. The client is drawn round it: her rolled sleeve sits over the top of the hand's forearm.</summary>
-    static readonly Vector2 HandAt = (-136, -282), ClientAt = (0, 500), FaceAt = (0, 660), ChinAt = (0, 450);
+    static readonly Vector2 HandAt = (-136, -240), ClientAt = (0, 360), FaceAt = (0, 520), ChinAt = (0, 310);
 
     /// <summary>Her head's scale against her body's drawing.</summary>
-    const float HeadScale = 1.1f;
+    const float HeadScale = 1.2f;
 
     /// <summary>Her sleeves share her body's drawing units: slim, and rolled up to the elbow over her bare forearms.</summary>
-    static readonly Vector2 SleevesAt = (0, 330);
-
-    /// <summary>Her other forearm, laid along the back of the table, and its scale: a little further off than the hand held out.</summary>
-    static readonly Vector2 RestingArmAt = (580, 190);
-    const float RestingArmScale = 0.56f;
+    static readonly Vector2 SleevesAt = (0, 190);
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (210, -825);
+    static readonly Vector2 TrayAt = (210, -820);
 
-    /// <summary>Where the clippers rest on their stand.</summary>
-    static readonly Vector2 ClippersAt = (440, -150);
+    /// <summary>Where the clippers rest on their stand, beside her forearm.</summary>
+    static readonly Vector2 ClippersAt = (450, -130);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 12;
 
-    /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.74f, TipScale = 0.8f;
+    /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as the nail it grows from, so that the
+    /// piece that flies off is no bigger than what stood past the fingertip.</summary>
+    const float HandScale = 0.8f, TipScale = 0.62f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
-    const float TipTuck = 28;
+    const float TipTuck = 14;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("clippingTray").At(TrayAt).NoHit();
         page.Image("handShadow").At(HandAt + new Vector2(70, -410)).NoHit();
-        // She sits behind the table, her other forearm laid along its edge.
+        // She sits behind the table.
         // Her head is drawn a little larger than her body's sheet, grown from her chin, so that she sits near us at her hand's scale.
         var headAt = ChinAt + (ClientAt - ChinAt) * HeadScale;
         page.Image("clientHairBack").At(headAt).Scaled(HeadScale).NoHit();
         page.Image("client").At(ClientAt).NoHit();
         page.Image("clientHead").At(headAt).Scaled(HeadScale).NoHit();
-        page.Image(Hands.Sprite("armFlat", Skin.Light)).Named("restingArm").At(RestingArmAt).Scaled(RestingArmScale).Mirrored().NoHit().ReachesInFromEdge();
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).NoHit();
         hand.Child("nail");
@@ -90,7 +86,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         // Hearts rise round her happy face as she admires her nails.
         faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
         // No heart settles on her arms, hands or blouse, where it would read as a rash: it rises over the wall round her head.
-        foreach (var (x, y, reach) in new[] { (-420f, 330f, 190f), (-230f, 60f, 200f), (0f, 300f, 220f), (260f, 340f, 170f), (460f, 190f, 230f), (620f, 330f, 140f) })
+        foreach (var (x, y, reach) in new[] { (-420f, 190f, 190f), (-230f, -80f, 200f), (0f, 160f, 220f), (260f, 200f, 170f), (460f, 50f, 230f), (620f, 190f, 140f) })
             page.Child("keepClear").At(x, y).IsAFace(reach);
 
         // The clippers' stand: they lie on its cushion between cuts, and while they are out its empty place waits for them.
