@@ -19,8 +19,8 @@ sealed class DogBalloonScene : LevelScene<DogBalloonPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The party room: the dog stands on the rug, the girl whose dog it is waits in front, beside her presents.
-        var dog = page.Child("bubbleDog").At(-100, 200).Scaled(1.12f);
+        // The party room: the dog stands on the rug, the boy whose dog it is waits in front, beside his presents.
+        var dog = page.Child("bubbleDog").At(-115, 110).Scaled(1.1f);
         var parts = new Dictionary<string, Node>();
         foreach (var (name, joint, pivot, limpScale, limpTurn, hits) in Balloons)
         {
@@ -36,13 +36,13 @@ sealed class DogBalloonScene : LevelScene<DogBalloonPage>
         }
         dog.CelebratesOnWin(delay: 0.1f);
 
-        page.Image("gifts").At(-390, -990).Scaled(1.2f).NoHit();
-        page.Person("kidBunchesCalm", (380, -1230)).Named("girl").Scaled(0.86f).NoHit().SmilesOnWin()
-            .With(new RejoicesAsItGrows { count = () => Page._balloonList.Count(balloon => balloon.IsOk), joy = "kidBunchesWow" }).With(new BackToCalm { seconds = 0.7f });
+        page.Image("gifts").At(-330, -1000).Scaled(1.2f).NoHit();
+        page.Person("kidCapCalm", (460, -1240)).Named("boy").Scaled(0.74f).NoHit().SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => Page._balloonList.Count(balloon => balloon.IsOk), joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.7f });
 
         page.FirstMoveHint(parts["body"]["hit"], delay: 1.5f);
         // The opening points at the first balloon to blow up.
-        Page.hint = page.Image("arrow").Named("hintArrow").At(-100, 330).Turned(180).Scaled(0.6f).NoHit();
+        Page.hint = page.Image("arrow").Named("hintArrow").At(-115, 240).Turned(180).Scaled(0.6f).NoHit();
         Page.hint.ScaleTo(0.7f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
     }
 }
