@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>The cup is drawn at this share of its sheet size: an everyday mug about as tall as the kitten's head, a little taller than
-    /// the soaked sponge.</summary>
-    const float JugScale = 0.85f;
+    /// the soaked sponge, and half as tall again as the jam jar behind it.</summary>
+    const float JugScale = 0.8f;
 
     /// <summary>Where the cup lies: on its side at the back of the table, its mouth towards the spill.</summary>
     static readonly Vector2 JugSpot = (-250, 400);
@@ -89,6 +89,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         page.Child("spongeOnShow").At(HolderSpot + SpongeSetDown).IsAFace(reach: 300);
         // The sponge is held by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
         model.Child("corner").At(190, -195);
+        // Once the mug stands, a curved arrow from the caddy to the spill says that the sponge is next; it goes at the first grab.
+        page.Image("spongeArrow").At(-60, -395).NoHit().With(new PointsToSpill { standing = standing });
         // The first thing to do is stand the fallen mug up, so the hint taps it.
         page.FirstMoveHint(tipped);
     }
@@ -169,6 +171,32 @@ sealed class FillsFromSponge : Controller<SpongeAbsorbsWaterSpongePage>
         since = 0;
         Node.Sprite = Node.Art[Levels[++shown]];
         Node.Alpha = 1;
+    }
+}
+
+/// <summary>The arrow from the caddy to the spill: unseen while the mug lies on its side, then bobbing gently until the sponge is
+/// first taken, and gone for good after that.</summary>
+sealed class PointsToSpill : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    public Node standing = null!;
+
+    bool done;
+    float since;
+    Vector3 home;
+
+    protected override void OnStart() => home = Node.LocalPosition;
+
+    protected override void OnFrame()
+    {
+        done |= page._spongeController.IsHeld || page.IsWin;
+        if (done || !standing.Active)
+        {
+            Node.Alpha = 0;
+            return;
+        }
+        since += Time.Delta;
+        Node.Alpha = 1;
+        Node.LocalPosition = home + new Vector3(0, 14 * MathF.Sin(since * 5), 0);
     }
 }
 
