@@ -17,21 +17,21 @@ sealed class TickleScene : LevelScene<TicklePage>
     static readonly Vector2[] Spots =
     [
         (250, -200), (272, -40), (254, 125), (195, 275), (-254, 125), (-272, -40),
-        (-250, -200), (-95, -420), (-92, -640), (92, -640), (95, -420),
+        (-250, -200), (-95, -470), (-92, -650), (92, -650), (95, -470),
     ];
 
     /// <summary>Each spot's bite: the smaller one on the backs of her hands.</summary>
     static readonly string[] Looks = ["rash5", "rash1", "rash2", "rash5", "rash2", "rash3", "rash5", "rash4", "rash1", "rash3", "rash2"];
 
     /// <summary>The scratcher's size against its picture; its pivot is at the tips of its claws, and what scratches lies there.</summary>
-    public const float HandScale = 0.85f;
+    public const float HandScale = 1f;
     public static readonly Vector2 FingertipsAt = Vector2.Zero;
 
     /// <summary>How near a bite's middle the claws must come: small enough that, resting on one, they touch no neighbour.</summary>
     const float BiteReach = 60;
 
     /// <summary>How far above a bite's middle the claws rest to scratch it, so the lower half of the bite shows below them.</summary>
-    public const float ScratchAbove = 24;
+    public const float ScratchAbove = 40;
 
     static readonly Vector2 StickAt = (-430, -1060), ButtonAt = (440, -1060);
 
@@ -45,7 +45,7 @@ sealed class TickleScene : LevelScene<TicklePage>
     static readonly Vector2 ParkedAt = (400, -310);
 
     /// <summary>Where it lands at the end: its claws on the little dock on the remote's top edge, beside the button.</summary>
-    static readonly Vector2 DockedAt = (290, -852);
+    static readonly Vector2 DockedAt = (340, -852);
 
     protected override void Build(Node page)
     {
@@ -60,7 +60,7 @@ sealed class TickleScene : LevelScene<TicklePage>
             poses = [(Art["girlMid"], Art["reliefMid"]), (Art["girlLeft"], Art["reliefLeft"]), (Art["girlRight"], Art["reliefRight"])],
         });
         people.Child("Pos").At(0, HandFloorY - MiddleY);
-        people.CelebratesOnWin(0.2f);
+        people.CelebratesOnWin(0.2f, kind: Celebration.Shine);
         Page.peopleNormalSprite = Art["girlMid"];
         Page.peopleLeftSprite = Art["girlLeft"];
         Page.peopleRightSprite = Art["girlRight"];
@@ -118,7 +118,7 @@ sealed class TickleScene : LevelScene<TicklePage>
 sealed class EasesAfterEachBite : Controller<TicklePage>
 {
     /// <summary>How long the relieved face stays.</summary>
-    const float Lasts = 1.2f;
+    const float Lasts = 1.6f;
 
     public Node relief = null!;
     public (Sprite pose, Sprite face)[] poses = [];
@@ -144,7 +144,7 @@ sealed class EasesAfterEachBite : Controller<TicklePage>
 /// <summary>The scratcher leans its handle out to the side it is on, as if held from there, turning about its claws so they stay on the bite.</summary>
 sealed class LeansToHer : Controller<TicklePage>
 {
-    const float DegreesPerUnit = 1 / 12f, MostLean = 24, Ease = 8;
+    const float DegreesPerUnit = 1 / 12f, MostLean = 16, Ease = 8;
 
     protected override void OnFrame()
     {
@@ -222,7 +222,7 @@ sealed class BuzzingMosquito : Controller<TicklePage>
     const float Fussy = 60, Chase = 3.5f, FlapsPerSecond = 22;
 
     /// <summary>How far the scratcher's handle and rotor reach up from its claws.</summary>
-    const float ScratcherHeight = 540;
+    const float ScratcherHeight = 640;
 
     static readonly Vector2 AwaySpeed = (700, 900);
 
