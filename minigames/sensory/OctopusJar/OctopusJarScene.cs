@@ -90,7 +90,7 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
         back.Follows(jarModel);
         page.Image("crate").Pivoted(0.5f, 1).At(JarBase + (0, 132)).NoHit();
         // The cork that was in the neck lies on the crate; a burst at the neck shows the octopus popping out.
-        page.Image("cork").At(JarBase + (470, 150)).Turned(-70).NoHit();
+        page.Image("cork").At(JarBase + (505, 140)).Turned(-75).NoHit();
         page.Child("popAt").At(JarBase + (0, JarHeight - 250)).With<OctopusJarPopBurst>().Image("popBurst").NoHit().Hide();
 
         // The upper right arm is the one to pull first: up and away, the way the arrow points.
