@@ -8,6 +8,10 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
     const float JarWidth = 920, JarHeight = 1100;
     /// <summary>The deck line that the freed octopus lands on, in front of the jar and its crate.</summary>
     const float DeckY = -1120;
+    /// <summary>How far below the jar's top its neck's mouth lies.</summary>
+    const float NeckTop = 250;
+    /// <summary>How far out along an upper arm from its root a finger takes it, clear of the head.</summary>
+    public const float GripFromRoot = 200;
 
     /// <summary>
     /// Each arm: its root under the head, its outward heading at rest (degrees from the right, counter-clockwise), how far
@@ -27,7 +31,7 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
     /// <summary>How far from the right edge of each arm picture its root lies: it turns and stretches about that point.</summary>
     static float RootInset(string arm) => arm switch
     {
-        "armLong" => 72,
+        "armLong" => 82,
         "armMid" => 69,
         _ => 66,
     };
@@ -36,15 +40,16 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
     {
         page.Backdrop();
         page.Child("ground").At(0, DeckY - 60).Sized(1440, 120).BoxCollider();
-        // The jar stands on a fish crate; the freed octopus lands on the deck in front of it.
-        page.Image("crate").Pivoted(0.5f, 1).At(JarBase + (0, 38)).NoHit();
-        page.Image("jarShadow").At(JarBase + (0, 6)).NoHit();
+        // The jar stands packed in straw in a fish crate, its foot behind the front board; the freed octopus lands on the
+        // deck in front of it.
 
         var jar = page.Child("jar").Sized(JarWidth, JarHeight).Pivoted(0.5f, 0).At(JarBase);
         jar.TurnsWith(page);
         var back = jar.Image("jarBack").NoHit();
         // The rest of the octopus is squeezed into the jar behind the glass, curled up against it; it follows the pull.
-        jar.Image("bodyStuck").NoHit().With<OctopusJarSqueezedBody>();
+        // It hangs from the neck, so that as it is drawn up its bottom leaves the jar's floor.
+        jar.Image("bodyStuck").Pivoted(0.5f, 1 - NeckTop / JarHeight).At(0, JarHeight / 2 - NeckTop).NoHit()
+            .With<OctopusJarSqueezedBody>();
         var octopus = jar.Child("octopus").Sized(540, 520).At(0, 457)
             .With(new Canvas { OverrideSorting = false, SortingOrder = 20 })
             .Body(BodyType.Kinematic, gravity: 6, mass: 20, freezeRotation: true).CircleCollider(300, (0, -120)).Surface(0.5f, 0.2f);
@@ -83,16 +88,19 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
         var jarModel = jar.Child("jarModel").Sized(JarWidth, JarHeight);
         jarModel.Image("jarFront").NoHit();
         back.Follows(jarModel);
+        page.Image("crate").Pivoted(0.5f, 1).At(JarBase + (0, 132)).NoHit();
         // The cork that was in the neck lies on the crate; a burst at the neck shows the octopus popping out.
-        page.Image("cork").At(JarBase + (560, 40)).Turned(-70).NoHit();
+        page.Image("cork").At(JarBase + (505, 140)).Turned(-75).NoHit();
         page.Child("popAt").At(JarBase + (0, JarHeight - 250)).With<OctopusJarPopBurst>().Image("popBurst").NoHit().Hide();
 
         // The upper right arm is the one to pull first: up and away, the way the arrow points.
         var puller = page.Find("jar/octopus/model/tentacle4")!;
+        // The hint takes the arm where it comes out from under the head, and turns and stretches with it.
+        var grip = puller.Child("grip").At(puller.Size.x / 2 - GripFromRoot, 0);
         var pullerRoot = JarBase + (0, JarHeight / 2 + 457) + Arms[3].Root;
-        page.Image("arrow").Named("pullArrow").At(pullerRoot + Vector2.FromAngle(60) * 500).Turned(-30).Scaled(0.8f)
+        page.Image("arrow").Named("pullArrow").At(pullerRoot + Vector2.FromAngle(60) * 650).Turned(-30).Scaled(0.8f)
             .Tinted(Hue.Yellow).NoHit();
-        page.FirstMoveHint(puller, to: page.Child("pullTo").At(pullerRoot + Vector2.FromAngle(62) * 600));
+        page.FirstMoveHint(grip, to: page.Child("pullTo").At(pullerRoot + Vector2.FromAngle(60) * 640));
     }
 }
 
@@ -110,7 +118,7 @@ sealed class OctopusJarStrainedFace : Controller<OctopusJarPage>
     }
 }
 
-/// <summary>The squeezed body inside the jar: it rises a little with the pull and is gone once the octopus pops out.</summary>
+/// <summary>The squeezed body inside the jar: it is drawn up towards the neck with the pull and is gone once the octopus pops out.</summary>
 sealed class OctopusJarSqueezedBody : Controller<OctopusJarPage>
 {
     protected override void OnFrame()
@@ -120,7 +128,7 @@ sealed class OctopusJarSqueezedBody : Controller<OctopusJarPage>
             Node.Active = false;
             return;
         }
-        Node.Y = 70 * Maths.Clamp01(page._octopuss.Sum(t => t.Radio));
+        Node.Scale = new Vector3(1, 1 - 0.45f * Maths.Clamp01(page._octopuss.Sum(t => t.Radio)), 1);
     }
 }
 
@@ -135,6 +143,6 @@ sealed class OctopusJarPopBurst : Controller<OctopusJarPage>
             return;
         shown = true;
         var burst = Node[0];
-        burst.PopIn(1.3f, 0.12f, 0.08f).OnComplete(() => burst.PopOut(1.1f, 0.1f, 0.2f).Delay(0.15f));
+        burst.PopIn(1.3f, 0.12f, 0.08f).OnComplete(() => burst.PopOut(1.1f, 0.1f, 0.2f).Delay(0.6f));
     }
 }
