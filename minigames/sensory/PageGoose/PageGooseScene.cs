@@ -12,13 +12,14 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.CelebratesWith(Celebration.Shine);
+        Page.CelebratesWith(Celebration.Notes);
         var pad = page.Image("pad").Named("GamePad").At(PadAt).NoHit();
 
         var mask = pad.Child("ScreenMask").At(ScreenAt).Sized(935, 760).Clipping();
         Page.gooseSprites = [.. Art.Series("goose")];
-        mask.Image("goose1").Named("Screen01").NoHit();
-        mask.Image("goose1").Named("Screen02").NoHit();
+        // Each picture is a page: its right-hand edge, just out of sight, shows as a sheet pulled off the next one.
+        foreach (var name in new[] { "Screen01", "Screen02" })
+            mask.Image("goose1").Named(name).NoHit().Image("pageEdge").At(935 / 2f + 60, 0).NoHit();
 
         pad.Image("barFill").Named("Fill").At(BarAt).Filled(Fill.FromLeft, 0).NoHit();
 
@@ -28,7 +29,7 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         var crank = pad.Image("crank").Named("crank").At(CrankAt).With<PageGooseTurnController>();
         crank.Get<Image>().HitTarget = true;
 
-        // The golden egg that a full bar brings waits, unseen, in the round place at the bar's end.
+        // The golden egg that a full bar brings waits, unseen, over the empty nest at the bar's end.
         pad.Image("badge").Named("Icon").At(EggAt).Scaled(0).NoHit();
 
         // A goose and her gosling have wandered onto the blanket to watch the goose dance; they honk and flap along at the end.
@@ -38,6 +39,8 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         var gosling = page.Image("gosling").Named("gosling").At(GoslingAt).NoHit();
         gosling.IsAFace(120);
         gosling.SmilesOnWin("goslingJoy");
-        page.FirstMoveHint(crank, to: page.Child("turnTo").At(PadAt + CrankAt + (-220, -120)));
+        // The hint takes a finger hole low on the right and sweeps it clockwise round the bottom to the left.
+        page.FirstMoveHint(page.Child("turnFrom").At(PadAt + CrankAt + (110, -110)),
+            to: page.Child("turnTo").At(PadAt + CrankAt + (-110, -110)));
     }
 }
