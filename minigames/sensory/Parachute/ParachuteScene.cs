@@ -45,11 +45,11 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
 
         float hang = Vector2.SignedAngle(Vector2.Up, HandleAt - (ModelAt + HipAt));
         hip.Turned(hang);
-        var handle = people.Image("handle").Named("handle").Sized(300, 300).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
+        var handle = people.Image("handle").Named("handle").Sized(340, 340).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
         // The cord arrives at the handle's ring, on the side towards her.
         handle.Child("point").At(0, -105).Turned(180);
         // A ring pulses round the handle until it is first grabbed.
-        var ring = handle.Image("ring").Named("grabRing").Sized(360, 360).Tinted(Hue.Yellow).NoHit();
+        var ring = handle.Image("ring").Named("grabRing").Sized(400, 400).Tinted(Hue.Yellow).NoHit();
         ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
         peek.Add(new PeeksAsTheCordComesOut { handle = handle, hip = hip, scared = scared, glad = glad, rest = Vector2.Distance(HandleAt, ModelAt + HipAt) });
@@ -57,21 +57,20 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         var arrow = page.Image("arrow").Named("pullHint").At(HandleAt + (190, -250)).Turned(145).Scaled(0.8f).NoHit();
         arrow.AnchorTo(arrow.Anchored + new Vector2(25, -35), 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         // Her friend waits on the meadow below and waves her down once she is safe.
-        page.Cheer("kidCap", (-470, -1150)).Scaled(0.55f);
+        page.Cheer("kidCap", (-470, -1170)).Scaled(0.7f);
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(HandleAt + (200, -240)));
     }
 
-    /// <summary>Clouds and wind streaks that rush up past her, wrapping round the long strip.</summary>
+    /// <summary>Clouds of many sizes that rush up past her, wrapping round the long strip.</summary>
     static void BuildClouds(Node strip)
     {
         (float x, float y, float scale)[] clouds =
         [
-            (-480, -1500, 1), (420, -1050, 0.8f), (-300, -450, 0.6f), (500, 150, 1.1f), (-520, 700, 0.9f), (300, 1250, 0.7f),
+            (-480, -1500, 1), (480, -1250, 0.7f), (420, -900, 0.8f), (-560, -600, 0.55f), (-300, -300, 0.6f), (560, 0, 0.5f),
+            (500, 250, 1.1f), (-560, 500, 0.6f), (-520, 850, 0.9f), (540, 1000, 0.55f), (300, 1350, 0.7f), (-400, 1550, 0.5f),
         ];
         foreach (var (x, y, scale) in clouds)
             strip.Image("cloud").At(x, y).Scaled(scale);
-        foreach (var (i, x) in new float[] { -640, -380, 600, 660, -600, 420 }.Index())
-            strip.Image("streak").At(x, -1600 + i * 560).Scaled(1, 0.6f + 0.2f * (i % 3));
         strip.Add(new UIChildLoopTool { IsVertical = true });
     }
 }
@@ -102,3 +101,4 @@ sealed class PeeksAsTheCordComesOut : Component
         glad.Active = hopeful;
     }
 }
+
