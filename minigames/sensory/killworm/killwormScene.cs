@@ -5,7 +5,7 @@ sealed class killwormScene : LevelScene<killwormPage>
 {
     /// <summary>The two holes in the trunk's right side; each pair of worms lives in the same two, one after the other.</summary>
     static readonly float HoleX = -180;
-    static readonly float[] HoleY = [160, -250, 160, -250, 160, -250];
+    static readonly float[] HoleY = [140, -260, 140, -260, 140, -260];
     /// <summary>How far a worm pokes out, and its size; at rest the front of its head just shows in the hole.</summary>
     const float Reach = 220, WormLength = 340, WormHeight = 200, WormScale = 1.35f;
     /// <summary>Where the worm's pivot rests, left of the hole's middle.</summary>
