@@ -3,13 +3,15 @@ namespace Plinkaroo.Levels.killworm;
 [Template("killwormPage")]
 sealed class killwormScene : LevelScene<killwormPage>
 {
-    /// <summary>The holes down the trunk's right side, in the order they open, two at a time.</summary>
+    /// <summary>The two holes in the trunk's right side; each pair of worms lives in the same two, one after the other.</summary>
     static readonly float HoleX = -180;
-    static readonly float[] HoleY = [140, -450, -60, -660, -260, -860];
+    static readonly float[] HoleY = [140, -260, 140, -260, 140, -260];
     /// <summary>How far a worm pokes out, and its size; at rest the front of its head just shows in the hole.</summary>
-    const float Reach = 220, WormLength = 300, WormHeight = 170, WormScale = 1.35f;
+    const float Reach = 220, WormLength = 340, WormHeight = 200, WormScale = 1.35f;
     /// <summary>Where the worm's pivot rests, left of the hole's middle.</summary>
     const float RestOffset = -140;
+    /// <summary>The hole, grown to fit the worm's head.</summary>
+    const float HoleScale = 1.15f;
 
     protected override void Build(Node page)
     {
@@ -22,23 +24,10 @@ sealed class killwormScene : LevelScene<killwormPage>
         Page.healthy = tree.Image("crownHealthy").At(-160, 600).Faded(0).NoHit();
         Page.green = Art["crown"];
 
-        var leaves = new List<Body>();
-        string[] looks = ["leafDry1", "leafDry2", "leafDry3"];
-        for (int n = 0; n < 24; n++)
-        {
-            float a = n * 137.5f * Maths.Deg2Rad;
-            float r = MathF.Sqrt((n + 0.5f) / 24);
-            var at = new Vector2(-160 + MathF.Cos(a) * r * 420, 640 + MathF.Sin(a) * r * 220);
-            var leaf = tree.Image(looks[n % 3]).Named($"leaf{n + 1}").At(at).Turned((n * 53) % 360).NoHit()
-                .Body(BodyType.Dynamic, gravity: 0);
-            leaves.Add(leaf.Get<Body>());
-        }
-        Page.TopLeaves = [.. leaves];
-
         for (int h = 0; h < HoleY.Length; h++)
         {
             float y = HoleY[h];
-            var hole = tree.Image("hole").Named($"shadow{h + 1}").At(HoleX, y).NoHit().Hide();
+            var hole = tree.Image("hole").Named($"shadow{h + 1}").At(HoleX, y).Scaled(HoleScale).NoHit().Hide();
             var worm = tree.Child($"worm{h + 1}").At(HoleX + RestOffset, y).Sized(WormLength, WormHeight).Scaled(WormScale);
             // The head lies wholly past the last bone, so that it keeps its face however far the body is stretched.
             worm.Bent("wormHeld").BoneChain((-130, 0), (-65, 0), (0, 0));
@@ -52,9 +41,32 @@ sealed class killwormScene : LevelScene<killwormPage>
             Page.shadow.Add(hole);
         }
 
+        var leaves = new List<Body>();
+        string[] looks = ["leafDry1", "leafDry2", "leafDry3"];
+        for (int n = 0; n < 24; n++)
+        {
+            float a = n * 137.5f * Maths.Deg2Rad;
+            float r = MathF.Sqrt((n + 0.5f) / 24);
+            var at = new Vector2(-160 + MathF.Cos(a) * r * 420, 640 + MathF.Sin(a) * r * 220);
+            var leaf = tree.Image(looks[n % 3]).Named($"leaf{n + 1}").At(at).Turned(180 + (n * 53) % 70 - 35).NoHit()
+                .Body(BodyType.Dynamic, gravity: 0);
+            leaves.Add(leaf.Get<Body>());
+        }
+        Page.TopLeaves = [.. leaves];
+
+        // A board on the grass with a ring for each worm, that fills as each comes out.
+        var tally = page.Image("tallyBoard").Named("tally").At(-230, -1172).NoHit();
+        foreach (var (spot, n) in Row(6, (-375, 6), (375, 6)).Select((spot, n) => (spot, n)))
+        {
+            var worm = Page.worm[n].Get<killwormController>();
+            tally.Image("tallyEmpty").Named($"tally{n + 1}").At(spot).NoHit()
+                .With(new RejoicesAsItGrows { count = () => worm.isOk ? 1 : 0, joy = "tallyDone" });
+        }
+
         // The tree looks poorly while the worms are in it, and beams once it is green again.
         tree.Image("treeSad").At(-400, 30).NoHit().IsAFace(170).SmilesOnWin("treeJoy");
-        page.Person("mumCalm", (500, -1190)).Scaled(0.48f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (500, -1190)).Scaled(0.48f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.worm.Count(w => w.Get<killwormController>().isOk), joy = "mumWow" });
         crown.CelebratesOnWin(delay: 0.1f);
         page.FirstMoveHint(Page.worm[0], to: page.Child("pullTo").At(300, HoleY[0]), delay: 1);
     }
