@@ -20,8 +20,11 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         page.Image("bowl").At(-10, -1160).NoHit();
         page.Image("yarn").At(-470, -1020).Scaled(0.8f).NoHit();
         page.Image("catShadow").At(CatAt + (0, -210)).NoHit();
-        // Grandma waits on the rug's far side for her cat from the start, and is glad of it once it is up.
-        page.Person("grandmaCalm", (465, -1080)).Scaled(0.68f).NoHit().SmilesOnWin();
+        // Grandma waits beside the rug for her cat from the start: she gasps when the hand takes it and when it
+        // leaves the floor on stretched legs, and is glad of it once it is up.
+        page.Person("grandmaCalm", (465, -1080)).Scaled(0.68f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Page._stateId + (Page.IsGlancing ? 0 : 1), joy = "grandmaWow" });
         BuildCat(page.Child("cat").At(CatAt));
         BuildHand(page.Child("hand").At(HandAt.x + CatAt.x - 40, HandAt.y));
         var hint = page.Image("arrow").Named("grabHint").At(CatAt.x - 40, -80).Turned(180).Scaled(0.7f).NoHit();
