@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CatchingTheCat;
 sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
 {
     /// <summary>Where the cat lies on the rug, and where the hand hangs above its scruff.</summary>
-    static readonly Vector2 CatAt = (40, -600), HandAt = (0, 260);
+    static readonly Vector2 CatAt = (-150, -600), HandAt = (0, 260);
 
     /// <summary>Canvas units per unit of the body's bones: at full stretch the scruff has risen by exactly the stretch height.</summary>
     const float BoneUnit = CatchingTheCatPage.StretchHeight / (1 - 0.3327851f);
@@ -20,19 +20,22 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         page.Image("bowl").At(-10, -1160).NoHit();
         page.Image("yarn").At(-470, -1020).Scaled(0.8f).NoHit();
         page.Image("catShadow").At(CatAt + (0, -210)).NoHit();
+        // Grandma waits beside the rug for her cat from the start: she gasps when the hand takes it and when it
+        // leaves the floor on stretched legs, and is glad of it once it is up.
+        page.Person("grandmaCalm", (465, -1080)).Scaled(0.68f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Page._stateId + (Page.IsGlancing ? 0 : 1), joy = "grandmaWow" });
         BuildCat(page.Child("cat").At(CatAt));
         BuildHand(page.Child("hand").At(HandAt.x + CatAt.x - 40, HandAt.y));
-        var hint = page.Image("arrow").Named("grabHint").At(0, -80).Turned(180).Scaled(0.7f).NoHit();
+        var hint = page.Image("arrow").Named("grabHint").At(CatAt.x - 40, -80).Turned(180).Scaled(0.7f).NoHit();
         hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(page.Find("hand/open")!, to: page.Find("cat/catBodyArt")!);
+        page.FirstMoveHint(page.Find("hand/cuffSpot")!, to: page.Find("cat/catBodyArt")!);
         // Once the hand has hold of the scruff, an arrow beside it says to pull up.
-        var pullHint = page.Child("pullHint").At(-270, -60);
+        var pullHint = page.Child("pullHint").At(CatAt.x - 310, -60);
         var pull = pullHint.Image("arrow").Scaled(0.7f).NoHit();
         pull.AnchorYTo(50, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         pull.Hide();
         pullHint.With<ShowsThePull>();
-        // Grandma comes to take her cat: she stands on the rug under it, reaching up for it, at the cat's own scale.
-        page.Cheer("grandmaJoy", (300, -1090)).Scaled(0.85f);
     }
 
     static void BuildCat(Node cat)
@@ -71,6 +74,8 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         hand.Image("handOpen").Named("open").At(0, 250).Turned(180).NoHit().Get<Image>().KeepsTurn = true;
         hand.Image("handGrip").Named("grip").At(0, 250).Turned(180).NoHit().Hide().Get<Image>().KeepsTurn = true;
         hand.Image("sleeve").At(0, 1230).NoHit();
+        // The knitted sleeve just above its cuff, where the finger takes the arm: clear of the drawn hand.
+        hand.Child("cuffSpot").At(0, 700).Sized(0, 0);
         hand.ReachesInFromEdge();
     }
 }

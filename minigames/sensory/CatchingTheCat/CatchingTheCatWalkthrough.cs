@@ -4,8 +4,8 @@ sealed class CatchingTheCatWalkthrough : Walkthrough<CatchingTheCatPage>
 {
     protected override void Play()
     {
-        // Bring the hand down onto the cat's back, then pull it up again in long strokes until the paws let go.
-        Drag(page._rtHand["open"], ((Spot)page._rtCat["catBodyArt"]).Offset((-40, 40)), speed: 1400);
+        // Take the arm by its cuff and bring the hand down onto the cat's back, then pull it up again in long strokes until the paws let go.
+        Drag(page._rtHand["cuffSpot"], ((Spot)page._rtCat["catBodyArt"]).Offset((-40, 40)), speed: 1400);
         Until(() => !page._isLocket);
         while (!page.IsCaught)
         {
