@@ -4,27 +4,27 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    public const float NostrilY = 96, NostrilX = 140;
+    public const float NostrilY = 92, NostrilX = 100;
 
-    /// <summary>Height of the arrow on the nose, above the ring round the nostril.</summary>
-    public const float CueY = 276, CueOut = 30;
+    /// <summary>How far under the drop at the end of the drip being sniffed the arrow up into the nostril stands.</summary>
+    public const float CueBelow = 96;
 
     /// <summary>
     /// Where a press on the outer wing of his left nostril lands (on the right as we face him), clear of its drip.
     /// </summary>
-    public const float WingPressX = 216, WingPressY = 168;
+    public const float WingPressX = 214, WingPressY = 176;
 
     /// <summary>Where a press on the top of the other half of the nose lands, clear of the nostril and the drip below it.</summary>
-    public const float HighPressX = -38, HighPressY = 332;
+    public const float HighPressX = -30, HighPressY = 340;
 
     /// <summary>Where the nose sits on his face, and how far it is drawn over the sheet's scale.</summary>
-    const float NoseY = 210, NoseScale = 1.4f;
+    const float NoseY = 210, NoseScale = 1.2f;
 
     /// <summary>
     /// The strands are laid out at a tenth of the page's scale, so that a drip sniffed a whole length up its nostril
     /// stands at 2700 of its own units.
     /// </summary>
-    const float StrandScale = 0.1f;
+    public const float StrandScale = 0.1f;
 
     /// <summary>World units by which a sniff jerks a strand up; the strand drags behind, so that some six brisk sniffs take it in.</summary>
     const float SniffStep = 1.28f;
@@ -33,7 +33,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     /// Links in a strand, and page units between them: short enough that a strand sniffed up has its last drop inside
     /// the nose, and none is left hanging at the end.
     /// </summary>
-    const int Links = 13;
+    public const int Links = 13;
     const float LinkStep = 19;
 
     protected override void Build(Node page)
@@ -64,15 +64,16 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             Strand(snot, $"GQ_xibiti_biti0{i + 1}", (-side * NostrilX, 700));
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
-        // A soft round nose in two halves, each a fingertip's press wide; the nostrils are small dark curls on its underside.
+        // A soft round nose in two halves, each a fingertip's press wide; the nostrils are two small dark commas tucked under
+        // its tip, and the drips run out of them.
         // His own left half is on the right as we face him.
         boy.Image("noseR").Named("biziSmall_L").At(90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
         boy.Image("noseL").Named("biziSmall_R").At(-90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
         boy.Image("noseBig").Named("biziBig").At(0, NoseY).Scaled(NoseScale).NoHit().Hide();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
         {
-            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(-side * (NostrilX + 7), NostrilY + 4).Scaled(NoseScale).NoHit();
-            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(-side * (NostrilX + 10), NostrilY + 11).Scaled(NoseScale).NoHit().Hide();
+            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(-side * (NostrilX + 4), NostrilY + 4).Scaled(NoseScale * 0.72f).NoHit();
+            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(-side * (NostrilX + 6), NostrilY + 8).Scaled(NoseScale * 0.8f).NoHit().Hide();
             if (side < 0)
             {
                 small.Mirrored();
@@ -93,9 +94,9 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         var relief = boy.Image("sniffPuff").Named("reliefWord").At(478, 480).Scaled(0.8f).NoHit().Hide();
         relief.Label("ahh!", 80, Hue.Green).At(0, 6);
         // A ring round the nostril that a tap sniffs now.
-        boy.Image("tapRing").Named("tapRing").At(NostrilX + 7, NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
-        // On the nose above the nostril, an arrow up into it: tapping sniffs the drip up.
-        var cueHolder = boy.Child("sniffCueAt").At(NostrilX + CueOut, CueY).NoHit();
+        boy.Image("tapRing").Named("tapRing").At(NostrilX + 4, NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        // Under the drip being sniffed, an arrow up into its nostril: tapping sniffs the drip up.
+        var cueHolder = boy.Child("sniffCueAt").At(NostrilX, NostrilY - Links * LinkStep - CueBelow).NoHit();
         var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.45f).NoHit();
         cue.AnchorYTo(40, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
@@ -142,6 +143,8 @@ sealed class SniffingRing : Controller<sniffingPage>
     Node cueAt = null!;
     sniffingController_L left = null!;
     sniffingController_R right = null!;
+    Node leftEnd = null!;
+    Node rightEnd = null!;
 
     protected override void OnStart()
     {
@@ -150,6 +153,8 @@ sealed class SniffingRing : Controller<sniffingPage>
         cueAt = page.Named("sniffCueAt");
         left = page.Named("biziSmall_L").Get<sniffingController_L>();
         right = page.Named("biziSmall_R").Get<sniffingController_R>();
+        leftEnd = page.Named("GQ_xibiti_biti01")[$"bone_{SniffingScene.Links}"];
+        rightEnd = page.Named("GQ_xibiti_biti02")[$"bone_{SniffingScene.Links}"];
     }
 
     protected override void OnFrame()
@@ -161,8 +166,10 @@ sealed class SniffingRing : Controller<sniffingPage>
         if (at is not null)
         {
             float side = at.Anchored.x < 0 ? -1 : 1;
-            ring.Anchored = (side * (SniffingScene.NostrilX + 7), SniffingScene.NostrilY + 4);
-            cueAt.Anchored = (side * (SniffingScene.NostrilX + SniffingScene.CueOut), SniffingScene.CueY);
+            ring.Anchored = (side * (SniffingScene.NostrilX + 4), SniffingScene.NostrilY + 4);
+            // The arrow rises with the drop as the drip is drawn in, always just under it.
+            var drop = (side > 0 ? leftEnd : rightEnd).LocalPosition.y * SniffingScene.StrandScale;
+            cueAt.Anchored = (side * SniffingScene.NostrilX, SniffingScene.NostrilY + drop - SniffingScene.CueBelow);
         }
     }
 }
