@@ -11,17 +11,17 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
 
     const float FloorTop = -1130;
 
-    static readonly (string Hue, Vector2 At, float Angle)[] Flats = [("Red", (-545, -1175), 78), ("Yellow", (10, -870), -62), ("Teal", (-330, -1165), 100)];
+    static readonly (string Hue, Vector2 At, float Angle)[] Flats = [("Red", (-550, -1075), 62), ("Yellow", (-230, -1080), -58), ("Teal", (75, -1075), 66)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Child("floor").At(0, FloorTop - 60).Sized(1440, 120).Body(BodyType.Static).BoxCollider().Tagged("poker");
-
-
+        // She stands back by the wall, so the stand, the hose and a balloon swelling on the nozzle pass in front of her.
+        var grandma = page.Person("grandmaCalm", (-505, -775)).Scaled(0.6f);
         var pumb = page.Child("pumb");
         pumb.Child("start").At(PumpFoot + (-160, 50));
-        pumb.Child("middle").At(-100, -1250);
+        pumb.Child("middle").At(0, -600);
         var hose = page.Child("hose").NoHit().Rope(Hue.Blue, 40, Vector2.Zero, Vector2.Zero);
         page.Image("stand").At(Nozzle.x, Nozzle.y - 266).NoHit();
 
@@ -41,7 +41,7 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
         var pipe = pump.Child("pipe");
         // The hose is laid once, from where the handle's rectangle stands at the start.
         var middleOfPump = PumpFoot + (0, 432);
-        pipe.Child("middle2").At(new Vector2(-390, -700) - middleOfPump);
+        pipe.Child("middle2").At(new Vector2(-300, -700) - middleOfPump);
         pipe.Child("end").At(Nozzle + (-14, -150) - middleOfPump);
         pump.Add(new balloonInflationController { LineR1 = hose });
         page.Image("pumpBase").At(PumpFoot + (0, 125)).NoHit();
@@ -50,7 +50,8 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
         Page.AllReady = [.. Flats.Select((flat, i) => BuildFlat(page, flat.Hue, flat.At, flat.Angle, i))];
         Page.allBalloon = inflating;
         Page.air = page.Child("airs").NoHit().Image("air").Scaled(0.9f).Hide();
-        page.Person("grandmaCalm", (-555, -985)).Scaled(0.42f).SmilesOnWin();
+        // She is delighted each time a balloon is blown full and floats off.
+        grandma.SmilesOnWin().With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => inflating.Count(b => b[0].Scale.x > 1), joy = "grandmaWow" });
         page.FirstMoveHint(Page.AllReady[0], to: seat);
     }
 
