@@ -4,7 +4,10 @@ namespace Plinkaroo.Levels.EyeDrops;
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
     const float HeadScale = 0.5f;
-    static readonly Vector2 HeadAt = (0, -30);
+    static readonly Vector2 HeadAt = (0, 225);
+
+    /// <summary>How far her chair, her body and all round her sit above where they stood, so that her eyes are just under the bottle.</summary>
+    const float Raised = 255;
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
     static readonly Vector2 SoreEyeOnHead = (-250, 230);
@@ -13,13 +16,13 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 SoreEye = HeadAt + SoreEyeOnHead * HeadScale;
 
     /// <summary>
-    /// The part of the sore eye that takes a drop, on the page: its width and height, and its top, level with the middle of
-    /// the eye, so that a drop is seen to leave the nozzle and fall into the eye itself rather than catch on the lashes.
+    /// The part of the sore eye that takes a drop, on the page: its width and height, round the pupil, so that a drop is seen
+    /// to leave the nozzle and fall into the open eye itself rather than catch on the lashes or the lid.
     /// </summary>
     public static readonly Vector2 EyeCatch = (160, 60);
 
-    /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units.</summary>
-    const float EyeCatchBelow = 50;
+    /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units: above it, at the pupil.</summary>
+    const float EyeCatchBelow = -30;
 
     public static readonly float EyeCatchTop = SoreEye.y - EyeCatchBelow * HeadScale + EyeCatch.y / 2;
 
@@ -29,23 +32,26 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>
     /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
     /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
-    /// The hand rides high, so that only the coat's cuff and the forearm reach down to it from the top edge.
+    /// The hand rides high, so that only the doctor's gloved hand and a short coat cuff show at the top edge.
     /// </summary>
-    public const float HandY = 600;
+    public const float HandY = 860;
 
     /// <summary>Canvas units from the hand's point down to the bottle's nozzle tip.</summary>
     const float NozzleTip = 300;
+
+    /// <summary>Canvas units from the hand's point down to the middle of a drop hanging from the nozzle.</summary>
+    const float NozzleDepth = 320;
 
     /// <summary>The dotted way down from the nozzle into the ring round the sore eye: its bottom end and size on the page.</summary>
     public static readonly float AimBottom = SoreEye.y + 70;
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
     /// <summary>
-    /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests at the lower outer edge of the ring,
-    /// coming from below with the hand over her cheek, and says "now, while the bottle is over this eye" without hiding the
-    /// bottle, the ring or the eye.
+    /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests at the ring's outer edge, the hand lying
+    /// over her cheek beside her face, and says "now, while the bottle is over this eye" without hiding the bottle, the eye or
+    /// her mouth.
     /// </summary>
-    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-88, -80);
+    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-96, -10);
 
     /// <summary>
     /// Her face's collider starts at the line of her cheeks, just under her eyes, in her head's own units: a drop that misses
@@ -58,22 +64,25 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Backdrop();
         // She sits back in the clinic chair, her head on its rest and her feet dangling over the seat's edge; the chair and her
         // body are drawn at the page's own scale and reach down to the floor.
-        page.Image("chair").Named("chair").At(0, -440).NoHit();
+        page.Image("chair").Named("chair").At(0, -440 + Raised).NoHit();
         BuildHead(page);
         // The doctor's sticker for a brave patient, on her top, pops up at the cure.
-        page.Image("sticker").Named("rosette").At(-150, -530).Turned(-8).Scaled(0.42f).NoHit().Cheers(delay: 0.5f);
+        page.Image("sticker").Named("rosette").At(-150, -530 + Raised).Turned(-8).Scaled(0.42f).NoHit().Cheers(delay: 0.5f);
         page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
         // Where a missed drop lands on her face it splashes.
         page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(DropRadius, at: (0, -DropCatchBelow)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
-        // The doctor reaches in from above: a rolled white coat sleeve, a bare forearm and a slim hand gripping the bottle's base,
-        // all narrow enough to stay whole at the turns beside the screen's edges.
+        // The doctor reaches in from above: a short white coat cuff and a slim gloved hand gripping the bottle's top, all
+        // narrow enough to stay whole at the turns beside the screen's edges.
         hand.Image("sleeve").Named("sleeve").Pivoted(0.5f, 320 / 1800f).At(0, 0).NoHit().ReachesInFromEdge();
         hand.Image("bottleHand").Named("bottle").Pivoted(0.5f, 320 / 1800f).At(0, 0).ReachesInFromEdge();
         // Streaks behind the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
+        // A bead of liquid at the nozzle swells as the bottle comes over the sore eye, ready to fall.
+        hand.Image("eyeDrop").Named("bead").At(0, -NozzleDepth).Scaled(0.3f).NoHit();
+        page.With<EyeDropsBead>();
         page.With<EyeDropsAim>();
         page.With<EyeDropsFace>();
         page.With<EyeDropsSqueeze>();
@@ -283,6 +292,25 @@ sealed class ShowsHerOnWin : OnWinOnce
         var page = Node.InParents<Level>();
         // The cheer comes at once, round her face and shoulders, rather than waiting on the cleared eye's twinkles, which never
         // rest; the hearts go out low beside her, round her top and its sticker, clear of her face and the pictures on the wall.
-        Tween.After(0.2f, () => page.Celebrate(new Rect(-640, -1000, 1280, 430), chime: false)).Link(page.Node);
+        Tween.After(0.2f, () => page.Celebrate(new Rect(-640, -745, 1280, 430), chime: false)).Link(page.Node);
+    }
+}
+
+/// <summary>The bead of liquid at the nozzle: small while the bottle is away, full as it comes over the sore eye, and gone once a drop falls.</summary>
+sealed class EyeDropsBead : Controller<EyeDropsPage>
+{
+    /// <summary>How far from the sore eye, across, the bead starts to swell.</summary>
+    const float Reach = 320;
+
+    Node bead = null!;
+
+    protected override void OnStart() => bead = Node["Hand/bead"];
+
+    protected override void OnFrame()
+    {
+        float near = 1 - Maths.Clamp01(MathF.Abs(page.handRt.X - EyeDropsScene.SoreEye.x) / Reach);
+        float size = 0.3f + 0.6f * near * near;
+        bead.Scale = (size, size, 1);
+        bead.Active = !page.isDroping && !page.isOk;
     }
 }

@@ -5,7 +5,7 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
     protected override void Play()
     {
         float eyeX = EyeDropsScene.SoreEye.x;
-        // A press anywhere squeezes: the finger waits at the ring's lower edge, clear of the bottle, while the bottle sweeps
+        // A press anywhere squeezes: the finger waits at the ring's outer edge, clear of the bottle, while the bottle sweeps
         // past the eye once; as it comes back over the eye, it squeezes.
         MoveTo(EyeDropsScene.TapSpot);
         Until(() => MathF.Abs(page.handRt.X - eyeX) > 200);
