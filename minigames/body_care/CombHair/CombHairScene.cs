@@ -32,19 +32,24 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
-    /// <summary>The fine hairs of a lock: where each lies across it (a share of its half width), its shade, its width, the
-    /// share of the lock's length at which it ends, and how far its loose tip strays aside, so that the ends are soft and uneven.</summary>
+    /// <summary>The long flowing strands drawn over a lock's soft body: where each lies across it (a share of its half
+    /// width), its shade (darker lowlights and lighter shine), its width, the share of the lock's length at which it ends,
+    /// and how far its loose tip strays aside, so that the ends are soft and uneven.</summary>
     static readonly (float across, int shade, float width, float ends, float strays)[] Strands =
     [
-        (-0.92f, 1, 6, 0.7f, -26), (-0.78f, 2, 7, 0.94f, -14), (-0.64f, 1, 8, 0.84f, -30), (-0.5f, 3, 5, 0.9f, 6),
-        (-0.38f, 2, 7, 1f, -10), (-0.26f, 1, 6, 0.78f, 18), (-0.14f, 2, 8, 0.96f, -4), (-0.03f, 3, 5, 0.88f, 12),
-        (0.08f, 1, 7, 1f, 20), (0.2f, 2, 6, 0.92f, -16), (0.32f, 1, 8, 0.82f, 28), (0.44f, 3, 5, 0.97f, 4),
-        (0.56f, 2, 7, 0.9f, 30), (0.68f, 1, 6, 0.74f, 14), (0.8f, 2, 7, 0.86f, 36), (0.93f, 1, 5, 0.66f, 24),
-        (-0.58f, 0, 5, 0.6f, -20), (-0.2f, 0, 4, 0.7f, 10), (0.14f, 0, 5, 0.64f, -8), (0.5f, 0, 4, 0.72f, 16),
+        (-0.56f, 0, 16, 0.86f, -18), (0.42f, 0, 14, 0.8f, 16),
+        (-0.26f, 2, 13, 0.96f, -8), (0.66f, 2, 10, 0.84f, 22), (-0.74f, 2, 8, 0.7f, -20),
+        (0.08f, 3, 9, 0.92f, 6), (-0.42f, 3, 6, 0.78f, -12),
     ];
 
-    /// <summary>Half the width of a lock where it leaves the comb.</summary>
-    const float HalfWidth = 80;
+    /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
+    const float HalfWidth = 118;
+
+    /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
+    /// fullest just beyond them, tapering to a soft tip.</summary>
+    static Curve Fullness() => new((0, 0.68f), (0.3f, 1), (0.72f, 0.9f), (0.92f, 0.5f), (1, 0.14f));
+
+    static float Full(float t) => t < 0.3f ? 0.68f + 0.32f * t / 0.3f : 1 - 0.55f * MathF.Pow((t - 0.3f) / 0.7f, 2);
 
     protected override void Build(Node page)
     {
@@ -104,25 +109,26 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 {
                     float t = i / (float)(count - 1);
                     // Hairs keep their place across the lock and draw together towards its tip, each wandering a little.
-                    float spread = HalfWidth * (1 - 0.6f * t * t);
-                    float wander = 5 * MathF.Sin(i * 1.9f + across * 7);
+                    float spread = HalfWidth * 0.85f * Full(t);
+                    float wander = 4 * MathF.Sin(i * 1.3f + across * 5);
                     knots.Add(points[i].Child($"{name}{i}").At(path[i].along.Perpendicular * (across * spread + wander) + offset));
                 }
                 // The tip runs on past the last point and strays aside, so that no end is cut square.
                 var along = path[last].along;
                 knots.Add(points[last].Child($"{name}End")
-                    .At(along * (50 + MathF.Abs(strays)) + along.Perpendicular * (across * 34 + strays) + offset));
+                    .At(along * (50 + MathF.Abs(strays)) + along.Perpendicular * (across * 40 + strays) + offset));
                 return knots;
             }
             // Its shadow on the table, so that it reads as lying there.
-            hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 1.9f).Through(Knots("s", 0, 0.95f, 0, ShadowOffset))
-                .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.6f, 0.8f), (0.88f, 0.5f), (1, 0.15f)));
-            // The lock's dark depth, plump at the comb and tapering, under its many fine hairs.
-            hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.7f).Inked(4).Through(Knots("b", 0, 0.9f, 0, default))
-                .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.6f, 0.8f), (0.88f, 0.45f), (1, 0.1f)));
+            hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 2).Through(Knots("s", 0, 0.95f, 0, ShadowOffset))
+                .Styled(rope => rope.WidthCurve = Fullness());
+            // The lock's soft body in its chestnut shade, outlined, full past the teeth and tapering to its tip.
+            hair.Child("line").NoHit().Line(hues[1], HalfWidth * 2).Inked(5).Through(Knots("b", 0, 0.92f, 0, default))
+                .Styled(rope => rope.WidthCurve = Fullness());
+            // A few long strands flow along it: darker lowlights and lighter shine.
             foreach (var (k, (across, shade, width, ends, strays)) in Strands.Index())
                 hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays, default))
-                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.25f));
+                    .Styled(rope => rope.WidthCurve = new Curve((0, 0.6f), (0.25f, 1), (1, 0.15f)));
             points[0].Image("knot").NoHit();
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
@@ -133,7 +139,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             spine.Image("gleam").Named($"gleam{n + 1}").NoHit().At(x, -90).Hide();
         // The small wicker bin on the table under the comb that the pulled hairs go into, drawn in front of them: a soft
         // tangle of hair shows in it for each lock that is out.
-        var bin = Page.bin = page.Child("bin").At(190, -640).NoHit();
+        var bin = Page.bin = page.Child("bin").At(190, -700).Scaled(1.12f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
