@@ -136,6 +136,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // the jumper is back on.
         heads.Image("headWait").Named("headItch").NoHit();
         heads.Image("headHopeful").Named("headJoy").NoHit().Hide();
+        // She leans in towards the jumper to watch the label, and gives a little hop each time a stitch comes out.
+        watcher.Add(new Watches { At = PlayerAt });
 
         // The hearts at the end rise round her and keep off the bare hanger on the wall.
         page.Child("hangerBar").At(ClothAt.x, ClothAt.y + 380).NoHit().IsAFace(380);
@@ -273,7 +275,8 @@ sealed class BinFills : Component
     {
         bool hanging = Node["cloth"].Active;
         bool done = Node["winPanel"].Active;
-        Node["emptyHanger"].Active = !hanging;
+        // Once she has it back on, the hanger goes back in the wardrobe with it, so that nothing stands bare behind her wave.
+        Node["emptyHanger"].Active = !hanging && !done;
         // Once the jumper has hung there its place is no longer waiting: the hanger stays bare to the end.
         if (hanging)
             Node["emptyHanger/jumperPlace"].Hide();
@@ -337,5 +340,29 @@ sealed class GripGlow : Component
             return;
         var grip = RemoveTheClothLableScene.Grip(thread!, page!);
         ring.Position = grip.Node.Position;
+    }
+}
+
+/// <summary>Waiting in her vest, she leans towards the jumper, her head tipped to the label, and hops a little at each stitch out.</summary>
+sealed class Watches : Component
+{
+    /// <summary>Where she stands on the rug.</summary>
+    public Vector2 At;
+
+    const float HopSeconds = 0.45f, HopHeight = 60, Lean = 9;
+    float _fill = 1, _hop, _lean;
+
+    protected override void OnFrame()
+    {
+        var label = Node.Parent?.Find("cloth/theLable") ?? Node.Parent?.Find("theLable");
+        if (label?.Find("lableLine")?.GetOrNull<Line>()?.Material is not FillMaterial stitches)
+            return;
+        if (stitches.FillAmount < _fill - 0.001f)
+            _hop = 1;
+        _fill = MathF.Min(_fill, stitches.FillAmount);
+        _hop = MathF.Max(0, _hop - Time.Delta / HopSeconds);
+        _lean = Maths.Lerp(_lean, 1, MathF.Min(1, Time.Delta * 4));
+        Node.Anchored = At + new Vector2(-40 * _lean, HopHeight * MathF.Sin(MathF.PI * _hop));
+        Node["heads"].LocalAngle = Lean * _lean;
     }
 }
