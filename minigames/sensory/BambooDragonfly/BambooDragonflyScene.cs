@@ -4,18 +4,25 @@ namespace Plinkaroo.Levels.BambooDragonfly;
 sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
 {
     /// <summary>Where the toy stands: its stick's zero, right of the boy, so that the rotor at the top stays clear of the buttons.</summary>
-    static readonly Vector2 ToyAt = (200, -110);
+    static readonly Vector2 ToyAt = (330, -110);
 
-    /// <summary>The boy, from the chest up, at the bottom left; he holds the launcher out at his side.</summary>
-    static readonly Vector2 KidAt = (-250, -885);
+    /// <summary>The boy, big and from the waist up, left of the middle; he holds the launcher up at his side.</summary>
+    static readonly Vector2 KidAt = (-140, -420);
 
-    const float KidScale = 1.0f, FistScale = 0.5f, FistTurn = -55, PalmScale = 0.45f, PalmTurn = -34, ForearmSleeve = 120, RotorScale = 0.95f;
+    const float KidScale = 1.25f, FistScale = 0.66f, FistTurn = -55, PalmScale = 0.56f, PalmTurn = -4, ForearmSleeve = 360, RotorScale = 0.95f;
+    /// <summary>How far the drawing of the boy, down to his waist, hangs below his head and shoulders.</summary>
+    const float BodyDrop = 148.5f;
     static readonly Color Sleeve = Hue.Lime;
 
     protected override void Build(Node page)
     {
         var bg = page.Backdrop();
         page.With<UIItemPointerLocker>();
+        // The sun, behind every cloud, and a few small clouds low in the sky.
+        bg.Image("sun").At(0, 720).NoHit();
+        bg.Image("cloud").At(400, 580).Scaled(0.34f).NoHit();
+        bg.Image("cloud").At(-390, 420).Scaled(0.28f).NoHit();
+        bg.Image("cloud").At(260, 100).Scaled(0.22f).NoHit();
         // The meadow under the sky; it drops away with the toy as we look up after the rotor.
         bg.Image("ground").Named("ground").At(0, -630).NoHit();
 
@@ -35,7 +42,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         fist.At(-grip);
         var cuff = Turn(Hands.Point("handHold", "cuff") * FistScale, FistTurn) - grip;
         var shoulder = KidAt + new Vector2(180, -250) * KidScale - ToyAt - new Vector2(0, -690);
-        holder.Child("forearm").Rope(Sleeve, 150, cuff, (cuff + shoulder) * 0.5f + new Vector2(10, -20), shoulder).ToBack();
+        holder.Child("forearm").Rope(Sleeve, 190, cuff, (cuff + shoulder) * 0.5f + new Vector2(10, -20), shoulder).ToBack();
 
         var cap = toy.Image("cap").Named("cap").At(3.6f, -453);
         cap.Image("cap").Named("look").NoHit();
@@ -51,7 +58,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         // A flop: off over to the right, down onto the grass.
         Path(page, "path2", top, top + (420, 150), (760, 200), (520, -1040));
 
-        page.Image("arrow").Named("upHint").At(ToyAt.x + 330, -300).NoHit().Get<Image>().Node.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.Image("arrow").Named("upHint").At(ToyAt.x + 230, -300).NoHit().Get<Image>().Node.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(cap, to: page.Child("pushTo").At(ToyAt.x, 700));
 
         // Behind the flight, high over the meadow: round clouds, a kite and a balloon up among them, and birds and a second
@@ -64,23 +71,30 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
                 float x = -1000 + i * 870 + (row % 2) * 430 + (i % 2) * 60;
                 clouds.Image("cloud").At(x, -2830 + row * 360 + ((i + row) % 3) * 50).Scaled(0.55f + 0.13f * ((i * 2 + row) % 3));
             }
+        clouds.Image("cloud").At(-640, -3260).Scaled(0.5f);
+        clouds.Image("cloud").At(660, -3460).Scaled(0.42f);
+        clouds.Image("cloud").At(150, -4050).Scaled(0.55f);
+        clouds.Image("balloon").At(150, -3650).Scaled(0.55f);
+        clouds.Image("birds").At(-420, -3850).Scaled(1.2f);
         clouds.Image("kite").At(-450, -2350).Scaled(0.62f).Turned(-12);
         clouds.Image("balloon").At(50, -2150).Scaled(0.8f);
         clouds.Image("balloonB").At(-250, -3300).Scaled(0.62f);
-        Vector2[] flocks = [(380, -3150), (-700, -3600), (80, -3650), (700, -2500), (-150, -2650), (-900, -2950)];
+        Vector2[] flocks = [(420, -3150), (-700, -3550), (700, -2450)];
         foreach (var (i, at) in flocks.Index())
             clouds.Image("birds").At(at).Scaled(1.1f + 0.25f * (i % 3));
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
-        // A golden whoosh that streams behind the loose rotor wherever it whirls, so that it is seen even far off.
-        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.95f), 130, seconds: 1.3f);
+        // A thin golden streak of twinkles that streams behind the loose rotor wherever it whirls, so that it is seen even far off.
+        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.9f), 34, seconds: 1.3f);
         var twinkles = whoosh.Sparkle(Hue.Yellow);
-        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 140), (0.7f, 1.3f), (110, 190));
+        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 140), (0.8f, 1.4f), (70, 150));
+        // A bright spark at the head of the streak, so that it always ends in something even as the rotor dwindles away.
+        whoosh.Image("star").Named("spark").Scaled(0.32f).NoHit().Hide();
         whoosh.Add(new RotorWhoosh());
 
         page.Image("star").Named("star").NoHit().Hide();
         // The rotor as it comes back down at the end, into the boy's hand.
-        page.Image("rotorSpin").Named("caught").Scaled(0.75f).NoHit().Hide();
+        page.Image("rotorSpin").Named("caught").Scaled(0.56f).NoHit().Hide();
     }
 
     /// <summary>The boy: waiting calm with his free hand down, and cheering with it raised to catch the rotor once it flies.</summary>
@@ -91,26 +105,26 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         Bust(calm, "kidCalm");
         var joy = kid.Child("joy").Hide();
         Bust(joy, "kidJoy");
-        // The raised arm: the open hand beside the top of his head where the rotor comes down, the forearm running straight
-        // down from it to a bent elbow out by his cheek, and the upper arm back in to his shoulder. The sleeve is drawn as one
+        // The raised arm: the open hand up beside his head where the rotor comes down, the forearm running straight down
+        // from it to the elbow by his ear, and the upper arm back in along his cheek to his shoulder. The sleeve is drawn as one
         // piece from the wrist to the shoulder, so the hand's own straight sleeve is left off.
         var arm = joy.Child("arm");
-        Vector2 palmAt = new Vector2(-100, 480) * KidScale;
+        Vector2 palmAt = new Vector2(-290, 430) * KidScale;
         var palm = arm.Hand("handPalmUp", Skin.Brown, Sleeve).Scaled(PalmScale).Turned(PalmTurn).NoHit();
         palm.At(palmAt - Turn(Hands.Point("handPalmUp", "palm") * PalmScale, PalmTurn));
         palm["sleeve"].Hide();
         var wrist = palm.Anchored + Turn(Hands.Point("handPalmUp", "cuff") * PalmScale, PalmTurn);
         Vector2 elbow = wrist + (wrist - palmAt).Normalized * ForearmSleeve, shoulder = new Vector2(-175, -235) * KidScale;
-        arm.Child("upperArm").Rope(Sleeve, 100, wrist, elbow, shoulder).ToBack();
+        arm.Child("upperArm").Rope(Sleeve, 140, wrist, elbow, shoulder).ToBack();
         // Raised from behind his shoulder, so that the sleeve grows out of the shirt rather than lying over it.
         arm.ToBack();
-        toy.Child("catch").At(at + palmAt + new Vector2(0, 190));
+        toy.Child("catch").At(at + palmAt + new Vector2(0, 190 * KidScale));
         kid.SmilesOnWin("joy");
     }
 
     static void Bust(Node pose, string face)
     {
-        pose.Image("kid").Scaled(KidScale).NoHit();
+        pose.Image("kid").At(0, -BodyDrop * KidScale).Scaled(KidScale).NoHit();
         pose.Image(face).At(0, 5.5f * KidScale).Scaled(KidScale).NoHit().IsAFace(60);
     }
 
@@ -132,7 +146,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
 sealed class RotorWhoosh : Controller
 {
     /// <summary>World units of flight between two twinkles.</summary>
-    const float Spacing = 0.7f;
+    const float Spacing = 0.3f;
 
     Node? _followed;
     float _travel;
@@ -151,8 +165,14 @@ sealed class RotorWhoosh : Controller
             }
         }
         trail.Emitting = rotor is not null;
+        var spark = Node["spark"];
         if (rotor is null)
+        {
+            spark.Hide();
             return;
+        }
+        spark.Show();
+        spark.LocalAngle += 240 * Time.Delta;
         var from = Node.Position;
         Node.Position = rotor.Position;
         // A twinkle every so often along the way.
