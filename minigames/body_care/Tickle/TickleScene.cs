@@ -20,8 +20,8 @@ sealed class TickleScene : LevelScene<TicklePage>
         (-250, -200), (-95, -470), (-92, -650), (92, -650), (95, -470),
     ];
 
-    /// <summary>Each spot's bite: the smaller one on the backs of her hands.</summary>
-    static readonly string[] Looks = ["rash5", "rash1", "rash2", "rash5", "rash2", "rash3", "rash5", "rash4", "rash1", "rash3", "rash2"];
+    /// <summary>Each spot's bite, sized to the limb it is on: the widest on her upper arms, smaller on her hands and thighs, the smallest on her shins.</summary>
+    static readonly string[] Looks = ["rash5", "rash1", "rash2", "rash3", "rash2", "rash1", "rash5", "rash5", "rash4", "rash4", "rash5"];
 
     /// <summary>The scratcher's size against its picture; its pivot is at the tips of its claws, and what scratches lies there.</summary>
     public const float HandScale = 1f;
@@ -44,8 +44,11 @@ sealed class TickleScene : LevelScene<TicklePage>
     /// <summary>Where the scratcher hovers at the start, a short way out from the first bite.</summary>
     static readonly Vector2 ParkedAt = (400, -310);
 
-    /// <summary>Where it lands at the end: its claws on the little dock on the remote's top edge, beside the button.</summary>
-    static readonly Vector2 DockedAt = (340, -852);
+    /// <summary>Where it rests at the end: hovering low in the meadow beside her, between the stump and the remote.</summary>
+    static readonly Vector2 DockedAt = (560, -850);
+
+    /// <summary>The middle of the little screen on the remote, between the stick and the button.</summary>
+    static readonly Vector2 ScreenAt = (0, -1020);
 
     protected override void Build(Node page)
     {
@@ -98,6 +101,8 @@ sealed class TickleScene : LevelScene<TicklePage>
         hand.With<LeansToHer>();
 
         page.Image("remote").At(RemoteAt).NoHit();
+        // The remote's screen lights up with the claw each time the scratch button is pressed.
+        var lit = page.Image("screenLit").Named("screenLit").At(ScreenAt).NoHit().Hide();
         page.Image("joyBase").Named("Base").At(StickAt).NoHit();
         page.Image("joyBeam").Named("JoystickBeam").Sliced(50).Pivoted(0.5f, 0).Sized(118, 0).At(StickAt).NoHit();
         page.Image("joyBall").Named("JoystickBall").At(StickAt).HitMargin(50).Add<TickleJoystickController>();
@@ -106,19 +111,26 @@ sealed class TickleScene : LevelScene<TicklePage>
             normalHand = Art["handScratch"],
             clickHand = Art["handScratching"],
         });
+        page.Add(new ScreenShowsTheClaw { lit = lit, scratching = Art["handScratching"] });
         // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
-        page.ProgressBar("bites", head: "rash1").Follows(() => Page.clearCount / (float)TicklePage.SpotsToWin);
+        page.ProgressBar("bites", head: "goalStar").Follows(() => Page.clearCount / (float)TicklePage.SpotsToWin);
         // The first move: push the stick the way from the scratcher to the first bite.
         var towards = page.Child("stickPush").At(StickAt + (Spots[0] + (0, ScratchAbove) - hand.Anchored).Normalized * 200);
         page.FirstMoveHint(page["JoystickBall"], to: towards);
     }
 }
 
-/// <summary>Each time a bite is soothed she closes her eyes and smiles for a moment, in whichever pose she is in, before the itch comes back.</summary>
+/// <summary>
+/// Each time a bite is soothed she closes her eyes and smiles, in whichever pose she is in, and stays relieved until the
+/// scratcher reaches the next bite and she feels the itch again; the scratching there eases her once more.
+/// </summary>
 sealed class EasesAfterEachBite : Controller<TicklePage>
 {
-    /// <summary>How long the relieved face stays.</summary>
+    /// <summary>The least time the relieved face stays, even when the scratcher is already on another bite.</summary>
     const float Lasts = 1.6f;
+
+    /// <summary>How far down a bite's itch must be scratched before she eases.</summary>
+    const float Eased = 0.5f;
 
     public Node relief = null!;
     public (Sprite pose, Sprite face)[] poses = [];
@@ -133,6 +145,10 @@ sealed class EasesAfterEachBite : Controller<TicklePage>
             left = Lasts;
         }
         left -= Time.Delta;
+        var under = page.Node["hand"].Get<TickleHandController>().currentRedRash;
+        // Relieved until the claws come to the next bite, and again once the scratching there has eased it by half.
+        if (left <= 0 && (seen > 0 && under == null || under != null && under.currentRashPressure < Eased))
+            left = 0.05f;
         var shown = page.peopleTrans[0];
         var face = page.IsWin || left <= 0 || !shown.Active ? null : poses.FirstOrDefault(p => p.pose == shown.Sprite).face;
         relief.Active = face != null;
@@ -288,5 +304,21 @@ sealed class BuzzingMosquito : Controller<TicklePage>
                 return rash.Anchored;
         }
         return null;
+    }
+}
+
+/// <summary>The remote's screen shows the claw lit each time the scratcher's claws close, for a moment after.</summary>
+sealed class ScreenShowsTheClaw : Controller<TicklePage>
+{
+    const float Glows = 0.35f;
+
+    public Node lit = null!;
+    public Sprite scratching = null!;
+    float left;
+
+    protected override void OnFrame()
+    {
+        left = page.Node["hand"].Sprite == scratching ? Glows : left - Time.Delta;
+        lit.Active = !page.IsWin && left > 0;
     }
 }
