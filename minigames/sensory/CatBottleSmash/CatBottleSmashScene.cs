@@ -13,10 +13,10 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The bottom of the deep crate on the floor, well under its front board, takes the glass. The room's walls are floor
+        // The bottom of the open crate, just under the top of its front board, takes the glass. The room's walls are floor
         // too, from well under the table's top down: a bottle that tips off the end breaks there, and its pieces drop into
         // the crate rather than onto the table.
-        page.Child("ground").At(0, -1200).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
+        page.Child("ground").At(0, -1040).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
         page.Child("ground").Named("ground").At(0, -920).Sized(1440, 720).Body(BodyType.Static)
             .BoxCollider(200, 720, (-780, 0)).BoxCollider(200, 720, (780, 0));
         // Just inside them, from the floor to the ceiling, walls that stop only the glass, and never a standing bottle leaning
@@ -31,15 +31,15 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
 
         // The cat's shelf hangs just over the bottles, so the paw has only a short way to reach.
         page.Image("shelf").At(-60, 300).NoHit();
-        page.Image("vase").At(330, 445).NoHit();
-        var cat = page.Image("catCalm").Named("cat").At(-60, 560).NoHit();
+        page.Image("vase").At(440, 445).NoHit();
+        var cat = page.Image("catCalm").Named("cat").At(-60, 612).Scaled(1.2f).NoHit();
         cat.SmilesOnWin("catJoy");
-        cat.CelebratesOnWin();
+        cat.CelebratesOnWin(kind: Celebration.Hearts);
 
         for (int i = 0; i < CatBottleSmashPage.Bottles; i++)
         {
             string kind = Kinds[i % Kinds.Length];
-            var bottle = page.Image(kind).Named($"0{i + 1}").At(-580 + 145 * i, -150).Scaled(1.2f).NoHit()
+            var bottle = page.Image(kind).Named($"0{i + 1}").At(-580 + 145 * i, -182).NoHit()
                 .Body(BodyType.Dynamic, gravity: 3, mass: 1).BoxCollider(104, 290).Surface(friction: 0.8f, bounce: 0);
             bottle.Image($"{kind}Label").Named("label").NoHit();
             foreach (var j in Enumerable.Range(1, 4))
@@ -50,22 +50,26 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
 
         // The paw hangs from the cat's chest and stretches down towards the finger.
         var paw = page.Child("pawArm").At(-30, 390).Pivoted(0.5f, 1).Sized(170, 240).Body(BodyType.Kinematic);
-        // A furry tabby leg in the cat's own grey: its fur and stripes run along the whole of it however far it reaches.
+        // One smooth furry leg in the cat's own grey: its fur runs along the whole of it, with a thin tabby stripe every
+        // hand's breadth, however far it reaches.
         var arm = paw.Child("arm");
-        // Its tabby bands and tufts sit at fixed shares of its length, so they spread out as it stretches.
-        foreach (var (along, i) in new[] { 0.38f, 0.62f, 0.86f }.Select((along, i) => (along, i)))
-            paw.Child($"fur{i}").AnchoredTo(0.5f, along).Image(i % 2 == 0 ? "armBand" : "armBand2").NoHit();
         var shoulder = paw.Child("shoulder").AnchoredTo(0.5f, 1);
         var tip = paw.Child("paw").AnchoredTo(0.5f, 0);
-        arm.Rope(Color.Hex("8987a5"), 120).Through(shoulder, tip);
+        arm.Rope(Color.White, 120).Through(shoulder, tip).Styled(line =>
+        {
+            line.Sprite = Art["legFur"];
+            line.Tiled = true;
+            line.Shine = false;
+        });
         tip.Image("pawCuff").At(0, 70).NoHit();
         tip.Image("pawPad").NoHit();
         tip.HitArea("grab", 200, 200);
         tip.CircleCollider(55).AsTrigger();
         paw.With<SmashCatPawController>();
         paw.ToFront();
-        // The crate's front board stands over the glass inside it, and the leg reaches over the board.
-        page.Image("crateFront").At(0, -1085).NoHit().Depth(5);
+        // The crate's front board stands over the glass inside it, and the leg reaches over the board; its recycling badge
+        // lights up once the table is clear.
+        page.Image("crateFront").At(0, -1115).NoHit().Depth(5).SmilesOnWin("crateFrontLit");
         paw.Depth(6);
         // Along the whole row: gone once the first bottle tips.
         page.Image("sweepCue").At(0, 110).NoHit();
