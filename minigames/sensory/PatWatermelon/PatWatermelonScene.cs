@@ -20,7 +20,7 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         var human = page.Child("human").Sized(900, 1300).Pivoted(0.5f, 0).At(HumanFoot);
         human.Image("grandpa").Named("body").NoHit();
         var face = human.Child("face").Sized(900, 1100).At(0, 100);
-        foreach (var look in new[] { "faceCalm", "faceEager", "faceHuff" })
+        foreach (var look in new[] { "faceCalm", "faceKeen", "faceEager", "faceThrilled", "faceHuff" })
             face.Image(look).Named(look).NoHit();
         face.ShowOnly("faceCalm");
         // The arms share his body's middle, so each lines up on his shoulder; the right ones are the left ones turned over.
@@ -59,13 +59,17 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
 }
 
 /// <summary>
-/// Grandpa's face through the play: calm at first, puffing with each slap, grinning once the crack runs long; and when he leaves
+/// Grandpa's face through the play: calm at first, laughing with each slap, keener with every stage of the crack, thrilled just
+/// before it goes; and when he leaves
 /// his place at the burst, his laughing self with a slice stands there in the same moment.
 /// </summary>
 sealed class GrandpaLooks : Component
 {
     public PatWatermelonPage page = null!;
     public Node human = null!, face = null!, slapping = null!, glad = null!;
+
+    /// <summary>His face before the first slap, and after each crack stage.</summary>
+    static readonly string[] Looks = { "faceCalm", "faceKeen", "faceKeen", "faceEager", "faceEager", "faceThrilled" };
 
     string shown = "faceCalm";
 
@@ -77,7 +81,7 @@ sealed class GrandpaLooks : Component
                 glad.Show().Pulse(1.06f, 0.12f, 0.18f);
             return;
         }
-        string look = slapping.Active ? "faceHuff" : page._stateId >= 2 ? "faceEager" : "faceCalm";
+        string look = slapping.Active ? "faceHuff" : Looks[Maths.Clamp(page._stateId + 1, 0, Looks.Length - 1)];
         if (look == shown)
             return;
         shown = look;
