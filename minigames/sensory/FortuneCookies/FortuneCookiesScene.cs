@@ -48,7 +48,7 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
             [((-70, 10), 20, "cookieLeft"), ((60, 6), -16, "toastyRight"), ((-10, 30), 6, "dippedLeft"),
              ((-60, 40), -24, "toastyLeft"), ((54, 44), 28, "cookieRight"), ((0, 60), -6, "dippedRight")];
         foreach (var (i, (at, turn, half)) in heap.Index())
-            plate.Image(half).Named($"heap{i}").At(at).Turned(turn).Scaled(0.32f).NoHit().Hide();
+            plate.Image(half).Named($"heap{i}").At(at).Turned(turn).Scaled(0.38f).NoHit().Hide();
         plate.With(new HeapsUp { broken = () => cookies.InChildrenAll<FortuneCookiesController>(true).Count(c => c.stage >= 6) });
 
         // Grandpa waits at the table's corner to hear his fortune.
