@@ -25,7 +25,8 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
             slots.Image($"slot{name[^1]}").Named(name).At(at).NoHit();
         page.Child("puzzleTempPoint").At(StripAt).Sized(700, 460);
 
-        page.Child("throwCokkiesRange").At(0, 100).Sized(800, 200);
+        // Each batch tumbles out of the basket at the top of the table.
+        page.Child("throwCokkiesRange").At(0, 860).Sized(760, 120);
         var cookies = page.Child("cookiesCollection").At(0, -130).Sized(1440, 1600);
         Cookie(cookies, "cookiePlain", "cookie", 0).Hide();
         Cookie(cookies, "cookieDipped", "dipped", 30).Hide();
@@ -40,6 +41,15 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
             note.HitTarget = false;
             note.Label(words, 76, Hue.Red).At(0, 0).Sized(540, 110);
         }
+
+        // The broken cookies end up as a little heap of halves on the plate by the plant.
+        var plate = page.Image("plate").Named("halvesPlate").At(546, -770).NoHit().Depth(20);
+        (Vector2 At, float Turn, string Half)[] heap =
+            [((-70, 10), 20, "cookieLeft"), ((60, 6), -16, "toastyRight"), ((-10, 30), 6, "dippedLeft"),
+             ((-60, 40), -24, "toastyLeft"), ((54, 44), 28, "cookieRight"), ((0, 60), -6, "dippedRight")];
+        foreach (var (i, (at, turn, half)) in heap.Index())
+            plate.Image(half).Named($"heap{i}").At(at).Turned(turn).Scaled(0.38f).NoHit().Hide();
+        plate.With(new HeapsUp { broken = () => cookies.InChildrenAll<FortuneCookiesController>(true).Count(c => c.stage >= 6) });
 
         // Grandpa waits at the table's corner to hear his fortune.
         var fortunes = Page;
@@ -68,5 +78,19 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         cookie.Child("piece1_target").At(-90, 24).Turned(22);
         cookie.Child("piece2_target").At(90, -12).Turned(-20);
         return cookie;
+    }
+}
+
+/// <summary>Shows one more half on the plate for each cookie broken so far, until the plate is full.</summary>
+sealed class HeapsUp : Component
+{
+    public Func<int> broken = () => 0;
+
+    protected override void OnFrame()
+    {
+        int count = broken();
+        for (int i = 0; i < Node.ChildCount; i++)
+            if (i < count && !Node[i].Active)
+                Node[i].Show();
     }
 }
