@@ -9,14 +9,14 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     /// </summary>
     static readonly (Vector2 At, string Look)[] Pores =
     [
-        ((-20, 414), "poreM"),
-        ((-71, 307), "poreS"), ((37, 274), "poreL"),
-        ((-95, 179), "poreL"), ((48, 164), "poreS"),
-        ((-15, 88), "poreM"), ((129, 81), "poreO"), ((-131, 46), "poreS"),
-        ((41, -26), "poreS"), ((-94, -63), "poreL"), ((135, -84), "poreL"),
-        ((2, -159), "poreO"), ((-137, -199), "poreM"),
-        ((88, -240), "poreM"), ((215, -245), "poreM"), ((-223, -263), "poreS"), ((-50, -265), "poreS"),
-        ((149, -341), "poreO"), ((1, -346), "poreM"), ((-175, -357), "poreO"),
+        ((-20, 372), "poreL"),
+        ((74, 305), "poreS"), ((-17, 255), "poreS"),
+        ((-102, 195), "poreM"), ((45, 155), "poreL"),
+        ((144, 52), "poreM"), ((-99, 29), "poreL"), ((28, -8), "poreM"),
+        ((-178, -68), "poreS"), ((145, -82), "poreO"), ((-67, -120), "poreO"),
+        ((213, -168), "poreS"), ((-184, -173), "poreM"), ((87, -189), "poreM"),
+        ((-44, -248), "poreO"), ((220, -269), "poreS"), ((-224, -282), "poreS"),
+        ((153, -355), "poreO"), ((-131, -357), "poreL"), ((4, -363), "poreM"),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
