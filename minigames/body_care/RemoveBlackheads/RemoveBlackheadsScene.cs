@@ -4,18 +4,19 @@ namespace Plinkaroo.Levels.RemoveBlackheads;
 sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
-    /// The pores, from the nose's middle: one on the bridge, then rows that widen with the nose down to its round tip, spread over the
-    /// whole nose with room between them, so that two blackheads up side by side stay apart.
+    /// The pores, from the nose's middle, from the bridge down to the round tip, each with its look: a few big ones that stand up with a
+    /// shine, some oval, some middling and some small, scattered the way they clog a real nose, with skin between any two of them.
     /// </summary>
-    static readonly Vector2[] Pores =
+    static readonly (Vector2 At, string Look)[] Pores =
     [
-        (0, 392),
-        (-72, 272), (72, 272),
-        (-138, 150), (0, 150), (138, 150),
-        (-138, 28), (0, 28), (138, 28),
-        (-228, -96), (-76, -96), (76, -96), (228, -96),
-        (-228, -220), (-76, -220), (76, -220), (228, -220),
-        (-140, -340), (0, -340), (140, -340),
+        ((-20, 372), "poreL"),
+        ((74, 305), "poreS"), ((-17, 255), "poreS"),
+        ((-102, 195), "poreM"), ((45, 155), "poreL"),
+        ((144, 52), "poreM"), ((-99, 29), "poreL"), ((28, -8), "poreM"),
+        ((-178, -68), "poreS"), ((145, -82), "poreO"), ((-67, -120), "poreO"),
+        ((213, -168), "poreS"), ((-184, -173), "poreM"), ((87, -189), "poreM"),
+        ((-44, -248), "poreO"), ((220, -269), "poreS"), ((-224, -282), "poreS"),
+        ((153, -355), "poreO"), ((-131, -357), "poreL"), ((4, -363), "poreM"),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
@@ -45,13 +46,8 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         nose.Image("noseSpecks").Named("specks").NoHit();
         var holes = nose.Child("holeCollection");
         string[] kinds = ["bh1", "bh2", "bh3", "bh4"];
-        string[] pores = ["pore", "pore2", "pore3"];
         for (int i = 0; i < Pores.Length; i++)
-        {
-            // A little off the rows, so that the nose looks clogged rather than printed.
-            var jog = new Vector2(i * 37 % 13 - 6, i * 23 % 11 - 5);
-            Pore(holes, i, Pores[i] + jog, pores[i * 5 % pores.Length], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
-        }
+            Pore(holes, i, Pores[i].At, Pores[i].Look, kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         nose.Image("noseShine").Named("shine").NoHit().Hide();
         var mouth = face.Child("mouth").At(0, -585);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
