@@ -40,10 +40,6 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 
     void BuildJarScene(Node page, Node part01)
     {
-        // Her big girl peeps round the jar from the lawn behind it, and gasps as the mix foams up.
-        part01.Person("kidBunchesCalm", (-475, -1000)).Scaled(0.75f).NoHit()
-            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.Ratio * 5), joy = "kidBunchesWow" })
-            .With(new BackToCalm { seconds = 0.6f });
         var bottle = part01.Child("bottle").At(JarAt);
         bottle.Image("jarBack").NoHit();
         var glass = bottle.Image("jarInside").Named("glass").At(0, -20).Masking(showPicture: false).NoHit();
@@ -86,7 +82,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
         // The same jar of mix, further back on the grass at her feet.
-        part02.Image("jarSmall").At(-10, -928).NoHit();
+        part02.Image("jarSmall").At(-10, -1003).Scaled(0.75f).NoHit();
         // Her big girl stands by, reaches up for the bubbles as they come, and cheers at the end.
         part02.Person("kidBunchesCalm", (450, -1200)).Scaled(0.8f).NoHit()
             .With(new RejoicesAsItGrows { count = () => Page.count, joy = "sisReach" })

@@ -6,10 +6,15 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
     {
         // Take the wand down into the soap and stir it about until the bar is full.
         var tool = One<BlowManyBubblesToolController>();
-        Press(tool);
+        // Hold it by its pink grip, at the top of the wand.
+        var grip = ((Spot)tool).Offset((0, 275));
+        Press(grip);
         MoveBy((0, -600), speed: 1200);
         Scrub((140, 60), () => page.Ratio > 0.5f, speed: 1400);
         Scrub((140, 60), () => page.isok, speed: 1400);
+        // Full: lift it out by the grip as it springs back up over the jar.
+        MoveTo(grip);
+        Wait(0.5f);
         Release();
         // Then tap the grip of her bubble wand each time, and she blows through its ring.
         Until(() => page.canClick);
