@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.BreakingChopsticks;
 sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
 {
     /// <summary>The joined top of the pair, just under his chin, in the page's units; the sticks hang down from it, tips at the bottom.</summary>
-    static readonly Vector2 JoinAt = (0, 270);
-    /// <summary>A big pair, about as long as his chest is high.</summary>
-    const float PairScale = 0.85f;
+    static readonly Vector2 JoinAt = (0, 160);
+    /// <summary>A real pair, about one and a half of his head heights long, a finger wide.</summary>
+    const float PairScale = 0.72f;
     const float Length = 866;
-    /// <summary>Half the gap between the two sticks' middles where they are joined: their thick ends touch.</summary>
-    const float Half = 46;
-    const float Thick = 96;
+    /// <summary>Half the gap between the two sticks' middles where they are joined: their thick ends touch, one piece of wood.</summary>
+    const float Half = 32;
+    const float Thick = 64;
 
     /// <summary>Where the diner sits behind the counter, and where his sleeves leave the round shoulders of his shirt.</summary>
     static readonly Vector2 DinerAt = (0, 60);
@@ -27,7 +27,7 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     const float SleeveWidth = 136;
     const Skin Tone = Skin.Light;
     /// <summary>How far up each stick, from its tip, his fist closes, as a share of its length.</summary>
-    const float GripAt = 0.3f;
+    const float GripAt = 0.4f;
     const float HandScale = 0.44f;
 
     protected override void Build(Node page)
@@ -44,15 +44,18 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         Chopstick(pair, "LChopstick", -Half, mirrored: false);
         Chopstick(pair, "RChopstick", Half, mirrored: true);
 
+        // The joined top is one piece of wood with its split line, held in the paper sleeve band.
+        pair.Image("joinedTop").At(0, -70).NoHit();
         page.Image("crack").At(JoinAt + new Vector2(0, -60)).NoHit().Hide();
         float gripY = JoinAt.y - Length * PairScale * (1 - GripAt);
         Hand(page, "leftHand", (-Half * PairScale, gripY), -1);
         Hand(page, "rightHand", (Half * PairScale, gripY), 1);
-        // Rings round the spot to tap, on the joined top of the pair.
-        page.Image("splitHint").Named("splitHint").At(JoinAt + new Vector2(0, -130)).Scaled(1.15f).NoHit();
+        // Rings round the spot to tap, on the lower part of the pair below his fists, so that the joint above stays in sight.
+        var tapAt = new Vector2(0, gripY - 150);
+        page.Image("splitHint").Named("splitHint").At(tapAt).Scaled(0.8f).NoHit();
         page.Image("trembleLines").Named("shakeWave1").At(-330, gripY + 230).NoHit().Hide();
         page.Image("trembleLines").Named("shakeWave2").At(330, gripY + 230).Mirrored().NoHit().Hide();
-        page.FirstMoveHint(JoinAt + new Vector2(0, -130));
+        page.FirstMoveHint(tapAt);
         // How hard he is pulling: quick taps fill it, and at the top the pair snaps.
         page.ProgressBar("pull", head: "crack", y: -1170).Follows(() => Page.PressRatio);
 
@@ -74,12 +77,12 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         // The noodles hang from the tips of the pair down into the soup.
         const float LiftTurn = -8;
         var lift = boy.Child("lift").At(170, 130).Turned(LiftTurn).NoHit();
-        lift.Image("splitPair").Named("bite").At(-10, -150).NoHit();
+        lift.Image("splitPair").Named("bite").At(-7, -108).Scaled(PairScale).NoHit();
         var liftCuff = Rotated(Fist(lift, 80, left: false), LiftTurn);
         var liftWrist = boy.Child("liftWrist").At(lift.Anchored + liftCuff);
         Arm(boy, "arm", 1, (480, -160), liftWrist);
         boy["face"].ToBack();
-        panel.Image("slurp").Named("slurp").At(lift.Anchored + Rotated((-6, -520), LiftTurn) + new Vector2(0, -200)).NoHit();
+        panel.Image("slurp").Named("slurp").At(lift.Anchored + Rotated((-4, -380), LiftTurn) + new Vector2(0, -200)).NoHit();
     }
 
     /// <summary>A sleeve from his shoulder, bent at the elbow, to the wrist.</summary>
@@ -89,6 +92,10 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         var shoulder = parent.Child(name + "Shoulder").At(Shoulder * new Vector2(side, 1));
         var elbow = parent.Child(name + "Elbow").At(elbowAt);
         // Straight from joint to joint, so that the elbow shows as a bend and not a curve.
+        // The cloth gathers in a fold on the inside of the bend, over the sleeve.
+        var fold = parent.Image("elbowFold").At(elbowAt + new Vector2(-side * 44, 62)).Scaled(1.5f).NoHit();
+        if (side > 0)
+            fold.Mirrored();
         (sleeveOn ?? parent).Child(name).Rope(Sleeve, SleeveWidth).Through(shoulder, elbow, wrist)
             .Styled(line => { line.Smooth = false; line.Shine = false; line.WidthCurve = new Curve((0, 1), (1, 0.78f)); }).ToBack();
     }

@@ -4,9 +4,8 @@ sealed class BreakingChopsticksWalkthrough : Walkthrough<BreakingChopsticksPage>
 {
     protected override void Play()
     {
-        // Tap the joined top of the pair quickly, several times a second, until it snaps.
-        var pair = Root["chopsticks"];
-        var middle = ((Spot)pair).Offset((0, -130));
+        // Tap the lower part of the pair quickly, below his fists, several times a second, until it snaps.
+        var middle = ((Spot)Root["chopsticks"]).Offset((0, -520));
         while (!page.IsSnapped)
             Tap(middle, times: 4, pause: 0.04f);
     }
