@@ -4,22 +4,27 @@ namespace Plinkaroo.Levels.PageGoose;
 sealed class PageGooseScene : LevelScene<PageGoosePage>
 {
     /// <summary>The pad's place on the page, and the places of its parts from the pad's middle.</summary>
-    static readonly Vector2 PadAt = (0, 140), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (455, -195);
+    static readonly Vector2 PadAt = (0, 140), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (0, -1140), RingsAt = (0, 697);
 
-    /// <summary>Where the goose and its gosling stand on the blanket, looking up at the picture.</summary>
-    static readonly Vector2 GooseAt = (-400, -920), GoslingAt = (440, -1040);
+    /// <summary>Where the goose and its gosling stand on the blanket, and the nest between them.</summary>
+    static readonly Vector2 GooseAt = (-400, -920), GoslingAt = (440, -1040), NestAt = (0, -1110);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.CelebratesWith(Celebration.Notes);
+        // The goose's empty nest waits on the picnic cloth for the golden egg.
+        page.Image("nest").Named("nest").At(NestAt).NoHit();
         var pad = page.Image("pad").Named("GamePad").At(PadAt).NoHit();
 
         var mask = pad.Child("ScreenMask").At(ScreenAt).Sized(935, 760).Clipping();
         Page.gooseSprites = [.. Art.Series("goose")];
-        // Each picture is a page: its right-hand edge, just out of sight, shows as a sheet pulled off the next one.
+        // Each picture is a page: its right-hand edge, just out of sight, shows as a page lifting off the next one, its edge curled and casting a soft shadow.
         foreach (var name in new[] { "Screen01", "Screen02" })
-            mask.Image("goose1").Named(name).NoHit().Image("pageEdge").At(935 / 2f + 60, 0).NoHit();
+            mask.Image("goose1").Named(name).NoHit().Image("pageEdge").At(935 / 2f + 100, 0).NoHit();
+
+        // The pictures are the pages of a little book bound with rings along its top.
+        pad.Image("rings").Named("rings").At(RingsAt).NoHit();
 
         pad.Image("barFill").Named("Fill").At(BarAt).Filled(Fill.FromLeft, 0).NoHit();
 
@@ -29,12 +34,14 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         var crank = pad.Image("crank").Named("crank").At(CrankAt).With<PageGooseTurnController>();
         crank.Get<Image>().HitTarget = true;
 
-        // The golden egg that a full bar brings waits, unseen, over the empty nest at the bar's end.
+        // The golden egg that a full bar brings waits, unseen, in the nest on the cloth.
         pad.Image("badge").Named("Icon").At(EggAt).Scaled(0).NoHit();
 
-        // A goose and her gosling have wandered onto the blanket to watch the goose dance; they honk and flap along at the end.
+        // A goose and her gosling have wandered onto the blanket to watch the goose dance; they flap and cheer at the end.
         var goose = page.Image("honker").Named("watcher").At(GooseAt).NoHit();
         goose.IsAFace(160);
+        // She honks along with every page that flips by.
+        goose.With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "honkerHonk" });
         goose.SmilesOnWin("honkerJoy");
         var gosling = page.Image("gosling").Named("gosling").At(GoslingAt).NoHit();
         gosling.IsAFace(120);
