@@ -28,7 +28,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
             tray.Image(Kinds[i].lit).Named($"lit{i + 1}").At(x, 20).NoHit().Hide();
         }
         // How many of the packet's sticks glow so far, on its front.
-        var badge = tray.Image("countBadge").At(0, 430).Scaled(1.1f).NoHit();
+        var badge = tray.Image("countBadge").At(0, 450).Scaled(1.35f).NoHit();
         badge.Label("0/3", 100, Color.White, bold: true).Named("count");
         badge.Add(new CountsLitSticks { page = Page });
 
