@@ -28,8 +28,8 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
             tray.Image(Kinds[i].lit).Named($"lit{i + 1}").At(x, 20).NoHit().Hide();
         }
         // How many of the packet's sticks glow so far, on its front.
-        var badge = tray.Image("countBadge").At(0, -340).Scaled(0.9f).NoHit();
-        badge.Label("0/3", 64, Color.White, bold: true).Named("count");
+        var badge = tray.Image("countBadge").At(0, 450).Scaled(1.35f).NoHit();
+        badge.Label("0/3", 100, Color.White, bold: true).Named("count");
         badge.Add(new CountsLitSticks { page = Page });
 
         for (int i = 0; i < BreakingTheGlowSticksPage.Sticks; i++)
