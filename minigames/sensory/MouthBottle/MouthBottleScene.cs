@@ -19,6 +19,8 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Free at last: golden stars and gleams round him, not party streamers.
+        Page.CelebratesWith(Celebration.Shine);
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());

@@ -5,17 +5,11 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
     protected override void Play()
     {
         var bottle = One<BottleMouthController>();
-        // Held low on its ribs, under the label, so that the hand hides neither the label nor the lips.
-        var grip = ((Spot)bottle.Node).Offset(new Vector2(0, -120).Rotated(bottle.Node.Angle));
-        // A first tug: the lips stretch, the eye screws shut and he cries; let go and it all springs back.
+        // The same grip that the opening hint shows, low on the ribs, so that the hand hides neither the label nor the lips.
+        var grip = (Spot)bottle.Node["hold"];
+        // One long, steady pull up and away along the bottle, never letting go, until it pops off.
         Press(grip);
-        MoveTo(grip.Offset((-110, 420)), speed: 700);
-        Wait(0.8f);
-        Release();
-        Wait(0.6f);
-        // Then a long, hard pull along the bottle until it pops off.
-        Press(grip);
-        MoveTo(grip.Offset((-330, 1000)), speed: 800);
+        MoveTo(grip.Offset((-330, 1000)), speed: 650);
         Until(() => bottle.isOut);
         Release();
     }
