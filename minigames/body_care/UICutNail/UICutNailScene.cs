@@ -28,9 +28,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 12;
 
-    /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as the nail it grows from, so that the
-    /// piece that flies off is no bigger than what stood past the fingertip.</summary>
-    const float HandScale = 0.8f, TipScale = 0.62f;
+    /// <summary>The hand's scale, and that of an overgrown tip, which flares out from its nail to a broad free edge.</summary>
+    const float HandScale = 0.8f, TipScale = 1.15f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 14;
@@ -67,8 +66,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             hand.Image("bed").Named($"bed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
             hand.Image("trimmed").Named($"trimmed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Hide();
-            // At the end each neat nail shows off a fresh coat of polish, and gleams.
-            hand.Image("polished").Named($"polished{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Cheers(0.12f * i);
+            // At the end each neat nail gleams.
             hand.Image("nailShine").Named($"shine{n}").At(nailAt + along * 6 + new Vector2(30, 10)).NoHit().Cheers(0.15f * i);
         }
         // A ring round the nail that is cut next.
