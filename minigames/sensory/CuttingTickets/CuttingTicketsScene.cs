@@ -28,8 +28,8 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         page.Image("counter").At(0, -1100).NoHit();
         // Every fifth stub brings the booth something new: balloons tied at the counter's end, one after another.
         var balloons = page.Child("balloons").Stretch();
-        foreach (var (colour, x, turn) in new[] { ("Pink", -610, 0), ("Sky", -510, 2), ("Lime", -575, 4), ("Orange", -542, -3) })
-            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Scaled(0.8f).Pivoted(0.5f, 0.04f).NoHit().Hide();
+        foreach (var (colour, x, turn) in new[] { ("Pink", -620, 2), ("Sky", -500, -4), ("Lime", -580, 0), ("Orange", -540, -2) })
+            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Scaled(0.7f).Pivoted(0.5f, 0.04f).NoHit().Hide();
         balloons.With(new ComesEveryFew { count = () => Page.count, every = 5 });
         // The toddler at the counter has an eye on the prize: a gasp at every stub, a cheer at the last.
         var toddler = page.Person("toddlerCalm", (440, -1236)).Scaled(0.6f).NoHit().SmilesOnWin()
