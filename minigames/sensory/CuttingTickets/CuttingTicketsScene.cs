@@ -24,10 +24,15 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         Page.holders = [.. Enumerable.Range(0, Holders).Select(i => BuildHolder(tickets, i))];
         // A little left of the middle, so that the stub and its flight keep clear of the right edge.
         Page.lonePlace = ((-30, -120), 1f);
-        Page.pairPlaces = [((-30, 240), 0.8f), ((-30, -410), 0.8f)];
+        Page.pairPlaces = [((-30, 60), 0.75f), ((-30, -540), 0.75f)];
         page.Image("counter").At(0, -1100).NoHit();
+        // Every fifth stub brings the booth something new: balloons tied at the counter's end, one after another.
+        var balloons = page.Child("balloons").Stretch();
+        foreach (var (colour, x, turn) in new[] { ("Pink", -620, 2), ("Sky", -500, -4), ("Lime", -580, 0), ("Orange", -540, -2) })
+            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Scaled(0.7f).Pivoted(0.5f, 0.04f).NoHit().Hide();
+        balloons.With(new ComesEveryFew { count = () => Page.count, every = 5 });
         // The toddler at the counter has an eye on the prize: a gasp at every stub, a cheer at the last.
-        page.Person("toddlerCalm", (440, -1236)).Scaled(0.65f).NoHit().SmilesOnWin()
+        var toddler = page.Person("toddlerCalm", (440, -1236)).Scaled(0.6f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" });
         // The first ticket says where to run the finger: down its perforation.
@@ -36,10 +41,9 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         Page.hint = first.Image("arrow").Named("hintArrow").At(105, -10).Scaled(0.8f).NoHit();
         Page.hint.ScaleTo(0.9f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(first.Child("hintFrom").At(180, 280), first.Child("hintTo").At(180, -280));
-        // The rosette at the end of the strings promises the prize; the full garland brings it up onto the counter.
-        page.Image("rosette").Named("prizeSign").At(575, 470).Scaled(0.42f).Turned(-8).NoHit();
-        page.Cheer("verovJoy", (-170, -500), delay: 0.6f).Scaled(1.05f).CelebratesOnWin(delay: 0.9f);
-        page.Cheer("rosette", (-50, -700), delay: 0.8f).Scaled(0.36f).Turned(12);
+        // The full strings win the toddler the booth's rosette, held up high in the cheer.
+        var hand = People.HandOf(toddler, page, right: false, pose: "Joy") ?? new Vector2(340, -800);
+        page.Cheer("rosette", hand + new Vector2(-20, 150), delay: 0.8f).Scaled(0.55f).Turned(-10).CelebratesOnWin(delay: 0.9f);
     }
 
     static Node BuildHolder(Node tickets, int number)
@@ -49,15 +53,14 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         // The booth lifts each ticket up from below the counter and takes it back down there.
         holder.ReachesInFromEdge();
         var rig = holder.Child("rig");
-        // The arm comes in from the lower left and curls its fingers behind the ticket's corner.
-        rig.Image("arm").At(-725, -545).Turned(30).NoHit();
         var ticket = rig.Child("ticket").Sized(1100, 760);
         ticket.Image($"ticket{colour}").Named("body").At(BodyX, 0);
         ticket.Label($"ADMIT ONE", 84, Hue.Ink, bold: true).At(BodyX + 10, 250);
         Stub(ticket, "headDown", colour, number, fromTop: true);
         Stub(ticket, "headUp", colour, number, fromTop: false).Hide();
         ticket.Add<CuttingTicketController>();
-        rig.Image("thumb").At(-370, -360).NoHit();
+        // The ticket stands in a clip on a rod that rises from inside the booth, behind the counter.
+        rig.Image("stand").At(BodyX, -925).NoHit();
         return holder;
     }
 
@@ -77,25 +80,46 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         return head;
     }
 
-    /// <summary>Two strings over the booth, with a clip for every stub that wins: eleven on the upper, ten on the lower.</summary>
+    /// <summary>Three strings over the booth, with a peg for every stub that wins: seven on each.</summary>
     Node BuildGarland(Node garland)
     {
         var stubs = new List<Node>();
-        foreach (var (row, (count, y)) in new[] { (11, 80), (10, -60) }.Index())
+        foreach (var (row, y) in new[] { 150, -50, -250 }.Index())
         {
             garland.Image("string").Named($"string{row + 1}").At(0, y).NoHit();
-            for (int i = 0; i < count; i++)
+            for (int i = 0; i < 7; i++)
             {
-                float t = (i + 0.5f + (row == 1 ? 0.5f : 0)) / 11.5f;
-                float x = Maths.Lerp(-660, 660, t);
-                // The string sags in the middle.
-                float clip = y - 25 - 60 * (1 - (2 * t - 1) * (2 * t - 1));
+                float t = (i + 0.5f) / 7;
+                float x = Maths.Lerp(-620, 620, t);
+                // The string sags in the middle; each stub hangs from it by its peg.
+                float clip = y + 30 - 60 * (1 - (2 * t - 1) * (2 * t - 1)) - 78;
+                int number = stubs.Count + 1;
                 string sprite = $"mini{Colours[stubs.Count % Colours.Length]}";
-                garland.Image(Art[sprite].EmptyPlace()).Named($"place{stubs.Count + 1}").At(x, clip).NoHit();
-                stubs.Add(garland.Image(sprite).Named($"stub{stubs.Count + 1}").At(x, clip).NoHit().Hide());
+                garland.Image(Art[sprite].EmptyPlace()).Named($"place{number}").At(x, clip).Scaled(0.9f).NoHit();
+                var stub = garland.Image(sprite).Named($"stub{number}").At(x, clip).Scaled(0.9f).NoHit().Hide();
+                stub.Label($"{number:00}", 54, Hue.Ink, bold: true).At(0, 34);
+                stubs.Add(stub);
             }
         }
         Page.garlandStubs = [.. stubs];
         return garland;
+    }
+}
+
+/// <summary>Shows one more of its hidden children, with a pop, each time the count passes another <see cref="every"/>.</summary>
+sealed class ComesEveryFew : Component
+{
+    public Func<int> count = () => 0;
+    public int every = 5;
+
+    protected override void OnFrame()
+    {
+        int due = Math.Min(count() / every, Node.ChildCount);
+        for (int i = 0; i < due; i++)
+            if (!Node[i].Active)
+            {
+                Node[i].Show();
+                Node[i].PopIn(1.2f, 0.2f, 0.1f);
+            }
     }
 }
