@@ -13,7 +13,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 LabelAt = (0, 470);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
-    const float LabelScale = 0.7f;
+    const float LabelScale = 0.86f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
     public static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
@@ -179,7 +179,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     {
         // The tag is sewn inside the back of her collar: only its top pokes up out of it, by her neck.
         if (itching)
-            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-30).Scaled(LabelScale / 0.44f).NoHit();
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-30).Scaled(0.7f / 0.44f).NoHit();
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
