@@ -55,7 +55,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     {
         page.Backdrop();
         // The hand mirror lies face up beside the comb's locks, and smiles back at the clean comb at the end.
-        var mirror = page.Image("handMirror").NoHit().At(-430, -370).Scaled(1.1f).Turned(8);
+        var mirror = page.Image("handMirror").NoHit().At(-420, -390).Scaled(1.28f).Turned(8);
         var mirrorFaces = mirror.Child("faces").At(0, 75).Scaled(0.42f).NoHit();
         mirrorFaces.Image("faceWorried").Named("worried");
         mirrorFaces.Image("faceCalm").Named("calm").Hide();
