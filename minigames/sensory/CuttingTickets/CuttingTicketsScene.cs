@@ -30,7 +30,7 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         var balloons = page.Child("balloons").Stretch();
         foreach (var (colour, x, turn) in new[] { ("Pink", -620, 2), ("Sky", -500, -4), ("Lime", -580, 0), ("Orange", -540, -2) })
             balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Scaled(0.7f).Pivoted(0.5f, 0.04f).NoHit().Hide();
-        balloons.With(new ComesEveryFew { count = () => Page.count, every = 5 });
+        balloons.With(new ShowsOneEach { count = () => Page.count, per = 5 });
         // The toddler at the counter has an eye on the prize: a gasp at every stub, a cheer at the last.
         var toddler = page.Person("toddlerCalm", (440, -1236)).Scaled(0.6f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f })
@@ -106,20 +106,3 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
     }
 }
 
-/// <summary>Shows one more of its hidden children, with a pop, each time the count passes another <see cref="every"/>.</summary>
-sealed class ComesEveryFew : Component
-{
-    public Func<int> count = () => 0;
-    public int every = 5;
-
-    protected override void OnFrame()
-    {
-        int due = Math.Min(count() / every, Node.ChildCount);
-        for (int i = 0; i < due; i++)
-            if (!Node[i].Active)
-            {
-                Node[i].Show();
-                Node[i].PopIn(1.2f, 0.2f, 0.1f);
-            }
-    }
-}

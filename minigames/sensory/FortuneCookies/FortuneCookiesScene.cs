@@ -49,7 +49,7 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
              ((-60, 40), -24, "toastyLeft"), ((54, 44), 28, "cookieRight"), ((0, 60), -6, "dippedRight")];
         foreach (var (i, (at, turn, half)) in heap.Index())
             plate.Image(half).Named($"heap{i}").At(at).Turned(turn).Scaled(0.38f).NoHit().Hide();
-        plate.With(new HeapsUp { broken = () => cookies.InChildrenAll<FortuneCookiesController>(true).Count(c => c.stage >= 6) });
+        plate.With(new ShowsOneEach { pops = false, count = () => cookies.InChildrenAll<FortuneCookiesController>(true).Count(c => c.stage >= 6) });
 
         // Grandpa waits at the table's corner to hear his fortune.
         var fortunes = Page;
@@ -81,16 +81,3 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
     }
 }
 
-/// <summary>Shows one more half on the plate for each cookie broken so far, until the plate is full.</summary>
-sealed class HeapsUp : Component
-{
-    public Func<int> broken = () => 0;
-
-    protected override void OnFrame()
-    {
-        int count = broken();
-        for (int i = 0; i < Node.ChildCount; i++)
-            if (i < count && !Node[i].Active)
-                Node[i].Show();
-    }
-}
