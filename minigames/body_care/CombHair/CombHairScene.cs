@@ -12,15 +12,15 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 165, TeethWidth = 650, TeethY = -83, TeethHeight = 246;
 
-    /// <summary>Where each lock is caught, over a tooth between two front teeth, how many points it runs through (so that the
-    /// locks end at different lengths), how far it bends aside at each point once clear of the teeth and how its tip curls
-    /// (degrees, towards the right when above zero), and its chestnut shades: depth, body, light and shine.</summary>
+    /// <summary>Where each of the three locks is caught, over a tooth between two front teeth and a few clean teeth apart
+    /// from the next, how many points it runs through (so that the locks end at different lengths), how far it bends aside
+    /// at each point once clear of the teeth and how its tip curls (degrees, towards the right when above zero), and its
+    /// chestnut shades: depth, body, light and shine.</summary>
     static readonly (float x, int points, float bend, float tip, Color[] hues)[] Hairs =
     [
-        (-40, 10, -13, 34, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
-        (115, 11, -5, -28, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
-        (270, 9, 6, 28, Shades("#562512", "#8b431d", "#b4622e", "#da9c5f")),
-        (425, 10, 10, -36, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
+        (-50, 10, -9, 34, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
+        (185, 11, 1, -28, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
+        (420, 10, 6, -36, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
     ];
 
     /// <summary>Points of a lock that run straight out between the teeth before it bends over the table.</summary>
@@ -43,7 +43,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     ];
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
-    const float HalfWidth = 118;
+    const float HalfWidth = 100;
 
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
     /// fullest just beyond them, tapering to a soft tip.</summary>
@@ -54,8 +54,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The hand mirror lies face up beside the comb's locks, and smiles back at the clean comb at the end.
-        var mirror = page.Image("handMirror").NoHit().At(-420, -390).Scaled(1.28f).Turned(8);
+        // The mirror stands on its foot beside the comb's locks, and smiles back at the clean comb at the end.
+        var mirror = page.Image("handMirror").NoHit().At(-420, -390).Scaled(1.28f);
         var mirrorFaces = mirror.Child("faces").At(0, 75).Scaled(0.42f).NoHit();
         mirrorFaces.Image("faceWorried").Named("worried");
         mirrorFaces.Image("faceCalm").Named("calm").Hide();
