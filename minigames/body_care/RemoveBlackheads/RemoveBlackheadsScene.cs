@@ -9,14 +9,13 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     /// </summary>
     static readonly (Vector2 At, string Look)[] Pores =
     [
-        ((-20, 372), "poreL"),
-        ((74, 305), "poreS"), ((-17, 255), "poreS"),
-        ((-102, 195), "poreM"), ((45, 155), "poreL"),
-        ((144, 52), "poreM"), ((-99, 29), "poreL"), ((28, -8), "poreM"),
-        ((-178, -68), "poreS"), ((145, -82), "poreO"), ((-67, -120), "poreO"),
-        ((213, -168), "poreS"), ((-184, -173), "poreM"), ((87, -189), "poreM"),
-        ((-44, -248), "poreO"), ((220, -269), "poreS"), ((-224, -282), "poreS"),
-        ((153, -355), "poreO"), ((-131, -357), "poreL"), ((4, -363), "poreM"),
+        ((6, 392), "poreM"),
+        ((-66, 272), "poreS"), ((78, 262), "poreL"),
+        ((-84, 144), "poreL"), ((72, 132), "poreO"),
+        ((-150, 18), "poreS"), ((4, 8), "poreM"), ((150, 24), "poreS"),
+        ((-212, -104), "poreO"), ((-72, -110), "poreL"), ((72, -98), "poreS"), ((214, -110), "poreM"),
+        ((-250, -228), "poreS"), ((-118, -234), "poreM"), ((16, -222), "poreO"), ((158, -232), "poreL"),
+        ((-196, -352), "poreL"), ((-58, -352), "poreS"), ((76, -350), "poreM"), ((216, -340), "poreO"),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
@@ -36,7 +35,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         page.Backdrop();
         page.Image("head").NoHit();
         var face = page.Child("face");
-        var eyes = face.Child("eyes").At(0, 690);
+        var eyes = face.Child("eyes").At(0, 690).Scaled(0.9f);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             eyes.Image($"eyes_{mood}").Named(mood).NoHit();
         var nose = page.Child("nose").At(NoseAt);
@@ -67,7 +66,11 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         tweezers.Image("tweezers").Named("open").At(0, 280).NoHit();
         tweezers.Image("tweezersShut").Named("shut").At(0, 280).NoHit().Hide();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
+        // A dashed arrow from the dish up to the nose says where the tweezers go; it goes once the first blackhead is taken.
+        page.Image("cue").Named("cue").At(-330, -700).NoHit();
         // The first blackhead comes up a moment in, in a pore of its own choosing: the hand waits for it and shows the pull.
+        // Until it is up, the hand shows the tweezers in the dish and the way to the nose.
+        page.FirstMoveHint(tweezers["open"], to: nose, until: () => Page._blackHeads.Any(pore => pore.IsPressable || pore.IsHeld || pore.IsOk));
         page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
         // A tissue spread on the basin's edge takes each plug that comes out, so the count shows.
         var tissue = page.Child("tissue").At(370, -1090).Depth(400).NoHit();
@@ -114,7 +117,7 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
     /// <summary>How far above the tissue's middle, in its own units, a falling plug is taken to have reached it.</summary>
     const float TissueTop = 90;
 
-    Node specks = null!, tissue = null!;
+    Node specks = null!, tissue = null!, cue = null!;
     int seen, landed;
     float smiling;
     readonly List<(RemoveBlackheadsController Pore, float Since)> falling = [];
@@ -122,6 +125,7 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
     protected override void OnStart()
     {
         specks = page.Node["nose/specks"];
+        cue = page.Node["cue"];
         tissue = page.Node["tissue"];
     }
 
@@ -130,6 +134,8 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
         Land();
         if (page.IsWin)
             return;
+        if (page._blackHeads.Any(pore => pore.IsHeld || pore.IsOk))
+            cue.Hide();
         // The ring only marks a blackhead waiting to be pulled: the one in the tweezers needs none, nor one on its way out.
         foreach (var pore in page._blackHeads)
         {

@@ -16,7 +16,8 @@ sealed class RemoveBlackheadsWalkthrough : Walkthrough<RemoveBlackheadsPage>
             float side = at.x < 0 ? -1 : 1;
             // Steeply down and a little out, so that the hand passes beside the mouth and the plug drops towards the basin's
             // edge; from the lower pores, which lie just over the mouth, a little more to the side.
-            float across = at.y < 100 ? 560 : 320;
+            // The hand stays on the screen, for the pores out towards the nose's wings too.
+            float across = MathF.Min(at.y < 100 ? 560 : 320, 640 - MathF.Abs(at.x));
             DragBy(pore.BlackHead, new Vector2(side * across, -MathF.Sqrt(800 * 800 - across * across)), speed: 1400);
         }
     }
