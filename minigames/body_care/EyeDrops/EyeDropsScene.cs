@@ -244,7 +244,7 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
 sealed class EyeDropsLands : Controller<EyeDropsPage>
 {
     /// <summary>How far above the eye the falling drop sets off the splash, so that the burst meets it as it lands.</summary>
-    const float Reach = 24;
+    const float Reach = 44;
 
     public Node splash = null!;
     Node drop = null!;
@@ -300,7 +300,7 @@ sealed class ShowsHerOnWin : OnWinOnce
         var page = Node.InParents<Level>();
         // The cheer comes at once, round her face and shoulders, rather than waiting on the cleared eye's twinkles, which never
         // rest; the hearts go out low beside her, round her top and its sticker, clear of her face and the pictures on the wall.
-        Tween.After(0.2f, () => page.Celebrate(new Rect(-660, -1220, 1320, 500), chime: false)).Link(page.Node);
+        Tween.After(0.2f, () => page.Celebrate(new Rect(-560, -1180, 1120, 460), chime: false)).Link(page.Node);
     }
 }
 
