@@ -3,11 +3,15 @@ namespace Plinkaroo.Levels.EyeDrops;
 [Template("EyeDropsPage")]
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
-    const float HeadScale = 0.5f;
-    static readonly Vector2 HeadAt = (0, 225);
+    /// <summary>She is seen close, head and shoulders against the headrest, so that her face is wide and the sore eye big.</summary>
+    const float HeadScale = 0.62f;
+    static readonly Vector2 HeadAt = (0, -33);
 
-    /// <summary>How far her chair, her body and all round her sit above where they stood, so that her eyes are just under the bottle.</summary>
-    const float Raised = 255;
+    /// <summary>Her chair and body, drawn to go with a head at half size, are grown as much as her head.</summary>
+    const float BodyScale = HeadScale / 0.5f;
+
+    /// <summary>How far below her head's middle the chair's middle lies, at the chair's own size.</summary>
+    const float ChairBelowHead = 410;
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
     static readonly Vector2 SoreEyeOnHead = (-250, 230);
@@ -19,7 +23,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// The part of the sore eye that takes a drop, on the page: its width and height, round the pupil, so that a drop is seen
     /// to leave the nozzle and fall into the open eye itself rather than catch on the lashes or the lid.
     /// </summary>
-    public static readonly Vector2 EyeCatch = (160, 60);
+    public static readonly Vector2 EyeCatch = (190, 70);
 
     /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units: above it, at the pupil.</summary>
     const float EyeCatchBelow = -30;
@@ -32,9 +36,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>
     /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
     /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
-    /// The hand rides high, so that only the doctor's gloved hand and a short coat cuff show at the top edge.
+    /// The whole gloved hand pinching the bottle shows, with only its short coat cuff running on past the top edge.
     /// </summary>
-    public const float HandY = 860;
+    public const float HandY = 580;
 
     /// <summary>Canvas units from the hand's point down to the bottle's nozzle tip.</summary>
     const float NozzleTip = 300;
@@ -47,11 +51,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
     /// <summary>
-    /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests at the ring's outer edge, the hand lying
-    /// over her cheek beside her face, and says "now, while the bottle is over this eye" without hiding the bottle, the eye or
-    /// her mouth.
+    /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests on her jaw well under the ring, the hand
+    /// lying below it over her collar, and the eye, the ring, the bottle and the drop all stay in view.
     /// </summary>
-    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-96, -10);
+    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-30, -420);
 
     /// <summary>
     /// Her face's collider starts at the line of her cheeks, just under her eyes, in her head's own units: a drop that misses
@@ -64,10 +67,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Backdrop();
         // She sits back in the clinic chair, her head on its rest and her feet dangling over the seat's edge; the chair and her
         // body are drawn at the page's own scale and reach down to the floor.
-        page.Image("chair").Named("chair").At(0, -440 + Raised).NoHit();
+        page.Image("chair").Named("chair").At(0, HeadAt.y - ChairBelowHead * BodyScale).Scaled(BodyScale).NoHit();
         BuildHead(page);
         // The doctor's sticker for a brave patient, on her top, pops up at the cure.
-        page.Image("sticker").Named("rosette").At(-150, -530 + Raised).Turned(-8).Scaled(0.42f).NoHit().Cheers(delay: 0.5f);
+        page.Image("sticker").Named("rosette").At(-150 * BodyScale, HeadAt.y - 500 * BodyScale).Turned(-8).Scaled(0.42f * BodyScale).NoHit().Cheers(delay: 0.5f);
         page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
         // Where a missed drop lands on her face it splashes.
@@ -86,6 +89,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With<EyeDropsAim>();
         page.With<EyeDropsFace>();
         page.With<EyeDropsSqueeze>();
+        page.With<EyeDropsGaze>();
         // Where the drop lands in the sore eye it splashes round it.
         var splash = page["Head"].Image("eyeSplash").Named("eyeSplash").At(SoreEyeOnHead).NoHit().Hide();
         page.With(new EyeDropsLands { splash = splash });
@@ -108,8 +112,12 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(SoreEyeOnHead.x, SoreEyeOnHead.y - 10).Scaled(1.7f).NoHit();
         var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(EyeCatch.x / HeadScale, EyeCatch.y / HeadScale, at: (0, -EyeCatchBelow));
         // A dashed ring round the sore eye and its lashes: the drop goes here. It goes with the soreness.
+        // Her eyes follow the bottle to and fro: the sore eye's iris lies under its swollen lid.
+        sore.Image("iris").Named("iris").At(EyeDropsGaze.IrisOnEye).NoHit();
+        sore.Image("eyeSoreLid").At(0, 0).NoHit();
         sore.Image("target").At(0, 0).NoHit();
-        sore.Image("faceSore").Named("wince").At(-SoreEyeOnHead);
+        var wince = sore.Image("faceSore").Named("wince").At(-SoreEyeOnHead);
+        wince.Image("iris").Named("iris").At(EyeDropsGaze.WellEyeOnHead + EyeDropsGaze.IrisOnEye).NoHit();
         // While a drop falls she holds still and braces for it; one that splashes on her face makes her flinch.
         sore.Image("faceBrace").Named("brace").At(-SoreEyeOnHead).Hide();
         sore.Image("faceFlinch").Named("flinch").At(-SoreEyeOnHead).Hide();
@@ -236,7 +244,7 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
 sealed class EyeDropsLands : Controller<EyeDropsPage>
 {
     /// <summary>How far above the eye the falling drop sets off the splash, so that the burst meets it as it lands.</summary>
-    const float Reach = 24;
+    const float Reach = 44;
 
     public Node splash = null!;
     Node drop = null!;
@@ -292,7 +300,32 @@ sealed class ShowsHerOnWin : OnWinOnce
         var page = Node.InParents<Level>();
         // The cheer comes at once, round her face and shoulders, rather than waiting on the cleared eye's twinkles, which never
         // rest; the hearts go out low beside her, round her top and its sticker, clear of her face and the pictures on the wall.
-        Tween.After(0.2f, () => page.Celebrate(new Rect(-640, -745, 1280, 430), chime: false)).Link(page.Node);
+        Tween.After(0.2f, () => page.Celebrate(new Rect(-560, -1180, 1120, 460), chime: false)).Link(page.Node);
+    }
+}
+
+/// <summary>Her eyes, while the sore one waits, look up at the bottle and follow it to and fro.</summary>
+sealed class EyeDropsGaze : Controller<EyeDropsPage>
+{
+    /// <summary>The iris's middle in an eye, and her healthy eye on her face, in her head's own units.</summary>
+    public static readonly Vector2 IrisOnEye = (0, 42), WellEyeOnHead = (250, 230);
+
+    /// <summary>How far the irises turn to the side, and across how much of the sweep.</summary>
+    const float Turn = 34, Reach = 520;
+
+    Node sore = null!, well = null!;
+
+    protected override void OnStart()
+    {
+        sore = Node["Head/EyeFalse/iris"];
+        well = Node["Head/EyeFalse/wince/iris"];
+    }
+
+    protected override void OnFrame()
+    {
+        float look = Turn * Maths.Clamp((page.handRt.X - EyeDropsScene.SoreEye.x) / Reach, -1, 1);
+        sore.Anchored = EyeDropsGaze.IrisOnEye + new Vector2(look, 0);
+        well.Anchored = WellEyeOnHead + IrisOnEye + new Vector2(look, 0);
     }
 }
 
