@@ -90,7 +90,8 @@ sealed class MouthBottlePage : UILevel
             landedBottle.Squash(1.12f, 0.08f, 0.15f);
             // Free at last: the puzzled look gives way to a relieved grin, a pink ring round his lips.
             people2["head2"].Rejoice("head2Glad");
-            this.Celebrate(people2);
+            // The cheer rings him and the bottle beside him, inside the screen's sides.
+            this.Celebrate(Rect.Around((-40, -300), (1000, 1300)));
         });
     }
 }

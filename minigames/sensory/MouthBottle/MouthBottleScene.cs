@@ -24,12 +24,13 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());
-        people.Image("question").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(-190, 430);
+        // His own small thought beside his head: a cloud with a question mark, its bubbles trailing to his temple.
+        people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
+        people.Child("questiontargetPos").At(-250, 250);
         people.Child("limitAreaDown").At(0, 0);
 
         // The bottle comes down standing on the table at his left, clear of his hands, of the milk and of the screen's edge.
-        var landed = page.Image("bottle").Named("landedBottle").At(-450, -925).Scaled(0.85f).NoHit().Hide();
+        var landed = page.Image("bottle").Named("landedBottle").At(-400, -925).Scaled(0.85f).NoHit().Hide();
         landed.Image("bottleLabel").At(0, BottleSize.y * (LabelAt - 0.5f)).NoHit();
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
         page.Image("tear").Named("tear").Pivoted(0.5f, 1).NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
@@ -41,11 +42,6 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var bone1 = people1.Child("bone_1").At(NeckBase);
 
         var mouth = OnHead(95, 470);
-        var bottle = bone1.Child("Bottle").Sized(BottleSize.x, BottleSize.y).Pivoted(0.5f, 0).At(mouth - NeckBase).Turned(BottleAngle);
-        bottle.Image("bottle").Stretch().NoHit().Child("point").AnchoredTo(0.5f, 1);
-        // The label keeps its size and rides on the ribs as they draw out, clear of the lips and of the hand.
-        bottle.Image("bottleLabel").AnchoredTo(0.5f, LabelAt).NoHit();
-        bottle.Child("eyeTarget").AnchoredTo(0.5f, 1).At(0, -260);
 
         // The head keeps its shape: only the pout, lips and cheeks pursed round the spout, is drawn out after the bottle.
         bone1.Image("head1").At(HeadAt - NeckBase).Turned(HeadTilt).NoHit();
@@ -63,12 +59,21 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
         bone1.Bent("pout").At(mouth - up * 53 - NeckBase).Turned(BottleAngle).BoundTo(poutRoot, bone3, bone4);
 
+        // The clear bottle comes over the pout, so that his lips are seen sucked into its neck through the plastic.
+        var bottle = bone1.Child("Bottle").Sized(BottleSize.x, BottleSize.y).Pivoted(0.5f, 0).At(mouth - NeckBase).Turned(BottleAngle);
+        bottle.Image("bottle").Stretch().NoHit().Child("point").AnchoredTo(0.5f, 1);
+        // The label keeps its size and rides on the ribs as they draw out, clear of the lips and of the hand.
+        bottle.Image("bottleLabel").AnchoredTo(0.5f, LabelAt).NoHit();
+        bottle.Child("eyeTarget").AnchoredTo(0.5f, 1).At(0, -260);
+
         var grip = page.HitArea("bottleGrip", BottleSize.x + 60, BottleSize.y)
             .At(mouth + new Vector2(0, BottleSize.y / 2).Rotated(BottleAngle)).Turned(BottleAngle);
         grip.Add(new BottleMouthController
         {
             controller = page.Child("controller"),
             staticCotroller = page.Child("staticCotroller"),
+            // A pull of about two bottle lengths pops it, so that the bottle and the finger stay well inside the screen.
+            maxDistance = 3.2f,
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
         // The hint takes the bottle on its ribs under the label, so that the label and the lips stuck on its spout stay in view.
@@ -80,6 +85,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
     {
         people2.Image("body2").At(165, -650).NoHit();
         var head = people2.Image("head2").At(175, -110).NoHit();
+        head.IsAFace(300);
         foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
             head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
     }
