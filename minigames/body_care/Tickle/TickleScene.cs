@@ -118,7 +118,10 @@ sealed class TickleScene : LevelScene<TicklePage>
             clickHand = Art["handScratching"],
         });
         // The remote's antenna sends its signal out towards the scratcher, so the stick plainly steers it.
-        page.Image("signal").Named("signal").Pivoted(0.5f, 0.1f).At(AntennaAt).NoHit().Add<SignalToScratcher>();
+        var waves = new Node[5];
+        for (int i = 0; i < waves.Length; i++)
+            waves[i] = page.Image("wave").Named($"wave{i + 1}").At(AntennaAt).NoHit().Hide();
+        page.Image("signal").Named("signal").Pivoted(0.5f, 0.1f).At(AntennaAt).NoHit().Add(new SignalToScratcher { waves = waves });
         page.Add(new ScreenShowsTheClaw { lit = lit, scratching = Art["handScratching"] });
         // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
         page.ProgressBar("bites", head: "goalStar").Follows(() => Page.clearCount / (float)TicklePage.SpotsToWin);
@@ -337,6 +340,10 @@ sealed class SignalToScratcher : Controller<TicklePage>
     /// <summary>How far above its claws the scratcher's head is, where the signal aims.</summary>
     const float HeadAbove = 230;
 
+    /// <summary>How many times a second a wave sets out, and the share of the way at which it has faded out.</summary>
+    const float WavesPerSecond = 6, FadedBy = 0.9f;
+
+    public Node[] waves = [];
     Node scratcher = null!;
     TickleJoystickController stick = null!;
     float clock;
@@ -352,6 +359,8 @@ sealed class SignalToScratcher : Controller<TicklePage>
         if (page.IsWin)
         {
             Node.Active = false;
+            foreach (var wave in waves)
+                wave.Active = false;
             return;
         }
         clock += Time.Delta;
@@ -359,5 +368,17 @@ sealed class SignalToScratcher : Controller<TicklePage>
         Node.LocalAngle = MathF.Atan2(to.y, to.x) * Maths.Rad2Deg - 90;
         bool steering = stick.direction != Vector2.Zero;
         Node.Alpha = steering ? 0.75f + 0.25f * MathF.Sin(clock * 14) : 0.7f;
+        // While it is steered, waves run along the way from the antenna to the scratcher.
+        for (int i = 0; i < waves.Length; i++)
+        {
+            float along = (clock * WavesPerSecond / waves.Length + i / (float)waves.Length) % 1;
+            var wave = waves[i];
+            wave.Active = steering && along > 0.1f && along < FadedBy;
+            if (!wave.Active)
+                continue;
+            wave.Anchored = Node.Anchored + to * along;
+            wave.LocalAngle = Node.LocalAngle;
+            wave.Alpha = Maths.Clamp01((FadedBy - along) * 5);
+        }
     }
 }
