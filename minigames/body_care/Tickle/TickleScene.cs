@@ -44,8 +44,11 @@ sealed class TickleScene : LevelScene<TicklePage>
     /// <summary>Where the scratcher hovers at the start, a short way out from the first bite.</summary>
     static readonly Vector2 ParkedAt = (400, -310);
 
-    /// <summary>Where it rests at the end: hovering low in the meadow beside her, between the stump and the remote.</summary>
-    static readonly Vector2 DockedAt = (560, -850);
+    /// <summary>Where it rests at the end: on its landing pad in the meadow beside her, above the remote's right end.</summary>
+    static readonly Vector2 DockedAt = (540, -600);
+
+    /// <summary>The tip of the remote's antenna, where its signal sets out for the scratcher.</summary>
+    static readonly Vector2 AntennaAt = (-216, -760);
 
     /// <summary>The middle of the little screen on the remote, between the stick and the button.</summary>
     static readonly Vector2 ScreenAt = (0, -1020);
@@ -94,6 +97,9 @@ sealed class TickleScene : LevelScene<TicklePage>
 
         page.Image("love").Pivoted(1, 0.2637362f).At(400, 720).Scaled(0).NoHit();
 
+        // Its landing pad, where it rests at the end; the cheer keeps off the little face it shows there.
+        page.Image("pad").Named("pad").At(DockedAt + (0, -10)).NoHit().Child("dockedFace").Sized(200, 140).At(0, 240).NoHit().IsAFace(150);
+
         var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, ClawTips).At(ParkedAt).Scaled(HandScale).NoHit();
         hand.Body(BodyType.Kinematic).CircleCollider(50, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
@@ -111,6 +117,11 @@ sealed class TickleScene : LevelScene<TicklePage>
             normalHand = Art["handScratch"],
             clickHand = Art["handScratching"],
         });
+        // The remote's antenna sends its signal out towards the scratcher, so the stick plainly steers it.
+        var waves = new Node[5];
+        for (int i = 0; i < waves.Length; i++)
+            waves[i] = page.Image("wave").Named($"wave{i + 1}").At(AntennaAt).NoHit().Hide();
+        page.Image("signal").Named("signal").Pivoted(0.5f, 0.1f).At(AntennaAt).NoHit().Add(new SignalToScratcher { waves = waves });
         page.Add(new ScreenShowsTheClaw { lit = lit, scratching = Art["handScratching"] });
         // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
         page.ProgressBar("bites", head: "goalStar").Follows(() => Page.clearCount / (float)TicklePage.SpotsToWin);
@@ -238,7 +249,7 @@ sealed class BuzzingMosquito : Controller<TicklePage>
     const float Fussy = 60, Chase = 3.5f, FlapsPerSecond = 22;
 
     /// <summary>How far the scratcher's handle and rotor reach up from its claws.</summary>
-    const float ScratcherHeight = 640;
+    const float ScratcherHeight = 400;
 
     static readonly Vector2 AwaySpeed = (700, 900);
 
@@ -320,5 +331,54 @@ sealed class ScreenShowsTheClaw : Controller<TicklePage>
     {
         left = page.Node["hand"].Sprite == scratching ? Glows : left - Time.Delta;
         lit.Active = !page.IsWin && left > 0;
+    }
+}
+
+/// <summary>The arcs of signal from the remote's antenna turn to face the scratcher wherever it flies, and pulse while it is steered.</summary>
+sealed class SignalToScratcher : Controller<TicklePage>
+{
+    /// <summary>How far above its claws the scratcher's head is, where the signal aims.</summary>
+    const float HeadAbove = 230;
+
+    /// <summary>How many times a second a wave sets out, and the share of the way at which it has faded out.</summary>
+    const float WavesPerSecond = 6, FadedBy = 0.9f;
+
+    public Node[] waves = [];
+    Node scratcher = null!;
+    TickleJoystickController stick = null!;
+    float clock;
+
+    protected override void OnCreate()
+    {
+        scratcher = page.Node["hand"];
+        stick = page.Node["JoystickBall"].Get<TickleJoystickController>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+        {
+            Node.Active = false;
+            foreach (var wave in waves)
+                wave.Active = false;
+            return;
+        }
+        clock += Time.Delta;
+        var to = scratcher.Anchored + (0, HeadAbove) - Node.Anchored;
+        Node.LocalAngle = MathF.Atan2(to.y, to.x) * Maths.Rad2Deg - 90;
+        bool steering = stick.direction != Vector2.Zero;
+        Node.Alpha = steering ? 0.75f + 0.25f * MathF.Sin(clock * 14) : 0.7f;
+        // While it is steered, waves run along the way from the antenna to the scratcher.
+        for (int i = 0; i < waves.Length; i++)
+        {
+            float along = (clock * WavesPerSecond / waves.Length + i / (float)waves.Length) % 1;
+            var wave = waves[i];
+            wave.Active = steering && along > 0.1f && along < FadedBy;
+            if (!wave.Active)
+                continue;
+            wave.Anchored = Node.Anchored + to * along;
+            wave.LocalAngle = Node.LocalAngle;
+            wave.Alpha = Maths.Clamp01((FadedBy - along) * 5);
+        }
     }
 }
