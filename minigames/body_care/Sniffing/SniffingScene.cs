@@ -4,21 +4,22 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    public const float NostrilY = 92, NostrilX = 100;
+    public const float NostrilY = 92, NostrilX = 80;
 
     /// <summary>How far under the drop at the end of the drip being sniffed the arrow up into the nostril stands.</summary>
     public const float CueBelow = 96;
 
     /// <summary>
-    /// Where a press on the outer wing of his left nostril lands (on the right as we face him), clear of its drip.
+    /// Where a press lands: just under the drop at the end of a hanging drip, on the lower part of that half of the nose's
+    /// press area, so that the hand lies over his chin and the blanket and the nose and drip stay in view above the finger.
     /// </summary>
-    public const float WingPressX = 214, WingPressY = 176;
+    public const float PressX = NostrilX, PressY = -180;
 
-    /// <summary>Where a press on the top of the other half of the nose lands, clear of the nostril and the drip below it.</summary>
-    public const float HighPressX = -30, HighPressY = 340;
+    /// <summary>How far the drawn nose halves' press areas reach below their centre in the sheet, to take a press under the drip.</summary>
+    const float PressReach = 130;
 
     /// <summary>Where the nose sits on his face, and how far it is drawn over the sheet's scale.</summary>
-    const float NoseY = 210, NoseScale = 1.2f;
+    const float NoseY = 232, NoseScale = 1.2f;
 
     /// <summary>
     /// The strands are laid out at a tenth of the page's scale, so that a drip sniffed a whole length up its nostril
@@ -27,7 +28,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     public const float StrandScale = 0.1f;
 
     /// <summary>World units by which a sniff jerks a strand up; the strand drags behind, so that some six brisk sniffs take it in.</summary>
-    const float SniffStep = 1.28f;
+    const float SniffStep = 1.1f;
 
     /// <summary>
     /// Links in a strand, and page units between them: short enough that a strand sniffed up has its last drop inside
@@ -44,9 +45,9 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         foreach (var layer in (string[])["snow1", "snow2", "snow3"])
             page.Image(layer).Named(layer).At(-470, 740).Scaled(0.85f).NoHit();
         page.Image("windowSun").Named("sunnyWindow").At(-470, 740).Scaled(0.85f).NoHit().Faded(0);
-        // The boy is drawn a little over the page's scale and low, so that his face fills the middle of the screen.
-        var boy = page.Child("boy").At(0, -150).Scaled(1.06f);
-        boy.Image("kid").At(0, -100).NoHit();
+        // The boy sits up against his pillow, his head and shoulders over the blanket, the tray of tea on his lap.
+        var boy = page.Child("boy").At(0, -60).Scaled(0.9f);
+        boy.Image("kid").At(0, -175).NoHit();
         // The cold's glow on his cheeks, which fades as his nose clears.
         boy.Image("fever").Named("fever").At(0, 110).NoHit();
         var eyes = boy.Child("eyes").At(0, 420).NoHit();
@@ -65,14 +66,15 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
         // A soft round nose in two halves, each a fingertip's press wide; the nostrils are two small dark commas tucked under
-        // its tip, and the drips run out of them.
+        // its tip, and the drips run out of them. Each half takes a press on itself and on the skin below it, down to the
+        // end of its drip.
         // His own left half is on the right as we face him.
-        boy.Image("noseR").Named("biziSmall_L").At(90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
-        boy.Image("noseL").Named("biziSmall_R").At(-90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
+        boy.Image("noseR").Named("biziSmall_L").At(90 * NoseScale, NoseY - PressReach * NoseScale).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
+        boy.Image("noseL").Named("biziSmall_R").At(-90 * NoseScale, NoseY - PressReach * NoseScale).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
         boy.Image("noseBig").Named("biziBig").At(0, NoseY).Scaled(NoseScale).NoHit().Hide();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
         {
-            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(-side * (NostrilX + 4), NostrilY + 4).Scaled(NoseScale * 0.72f).NoHit();
+            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(-side * (NostrilX + 4), NostrilY + 4).Scaled(NoseScale * 0.62f).NoHit();
             var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(-side * (NostrilX + 6), NostrilY + 8).Scaled(NoseScale * 0.8f).NoHit().Hide();
             if (side < 0)
             {
@@ -97,7 +99,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         boy.Image("tapRing").Named("tapRing").At(NostrilX + 4, NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // Under the drip being sniffed, an arrow up into its nostril: tapping sniffs the drip up.
         var cueHolder = boy.Child("sniffCueAt").At(NostrilX, NostrilY - Links * LinkStep - CueBelow).NoHit();
-        var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.45f).NoHit();
+        var cue = cueHolder.Image("sniffArrow").Named("sniffCue").Scaled(0.75f).NoHit();
         cue.AnchorYTo(40, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
@@ -106,13 +108,11 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip presses the outer wing of the first nostril, so that the hand, coming from below on the right, lies on
-        // his cheek and leaves the nose, the ringed nostril's drip and his mouth in view. The other half is pressed at its
-        // top, so that the hand lies over the half already clear.
-        page.FirstMoveHint(boy.Child("sniffHintAt").At(WingPressX, WingPressY));
-        boy.Child("sniffRightAt").At(HighPressX, HighPressY);
+        // The tip presses just under the end of the drip, so that the hand lies over his chin and the blanket.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(PressX, PressY));
+        boy.Child("sniffRightAt").At(-PressX, PressY);
         // On his lap, a tray of hot tea.
-        page.Image("tray").At(0, -1035).NoHit();
+        page.Image("tray").At(0, -1010).Scaled(1.3f).NoHit();
     }
 
     /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>

@@ -4,9 +4,8 @@ sealed class SniffingWalkthrough : Walkthrough<sniffingPage>
 {
     protected override void Play()
     {
-        // Sniff briskly up his left nostril (on the right as we face him) until its drip is in, then up the other. The
-        // hand comes from below on the right, so the first is pressed on its outer wing and the second at the top of its
-        // half, above the nostril: either way the nose, the drip being sniffed and his mouth stay in view.
+        // Sniff briskly up his left nostril (on the right as we face him) until its drip is in, then up the other. Each is
+        // pressed just under the end of its drip, so that the hand lies over his chin and the nose and drip stay in view.
         var left = One<sniffingController_L>();
         var right = One<sniffingController_R>();
         var high = page.Named("sniffHintAt");
