@@ -148,6 +148,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 
         // The hearts at the end rise round her and keep off the bare hanger on the wall.
         page.Child("hangerBar").At(ClothAt.x, ClothAt.y + 380).NoHit().IsAFace(380);
+        // Nor do they settle on the bin's open mouth and its lid, where the label lies at the end.
+        page.Child("binMouth").At(BinAt + (0, BinRim * BinScale + 60)).NoHit().IsAFace(230);
 
         var win = page.Child("winPanel").Hide();
         Girl(win.Child("player").At(WinAt), itching: false);
@@ -176,7 +178,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     public static Vector2 TagOnPage => PlayerAt + TagAt;
 
     /// <summary>Her scratching hand, on her neck and at the top of each rub, on her.</summary>
-    static readonly Vector2 ScratchFrom = (-250, 330), ScratchTo = (-236, 370);
+    static readonly Vector2 ScratchFrom = (-310, 300), ScratchTo = (-296, 340);
 
     /// <summary>Where the scratching hand rubs to, in its holder.</summary>
     static readonly Vector2 ScratchReach = (-557, 532);
@@ -190,11 +192,11 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
-            // Her arm is raised, the elbow up beside her head and the hand reaching round to the back of her neck, under her
-            // head, which she tips away from it with a wince. Its holder puts the rubbing stroke's far end there.
+            // She tips her head away with a wince; her arm is raised round it, the elbow up beside her head and the hand reaching
+            // to the back of her neck under her jaw. Its holder puts the rubbing stroke's far end there.
+            player.Image("headItch").Named("head").At(0, 520).Turned(-7);
             var arm = player.Child("arm").At(ScratchTo - ScratchReach);
             arm.Image("armScratch").Named("leftHand").At(ScratchFrom - arm.Anchored).NoHit();
-            player.Image("headItch").Named("head").At(0, 520).Turned(-7);
             var lines = player.Child("lines").At(-60, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
