@@ -56,6 +56,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The wardrobe's doors, shut at the end once the jumper is back on and its hanger put away.
+        page.Image("wardrobeDoors").At(-298, 90).NoHit().Hide();
         // From the start the empty hanger waits on the peg and the bin stands on the rug, so that it is plain where things go.
         // The empty hanger shows the jumper's place on it, so that it is plain where the jumper goes once she takes it off.
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
@@ -130,7 +132,12 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 
         // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
         var watcher = page.Child("watcher").At(PlayerAt).Hide();
-        watcher.Image("girlVest").At(0, -400).NoHit();
+        // The poses she switches between as the stitches come out: arms down, hands clasped, fists up, pointing at the label.
+        var poses = watcher.Child("poses").At(0, -400);
+        poses.Image("girlVest").Named("pose0").NoHit();
+        poses.Image("girlVestClasp").Named("pose1").NoHit().Hide();
+        poses.Image("girlVestCheer").Named("pose2").NoHit().Hide();
+        poses.Image("girlVestPoint").Named("pose3").NoHit().Hide();
         var heads = watcher.Child("heads").At(0, 520);
         // With the jumper off she waits patiently, and gives a hopeful little smile at each stitch out; she beams only once
         // the jumper is back on.
@@ -141,6 +148,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 
         // The hearts at the end rise round her and keep off the bare hanger on the wall.
         page.Child("hangerBar").At(ClothAt.x, ClothAt.y + 380).NoHit().IsAFace(380);
+        // Nor do they settle on the bin's open mouth and its lid, where the label lies at the end.
+        page.Child("binMouth").At(BinAt + (0, BinRim * BinScale + 60)).NoHit().IsAFace(230);
 
         var win = page.Child("winPanel").Hide();
         Girl(win.Child("player").At(WinAt), itching: false);
@@ -169,7 +178,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     public static Vector2 TagOnPage => PlayerAt + TagAt;
 
     /// <summary>Her scratching hand, on her neck and at the top of each rub, on her.</summary>
-    static readonly Vector2 ScratchFrom = (-190, 200), ScratchTo = (-150, 270);
+    static readonly Vector2 ScratchFrom = (-310, 300), ScratchTo = (-296, 340);
 
     /// <summary>Where the scratching hand rubs to, in its holder.</summary>
     static readonly Vector2 ScratchReach = (-557, 532);
@@ -183,12 +192,12 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
-            // Her head first: the scratching hand is seen on her neck, in front of her chin.
-            player.Image("headItch").Named("head").At(0, 520);
-            // The hand rubs from her neck up to behind her ear; its holder puts the rubbing stroke's far end there.
+            // She tips her head away with a wince; her arm is raised round it, the elbow up beside her head and the hand reaching
+            // to the back of her neck under her jaw. Its holder puts the rubbing stroke's far end there.
+            player.Image("headItch").Named("head").At(0, 520).Turned(-7);
             var arm = player.Child("arm").At(ScratchTo - ScratchReach);
             arm.Image("armScratch").Named("leftHand").At(ScratchFrom - arm.Anchored).NoHit();
-            var lines = player.Child("lines").At(0, 250);
+            var lines = player.Child("lines").At(-60, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
             // Off it comes and up onto the hanger.
@@ -275,8 +284,9 @@ sealed class BinFills : Component
     {
         bool hanging = Node["cloth"].Active;
         bool done = Node["winPanel"].Active;
-        // Once she has it back on, the hanger goes back in the wardrobe with it, so that nothing stands bare behind her wave.
+        // Once she has it back on, the hanger goes back in the wardrobe with it and its doors shut behind her wave.
         Node["emptyHanger"].Active = !hanging && !done;
+        Node["wardrobeDoors"].Active = done;
         // Once the jumper has hung there its place is no longer waiting: the hanger stays bare to the end.
         if (hanging)
             Node["emptyHanger/jumperPlace"].Hide();
@@ -350,15 +360,31 @@ sealed class Watches : Component
     public Vector2 At;
 
     const float HopSeconds = 0.45f, HopHeight = 60, Lean = 9;
+
     float _fill = 1, _hop, _lean;
+    int _pose;
+    bool _wasHeld, _newPull;
 
     protected override void OnFrame()
     {
         var label = Node.Parent?.Find("cloth/theLable") ?? Node.Parent?.Find("theLable");
         if (label?.Find("lableLine")?.GetOrNull<Line>()?.Material is not FillMaterial stitches)
             return;
+        bool held = Node.Parent?.Find("theLine")?.GetOrNull<RemoveTheClothLableLineController>()?.Held is not null;
+        if (held && !_wasHeld)
+            _newPull = true;
+        _wasHeld = held;
         if (stitches.FillAmount < _fill - 0.001f)
+        {
             _hop = 1;
+            // Each pull that draws stitches out brings a new reaction: hands clasped hopefully, fists up, pointing at the label.
+            if (_newPull)
+            {
+                _newPull = false;
+                _pose = _pose % 3 + 1;
+                Node["poses"].ShowOnly($"pose{_pose}");
+            }
+        }
         _fill = MathF.Min(_fill, stitches.FillAmount);
         _hop = MathF.Max(0, _hop - Time.Delta / HopSeconds);
         _lean = Maths.Lerp(_lean, 1, MathF.Min(1, Time.Delta * 4));
