@@ -84,7 +84,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         // Hearts rise round her happy face as she admires her nails.
         faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
         // No heart settles on her arms, hands or blouse, where it would read as a rash: it rises over the wall round her head.
-        foreach (var (x, y, reach) in new[] { (-420f, 190f, 190f), (-230f, -100f, 260f), (-230f, -500f, 280f), (0f, 160f, 220f), (420f, 100f, 230f), (450f, -320f, 240f), (620f, 190f, 140f) })
+        foreach (var (x, y, reach) in new[] { (-420f, 190f, 190f), (-230f, -100f, 260f), (-230f, -500f, 280f), (0f, 160f, 220f), (420f, 100f, 230f), (450f, -320f, 240f), (620f, 190f, 140f), (-330f, 330f, 150f), (330f, 330f, 150f) })
             page.Child("keepClear").At(x, y).IsAFace(reach);
 
         // The clippers' stand: they lie in the shaped groove of its cushion between cuts.
