@@ -28,9 +28,14 @@ public class CuttingTicketsTests
         Assert.False(ticket.headUp.Active);
     }
 
-    /// <summary>Once two tickets are held up, the next one takes whichever place was freed, so two never lie on one spot.</summary>
-    [Fact]
-    public void ANewTicketTakesThePlaceThatWasFreed()
+    /// <summary>
+    /// Once two tickets are held up side by side, the next one takes the place of whichever was torn, even while that one is
+    /// still on its way down, so two never lie on one spot.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ANewTicketTakesThePlaceThatWasFreed(int torn)
     {
         using var rehearsal = new Rehearsal("CuttingTicketsPage");
         var game = rehearsal.Game;
@@ -38,24 +43,25 @@ public class CuttingTicketsTests
         var page = (CuttingTicketsPage)Services.Levels.CurrentPage!;
         CuttingTicketController Ticket(int i) => page.holders[i]["rig/ticket"].Get<CuttingTicketController>();
 
-        void Tear(CuttingTicketController ticket)
+        void Tear(CuttingTicketController ticket, float wait)
         {
             var at = ticket.Node.ScreenPosition;
             for (int step = 0; !ticket.isOk; step++)
                 ticket.HandleDrag(at, at + new Vector2(0, step % 2 == 0 ? -400 : 400));
-            game.Run(1);
+            game.Run(wait);
         }
 
         for (int i = 0; i < CuttingTicketsPage.PairsFrom; i++)
-            Tear(Ticket(i));
-        var (upper, lower) = (page.holders[11], page.holders[12]);
-        Assert.True(upper.Active && lower.Active);
-        Assert.True(upper.Anchored.y > lower.Anchored.y);
+            Tear(Ticket(i), 1);
+        Node[] pair = [page.holders[11], page.holders[12]];
+        Assert.True(pair[0].Active && pair[1].Active);
+        Assert.True(pair[0].Anchored.x < pair[1].Anchored.x);
 
-        Tear(Ticket(12));
+        // The next is sent up 0.3 s after the tear, while the torn one is still going down.
+        Tear(Ticket(11 + torn), 1);
         var next = page.holders[13];
         Assert.True(next.Active);
-        Assert.Equal(page.pairPlaces[1].At, next.Anchored);
-        Assert.Equal(page.pairPlaces[0].At, upper.Anchored);
+        Assert.Equal(page.pairPlaces[torn].At, next.Anchored);
+        Assert.Equal(page.pairPlaces[1 - torn].At, pair[1 - torn].Anchored);
     }
 }

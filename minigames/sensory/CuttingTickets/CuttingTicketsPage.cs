@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.CuttingTickets;
 
 /// <summary>
 /// The booth hands up ticket after ticket; run a finger along each one's perforation to tear the stub off.
-/// Every stub goes onto the garland over the booth. From the twelfth ticket on, two are held up at once.
+/// Every stub goes onto the garland over the booth. From the twelfth ticket on, two are held up at once, side by side.
 /// Won with the 21st stub.
 /// </summary>
 sealed class CuttingTicketsPage : UILevel
@@ -93,18 +93,17 @@ sealed class CuttingTicketsPage : UILevel
         var place = lonePlace;
         if (at >= PairsFrom)
         {
-            int free = inPairPlace[0] is null ? 0 : 1;
+            // The place of a ticket already torn is free, though that ticket is still on its way down.
+            int free = IsFree(0) ? 0 : 1;
             inPairPlace[free] = holder;
             place = pairPlaces[free];
-            // The upper ticket's arm runs down behind the lower one.
-            if (free == 0)
-                holder.ToBack();
-            else
-                holder.ToFront();
         }
         holder.Anchored = place.At - CuttingTicketController.HandTravel;
         holder[0].Scale = (place.Size, place.Size);
     }
+
+    bool IsFree(int place) =>
+        inPairPlace[place] is not { } holder || holder["rig/ticket"].Get<CuttingTicketController>().isOk;
 
     void HangStub(int number)
     {

@@ -19,36 +19,39 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.garland = BuildGarland(page.Child("garland").At(0, 800));
+        Page.garland = BuildGarland(page.Child("garland").At(0, 520));
         var tickets = page.Child("tickets").Stretch();
         Page.holders = [.. Enumerable.Range(0, Holders).Select(i => BuildHolder(tickets, i))];
-        // A little left of the middle, so that the stub and its flight keep clear of the right edge.
-        Page.lonePlace = ((-30, -120), 1f);
-        Page.pairPlaces = [((-30, 60), 0.75f), ((-30, -540), 0.75f)];
+        // One ticket stands big in the middle; once the booth hands up two, they stand side by side, each on its own rod.
+        Page.lonePlace = ((0, -330), 0.8f);
+        Page.pairPlaces = [((-345, -300), 0.6f), ((345, -300), 0.6f)];
         page.Image("counter").At(0, -1100).NoHit();
-        // Every fifth stub brings the booth something new: balloons tied at the counter's end, one after another.
+        // Every fifth stub brings the booth something new: a balloon tied at the counter's end, one after another.
         var balloons = page.Child("balloons").Stretch();
-        foreach (var (colour, x, turn) in new[] { ("Pink", -620, 2), ("Sky", -500, -4), ("Lime", -580, 0), ("Orange", -540, -2) })
-            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Scaled(0.7f).Pivoted(0.5f, 0.04f).NoHit().Hide();
+        foreach (var (colour, x, turn) in new[] { ("Pink", -590, 3), ("Sky", -530, -4), ("Lime", -570, 0), ("Orange", -550, -2) })
+            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Sized(120, 288).Pivoted(0.5f, 0.04f).NoHit().Hide();
         balloons.With(new ShowsOneEach { count = () => Page.count, per = 5 });
-        // The toddler at the counter has an eye on the prize: a gasp at every stub, a cheer at the last.
-        var toddler = page.Person("toddlerCalm", (440, -1236)).Scaled(0.6f).NoHit().SmilesOnWin()
+        // The toddler at the counter has an eye on the prize: a gasp at every stub, a clap at every fifth, a cheer at the last.
+        var toddler = page.Person("toddlerCalm", (0, -1236)).Scaled(0.6f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f })
-            .With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" });
+            .With(new RejoicesAsItGrows { count = () => Page.count % 5 == 0 ? Page.count : 0, joy = "toddlerJoy" })
+            .With(new RejoicesAsItGrows { count = () => Page.count % 5 == 0 ? 0 : Page.count, joy = "toddlerWow" });
         // The first ticket says where to run the finger: down its perforation.
         var first = Page.holders[0]["rig/ticket"];
         // It stands beside the tear line, on the ticket's side, where the finger does not cover it.
         Page.hint = first.Image("arrow").Named("hintArrow").At(105, -10).Scaled(0.8f).NoHit();
         Page.hint.ScaleTo(0.9f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(first.Child("hintFrom").At(180, 280), first.Child("hintTo").At(180, -280));
-        // The full strings win the toddler the booth's rosette, held up high in the cheer.
-        var hand = People.HandOf(toddler, page, right: false, pose: "Joy") ?? new Vector2(340, -800);
-        page.Cheer("rosette", hand + new Vector2(-20, 150), delay: 0.8f).Scaled(0.55f).Turned(-10).CelebratesOnWin(delay: 0.9f);
+        // The full board wins the toddler the booth's rosette, held up high in the cheer, under the booth's winner banner.
+        var banner = page.Cheer("banner", (0, -140), delay: 0.5f).Scaled(1.1f);
+        banner.Label("WINNER!", 120, Hue.Cream, bold: true).At(0, 10);
+        var hand = People.HandOf(toddler, page, right: false, pose: "Joy") ?? new Vector2(-100, -800);
+        page.Cheer("rosette", hand + new Vector2(110, 290), delay: 0.8f).Scaled(0.72f).Turned(-8).CelebratesOnWin(delay: 0.9f);
     }
 
     static Node BuildHolder(Node tickets, int number)
     {
-        string colour = Colours[number % Colours.Length];
+        string colour = ColourOf(number);
         var holder = tickets.Child($"holder{number + 1}").At(0, -1500).Hide();
         // The booth lifts each ticket up from below the counter and takes it back down there.
         holder.ReachesInFromEdge();
@@ -80,29 +83,70 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         return head;
     }
 
-    /// <summary>Three strings over the booth, with a peg for every stub that wins: seven on each.</summary>
+    /// <summary>Each string of seven has its own colour, and so do the tickets whose stubs go on it.</summary>
+    static string ColourOf(int number) => Colours[number / 7 % Colours.Length];
+
+    /// <summary>Three strings across the booth's board, with a peg for every stub that wins: seven on each.</summary>
     Node BuildGarland(Node garland)
     {
-        var stubs = new List<Node>();
-        foreach (var (row, y) in new[] { 150, -50, -250 }.Index())
+        garland.Image("board").NoHit();
+        // The board's lamps: one more lights with every fifth stub, and every lamp on the strings at the end.
+        var signLamps = garland.Child("signLamps").Stretch();
+        foreach (var x in new[] { -450, -150, 150, 450 })
         {
-            garland.Image("string").Named($"string{row + 1}").At(0, y).NoHit();
+            garland.Image("bulbOff").At(x, 432).Scaled(0.8f).NoHit();
+            signLamps.Image("bulbOn").At(x, 432).Scaled(0.8f).NoHit().Hide();
+        }
+        signLamps.ToFront();
+        signLamps.With(new ShowsOneEach { count = () => Page.count, per = 5 });
+        var stubs = new List<Node>();
+        var stringLamps = garland.Child("stringLamps").Stretch();
+        foreach (var (row, y) in new[] { 300, 50, -200 }.Index())
+        {
+            garland.Image("string").Named($"string{row + 1}").At(0, y).Sized(1300, 200).NoHit();
+            for (int i = 0; i <= 7; i++)
+            {
+                float t = (float)i / 7;
+                float sag = 60 * (1 - (2 * t - 1) * (2 * t - 1));
+                garland.Image("bulbOff").At(Maths.Lerp(-620, 620, t), y + 18 - sag).Scaled(0.55f).NoHit();
+                stringLamps.Image("bulbOn").At(Maths.Lerp(-620, 620, t), y + 18 - sag).Scaled(0.55f).NoHit().Hide();
+            }
             for (int i = 0; i < 7; i++)
             {
                 float t = (i + 0.5f) / 7;
                 float x = Maths.Lerp(-620, 620, t);
                 // The string sags in the middle; each stub hangs from it by its peg.
-                float clip = y + 30 - 60 * (1 - (2 * t - 1) * (2 * t - 1)) - 78;
+                float clip = y + 30 - 60 * (1 - (2 * t - 1) * (2 * t - 1)) - 82;
                 int number = stubs.Count + 1;
-                string sprite = $"mini{Colours[stubs.Count % Colours.Length]}";
-                garland.Image(Art[sprite].EmptyPlace()).Named($"place{number}").At(x, clip).Scaled(0.9f).NoHit();
-                var stub = garland.Image(sprite).Named($"stub{number}").At(x, clip).Scaled(0.9f).NoHit().Hide();
+                string sprite = $"mini{ColourOf(number - 1)}";
+                var place = garland.Image(Art[sprite].EmptyPlace()).Named($"place{number}").At(x, clip).Scaled(0.95f).NoHit();
+                place.Label($"{number}", 58, Hue.Violet, bold: true).At(0, 30);
+                var stub = garland.Image(sprite).Named($"stub{number}").At(x, clip).Scaled(0.95f).NoHit().Hide();
                 stub.Label($"{number:00}", 54, Hue.Ink, bold: true).At(0, 34);
                 stubs.Add(stub);
             }
         }
+        stringLamps.ToFront();
+        stringLamps.With(new LightsOnWin());
         Page.garlandStubs = [.. stubs];
         return garland;
     }
 }
 
+/// <summary>Lights every lamp under it at the win.</summary>
+sealed class LightsOnWin : Component
+{
+    bool lit;
+
+    protected override void OnFrame()
+    {
+        if (lit || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        lit = true;
+        for (int i = 0; i < Node.ChildCount; i++)
+        {
+            var lamp = Node[i];
+            Node.After(0.04f * i, () => lamp.Show());
+        }
+    }
+}

@@ -7,7 +7,8 @@ sealed class CuttingTicketsWalkthrough : Walkthrough<CuttingTicketsPage>
         while (page.count < CuttingTicketsPage.TicketsToWin)
         {
             Until(() => HeldUp().Any());
-            var ticket = HeldUp().First();
+            // The one that came up first, as a player takes them in turn.
+            var ticket = HeldUp().OrderBy(t => t.Node.Parent!.Parent!.SiblingIndex).First();
             // Down the perforation from its top, again and again until the stub comes away.
             while (!ticket.isOk)
                 Drag(ticket.Node.ToWorld((PerforationX, 300)), ticket.Node.ToWorld((PerforationX, -300)), speed: 1400);
