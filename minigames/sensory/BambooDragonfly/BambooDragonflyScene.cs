@@ -26,6 +26,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         bg.Image("cloud").At(400, 580).Scaled(0.34f).NoHit();
         bg.Image("cloud").At(-390, 420).Scaled(0.28f).NoHit();
         bg.Image("cloud").At(260, 100).Scaled(0.22f).NoHit();
+        bg.Image("balloonB").At(-470, 800).Scaled(0.3f).NoHit();
         // The meadow under the sky; it drops away with the toy as we look up after the rotor.
         bg.Image("ground").Named("ground").At(0, -630).NoHit();
 
@@ -74,7 +75,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         clouds.Image("kite").At(110, -2237).Scaled(0.55f).Turned(-12);
         clouds.Image("balloon").At(160, -3650).Scaled(0.6f);
         clouds.Image("balloonB").At(-690, -3450).Scaled(0.62f);
-        clouds.Image("birds").At(-740, -1810).Scaled(1.0f);
+        clouds.Image("birds").At(-600, -1810).Scaled(1.0f);
         clouds.Image("birds").At(10, -2637).Scaled(0.95f);
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
