@@ -9,7 +9,10 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
     /// <summary>The boy, big and from the waist up, left of the middle; he holds the launcher up at his side.</summary>
     static readonly Vector2 KidAt = (-140, -420);
 
-    const float KidScale = 1.25f, FistScale = 0.66f, FistTurn = -55, PalmScale = 0.56f, PalmTurn = -4, ForearmSleeve = 360, RotorScale = 0.95f;
+    const float KidScale = 1.25f, FistScale = 0.66f, FistTurn = -55, RaisedScale = 0.5f, RaisedTurn = -45, RotorScale = 0.95f;
+    /// <summary>Where the raised fist closes, from the boy's head, and how far above it the caught rotor's middle sits on its stem.</summary>
+    static readonly Vector2 RaisedGrip = (-200, 380);
+    const float CaughtStem = 140;
     /// <summary>How far the drawing of the boy, down to his waist, hangs below his head and shoulders.</summary>
     const float BodyDrop = 148.5f;
     static readonly Color Sleeve = Hue.Lime;
@@ -23,6 +26,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         bg.Image("cloud").At(400, 580).Scaled(0.34f).NoHit();
         bg.Image("cloud").At(-390, 420).Scaled(0.28f).NoHit();
         bg.Image("cloud").At(260, 100).Scaled(0.22f).NoHit();
+        bg.Image("balloonB").At(-470, 800).Scaled(0.3f).NoHit();
         // The meadow under the sky; it drops away with the toy as we look up after the rotor.
         bg.Image("ground").Named("ground").At(0, -630).NoHit();
 
@@ -61,35 +65,27 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         page.Image("arrow").Named("upHint").At(ToyAt.x + 230, -300).NoHit().Get<Image>().Node.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(cap, to: page.Child("pushTo").At(ToyAt.x, 700));
 
-        // Behind the flight, high over the meadow: round clouds, a kite and a balloon up among them, and birds and a second
-        // balloon lower down; the rotor climbs in front of them. The clouds lie only so high that the view back down at the end
-        // leaves them all above it.
+        // Behind the flight, high over the meadow: a few round clouds, a kite, balloons and birds. They drift to the right as
+        // the view climbs, so they are laid where that drift keeps them whole and off the rotor's loop through the middle and
+        // the left; the clouds lie only so high that the view back down at the end leaves them all above the meadow.
         var clouds = bg.Child("cloudCollection").Sized(2600, 5000).Hide();
-        for (int row = 0; row < 5; row++)
-            for (int i = 0; i < 3; i++)
-            {
-                float x = -1000 + i * 870 + (row % 2) * 430 + (i % 2) * 60;
-                clouds.Image("cloud").At(x, -2830 + row * 360 + ((i + row) % 3) * 50).Scaled(0.55f + 0.13f * ((i * 2 + row) % 3));
-            }
-        clouds.Image("cloud").At(-640, -3260).Scaled(0.5f);
-        clouds.Image("cloud").At(660, -3460).Scaled(0.42f);
-        clouds.Image("cloud").At(150, -4050).Scaled(0.55f);
-        clouds.Image("balloon").At(150, -3650).Scaled(0.55f);
-        clouds.Image("birds").At(-420, -3850).Scaled(1.2f);
-        clouds.Image("kite").At(-450, -2350).Scaled(0.62f).Turned(-12);
-        clouds.Image("balloon").At(50, -2150).Scaled(0.8f);
-        clouds.Image("balloonB").At(-250, -3300).Scaled(0.62f);
-        Vector2[] flocks = [(420, -3150), (-700, -3550), (700, -2450)];
-        foreach (var (i, at) in flocks.Index())
-            clouds.Image("birds").At(at).Scaled(1.1f + 0.25f * (i % 3));
+        (float x, float y, float size)[] puffs = [(-250, -1700, 0.5f), (-300, -2500, 0.4f), (-640, -3050, 0.5f), (60, -3150, 0.4f), (-700, -3720, 0.42f), (200, -4100, 0.45f)];
+        foreach (var (x, y, size) in puffs)
+            clouds.Image("cloud").At(x, y).Scaled(size);
+        clouds.Image("kite").At(110, -2237).Scaled(0.55f).Turned(-12);
+        clouds.Image("balloon").At(160, -3650).Scaled(0.6f);
+        clouds.Image("balloonB").At(-690, -3450).Scaled(0.62f);
+        clouds.Image("birds").At(-600, -1810).Scaled(1.0f);
+        clouds.Image("birds").At(10, -2637).Scaled(0.95f);
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
         // A thin golden streak of twinkles that streams behind the loose rotor wherever it whirls, so that it is seen even far off.
-        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.9f), 34, seconds: 1.3f);
+        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.85f), 20, seconds: 1.1f);
         var twinkles = whoosh.Sparkle(Hue.Yellow);
-        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 140), (0.8f, 1.4f), (70, 150));
-        // A bright spark at the head of the streak, so that it always ends in something even as the rotor dwindles away.
-        whoosh.Image("star").Named("spark").Scaled(0.32f).NoHit().Hide();
+        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 120), (0.7f, 1.2f), (50, 100));
+        // The blur of the whirling blades round the rotor, which keeps a size that can be seen as the rotor dwindles into the sky.
+        // Its blades, drawn in faintly as the real ones grow too small to see.
+        whoosh.Image("rotorBlur").Named("blur").NoHit().Hide().Image("rotorBlurBlades").Named("blades").NoHit();
         whoosh.Add(new RotorWhoosh());
 
         page.Image("star").Named("star").NoHit().Hide();
@@ -105,20 +101,20 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         Bust(calm, "kidCalm");
         var joy = kid.Child("joy").Hide();
         Bust(joy, "kidJoy");
-        // The raised arm: the open hand up beside his head where the rotor comes down, the forearm running straight down
-        // from it to the elbow by his ear, and the upper arm back in along his cheek to his shoulder. The sleeve is drawn as one
-        // piece from the wrist to the shoulder, so the hand's own straight sleeve is left off.
+        // The raised arm, bent: the fist up over his head holding the rotor's stem, the bare forearm down to the cuff out by
+        // his side at the elbow, and the sleeve back in to his shoulder. The sleeve is one piece from the cuff to the shoulder,
+        // so the hand's own straight sleeve is left off.
         var arm = joy.Child("arm");
-        Vector2 palmAt = new Vector2(-290, 430) * KidScale;
-        var palm = arm.Hand("handPalmUp", Skin.Brown, Sleeve).Scaled(PalmScale).Turned(PalmTurn).NoHit();
-        palm.At(palmAt - Turn(Hands.Point("handPalmUp", "palm") * PalmScale, PalmTurn));
-        palm["sleeve"].Hide();
-        var wrist = palm.Anchored + Turn(Hands.Point("handPalmUp", "cuff") * PalmScale, PalmTurn);
-        Vector2 elbow = wrist + (wrist - palmAt).Normalized * ForearmSleeve, shoulder = new Vector2(-175, -235) * KidScale;
-        arm.Child("upperArm").Rope(Sleeve, 140, wrist, elbow, shoulder).ToBack();
+        var fist = arm.Hand("handHold", Skin.Brown, Sleeve).Scaled(RaisedScale).Turned(RaisedTurn).NoHit();
+        fist.At(RaisedGrip - Turn(Hands.Point("handHold", "grip") * RaisedScale, RaisedTurn));
+        fist["sleeve"].Hide();
+        var cuff = fist.Anchored + Turn(Hands.Point("handHold", "cuff") * RaisedScale, RaisedTurn);
+        Vector2 shoulder = new Vector2(-175, -235) * KidScale, elbow = cuff + new Vector2(20, -170);
+        arm.Child("upperArm").Rope(Sleeve, 150, cuff + new Vector2(6, 10), elbow, shoulder).ToBack();
         // Raised from behind his shoulder, so that the sleeve grows out of the shirt rather than lying over it.
         arm.ToBack();
-        toy.Child("catch").At(at + palmAt + new Vector2(0, 190 * KidScale));
+        // Where the caught rotor's middle comes to rest: its stem then runs down into the fist.
+        toy.Child("catch").At(at + RaisedGrip + new Vector2(0, CaughtStem));
         kid.SmilesOnWin("joy");
     }
 
@@ -148,6 +144,9 @@ sealed class RotorWhoosh : Controller
     /// <summary>World units of flight between two twinkles.</summary>
     const float Spacing = 0.3f;
 
+    /// <summary>The blur's scale that spans the blades of a full-sized rotor, and the least share of that it keeps.</summary>
+    const float BlurFit = 0.85f, SmallestBlur = 0.7f;
+
     Node? _followed;
     float _travel;
 
@@ -165,14 +164,16 @@ sealed class RotorWhoosh : Controller
             }
         }
         trail.Emitting = rotor is not null;
-        var spark = Node["spark"];
+        var blur = Node["blur"];
         if (rotor is null)
         {
-            spark.Hide();
+            blur.Hide();
             return;
         }
-        spark.Show();
-        spark.LocalAngle += 240 * Time.Delta;
+        // As wide as the blades while they are near, and never smaller than a small whirl far off.
+        blur.Show();
+        blur.Scale = Vector3.One * MathF.Max(rotor.Scale.x, SmallestBlur) * BlurFit;
+        blur["blades"].Get<Image>().Color = Color.White.WithAlpha(Maths.Clamp01(1 - rotor.Scale.x / SmallestBlur));
         var from = Node.Position;
         Node.Position = rotor.Position;
         // A twinkle every so often along the way.
