@@ -6,7 +6,8 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
     /// <summary>The melon's middle on the table, and the foot of Grandpa behind it, about which he rears up.</summary>
     static readonly Vector2 MelonAt = (0, -330), HumanFoot = (0, -600);
 
-    /// <summary>Where the tap goes, from the melon's middle: just under the crack, which starts above it, under the spot his palms slap, and grows out to both sides.</summary>
+    /// <summary>Where the tap goes, from the melon's middle: just under the crack, which opens above it, below the spot his palms
+    /// slap, and grows out to both sides from there.</summary>
     public static readonly Vector2 CrackStart = (0, -60);
 
     /// <summary>Crack stages: the slap that reaches the last bursts the melon.</summary>

@@ -4,8 +4,8 @@ sealed class PatWatermelonWalkthrough : Walkthrough<PatWatermelonPage>
 {
     protected override void Play()
     {
-        // A tap for each slap, on the spot where the melon's crack starts and grows from, waiting for Grandpa to raise his hands
-        // again between them.
+        // A tap for each slap, just under the spot where the melon's crack opens and grows from, waiting for Grandpa to raise his
+        // hands again between them.
         var melon = (Spot)Root["watermelon/crackStart"];
         while (!page._isGameWin)
         {
