@@ -4,7 +4,11 @@ namespace Plinkaroo.Levels.PatWatermelon;
 sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
 {
     /// <summary>The melon's middle on the table, and the foot of Grandpa behind it, about which he rears up.</summary>
-    static readonly Vector2 MelonAt = (0, -340), HumanFoot = (0, -600);
+    static readonly Vector2 MelonAt = (0, -330), HumanFoot = (0, -600);
+
+    /// <summary>Where the tap goes, from the melon's middle: just under the crack, which opens above it, below the spot his palms
+    /// slap, and grows out to both sides from there.</summary>
+    public static readonly Vector2 CrackStart = (0, -60);
 
     /// <summary>Crack stages: the slap that reaches the last bursts the melon.</summary>
     const int Cracks = 6;
@@ -20,7 +24,7 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         var human = page.Child("human").Sized(900, 1300).Pivoted(0.5f, 0).At(HumanFoot);
         human.Image("grandpa").Named("body").NoHit();
         var face = human.Child("face").Sized(900, 1100).At(0, 100);
-        foreach (var look in new[] { "faceCalm", "faceKeen", "faceEager", "faceThrilled", "faceHuff" })
+        foreach (var look in GrandpaLooks.Looks.Append("faceHuff"))
             face.Image(look).Named(look).NoHit();
         face.ShowOnly("faceCalm");
         // The arms share his body's middle, so each lines up on his shoulder; the right ones are the left ones turned over.
@@ -28,38 +32,40 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         human.Image("armReady").Named("rightHand1").Mirrored().Depth(30).NoHit();
         human.Image("armDown").Named("leftHand2").Depth(30).NoHit().Hide();
         human.Image("armDown").Named("rightHand2").Mirrored().Depth(30).NoHit().Hide();
-        human.Image("slapFlash").Named("humanVFX").At(0, -130).Scaled(0.5f).Depth(32).NoHit().Hide();
+        human.Image("slapFlash").Named("humanVFX").At(0, -220).Scaled(0.5f).Depth(32).NoHit().Hide();
 
-        // When it bursts he stands up from behind the pieces with a slice of it, laughing, in the same place.
+        // When it bursts he stands up from behind the pieces with a slice of it, laughing, in the same place and clothes.
         var glad = page.Child("gladGrandpa").Sized(900, 1300).Pivoted(0.5f, 0).At(HumanFoot).NoHit();
-        glad.Image("grandpaGlad").NoHit();
-        glad.Child("gladFace").Sized(380, 380).At(0, 290).NoHit().IsAFace();
+        glad.Image("grandpa").NoHit();
+        glad.Child("gladFace").Sized(900, 1100).At(0, 100).NoHit().Image("faceGlad").NoHit();
+        glad.Child("gladHead").Sized(380, 380).At(0, 290).NoHit().IsAFace();
         glad.Image("armUp").NoHit();
         glad.Image("armSlice").Mirrored().NoHit();
         // The cheer keeps off his raised hands and the slice as it does off his face.
-        glad.Child("wavingHand").Sized(260, 260).At(-440, 350).NoHit().IsAFace();
-        glad.Child("sliceHand").Sized(340, 340).At(430, 420).NoHit().IsAFace();
+        glad.Child("wavingHand").Sized(260, 260).At(-380, 300).NoHit().IsAFace();
+        glad.Child("sliceHand").Sized(320, 340).At(400, 420).NoHit().IsAFace();
         glad.Hide();
         // Watched from the page, since Grandpa himself is hidden at the burst.
         page.Add(new GrandpaLooks { page = Page, human = human, face = face, slapping = human["rightHand2"], glad = glad });
 
         page.Image("table").At(0, -900).NoHit();
         var melon = page.Image("melon").Named("watermelon").At(MelonAt).Depth(20).NoHit();
+        // Each stage draws the whole melon again, swollen a little more round a longer, wider split.
         var cracks = melon.Child("cracks").Sized(melon.Size);
         for (int i = 1; i <= Cracks; i++)
             cracks.Image($"crack{i}").NoHit().Hide();
         page.Image("pieces").Named("watermelonPieces").At(MelonAt).Depth(20).NoHit().Hide();
 
-        // A flying chunk of melon: red flesh on a strip of rind, a drop of juice trailing behind it.
+        // A chip of striped rind knocked off the melon, red flesh on its inner edge.
         var bits = page.Child("vfxCollection").Depth(40).NoHit();
         bits.Image("bit").Named("vfx").Body(BodyType.Kinematic, gravity: 8, mass: 3).NoHit().Hide();
 
-        page.FirstMoveHint(melon);
+        page.FirstMoveHint(melon.Child("crackStart").Sized(160, 160).At(CrackStart).NoHit());
     }
 }
 
 /// <summary>
-/// Grandpa's face through the play: calm at first, laughing with each slap, keener with every stage of the crack, thrilled just
+/// Grandpa's face through the play: calm at first, laughing with each slap, keener with every stage of the crack, wild with glee just
 /// before it goes; and when he leaves
 /// his place at the burst, his laughing self with a slice stands there in the same moment.
 /// </summary>
@@ -69,7 +75,7 @@ sealed class GrandpaLooks : Component
     public Node human = null!, face = null!, slapping = null!, glad = null!;
 
     /// <summary>His face before the first slap, and after each crack stage.</summary>
-    static readonly string[] Looks = { "faceCalm", "faceKeen", "faceKeen", "faceEager", "faceEager", "faceThrilled" };
+    public static readonly string[] Looks = { "faceCalm", "faceKeen", "faceEager", "faceBeaming", "faceThrilled", "faceWild" };
 
     string shown = "faceCalm";
 
