@@ -6,42 +6,42 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
     /// <summary>The tower, bottom first: name, width and height. "01", "05" and "09" are the friends that must stay.</summary>
     static readonly (string Name, float Width, float Height)[] Tower =
     [
-        ("01", 470, 240), ("02", 430, 160), ("03", 400, 180), ("04", 440, 160), ("05", 450, 230),
-        ("06", 420, 170), ("07", 400, 160), ("08", 430, 170), ("09", 360, 320),
+        ("01", 500, 240), ("02", 460, 160), ("03", 430, 180), ("04", 470, 160), ("05", 470, 230),
+        ("06", 450, 170), ("07", 430, 160), ("08", 460, 170), ("09", 380, 320),
     ];
-
-    /// <summary>The plain blocks are drawn narrow and stretched to a size the eye takes in; the friends are drawn at this size.</summary>
-    const float Wider = 1.05f;
 
     /// <summary>The foot of the base on the page, and in the tower's holder: the holder rises to (0, 565) and the shadow to -614.2 at the win.</summary>
     const float BaseFoot = -1010, RootFoot = -614.2f - 10 - 565;
 
+    /// <summary>The mallet's head hangs this far below its pin on the carriage, and the post stands this far right of the head.</summary>
+    const float HammerX = 420, Drop = 250, PostX = 170;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // A knocked block leaves a whoosh in its own colour beside the tower, passing behind the card.
-        var dust = Tower.ToDictionary(b => b.Name, b => page.Spawner($"dust{b.Name}", $"whoosh{b.Name}"));
         // What to keep: the three friends. The card earns its tick only when the tower matches it.
         var card = page.Image("goalCard").At(-470, 545).Sized(450, 698).NoHit();
         card.Image("goalTick").Named("tick").At(140, 255).Sized(170, 170).NoHit().Hide();
-        // The mallet slides up and down its post, which stands in the button's box beside the tower.
-        page.Image("pole").At(540, -220).Sized(130, 1700).NoHit();
+        // A knocked block leaves a whoosh in its own colour beside the tower, flying out the way it went, over the card.
+        var dust = Tower.ToDictionary(b => b.Name, b => page.Spawner($"dust{b.Name}", $"whoosh{b.Name}"));
+        // The toy's post, with its foot on the rug and a pennant on top: the mallet's carriage slides on it.
+        page.Image("pole").At(HammerX + PostX, -20).Sized(240, 2000).NoHit();
         // The tower's holder sits so that its rise to the middle at the win leaves its foot over the shadow's place there.
         page.Image("shadow").Named("shadow").At(0, BaseFoot + 10).Sized(900, 300).Scaled(1.025f, 0.43f).NoHit();
         var root = page.Child("root").Sized(1440, 2560).At(0, BaseFoot - RootFoot);
         root.Image("base").Named("under").Pivoted(0.5f, 0).At(0, RootFoot).Sized(620, 120);
         foreach (var (name, width, height) in Tower)
         {
-            var block = root.Image($"block{name}").Named(name).Sized(width * Wider, height).Pivoted(0.5f, 0).NoHit()
+            var block = root.Image($"block{name}").Named(name).Sized(width, height).Pivoted(0.5f, 0).NoHit()
                 .With<HammeringblocksController>();
             if (name is "01" or "05")
                 block.SmilesOnWin($"block{name}Joy");
-            block.Image("hitBurst").Named("par").At(width * Wider / 2 - 20, 0).NoHit().Hide();
-            // Speed lines above a block while it drops onto the stack, and a star where the mallet knocked it.
-            block.Image("streak").Named("streak").At(0, height / 2 + 130).Sized(MathF.Min(400, width * Wider * 0.8f), 300).NoHit().Hide();
-            block.Image("knock").Named("knock").At(width * Wider / 2 - 40, 0).NoHit().Hide();
+            block.Image("hitBurst").Named("par").At(width / 2 - 20, 0).NoHit().Hide();
+            // Speed lines above a block while it drops onto the stack, and a star on the block the mallet knocked.
+            block.Image("streak").Named("streak").At(0, height / 2 + 130).Sized(MathF.Min(400, width * 0.8f), 300).NoHit().Hide();
+            block.Image("knock").Named("knock").At(width / 2 - 60, 0).NoHit().Hide();
             // A bright rim on the plain block the mallet's head is level with: the one a press now knocks out.
-            block.Image("aim").Named("aim").Sized(width * Wider + 44, height + 44).NoHit().Hide();
+            block.Image("aim").Named("aim").Sized(width + 44, height + 44).NoHit().Hide();
         }
         var character = root["09"];
         var calm = character.Child("face01").At(0, -10);
@@ -53,46 +53,25 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
         character.SmilesOnWin();
         root.CelebratesOnWin(delay: 0.2f);
 
-        page.Child("heightestPos").At(390, 520);
-        page.Child("lowestPos").At(390, -815);
-        var hammer = page.Child("hammer").At(390, 1580).Sized(220, 220).With<HammeringblocksHammerController>();
-        // Turns about its collar on the post.
-        hammer.Image("hammer").Named("visual").Pivoted(350 / 400f, 0.5f).At(150, 0).NoHit();
-        // A bang stays a moment on the mallet's head where it met the block it knocked out.
-        page.With(new TowerMarks { dust = dust, bang = page.Spawner("bang", "knock") });
-
-        // The big red button at the post's foot sends the mallet; a tap anywhere does the same, but this is where a finger goes.
-        var button = page.Child("button").At(450, -1010).Sized(300, 260).Scaled(1.15f);
-        button.Image("buttonBox").NoHit();
-        button.Image("buttonCap").Named("cap").Pivoted(0.5f, 0.1f).At(0, -10).NoHit();
-        var presses = new PressesOnStrike();
-        button.With(presses);
+        page.Child("heightestPos").At(HammerX, 520);
+        page.Child("lowestPos").At(HammerX, -815);
+        // The hammer's own point is the middle of the mallet's head: the head hangs from a pin on the carriage above it,
+        // so a strike swings it in at the height of the block it knocks out.
+        var hammer = page.Child("hammer").At(HammerX, 1580).Sized(200, 160).With<HammeringblocksHammerController>();
+        hammer.Image("carriage").At(PostX - 80, Drop).NoHit();
+        hammer.Image("hammer").Named("visual").Pivoted(0.5f, 340 / 400f).At(0, Drop).NoHit();
+        // While the mallet is level with a plain block, a dashed arrow from its head to the tower says a press now knocks it out.
+        hammer.Image("aimArrow").Named("arrow").At(-150, 0).NoHit().Hide();
+        // Where the walkthrough and the hint press: the open space beside the tower, just under the mallet's head, so the hand leaves it in view.
+        hammer.Child("press").At(-135, -150).Sized(160, 160);
+        var marks = new TowerMarks { dust = dust };
+        page.With(marks);
         // A press while the tower is still being built sends nothing, so the hint waits for the swinging mallet.
-        page.FirstMoveHint(button["cap"], until: () => presses.struck, when: () => !Page.isDropping);
+        page.FirstMoveHint(hammer["press"], until: () => marks.struck, when: () => !Page.isDropping);
 
+        // The little one who plays with the tower claps on the rug when it matches the card.
+        page.Cheer("toddler", (-470, -1190)).Scaled(0.62f);
         page.With(new ShowsFriendsOnWin { parts = [root["01"], root["05"], root["09"], root["under"], page["goalCard"]] });
-    }
-}
-
-/// <summary>The button's cap dips each time a tap sends the mallet.</summary>
-sealed class PressesOnStrike : Controller<HammeringblocksPage>
-{
-    bool wasLocked = true;
-
-    /// <summary>A tap has sent the mallet at least once.</summary>
-    public bool struck;
-
-    protected override void OnFrame()
-    {
-        bool locked = page.isDropping;
-        if (locked && !wasLocked && !page.IsWin)
-        {
-            struck = true;
-            var cap = Node["cap"];
-            cap.KillTweens();
-            cap.ScaleYTo(0.7f, 0.06f).Ease(Ease.OutQuad).Then(cap.ScaleYTo(1, 0.14f).Ease(Ease.OutBack));
-        }
-        wasLocked = locked;
     }
 }
 
@@ -113,25 +92,36 @@ sealed class ShowsFriendsOnWin : OnWinOnce
 
 /// <summary>
 /// Trails speed lines above each block as it drops onto the stack, rims the plain block the swinging mallet is level with, and
-/// marks a knocked block with a star as it flies out, leaving a whoosh in its colour where it stood.
+/// marks a knocked block with a star as it flies out, leaving a whoosh in its colour where it stood. Shows the mallet's arrow
+/// while a press would send it.
 /// </summary>
 sealed class TowerMarks : Controller<HammeringblocksPage>
 {
     public Dictionary<string, Spawner> dust = [];
-    public Spawner bang = null!;
+
+    /// <summary>A press has sent the mallet at least once.</summary>
+    public bool struck;
+
+    bool wasLocked = true;
 
     readonly Dictionary<HammeringblocksController, Vector2> last = [];
-    readonly HashSet<HammeringblocksController> puffed = [], struck = [];
+    readonly HashSet<HammeringblocksController> puffed = [], knockedOut = [];
 
     /// <summary>The block the mallet was last level with while it swung; kept through the strike until it is knocked.</summary>
     HammeringblocksController? aimed;
 
     protected override void OnFrame()
     {
+        bool locked = page.isDropping;
+        if (locked && !wasLocked && !page.IsWin)
+            struck = true;
+        wasLocked = locked;
         if (page.IsWin || aimed != null && !page.blocks.Contains(aimed))
             aimed = null;
         if (!page.IsWin && !page.isDropping && page.blocks.Count > 0)
             aimed = page.hammerCol.FindNearestBlock();
+        // The arrow says "now": it shows while the mallet waits level with a plain block.
+        page.hammerCol.Node["arrow"].Active = !locked && !page.IsWin && aimed is { } next && !HammeringblocksPage.IsSpecial(next);
         foreach (var block in page.allBlocks)
         {
             var node = block.Node;
@@ -144,10 +134,10 @@ sealed class TowerMarks : Controller<HammeringblocksPage>
             bool seen = last.TryGetValue(block, out var before);
             // The mallet's flash shows on the block it hits, the moment it flies.
             if (at.x > -1)
-                struck.Remove(block);
+                knockedOut.Remove(block);
             else if (node["par"].Active)
-                struck.Add(block);
-            bool knocked = struck.Contains(block);
+                knockedOut.Add(block);
+            bool knocked = knockedOut.Contains(block);
             node["streak"].Active = seen && at.y < before.y - 1 && MathF.Abs(at.x) < 1;
             node["knock"].Active = knocked;
             node["aim"].Active = block == aimed && !HammeringblocksPage.IsSpecial(block) && MathF.Abs(at.x) < 1;
@@ -158,12 +148,8 @@ sealed class TowerMarks : Controller<HammeringblocksPage>
                 // Just off the tower's left side, its lines trailing the way the block flew.
                 var rect = node.WorldRect;
                 float unit = rect.width / node.Width;
-                dust[node.Name].Puff(new Vector2(rect.xMin - 100 * unit, rect.Center.y), drift: (-100, 0), scale: 0.85f, seconds: 1.1f,
+                dust[node.Name].Puff(new Vector2(rect.xMin - 100 * unit, rect.Center.y), drift: (-100, 0), scale: 1, seconds: 1.2f,
                     from: 0.6f, fadeDelay: 0.5f, grow: 0.2f);
-                // On the face of the mallet's head, which stays level with the gap the block left.
-                var head = page.hammerCol.Node["visual"].WorldRect;
-                bang.Puff(new Vector2(head.xMin + 0.3f * head.width, rect.Center.y), drift: (0, 0), scale: 0.6f, seconds: 0.8f, from: 0.5f,
-                    fadeDelay: 0.4f, grow: 0.15f);
             }
             last[block] = at;
         }
