@@ -284,7 +284,7 @@ sealed class BlowManyBubblesPage : UILevel
             iswin = true;
             StartRoutine(nameof(AutoBlow));
             Win();
-            this.Celebrate(Node["root/part02/people"], Celebration.Bubbles);
+            this.Celebrate(Node["root/part02/people"], Celebration.Shine);
         }
     }
 }

@@ -4,17 +4,20 @@ namespace Plinkaroo.Levels.BlowManyBubbles;
 sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 {
     /// <summary>The jar's middle, in the page's units, and the soap's surface in the jar's.</summary>
-    static readonly Vector2 JarAt = (-80, -440);
-    const float SurfaceY = 440;
+    static readonly Vector2 JarAt = (-80, -565);
+    const float SurfaceY = 480;
     /// <summary>Where the wand hangs over the jar, and its ring below its middle.</summary>
-    static readonly Vector2 WandAt = (-80, 590);
-    const float RingDrop = 290;
-    /// <summary>Mum's feet on the sand, her size, and her parts in her own units.</summary>
+    static readonly Vector2 WandAt = (-80, 560);
+    const float RingDrop = 275;
+    /// <summary>Mum's feet on the grass, her size, and her parts in her own units.</summary>
     static readonly Vector2 Feet = (-360, -1200);
     const float MumScale = 1.15f;
+    /// <summary>The ring of her wand, held just in front of her lips, in her own units.</summary>
+    static readonly Vector2 WandRing = (148, -962);
 
     /// <summary>A point of mum's drawing (x right, y down from her feet) in her own units.</summary>
     static Vector2 Mum(float x, float y) => new Vector2(x, -y) * MumScale;
+    static Vector2 Mum(Vector2 p) => Mum(p.x, p.y);
 
     protected override void Build(Node page)
     {
@@ -24,27 +27,26 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         BuildJarScene(page, root.Child("part01").Sized(size));
         BuildMum(page, root.Child("part02").Sized(size));
 
-        // Each blown bubble drifts out over the beach; they fly on the page's own plane.
+        // Each blown bubble drifts out over the garden; they fly on the page's own plane.
         var bubblePool = page.Child("bubblePool").Sized(size).NoHit();
         var bubble = bubblePool.Child("par").Hide();
         bubble.Image("blownBubble").Hide();
         bubble.Image("blownBubbleSmall").Hide();
 
-        // A gauge standing beside the jar, filling upwards as the wand is loaded.
+        // A little bottle of the same pink mix beside the jar, filling from its foot to its cap as the wand is loaded;
+        // the big bubble over the cap says what a full bottle is for.
         var progress = page.Image("barBack").Named("Progress").At(520, -520).Turned(90).Scaled(0.9f).NoHit();
         progress.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
-        // A drop of the mix at its foot and a cloud of bubbles at its top: full means ready to blow.
-        progress.Image("barIcon").At(-570, 0).Turned(-90).Scaled(1.2f).NoHit();
-        progress.Image("barGoal").At(650, 0).Turned(-90).Scaled(1.6f).NoHit();
+        progress.Image("barGoal").At(690, 0).Turned(-90).Scaled(1.1f).NoHit();
     }
 
     void BuildJarScene(Node page, Node part01)
     {
         var bottle = part01.Child("bottle").At(JarAt);
         bottle.Image("jarBack").NoHit();
-        var glass = bottle.Image("jarInside").Named("glass").At(0, -20).Masking(showPicture: false).NoHit();
-        glass.Image("soap").Named("water").Pivoted(0.5f, 0).At(0, -980).NoHit().Add<WaterSurfaceVisual>();
-        glass.Child("normalBornArea").At(0, -560).Sized(440, 200);
+        var glass = bottle.Image("jarInside").Named("glass").Masking(showPicture: false).NoHit();
+        glass.Image("soap").Named("water").Pivoted(0.5f, 0).At(0, -780).NoHit().Add<WaterSurfaceVisual>();
+        glass.Child("normalBornArea").At(0, -140).Sized(480, 240);
         var pool = glass.Child("parPool");
         var par = pool.Child("par").Body(BodyType.Kinematic, gravity: -0.35f, drag: 1.2f).Hide();
         par.Image("riseBubbleSmall").Hide();
@@ -54,39 +56,51 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bottle.Image("jarFront").NoHit();
         bottle.Child("waterPos").At(0, SurfaceY);
 
-        var tool = part01.HitArea("tool", 300, 760).At(WandAt);
+        // Down among the grass: the jar stands close up in the same garden.
+        part01.Image("nearGrass").At(-560, -1120).Scaled(0.8f).NoHit();
+        part01.Image("nearGrass").At(575, -1130).Scaled(-0.8f, 0.8f).NoHit();
+
+        var tool = part01.HitArea("tool", 320, 830).At(WandAt);
         var visual = tool.Image("wand").Named("visual");
         visual.Image("wandFilm").Named("cover").Faded(0).NoHit();
         tool.Child("checkPos").At(0, -RingDrop);
         tool.Add<BlowManyBubblesToolController>();
 
         // Down into the soap: the first move, shown from the opening.
-        var hint = part01.Image("arrow").Named("dragHint").At(170, 420).Turned(180).Scaled(0.8f).NoHit();
-        hint.AnchorYTo(360, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(tool, to: part01.Child("dipTo").At(-80, -300));
+        var hint = part01.Image("arrow").Named("dragHint").At(120, 560).Turned(180).Scaled(0.8f).NoHit();
+        hint.AnchorYTo(500, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(tool, to: part01.Child("dipTo").At(-80, -500));
     }
 
     void BuildMum(Node page, Node part02)
     {
+        // The same jar of mix stands on the grass between them.
+        part02.Image("jarWhole").At(30, -955).Scaled(0.36f).NoHit();
+
         var people = part02.Child("people").At(Feet);
         people.Person("mumBlow", (0, 0)).Scaled(MumScale).NoHit();
         var eyes = people.Child("eye").At(Mum(10.5f, -1085) - new Vector2(18.8f, -13.7f));
         eyes.Image("mumEyesShut").Named("close").At(18.8f, -13.7f).Scaled(MumScale).NoHit().Hide();
         eyes.Image("mumEyes").Named("open").At(18.8f, -13.7f).Scaled(MumScale).NoHit();
-        var mouth = people.Child("mouth").At(Mum(42, -1005));
+        var mouth = people.Child("mouth").At(Mum(0, -1005));
         mouth.Image("mumSmile").Named("01").Scaled(MumScale).NoHit();
+        // Blowing, her lips purse and her cheeks puff out.
         mouth.Image("mumBlowing").Named("02").Scaled(MumScale).NoHit().Hide();
-        people.Child("bornPos").At(Mum(290, -1014));
-        people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Mum(84, -1010)).Scaled(1.5f).NoHit().Hide();
-        var pars = people.Child("pars").At(Mum(290, -1014));
+        // The ring of the wand in her hand, in front of her lips.
+        people.Image("mumRing").At(Mum(WandRing)).Scaled(MumScale).NoHit();
+        people.Child("grip").At(Mum(190, -720));
+        people.Child("bornPos").At(Mum(WandRing.x + 80, WandRing.y));
+        // Her breath goes from her lips through the ring.
+        Page.windFrom = Mum(30, -985);
+        Page.windToX = Mum(WandRing).x;
+        people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Scaled(0.9f).NoHit().Hide();
+        var pars = people.Child("pars").At(Mum(WandRing.x + 80, WandRing.y));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
-        // The same jar of mix, further back on the grass at her feet.
-        part02.Image("jarSmall").At(-10, -1003).Scaled(0.75f).NoHit();
-        // Her big girl stands by, reaches up for the bubbles as they come, and cheers at the end.
-        part02.Person("kidBunchesCalm", (450, -1200)).Scaled(0.8f).NoHit()
+        // Her big girl stands by, reaches up for the bubbles as they come, and catches one at the end.
+        part02.Person("kidBunchesCalm", (400, -1200)).Scaled(0.8f).NoHit()
             .With(new RejoicesAsItGrows { count = () => Page.count, joy = "sisReach" })
             .With(new BackToCalm { seconds = 0.6f })
-            .SmilesOnWin();
+            .SmilesOnWin("sisCatch");
     }
 }

@@ -7,18 +7,18 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         // Take the wand down into the soap and stir it about until the bar is full.
         var tool = One<BlowManyBubblesToolController>();
         // Hold it by its pink grip, at the top of the wand.
-        var grip = ((Spot)tool).Offset((0, 275));
+        var grip = ((Spot)tool).Offset((0, 268));
         Press(grip);
-        MoveBy((0, -600), speed: 1200);
+        MoveBy((0, -700), speed: 1200);
         Scrub((140, 60), () => page.Ratio > 0.5f, speed: 1400);
         Scrub((140, 60), () => page.isok, speed: 1400);
         // Full: lift it out by the grip as it springs back up over the jar.
-        MoveTo(grip);
+        MoveTo(grip, speed: 3600);
         Wait(0.5f);
         Release();
         // Then tap the grip of her bubble wand each time, and she blows through its ring.
         Until(() => page.canClick);
-        var wand = ((Spot)Root["root/part02/people/bornPos"]).Offset((100, -280));
+        var wand = Root["root/part02/people/grip"];
         while (!page.IsWin)
         {
             Tap(wand);
