@@ -26,7 +26,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         BuildPeople2(people.Child("people2").Hide());
         // His own small thought beside his head: a cloud with a question mark, its bubbles trailing to his temple.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(-320, 150);
+        people.Child("questiontargetPos").At(-330, 110);
         people.Child("limitAreaDown").At(0, 0);
 
         // The bottle comes down standing on the table at his left, clear of his hands, of the milk and of the screen's edge.
@@ -38,7 +38,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople1(Node page, Node people1)
     {
-        people1.Image("body1").At(165, -640).NoHit();
+        people1.Image("body1").At(165, -600).NoHit();
         var bone1 = people1.Child("bone_1").At(NeckBase);
 
         var mouth = OnHead(95, 470);
