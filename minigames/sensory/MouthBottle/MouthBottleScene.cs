@@ -29,7 +29,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         people.Child("questiontargetPos").At(-330, 110);
         people.Child("limitAreaDown").At(0, 0);
 
-        // The bottle comes down standing on the table at his left, clear of his hands, of the milk and of the screen's edge.
+        // The bottle comes down standing on the table at his left, clear of his hands; it starts its fall far enough in that the page's bump keeps it whole on screen.
         var landed = page.Image("bottle").Named("landedBottle").At(-300, -925).Scaled(0.85f).NoHit().Hide();
         landed.Image("bottleLabel").At(0, BottleSize.y * (LabelAt - 0.5f)).NoHit();
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
