@@ -26,11 +26,11 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         BuildPeople2(people.Child("people2").Hide());
         // His own small thought beside his head: a cloud with a question mark, its bubbles trailing to his temple.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(-250, 250);
+        people.Child("questiontargetPos").At(-330, 110);
         people.Child("limitAreaDown").At(0, 0);
 
-        // The bottle comes down standing on the table at his left, clear of his hands, of the milk and of the screen's edge.
-        var landed = page.Image("bottle").Named("landedBottle").At(-400, -925).Scaled(0.85f).NoHit().Hide();
+        // The bottle comes down standing on the table at his left, clear of his hands; it starts its fall far enough in that the page's bump keeps it whole on screen.
+        var landed = page.Image("bottle").Named("landedBottle").At(-300, -925).Scaled(0.85f).NoHit().Hide();
         landed.Image("bottleLabel").At(0, BottleSize.y * (LabelAt - 0.5f)).NoHit();
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
         page.Image("tear").Named("tear").Pivoted(0.5f, 1).NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
@@ -38,7 +38,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople1(Node page, Node people1)
     {
-        people1.Image("body1").At(165, -650).NoHit();
+        people1.Image("body1").At(165, -600).NoHit();
         var bone1 = people1.Child("bone_1").At(NeckBase);
 
         var mouth = OnHead(95, 470);
@@ -83,7 +83,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople2(Node people2)
     {
-        people2.Image("body2").At(165, -650).NoHit();
+        people2.Image("body2").At(165, -600).NoHit();
         var head = people2.Image("head2").At(175, -110).NoHit();
         head.IsAFace(300);
         foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
