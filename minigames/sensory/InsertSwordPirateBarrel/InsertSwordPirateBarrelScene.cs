@@ -103,8 +103,11 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
         // The chest's front and its heap of gold are drawn over the blades that stand in it, and under a sword that is taken up.
         page.Image("chest").Named("rack").At(0, ChestY).NoHit().With(new Canvas { OverrideSorting = true, SortingOrder = 19 });
 
-        // The pirate's parrot watches from its perch, and flaps and squawks with him when he pops out.
-        page.Image("parrot").At(490, 574).Scaled(1.25f).NoHit().IsAFace(160).SmilesOnWin("parrotJoy");
+        // The pirate's parrot watches from its perch, startled at every sword that goes in, and flaps and squawks with him
+        // when he pops out.
+        page.Image("parrot").At(490, 574).Scaled(1.25f).NoHit().IsAFace(160).SmilesOnWin("parrotJoy")
+            .With(new RejoicesAsItGrows { count = () => Page.Holes.Count(h => h.connectItem is not null), joy = "parrotWow" })
+            .With(new BackToCalm { seconds = 0.7f });
         barrel.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         // Where his face is once he stands on the barrel: the cheer's streamers keep off it.
         page.Child("keepClear").At(0, RimTop + 370 + 110).IsAFace(230);
