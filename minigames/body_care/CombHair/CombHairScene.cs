@@ -136,14 +136,14 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         spine.ToFront();
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
-            spine.Image("gleam").Named($"gleam{n + 1}").NoHit().At(x, -90).Hide();
-        // The small wicker bin on the table under the comb that the pulled hairs go into, drawn in front of them: a soft
-        // tangle of hair shows in it for each lock that is out.
+            spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
+        // The small wicker bin on the table under the comb that the pulled hairs go into, drawn in front of them: a loose
+        // lock of the same hair shows in it for each lock that is out, lying over the rim with its tip hanging down the side.
         var bin = Page.bin = page.Child("bin").At(190, -700).Scaled(1.12f).NoHit();
         bin.Image("binBack").NoHit();
+        bin.Image("binFront").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
-        bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p7"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -520));
