@@ -13,8 +13,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     public const float CueHighest = -160;
 
     /// <summary>
-    /// Where a press lands: just under the drop at the end of a hanging drip, on the lower part of that half of the nose's
-    /// press area, so that the hand lies over his chin and the blanket and the nose and drip stay in view above the finger.
+    /// Where a press lands: under the drop at the end of a hanging drip and the arrow below it, low on that half of the nose's
+    /// press area, so that the hand lies over his chest and the nose, the drip and the arrow stay in view above the finger.
     /// </summary>
     public const float PressX = NostrilX, PressY = -362;
 
@@ -53,7 +53,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         boy.Image("kid").At(0, -427).NoHit();
         // The cold's glow on his cheeks, which fades as his nose clears.
         boy.Image("fever").Named("fever").At(0, 110).NoHit();
-        var eyes = boy.Child("eyes").At(0, 362).NoHit();
+        var eyes = boy.Child("eyes").At(0, 362).Scaled(1.08f).NoHit();
         eyes.Image("eyesCalm").Named("calm");
         eyes.Image("eyesSquint").Named("squint").Hide();
         eyes.Image("eyesJoy").Named("joy").Hide();
@@ -113,7 +113,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip presses just under the end of the drip, so that the hand lies over his chin and the blanket.
+        // The tip presses below the arrow under the drip, so that the hand lies over his chest and the blanket.
         page.FirstMoveHint(boy.Child("sniffHintAt").At(PressX, PressY));
         boy.Child("sniffRightAt").At(-PressX, PressY);
         // On his lap, a tray of hot tea.
