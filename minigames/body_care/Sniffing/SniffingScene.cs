@@ -4,19 +4,22 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    public const float NostrilY = 92, NostrilX = 80;
+    public const float NostrilY = 92, NostrilX = 90;
 
     /// <summary>How far under the drop at the end of the drip being sniffed the arrow up into the nostril stands.</summary>
-    public const float CueBelow = 96;
+    public const float CueBelow = 130;
+
+    /// <summary>The highest the arrow rises: just under his mouth.</summary>
+    public const float CueHighest = -160;
 
     /// <summary>
-    /// Where a press lands: just under the drop at the end of a hanging drip, on the lower part of that half of the nose's
-    /// press area, so that the hand lies over his chin and the blanket and the nose and drip stay in view above the finger.
+    /// Where a press lands: under the drop at the end of a hanging drip and the arrow below it, low on that half of the nose's
+    /// press area, so that the hand lies over his chest and the nose, the drip and the arrow stay in view above the finger.
     /// </summary>
-    public const float PressX = NostrilX, PressY = -180;
+    public const float PressX = NostrilX, PressY = -362;
 
     /// <summary>How far the drawn nose halves' press areas reach below their centre in the sheet, to take a press under the drip.</summary>
-    const float PressReach = 130;
+    const float PressReach = 180;
 
     /// <summary>Where the nose sits on his face, and how far it is drawn over the sheet's scale.</summary>
     const float NoseY = 232, NoseScale = 1.2f;
@@ -28,7 +31,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     public const float StrandScale = 0.1f;
 
     /// <summary>World units by which a sniff jerks a strand up; the strand drags behind, so that some six brisk sniffs take it in.</summary>
-    const float SniffStep = 1.1f;
+    const float SniffStep = 0.95f;
 
     /// <summary>
     /// Links in a strand, and page units between them: short enough that a strand sniffed up has its last drop inside
@@ -43,21 +46,21 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // Behind the bed the window waits to turn sunny once he is well.
         // Snow falls past the window, and thins as the drips go up.
         foreach (var layer in (string[])["snow1", "snow2", "snow3"])
-            page.Image(layer).Named(layer).At(-470, 740).Scaled(0.85f).NoHit();
-        page.Image("windowSun").Named("sunnyWindow").At(-470, 740).Scaled(0.85f).NoHit().Faded(0);
-        // The boy sits up against his pillow, his head and shoulders over the blanket, the tray of tea on his lap.
-        var boy = page.Child("boy").At(0, -60).Scaled(0.9f);
-        boy.Image("kid").At(0, -175).NoHit();
+            page.Image(layer).Named(layer).At(-480, 790).Scaled(0.8f).NoHit();
+        page.Image("windowSun").Named("sunnyWindow").At(-480, 790).Scaled(0.8f).NoHit().Faded(0);
+        // The boy sits up against his pillow in his pyjamas, his hands on the blanket, the tray of tea on his lap.
+        var boy = page.Child("boy").At(0, 170).Scaled(0.78f);
+        boy.Image("kid").At(0, -427).NoHit();
         // The cold's glow on his cheeks, which fades as his nose clears.
         boy.Image("fever").Named("fever").At(0, 110).NoHit();
-        var eyes = boy.Child("eyes").At(0, 420).NoHit();
+        var eyes = boy.Child("eyes").At(0, 362).Scaled(1.08f).NoHit();
         eyes.Image("eyesCalm").Named("calm");
         eyes.Image("eyesSquint").Named("squint").Hide();
         eyes.Image("eyesJoy").Named("joy").Hide();
         eyes.SmilesOnWin("joy");
         // A stuffy nose: his lips purse in a little round pout, low on his chin below the drips, until he is well.
-        boy.Image("mouthSniff").Named("xizui").At(0, -62).NoHit();
-        boy.Image("mouthSmile").Named("zui").At(0, -48).Scaled(0.85f).NoHit().Hide();
+        boy.Image("mouthSniff").Named("xizui").At(0, -36).Scaled(1.15f).NoHit();
+        boy.Image("mouthSmile").Named("zui").At(0, -34).NoHit().Hide();
 
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
         var snot = boy.Child("snot").Sized(1440, 1400).At(0, NostrilY - 700).Clipping();
@@ -89,17 +92,19 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             if (side > 0)
                 air.Mirrored();
         }
-        // A little puff by his cheek says each sniff out loud.
-        var puff = boy.Image("sniffPuff").Named("sniffWord").At(-478, 480).Scaled(0.8f).NoHit().Hide();
-        puff.Label("sniff!", 74, Hue.Blue).At(0, 6);
-        // And when a drip is all the way in, a puff by his other cheek sighs with relief: that side of his nose is clear.
-        var relief = boy.Image("sniffPuff").Named("reliefWord").At(478, 480).Scaled(0.8f).NoHit().Hide();
-        relief.Label("ahh!", 80, Hue.Green).At(0, 6);
+        // Beside the drip being drawn in, lines of air pull it up.
+        boy.Image("pullLines").Named("pullLines").NoHit().Hide();
+        // A big speech bubble by his cheek says each sniff out loud.
+        var puff = boy.Image("bubble").Named("sniffWord").At(-690, 330).Scaled(0.95f).NoHit().Hide();
+        puff.Label("sniff!", 112, Hue.Blue).At(0, 14);
+        // And when a drip is all the way in, a bubble by his other cheek sighs with relief: that side of his nose is clear.
+        var relief = boy.Image("bubbleR").Named("reliefWord").At(690, 330).Scaled(0.95f).NoHit().Hide();
+        relief.Label("ahh!", 118, Hue.Green).At(0, 14);
         // A ring round the nostril that a tap sniffs now.
         boy.Image("tapRing").Named("tapRing").At(NostrilX + 4, NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // Under the drip being sniffed, an arrow up into its nostril: tapping sniffs the drip up.
         var cueHolder = boy.Child("sniffCueAt").At(NostrilX, NostrilY - Links * LinkStep - CueBelow).NoHit();
-        var cue = cueHolder.Image("sniffArrow").Named("sniffCue").Scaled(0.75f).NoHit();
+        var cue = cueHolder.Image("sniffArrow").Named("sniffCue").Scaled(0.9f).NoHit();
         cue.AnchorYTo(40, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
@@ -108,11 +113,11 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip presses just under the end of the drip, so that the hand lies over his chin and the blanket.
+        // The tip presses below the arrow under the drip, so that the hand lies over his chest and the blanket.
         page.FirstMoveHint(boy.Child("sniffHintAt").At(PressX, PressY));
         boy.Child("sniffRightAt").At(-PressX, PressY);
         // On his lap, a tray of hot tea.
-        page.Image("tray").At(0, -1010).Scaled(1.3f).NoHit();
+        page.Image("tray").At(0, -990).Scaled(1.3f).NoHit();
     }
 
     /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>
@@ -129,9 +134,10 @@ sealed class SniffingScene : LevelScene<sniffingPage>
                 .CircleCollider(LinkStep / 2 / StrandScale).AsTrigger();
             links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
         }
-        links[^1].Image("drip").Scaled(0.62f / StrandScale).NoHit();
-        snot.Child(name + "Rope").Rope(Runny, 40, Vector2.Zero, Vector2.Zero).Through(links)
-            .Styled(line => line.WidthCurve = Curve.Linear(0.6f, 1.35f));
+        // A round drop at the end, a fingertip wide, sitting a little up the strand so that it goes in with the last link.
+        links[^1].Image("drip").At(0, 42 / StrandScale).Scaled(0.9f / StrandScale).NoHit();
+        snot.Child(name + "Rope").Rope(Runny, 60, Vector2.Zero, Vector2.Zero).Through(links)
+            .Styled(line => line.WidthCurve = Curve.Linear(0.55f, 1));
     }
 }
 
@@ -169,7 +175,8 @@ sealed class SniffingRing : Controller<sniffingPage>
             ring.Anchored = (side * (SniffingScene.NostrilX + 4), SniffingScene.NostrilY + 4);
             // The arrow rises with the drop as the drip is drawn in, always just under it.
             var drop = (side > 0 ? leftEnd : rightEnd).LocalPosition.y * SniffingScene.StrandScale;
-            cueAt.Anchored = (side * SniffingScene.NostrilX, SniffingScene.NostrilY + drop - SniffingScene.CueBelow);
+            // It stops under his chin, so that it never lies over his mouth as the last of the drip goes in.
+            cueAt.Anchored = (side * SniffingScene.NostrilX, Math.Min(SniffingScene.NostrilY + drop - SniffingScene.CueBelow, SniffingScene.CueHighest));
         }
     }
 }
@@ -229,6 +236,8 @@ sealed class SniffAir : Controller<sniffingPage>
     Node flare = null!;
     List<Node> air = [];
     Node word = null!;
+    Node pull = null!;
+    sniffingController_L left = null!;
     float shownFor;
 
     protected override void OnStart()
@@ -236,6 +245,8 @@ sealed class SniffAir : Controller<sniffingPage>
         flare = page.Named("biziBig");
         air = page.Node.Descendants().Where(node => node.Name == "sniffAir").ToList();
         word = page.Named("sniffWord");
+        pull = page.Named("pullLines");
+        left = page.Named("biziSmall_L").Get<sniffingController_L>();
     }
 
     protected override void OnFrame()
@@ -244,6 +255,10 @@ sealed class SniffAir : Controller<sniffingPage>
         foreach (var puff in air)
             puff.Show(shownFor > 0);
         word.Show(shownFor > 0);
+        // The lines stand just outside the drip that the sniff draws in: his left one first, on the right as we face him.
+        float side = left.isOk ? -1 : 1;
+        pull.Anchored = (side * (SniffingScene.NostrilX + 100), SniffingScene.NostrilY - 130);
+        pull.Show(shownFor > 0);
     }
 }
 
