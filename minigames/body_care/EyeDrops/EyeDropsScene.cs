@@ -55,7 +55,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// fingers, so that a hand pressing there lies over the wall above her head and leaves the nozzle, the drop's way down, the
     /// ring and the eye in view.
     /// </summary>
-    public static readonly Vector2 SqueezeOnBottle = (66, 230);
+    public static readonly Vector2 SqueezeOnBottle = (72, 230);
 
     /// <summary>Where the squeezing finger goes on the page, for the bottle held right over the sore eye.</summary>
     public static readonly Vector2 SqueezeSpot = new Vector2(SoreEye.x, HandY) + SqueezeOnBottle;
@@ -275,9 +275,9 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
             return;
         landed = true;
         splash.Alpha = 1;
-        splash.Scale = (0.8f, 0.8f, 1);
+        splash.Scale = (1, 1, 1);
         splash.Show();
-        splash.ScaleTo(1.4f, 0.4f).OnComplete(() => splash.FadeTo(0, 0.35f).OnComplete(() => splash.Hide()));
+        splash.ScaleTo(1.45f, 0.4f).OnComplete(() => splash.FadeTo(0, 0.35f).OnComplete(() => splash.Hide()));
     }
 }
 
