@@ -51,10 +51,14 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
     /// <summary>
-    /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests on her jaw well under the ring, the hand
-    /// lying below it over her collar, and the eye, the ring, the bottle and the drop all stay in view.
+    /// Where a finger squeezes the bottle, from the hand's point: on the right flank of its soft body, high up under the doctor's
+    /// fingers, so that a hand pressing there lies over the wall above her head and leaves the nozzle, the drop's way down, the
+    /// ring and the eye in view.
     /// </summary>
-    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-30, -420);
+    public static readonly Vector2 SqueezeOnBottle = (72, 230);
+
+    /// <summary>Where the squeezing finger goes on the page, for the bottle held right over the sore eye.</summary>
+    public static readonly Vector2 SqueezeSpot = new Vector2(SoreEye.x, HandY) + SqueezeOnBottle;
 
     /// <summary>
     /// Her face's collider starts at the line of her cheeks, just under her eyes, in her head's own units: a drop that misses
@@ -77,10 +81,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(DropRadius, at: (0, -DropCatchBelow)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
-        // The doctor reaches in from above: a short white coat cuff and a slim gloved hand gripping the bottle's top, all
-        // narrow enough to stay whole at the turns beside the screen's edges.
+        // The doctor reaches in from above, under the curtain's pelmet: a short folded coat cuff and a slim gloved hand
+        // gripping the bottle's base, all narrow enough to stay whole at the turns beside the screen's edges.
+        hand.Image("bottleHand").Named("bottle").Pivoted(0.5f, 320 / 1800f).At(0, 0);
         hand.Image("sleeve").Named("sleeve").Pivoted(0.5f, 320 / 1800f).At(0, 0).NoHit().ReachesInFromEdge();
-        hand.Image("bottleHand").Named("bottle").Pivoted(0.5f, 320 / 1800f).At(0, 0).ReachesInFromEdge();
+        var squeezeHere = hand.Child("squeezeHere").At(SqueezeOnBottle).NoHit();
         // Streaks behind the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
         // A bead of liquid at the nozzle swells as the bottle comes over the sore eye, ready to fall.
@@ -96,8 +101,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With<EyeDropsEases>();
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.With<ShowsHerOnWin>();
-        // A tap squeezes; the hint taps her cheek under the ring each time the bottle comes over it, leaving the bottle in view.
-        page.FirstMoveHint(TapSpot, again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
+        // The curtain's pelmet along the ceiling, which the doctor's arm reaches in under.
+        page.Image("valance").Named("valance").At(0, 1280 - 90).NoHit();
+        // A tap squeezes; the hint presses the bottle's flank each time the bottle comes over the sore eye.
+        page.FirstMoveHint(squeezeHere, again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
     }
 
     static void BuildHead(Node page)
@@ -125,6 +132,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         cured.Image("faceCured").At(-SoreEyeOnHead);
         // Just after the drop the eye is still wet and a little pink round the rim; that clears in a moment.
         cured.Image("eyeEasing").Named("easing").NoHit();
+        // As the drop goes in she shuts both eyes for a moment, happy, and opens them clear.
+        head.Image("blinkShut").Named("blink").NoHit().Hide();
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(SoreEyeOnHead + new Vector2(-230, 110)).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(SoreEyeOnHead + new Vector2(170, 150)).Scaled(0);
@@ -240,11 +249,14 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
     }
 }
 
-/// <summary>As the drop lands in the sore eye: a little splash round it, bursting as the drop meets the eye.</summary>
+/// <summary>As the drop lands in the sore eye: a splash bursting up out of it to meet the drop.</summary>
 sealed class EyeDropsLands : Controller<EyeDropsPage>
 {
-    /// <summary>How far above the eye the falling drop sets off the splash, so that the burst meets it as it lands.</summary>
-    const float Reach = 44;
+    /// <summary>
+    /// How far above the eye the falling drop sets off the splash: as soon as it leaves the nozzle over the eye, so that the
+    /// burst rises to meet it as it lands.
+    /// </summary>
+    const float Reach = 49;
 
     public Node splash = null!;
     Node drop = null!;
@@ -263,24 +275,28 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
             return;
         landed = true;
         splash.Alpha = 1;
-        splash.Scale = (0.9f, 0.9f, 1);
+        splash.Scale = (1, 1, 1);
         splash.Show();
-        splash.ScaleTo(1.5f, 0.45f).OnComplete(() => splash.FadeTo(0, 0.35f).OnComplete(() => splash.Hide()));
+        splash.ScaleTo(1.45f, 0.4f).OnComplete(() => splash.FadeTo(0, 0.35f).OnComplete(() => splash.Hide()));
     }
 }
 
-/// <summary>Once the eye is cured, the wet pink rim left round it by the drop clears.</summary>
+/// <summary>
+/// Once the eye is cured she blinks both eyes shut for a moment, smiling, then opens them clear; the wet pink rim left round
+/// the cured eye by the drop clears.
+/// </summary>
 sealed class EyeDropsEases : Controller<EyeDropsPage>
 {
-    const float Stays = 0.25f, Clears = 0.5f;
+    const float Blinks = 0.15f, Stays = 0.3f, Clears = 0.5f;
 
-    Node cured = null!, easing = null!;
+    Node cured = null!, easing = null!, blink = null!;
     float since = -1;
 
     protected override void OnStart()
     {
         cured = Node["Head/EyeTrue"];
         easing = Node["Head/EyeTrue/easing"];
+        blink = Node["Head/blink"];
     }
 
     protected override void OnFrame()
@@ -288,19 +304,20 @@ sealed class EyeDropsEases : Controller<EyeDropsPage>
         if (since < 0 && !cured.Active)
             return;
         since = MathF.Max(since, 0) + Time.Delta;
+        blink.Active = since < Blinks;
         easing.Alpha = 1 - Maths.Clamp01((since - Stays) / Clears);
     }
 }
 
-/// <summary>At the cure: hearts round her.</summary>
+/// <summary>At the cure: hearts round her head.</summary>
 sealed class ShowsHerOnWin : OnWinOnce
 {
     protected override void Act()
     {
         var page = Node.InParents<Level>();
-        // The cheer comes at once, round her face and shoulders, rather than waiting on the cleared eye's twinkles, which never
-        // rest; the hearts go out low beside her, round her top and its sticker, clear of her face and the pictures on the wall.
-        Tween.After(0.2f, () => page.Celebrate(new Rect(-560, -1180, 1120, 460), chime: false)).Link(page.Node);
+        // The cheer comes at once, round her head, rather than waiting on the cleared eye's twinkles, which never rest; the
+        // hearts keep off her face and go out beside her head, clear of the chair and her skirt below.
+        Tween.After(0.2f, () => page.Celebrate(new Rect(-760, -1300, 1520, 1720), chime: false)).Link(page.Node);
     }
 }
 
