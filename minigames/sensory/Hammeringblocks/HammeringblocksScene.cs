@@ -6,30 +6,34 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
     /// <summary>The tower, bottom first: name, width and height. "01", "05" and "09" are the friends that must stay.</summary>
     static readonly (string Name, float Width, float Height)[] Tower =
     [
-        ("01", 500, 240), ("02", 460, 160), ("03", 430, 180), ("04", 470, 160), ("05", 470, 230),
-        ("06", 450, 170), ("07", 430, 160), ("08", 460, 170), ("09", 380, 320),
+        ("01", 500, 220), ("02", 460, 120), ("03", 440, 130), ("04", 470, 120), ("05", 470, 210),
+        ("06", 450, 125), ("07", 440, 120), ("08", 460, 130), ("09", 380, 270),
     ];
 
-    /// <summary>The foot of the base on the page, and in the tower's holder: the holder rises to (0, 565) and the shadow to -614.2 at the win.</summary>
-    const float BaseFoot = -1010, RootFoot = -614.2f - 10 - 565;
+    /// <summary>
+    /// The tower's holder stands where the win's hop leaves it, (0, 565), and the shadow sits where the win puts it, 614.2 under
+    /// the middle: so the base's foot is on the rug from the start, and the hop at the win is in place.
+    /// </summary>
+    const float HolderY = 565, ShadowY = -614.2f, Foot = ShadowY - 10;
 
     /// <summary>The mallet's head hangs this far below its pin on the carriage, and the post stands this far right of the head.</summary>
-    const float HammerX = 420, Drop = 250, PostX = 170;
+    const float HammerX = 385, Drop = 210, PostX = 155;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // What to keep: the three friends. The card earns its tick only when the tower matches it.
-        var card = page.Image("goalCard").At(-470, 545).Sized(450, 698).NoHit();
-        card.Image("goalTick").Named("tick").At(140, 255).Sized(170, 170).NoHit().Hide();
-        // A knocked block leaves a whoosh in its own colour beside the tower, flying out the way it went, over the card.
+        // What to keep: the three friends on their base. The card earns its tick only when the tower matches it.
+        var card = page.Image("goalCard").At(-495, 610).Sized(370, 584).NoHit();
+        card.Image("goalTick").Named("tick").At(128, 246).Sized(160, 160).NoHit().Hide();
+        // "Make it like this": a dashed arrow from the card down to the tower.
+        page.Image("likeThis").At(-415, -78).Sized(260, 800).NoHit();
+        // A knocked block leaves a whoosh in its own colour beside the tower, flying out the way it went.
         var dust = Tower.ToDictionary(b => b.Name, b => page.Spawner($"dust{b.Name}", $"whoosh{b.Name}"));
-        // The toy's post, with its foot on the rug and a pennant on top: the mallet's carriage slides on it.
-        page.Image("pole").At(HammerX + PostX, -20).Sized(240, 2000).NoHit();
-        // The tower's holder sits so that its rise to the middle at the win leaves its foot over the shadow's place there.
-        page.Image("shadow").Named("shadow").At(0, BaseFoot + 10).Sized(900, 300).Scaled(1.025f, 0.43f).NoHit();
-        var root = page.Child("root").Sized(1440, 2560).At(0, BaseFoot - RootFoot);
-        root.Image("base").Named("under").Pivoted(0.5f, 0).At(0, RootFoot).Sized(620, 120);
+        // The toy's post, its foot on the rug beside the tower's base and a pennant on top: the mallet's carriage slides on it.
+        page.Image("pole").At(HammerX + PostX, Foot + 790).Sized(200, 1620).NoHit();
+        page.Image("shadow").Named("shadow").At(0, ShadowY).Sized(640, 160).Scaled(1.025f, 0.43f).NoHit();
+        var root = page.Child("root").Sized(1440, 2560).At(0, HolderY);
+        root.Image("base").Named("under").Pivoted(0.5f, 0).At(0, Foot - HolderY).Sized(620, 110);
         foreach (var (name, width, height) in Tower)
         {
             var block = root.Image($"block{name}").Named(name).Sized(width, height).Pivoted(0.5f, 0).NoHit()
@@ -39,7 +43,7 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
             block.Image("hitBurst").Named("par").At(width / 2 - 20, 0).NoHit().Hide();
             // Speed lines above a block while it drops onto the stack, and a star on the block the mallet knocked.
             block.Image("streak").Named("streak").At(0, height / 2 + 130).Sized(MathF.Min(400, width * 0.8f), 300).NoHit().Hide();
-            block.Image("knock").Named("knock").At(width / 2 - 60, 0).NoHit().Hide();
+            block.Image("knock").Named("knock").At(width / 2 - 60, 0).Sized(200, 200).NoHit().Hide();
             // A bright rim on the plain block the mallet's head is level with: the one a press now knocks out.
             block.Image("aim").Named("aim").Sized(width + 44, height + 44).NoHit().Hide();
         }
@@ -49,28 +53,26 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
             calm.Image("eyeWhite").Named(side).At(x, 20).NoHit().Image("eyeball").NoHit();
         calm.Image("smile").At(0, -60).NoHit();
         character.Image("faceOuch").Named("face02").At(0, -10).NoHit().Hide();
+        // At the win the top block throws up its arms and beams: it is the one who cheers.
         character.Image("joy09").Named("joy").At(0, -10).NoHit().Hide();
         character.SmilesOnWin();
         root.CelebratesOnWin(delay: 0.2f);
 
-        page.Child("heightestPos").At(HammerX, 520);
-        page.Child("lowestPos").At(HammerX, -815);
+        page.Child("heightestPos").At(HammerX, 680);
+        page.Child("lowestPos").At(HammerX, -420);
         // The hammer's own point is the middle of the mallet's head: the head hangs from a pin on the carriage above it,
         // so a strike swings it in at the height of the block it knocks out.
         var hammer = page.Child("hammer").At(HammerX, 1580).Sized(200, 160).With<HammeringblocksHammerController>();
-        hammer.Image("carriage").At(PostX - 80, Drop).NoHit();
-        hammer.Image("hammer").Named("visual").Pivoted(0.5f, 340 / 400f).At(0, Drop).NoHit();
+        hammer.Image("carriage").At(90, Drop).NoHit();
+        hammer.Image("hammer").Named("visual").Pivoted(0.5f, 310 / 360f).At(0, Drop).NoHit();
         // While the mallet is level with a plain block, a dashed arrow from its head to the tower says a press now knocks it out.
-        hammer.Image("aimArrow").Named("arrow").At(-150, 0).NoHit().Hide();
-        // Where the walkthrough and the hint press: the open space beside the tower, just under the mallet's head, so the hand leaves it in view.
-        hammer.Child("press").At(-135, -150).Sized(160, 160);
+        hammer.Image("aimArrow").Named("arrow").At(-165, 0).NoHit().Hide();
+        // Where the hint presses: on the block the mallet's head is level with, on its far side, so it reads "knock this one".
+        hammer.Child("press").At(-HammerX - 150, 0).Sized(160, 160);
         var marks = new TowerMarks { dust = dust };
         page.With(marks);
-        // A press while the tower is still being built sends nothing, so the hint waits for the swinging mallet.
-        page.FirstMoveHint(hammer["press"], until: () => marks.struck, when: () => !Page.isDropping);
-
-        // The little one who plays with the tower claps on the rug when it matches the card.
-        page.Cheer("toddler", (-470, -1190)).Scaled(0.62f);
+        // A press while the tower is still being built sends nothing, so the hint waits until the mallet is level with a plain block.
+        page.FirstMoveHint(hammer["press"], until: () => marks.struck, when: () => marks.LevelWithPlain);
         page.With(new ShowsFriendsOnWin { parts = [root["01"], root["05"], root["09"], root["under"], page["goalCard"]] });
     }
 }
@@ -106,6 +108,10 @@ sealed class TowerMarks : Controller<HammeringblocksPage>
 
     readonly Dictionary<HammeringblocksController, Vector2> last = [];
     readonly HashSet<HammeringblocksController> puffed = [], knockedOut = [];
+
+    /// <summary>The mallet swings level with a plain block, near enough that a press now knocks that one out.</summary>
+    public bool LevelWithPlain => !page.isDropping && !page.IsWin && aimed is { } block && !HammeringblocksPage.IsSpecial(block)
+        && MathF.Abs(block.Node.WorldRect.Center.y - page.hammerCol.Node.Position.y) < 0.5f;
 
     /// <summary>The block the mallet was last level with while it swung; kept through the strike until it is knocked.</summary>
     HammeringblocksController? aimed;
