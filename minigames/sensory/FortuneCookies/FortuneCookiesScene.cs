@@ -3,69 +3,83 @@ namespace Plinkaroo.Levels.FortuneCookies;
 [Template("FortuneCookiesPage")]
 sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
 {
-    /// <summary>Where the fortune strip is put together.</summary>
-    static readonly Vector2 StripAt = (0, -950);
+    /// <summary>Where the fortune scroll lies, on the mat at the near end of the table.</summary>
+    static readonly Vector2 StripAt = (0, -935);
+
+    /// <summary>The far edge of the table, where grandpa sits behind his basket.</summary>
+    const float TableEdge = 790;
 
     static readonly (string Name, string Words, Vector2 At)[] Notes =
-        [("puzzle1", "Good luck", (0, 140)), ("puzzle2", "is coming", (0, 0)), ("puzzle3", "your way!", (0, -140))];
+        [("puzzle1", "Good luck", (0, 168)), ("puzzle2", "is coming", (0, 0)), ("puzzle3", "your way!", (0, -168))];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The slips stack on a little scroll, one line under the other, and it is hung open when the fortune is whole.
-        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(700, 460).Depth(45);
+
+        // Grandpa sits at the far side of the table, seen from the front down to where its edge hides him.
+        var seatHeight = Screen.Height / 2 - TableEdge;
+        var seat = page.Child("grandpaSeat").At(0, TableEdge + seatHeight / 2).Sized(Screen.Width, seatHeight).Clipping().Depth(14);
+        var fortunes = Page;
+        var real = page.Child("realCookies").At(0, -135).Sized(1440, 1600);
+        // He looks up as he tosses out each handful and as each line lands on the scroll, and cheers when it is read out.
+        seat.Person("grandpaCalm", (0, 230 - (TableEdge + seatHeight / 2))).Scaled(0.78f).NoHit()
+            .With(new RejoicesAsItGrows { count = () => fortunes.puzzleCount + Notes.Length - real.ChildCount, joy = "grandpaWow" })
+            .With(new BackToCalm { seconds = 0.8f })
+            .SmilesOnWin();
+        seat.With(new ComesForwardOnWin());
+
+        // His basket of cookies, which each batch tumbles out of and which empties as they come.
+        var basket = page.Child("basket").At(0, 725).Sized(900, 300).Depth(16);
+        basket.Image("basketBack").NoHit();
+        basket.Image("heapLow").NoHit();
+        basket.Image("heapTop").NoHit();
+        basket.Image("basketFront").NoHit();
+        basket.With(new EmptiesAsTossed { left = () => real.ChildCount });
+
+        // The fortune scroll: a line for each slip, rolled while it is filled and hung open when the fortune is whole.
+        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(700, 540).Depth(45);
         var scroll = answer.Child("scroll").Depth(44);
         scroll.Image("scrollOpen").Named("open").NoHit().Hide();
         scroll.Image("scroll").Named("rolled").NoHit();
-        scroll.Image("scrollRod").Named("rodTop").At(0, 250).NoHit();
-        scroll.Image("scrollRod").Named("rodBottom").At(0, -250).NoHit();
+        scroll.Image("scrollRod").Named("rodTop").At(0, 290).NoHit();
+        scroll.Image("scrollRod").Named("rodBottom").At(0, -290).NoHit();
         var slots = page.Child("puzzleCollection").At(StripAt).Depth(46);
-        // Each empty line of the scroll is ruled, with the faint shape of the words that belong there.
-        foreach (var (name, _, at) in Notes)
-            slots.Image($"slot{name[^1]}").Named(name).At(at).NoHit();
-        page.Child("puzzleTempPoint").At(StripAt).Sized(700, 460);
+        foreach (var (i, (name, _, at)) in Notes.Index())
+            slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit();
+        page.Child("puzzleTempPoint").At(StripAt).Sized(700, 540);
 
-        // Each batch tumbles out of the basket at the top of the table.
-        page.Child("throwCokkiesRange").At(0, 860).Sized(760, 120);
-        var cookies = page.Child("cookiesCollection").At(0, -130).Sized(1440, 1600);
+        // Each batch is tossed out of the basket across the table.
+        page.Child("throwCokkiesRange").At(0, 745).Sized(780, 60);
+        var cookies = page.Child("cookiesCollection").At(0, -135).Sized(1440, 1600);
         Cookie(cookies, "cookiePlain", "cookie", 0).Hide();
-        Cookie(cookies, "cookieDipped", "dipped", 30).Hide();
-        Cookie(cookies, "cookieToasty", "toasty", -30).Hide();
-        var real = page.Child("realCookies").At(0, -130).Sized(1440, 1600);
+        Cookie(cookies, "cookieToasty", "toasty", 30).Hide();
+        Cookie(cookies, "cookieHoney", "honey", -30).Hide();
         foreach (var (i, (name, words, _)) in Notes.Index())
         {
-            // A real cookie shows the tip of its slip, so the player can tell it from the empty ones.
-            var look = i == 1 ? "dipped" : "cookie";
+            // A real cookie shows the end of its slip, so the player can tell it from the empty ones.
+            var look = i == 1 ? "honey" : "cookie";
             var cookie = Cookie(real, $"cookieReal{i + 1}", look, 0, $"{look}Slip").Hide();
             var note = cookie.Image($"note{i + 1}").Named(name).At(0, 10).Scaled(0.6f).Depth(1500).Hide();
             note.HitTarget = false;
-            note.Label(words, 76, Hue.Red).At(0, 0).Sized(540, 110);
+            note.Label(words, 88, Hue.Red).At(0, 0).Sized(540, 130);
         }
 
-        // The broken cookies end up as a little heap of halves on the plate by the plant.
-        var plate = page.Image("plate").Named("halvesPlate").At(546, -770).NoHit().Depth(20);
+        // The broken cookies end up as a heap of halves on the plate in the middle of the table.
+        var plate = page.Image("plate").Named("halvesPlate").At(0, -40).Scaled(1.15f).NoHit().Depth(20);
         (Vector2 At, float Turn, string Half)[] heap =
-            [((-70, 10), 20, "cookieLeft"), ((60, 6), -16, "toastyRight"), ((-10, 30), 6, "dippedLeft"),
-             ((-60, 40), -24, "toastyLeft"), ((54, 44), 28, "cookieRight"), ((0, 60), -6, "dippedRight")];
+            [((-90, 14), 20, "cookieLeft"), ((84, 8), -16, "toastyRight"), ((-14, 34), 6, "honeyLeft"),
+             ((-70, 48), -24, "toastyLeft"), ((70, 50), 28, "cookieRight"), ((6, 66), -6, "honeyRight")];
         foreach (var (i, (at, turn, half)) in heap.Index())
-            plate.Image(half).Named($"heap{i}").At(at).Turned(turn).Scaled(0.38f).NoHit().Hide();
+            plate.Image(half).Named($"heap{i}").At(at).Turned(turn).Scaled(0.48f).NoHit().Hide();
         plate.With(new ShowsOneEach { pops = false, count = () => cookies.InChildrenAll<FortuneCookiesController>(true).Count(c => c.stage >= 6) });
-
-        // Grandpa waits at the table's corner to hear his fortune.
-        var fortunes = Page;
-        // He looks up with each line that lands on the scroll, and stands in front of it cheering when it is read out.
-        page.Person("grandpaCalm", (-535, -1246)).Scaled(0.44f).NoHit().Depth(2150)
-            .With(new RejoicesAsItGrows { count = () => fortunes.puzzleCount, joy = "grandpaWow" })
-            .With(new BackToCalm { seconds = 0.8f })
-            .SmilesOnWin();
 
         page.Box("blackScreen", Color.Hex("1d1a3a")).Stretch().NoHit().Depth(2000);
         page.Child("tinyPieceCollection").Image("crumb1").Named("tinyPieceTemp").NoHit().Depth(40).Hide();
         Page.spritesTinyPiece = ["crumb1", "crumb2", "crumb3"];
     }
 
-    /// <summary>Small enough that a batch of seven lies mostly apart, big enough for a thumb.</summary>
-    static readonly Vector2 CookieSize = (400, 262);
+    /// <summary>Wide enough for a thumb, small enough that a batch of seven lies mostly apart.</summary>
+    static readonly Vector2 CookieSize = (340, 222);
 
     /// <summary>A cookie with its crack and the two halves it breaks into, and where they spring to.</summary>
     static Node Cookie(Node parent, string name, string look, float crumbFan, string? whole = null)
@@ -75,9 +89,42 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         cookie.Image("crack").Sized(CookieSize).NoHit();
         cookie.Image($"{look}Left").Named("piece1").Sized(CookieSize).NoHit();
         cookie.Image($"{look}Right").Named("piece2").Sized(CookieSize).NoHit();
-        cookie.Child("piece1_target").At(-90, 24).Turned(22);
-        cookie.Child("piece2_target").At(90, -12).Turned(-20);
+        cookie.Child("piece1_target").At(-80, 20).Turned(22);
+        cookie.Child("piece2_target").At(80, -12).Turned(-20);
         return cookie;
     }
 }
 
+/// <summary>Grandpa's basket: the heaps in it go as the batches are tossed out, and it rocks as each one goes.</summary>
+sealed class EmptiesAsTossed : Component
+{
+    /// <summary>How many cookies with a slip are still in the basket.</summary>
+    public Func<int> left = () => 0;
+
+    int? seen;
+
+    protected override void OnFrame()
+    {
+        int now = left();
+        if (seen is { } before && now < before)
+            Node.ShakeRotation(0.35f, 5, 12, 50);
+        seen = now;
+        Node["heapTop"].Active = now >= 3;
+        Node["heapLow"].Active = now >= 1;
+    }
+}
+
+/// <summary>At the win, brings grandpa up over the dimmed table, just under his fortune, so that he is seen cheering it.</summary>
+sealed class ComesForwardOnWin : Component
+{
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || Node.InParentsOrNull<Level>() is not { IsWin: true } level)
+            return;
+        done = true;
+        int dim = level.Node["blackScreen"].Get<UIDepth>().order;
+        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, dim + 1);
+    }
+}
