@@ -10,18 +10,19 @@ sealed class TickleScene : LevelScene<TicklePage>
     const float HandFloorY = -700;
 
     /// <summary>
-    /// The itchy places on her skin as she stands straight, in the order they come up: up one arm from the hand to the
-    /// shoulder, down the other arm, then down the left leg and up the right, so each new bite comes up beside the last and
-    /// none is on her face.
+    /// The itchy places on her skin as she stands straight, in the order they come up: up her hanging arm from the hand to
+    /// the shoulder, down the arm she rests on her hip to the back of that hand, then down the left leg and up the right, which
+    /// she stands out to the side; so each new bite comes up beside the last, none is on her face, and the two that are up at
+    /// once lie further apart than the claws reach.
     /// </summary>
     static readonly Vector2[] Spots =
     [
-        (250, -200), (272, -40), (254, 125), (195, 275), (-254, 125), (-272, -40),
-        (-250, -200), (-95, -470), (-92, -650), (92, -650), (95, -470),
+        (250, -200), (272, -40), (254, 125), (195, 275), (-195, 275), (-278, 125),
+        (-200, -45), (-95, -470), (-92, -650), (126, -649), (111, -469),
     ];
 
-    /// <summary>Each spot's bite, sized to the limb it is on: the widest on her upper arms, smaller on her hands and thighs, the smallest on her shins.</summary>
-    static readonly string[] Looks = ["rash5", "rash1", "rash2", "rash3", "rash2", "rash1", "rash5", "rash5", "rash4", "rash4", "rash5"];
+    /// <summary>Each spot's bite, sized to the limb it is on: the widest on her shoulders and upper arms, smaller on her forearm and knees, the smallest on her shins and the hand on her hip.</summary>
+    static readonly string[] Looks = ["rash2", "rash1", "rash5", "rash3", "rash3", "rash5", "rash4", "rash1", "rash4", "rash4", "rash1"];
 
     /// <summary>The scratcher's size against its picture; its pivot is at the tips of its claws, and what scratches lies there.</summary>
     public const float HandScale = 1f;
@@ -56,6 +57,10 @@ sealed class TickleScene : LevelScene<TicklePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The remote's antenna sends its signal out towards the scratcher, so the stick plainly steers it; the waves pass behind her.
+        var waves = new Node[5];
+        for (int i = 0; i < waves.Length; i++)
+            waves[i] = page.Image("wave").Named($"wave{i + 1}").At(AntennaAt).NoHit().Hide();
         var people = page.Child("people").Sized(840, 1760).Pivoted(0.5f, 0).At(0, FeetY).NoHit();
         people.Image("girlMid").NoHit();
         people.Image("girlHappy").NoHit().Hide();
@@ -64,14 +69,18 @@ sealed class TickleScene : LevelScene<TicklePage>
         {
             relief = people.Image("reliefMid").Named("relief").NoHit().Hide(),
             poses = [(Art["girlMid"], Art["reliefMid"]), (Art["girlLeft"], Art["reliefLeft"]), (Art["girlRight"], Art["reliefRight"])],
+            wince = (Art["girlMid"], Art["winceMid"]),
+            scratching = Art["handScratching"],
         });
         people.Child("Pos").At(0, HandFloorY - MiddleY);
         people.CelebratesOnWin(0.2f, kind: Celebration.Shine);
+        // Her face, which the cheer keeps off.
+        people.Child("face").Sized(420, 420).At(0, 600).NoHit().IsAFace(200);
         Page.peopleNormalSprite = Art["girlMid"];
         Page.peopleLeftSprite = Art["girlLeft"];
         Page.peopleRightSprite = Art["girlRight"];
 
-        // Where a bite has been scratched away, a soft pink glow shows the skin calming down, and fades right out.
+        // Where a bite has been scratched away, a little plaster shows it is done, until her skin has healed there.
         var marks = new Node[Spots.Length];
         for (int i = 0; i < Spots.Length; i++)
             marks[i] = page.Image("soothed").Named($"soothed{i + 1}").At(Spots[i]).NoHit().Hide();
@@ -89,7 +98,7 @@ sealed class TickleScene : LevelScene<TicklePage>
 
         // The mosquito that bites her: it hovers by the place of the next bite, above her upper arm at the start, and flies
         // off once it has bitten its last.
-        page.Image("mosquito").Named("mosquito").At(470, 235).Scaled(0.5f).NoHit().Add(new BuzzingMosquito
+        page.Image("mosquito").Named("mosquito").At(490, 235).Scaled(0.7f).NoHit().Add(new BuzzingMosquito
         {
             wingsUp = Art["mosquito"],
             wingsDown = Art["mosquito2"],
@@ -111,16 +120,13 @@ sealed class TickleScene : LevelScene<TicklePage>
         var lit = page.Image("screenLit").Named("screenLit").At(ScreenAt).NoHit().Hide();
         page.Image("joyBase").Named("Base").At(StickAt).NoHit();
         page.Image("joyBeam").Named("JoystickBeam").Sliced(50).Pivoted(0.5f, 0).Sized(118, 0).At(StickAt).NoHit();
-        page.Image("joyBall").Named("JoystickBall").At(StickAt).HitMargin(50).Add<TickleJoystickController>();
+        // The stick's knob wears the scratcher's face, so the cheer keeps off it as off the scratcher's own.
+        page.Image("joyBall").Named("JoystickBall").At(StickAt).HitMargin(50).IsAFace(90).Add<TickleJoystickController>();
         page.Image("scratchButton").Named("button").At(ButtonAt).Add(new TickleButtonController
         {
             normalHand = Art["handScratch"],
             clickHand = Art["handScratching"],
         });
-        // The remote's antenna sends its signal out towards the scratcher, so the stick plainly steers it.
-        var waves = new Node[5];
-        for (int i = 0; i < waves.Length; i++)
-            waves[i] = page.Image("wave").Named($"wave{i + 1}").At(AntennaAt).NoHit().Hide();
         page.Image("signal").Named("signal").Pivoted(0.5f, 0.1f).At(AntennaAt).NoHit().Add(new SignalToScratcher { waves = waves });
         page.Add(new ScreenShowsTheClaw { lit = lit, scratching = Art["handScratching"] });
         // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
@@ -132,21 +138,28 @@ sealed class TickleScene : LevelScene<TicklePage>
 }
 
 /// <summary>
-/// Each time a bite is soothed she closes her eyes and smiles, in whichever pose she is in, and stays relieved until the
-/// scratcher reaches the next bite and she feels the itch again; the scratching there eases her once more.
+/// Her face follows each bite: while the claws scratch an itchy bite she screws up her eyes, and once it is soothed she
+/// closes them and sighs with relief, in whichever pose she is in, until the scratcher reaches the next bite and she feels
+/// the itch again; the scratching there eases her once more.
 /// </summary>
 sealed class EasesAfterEachBite : Controller<TicklePage>
 {
-    /// <summary>The least time the relieved face stays, even when the scratcher is already on another bite.</summary>
+    /// <summary>The least time the relieved face stays, unless the claws are already at work on another bite.</summary>
     const float Lasts = 1.6f;
 
     /// <summary>How far down a bite's itch must be scratched before she eases.</summary>
     const float Eased = 0.5f;
 
+    /// <summary>How long the wince stays after a scratch, so that quick scratches hold it.</summary>
+    const float WinceHolds = 0.35f;
+
     public Node relief = null!;
     public (Sprite pose, Sprite face)[] poses = [];
+    /// <summary>The face she makes while she is scratched, over the pose it fits; the leaning poses wince already.</summary>
+    public (Sprite pose, Sprite face) wince;
+    public Sprite scratching = null!;
     int seen;
-    float left;
+    float left, wincing;
 
     protected override void OnFrame()
     {
@@ -156,12 +169,22 @@ sealed class EasesAfterEachBite : Controller<TicklePage>
             left = Lasts;
         }
         left -= Time.Delta;
-        var under = page.Node["hand"].Get<TickleHandController>().currentRedRash;
+        var hand = page.Node["hand"];
+        var under = hand.Get<TickleHandController>().currentRedRash;
+        wincing = under != null && hand.Sprite == scratching ? WinceHolds : wincing - Time.Delta;
+        bool itchy = under != null && under.currentRashPressure >= Eased;
         // Relieved until the claws come to the next bite, and again once the scratching there has eased it by half.
-        if (left <= 0 && (seen > 0 && under == null || under != null && under.currentRashPressure < Eased))
+        if (left <= 0 && (seen > 0 && under == null || under != null && !itchy))
             left = 0.05f;
         var shown = page.peopleTrans[0];
-        var face = page.IsWin || left <= 0 || !shown.Active ? null : poses.FirstOrDefault(p => p.pose == shown.Sprite).face;
+        Sprite? face = null;
+        if (!page.IsWin && shown.Active)
+        {
+            if (wincing > 0 && itchy)
+                face = shown.Sprite == wince.pose ? wince.face : null;
+            else if (left > 0)
+                face = poses.FirstOrDefault(p => p.pose == shown.Sprite).face;
+        }
         relief.Active = face != null;
         if (face != null)
             relief.Sprite = face;
@@ -183,22 +206,24 @@ sealed class LeansToHer : Controller<TicklePage>
 }
 
 /// <summary>
-/// Where a bite has been scratched away, a soft pink glow swells on the spot and fades right out within a second, following her
-/// as she leans; so the skin reads calm again, and no spot is left looking done before a later bite comes there.
+/// Where a bite has been scratched away a little plaster shows that it is done, following her as she leans; once a few more
+/// bites have been soothed the skin there has healed and the plaster fades away, long before a later bite can come to the
+/// same place. At the win, as she throws up her arms, they all go.
 /// </summary>
 sealed class SoothedSpots : Controller<TicklePage>
 {
-    /// <summary>How long the glow stays whole and how long it takes to fade out.</summary>
-    const float Stays = 0.25f, Fades = 0.7f;
+    /// <summary>How many later bites are soothed before a plaster goes, and how long it takes to fade.</summary>
+    const int HealsAfter = 4;
+    const float Fades = 0.8f, Size = 0.85f;
 
     public Node[] marks = [];
     bool[] wasClear = [];
-    float[] since = [];
+    int[] soothedAt = [];
 
     protected override void OnFrame()
     {
         if (wasClear.Length != marks.Length)
-            (wasClear, since) = (new bool[marks.Length], new float[marks.Length]);
+            (wasClear, soothedAt) = (new bool[marks.Length], new int[marks.Length]);
         for (int i = 0; i < marks.Length; i++)
         {
             var mark = marks[i];
@@ -207,22 +232,24 @@ sealed class SoothedSpots : Controller<TicklePage>
             mark.Anchored = rash.Anchored;
             if (clear && !wasClear[i])
             {
-                since[i] = 0;
+                soothedAt[i] = page.clearCount;
                 mark.KillTweens();
                 mark.Active = true;
                 mark.Alpha = 1;
-                mark.Scale = Vector3.One * 0.6f;
-                mark.ScaleTo(1, 0.15f);
+                mark.Scale = Vector3.One * Size * 1.4f;
+                mark.ScaleTo(Size, 0.2f);
             }
             wasClear[i] = clear;
             if (!mark.Active)
                 continue;
-            since[i] += Time.Delta;
-            float fade = Maths.Clamp01((since[i] - Stays) / Fades);
-            if (!clear || page.IsWin || fade >= 1)
+            if (!clear)
                 mark.Active = false;
-            else
-                mark.Alpha = 1 - fade;
+            else if (page.IsWin || page.clearCount - soothedAt[i] >= HealsAfter)
+            {
+                mark.Alpha -= Time.Delta / (page.IsWin ? 0.3f : Fades);
+                if (mark.Alpha <= 0)
+                    mark.Active = false;
+            }
         }
     }
 }
@@ -238,12 +265,12 @@ sealed class BuzzingMosquito : Controller<TicklePage>
 
     /// <summary>
     /// Its middle keeps out beyond her arms on the side of the bite, never over her, and this far in from the sides, so it is
-    /// whole on screen; and no lower than this, clear of the remote.
+    /// whole on screen; and no lower than this, clear of the campfire, the chair and the remote.
     /// </summary>
-    const float OutsideHer = 440, SideRoom = 600, Lowest = -590;
+    const float OutsideHer = 480, SideRoom = 580, Lowest = -400;
 
-    /// <summary>Its size against its picture: about as big as her hand.</summary>
-    const float Size = 0.5f;
+    /// <summary>Its size against its picture: a little bigger than her hand, so its stripes and wings read.</summary>
+    const float Size = 0.7f;
 
     /// <summary>How much further from the scratcher another place must be before it moves there; how quickly it flies.</summary>
     const float Fussy = 60, Chase = 3.5f, FlapsPerSecond = 22;
