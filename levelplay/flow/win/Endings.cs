@@ -498,6 +498,12 @@ public static class Endings
     /// </summary>
     public static Node IsAFace(this Node face, float reach = 0) => face.With(new FaceMark { reach = reach });
 
+    /// <summary>
+    /// Marks a thing that stays in view at the end and that no celebration piece should cover (the controls a player used, a
+    /// finished piece of work beside the person): it is kept clear exactly as a face is (<see cref="IsAFace"/>).
+    /// </summary>
+    public static Node KeepsCheerOff(this Node thing, float reach = 0) => thing.IsAFace(reach);
+
     /// <summary>Whether a piece flying straight from one point to the other would pass over any of the faces.</summary>
     static bool CrossesAFace(Vector2 from, Vector2 to, List<(Vector2 Middle, float Reach)> faces) =>
         faces.Any(face => Vector2.DistanceToSegment(face.Middle, from, to) < face.Reach + PieceHalf);
