@@ -38,6 +38,9 @@ sealed class LuckycatScene : LevelScene<LuckycatPage>
         // Where the finger is shown to tap: the raised paw that beckons.
         var paw = cat.Child("paw").At(PawInCat).Sized(200, 200).NoHit();
 
+        // Chevrons down the coins' way from the cloud into the jar's open mouth.
+        var dropCue = page.Image("dropCue").Named("dropCue").At(CloudAt.x, 130).NoHit();
+        dropCue.AnchorTo(dropCue.Anchored + new Vector2(0, -30), 0.6f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         page.Image("jarBack").At(JarAt).NoHit();
         // The holder sits low enough that the coins are let go inside the cloud, which hides them until they drop out of it.
         var coinParent = page.Child("coinParent").At(CloudAt.x, CloudAt.y - CoinDropHeight);
@@ -59,7 +62,7 @@ sealed class LuckycatScene : LevelScene<LuckycatPage>
         var ring = page.Image("tapRing").Named("tapRing").At(pawAt).NoHit();
         ring.ScaleTo(1.1f, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
-        page.Add(new ShakesTheCloud { page = Page, cloud = cloud, swish = swish, glow = glow, ring = ring, calm = calm, beam = beam });
+        page.Add(new ShakesTheCloud { page = Page, cloud = cloud, swish = swish, glow = glow, ring = ring, dropCue = dropCue, calm = calm, beam = beam });
         face.SmilesOnWin("joy");
         // The coins burst round the cat's beaming face, kept off it.
         face.Add(new FaceMark { reach = 230 });
@@ -93,7 +96,7 @@ sealed class ShakesTheCloud : Component
     const float Glow = 0.35f;
 
     public LuckycatPage page = null!;
-    public Node cloud = null!, swish = null!, glow = null!, ring = null!, calm = null!, beam = null!;
+    public Node cloud = null!, swish = null!, glow = null!, ring = null!, dropCue = null!, calm = null!, beam = null!;
 
     bool waving;
     float glowLeft;
@@ -102,7 +105,7 @@ sealed class ShakesTheCloud : Component
     {
         if (page.IsWin)
         {
-            foreach (var shown in new[] { beam, swish, glow, ring })
+            foreach (var shown in new[] { beam, swish, glow, ring, dropCue })
                 if (shown.Active)
                     shown.Hide();
             return;
