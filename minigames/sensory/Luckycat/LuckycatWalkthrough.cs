@@ -4,12 +4,12 @@ sealed class LuckycatWalkthrough : Walkthrough<LuckycatPage>
 {
     protected override void Play()
     {
-        // Tap the golden bell on the cat's collar, once for each wave, letting each wave finish.
-        var bell = Root["cat/bell"];
+        // Tap the cat's raised paw, once for each wave, letting each wave finish.
+        var paw = Root["cat/paw"];
         for (int wave = 0; wave < LuckycatPage.WavesToWin && !page.IsWin; wave++)
         {
             Until(() => !page.isInAnim);
-            Tap(bell);
+            Tap(paw);
             Wait(0.1f);
         }
     }
