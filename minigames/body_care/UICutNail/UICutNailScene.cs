@@ -10,7 +10,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hands lie. The client is drawn round them: each sleeve's cuff sits over its forearm.</summary>
-    static readonly Vector2 HandAt = (-230, -200), OtherHandAt = (450, -110), ClientAt = (0, 360), FaceAt = (0, 520), ChinAt = (0, 310);
+    static readonly Vector2 HandAt = (-230, -200), OtherHandAt = (395, -92), ClientAt = (0, 360), FaceAt = (0, 520), ChinAt = (0, 310);
 
     /// <summary>Her head's scale against her body's drawing.</summary>
     const float HeadScale = 1.2f;
@@ -28,7 +28,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float HandLean = -4, OtherLean = 6;
 
     /// <summary>The near hand's scale; the other lies a little further from us.</summary>
-    const float HandScale = 0.95f, OtherScale = 0.75f;
+    const float HandScale = 0.95f, OtherScale = 0.85f;
 
     /// <summary>From the middle of a nail's drawing to that of its overgrown tip, which starts at the nail's rounded end.</summary>
     const float TipFromBed = 118;
