@@ -3,8 +3,12 @@ namespace Plinkaroo.Levels.CatchingTheCat;
 [Template("CatchingTheCatPage")]
 sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
 {
-    /// <summary>Where the cat lies on the rug, and where the hand hangs above its scruff.</summary>
-    static readonly Vector2 CatAt = (-150, -600), HandAt = (0, 260);
+    /// <summary>Where the cat lies on the rug, and where the hand hangs: its bed on the armchair lies just under where the hand
+    /// brings it up to.</summary>
+    static readonly Vector2 CatAt = (-150, -700), HandAt = (0, 20);
+
+    /// <summary>Where grandma stands, beside her armchair.</summary>
+    static readonly Vector2 GrandmaAt = (425, -660);
 
     /// <summary>Canvas units per unit of the body's bones: at full stretch the scruff has risen by exactly the stretch height.</summary>
     const float BoneUnit = CatchingTheCatPage.StretchHeight / (1 - 0.3327851f);
@@ -13,25 +17,36 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     static readonly Vector2[] Paws = [(-270, -180), (-150, -196), (120, -196), (240, -180)];
     static readonly Vector2[] Hips = [(-250, -60), (-150, -70), (110, -70), (220, -60)];
 
+    /// <summary>The close-up hand's size: about as long as grandma's face is high.</summary>
+    const float HandScale = 0.43f;
+
+    /// <summary>Across from the hand's pivot, the middle of the open hand's fingers.</summary>
+    const float ReachSpotX = -159;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("basket").At(-400, -1110).NoHit();
-        page.Image("bowl").At(-10, -1160).NoHit();
-        page.Image("yarn").At(-470, -1020).Scaled(0.8f).NoHit();
+        page.Image("armchair").At(CatAt.x - 15, -275).NoHit();
+        // The cat's bed on grandma's armchair, where the hand sets the cat down: its paws come to rest on the cushion.
+        page.Image("bed").At(CatAt.x - 15, -320).NoHit();
+        page.Image("rug").At(CatAt.x + 40, -905).NoHit();
+        page.Image("yarn").At(CatAt.x - 330, -1040).Scaled(0.7f).NoHit();
+        page.Image("bowl").At(420, -1170).NoHit();
         page.Image("catShadow").At(CatAt + (0, -210)).NoHit();
-        // Grandma waits beside the rug for her cat from the start: she gasps when the hand takes it and when it
-        // leaves the floor on stretched legs, and is glad of it once it is up.
-        page.Person("grandmaCalm", (465, -1080)).Scaled(0.68f).NoHit().SmilesOnWin()
+        // Grandma stands by her armchair from the start: she gasps when the hand takes her cat and when it leaves the floor on
+        // stretched legs, and is glad once it is in its bed.
+        page.Person("grandmaCalm", GrandmaAt).Scaled(0.85f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => Page._stateId + (Page.IsGlancing ? 0 : 1), joy = "grandmaWow" });
+        // The hearts of the cheer fly round her, not onto her cardigan.
+        page.Child("grandmaKeepClear").At(GrandmaAt + (0, 480)).Sized(0, 0).IsAFace(reach: 220);
         BuildCat(page.Child("cat").At(CatAt));
         BuildHand(page.Child("hand").At(HandAt.x + CatAt.x - 40, HandAt.y));
-        var hint = page.Image("arrow").Named("grabHint").At(CatAt.x - 40, -80).Turned(180).Scaled(0.7f).NoHit();
+        var hint = page.Image("arrow").Named("grabHint").At(CatAt.x - 410, -60).Turned(180).Scaled(0.7f).NoHit();
         hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(page.Find("hand/cuffSpot")!, to: page.Find("cat/catBodyArt")!);
-        // Once the hand has hold of the scruff, an arrow beside it says to pull up.
-        var pullHint = page.Child("pullHint").At(CatAt.x - 310, -60);
+        page.FirstMoveHint(page.Find("hand/reachSpot")!, to: page.Find("cat/backSpot")!);
+        // Once the hand has hold of the cat, an arrow beside it says to pull up.
+        var pullHint = page.Child("pullHint").At(CatAt.x - 450, -260);
         var pull = pullHint.Image("arrow").Scaled(0.7f).NoHit();
         pull.AnchorYTo(50, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         pull.Hide();
@@ -52,6 +67,8 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
             var paw = cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
             paw.Child("snap").At(0, -150).With<StreaksAsItSnaps>().Image("snapLines").NoHit().Hide();
         }
+        // On the cat's back straight under the open fingers: where a finger that takes the hand down comes to rest.
+        cat.Child("backSpot").At(HandAt.x - 40 + ReachSpotX, 130).Sized(0, 0);
         var head = cat.Image("catHead").Named("head").At(300, 90).NoHit();
         Eye(head, "leftEye", (-70, -10));
         Eye(head, "rightEye", (70, -10));
@@ -70,12 +87,23 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
 
     static void BuildHand(Node hand)
     {
-        // The shared hands point their fingers up: turned over, they reach down.
-        hand.Image("handOpen").Named("open").At(0, 250).Turned(180).NoHit().Get<Image>().KeepsTurn = true;
-        hand.Image("handGrip").Named("grip").At(0, 250).Turned(180).NoHit().Hide().Get<Image>().KeepsTurn = true;
-        hand.Image("sleeve").At(0, 1230).NoHit();
-        // The knitted sleeve just above its cuff, where the finger takes the arm: clear of the drawn hand.
-        hand.Child("cuffSpot").At(0, 700).Sized(0, 0);
+        // Our own right hand reaching down from above: open until it takes the loose skin of the cat's back between thumb and
+        // fingers. Both poses end at one cuff; from it the jumper's sleeve runs up the forearm and bends at the elbow towards
+        // the shoulder, off the top of the screen.
+        // The cuff sits up and to the left of the hand's pivot so that the pinch closes on the cat's back just over it.
+        var cuff = new Vector2(-169, 602);
+        var open = hand.Hand("handSpreadDown", Skin.Light, Hue.Red).Named("open").Scaled(HandScale).NoHit();
+        open.At(cuff - Hands.Point("handSpreadDown", "cuff") * HandScale);
+        var pinch = hand.Hand("handPinch", Skin.Light, Hue.Red).Named("grip").Turned(180).Scaled(HandScale).NoHit();
+        pinch.At(cuff + Hands.Point("handPinch", "cuff") * HandScale);
+        pinch.Hide();
+        pinch.Get<Image>().KeepsTurn = true;
+        pinch["sleeve"].Get<Image>().KeepsTurn = true;
+        open["sleeve"].NoHit();
+        pinch["sleeve"].NoHit();
+        hand.Image("sleeve").At(cuff.x + 380, cuff.y + 75 + 786).NoHit();
+        // Just under the open fingertips, where a finger takes the hand down to the cat.
+        hand.Child("reachSpot").At(ReachSpotX, 20).Sized(0, 0);
         hand.ReachesInFromEdge();
     }
 }

@@ -4,13 +4,14 @@ sealed class CatchingTheCatWalkthrough : Walkthrough<CatchingTheCatPage>
 {
     protected override void Play()
     {
-        // Take the arm by its cuff and bring the hand down onto the cat's back, then pull it up again in long strokes until the paws let go.
-        Drag(page._rtHand["cuffSpot"], ((Spot)page._rtCat["catBodyArt"]).Offset((-40, 40)), speed: 1400);
+        // Take the hand down from just under its fingertips onto the cat's back, then pull up in short strokes from the cat's
+        // belly, so that the finger stays on the cat while the hand lifts it, until the paws let go.
+        Drag(page._rtHand["reachSpot"], page._rtCat["backSpot"], speed: 1400);
         Until(() => !page._isLocket);
         while (!page.IsCaught)
         {
-            Press(((Spot)page._rtCat["catBodyArt"]).Offset((0, -60)));
-            MoveBy((0, 900), speed: 1500);
+            Press(((Spot)page._rtCat["catBodyArt"]).Offset((-20, -190)));
+            MoveBy((0, 380), speed: 1200);
             Release();
         }
     }
