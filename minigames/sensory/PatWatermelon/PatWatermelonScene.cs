@@ -6,9 +6,9 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
     /// <summary>The melon's middle on the table, and the foot of Grandpa behind it, about which he rears up.</summary>
     static readonly Vector2 MelonAt = (0, -330), HumanFoot = (0, -600);
 
-    /// <summary>Where the tap goes, from the melon's middle: just under the crack, which opens above it, below the spot his palms
-    /// slap, and grows out to both sides from there.</summary>
-    public static readonly Vector2 CrackStart = (0, -60);
+    /// <summary>Where the tap goes, from the melon's middle: low on its front, just under the crack, which opens above it and
+    /// grows out to both sides, so that a finger there, its hand over the tablecloth, leaves the crack in view.</summary>
+    public static readonly Vector2 CrackStart = (0, -140);
 
     /// <summary>Crack stages: the slap that reaches the last bursts the melon.</summary>
     const int Cracks = 6;
@@ -16,9 +16,6 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-
-        // His legs stand on the grass behind the table, under whichever Grandpa is up.
-        page.Image("legs").At(0, -790).NoHit();
 
         // Grandpa behind the table, his arms round the melon; his jacket runs down behind the table top; for the slap they come down flat on it, in front of it.
         var human = page.Child("human").Sized(900, 1300).Pivoted(0.5f, 0).At(HumanFoot);
@@ -48,7 +45,8 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         // Watched from the page, since Grandpa himself is hidden at the burst.
         page.Add(new GrandpaLooks { page = Page, human = human, face = face, slapping = human["rightHand2"], glad = glad });
 
-        page.Image("table").At(0, -900).NoHit();
+        // The melon sits on the table top; the cloth hangs to the grass in front of Grandpa's legs.
+        page.Image("table").At(0, -850).NoHit();
         var melon = page.Image("melon").Named("watermelon").At(MelonAt).Depth(20).NoHit();
         // Each stage draws the whole melon again, swollen a little more round a longer, wider split.
         var cracks = melon.Child("cracks").Sized(melon.Size);
@@ -56,9 +54,9 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
             cracks.Image($"crack{i}").NoHit().Hide();
         page.Image("pieces").Named("watermelonPieces").At(MelonAt).Depth(20).NoHit().Hide();
 
-        // A chip of striped rind knocked off the melon, red flesh on its inner edge.
+        // A chunk knocked off the melon, red flesh on its striped rind; drawn big, since the sprays throw it at a fraction of its size.
         var bits = page.Child("vfxCollection").Depth(40).NoHit();
-        bits.Image("bit").Named("vfx").Body(BodyType.Kinematic, gravity: 8, mass: 3).NoHit().Hide();
+        bits.Image("bit").Named("vfx").Scaled(1.3f).Body(BodyType.Kinematic, gravity: 8, mass: 3).NoHit().Hide();
 
         page.FirstMoveHint(melon.Child("crackStart").Sized(160, 160).At(CrackStart).NoHit());
     }
