@@ -66,7 +66,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         var handleOnPage = HandleAt + new Vector2(RigRight, 0);
         var arrow = page.Image("arrow").Named("pullHint").At(handleOnPage + PullWay * 360).Turned(159).Scaled(0.8f).NoHit();
         arrow.AnchorTo(arrow.Anchored + PullWay * 40, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        // Her friend waits on the meadow below and waves her down once she is safe.
+        // Her friend stands on the near meadow, drawn at her own scale, and cheers as she comes down beside him.
         page.Cheer("kidCap", (-440, -1090)).Scaled(0.8f);
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(handleOnPage + PullWay * 360));
     }
