@@ -3,10 +3,18 @@ namespace Plinkaroo.Levels.Parachute;
 [Template("ParachutePage")]
 sealed class ParachuteScene : LevelScene<ParachutePage>
 {
-    /// <summary>The diver's middle, the cord's end at her hip and the handle's resting place, from the middle of "people".</summary>
+    /// <summary>How far below the screen the diver and her chute turn and grow.</summary>
     const float PivotBelow = 1000;
 
-    static readonly Vector2 ModelAt = (0, 120), HipAt = (90, -120), HandleAt = (360, -130);
+    /// <summary>The diver hangs a little right of the middle, so that she comes down beside her friend, not onto him.</summary>
+    const float RigRight = 120;
+
+    /// <summary>The way the cord comes out: away from her chest strap, between her right arm and leg.</summary>
+    static readonly Vector2 PullWay = (0.8f, -0.6f);
+
+    /// <summary>The diver's middle and the cord's end in the pocket on her chest strap; the D-ring rests just out of the
+    /// pocket, so that the whole pull, from there to the length that opens the chute, is a long way out.</summary>
+    static readonly Vector2 ModelAt = (0, 120), ChestAt = (60, -10), HandleAt = ModelAt + ChestAt + PullWay * 200;
 
     /// <summary>The open chute's foot, where her hands hold the lines, and how much bigger she and the canopy are drawn: the jolt
     /// pulls the whole rig back to half size and lets it settle at four fifths, so drawn this big she never looks small and far
@@ -21,7 +29,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
 
         // The diver and her chute turn and grow about a point well below the screen, so that the jolt up and the drift back down
         // under the open canopy keep all of it in view.
-        var people = page.Child("people").AnchoredTo(0.5f, -PivotBelow / 2560).Sized(1440, 2 * (1280 + PivotBelow)).Pivoted(0.5f, 0);
+        var people = page.Child("people").AnchoredTo(0.5f + RigRight / 1440, -PivotBelow / 2560).Sized(1440, 2 * (1280 + PivotBelow)).Pivoted(0.5f, 0);
         var model = people.Child("peopleModel1").At(ModelAt);
         model.Line(Color.Hex("ffc93c"), 20).Inked(6).With<ACELineRenderer>();
         // Her reach: the handle goes no farther than this from her, wherever the finger goes.
@@ -33,7 +41,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         var glad = model.Image("eyesGlad").At(0, 160).NoHit().Hide();
         model.Image("hair").At(0, 252).Pivoted(0.5f, 0.1f).NoHit();
         model.Image("mouth").At(0, 110).Scaled(0.8f).NoHit();
-        var hip = model.Child("point").At(HipAt);
+        var chest = model.Child("point").At(ChestAt);
 
         // Hanging under the canopy: the same girl, hands up on its lines.
         people.Image("diverHang").Named("peopleModel2").At(0, ChuteAt - (520 - 84) * HangScale).Scaled(HangScale).NoHit().Hide();
@@ -43,22 +51,24 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         chute.Image("chuteStream").Named("closed").Sized(1100 * ChuteScale, 880 * ChuteScale).NoHit();
         chute.Image("canopy").Named("open").Sized(1100 * ChuteScale, 880 * ChuteScale).NoHit().Hide();
 
-        float hang = Vector2.SignedAngle(Vector2.Up, HandleAt - (ModelAt + HipAt));
-        hip.Turned(hang);
-        var handle = people.Image("handle").Named("handle").Sized(340, 340).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
+        float hang = Vector2.SignedAngle(Vector2.Up, HandleAt - (ModelAt + ChestAt));
+        chest.Turned(hang);
+        var handle = people.Image("handle").Named("handle").Sized(360, 360).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
         // The cord arrives at the handle's ring, on the side towards her.
-        handle.Child("point").At(0, -105).Turned(180);
+        handle.Child("point").At(0, -150).Turned(180);
         // A ring pulses round the handle until it is first grabbed.
-        var ring = handle.Image("ring").Named("grabRing").Sized(400, 400).Tinted(Hue.Yellow).NoHit();
+        var ring = handle.Image("ring").Named("grabRing").Sized(420, 420).Tinted(Hue.Yellow).NoHit();
         ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
-        peek.Add(new PeeksAsTheCordComesOut { handle = handle, hip = hip, scared = scared, glad = glad, rest = Vector2.Distance(HandleAt, ModelAt + HipAt) });
+        peek.Add(new PeeksAsTheCordComesOut { handle = handle, chest = chest, scared = scared, glad = glad, rest = Vector2.Distance(HandleAt, ModelAt + ChestAt) });
 
-        var arrow = page.Image("arrow").Named("pullHint").At(HandleAt + (190, -250)).Turned(145).Scaled(0.8f).NoHit();
-        arrow.AnchorTo(arrow.Anchored + new Vector2(25, -35), 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        // Her friend waits on the meadow below and waves her down once she is safe.
-        page.Cheer("kidCap", (-470, -1170)).Scaled(0.7f);
-        page.FirstMoveHint(handle, to: page.Child("pullTo").At(HandleAt + (200, -240)));
+        // The handle as the page sees it, the rig being set off to the right.
+        var handleOnPage = HandleAt + new Vector2(RigRight, 0);
+        var arrow = page.Image("arrow").Named("pullHint").At(handleOnPage + PullWay * 360).Turned(159).Scaled(0.8f).NoHit();
+        arrow.AnchorTo(arrow.Anchored + PullWay * 40, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+        // Her friend stands on the near meadow, drawn at her own scale, and cheers as she comes down beside him.
+        page.Cheer("kidCap", (-440, -1090)).Scaled(0.8f);
+        page.FirstMoveHint(handle, to: page.Child("pullTo").At(handleOnPage + PullWay * 360));
     }
 
     /// <summary>Clouds of many sizes that rush up past her, wrapping round the long strip.</summary>
@@ -84,7 +94,7 @@ sealed class PeeksAsTheCordComesOut : Component
     /// <summary>Cord length, in the page's units, at which the canopy opens.</summary>
     const float Open = 350;
 
-    public Node handle = null!, hip = null!, scared = null!, glad = null!;
+    public Node handle = null!, chest = null!, scared = null!, glad = null!;
     public float rest;
 
     float shown;
@@ -92,7 +102,7 @@ sealed class PeeksAsTheCordComesOut : Component
     protected override void OnFrame()
     {
         var page = Node.InParents<ParachutePage>()!;
-        float length = page.GetLocalLength(Vector2.Distance(handle.Position.XY, hip.Position.XY));
+        float length = page.GetLocalLength(Vector2.Distance(handle.Position.XY, chest.Position.XY));
         float want = Math.Clamp((length - rest) / (Open - rest), 0, 1);
         shown += (want - shown) * MathF.Min(1, Time.Delta * 12);
         Node.Scale = new Vector3(0.45f + 0.85f * shown, 0.2f + 1.1f * shown, 1);
