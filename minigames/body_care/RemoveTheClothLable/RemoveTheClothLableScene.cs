@@ -115,7 +115,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // Once the knot has been pulled, a soft glow marks where the thread is taken next: just under the label.
         var ring = page.Image("gripRing").Named("gripRing").NoHit().Ordered(LabelOrder + 5).Hide();
         page.Add(new GripGlow { ring = ring, StartOut = line._sectionCount - Hidden });
-        // The hearts at the end keep off the bin, so that the label lying in it shows.
+        // The confetti at the end keeps off the basket, so that the label lying in it shows.
         var binFront = page.Child("binFront").At(BinAt).Scaled(BinScale).NoHit().IsAFace(420).Ordered(BinOrder);
         // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
         binFront.Image("binFloor").At(0, -BinDepth - 38).NoHit();
@@ -146,9 +146,9 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // She leans in towards the jumper to watch the label, and gives a little hop each time a stitch comes out.
         watcher.Add(new Watches { At = PlayerAt });
 
-        // The hearts at the end rise round her and keep off the bare hanger on the wall.
+        // The confetti at the end bursts round her and keep off the bare hanger on the wall.
         page.Child("hangerBar").At(ClothAt.x, ClothAt.y + 380).NoHit().IsAFace(380);
-        // Nor do they settle on the bin's open mouth and its lid, where the label lies at the end.
+        // Nor do they settle on the basket's mouth, where the label lies at the end.
         page.Child("binMouth").At(BinAt + (0, BinRim * BinScale + 60)).NoHit().IsAFace(230);
 
         var win = page.Child("winPanel").Hide();
@@ -400,7 +400,7 @@ sealed class Watches : Component
     }
 }
 
-/// <summary>Once she has her jumper back on she twirls round once, and the heart on it keeps glowing softly.</summary>
+/// <summary>Once she has her jumper back on she twirls round once, and the heart on it pulses as it glows.</summary>
 sealed class Twirls : Component
 {
     const float TurnSeconds = 0.22f;
