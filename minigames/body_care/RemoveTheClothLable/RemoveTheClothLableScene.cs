@@ -18,18 +18,18 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>Where the thread leaves the label, on the page.</summary>
     public static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
 
-    /// <summary>The pedal waste bin on the floor under the thread, its lid up, which the thread and the label drop into: its rim
-    /// comes up under the jumper's hem, and the thread hangs on down inside it.</summary>
-    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -800);
+    /// <summary>The little wicker waste basket on the floor under the thread, which the thread and the label drop into: it stands
+    /// knee-high to her, and the thread hangs on down inside it.</summary>
+    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -950);
 
     /// <summary>How far the bin's body reaches down under its middle, in its own units.</summary>
-    const float BinDepth = 340;
+    const float BinDepth = 222;
 
     /// <summary>How far its rim stands above its middle, in its own units.</summary>
-    const float BinRim = 330;
+    const float BinRim = 250;
 
-    /// <summary>The bin stands clear of the bottom edge, its rim under the jumper's hem.</summary>
-    const float BinScale = 1.1f;
+    /// <summary>The basket at her size: it stands on the rug, clear of the bottom edge.</summary>
+    const float BinScale = 1;
 
     /// <summary>Just over the bin's rim, under the label: where each pull of the thread ends, the hand still on the thread.</summary>
     public static Vector2 PullTo => (ReleaseAt.x, BinAt.y + BinRim * BinScale + 60);
@@ -48,7 +48,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     const int Hidden = 18;
 
     /// <summary>In her jumper again, she steps out in front of the wardrobe.</summary>
-    static readonly Vector2 WinAt = (70, 0);
+    static readonly Vector2 WinAt = (110, 0);
 
     /// <summary>The knot at the loose end, from the last piece of the thread: what the finger takes first.</summary>
     public static readonly Vector2 KnotOffset = (0, -40);
@@ -63,7 +63,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
         emptyHanger.Image(Art["jumperBack"].EmptyPlace()).Named("jumperPlace").NoHit();
         emptyHanger.Image("hanger").NoHit();
-        page.Image("shadow").At(BinAt + (0, -BinDepth * BinScale)).Sized(470 * BinScale, 90 * BinScale).NoHit();
+        page.Image("shadow").At(BinAt + (0, -BinDepth * BinScale)).Sized(420 * BinScale, 80 * BinScale).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
 
         // The jumper and its label are drawn small in holders, while the nodes themselves stay at full size: the label,
@@ -115,7 +115,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // Once the knot has been pulled, a soft glow marks where the thread is taken next: just under the label.
         var ring = page.Image("gripRing").Named("gripRing").NoHit().Ordered(LabelOrder + 5).Hide();
         page.Add(new GripGlow { ring = ring, StartOut = line._sectionCount - Hidden });
-        // The hearts at the end keep off the bin, so that the label lying in it shows.
+        // The confetti at the end keeps off the basket, so that the label lying in it shows.
         var binFront = page.Child("binFront").At(BinAt).Scaled(BinScale).NoHit().IsAFace(420).Ordered(BinOrder);
         // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
         binFront.Image("binFloor").At(0, -BinDepth - 38).NoHit();
@@ -146,17 +146,17 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // She leans in towards the jumper to watch the label, and gives a little hop each time a stitch comes out.
         watcher.Add(new Watches { At = PlayerAt });
 
-        // The hearts at the end rise round her and keep off the bare hanger on the wall.
+        // The confetti at the end bursts round her and keep off the bare hanger on the wall.
         page.Child("hangerBar").At(ClothAt.x, ClothAt.y + 380).NoHit().IsAFace(380);
-        // Nor do they settle on the bin's open mouth and its lid, where the label lies at the end.
+        // Nor do they settle on the basket's mouth, where the label lies at the end.
         page.Child("binMouth").At(BinAt + (0, BinRim * BinScale + 60)).NoHit().IsAFace(230);
 
         var win = page.Child("winPanel").Hide();
         Girl(win.Child("player").At(WinAt), itching: false);
-        // The hearts rise round the whole of her, and none settles on her jumper.
-        win.Child("cheerAround").At(WinAt + (0, -40)).Sized(700, 1480).NoHit().CelebratesOnWin(0.1f);
-        win["player/body"].IsAFace(380);
-        win["player/head"].IsAFace(260);
+        // Confetti bursts round the whole of her as she twirls, and none settles on her jumper.
+        win.Child("cheerAround").At(WinAt + (0, -40)).Sized(700, 1480).NoHit().CelebratesOnWin(0.5f, kind: Celebration.Party);
+        win["player/twirl/body"].IsAFace(380);
+        win["player/twirl/head"].IsAFace(260);
         // The hand taps just under the tag, so that the tag itself stays in view.
         page.FirstMoveHint(TagOnPage + (-60, -110));
         // Once the jumper hangs, a hand takes the knot at the loose end under the label and pulls it down into the bin, until the
@@ -189,14 +189,17 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // The tag is sewn inside the back of her collar: only its top pokes up out of it, by her neck.
         if (itching)
             player.Image("tagPeek").Named("tag").At(TagAt).Turned(-30).Scaled(0.7f / 0.44f).NoHit();
-        player.Image("girlBody").Named("body").At(0, -400);
+        // Happy again, she twirls round in it; she is drawn in a holder that turns her about.
+        var who = itching ? player : player.Child("twirl").With<Twirls>();
+        who.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
-            // She tips her head away with a wince; her arm is raised round it, the elbow up beside her head and the hand reaching
-            // to the back of her neck under her jaw. Its holder puts the rubbing stroke's far end there.
-            player.Image("headItch").Named("head").At(0, 520).Turned(-7);
+            // She tips her head away with a wince; her arm is raised, the elbow up beside her head and the hand reaching round to
+            // the back of her neck. Its holder puts the rubbing stroke's far end there.
+            // The arm lies behind her head: the elbow sticks up beside it and the hand comes out under her jaw.
             var arm = player.Child("arm").At(ScratchTo - ScratchReach);
             arm.Image("armScratch").Named("leftHand").At(ScratchFrom - arm.Anchored).NoHit();
+            player.Image("headItch").Named("head").At(0, 520).Turned(-7);
             var lines = player.Child("lines").At(-60, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
@@ -205,8 +208,12 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         }
         else
         {
-            player.Image("armWave").Named("leftHand").At(-330, 250).NoHit();
-            player.Image("headJoy").Named("head").At(0, 520);
+            who.Image("armWave").Named("leftHand").At(-330, 250).NoHit();
+            who.Image("headJoy").Named("head").At(0, 520);
+            // The heart on her jumper glows, and her skirt swishes out as she spins.
+            who.Image("skirtTwirl").Named("skirt").At(0, -400).NoHit();
+            who.Image("heartGlow").Named("heartGlow").At(-10, -90).NoHit();
+            player.Image("twirlSwish").Named("swish").At(0, -585).NoHit();
         }
     }
 
@@ -390,5 +397,22 @@ sealed class Watches : Component
         _lean = Maths.Lerp(_lean, 1, MathF.Min(1, Time.Delta * 4));
         Node.Anchored = At + new Vector2(-40 * _lean, HopHeight * MathF.Sin(MathF.PI * _hop));
         Node["heads"].LocalAngle = Lean * _lean;
+    }
+}
+
+/// <summary>Once she has her jumper back on she twirls round once, and the heart on it pulses as it glows.</summary>
+sealed class Twirls : Component
+{
+    const float TurnSeconds = 0.22f;
+
+    bool _done;
+
+    protected override void OnFrame()
+    {
+        if (_done || !Node.ActiveInTree)
+            return;
+        _done = true;
+        Node.ScaleXTo(-1, TurnSeconds).Ease(Ease.InOutSine).Yoyo(2);
+        Node["heartGlow"].ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(4);
     }
 }
