@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    public const float NostrilY = 92, NostrilX = 90;
+    public const float NostrilY = 92, NostrilX = 106;
 
     /// <summary>How far under the drop at the end of the drip being sniffed the arrow up into the nostril stands.</summary>
     public const float CueBelow = 130;
@@ -13,13 +13,14 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     public const float CueHighest = -160;
 
     /// <summary>
-    /// Where a press lands: under the drop at the end of a hanging drip and the arrow below it, low on that half of the nose's
-    /// press area, so that the hand lies over his chest and the nose, the drip and the arrow stay in view above the finger.
+    /// Where a press lands: on the drip itself, a little under its nostril, so that the nostril and the ring round it stay
+    /// in view above the fingertip; a little to our right of its middle, the side the hand comes from, so that more of the
+    /// drip shows beside the finger.
     /// </summary>
-    public const float PressX = NostrilX, PressY = -362;
+    public const float PressRight = 40, PressY = NostrilY - 70;
 
-    /// <summary>How far the drawn nose halves' press areas reach below their centre in the sheet, to take a press under the drip.</summary>
-    const float PressReach = 180;
+    /// <summary>How far the drawn nose halves' press areas reach below their centre in the sheet: down over the top of the drip.</summary>
+    const float PressReach = 90;
 
     /// <summary>Where the nose sits on his face, and how far it is drawn over the sheet's scale.</summary>
     const float NoseY = 232, NoseScale = 1.2f;
@@ -38,7 +39,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     /// the nose, and none is left hanging at the end.
     /// </summary>
     public const int Links = 13;
-    const float LinkStep = 19;
+    const float LinkStep = 17.5f;
 
     protected override void Build(Node page)
     {
@@ -46,9 +47,9 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // Behind the bed the window waits to turn sunny once he is well.
         // Snow falls past the window, and thins as the drips go up.
         foreach (var layer in (string[])["snow1", "snow2", "snow3"])
-            page.Image(layer).Named(layer).At(-480, 790).Scaled(0.8f).NoHit();
-        page.Image("windowSun").Named("sunnyWindow").At(-480, 790).Scaled(0.8f).NoHit().Faded(0);
-        // The boy sits up against his pillow in his pyjamas, his hands on the blanket, the tray of tea on his lap.
+            page.Image(layer).Named(layer).At(-480, 794).Scaled(0.8f).NoHit();
+        page.Image("windowSun").Named("sunnyWindow").At(-480, 794).Scaled(0.8f).NoHit().Faded(0);
+        // The boy sits up against his pillow in his pyjamas, his hands on the blanket.
         var boy = page.Child("boy").At(0, 170).Scaled(0.78f);
         boy.Image("kid").At(0, -427).NoHit();
         // The cold's glow on his cheeks, which fades as his nose clears.
@@ -58,14 +59,14 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         eyes.Image("eyesSquint").Named("squint").Hide();
         eyes.Image("eyesJoy").Named("joy").Hide();
         eyes.SmilesOnWin("joy");
-        // A stuffy nose: his lips purse in a little round pout, low on his chin below the drips, until he is well.
-        boy.Image("mouthSniff").Named("xizui").At(0, -36).Scaled(1.15f).NoHit();
-        boy.Image("mouthSmile").Named("zui").At(0, -34).NoHit().Hide();
 
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
         var snot = boy.Child("snot").Sized(1440, 1400).At(0, NostrilY - 700).Clipping();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
             Strand(snot, $"GQ_xibiti_biti0{i + 1}", (-side * NostrilX, 700));
+        // A stuffy nose: his lips purse in a little round pout between the drips, until he is well.
+        boy.Image("mouthSniff").Named("xizui").At(0, -36).NoHit();
+        boy.Image("mouthSmile").Named("zui").At(0, -34).NoHit().Hide();
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
         // A soft round nose in two halves, each a fingertip's press wide; the nostrils are two small dark commas tucked under
@@ -113,11 +114,11 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip presses below the arrow under the drip, so that the hand lies over his chest and the blanket.
-        page.FirstMoveHint(boy.Child("sniffHintAt").At(PressX, PressY));
-        boy.Child("sniffRightAt").At(-PressX, PressY);
-        // On his lap, a tray of hot tea.
-        page.Image("tray").At(0, -990).Scaled(1.3f).NoHit();
+        // The tip presses on the drip, just under its nostril.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(NostrilX + PressRight, PressY));
+        boy.Child("sniffRightAt").At(-NostrilX + PressRight, PressY);
+        // By the bed, a little table with his hot tea.
+        page.Image("bedside").At(-470, -972).NoHit();
     }
 
     /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>
@@ -135,9 +136,9 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
         }
         // A round drop at the end, a fingertip wide, sitting a little up the strand so that it goes in with the last link.
-        links[^1].Image("drip").At(0, 42 / StrandScale).Scaled(0.9f / StrandScale).NoHit();
-        snot.Child(name + "Rope").Rope(Runny, 60, Vector2.Zero, Vector2.Zero).Through(links)
-            .Styled(line => line.WidthCurve = Curve.Linear(0.55f, 1));
+        links[^1].Image("drip").At(0, 36 / StrandScale).Scaled(1.3f / StrandScale).NoHit();
+        snot.Child(name + "Rope").Rope(Runny, 160, Vector2.Zero, Vector2.Zero).Through(links)
+            .Styled(line => line.WidthCurve = Curve.Linear(0.62f, 1));
     }
 }
 
@@ -257,7 +258,7 @@ sealed class SniffAir : Controller<sniffingPage>
         word.Show(shownFor > 0);
         // The lines stand just outside the drip that the sniff draws in: his left one first, on the right as we face him.
         float side = left.isOk ? -1 : 1;
-        pull.Anchored = (side * (SniffingScene.NostrilX + 100), SniffingScene.NostrilY - 130);
+        pull.Anchored = (side * (SniffingScene.NostrilX + 130), SniffingScene.NostrilY - 130);
         pull.Show(shownFor > 0);
     }
 }

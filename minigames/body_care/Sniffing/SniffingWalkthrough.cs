@@ -5,7 +5,7 @@ sealed class SniffingWalkthrough : Walkthrough<sniffingPage>
     protected override void Play()
     {
         // Sniff briskly up his left nostril (on the right as we face him) until its drip is in, then up the other. Each is
-        // pressed below the arrow under its drip, so that the hand lies over his chest and the nose and drip stay in view.
+        // pressed on its drip just under the nostril, so that the nostril and its ring stay in view above the finger.
         var left = One<sniffingController_L>();
         var right = One<sniffingController_R>();
         var high = page.Named("sniffHintAt");
