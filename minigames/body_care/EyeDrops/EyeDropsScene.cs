@@ -14,7 +14,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     const float ChairBelowHead = 410;
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
-    static readonly Vector2 SoreEyeOnHead = (-250, 230);
+    public static readonly Vector2 SoreEyeOnHead = (-250, 230);
 
     /// <summary>The sore eye's middle on the page.</summary>
     public static readonly Vector2 SoreEye = HeadAt + SoreEyeOnHead * HeadScale;
@@ -36,7 +36,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>
     /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
     /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
-    /// The whole gloved hand pinching the bottle shows, with only its short coat cuff running on past the top edge.
+    /// The doctor's hand pinches the bottle's middle between thumb and two fingers, with only a short shirt cuff showing under
+    /// the curtain's pelmet.
     /// </summary>
     public const float HandY = 580;
 
@@ -51,11 +52,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
     /// <summary>
-    /// Where a finger squeezes the bottle, from the hand's point: on the right flank of its soft body, high up under the doctor's
-    /// fingers, so that a hand pressing there lies over the wall above her head and leaves the nozzle, the drop's way down, the
-    /// ring and the eye in view.
+    /// Where a finger squeezes the bottle, from the hand's point: on the right flank of its soft body, just under the doctor's
+    /// fingertips, so that a hand pressing there lies beside the bottle, above her far eye, and leaves the nozzle, the drop's
+    /// way down, the ring and the sore eye in view.
     /// </summary>
-    public static readonly Vector2 SqueezeOnBottle = (72, 230);
+    public static readonly Vector2 SqueezeOnBottle = (44, 185);
 
     /// <summary>Where the squeezing finger goes on the page, for the bottle held right over the sore eye.</summary>
     public static readonly Vector2 SqueezeSpot = new Vector2(SoreEye.x, HandY) + SqueezeOnBottle;
@@ -81,10 +82,12 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(DropRadius, at: (0, -DropCatchBelow)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
-        // The doctor reaches in from above, under the curtain's pelmet: a short folded coat cuff and a slim gloved hand
-        // gripping the bottle's base, all narrow enough to stay whole at the turns beside the screen's edges.
+        // The doctor reaches in from above, under the curtain's pelmet: a short shirt cuff and a slim hand pinching the
+        // bottle's middle, all narrow enough to stay whole at the turns beside the screen's edges.
         hand.Image("bottleHand").Named("bottle").Pivoted(0.5f, 320 / 1800f).At(0, 0);
         hand.Image("sleeve").Named("sleeve").Pivoted(0.5f, 320 / 1800f).At(0, 0).NoHit().ReachesInFromEdge();
+        // The bottle stays in view at the end: the hearts keep off it.
+        hand.Child("bottleBody").Sized(180, 760).At(0, 240).NoHit().KeepsCheerOff(120);
         var squeezeHere = hand.Child("squeezeHere").At(SqueezeOnBottle).NoHit();
         // Streaks behind the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
@@ -95,7 +98,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With<EyeDropsFace>();
         page.With<EyeDropsSqueeze>();
         page.With<EyeDropsGaze>();
-        // Where the drop lands in the sore eye it splashes round it.
+        // Where the drop lands in the sore eye a few bright droplets spring up out of it.
         var splash = page["Head"].Image("eyeSplash").Named("eyeSplash").At(SoreEyeOnHead).NoHit().Hide();
         page.With(new EyeDropsLands { splash = splash });
         page.With<EyeDropsEases>();
@@ -130,8 +133,6 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         sore.Image("faceFlinch").Named("flinch").At(-SoreEyeOnHead).Hide();
         var cured = head.Image("eyeCured").Named("EyeTrue").At(SoreEyeOnHead).Hide();
         cured.Image("faceCured").At(-SoreEyeOnHead);
-        // Just after the drop the eye is still wet and a little pink round the rim; that clears in a moment.
-        cured.Image("eyeEasing").Named("easing").NoHit();
         // As the drop goes in she shuts both eyes for a moment, happy, and opens them clear.
         head.Image("blinkShut").Named("blink").NoHit().Hide();
         // The cleared eye twinkles.
@@ -249,14 +250,16 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
     }
 }
 
-/// <summary>As the drop lands in the sore eye: a splash bursting up out of it to meet the drop.</summary>
+/// <summary>As the drop lands in the sore eye: a few bright droplets spring up out of it for a moment, the eye showing through.</summary>
 sealed class EyeDropsLands : Controller<EyeDropsPage>
 {
-    /// <summary>
-    /// How far above the eye the falling drop sets off the splash: as soon as it leaves the nozzle over the eye, so that the
-    /// burst rises to meet it as it lands.
-    /// </summary>
-    const float Reach = 49;
+    /// <summary>How far above the open eye the falling drop sets off the splash: as it comes in among her lashes.</summary>
+    const float Reach = 30;
+
+    const float SplashSeconds = 0.2f;
+
+    /// <summary>How far the splash rises off the eye while it shows, in her head's own units.</summary>
+    const float Rise = 120;
 
     public Node splash = null!;
     Node drop = null!;
@@ -274,28 +277,27 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
         if (!page.isOk && !landing)
             return;
         landed = true;
+        // The droplets spring up off the eye's surface and spread as they rise, then are gone.
         splash.Alpha = 1;
-        splash.Scale = (1, 1, 1);
+        splash.Scale = (0.8f, 0.8f, 1);
+        splash.Anchored = EyeDropsScene.SoreEyeOnHead;
         splash.Show();
-        splash.ScaleTo(1.45f, 0.4f).OnComplete(() => splash.FadeTo(0, 0.35f).OnComplete(() => splash.Hide()));
+        splash.AnchorTo(EyeDropsScene.SoreEyeOnHead + new Vector2(0, Rise), SplashSeconds).Ease(Ease.OutQuad);
+        splash.ScaleTo(1.4f, SplashSeconds).Ease(Ease.OutQuad).OnComplete(() => splash.Hide());
     }
 }
 
-/// <summary>
-/// Once the eye is cured she blinks both eyes shut for a moment, smiling, then opens them clear; the wet pink rim left round
-/// the cured eye by the drop clears.
-/// </summary>
+/// <summary>Once the eye is cured and the splash is gone she shuts both eyes for a moment, smiling, then opens them clear.</summary>
 sealed class EyeDropsEases : Controller<EyeDropsPage>
 {
-    const float Blinks = 0.15f, Stays = 0.3f, Clears = 0.5f;
+    const float ShutsAfter = 0.2f, Shut = 0.35f;
 
-    Node cured = null!, easing = null!, blink = null!;
+    Node cured = null!, blink = null!;
     float since = -1;
 
     protected override void OnStart()
     {
         cured = Node["Head/EyeTrue"];
-        easing = Node["Head/EyeTrue/easing"];
         blink = Node["Head/blink"];
     }
 
@@ -304,8 +306,7 @@ sealed class EyeDropsEases : Controller<EyeDropsPage>
         if (since < 0 && !cured.Active)
             return;
         since = MathF.Max(since, 0) + Time.Delta;
-        blink.Active = since < Blinks;
-        easing.Alpha = 1 - Maths.Clamp01((since - Stays) / Clears);
+        blink.Active = since >= ShutsAfter && since < ShutsAfter + Shut;
     }
 }
 

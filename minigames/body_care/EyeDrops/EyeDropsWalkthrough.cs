@@ -9,7 +9,7 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
         // once, on to the far side and back; as it comes under the finger again, the finger squeezes it.
         MoveTo(EyeDropsScene.SqueezeSpot);
         Until(() => page.handRt.X - eyeX > 650);
-        Until(() => MathF.Abs(page.handRt.X - eyeX) < 30);
+        Until(() => MathF.Abs(page.handRt.X - eyeX) < 15);
         // The finger stays down while the drop falls into the eye.
         Hold(Pointer, 0.9f);
     }
