@@ -22,6 +22,18 @@ public sealed class FilmMomentTests
     }
 
     [Fact]
+    public void AQuickTapWonAtOnceShowsTheWaitBeforeItNotOnePictureTwice()
+    {
+        // A timing tap: the level is won a few frames after the press, three seconds into play.
+        int press = 3 * Game.FrameRate;
+        var moments = FilmCommand.Moments(Play(press + 6, (press, press + 6)), 4).ToList();
+        var middle = moments.Skip(1).SkipLast(1).ToList();
+        Assert.Equal(4, middle.Count);
+        Assert.All(middle.Zip(middle.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 0.15f * Game.FrameRate));
+        Assert.Equal(3, middle.Count(frame => frame < press));
+    }
+
+    [Fact]
     public void TapsShowTheirEffectsAndALongDragIsStillSpreadOver()
     {
         // Four taps, a second apart: each moment is a tap's result once it has played out, or the next press come early.

@@ -114,6 +114,9 @@ static class FilmCommand
     /// <summary>How long after a release its effect is taken to have played out, in seconds.</summary>
     const float Settle = 0.6f;
 
+    /// <summary>How far apart two moments of the play must lie to show different pictures, in seconds.</summary>
+    const float Apart = 0.15f;
+
     /// <summary>
     /// The opening, moments spread over the time that the button is down and the time its effect takes to play out after each
     /// release, and the end. A moment in the wake of a release is taken when that has played out (or just before the next press),
@@ -139,13 +142,26 @@ static class FilmCommand
         }
         if (busy.Count == 0)
             busy = [.. Enumerable.Range(1, total)];
-        var middle = Enumerable.Range(0, count).Select(i => busy[(int)((i + 0.5f) / count * busy.Count)]).Where(frame => frame < total).Distinct().ToList();
+        // Moments a blink apart show the same picture twice: only the first of such a run is kept.
+        var middle = new List<int>();
+        foreach (int frame in Enumerable.Range(0, count).Select(i => busy[(int)((i + 0.5f) / count * busy.Count)]).Where(frame => frame < total))
+            if (middle.Count == 0 || frame - middle[^1] >= Apart * Game.FrameRate)
+                middle.Add(frame);
         // Few presses leave moments over: they go to what the level plays out between the last of them and the win.
         // They are kept at least a settling time apart, from each other and from the last press's and the win's.
-        int from = middle.Count > 0 ? middle.Max() : Game.FrameRate / 2;
+        int opening = Game.FrameRate / 2;
+        int from = middle.Count > 0 ? middle.Max() : opening;
         int spare = Math.Min(count - middle.Count, (int)((total - from) / (Settle * Game.FrameRate)) - 1);
         middle.AddRange(Enumerable.Range(1, Math.Max(0, spare)).Select(k => from + k * (total - from) / (spare + 1)));
-        return [Game.FrameRate / 2, .. middle, total];
+        // What is still left over goes to the wait before the first press, where a level of timing plays while the
+        // player picks the moment (a bottle sweeping over an eye), kept a settling time apart as well.
+        int first = Enumerable.Range(0, total).FirstOrDefault(frame => recording.Poses[frame].IsDown, -1);
+        if (first > opening)
+        {
+            int before = Math.Min(count - middle.Count, (int)((first - opening) / (Settle * Game.FrameRate)) - 1);
+            middle.InsertRange(0, Enumerable.Range(1, Math.Max(0, before)).Select(k => opening + k * (first - opening) / (before + 1)));
+        }
+        return [opening, .. middle, total];
     }
 
     static Texture Strip(Texture icon, List<Texture> pictures)
