@@ -9,8 +9,8 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
     /// <summary>The bottle leans this far left of straight up, from the lips.</summary>
     const float BottleAngle = 25;
     static readonly Vector2 BottleSize = (240, 600);
-    /// <summary>The label's middle, as a share of the bottle's length from the spout.</summary>
-    const float LabelAt = 0.62f;
+    /// <summary>The label's middle, down from the bottle's base: it sits on the body, which keeps its size; only the neck draws out.</summary>
+    const float LabelFromBase = 146;
     static readonly Vector2 NeckBase = (200, -620);
 
     /// <summary>A point of the upright head picture (drawn 700 x 800, y down, inside a margin of 24 and 16) where it stands on the page.</summary>
@@ -31,7 +31,15 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
         // The bottle comes down standing on the table at his left, clear of his hands; it starts its fall far enough in that the page's bump keeps it whole on screen.
         var landed = page.Image("bottle").Named("landedBottle").At(-300, -925).Scaled(0.85f).NoHit().Hide();
-        landed.Image("bottleLabel").At(0, BottleSize.y * (LabelAt - 0.5f)).NoHit();
+        landed.Image("bottleLabel").At(0, 310 - LabelFromBase).NoHit();
+        // The cheer keeps off the bottle that has come down and the kitchen's things: the cookie plate, the picture, the shelf and the jars.
+        landed.KeepsCheerOff();
+        foreach (var (name, at, reach) in new (string, Vector2, float)[]
+        {
+            ("plateMark", (440, -1070), 210), ("pictureMark", (20, 580), 130),
+            ("shelfMark", (-580, 310), 150), ("jarsMark", (-510, -110), 160),
+        })
+            page.Child(name).At(at).KeepsCheerOff(reach);
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
         page.Image("tear").Named("tear").Pivoted(0.5f, 1).NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
     }
@@ -62,8 +70,8 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         // The clear bottle comes over the pout, so that his lips are seen sucked into its neck through the plastic.
         var bottle = bone1.Child("Bottle").Sized(BottleSize.x, BottleSize.y).Pivoted(0.5f, 0).At(mouth - NeckBase).Turned(BottleAngle);
         bottle.Image("bottle").Stretch().NoHit().Child("point").AnchoredTo(0.5f, 1);
-        // The label keeps its size and rides on the ribs as they draw out, clear of the lips and of the hand.
-        bottle.Image("bottleLabel").AnchoredTo(0.5f, LabelAt).NoHit();
+        // The label rides on the bottle's body, by its base, well clear of the neck that draws out over his pulled lips.
+        bottle.Image("bottleLabel").AnchoredTo(0.5f, 1).At(0, -LabelFromBase).NoHit();
         bottle.Child("eyeTarget").AnchoredTo(0.5f, 1).At(0, -260);
 
         var grip = page.HitArea("bottleGrip", BottleSize.x + 60, BottleSize.y)
@@ -76,8 +84,8 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
             maxDistance = 3.2f,
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
-        // The hint takes the bottle on its ribs under the label, so that the label and the lips stuck on its spout stay in view.
-        var hold = grip.Child("hold").At(0, 120);
+        // The hint takes the bottle on its ribs just under the label, high enough that the hand leaves the neck and his lips stuck in it in view.
+        var hold = grip.Child("hold").At(0, 100);
         page.FirstMoveHint(hold, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
     }
 
