@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PageGoose;
 [Template("PageGoosePage")]
 sealed class PageGooseScene : LevelScene<PageGoosePage>
 {
-    /// <summary>The pad's place on the page, and the places of its parts from the pad's middle.</summary>
+    /// <summary>The wooden viewer's place on the page, and the places of its parts from its middle.</summary>
     static readonly Vector2 PadAt = (0, 140), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (0, -1140), RingsAt = (0, 697);
 
     /// <summary>Where the goose and its gosling stand on the blanket, and the nest between them.</summary>
@@ -23,16 +23,20 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         foreach (var name in new[] { "Screen01", "Screen02" })
             mask.Image("goose1").Named(name).NoHit().Image("pageEdge").At(935 / 2f + 100, 0).NoHit();
 
-        // The pictures are the pages of a little book bound with rings along its top.
+        // The pictures are the pages of a little book of goose drawings, bound with rings along its top, in the viewer's window.
         pad.Image("rings").Named("rings").At(RingsAt).NoHit();
 
-        pad.Image("barFill").Named("Fill").At(BarAt).Filled(Fill.FromLeft, 0).NoHit();
+        // The bar sits in a slot under the book; the cheer's notes keep off it and off the crank.
+        pad.Image("barFill").Named("Fill").At(BarAt).Filled(Fill.FromLeft, 0).NoHit().KeepsCheerOff(430);
 
         // A ring of arrows round the crank says to turn it, until the first press.
         var glow = pad.Image("crankGlow").Named("crankGlow").At(CrankAt).Turned(20).NoHit();
         glow.ScaleTo(1.06f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         var crank = pad.Image("crank").Named("crank").At(CrankAt).With<PageGooseTurnController>();
         crank.Get<Image>().HitTarget = true;
+        crank.KeepsCheerOff(250);
+        // The knob at the end of the crank's arm, where a hand takes hold.
+        crank.Child("knob").At(110, -110);
 
         // The golden egg that a full bar brings waits, unseen, in the nest on the cloth.
         pad.Image("badge").Named("Icon").At(EggAt).Scaled(0).NoHit();
@@ -46,7 +50,7 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         var gosling = page.Image("gosling").Named("gosling").At(GoslingAt).NoHit();
         gosling.IsAFace(120);
         gosling.SmilesOnWin("goslingJoy");
-        // The hint takes a finger hole low on the right and sweeps it clockwise round the bottom to the left.
+        // The hint takes the crank's knob, low on the right, and sweeps it clockwise round the bottom to the left.
         page.FirstMoveHint(page.Child("turnFrom").At(PadAt + CrankAt + (110, -110)),
             to: page.Child("turnTo").At(PadAt + CrankAt + (-110, -110)));
     }
