@@ -106,6 +106,9 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         var upper = elbowAt - shoulderAt;
         cuff.Turned(MathF.Atan2(upper.y, upper.x) * 180 / MathF.PI + 90);
         cuff.Add(new Pinned { to = elbow });
+        // The cloth creases above the roll, where the arm bends.
+        var creaseAt = parent.Child(name + "Crease").At(shoulderAt + upper * 0.66f);
+        on.Image("sleeveCrease").Named(name + "Folds").Scaled(0.9f).Turned(cuff.LocalAngle).NoHit().Add(new Pinned { to = creaseAt });
         // Over the fist's own bare wrist, up to the heel of the hand.
         on.Child(name + "Forearm").Rope(Hue.Skin, ForearmWidth).Through(elbow, wrist)
             .Styled(line => { line.Shine = false; line.RoundCaps = true; line.WidthCurve = new Curve((0, 1.08f), (1, 0.92f)); });
