@@ -98,7 +98,7 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
         foreach (var hand in new[] { _rtLeftHand, _rtRightHand })
             Tremble(hand, 0.05f, 2);
         _lastClickTIme = Time.Now;
-        // The pull-apart arrows have told their story once the first tap lands.
+        // The tap ring round his fist has told its story once the first tap lands.
         if (Node.Find("splitHint") is { Active: true } hint)
             hint.FadeTo(0, 0.2f).OnComplete(() => hint.Hide());
         ScreenLightShake();

@@ -4,9 +4,9 @@ sealed class BreakingChopsticksWalkthrough : Walkthrough<BreakingChopsticksPage>
 {
     protected override void Play()
     {
-        // Tap the lower part of the pair quickly, below his fists, several times a second, until it snaps.
-        var middle = ((Spot)Root["chopsticks"]).Offset((0, -520));
+        // Tap his lower fist on the pair quickly, several times a second, until it snaps; the joint above stays in sight.
+        var fist = Root["rightHand"];
         while (!page.IsSnapped)
-            Tap(middle, times: 4, pause: 0.04f);
+            Tap(fist, times: 4, pause: 0.04f);
     }
 }
