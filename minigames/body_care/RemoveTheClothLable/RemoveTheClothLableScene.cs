@@ -56,8 +56,6 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The wardrobe's doors, shut at the end once the jumper is back on and its hanger put away.
-        page.Image("wardrobeDoors").At(-298, 90).NoHit().Hide();
         // From the start the empty hanger waits on the peg and the bin stands on the rug, so that it is plain where things go.
         // The empty hanger shows the jumper's place on it, so that it is plain where the jumper goes once she takes it off.
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
@@ -172,7 +170,10 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
             .MinBy(section => MathF.Abs(section.Node.Position.y - page.ReleasePos.y))!;
 
     /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
-    static readonly Vector2 TagAt = (222, 282);
+    static readonly Vector2 TagAt = (262, 250);
+
+    /// <summary>The tag at her neck, drawn as large as the label on the hung jumper.</summary>
+    const float TagScale = 0.9f;
 
     /// <summary>The tag, on the page: where she is pressed to take the jumper off.</summary>
     public static Vector2 TagOnPage => PlayerAt + TagAt;
@@ -186,9 +187,6 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>The girl standing, her feet on the floor; itching, she scratches the back of her neck.</summary>
     static void Girl(Node player, bool itching)
     {
-        // The tag is sewn inside the back of her collar: only its top pokes up out of it, by her neck.
-        if (itching)
-            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-30).Scaled(0.7f / 0.44f).NoHit();
         // Happy again, she twirls round in it; she is drawn in a holder that turns her about.
         var who = itching ? player : player.Child("twirl").With<Twirls>();
         who.Image("girlBody").Named("body").At(0, -400);
@@ -200,6 +198,11 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
             var arm = player.Child("arm").At(ScratchTo - ScratchReach);
             arm.Image("armScratch").Named("leftHand").At(ScratchFrom - arm.Anchored).NoHit();
             player.Image("headItch").Named("head").At(0, 520).Turned(-7);
+            // The tag is sewn inside the back of her collar: it pokes up out of the knit beside her neck, big and plain, and
+            // it itches there.
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-36).Scaled(TagScale).NoHit();
+            player.Image("itchWiggles").Named("itch").At(TagAt + (10, 60)).Turned(-36).NoHit()
+                .ScaleTo(1.1f, 0.9f, 0.25f).Ease(Ease.InOutSine).Yoyo(-1);
             var lines = player.Child("lines").At(-60, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
@@ -291,9 +294,8 @@ sealed class BinFills : Component
     {
         bool hanging = Node["cloth"].Active;
         bool done = Node["winPanel"].Active;
-        // Once she has it back on, the hanger goes back in the wardrobe with it and its doors shut behind her wave.
+        // Once she has it back on, the hanger goes with it; the wardrobe stays open and tidy behind her.
         Node["emptyHanger"].Active = !hanging && !done;
-        Node["wardrobeDoors"].Active = done;
         // Once the jumper has hung there its place is no longer waiting: the hanger stays bare to the end.
         if (hanging)
             Node["emptyHanger/jumperPlace"].Hide();
