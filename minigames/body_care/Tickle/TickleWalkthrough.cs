@@ -14,9 +14,17 @@ sealed class TickleWalkthrough : Walkthrough<TicklePage>
             Until(() => Spots().Any());
             var spot = Spots().OrderBy(s => Vector2.Distance(s.Anchored, hand.Node.Anchored)).First();
             Press(ball);
+            bool lifting = false;
             while (spot.Scale != Vector3.Zero && (hand.currentRedRash?.Node != spot || Vector2.Distance(Aim(spot), hand.Node.Anchored) > 20))
             {
-                var push = ((Aim(spot) - hand.Node.Anchored) * 0.8f).ClampLength(Gentle);
+                // Come to rest on it without its being picked (she moved it under the glove as it left another): lift off it and come down again.
+                float off = Vector2.Distance(Aim(spot), hand.Node.Anchored);
+                if (off <= 20 && hand.currentRedRash?.Node != spot)
+                    lifting = true;
+                else if (off > LiftOff)
+                    lifting = false;
+                var to = lifting ? Aim(spot) + (0, LiftOff + 40) : Aim(spot);
+                var push = ((to - hand.Node.Anchored) * 0.8f).ClampLength(Gentle);
                 MoveTo(rest + push, speed: 4000);
                 Wait(0.05f);
             }
@@ -27,10 +35,13 @@ sealed class TickleWalkthrough : Walkthrough<TicklePage>
         }
     }
 
+    /// <summary>How far above its resting place the glove goes to be clear of a spot.</summary>
+    const float LiftOff = 160;
+
     /// <summary>How far the stick is pushed on the way, in canvas units: a steady glide that the eye can follow.</summary>
     const float Gentle = 30;
 
-    /// <summary>Where the scratcher goes to rest its claws on the top of a bite.</summary>
+    /// <summary>Where the scratcher goes to rest its fingertips on the top of a bite.</summary>
     static Vector2 Aim(Node spot) => spot.Anchored + (0, TickleScene.ScratchAbove);
 
     IEnumerable<Node> Spots() => page.redRashes.Where(r => r.Scale != Vector3.Zero);
