@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.BreakingTheGlowSticks;
 /// <summary>
 /// Tap to bend the glow stick that the two hands hold; between taps it springs back, faster once the tapping stops. Bent
 /// far enough, it cracks and lights up, slides away to the left and the next comes in from the right. After the third,
-/// a card of three hands waving their lit sticks rises from below and the level is won.
+/// the waving hands with their lit sticks rise from below and the level is won.
 /// </summary>
 sealed class BreakingTheGlowSticksPage : UILevel
 {
@@ -93,7 +93,6 @@ sealed class BreakingTheGlowSticksPage : UILevel
     {
         isInAnim = true;
         fill_Img.FillAmount = 1;
-        Node[$"tray/lit{count + 1}"].PopIn(1.15f, 0.2f, 0.1f);
         Node.After(0.5f, NextHandIn);
     }
 
@@ -113,8 +112,6 @@ sealed class BreakingTheGlowSticksPage : UILevel
                 var winPage = Node["winPage"].Show();
                 winPage.Anchored = (0, -Node.Height / 2 - done.Node.Height / 2 - 1000);
                 winPage.AnchorYTo(0, 0.5f).Ease(Ease.OutBack);
-                // The lit sticks have been taken out of the packet to be waved.
-                this.ClearAway([Node["tray"]]);
                 Node.After(1, Win);
             });
             return;

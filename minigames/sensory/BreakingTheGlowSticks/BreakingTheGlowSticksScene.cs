@@ -3,43 +3,66 @@ namespace Plinkaroo.Levels.BreakingTheGlowSticks;
 [Template("BreakingTheGlowSticksPage")]
 sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
 {
-    /// <summary>Each stick's glow, and the sprite of it lit.</summary>
-    static readonly (Color hue, Color pale, Color liquid, string lit)[] Kinds =
+    /// <summary>Each stick's glow, its clear tube and the liquid waiting in it, and the sprite of it lit.</summary>
+    static readonly (Color hue, Color tube, Color liquid, string lit)[] Kinds =
     [
-        (Color.Hex("5dff3a"), Color.Hex("e6f5dc"), Color.Hex("b9e0a0"), "litLime"),
-        (Color.Hex("ff4fc4"), Color.Hex("f8e1ef"), Color.Hex("eab2d4"), "litPink"),
-        (Color.Hex("2ee0ff"), Color.Hex("ddf1f9"), Color.Hex("a9d9ec"), "litSky"),
+        (Color.Hex("5dff3a"), Color.Hex("f1f6f8"), Color.Hex("98c873"), "litLime"),
+        (Color.Hex("ff4fc4"), Color.Hex("f1f6f8"), Color.Hex("d88fbd"), "litPink"),
+        (Color.Hex("2ee0ff"), Color.Hex("f1f6f8"), Color.Hex("7db8d8"), "litSky"),
     ];
 
-    /// <summary>Where the sticks are held; the fists sit half a rig's height below.</summary>
-    const float StickY = 330;
+    /// <summary>The stick's rig is drawn at this scale; its figures are in the rig's units.</summary>
+    const float Rig = 0.42f;
+
+    /// <summary>Where each stick is held; the fists sit 417 below, low over the mat, so that the forearms are short.</summary>
+    const float StickY = -143;
+
+    /// <summary>The tube is a finger thick, about a fifteenth of its length.</summary>
+    const float Tube = 190;
+
+    /// <summary>A fist is about three times the tube's thickness.</summary>
+    const float FistScale = 1.2f;
+
+    /// <summary>The jumper sleeve: its ribbed cuff lies just under the middle of the fist, so that the fist rolls on it.</summary>
+    const float SleeveScale = 0.8f;
+    const float CuffBelowFist = 60;
+
+    /// <summary>The packet on the table, behind the mat, beside the window.</summary>
+    static readonly Vector2 CrateAt = (230, 170);
+    const float CrateScale = 0.78f;
+    static readonly float[] SlotX = [-200, 0, 200];
+
+    /// <summary>Where the raised fists wave the lit sticks at the end.</summary>
+    static readonly Vector2 RaisedFist = (360, -600);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.gainCurve = new Curve((0, 1.7f), (0.5f, 1.25f), (1, 0.85f));
 
-        // The packet's three places, filled as the sticks light up.
-        var tray = page.Child("tray").At(0, -900).Scaled(0.82f);
-        tray.Image("trayBox").NoHit();
-        foreach (var (i, x) in new[] { -200f, 0, 200 }.Index())
+        // The packet of three, its places filled as the sticks light up; its badge counts them.
+        var tray = page.Child("tray").At(CrateAt).Scaled(CrateScale);
+        tray.Image("trayBack").NoHit();
+        foreach (var (i, x) in SlotX.Index())
         {
-            tray.Image(page.Art[Kinds[i].lit].EmptyPlace()).Named($"slot{i + 1}").At(x, 20).NoHit();
-            tray.Image(Kinds[i].lit).Named($"lit{i + 1}").At(x, 20).NoHit().Hide();
+            tray.Image(page.Art[Kinds[i].lit].EmptyPlace()).Named($"slot{i + 1}").At(x, 0).NoHit();
+            tray.Image(Kinds[i].lit).Named($"lit{i + 1}").At(x, 0).NoHit().Hide();
         }
-        // How many of the packet's sticks glow so far, on its front.
-        var badge = tray.Image("countBadge").At(0, 450).Scaled(1.35f).NoHit();
-        badge.Label("0/3", 100, Color.White, bold: true).Named("count");
-        badge.Add(new CountsLitSticks { page = Page });
+        tray.Image("trayFront").NoHit();
+        var badge = tray.Image("countBadge").Named("badge").At(0, -212).Scaled(FillsTheCrate.BadgeScale).NoHit();
+        badge.Label("0/3", 120, Color.White, bold: true).Named("count");
+        tray.Add(new FillsTheCrate { page = Page });
+        tray.CelebratesOnWin();
 
         for (int i = 0; i < BreakingTheGlowSticksPage.Sticks; i++)
             BuildStick(page, i);
 
+        // How far this stick is bent: from a clear one to a lit one.
         var bar = page.Child("Progress").AnchoredTo(0.5f, 1).At(0, -420).Scaled(0.86f);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").NoHit().Filled(Fill.FromLeft, 0);
-        // The bar runs up to a bent, glowing stick: how far this stick is bent.
-        bar.Image("barGoal").At(440, 0).NoHit();
+        bar.Image("barStart").At(-450, 0).Scaled(0.9f).NoHit();
+        bar.Image("barGoal").At(450, 0).NoHit();
 
         BuildWinCard(page);
         page.FirstMoveHint(page.Find("glowStick01/rig/middle")!);
@@ -47,40 +70,38 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
 
     static void BuildStick(Node page, int i)
     {
-        var (hue, pale, liquid, _) = Kinds[i];
+        var (hue, tubeColor, liquid, _) = Kinds[i];
         var stick = page.Child($"glowStick0{i + 1}").Sized(1440, 1300).At(0, StickY);
-        var rig = stick.Child("rig").Scaled(0.42f);
+        var rig = stick.Child("rig").Scaled(Rig);
         // The lit tube, shown at the crack: a wide soft glow, the bright tube and its white-hot core.
         var light = rig.Child("light").Hide();
-        light.Image("glow").Named("halo").Tinted(hue.WithAlpha(0.95f)).Scaled(6.5f, 4.2f).NoHit();
-        light.Child("aura").Line(hue.WithAlpha(0.6f), 330);
-        light.Child("tube").Rope(hue, 200);
-        light.Child("core").Line(Color.Lerp(hue, Color.White, 0.7f), 60);
-        // The unlit tube: pale plastic, its liquid a shade darker on the inside of the bend.
-        var tube = rig.Child("stick").Rope(pale, 200);
-        tube.Child("stick_inside").Line(liquid, 110);
-        // The player's own forearms, from below the screen: drawn first, under the fists.
-        var sleeveL = Arm(rig, "sleeveL");
-        var sleeveR = Arm(rig, "sleeveR");
+        light.Image("glow").Named("halo").Tinted(hue.WithAlpha(0.95f)).Scaled(5.5f, 3.8f).NoHit();
+        light.Child("aura").Line(hue.WithAlpha(0.6f), Tube * 1.7f);
+        light.Child("tube").Rope(hue, Tube);
+        light.Child("core").Line(Color.Lerp(hue, Color.White, 0.7f), Tube * 0.3f);
+        // The unlit tube: clear plastic with a bold rim, its dull liquid along the inside of the bend.
+        var tube = rig.Child("stick").Rope(tubeColor, Tube);
+        tube.Child("stick_inside").Line(liquid, Tube * 0.5f);
+        // The player's own forearms, from below the screen, under the fists.
+        var sleeveL = Sleeve(rig, "sleeveL", mirrored: true);
+        var sleeveR = Sleeve(rig, "sleeveR", mirrored: false);
         Hand(rig, "handL", "posL", mirrored: true, sleeveL);
         Hand(rig, "handR", "posR", mirrored: false, sleeveR);
-        if (i == 0)
-            stick.Image("bendHint").Named("bendHint").At(0, -330).NoHit();
         var par = rig.Child("par").Scaled(0);
         foreach (var (j, spot) in Ring(8, 260).Index())
             par.Child($"p{j}").At(spot).Image("sparkle").Tinted(j % 2 == 0 ? hue : Color.White).Scaled(1.4f).NoHit();
-        rig.Child("middle").Sized(320, 320);
-        stick.Add(new BreakinGlowSticksController { glow = hue, maxSagRatio = 1.5f });
+        rig.Child("middle").Sized(380, 380);
+        var controller = new BreakinGlowSticksController { glow = hue, maxSagRatio = 1.5f };
+        stick.Add(controller);
+        if (i == 0)
+            stick.Image("bendHint").Named("bendHint").At(0, -250).NoHit().With(new GoesWhenLit { stick = controller });
         if (i > 0)
             stick.Hide();
     }
 
-    /// <summary>The player's jumper, the same in every picture.</summary>
-    static readonly Color Sleeve = Hue.Teal;
-
     /// <summary>
-    /// A fist round one end of the stick; the left is the right one mirrored. The fist turns at the wrist, in its cuff,
-    /// and the forearm runs straight from that cuff down to an elbow just below the screen.
+    /// A fist round one end of the stick; the left is the right one mirrored. The stick's end lies in the middle of the fist,
+    /// where it turns, so that the fist rolls on its cuff as the stick bends.
     /// </summary>
     static void Hand(Node rig, string name, string end, bool mirrored, Node sleeve)
     {
@@ -88,78 +109,127 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         if (mirrored)
             hand.Mirrored();
         var turn = hand.Child("turn");
-        var cuff = turn.Child("cuff").At(300, 0);
-        turn.Child("fist").Scaled(2.2f).Image("fist").NoHit();
+        turn.Child("fist").Scaled(FistScale / Rig).Image("fist").NoHit();
         turn.Child(end);
-        var elbow = hand.Child("elbow").At(360, -2900);
-        sleeve.Add(new Forearm { cuff = cuff, elbow = elbow });
+        sleeve.Add(new FollowsHand { hand = hand });
     }
 
-    /// <summary>A jumper sleeve, laid from its elbow towards the cuff each frame.</summary>
-    static Node Arm(Node rig, string name)
+    /// <summary>A red jumper sleeve reaching up from below the screen to its cuff under a fist.</summary>
+    static Node Sleeve(Node parent, string name, bool mirrored)
     {
-        var arm = rig.Child(name).ReachesInFromEdge();
-        arm.Image("sleeve").Named("sleeve").Tinted(Sleeve).Pivoted(0.5f, 0).Scaled(1 / 0.42f).NoHit();
+        var arm = parent.Child(name).ReachesInFromEdge();
+        if (mirrored)
+            arm.Mirrored();
+        Forearm(arm, -CuffBelowFist / Rig, 1 / Rig);
         return arm;
     }
 
+    /// <summary>The sleeve sprite with its cuff's middle at (0, <paramref name="cuffY"/>).</summary>
+    static Node Forearm(Node arm, float cuffY, float scale) =>
+        arm.Image("forearm").Named("sleeve").Pivoted(240 / 560f, 1200 / 1220f).At(0, cuffY).Scaled(SleeveScale * scale).NoHit();
+
+    /// <summary>
+    /// The same two sleeves rise at the end, each fist waving a lit stick upright; the third glows on in the packet. The hands
+    /// swing about angles of their own (the page's wave): each part is drawn turned back by the middle of its swing, so that it
+    /// waves about upright.
+    /// </summary>
     static void BuildWinCard(Node page)
     {
-        var card = page.Child("winPage").Sized(1240, 1000).Hide();
-        var arms = card.Child("arms").Sized(1160, 920);
-        // The hands swing about angles of their own (the page's wave): each arm is drawn turned back by the middle of
-        // its swing, so that it waves about upright.
-        (float x, Color sleeve, string lit, float handMid, float wristMid, float elbow)[] kids =
+        var card = page.Child("winPage").Sized(1440, 2560).Hide();
+        var arms = card.Child("arms").Sized(1440, 2560);
+        (Vector2 at, int kind, float handMid, float wristMid, float side)[] hands =
         [
-            (-360, Color.Hex("ff8a5c"), "litLime", 3.5f, -12.5f, -80),
-            (0, Color.Hex("ffd34d"), "litPink", -58.5f, -51.3f, 60),
-            (360, Color.Hex("4fc3a1"), "litSky", -5.5f, 6, 80),
+            (RaisedFist * (-1, 1), 0, 3.5f, -12.5f, -1),
+            (CrateAt, 1, -58.5f, -51.3f, 0),
+            (RaisedFist, 2, -5.5f, 6, 1),
         ];
-        foreach (var (i, kid) in kids.Index())
+        foreach (var (i, h) in hands.Index())
         {
-            var hand = arms.Child($"hand0{i + 1}").At(kid.x, -170);
-            hand.Child("arm").Turned(-kid.handMid + kid.elbow / 20).ReachesInFromEdge()
-                .Image("sleeve").Tinted(kid.sleeve).Pivoted(0.5f, 1).At(0, -60).NoHit();
+            var hand = arms.Child($"hand0{i + 1}").At(h.at);
             var wrist = hand.Child("hand");
-            var pose = wrist.Child("pose").Turned(-kid.handMid - kid.wristMid);
-            pose.Image("glow").At(0, 330).Tinted(Kinds[i].hue.WithAlpha(0.8f)).Scaled(2, 2.8f).NoHit();
-            pose.Image(kid.lit).At(0, 330).Scaled(1.4f).NoHit();
-            pose.Image("handGrip").At(0, 110).Scaled(0.85f).NoHit();
+            var pose = wrist.Child("pose").Turned(-h.handMid - h.wristMid);
+            var hue = Kinds[h.kind].hue;
+            if (h.side == 0)
+            {
+                // The stick left in the packet shimmers.
+                pose.Image("glow").Tinted(hue.WithAlpha(0.55f)).Scaled(0.9f, 1.5f).NoHit();
+                foreach (var (j, spot) in new Vector2[] { (-120, 200), (130, 120), (-90, -60) }.Index())
+                    pose.Image("sparkle").At(spot).Tinted(j == 1 ? hue : Color.White).Scaled(0.9f - 0.15f * j).NoHit();
+                continue;
+            }
+            var arm = hand.Child("arm").Turned(-h.handMid + 6 * h.side).ReachesInFromEdge();
+            wrist.ToFront();
+            if (h.side < 0)
+                arm.Mirrored();
+            Forearm(arm, -CuffBelowFist, 1);
+            pose.Image("glow").At(0, 160).Tinted(hue.WithAlpha(0.8f)).Scaled(1.5f, 2.4f).NoHit();
+            pose.Image(Kinds[h.kind].lit).At(0, 150).Scaled(0.95f).NoHit();
+            var fist = pose.Image("fistUp").Scaled(FistScale).Turned(-90 * h.side).NoHit();
+            if (h.side < 0)
+                fist.Mirrored();
+            pose.Child("stick").At(0, 150).KeepsCheerOff(340);
         }
-        card.Image("winBanner").At(0, 830).Scaled(0.85f).NoHit();
     }
 }
 
-/// <summary>Shows on the packet's lid how many of its three sticks are lit, and empties no place that is filled.</summary>
-sealed class CountsLitSticks : Component
+/// <summary>A sleeve that stays under its hand wherever the hand goes.</summary>
+sealed class FollowsHand : Component
 {
+    public Node hand = null!;
+
+    protected override void OnFrame() => Node.Anchored = hand.Anchored;
+}
+
+/// <summary>
+/// Counts the lit sticks on the badge as they crack, and puts each into its place in the packet as the hands take it away.
+/// The last one is not put down: the fists raise it at the end, with the first taken back out, and the middle one stays.
+/// </summary>
+sealed class FillsTheCrate : Component
+{
+    public const float BadgeScale = 1.15f;
+
     public BreakingTheGlowSticksPage page = null!;
 
+    readonly bool[] placed = new bool[BreakingTheGlowSticksPage.Sticks];
+    bool taken;
+
     protected override void OnFrame()
     {
-        int lit = page.sticks?.Count(s => s != null && s.isok) ?? 0;
-        Node["count"].Get<Label>().Text = $"{lit}/{BreakingTheGlowSticksPage.Sticks}";
-        var tray = Node.Parent!;
-        for (int i = 1; i <= BreakingTheGlowSticksPage.Sticks; i++)
-            if (tray[$"lit{i}"].Active)
-                tray[$"slot{i}"].Hide();
+        int lit = 0;
+        for (int i = 0; i < placed.Length; i++)
+        {
+            if (page.sticks.Length <= i || !page.sticks[i].isok)
+                continue;
+            lit++;
+            Node[$"slot{i + 1}"].Hide();
+            if (placed[i] || page.count <= i || i == placed.Length - 1)
+                continue;
+            placed[i] = true;
+            Node[$"lit{i + 1}"].PopIn(1.15f, 0.2f, 0.1f);
+        }
+        var count = Node["badge/count"].Get<Label>();
+        string text = $"{lit}/{BreakingTheGlowSticksPage.Sticks}";
+        if (count.Text != text)
+        {
+            count.Text = text;
+            Node["badge"].Pulse(1.2f, 0.1f, 0.15f, rest: Vector2.One * BadgeScale);
+        }
+        if (!taken && page.Node["winPage"].Active)
+        {
+            taken = true;
+            Node["lit1"].Hide();
+        }
     }
 }
 
-/// <summary>Lays a forearm sprite from its elbow up to the cuff that turns with the fist, reaching just into the cuff.</summary>
-sealed class Forearm : Component
+/// <summary>The bend's arc and arrow go once the stick they point at has cracked.</summary>
+sealed class GoesWhenLit : Component
 {
-    /// <summary>The sleeve's drawn length from elbow to cuff, in the rig's units.</summary>
-    const float Length = 1380 / 0.42f;
-
-    public Node cuff = null!, elbow = null!;
+    public BreakinGlowSticksController stick = null!;
 
     protected override void OnFrame()
     {
-        var parent = Node.Parent!;
-        Vector3 a = parent.ToLocal(elbow.Position), b = parent.ToLocal(cuff.Position);
-        Node.LocalPosition = a.WithZ(0);
-        Node.LocalAngle = MathF.Atan2(b.y - a.y, b.x - a.x) * 180 / MathF.PI - 90;
-        Node.Scale = (1, (b - a).Length / Length, 1);
+        if (stick.isok)
+            Node.Hide();
     }
 }
