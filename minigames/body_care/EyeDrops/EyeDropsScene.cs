@@ -152,7 +152,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
     /// <summary>How faint the grey dots are while the bottle is away from the sore eye.</summary>
-    const float Away = 0.6f;
+    const float Away = 0.85f;
 
     Node aim = null!, aimLit = null!, trail = null!, drop = null!, glow = null!, ringLit = null!, swing = null!;
     float lit, lastX;
