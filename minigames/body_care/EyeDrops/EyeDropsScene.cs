@@ -5,7 +5,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
     /// <summary>She is seen close, head and shoulders against the headrest, so that her face is wide and the sore eye big.</summary>
     const float HeadScale = 0.62f;
-    static readonly Vector2 HeadAt = (0, -33);
+    static readonly Vector2 HeadAt = (0, -63);
 
     /// <summary>Her chair and body, drawn to go with a head at half size, are grown as much as her head.</summary>
     const float BodyScale = HeadScale / 0.5f;
@@ -37,9 +37,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
     /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
     /// The doctor's hand pinches the bottle's middle between thumb and two fingers, with only a short shirt cuff showing under
-    /// the curtain's pelmet.
+    /// the curtain's pelmet. The nozzle's tip ends over the headrest, clear of her hair, a short way above her brow.
     /// </summary>
-    public const float HandY = 580;
+    public const float HandY = 620;
 
     /// <summary>Canvas units from the hand's point down to the bottle's nozzle tip.</summary>
     const float NozzleTip = 300;
@@ -47,7 +47,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>Canvas units from the hand's point down to the middle of a drop hanging from the nozzle.</summary>
     const float NozzleDepth = 320;
 
-    /// <summary>The dotted way down from the nozzle into the ring round the sore eye: its bottom end and size on the page.</summary>
+    /// <summary>The dotted way down from the nozzle towards her eyes: its bottom end on the page, and its size.</summary>
     public static readonly float AimBottom = SoreEye.y + 70;
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
@@ -56,7 +56,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// fingertips, so that a hand pressing there lies beside the bottle, above her far eye, and leaves the nozzle, the drop's
     /// way down, the ring and the sore eye in view.
     /// </summary>
-    public static readonly Vector2 SqueezeOnBottle = (44, 185);
+    public static readonly Vector2 SqueezeOnBottle = (54, 170);
 
     /// <summary>Where the squeezing finger goes on the page, for the bottle held right over the sore eye.</summary>
     public static readonly Vector2 SqueezeSpot = new Vector2(SoreEye.x, HandY) + SqueezeOnBottle;
@@ -76,8 +76,6 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         BuildHead(page);
         // The doctor's sticker for a brave patient, on her top, pops up at the cure.
         page.Image("sticker").Named("rosette").At(-150 * BodyScale, HeadAt.y - 500 * BodyScale).Turned(-8).Scaled(0.42f * BodyScale).NoHit().Cheers(delay: 0.5f);
-        page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
-            .Image("aim").Named("aim").NoHit();
         // Where a missed drop lands on her face it splashes.
         page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(DropRadius, at: (0, -DropCatchBelow)).AsTrigger().Hide();
@@ -89,6 +87,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // The bottle stays in view at the end: the hearts keep off it.
         hand.Child("bottleBody").Sized(180, 760).At(0, 240).NoHit().KeepsCheerOff(120);
         var squeezeHere = hand.Child("squeezeHere").At(SqueezeOnBottle).NoHit();
+        // Dots straight down from the nozzle show where a drop would fall: grey while it would miss, green over the sore eye.
+        var trail = hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom - HandY).Clipping().NoHit();
+        trail.Image("aim").Named("aim").NoHit();
+        trail.Image("aimLit").Named("aimLit").Faded(0).NoHit();
         // Streaks behind the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
         // A bead of liquid at the nozzle swells as the bottle comes over the sore eye, ready to fall.
@@ -126,6 +128,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         sore.Image("iris").Named("iris").At(EyeDropsGaze.IrisOnEye).NoHit();
         sore.Image("eyeSoreLid").At(0, 0).NoHit();
         sore.Image("target").At(0, 0).NoHit();
+        sore.Image("targetLit").Named("targetLit").Faded(0).At(0, 0).NoHit();
         var wince = sore.Image("faceSore").Named("wince").At(-SoreEyeOnHead);
         wince.Image("iris").Named("iris").At(EyeDropsGaze.WellEyeOnHead + EyeDropsGaze.IrisOnEye).NoHit();
         // While a drop falls she holds still and braces for it; one that splashes on her face makes her flinch.
@@ -143,21 +146,25 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 }
 
 /// <summary>
-/// Lights the way down from the nozzle and the sore eye while the bottle is over it, follows a drop down the way and
-/// trails streaks behind the sweeping bottle.
+/// Shows the way down from the nozzle in grey dots, turns them green and makes the ring round the sore eye glow and beat
+/// while the bottle is over it, follows a drop down the way and trails streaks behind the sweeping bottle.
 /// </summary>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
-    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, swing = null!;
+    /// <summary>How faint the grey dots are while the bottle is away from the sore eye.</summary>
+    const float Away = 0.85f;
+
+    Node aim = null!, aimLit = null!, trail = null!, drop = null!, glow = null!, ringLit = null!, swing = null!;
     float lit, lastX;
 
     protected override void OnStart()
     {
-        trail = Node["aimTrail"];
+        trail = Node["Hand/aimTrail"];
         aim = trail["aim"];
+        aimLit = trail["aimLit"];
         drop = Node["Drops"];
         glow = Node["Head/glow"];
-        ring = Node["Head/EyeFalse/target"];
+        ringLit = Node["Head/EyeFalse/targetLit"];
         swing = Node["Hand/swing"];
     }
 
@@ -165,24 +172,29 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
     {
         float eyeX = EyeDropsScene.SoreEye.x;
         bool over = !page.isOk && MathF.Abs(page.handRt.X - eyeX) < 90;
-        // A drop on its way down the marked way: only the trail below it is left, and the eye lights up as it comes nearer.
-        bool coming = page.isDroping && !page.isOk && drop.Active && MathF.Abs(drop.X - eyeX) < 90;
+        // A drop on its way down the dots: only the dots below it are left, and the eye lights up as it comes nearer.
+        bool coming = page.isDroping && !page.isOk && drop.Active;
+        bool toEye = coming && MathF.Abs(drop.X - eyeX) < 90;
         float shown = EyeDropsScene.AimSize.y;
         if (coming)
             shown = Maths.Clamp(drop.Anchored.y - EyeDropsScene.AimBottom, 0, EyeDropsScene.AimSize.y);
         trail.Size = (EyeDropsScene.AimSize.x, shown);
-        aim.Anchored = (0, 0.5f * (EyeDropsScene.AimSize.y - shown));
-        float near = coming ? 1 - shown / EyeDropsScene.AimSize.y : 0;
-        lit = Maths.Lerp(lit, MathF.Max(over && !page.isDroping ? 1 : 0, near), 0.3f);
-        // The way down shows only while it starts at the nozzle.
-        aim.Alpha = page.isOk ? 0 : lit;
+        var along = new Vector2(0, 0.5f * (EyeDropsScene.AimSize.y - shown));
+        aim.Anchored = along;
+        aimLit.Anchored = along;
+        float near = toEye ? 1 - shown / EyeDropsScene.AimSize.y : 0;
+        lit = Maths.Lerp(lit, MathF.Max(over && !page.isDroping ? 1 : 0, MathF.Max(near, toEye ? 1 : 0)), 0.3f);
+        aim.Alpha = page.isOk ? 0 : Away * (1 - lit);
+        aimLit.Alpha = page.isOk ? 0 : lit;
         float handX = page.handRt.X;
         if (handX != lastX)
             swing.Scale = (handX > lastX ? 1 : -1, 1, 1);
         lastX = handX;
         glow.Alpha = lit;
-        float ringScale = 1 + 0.08f * lit;
-        ring.Scale = (ringScale, ringScale, 1);
+        // The green ring beats while the bottle is right over the eye: squeeze now.
+        ringLit.Alpha = lit;
+        float beat = 1.02f + 0.06f * lit * (0.5f + 0.5f * MathF.Sin(Time.Now * 14));
+        ringLit.Scale = (beat, beat, 1);
         swing.Alpha = Maths.Lerp(swing.Alpha, page.isDroping || page.isOk ? 0 : 1, 0.3f);
     }
 }
