@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.FortuneCookies;
 sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
 {
     /// <summary>Where the fortune scroll lies, on the mat at the near end of the table.</summary>
-    static readonly Vector2 StripAt = (0, -965);
+    static readonly Vector2 StripAt = (0, -985);
 
     /// <summary>The far edge of the table, where grandpa sits behind his basket.</summary>
-    const float TableEdge = 560;
+    const float TableEdge = 570;
 
     static readonly (string Name, string Words, Vector2 At)[] Notes =
-        [("puzzle1", "Good luck", (0, 166)), ("puzzle2", "is coming", (0, 0)), ("puzzle3", "your way!", (0, -166))];
+        [("puzzle1", "Good luck", (0, 160)), ("puzzle2", "is coming", (0, 0)), ("puzzle3", "your way!", (0, -160))];
 
     protected override void Build(Node page)
     {
@@ -29,7 +29,7 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         seat.With(new ComesForwardOnWin());
 
         // His basket of cookies, which each batch tumbles out of and which empties as they come.
-        var basket = page.Child("basket").At(0, 520).Sized(900, 300).Scaled(0.72f).Depth(16);
+        var basket = page.Child("basket").At(0, 545).Sized(900, 300).Scaled(0.72f).Depth(16);
         basket.Image("basketBack").NoHit();
         basket.Image("heapLow").NoHit();
         basket.Image("heapTop").NoHit();
@@ -37,20 +37,20 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         basket.With(new EmptiesAsTossed { left = () => real.ChildCount });
 
         // The fortune scroll: a line for each slip, rolled while it is filled and hung open when the fortune is whole.
-        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(620, 560).Depth(45);
+        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(620, 540).Depth(45);
         var scroll = answer.Child("scroll").Depth(44);
         scroll.Image("scrollOpen").Named("open").NoHit().Hide();
         scroll.Image("scroll").Named("rolled").NoHit();
-        scroll.Image("scrollRod").Named("rodTop").At(0, 272).NoHit();
-        scroll.Image("scrollRod").Named("rodBottom").At(0, -272).NoHit();
+        scroll.Image("scrollRod").Named("rodTop").At(0, 250).NoHit();
+        scroll.Image("scrollRod").Named("rodBottom").At(0, -250).NoHit();
         var slots = page.Child("puzzleCollection").At(StripAt).Depth(46);
         foreach (var (i, (name, _, at)) in Notes.Index())
             slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit()
                 .Label($"{i + 1}", 64, Hue.Wood).At(-120, 0).Sized(80, 80);
-        page.Child("puzzleTempPoint").At(StripAt).Sized(620, 560);
+        page.Child("puzzleTempPoint").At(StripAt).Sized(620, 540);
 
         // Each batch tumbles out of the basket down the middle of the table, narrow enough that a lifted slip stays on screen.
-        page.Child("throwCokkiesRange").At(0, 520).Sized(280, 60);
+        page.Child("throwCokkiesRange").At(0, 545).Sized(280, 60);
         var cookies = page.Child("cookiesCollection").At(CookiesAt).Sized(1440, 1600);
         Cookie(cookies, "cookiePlain", "cookie", 0).Hide();
         Cookie(cookies, "cookieToasty", "toasty", 30).Hide();
@@ -62,7 +62,7 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
             var cookie = Cookie(real, $"cookieReal{i + 1}", look, 0, $"{look}Slip").Hide();
             var note = cookie.Image($"note{i + 1}").Named(name).At(0, 10).Scaled(0.6f).Depth(1500).Hide();
             note.HitTarget = false;
-            note.Label(words, 68, Hue.Red).At(0, 0).Sized(330, 120);
+            note.Label(words, 66, Hue.Red).At(0, 0).Sized(330, 110);
         }
 
         // The broken cookies end up as a heap of halves on the plate in the middle of the table.
@@ -80,10 +80,10 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
     }
 
     /// <summary>Where the cookies land: the rules spread a batch over 1100 units upwards from 300 below this.</summary>
-    static readonly Vector2 CookiesAt = (0, -350);
+    static readonly Vector2 CookiesAt = (0, -330);
 
     /// <summary>Wide enough for a thumb, small enough that a batch of seven lies mostly apart.</summary>
-    static readonly Vector2 CookieSize = (340, 222);
+    static readonly Vector2 CookieSize = (310, 202);
 
     /// <summary>A cookie with its crack and the two halves it breaks into, and where they spring to.</summary>
     static Node Cookie(Node parent, string name, string look, float crumbFan, string? whole = null)
