@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.FortuneCookies;
 sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
 {
     /// <summary>Where the fortune scroll lies, on the mat at the near end of the table.</summary>
-    static readonly Vector2 StripAt = (0, -935);
+    static readonly Vector2 StripAt = (0, -985);
 
     /// <summary>The far edge of the table, where grandpa sits behind his basket.</summary>
-    const float TableEdge = 790;
+    const float TableEdge = 570;
 
     static readonly (string Name, string Words, Vector2 At)[] Notes =
-        [("puzzle1", "Good luck", (0, 168)), ("puzzle2", "is coming", (0, 0)), ("puzzle3", "your way!", (0, -168))];
+        [("puzzle1", "Good luck", (0, 160)), ("puzzle2", "is coming", (0, 0)), ("puzzle3", "your way!", (0, -160))];
 
     protected override void Build(Node page)
     {
@@ -20,16 +20,16 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         var seatHeight = Screen.Height / 2 - TableEdge;
         var seat = page.Child("grandpaSeat").At(0, TableEdge + seatHeight / 2).Sized(Screen.Width, seatHeight).Clipping().Depth(14);
         var fortunes = Page;
-        var real = page.Child("realCookies").At(0, -135).Sized(1440, 1600);
+        var real = page.Child("realCookies").At(CookiesAt).Sized(1440, 1600);
         // He looks up as he tosses out each handful and as each line lands on the scroll, and cheers when it is read out.
-        seat.Person("grandpaCalm", (0, 230 - (TableEdge + seatHeight / 2))).Scaled(0.78f).NoHit()
+        seat.Person("grandpaCalm", (0, -6 - (TableEdge + seatHeight / 2))).Scaled(0.78f).NoHit()
             .With(new RejoicesAsItGrows { count = () => fortunes.puzzleCount + Notes.Length - real.ChildCount, joy = "grandpaWow" })
             .With(new BackToCalm { seconds = 0.8f })
             .SmilesOnWin();
         seat.With(new ComesForwardOnWin());
 
         // His basket of cookies, which each batch tumbles out of and which empties as they come.
-        var basket = page.Child("basket").At(0, 725).Sized(900, 300).Depth(16);
+        var basket = page.Child("basket").At(0, 545).Sized(900, 300).Scaled(0.72f).Depth(16);
         basket.Image("basketBack").NoHit();
         basket.Image("heapLow").NoHit();
         basket.Image("heapTop").NoHit();
@@ -37,20 +37,21 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         basket.With(new EmptiesAsTossed { left = () => real.ChildCount });
 
         // The fortune scroll: a line for each slip, rolled while it is filled and hung open when the fortune is whole.
-        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(700, 540).Depth(45);
+        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(620, 540).Depth(45);
         var scroll = answer.Child("scroll").Depth(44);
         scroll.Image("scrollOpen").Named("open").NoHit().Hide();
         scroll.Image("scroll").Named("rolled").NoHit();
-        scroll.Image("scrollRod").Named("rodTop").At(0, 290).NoHit();
-        scroll.Image("scrollRod").Named("rodBottom").At(0, -290).NoHit();
+        scroll.Image("scrollRod").Named("rodTop").At(0, 250).NoHit();
+        scroll.Image("scrollRod").Named("rodBottom").At(0, -250).NoHit();
         var slots = page.Child("puzzleCollection").At(StripAt).Depth(46);
         foreach (var (i, (name, _, at)) in Notes.Index())
-            slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit();
-        page.Child("puzzleTempPoint").At(StripAt).Sized(700, 540);
+            slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit()
+                .Label($"{i + 1}", 64, Hue.Wood).At(-120, 0).Sized(80, 80);
+        page.Child("puzzleTempPoint").At(StripAt).Sized(620, 540);
 
-        // Each batch is tossed out of the basket across the table.
-        page.Child("throwCokkiesRange").At(0, 745).Sized(780, 60);
-        var cookies = page.Child("cookiesCollection").At(0, -135).Sized(1440, 1600);
+        // Each batch tumbles out of the basket down the middle of the table, narrow enough that a lifted slip stays on screen.
+        page.Child("throwCokkiesRange").At(0, 545).Sized(280, 60);
+        var cookies = page.Child("cookiesCollection").At(CookiesAt).Sized(1440, 1600);
         Cookie(cookies, "cookiePlain", "cookie", 0).Hide();
         Cookie(cookies, "cookieToasty", "toasty", 30).Hide();
         Cookie(cookies, "cookieHoney", "honey", -30).Hide();
@@ -61,16 +62,16 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
             var cookie = Cookie(real, $"cookieReal{i + 1}", look, 0, $"{look}Slip").Hide();
             var note = cookie.Image($"note{i + 1}").Named(name).At(0, 10).Scaled(0.6f).Depth(1500).Hide();
             note.HitTarget = false;
-            note.Label(words, 88, Hue.Red).At(0, 0).Sized(540, 130);
+            note.Label(words, 66, Hue.Red).At(0, 0).Sized(330, 110);
         }
 
         // The broken cookies end up as a heap of halves on the plate in the middle of the table.
-        var plate = page.Image("plate").Named("halvesPlate").At(0, -40).Scaled(1.15f).NoHit().Depth(20);
+        var plate = page.Image("plate").Named("halvesPlate").At(-500, -1075).Scaled(0.72f).NoHit().Depth(20);
         (Vector2 At, float Turn, string Half)[] heap =
             [((-90, 14), 20, "cookieLeft"), ((84, 8), -16, "toastyRight"), ((-14, 34), 6, "honeyLeft"),
              ((-70, 48), -24, "toastyLeft"), ((70, 50), 28, "cookieRight"), ((6, 66), -6, "honeyRight")];
         foreach (var (i, (at, turn, half)) in heap.Index())
-            plate.Image(half).Named($"heap{i}").At(at).Turned(turn).Scaled(0.48f).NoHit().Hide();
+            plate.Image(half).Named($"heap{i}").At(at * 1.1f).Turned(turn).Scaled(0.56f).NoHit().Hide();
         plate.With(new ShowsOneEach { pops = false, count = () => cookies.InChildrenAll<FortuneCookiesController>(true).Count(c => c.stage >= 6) });
 
         page.Box("blackScreen", Color.Hex("1d1a3a")).Stretch().NoHit().Depth(2000);
@@ -78,8 +79,11 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         Page.spritesTinyPiece = ["crumb1", "crumb2", "crumb3"];
     }
 
+    /// <summary>Where the cookies land: the rules spread a batch over 1100 units upwards from 300 below this.</summary>
+    static readonly Vector2 CookiesAt = (0, -330);
+
     /// <summary>Wide enough for a thumb, small enough that a batch of seven lies mostly apart.</summary>
-    static readonly Vector2 CookieSize = (340, 222);
+    static readonly Vector2 CookieSize = (310, 202);
 
     /// <summary>A cookie with its crack and the two halves it breaks into, and where they spring to.</summary>
     static Node Cookie(Node parent, string name, string look, float crumbFan, string? whole = null)
@@ -114,9 +118,13 @@ sealed class EmptiesAsTossed : Component
     }
 }
 
-/// <summary>At the win, brings grandpa up over the dimmed table, just under his fortune, so that he is seen cheering it.</summary>
+/// <summary>At the win, grandpa gets up from his seat behind the table and comes over the dimmed table, just under his
+/// fortune, so that he is seen cheering it over the top of the open scroll.</summary>
 sealed class ComesForwardOnWin : Component
 {
+    /// <summary>How far he rises as he stands.</summary>
+    const float Rise = 180;
+
     bool done;
 
     protected override void OnFrame()
@@ -126,5 +134,6 @@ sealed class ComesForwardOnWin : Component
         done = true;
         int dim = level.Node["blackScreen"].Get<UIDepth>().order;
         Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, dim + 1);
+        Node.AnchorYTo(Node.Anchored.y + Rise, 0.45f).Ease(Ease.OutBack);
     }
 }
