@@ -13,14 +13,18 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     public const float CueHighest = -160;
 
     /// <summary>
-    /// Where a press lands: on the drip itself, a little under its nostril, so that the nostril and the ring round it stay
-    /// in view above the fingertip; a little to our right of its middle, the side the hand comes from, so that more of the
-    /// drip shows beside the finger.
+    /// How far the drawn nose halves' press areas reach below their centre in the sheet, down over the drip, and how far
+    /// their centre lies out from the nose's middle: each half reaches well past the outer side of its drip, so that a
+    /// fingertip just beside the drip counts.
     /// </summary>
-    public const float PressRight = 40, PressY = NostrilY - 70;
+    const float PressReach = 130, HalfOut = 145;
 
-    /// <summary>How far the drawn nose halves' press areas reach below their centre in the sheet: down over the top of the drip.</summary>
-    const float PressReach = 90;
+    /// <summary>
+    /// Where a press lands: just off the outer side of the drop at the drip's end, so that the nostril, the drip and the
+    /// ring all stay above and beside the fingertip and the hand lies below; it rises with the drop, but never up onto
+    /// the nose.
+    /// </summary>
+    public const float PressOut = 110, PressAboveDrop = -40, PressHighest = -10, PressLowest = -185;
 
     /// <summary>Where the nose sits on his face, and how far it is drawn over the sheet's scale.</summary>
     const float NoseY = 232, NoseScale = 1.2f;
@@ -31,15 +35,18 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     /// </summary>
     public const float StrandScale = 0.1f;
 
-    /// <summary>World units by which a sniff jerks a strand up; the strand drags behind, so that some six brisk sniffs take it in.</summary>
-    const float SniffStep = 0.95f;
+    /// <summary>World units by which a sniff jerks a strand up; the strand drags behind, so that four or five brisk sniffs take it in, each a clear step.</summary>
+    const float SniffStep = 1.3f;
 
     /// <summary>
     /// Links in a strand, and page units between them: short enough that a strand sniffed up has its last drop inside
     /// the nose, and none is left hanging at the end.
     /// </summary>
     public const int Links = 13;
-    const float LinkStep = 17.5f;
+    const float LinkStep = 19;
+
+    /// <summary>How far up the strand's last link its round drop is centred: over the strand's end, and up in the nose once the strand is.</summary>
+    const float DropUp = 47;
 
     protected override void Build(Node page)
     {
@@ -54,6 +61,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         boy.Image("kid").At(0, -427).NoHit();
         // The cold's glow on his cheeks, which fades as his nose clears.
         boy.Image("fever").Named("fever").At(0, 110).NoHit();
+        // A tear from the stuffiness, gone once the first side of his nose is clear.
+        boy.Image("tear").Named("tear").At(292, 268).NoHit();
         var eyes = boy.Child("eyes").At(0, 362).Scaled(1.08f).NoHit();
         eyes.Image("eyesCalm").Named("calm");
         eyes.Image("eyesSquint").Named("squint").Hide();
@@ -70,11 +79,11 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
         // A soft round nose in two halves, each a fingertip's press wide; the nostrils are two small dark commas tucked under
-        // its tip, and the drips run out of them. Each half takes a press on itself and on the skin below it, down to the
-        // end of its drip.
+        // its tip, and the drips run out of them. Each half takes a press on itself and on the skin below and beside it,
+        // out past its drip and down below its drop.
         // His own left half is on the right as we face him.
-        boy.Image("noseR").Named("biziSmall_L").At(90 * NoseScale, NoseY - PressReach * NoseScale).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
-        boy.Image("noseL").Named("biziSmall_R").At(-90 * NoseScale, NoseY - PressReach * NoseScale).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
+        boy.Image("noseR").Named("biziSmall_L").At(HalfOut * NoseScale, NoseY - PressReach * NoseScale).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
+        boy.Image("noseL").Named("biziSmall_R").At(-HalfOut * NoseScale, NoseY - PressReach * NoseScale).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
         boy.Image("noseBig").Named("biziBig").At(0, NoseY).Scaled(NoseScale).NoHit().Hide();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
         {
@@ -95,9 +104,10 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         }
         // Beside the drip being drawn in, lines of air pull it up.
         boy.Image("pullLines").Named("pullLines").NoHit().Hide();
-        // A big speech bubble by his cheek says each sniff out loud.
-        var puff = boy.Image("bubble").Named("sniffWord").At(-690, 330).Scaled(0.95f).NoHit().Hide();
-        puff.Label("sniff!", 112, Hue.Blue).At(0, 14);
+        // At each sniff his face scrunches up, and a big speech bubble by his cheek says it out loud.
+        boy.Image("scrunch").Named("scrunch").At(0, 318).NoHit().Hide();
+        var puff = boy.Image("bubble").Named("sniffWord").At(-700, 330).Scaled(1.12f).NoHit().Hide();
+        puff.Label("SNIFF!", 100, Hue.Blue).At(0, 14);
         // And when a drip is all the way in, a bubble by his other cheek sighs with relief: that side of his nose is clear.
         var relief = boy.Image("bubbleR").Named("reliefWord").At(690, 330).Scaled(0.95f).NoHit().Hide();
         relief.Label("ahh!", 118, Hue.Green).At(0, 14);
@@ -114,11 +124,11 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip presses on the drip, just under its nostril.
-        page.FirstMoveHint(boy.Child("sniffHintAt").At(NostrilX + PressRight, PressY));
-        boy.Child("sniffRightAt").At(-NostrilX + PressRight, PressY);
+        // The tip presses just off the outer side of the drop, so that the hand lies below the drip, clear of it.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(NostrilX + PressOut, PressLowest));
+        boy.Child("sniffRightAt").At(-NostrilX - PressOut, PressLowest);
         // By the bed, a little table with his hot tea.
-        page.Image("bedside").At(-470, -972).NoHit();
+        page.Image("bedside").At(-455, -932).NoHit();
     }
 
     /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>
@@ -135,10 +145,12 @@ sealed class SniffingScene : LevelScene<sniffingPage>
                 .CircleCollider(LinkStep / 2 / StrandScale).AsTrigger();
             links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
         }
-        // A round drop at the end, a fingertip wide, sitting a little up the strand so that it goes in with the last link.
-        links[^1].Image("drip").At(0, 36 / StrandScale).Scaled(1.3f / StrandScale).NoHit();
+        // A round drop at the end, a fingertip wide, over the strand's end.
+        links[^1].Image("drip").At(0, DropUp / StrandScale).Scaled(1.3f / StrandScale).NoHit();
+        // The strand thickens down to its drop and tapers inside it, so that once it is up no end of it shows under the nose.
         snot.Child(name + "Rope").Rope(Runny, 160, Vector2.Zero, Vector2.Zero).Through(links)
-            .Styled(line => line.WidthCurve = Curve.Linear(0.62f, 1));
+            .Styled(line => line.WidthCurve = Curve.Linear(0.62f, 0.655f, 0.69f, 0.72f, 0.76f, 0.79f, 0.83f, 0.86f, 0.9f, 0.93f, 0.97f, 1, 0.5f))
+            .ToBack();
     }
 }
 
@@ -152,6 +164,8 @@ sealed class SniffingRing : Controller<sniffingPage>
     sniffingController_R right = null!;
     Node leftEnd = null!;
     Node rightEnd = null!;
+    Node leftPress = null!;
+    Node rightPress = null!;
 
     protected override void OnStart()
     {
@@ -162,10 +176,21 @@ sealed class SniffingRing : Controller<sniffingPage>
         right = page.Named("biziSmall_R").Get<sniffingController_R>();
         leftEnd = page.Named("GQ_xibiti_biti01")[$"bone_{SniffingScene.Links}"];
         rightEnd = page.Named("GQ_xibiti_biti02")[$"bone_{SniffingScene.Links}"];
+        leftPress = page.Named("sniffHintAt");
+        rightPress = page.Named("sniffRightAt");
     }
+
+    /// <summary>Where the drip's end link hangs, in the boy's units; its drop is drawn round it.</summary>
+    static float DropY(Node end) => SniffingScene.NostrilY + end.LocalPosition.y * SniffingScene.StrandScale;
+
+    /// <summary>Beside the drop, out from the nose, as it rises.</summary>
+    static Vector2 PressBeside(Node end, float side) =>
+        (side * (SniffingScene.NostrilX + SniffingScene.PressOut), Math.Clamp(DropY(end) + SniffingScene.PressAboveDrop, SniffingScene.PressLowest, SniffingScene.PressHighest));
 
     protected override void OnFrame()
     {
+        leftPress.Anchored = PressBeside(leftEnd, 1);
+        rightPress.Anchored = PressBeside(rightEnd, -1);
         var at = !left.isOk ? left.Node : right.unlocked && !right.isOk ? right.Node : null;
         ring.Show(at is not null && !page.IsWin);
         // The arrow sits on the nose above the nostril that is sniffed now.
@@ -199,7 +224,7 @@ sealed class SniffingClearsUp : OnWinOnce
     }
 }
 
-/// <summary>He brightens for a moment as the first strand comes all the way up.</summary>
+/// <summary>He brightens for a moment as the first strand comes all the way up, and his tear is gone with it.</summary>
 sealed class GladOfEachStrand : Controller<sniffingPage>
 {
     const float SighSeconds = 1.2f;
@@ -213,7 +238,10 @@ sealed class GladOfEachStrand : Controller<sniffingPage>
     {
         left = page.Named("biziSmall_L").Get<sniffingController_L>();
         sigh = page.Named("reliefWord");
+        tear = page.Named("tear");
     }
+
+    Node tear = null!;
 
     protected override void OnFrame()
     {
@@ -221,6 +249,7 @@ sealed class GladOfEachStrand : Controller<sniffingPage>
         {
             page.Named("eyes").Rejoice();
             sighFor = SighSeconds;
+            tear.Hide();
         }
         wasUp = left.isOk;
         // Once he is well the smile says it.
@@ -232,12 +261,13 @@ sealed class GladOfEachStrand : Controller<sniffingPage>
 /// <summary>While the nose flares, air is seen rushing up into it, and a moment after, so that a quick sniff still shows.</summary>
 sealed class SniffAir : Controller<sniffingPage>
 {
-    const float Linger = 0.18f;
+    const float Linger = 0.3f;
 
     Node flare = null!;
     List<Node> air = [];
     Node word = null!;
     Node pull = null!;
+    Node scrunch = null!;
     sniffingController_L left = null!;
     float shownFor;
 
@@ -247,6 +277,7 @@ sealed class SniffAir : Controller<sniffingPage>
         air = page.Node.Descendants().Where(node => node.Name == "sniffAir").ToList();
         word = page.Named("sniffWord");
         pull = page.Named("pullLines");
+        scrunch = page.Named("scrunch");
         left = page.Named("biziSmall_L").Get<sniffingController_L>();
     }
 
@@ -256,9 +287,10 @@ sealed class SniffAir : Controller<sniffingPage>
         foreach (var puff in air)
             puff.Show(shownFor > 0);
         word.Show(shownFor > 0);
+        scrunch.Show(shownFor > 0);
         // The lines stand just outside the drip that the sniff draws in: his left one first, on the right as we face him.
         float side = left.isOk ? -1 : 1;
-        pull.Anchored = (side * (SniffingScene.NostrilX + 130), SniffingScene.NostrilY - 130);
+        pull.Anchored = (side * (SniffingScene.NostrilX + 220), SniffingScene.NostrilY - 130);
         pull.Show(shownFor > 0);
     }
 }

@@ -5,7 +5,8 @@ sealed class SniffingWalkthrough : Walkthrough<sniffingPage>
     protected override void Play()
     {
         // Sniff briskly up his left nostril (on the right as we face him) until its drip is in, then up the other. Each is
-        // pressed on its drip just under the nostril, so that the nostril and its ring stay in view above the finger.
+        // pressed just off the outer side of its drop, following it up, so that the nostril, the ring and the drip all
+        // stay in view above and beside the finger.
         var left = One<sniffingController_L>();
         var right = One<sniffingController_R>();
         var high = page.Named("sniffHintAt");
