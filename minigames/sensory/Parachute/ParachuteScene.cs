@@ -7,14 +7,14 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
     const float PivotBelow = 1000;
 
     /// <summary>The diver hangs a little right of the middle, so that she comes down beside her friend, not onto him.</summary>
-    const float RigRight = 120;
+    const float RigRight = 80;
 
     /// <summary>The way the cord comes out: away from her chest strap, between her right arm and leg.</summary>
-    static readonly Vector2 PullWay = (0.8f, -0.6f);
+    static readonly Vector2 PullWay = (0.55f, -0.835f);
 
-    /// <summary>The diver's middle and the cord's end in the pocket on her chest strap; the D-ring rests just out of the
-    /// pocket, so that the whole pull, from there to the length that opens the chute, is a long way out.</summary>
-    static readonly Vector2 ModelAt = (0, 120), ChestAt = (60, -10), HandleAt = ModelAt + ChestAt + PullWay * 200;
+    /// <summary>The diver's middle and the cord's end in the pocket on her chest strap; the D-ring rests on a short cord just
+    /// out of the pocket, so that the whole pull, from there to the length that opens the chute, is a long way out.</summary>
+    static readonly Vector2 ModelAt = (0, 120), ChestAt = (60, -10), HandleAt = ModelAt + ChestAt + PullWay * 150;
 
     /// <summary>The open chute's foot, where her hands hold the lines, and how much bigger she and the canopy are drawn: the jolt
     /// pulls the whole rig back to half size and lets it settle at four fifths, so drawn this big she never looks small and far
@@ -42,6 +42,9 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         model.Image("hair").At(0, 252).Pivoted(0.5f, 0.1f).NoHit();
         model.Image("mouth").At(0, 110).Scaled(0.8f).NoHit();
         var chest = model.Child("point").At(ChestAt);
+        // Strain marks round the cord, stronger the further it is pulled.
+        var strain = model.Child("cordStrain");
+        strain.Image("strain").NoHit().Hide();
 
         // Hanging under the canopy: the same girl, hands up on its lines.
         people.Image("diverHang").Named("peopleModel2").At(0, ChuteAt - (520 - 84) * HangScale).Scaled(HangScale).NoHit().Hide();
@@ -53,21 +56,25 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
 
         float hang = Vector2.SignedAngle(Vector2.Up, HandleAt - (ModelAt + ChestAt));
         chest.Turned(hang);
-        var handle = people.Image("handle").Named("handle").Sized(360, 360).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
+        var handle = people.Image("handle").Named("handle").Sized(200, 200).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
         // The cord arrives at the handle's ring, on the side towards her.
-        handle.Child("point").At(0, -150).Turned(180);
+        var cordEnd = handle.Child("point").At(0, -90).Turned(180);
         // A ring pulses round the handle until it is first grabbed.
-        var ring = handle.Image("ring").Named("grabRing").Sized(420, 420).Tinted(Hue.Yellow).NoHit();
+        var ring = handle.Image("ring").Named("grabRing").Sized(270, 270).Tinted(Hue.Yellow).NoHit();
         ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
-        peek.Add(new PeeksAsTheCordComesOut { handle = handle, chest = chest, scared = scared, glad = glad, rest = Vector2.Distance(HandleAt, ModelAt + ChestAt) });
+        float rest = Vector2.Distance(HandleAt, ModelAt + ChestAt);
+        peek.Add(new PeeksAsTheCordComesOut { handle = handle, chest = chest, scared = scared, glad = glad, rest = rest });
+        strain.Add(new StrainsAsTheCordStretches { handle = handle, cordEnd = cordEnd, chest = chest, rest = rest });
 
         // The handle as the page sees it, the rig being set off to the right.
         var handleOnPage = HandleAt + new Vector2(RigRight, 0);
-        var arrow = page.Image("arrow").Named("pullHint").At(handleOnPage + PullWay * 360).Turned(159).Scaled(0.8f).NoHit();
+        var arrow = page.Image("arrow").Named("pullHint").At(handleOnPage + PullWay * 270).Turned(139).Scaled(0.8f).NoHit();
         arrow.AnchorTo(arrow.Anchored + PullWay * 40, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        // Her friend stands on the near meadow, drawn at her own scale, and cheers as she comes down beside him.
-        page.Cheer("kidCap", (-440, -1090)).Scaled(0.8f);
+        // Her friend stands far below on the meadow from the start, small, waving her down; once her chute is open he grows to
+        // her own scale as she drifts down beside him.
+        var friend = page.Person("kidCapJoy", (-470, -1090)).Named("friend").Scaled(0.34f).NoHit().SmilesOnWin();
+        friend.Add(new WavesHerDown { handle = handle.Get<ParachuteHandleController>() });
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(handleOnPage + PullWay * 360));
     }
 
@@ -105,10 +112,53 @@ sealed class PeeksAsTheCordComesOut : Component
         float length = page.GetLocalLength(Vector2.Distance(handle.Position.XY, chest.Position.XY));
         float want = Math.Clamp((length - rest) / (Open - rest), 0, 1);
         shown += (want - shown) * MathF.Min(1, Time.Delta * 12);
-        Node.Scale = new Vector3(0.45f + 0.85f * shown, 0.2f + 1.1f * shown, 1);
+        Node.Scale = new Vector3(0.5f + 1.2f * shown, 0.25f + 1.5f * shown, 1);
         bool hopeful = shown > 0.55f;
         scared.Active = !hopeful;
         glad.Active = hopeful;
     }
 }
 
+
+/// <summary>Little strain marks either side of the cord, halfway along it, that grow as it is pulled out.</summary>
+sealed class StrainsAsTheCordStretches : Component
+{
+    const float Open = 350;
+
+    public Node handle = null!, cordEnd = null!, chest = null!;
+    public float rest;
+
+    protected override void OnLateFrame()
+    {
+        var page = Node.InParents<ParachutePage>()!;
+        float f = Math.Clamp((page.GetLocalLength(Vector2.Distance(handle.Position.XY, chest.Position.XY)) - rest) / (Open - rest), 0, 1);
+        bool show = f > 0.12f && handle.Active;
+        Node[0].Active = show;
+        if (!show)
+            return;
+        var from = chest.Position;
+        var to = cordEnd.Position;
+        Node.Position = (from + to) * 0.5f;
+        var way = (to - from).XY;
+        if (way.Length > 0.001f)
+            Node.Up = (Vector3)way;
+        float s = 0.5f + 0.6f * f;
+        Node.Scale = new Vector3(s, s, 1);
+    }
+}
+
+/// <summary>Her friend on the meadow: small and far below while she falls, growing to her scale as she floats down to him.</summary>
+sealed class WavesHerDown : Component
+{
+    public ParachuteHandleController handle = null!;
+
+    bool cheered;
+
+    protected override void OnFrame()
+    {
+        if (cheered || !handle.IsOpen)
+            return;
+        cheered = true;
+        Node.ScaleTo(0.66f, 2.4f).Ease(Ease.InOutSine);
+    }
+}
