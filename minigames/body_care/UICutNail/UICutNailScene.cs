@@ -17,8 +17,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float HandLean = 12;
 
     /// <summary>Her body shares the page's own units; her head is grown from its drawing's middle.</summary>
-    static readonly Vector2 BodyAt = (0, 700), HeadAt = (60, 668), FaceAt = (60, 788);
-    const float HeadScale = 0.75f;
+    static readonly Vector2 BodyAt = (0, 700), HeadAt = (-50, 622), FaceAt = (-50, 758);
+    const float HeadScale = 0.85f;
 
     /// <summary>The tray on the towel under her fingertips, where each cut tip lands.</summary>
     static readonly Vector2 TrayAt = (215, -1030);
@@ -50,6 +50,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         // The hand's drawing turns, not the holder: the cut tips fly in the page's own directions.
         var skin = hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).Turned(HandLean).NoHit();
         skin.Image("handSleeve").NoHit();
+        // The sleeve is sewn into her blouse at the shoulder: its far end goes in under the seam.
+        page.Image("shoulder").At(0, 420).NoHit();
         hand.Child("nail");
 
         // The overgrown tips of the index, middle and ring fingers, each growing on from its nail past the fingertip. They are
@@ -75,7 +77,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         page.With<UICutNailRing>();
 
         // No heart settles on her face, blouse, hand or the clippers, where it would read as a rash: they rise round her head.
-        foreach (var (x, y, reach) in new[] { (-150f, -350f, 480f), (-50f, -800f, 400f), (-300f, 350f, 260f), (440f, 150f, 240f), (215f, -1030f, 300f), (60f, 800f, 210f), (60f, 530f, 170f), (-250f, 540f, 160f), (320f, 540f, 160f) })
+        foreach (var (x, y, reach) in new[] { (-150f, -350f, 480f), (-50f, -800f, 400f), (-300f, 350f, 260f), (440f, 150f, 240f), (215f, -1030f, 300f), (-50f, 784f, 230f), (-50f, 500f, 170f), (-300f, 520f, 170f), (250f, 520f, 170f) })
             page.Child("keepClear").At(x, y).IsAFace(reach);
 
         // The clippers' stand: they lie in the shaped groove of its cushion between cuts.
