@@ -19,11 +19,15 @@ sealed class BirthdayTimerScene : LevelScene<BirthdayTimerPage>
     {
         page.Backdrop();
         // Her wish, from the opening: a birthday cake with its candles lit.
-        page.Image("wish").Named("wish").At(530, -935).Scaled(0.56f).NoHit();
-        page.Image("thoughtDots").At(150, -820).NoHit();
-        // The room dresses for the party on the day.
+        var wish = page.Child("wishes");
+        wish.Image("wish").Named("wish").At(530, -935).Scaled(0.56f).NoHit();
+        wish.Image("thoughtDots").At(150, -820).NoHit();
+        // The room dresses for the party on the day: bunting over the window, balloons tied to the bear on the shelf.
         page.Image("bunting").At(0, 820).Scaled(0.94f).NoHit().Cheers(0.2f);
-        page.Image("balloons").At(-354, 186).Scaled(0.85f).Turned(15).NoHit().Cheers(0.35f);
+        page.Image("balloons").At(-566, 250).Scaled(0.85f).NoHit().Cheers(0.35f);
+        // Her toy shelf, with the present she is saving for the day.
+        page.Image("shelf").At(-496, -120).NoHit();
+        var present = page.Image("present").At(-420, -109).Scaled(GirlScale).NoHit();
 
         var root = page.Child("root").At(CalendarAt).Scaled(CalendarScale);
         root.Image("calendarBack").NoHit();
@@ -34,7 +38,12 @@ sealed class BirthdayTimerScene : LevelScene<BirthdayTimerPage>
 
         // Her pictures are drawn a little larger than the bust, as she squashes and stretches on the spot at the end.
         var girl = page.Child("girl").At(GirlAt);
-        girl.Image("girlSad").Named("sad").Scaled(GirlScale).NoHit();
+        // Before the day she waits in four moods, as the number falls: wistful, smiling, hugging her present, then bouncing with it.
+        var waiting = girl.Child("sad");
+        var wistful = waiting.Image("girlSad").Scaled(GirlScale).NoHit();
+        var smiling = waiting.Image("girlSmile").Scaled(GirlScale).NoHit().Hide();
+        var hugging = waiting.Image("girlHug").Scaled(GirlScale).NoHit().Hide();
+        var eager = waiting.Image("girlEager").Scaled(GirlScale).NoHit().Hide();
         girl.Image("girlHappy").Named("happy").Scaled(GirlScale).NoHit().Hide();
         girl.Child("pos").At(0, 330 * GirlScale);
         girl.Child("face").At(0, 60).Sized(10, 10).IsAFace(260);
@@ -45,6 +54,7 @@ sealed class BirthdayTimerScene : LevelScene<BirthdayTimerPage>
         hat.Image("hat").Named("hatArt").Turned(166).NoHit();
         hat.Image("handOpen").Named("hand").At(-65, -221).Scaled(0.6f).Turned(-14).NoHit();
         page.Image("table").Named("tableFront").At(0, -1200).NoHit();
+        girl.Add(new LooksForwardToIt { page = Page, moods = [wistful, smiling, hugging, eager], present = present, wish = wish });
 
         // The first move, shown from the opening: the corner is peeled up and away to the left, over the binding.
         var first = page.Find("root/paper1")!;
@@ -86,4 +96,36 @@ sealed class BirthdayTimerScene : LevelScene<BirthdayTimerPage>
 
     static void Digit(Node item, string name, int digit, float x) =>
         item.Bent($"digit{digit}").Named(name).At(x, -40).BoneChain((0, 110), (0, -110));
+}
+
+/// <summary>She brightens as the days go: smiling once a few are gone, hugging the present from her shelf once twenty
+/// are left and bouncing with it for the last twelve; her wish bubble goes as the cake page comes up.</summary>
+sealed class LooksForwardToIt : Component
+{
+    public BirthdayTimerPage page = null!;
+    public Node[] moods = [];
+    public Node present = null!, wish = null!;
+
+    int mood;
+    bool wished;
+
+    protected override void OnFrame()
+    {
+        int torn = page.count;
+        int now = torn < 4 ? 0 : torn < 10 ? 1 : torn < 18 ? 2 : 3;
+        if (now != mood)
+        {
+            moods[mood].Hide();
+            mood = now;
+            moods[mood].Show().PunchScale((0.06f, 0.06f, 0), 0.3f, 6, 0.5f);
+            present.Show(mood < 2);
+            if (mood == 3)
+                moods[3].LocalMoveTo(moods[3].LocalPosition + (Vector3)(0, 26, 0), 0.22f).Ease(Ease.OutQuad).Yoyo(-1);
+        }
+        if (!wished && torn >= BirthdayTimerPage.Days)
+        {
+            wished = true;
+            wish.ScaleTo(0, 0.2f).Ease(Ease.InBack).OnComplete(() => wish.Hide());
+        }
+    }
 }
