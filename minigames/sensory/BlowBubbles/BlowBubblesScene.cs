@@ -12,7 +12,7 @@ sealed class BlowBubblesScene : LevelScene<BlowBubblesPage>
     /// <summary>How large both wands are drawn, and how far the raised one leans to the right.</summary>
     const float WandScale = 1.3f, HeldTilt = 20;
     /// <summary>Where the finished bubble comes to rest.</summary>
-    static readonly Vector2 BubbleRest = (290, 470);
+    static readonly Vector2 BubbleRest = (200, 600);
 
     protected override void Build(Node page)
     {
@@ -49,22 +49,29 @@ sealed class BlowBubblesScene : LevelScene<BlowBubblesPage>
         held.Position = root.ToWorld(fist + Vector2.FromAngle(90 - HeldTilt) * (150 * WandScale));
         kidJoy.Hide();
 
-        // The finished bubble pops out big, centred on the screen, and settles up to the right, just over the raised wand;
-        // a little one settles under the sky's right side. Each is drawn so that its opening size stays on screen.
+        // The finished bubble pops out big, centred on the screen, and settles up in the clear sky over the raised wand;
+        // a little one pops out by the bottle and settles beside it. Each is drawn so that its opening size stays on screen.
         var done = root.Child("bubbleOK").At(BubbleRest).Hide();
-        done.Child("big").Image("bubbleBig").At(-116, -60).NoHit();
-        done.Child("small").At(260, -260).Image("bubbleSmall").At(-204, 320).NoHit();
+        var big = done.Child("big");
+        big.Image("bubbleBig").At(-80, -120).NoHit();
+        done.Child("small").At(300, -270).Image("bubbleSmall").At(-212, -146).NoHit();
+        // A burst of confetti round the bubble as it floats free, for a well done.
+        big.CelebratesOnWin(kind: Celebration.Party);
         var pars = root.Child("pars").At(BubbleRest).Hide();
         foreach (var (i, degrees) in new[] { 15f, 65, 115, 165, 215, 330 }.Index())
         {
+            // Glints of the film fly off its rim as it pops free.
             var around = Vector2.FromAngle(degrees) * 330;
-            pars.Child($"par{i}").At(around).Image(i % 2 == 0 ? "starWhite" : "sparkle").At(-around * 0.7f)
-                .Tinted(i % 3 == 0 ? Hue.Yellow : i % 3 == 1 ? Hue.Pink : Hue.Sky).NoHit();
+            pars.Child($"par{i}").At(around).Image("sparkle").At(-around * 0.3f).Scaled(i % 2 == 0 ? 0.9f : 0.65f)
+                .Tinted(i % 3 == 0 ? Hue.Yellow : Color.White).NoHit();
         }
 
         // A toddler puffing about three times a second gets there: the film is easy at first and stiffer as it stretches.
         Page.decreaseRange = 3;
         Page.pressureCurve = new((0, 1.3f), (0.6f, 1), (1, 0.85f));
+
+        // The apple tree's crown in the backdrop: the bubbles of the cheer float in the open sky beside it, not in its leaves.
+        page.Child("treeCrown").At(-468, 662).NoHit().KeepsCheerOff(300);
 
         page.FirstMoveHint(bottle);
     }
