@@ -57,7 +57,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // From the start the empty hanger waits on the peg and the bin stands on the rug, so that it is plain where things go.
+        // From the start the empty hanger waits on the wardrobe's rail and the basket stands under it, so that it is plain where things go.
         // The empty hanger shows the jumper's place on it, so that it is plain where the jumper goes once she takes it off.
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
         var place = emptyHanger.Child("jumperPlace");
