@@ -3,8 +3,9 @@ namespace Plinkaroo.Levels.RemoveTheClothLable;
 [Template("RemoveTheClothLablePage")]
 sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 {
-    /// <summary>The jumper on its hanger, hung from the peg on the wall so that its hem clears the floor.</summary>
-    static readonly Vector2 ClothAt = (-300, 112);
+    /// <summary>The jumper on its hanger, hung low on the wardrobe's rail, so that its hem comes down near the basket and the
+    /// thread runs only a short way from its back into it.</summary>
+    static readonly Vector2 ClothAt = (-300, -118);
 
     /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
     const float ClothScale = 0.62f;
@@ -56,10 +57,12 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // From the start the empty hanger waits on the peg and the bin stands on the rug, so that it is plain where things go.
+        // From the start the empty hanger waits on the wardrobe's rail and the basket stands under it, so that it is plain where things go.
         // The empty hanger shows the jumper's place on it, so that it is plain where the jumper goes once she takes it off.
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
-        emptyHanger.Image(Art["jumperBack"].EmptyPlace()).Named("jumperPlace").NoHit();
+        var place = emptyHanger.Child("jumperPlace");
+        place.Image(Art["jumperBack"].EmptyPlace()).NoHit();
+        place.Image("jumperRim").NoHit();
         emptyHanger.Image("hanger").NoHit();
         page.Image("shadow").At(BinAt + (0, -BinDepth * BinScale)).Sized(420 * BinScale, 80 * BinScale).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
@@ -130,12 +133,12 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 
         // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
         var watcher = page.Child("watcher").At(PlayerAt).Hide();
-        // The poses she switches between as the stitches come out: arms down, hands clasped, fists up, pointing at the label.
+        // Her three poses: arms down while she waits, hands clasped once the stitches start to come out, arms up as the label
+        // comes loose.
         var poses = watcher.Child("poses").At(0, -400);
         poses.Image("girlVest").Named("pose0").NoHit();
         poses.Image("girlVestClasp").Named("pose1").NoHit().Hide();
         poses.Image("girlVestCheer").Named("pose2").NoHit().Hide();
-        poses.Image("girlVestPoint").Named("pose3").NoHit().Hide();
         var heads = watcher.Child("heads").At(0, 520);
         // With the jumper off she waits patiently, and gives a hopeful little smile at each stitch out; she beams only once
         // the jumper is back on.
@@ -155,8 +158,9 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         win.Child("cheerAround").At(WinAt + (0, -40)).Sized(700, 1480).NoHit().CelebratesOnWin(0.5f, kind: Celebration.Party);
         win["player/twirl/body"].IsAFace(380);
         win["player/twirl/head"].IsAFace(260);
-        // The hand taps just under the tag, so that the tag itself stays in view.
-        page.FirstMoveHint(TagOnPage + (-60, -110));
+        // The hand presses the middle of her jumper and carries it along the arrow to its place on the hanger; the tag at her
+        // neck stays in view, as the reason.
+        page.FirstMoveHint(page.Child("jumperHint").At(JumperPress), to: page.Child("hangerHint").At(PlaceAt));
         // Once the jumper hangs, a hand takes the knot at the loose end under the label and pulls it down into the bin, until the
         // first stitch comes out.
         var grip = cloth.Child("gripHint").At(ReleaseAt - ClothAt + (0, -30 - length) + KnotOffset);
@@ -169,14 +173,17 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         thread.Sections.Where(section => section.Rb2d.Type == BodyType.Dynamic)
             .MinBy(section => MathF.Abs(section.Node.Position.y - page.ReleasePos.y))!;
 
+    /// <summary>The middle of the front of her jumper, where it is taken to be hung up.</summary>
+    public static Vector2 JumperPress => PlayerAt + (-20, -150);
+
+    /// <summary>The middle of the jumper's place on the hanger.</summary>
+    public static Vector2 PlaceAt => ClothAt + (0, 40);
+
     /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
     static readonly Vector2 TagAt = (262, 250);
 
     /// <summary>The tag at her neck, drawn as large as the label on the hung jumper.</summary>
     const float TagScale = 0.9f;
-
-    /// <summary>The tag, on the page: where she is pressed to take the jumper off.</summary>
-    public static Vector2 TagOnPage => PlayerAt + TagAt;
 
     /// <summary>Her scratching hand, on her neck and at the top of each rub, on her.</summary>
     static readonly Vector2 ScratchFrom = (-310, 300), ScratchTo = (-296, 340);
@@ -207,7 +214,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
             // Off it comes and up onto the hanger.
-            player.Image("toHanger").Named("toHanger").At(new Vector2(-150, 80) - PlayerAt).Scaled(0.7f).NoHit();
+            player.Image("toHanger").Named("toHanger").At(new Vector2(-30, -90) - PlayerAt).Scaled(0.7f).NoHit();
         }
         else
         {
@@ -372,25 +379,20 @@ sealed class Watches : Component
 
     float _fill = 1, _hop, _lean;
     int _pose;
-    bool _wasHeld, _newPull;
 
     protected override void OnFrame()
     {
         var label = Node.Parent?.Find("cloth/theLable") ?? Node.Parent?.Find("theLable");
         if (label?.Find("lableLine")?.GetOrNull<Line>()?.Material is not FillMaterial stitches)
             return;
-        bool held = Node.Parent?.Find("theLine")?.GetOrNull<RemoveTheClothLableLineController>()?.Held is not null;
-        if (held && !_wasHeld)
-            _newPull = true;
-        _wasHeld = held;
         if (stitches.FillAmount < _fill - 0.001f)
         {
             _hop = 1;
-            // Each pull that draws stitches out brings a new reaction: hands clasped hopefully, fists up, pointing at the label.
-            if (_newPull)
+            // A stitch out: hands clasped hopefully once they start to come, arms up once the label's corner is loose.
+            int pose = stitches.FillAmount < 0.35f ? 2 : 1;
+            if (pose != _pose)
             {
-                _newPull = false;
-                _pose = _pose % 3 + 1;
+                _pose = pose;
                 Node["poses"].ShowOnly($"pose{_pose}");
             }
         }

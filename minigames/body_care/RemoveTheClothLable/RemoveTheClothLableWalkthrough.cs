@@ -4,8 +4,8 @@ sealed class RemoveTheClothLableWalkthrough : Walkthrough<RemoveTheClothLablePag
 {
     protected override void Play()
     {
-        // She is itching: tap the scratchy tag at her neck so that she takes the jumper off.
-        Tap(RemoveTheClothLableScene.TagOnPage);
+        // She is itching at the tag in her collar: take her jumper by its middle and carry it along the arrow to the hanger.
+        Drag(RemoveTheClothLableScene.JumperPress, RemoveTheClothLableScene.PlaceAt, speed: 1200);
         Until(() => page.IsUndressed);
         Wait(0.5f);
         // Take the knot at the loose end and draw it down into the bin: once the thread is taut, the first stitches come out.
