@@ -53,7 +53,7 @@ sealed class LotteryScene : LevelScene<LotteryPage>
             .With(new BackToCalm { seconds = 2f }).With(new CheersEachPrize());
         // The prize shelf: each toy won goes up onto it, in the order they are found.
         var shelf = page.Child("shelf").At(378, -874).Sized(680, 860).Scaled(0.92f);
-        shelf.Image("shelf").NoHit();
+        shelf.Image("shelf").NoHit().SmilesOnWin("shelfLit");
         var slots = new List<Node>();
         foreach (var (i, spot) in Grid(3, 3, (184, 216), (0, -78)).Index())
         {
