@@ -5,7 +5,7 @@ namespace Plinkaroo.Tests.Sensory;
 
 public class LotteryTests
 {
-    /// <summary>While a finished card flies off, the coin scratches nothing on the next one; the bar shows the money banked.</summary>
+    /// <summary>While a finished card flies off, the coin scratches nothing on the next one; the bar shows the prizes banked.</summary>
     [Fact]
     public void TheNextCardWaitsUntilTheLastHasFlownOff()
     {

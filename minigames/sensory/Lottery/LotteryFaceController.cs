@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.Lottery;
 
-/// <summary>A silver window on a card. Scratched all but bare it is gone; a prize under it rings the till and is banked.</summary>
+/// <summary>A silver window on a card. Scratched all but bare it is gone; a prize under it rings up and is banked.</summary>
 sealed class LotteryFaceController : FadingStain<LotteryPage>
 {
     public int price;

@@ -1,12 +1,12 @@
 namespace Plinkaroo.Levels.Lottery;
 
 /// <summary>
-/// Three scratch cards lie in a stack. Take the coin and scratch the silver off every window of the top card: a prize rings the
-/// till and fills the money bar. A card with every window scratched flies off, showing the next; the third card finished wins.
+/// Three scratch cards lie in a stack. Take the coin and scratch the silver off every window of the top card: a prize rings up and
+/// fills the bar. A card with every window scratched flies off, showing the next; the third card finished wins.
 /// </summary>
 sealed class LotteryPage : UILevel
 {
-    /// <summary>Prize money that fills the bar.</summary>
+    /// <summary>Prize points that fill the bar.</summary>
     public const float FullBar = 1000;
 
     public const int Tickets = 3;
