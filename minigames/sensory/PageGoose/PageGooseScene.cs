@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.PageGoose;
 sealed class PageGooseScene : LevelScene<PageGoosePage>
 {
     /// <summary>The wooden viewer's place on the page, and the places of its parts from its middle.</summary>
-    static readonly Vector2 PadAt = (0, 140), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (0, -1140), RingsAt = (0, 697);
+    static readonly Vector2 PadAt = (0, 140), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (0, -1140), RingsAt = (-468, 310);
 
     /// <summary>Where the goose and its gosling stand on the blanket, and the nest between them.</summary>
-    static readonly Vector2 GooseAt = (-400, -920), GoslingAt = (440, -1040), NestAt = (0, -1110);
+    static readonly Vector2 GooseAt = (-400, -920), GoslingAt = (440, -1020), NestAt = (0, -1110);
 
     protected override void Build(Node page)
     {
@@ -23,7 +23,7 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         foreach (var name in new[] { "Screen01", "Screen02" })
             mask.Image("goose1").Named(name).NoHit().Image("pageEdge").At(935 / 2f + 100, 0).NoHit();
 
-        // The pictures are the pages of a little book of goose drawings, bound with rings along its top, in the viewer's window.
+        // The pictures are the pages of a little book of goose drawings, bound with rings down its left edge, where each page turns away.
         pad.Image("rings").Named("rings").At(RingsAt).NoHit();
 
         // The bar sits in a slot under the book; the cheer's notes keep off it and off the crank.
@@ -44,11 +44,13 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         // A goose and her gosling have wandered onto the blanket to watch the goose dance; they flap and cheer at the end.
         var goose = page.Image("honker").Named("watcher").At(GooseAt).NoHit();
         goose.IsAFace(160);
-        // She honks along with every page that flips by.
+        // She looks up at the book and honks along with every page that flips by.
         goose.With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "honkerHonk" });
         goose.SmilesOnWin("honkerJoy");
         var gosling = page.Image("gosling").Named("gosling").At(GoslingAt).NoHit();
         gosling.IsAFace(120);
+        // The gosling hops with every page that flips by.
+        gosling.With(new BackToCalm { seconds = 0.5f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "goslingHop" });
         gosling.SmilesOnWin("goslingJoy");
         // The hint takes the crank's knob, low on the right, and sweeps it clockwise round the bottom to the left.
         page.FirstMoveHint(page.Child("turnFrom").At(PadAt + CrankAt + (110, -110)),
