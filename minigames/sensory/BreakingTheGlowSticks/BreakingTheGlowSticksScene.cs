@@ -12,9 +12,9 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     ];
 
     /// <summary>The stick's rig is drawn at this scale; its figures are in the rig's units.</summary>
-    const float Rig = 0.42f;
+    const float Rig = 0.38f;
 
-    /// <summary>Where each stick is held; the fists sit 417 below, low over the mat, so that the forearms are short.</summary>
+    /// <summary>Where each stick is held; the fists sit 377 below, low over the desk, so that the forearms are short.</summary>
     const float StickY = -143;
 
     /// <summary>The tube is a finger thick, about a fifteenth of its length.</summary>
@@ -32,8 +32,11 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     const float CrateScale = 0.78f;
     static readonly float[] SlotX = [-200, 0, 200];
 
-    /// <summary>Where the raised fists wave the lit sticks at the end.</summary>
-    static readonly Vector2 RaisedFist = (360, -600);
+    /// <summary>Where the raised hands wave at the end, over the packet of lit sticks.</summary>
+    static readonly Vector2 RaisedFist = (370, -560);
+
+    /// <summary>The open hands at the end, at the fists' size.</summary>
+    const float OpenHandScale = 0.55f;
 
     protected override void Build(Node page)
     {
@@ -61,7 +64,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         var bar = page.Child("Progress").AnchoredTo(0.5f, 1).At(0, -420).Scaled(0.86f);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").NoHit().Filled(Fill.FromLeft, 0);
-        bar.Image("barStart").At(-450, 0).Scaled(0.9f).NoHit();
+        bar.Image("barStart").At(-450, 0).Scaled(1.2f).NoHit();
         bar.Image("barGoal").At(450, 0).NoHit();
 
         BuildWinCard(page);
@@ -90,7 +93,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         var par = rig.Child("par").Scaled(0);
         foreach (var (j, spot) in Ring(8, 260).Index())
             par.Child($"p{j}").At(spot).Image("sparkle").Tinted(j % 2 == 0 ? hue : Color.White).Scaled(1.4f).NoHit();
-        rig.Child("middle").Sized(380, 380);
+        rig.Child("middle").Sized(430, 430);
         var controller = new BreakinGlowSticksController { glow = hue, maxSagRatio = 1.5f };
         stick.Add(controller);
         if (i == 0)
@@ -129,9 +132,9 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         arm.Image("forearm").Named("sleeve").Pivoted(240 / 560f, 1200 / 1220f).At(0, cuffY).Scaled(SleeveScale * scale).NoHit();
 
     /// <summary>
-    /// The same two sleeves rise at the end, each fist waving a lit stick upright; the third glows on in the packet. The hands
-    /// swing about angles of their own (the page's wave): each part is drawn turned back by the middle of its swing, so that it
-    /// waves about upright.
+    /// The same two sleeves rise at the end, the hands open and waving, now that all three lit sticks stand in the packet,
+    /// which shimmers. The hands swing about angles of their own (the page's wave): each part is drawn turned back by the
+    /// middle of its swing, so that it waves about upright.
     /// </summary>
     static void BuildWinCard(Node page)
     {
@@ -143,6 +146,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
             (CrateAt, 1, -58.5f, -51.3f, 0),
             (RaisedFist, 2, -5.5f, 6, 1),
         ];
+        var wrist0 = Hands.Point("handSpread", "wrist");
         foreach (var (i, h) in hands.Index())
         {
             var hand = arms.Child($"hand0{i + 1}").At(h.at);
@@ -151,23 +155,23 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
             var hue = Kinds[h.kind].hue;
             if (h.side == 0)
             {
-                // The stick left in the packet shimmers.
-                pose.Image("glow").Tinted(hue.WithAlpha(0.55f)).Scaled(0.9f, 1.5f).NoHit();
-                foreach (var (j, spot) in new Vector2[] { (-120, 200), (130, 120), (-90, -60) }.Index())
-                    pose.Image("sparkle").At(spot).Tinted(j == 1 ? hue : Color.White).Scaled(0.9f - 0.15f * j).NoHit();
+                // The packet of lit sticks shimmers.
+                pose.Image("glow").Tinted(hue.WithAlpha(0.5f)).Scaled(1.6f, 1.3f).NoHit();
+                foreach (var (j, spot) in new Vector2[] { (-190, 190), (170, 150), (-60, 300) }.Index())
+                    pose.Image("sparkle").At(spot).Tinted(j == 1 ? Kinds[2].hue : Color.White).Scaled(0.9f - 0.15f * j).NoHit();
                 continue;
             }
-            var arm = hand.Child("arm").Turned(-h.handMid + 6 * h.side).ReachesInFromEdge();
-            wrist.ToFront();
+            // The open hand, its wrist in the cuff of the same red sleeve that held the sticks.
+            var open = pose.Image(Hands.Sprite("handSpread", Skin.Light)).Scaled(OpenHandScale).NoHit();
+            open.At(-wrist0.x * OpenHandScale * h.side, -CuffBelowFist + 70 - wrist0.y * OpenHandScale);
+            if (h.side < 0)
+                open.Mirrored();
+            // The sleeve turns with the hand, so that the wrist stays in its cuff as the arm waves.
+            var arm = pose.Child("arm").ReachesInFromEdge();
             if (h.side < 0)
                 arm.Mirrored();
             Forearm(arm, -CuffBelowFist, 1);
-            pose.Image("glow").At(0, 160).Tinted(hue.WithAlpha(0.8f)).Scaled(1.5f, 2.4f).NoHit();
-            pose.Image(Kinds[h.kind].lit).At(0, 150).Scaled(0.95f).NoHit();
-            var fist = pose.Image("fistUp").Scaled(FistScale).Turned(-90 * h.side).NoHit();
-            if (h.side < 0)
-                fist.Mirrored();
-            pose.Child("stick").At(0, 150).KeepsCheerOff(340);
+            pose.Child("palm").At(0, 120).KeepsCheerOff(260);
         }
     }
 }
@@ -181,8 +185,8 @@ sealed class FollowsHand : Component
 }
 
 /// <summary>
-/// Counts the lit sticks on the badge as they crack, and puts each into its place in the packet as the hands take it away.
-/// The last one is not put down: the fists raise it at the end, with the first taken back out, and the middle one stays.
+/// Puts each lit stick into its place in the packet as the hands take it away, and counts on the badge the sticks that
+/// stand in the packet.
 /// </summary>
 sealed class FillsTheCrate : Component
 {
@@ -191,33 +195,25 @@ sealed class FillsTheCrate : Component
     public BreakingTheGlowSticksPage page = null!;
 
     readonly bool[] placed = new bool[BreakingTheGlowSticksPage.Sticks];
-    bool taken;
+    int inside;
 
     protected override void OnFrame()
     {
-        int lit = 0;
         for (int i = 0; i < placed.Length; i++)
         {
-            if (page.sticks.Length <= i || !page.sticks[i].isok)
-                continue;
-            lit++;
-            Node[$"slot{i + 1}"].Hide();
-            if (placed[i] || page.count <= i || i == placed.Length - 1)
+            if (placed[i] || page.count <= i)
                 continue;
             placed[i] = true;
+            inside++;
+            Node[$"slot{i + 1}"].Hide();
             Node[$"lit{i + 1}"].PopIn(1.15f, 0.2f, 0.1f);
         }
         var count = Node["badge/count"].Get<Label>();
-        string text = $"{lit}/{BreakingTheGlowSticksPage.Sticks}";
+        string text = $"{inside}/{BreakingTheGlowSticksPage.Sticks}";
         if (count.Text != text)
         {
             count.Text = text;
             Node["badge"].Pulse(1.2f, 0.1f, 0.15f, rest: Vector2.One * BadgeScale);
-        }
-        if (!taken && page.Node["winPage"].Active)
-        {
-            taken = true;
-            Node["lit1"].Hide();
         }
     }
 }
