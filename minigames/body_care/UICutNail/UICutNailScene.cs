@@ -4,80 +4,87 @@ namespace Plinkaroo.Levels.UICutNail;
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>
-    /// A close-up across the table: her right hand lies near us on the towel, fingers spread towards us, its forearm coming
-    /// forward out of the sleeve at her right shoulder; she sits behind it, smiling, her other arm down by her side.
+    /// She sits across the table facing us, her sleeves fitted down to the wrists. Her right hand lies flat on the towel near
+    /// us, fingers towards us, its forearm foreshortened up into her sleeve; her left hand rests on the bare table beside it.
     /// </summary>
     const string Pose = "handSpreadDown";
 
-    /// <summary>Where her hand lies, and its scale: near us, so that her nails are big.</summary>
-    static readonly Vector2 HandAt = (-170, -190);
-    const float HandScale = 1.3f;
+    /// <summary>Where the hands lie. The client is drawn round them: each sleeve's cuff sits over its forearm.</summary>
+    static readonly Vector2 HandAt = (-230, -200), OtherHandAt = (395, -92), ClientAt = (0, 360), FaceAt = (0, 520), ChinAt = (0, 310);
 
-    /// <summary>Her hand's turn: the fingers point a little to our right, the forearm back towards her right shoulder.</summary>
-    const float HandLean = 12;
+    /// <summary>Her head's scale against her body's drawing.</summary>
+    const float HeadScale = 1.2f;
 
-    /// <summary>Her body shares the page's own units; her head is grown from its drawing's middle.</summary>
-    static readonly Vector2 BodyAt = (0, 700), HeadAt = (-50, 622), FaceAt = (-50, 758);
-    const float HeadScale = 0.85f;
+    /// <summary>Her sleeves share her body's drawing units.</summary>
+    static readonly Vector2 SleevesAt = (0, 190);
 
-    /// <summary>The tray on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (215, -1030);
+    /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
+    static readonly Vector2 TrayAt = (-60, -990);
 
-    /// <summary>Where the clippers rest on their stand, on the table beside her hand.</summary>
-    static readonly Vector2 ClippersAt = (440, 150);
+    /// <summary>Where the clippers rest on their stand, in front of her other hand.</summary>
+    static readonly Vector2 ClippersAt = (440, -660);
 
-    /// <summary>From the middle of a nail to that of its overgrown tip, which runs on from the nail past the fingertip.</summary>
-    const float TipFromBed = 105;
+    /// <summary>The arm's lean from upright, in degrees, and that of her other arm.</summary>
+    const float HandLean = -4, OtherLean = 6;
+
+    /// <summary>The near hand's scale; the other lies a little further from us.</summary>
+    const float HandScale = 0.95f, OtherScale = 0.85f;
+
+    /// <summary>From the middle of a nail's drawing to that of its overgrown tip, which starts at the nail's rounded end.</summary>
+    const float TipFromBed = 118;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("clippingTray").At(TrayAt).NoHit();
-
-        // She sits behind the table; her sleeve comes forward from her right shoulder over the forearm.
-        page.Image("clientHairBack").At(HeadAt).Scaled(HeadScale).NoHit();
-        page.Image("client").At(BodyAt).NoHit();
-        page.Image("clientHead").At(HeadAt).Scaled(HeadScale).NoHit();
-        var faces = page.Child("faces").At(FaceAt).Scaled(1.15f * HeadScale).NoHit();
-        faces.Image("faceCalm").Named("calm");
-        faces.Image("faceWorried").Named("worried").Hide();
-        faces.Image("faceWince").Named("wince").Hide();
-        faces.Image("faceJoy").Named("joy").Hide();
-        faces.SmilesOnWin("joy");
-        faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
-
-        var hand = page.Child("hand").At(HandAt);
-        // The hand's drawing turns, not the holder: the cut tips fly in the page's own directions.
-        var skin = hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).Turned(HandLean).NoHit();
-        skin.Image("handSleeve").NoHit();
-        // The sleeve is sewn into her blouse at the shoulder: its far end goes in under the seam.
-        page.Image("shoulder").At(0, 420).NoHit();
+        page.Image("handShadow").At(HandAt + new Vector2(40, -440)).NoHit();
+        // Her forearms run up under her blouse and her sleeves: the hands lie under her body's drawing.
+        var hand = page.Child("hand").At(HandAt).Turned(HandLean);
+        hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).NoHit();
         hand.Child("nail");
+        page.Image(Hands.Sprite(Pose, Skin.Light)).Named("otherHand").At(OtherHandAt).Scaled(OtherScale).Mirrored()
+            .Turned(OtherLean).NoHit();
 
-        // The overgrown tips of the index, middle and ring fingers, each growing on from its nail past the fingertip. They are
-        // cut index first, then ring, then middle, so that each flies off into the tray apart from those before it.
+        // The overgrown tips of the index, middle and ring fingers, each growing on from the end of its nail. They are cut
+        // index first, then ring, then middle, so that each flies off into the dish apart from those before it.
         for (int i = 1; i <= 3; i++)
         {
             int n = i switch { 1 => 3, 3 => 2, _ => 1 };
-            var end = (Hands.Point(Pose, $"tip{i}") * HandScale).Rotated(HandLean);
-            var nailAt = (Hands.Point(Pose, $"nail{i}") * HandScale).Rotated(HandLean);
+            var end = Hands.Point(Pose, $"tip{i}") * HandScale;
+            var nailAt = Hands.Point(Pose, $"nail{i}") * HandScale;
             var along = (end - nailAt).Normalized;
             float turn = Vector2.SignedAngle((0, 1), -along);
-            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(nailAt + along * TipFromBed).Turned(turn).NoHit();
+            var bedAt = nailAt - along * 8;
+            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(bedAt + along * TipFromBed).Turned(turn).NoHit();
             // Narrow enough that jaws closed on one nail never reach its neighbour.
-            tip.BoxCollider(120, 150).AsTrigger();
-            hand.Image("bed").Named($"bed{n}").At(nailAt).Turned(turn).NoHit();
+            tip.BoxCollider(110, 180).AsTrigger();
+            hand.Image("bed").Named($"bed{n}").At(bedAt).Turned(turn).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
-            hand.Image("trimmed").Named($"trimmed{n}").At(nailAt).Turned(turn).NoHit().Hide();
+            hand.Image("trimmed").Named($"trimmed{n}").At(bedAt).Turned(turn).NoHit().Hide();
             // At the end each neat nail gleams.
-            hand.Image("nailShine").Named($"shine{n}").At(nailAt + new Vector2(40, 20)).NoHit().Cheers(0.15f * i);
+            hand.Image("nailShine").Named($"shine{n}").At(bedAt + new Vector2(34, 14)).NoHit().Cheers(0.15f * i);
         }
         // A ring round the nail that is cut next.
         hand.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.1f, 1.1f), (1, 1)).Autoplay();
         page.With<UICutNailRing>();
 
-        // No heart settles on her face, blouse, hand or the clippers, where it would read as a rash: they rise round her head.
-        foreach (var (x, y, reach) in new[] { (-150f, -350f, 480f), (-50f, -800f, 400f), (-300f, 350f, 260f), (440f, 150f, 240f), (215f, -1030f, 300f), (-50f, 784f, 230f), (-50f, 500f, 170f), (-300f, 520f, 170f), (250f, 520f, 170f) })
+        // She sits behind the table. Her head is drawn a little larger than her body's sheet, grown from her chin, so that
+        // she sits near us at her hands' scale; her sleeves come down from her shoulders over both forearms.
+        var headAt = ChinAt + (ClientAt - ChinAt) * HeadScale;
+        page.Image("clientHairBack").At(headAt).Scaled(HeadScale).NoHit();
+        page.Image("client").At(ClientAt).NoHit();
+        page.Image("sleeves").At(SleevesAt).NoHit().ReachesInFromEdge();
+        page.Image("clientHead").At(headAt).Scaled(HeadScale).NoHit();
+        var faces = page.Child("faces").At(ChinAt + (FaceAt - ChinAt) * HeadScale).Scaled(1.15f * HeadScale).NoHit();
+        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceWorried").Named("worried").Hide();
+        faces.Image("faceWince").Named("wince").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+        faces.SmilesOnWin("joy");
+        // Hearts rise round her happy face as she admires her nails.
+        faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+        // No heart settles on her arms, hands or blouse, where it would read as a rash: it rises over the wall round her head.
+        foreach (var (x, y, reach) in new[] { (-420f, 190f, 190f), (-230f, -100f, 260f), (-230f, -500f, 280f), (0f, 160f, 220f), (420f, 100f, 230f), (450f, -320f, 240f), (620f, 190f, 140f), (-330f, 330f, 150f), (330f, 330f, 150f) })
             page.Child("keepClear").At(x, y).IsAFace(reach);
 
         // The clippers' stand: they lie in the shaped groove of its cushion between cuts.
@@ -88,11 +95,11 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         page.FirstMoveHint(clippers, hand["nail3"]);
 
         // In the opening a dashed arrow runs from the clippers' jaws to the ringed nail; the first drag takes it away.
-        var firstNail = HandAt + hand["nail3"].Anchored;
+        var firstNail = HandAt + hand["nail3"].Anchored.Rotated(HandLean);
         var jawsAt = ClippersAt + new Vector2(-170, 0);
         var way = firstNail - jawsAt;
-        var from = jawsAt + way.Normalized * 90;
-        var to = firstNail - way.Normalized * 175;
+        var from = jawsAt + way.Normalized * 70;
+        var to = firstNail - way.Normalized * 120;
         page.Image("hintArrow").Named("firstArrow").At((from + to) / 2).Turned(Vector2.SignedAngle((1, 0), to - from))
             .Scaled((to - from).Length / 320).NoHit();
     }
