@@ -203,8 +203,6 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
     {
         var panel = Node["winPanel"];
         panel["boy"].Squash(1.06f, 0.12f, 0.2f);
-        // Round the whole diner and his bowl, so that the burst rises beside him and none of it lands on his shirt.
-        this.Celebrate(Rect.Between((-480, -1100), (480, 760)));
     }
 
     void PlayerShake()

@@ -9,12 +9,16 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     const float PairScale = 0.8f;
     const float Length = 866;
     /// <summary>Half the gap between the two sticks' middles where they are joined: their thick ends touch, one piece of wood.</summary>
-    const float Half = 32;
-    const float Thick = 64;
+    const float Half = 44;
+    const float Thick = 88;
+    /// <summary>The split top is drawn for a stick 64 wide, and widened to this one.</summary>
+    const float TopWiden = Thick / 64;
 
-    /// <summary>Where the diner sits behind the counter, and where his sleeves leave the round shoulders of his shirt.</summary>
+    /// <summary>Where the diner sits behind the counter, and where his sleeves are sewn in, under the round shoulders of his shirt.</summary>
     static readonly Vector2 DinerAt = (0, -60);
-    static readonly Vector2 Shoulder = (300, 130);
+    static readonly Vector2 Shoulder = (250, 70);
+    /// <summary>How far down the forearm, from the elbow to the wrist, the sleeve is rolled.</summary>
+    const float RolledAt = 0.3f;
     static readonly Vector2 BowlAt = (0, -815);
     const float BowlScale = 1.35f;
     const float DinerScale = 0.8f;
@@ -31,14 +35,16 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     /// </summary>
     static readonly (string name, float side, float gripAt, Vector2 elbow, float turn)[] Fists =
     [
-        ("leftHand", -1, 0.45f, (-442, -301), -106),
-        ("rightHand", 1, 0.28f, (400, -340), 118),
+        ("leftHand", -1, 0.42f, (-442, -290), -106),
+        ("rightHand", 1, 0.24f, (420, -350), 118),
     ];
 
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>();
         page.Backdrop();
+        // His sleeves hang from under the shoulders of his shirt.
+        var sleeves = page.Child("sleeves").NoHit();
         // The boy at the noodle bar who is splitting his chopsticks, his bowl waiting in front of him.
         page.Image("diner").Named("diner").At(DinerAt).Scaled(DinerScale).NoHit().With<PullsHard>();
         page.Image("counter").At(0, -980).NoHit();
@@ -57,36 +63,45 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         page.Image("crack").At(JoinAt + new Vector2(0, -60)).NoHit().Hide();
         Node lower = null!;
         foreach (var (name, side, gripAt, elbow, turn) in Fists)
-            lower = Hand(page, name, (side * Half * PairScale, JoinAt.y - Length * PairScale * (1 - gripAt)), side, elbow, turn);
-        // Rings round the spot to tap, his lower fist, so that the joint above stays in sight.
-        page.Image("splitHint").Named("splitHint").At(lower.Anchored).Scaled(0.7f).NoHit();
-        page.Image("trembleLines").Named("shakeWave1").At(-330, -60).NoHit().Hide();
-        page.Image("trembleLines").Named("shakeWave2").At(330, -60).Mirrored().NoHit().Hide();
+            lower = Hand(page, sleeves, name, (side * Half * PairScale, JoinAt.y - Length * PairScale * (1 - gripAt)), side, elbow, turn);
+        // Rings round the spot to tap, his lower fist, so that the joint above stays in sight, with a double tap beside it.
+        var ring = page.Image("splitHint").Named("splitHint").At(lower.Anchored).Scaled(0.7f).NoHit();
+        // A fingertip tapping, with the ripples of two taps.
+        var tapTap = ring.Image("tapTap").At(470, -50).Scaled(1.2f).NoHit();
+        tapTap.Image("handPoint").At(24, -50).Scaled(0.45f).NoHit();
+        // The strain shows at the join, where the wood is about to give.
+        page.Image("trembleLines").Named("shakeWave1").At(JoinAt + new Vector2(-240, -90)).NoHit().Hide();
+        page.Image("trembleLines").Named("shakeWave2").At(JoinAt + new Vector2(240, -90)).Mirrored().NoHit().Hide();
         page.FirstMoveHint(lower);
-        // How hard he is pulling: quick taps fill it, and at the top the pair snaps.
-        page.ProgressBar("pull", head: "crack", y: -1170).Follows(() => Page.PressRatio);
+        // How far the pair has split: quick taps fill it, and at the top it snaps.
+        page.ProgressBar("pull", head: "splitIcon", y: -1170).Follows(() => Page.PressRatio);
 
         // The split pair in his right hand, lifting a slurp of noodles from the same bowl, his left hand holding it by the rim.
         var panel = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
         panel.Image("bg").NoHit();
+        var endSleeves = panel.Child("sleeves").NoHit();
         var boy = panel.Child("boy");
+        // The cheer goes up round him once his glad bounce has settled, clear of his face and elbows.
+        boy.CelebratesOnWin();
         boy.Image("dinerJoy").Named("face").At(DinerAt).Scaled(DinerScale).NoHit();
         // His head, which the cheer keeps clear of.
         boy.Child("head").At(DinerAt + new Vector2(0, 420)).Sized(640, 640).IsAFace();
         panel.Image("counter").At(0, -980).NoHit();
         panel.Image("bowlFull").Named("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
+
         var holds = panel.Child("holdsBowl");
-        var rest = holds.Child("restHand").At(-380, -705);
-        var restCuff = Fist(rest, -160, left: true);
+        // His left hand round the bowl's left side, the fingers over its rim.
+        var rest = holds.Child("restHand").At(-470, -700);
+        var restCuff = Fist(rest, -165, left: true);
         var restWrist = rest.Child("wrist").At(restCuff);
-        Arm(holds, "leftArm", -1, (-520, -300), restWrist, sleeveOn: rest);
+        Arm(holds, endSleeves, "leftArm", -1, (-545, -250), restWrist, sleeveOn: rest);
         // The noodles hang from the tips of the pair down into the soup.
         const float LiftTurn = -8;
         var lift = boy.Child("lift").At(170, 20).Turned(LiftTurn).NoHit();
         lift.Image("splitPair").Named("bite").At(-7, -108).Scaled(PairScale).NoHit();
         var liftCuff = Rotated(Fist(lift, 80, left: false), LiftTurn);
         var liftWrist = boy.Child("liftWrist").At(lift.Anchored + liftCuff);
-        Arm(boy, "arm", 1, (500, -110), liftWrist);
+        Arm(boy, endSleeves, "arm", 1, (500, -130), liftWrist);
         boy["face"].ToBack();
         // Keep the burst off his elbows as well as his face.
         boy["armElbow"].KeepsCheerOff(150);
@@ -94,27 +109,30 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         panel.Image("slurp").Named("slurp").At(lift.Anchored + Rotated((-4, -380), LiftTurn) + new Vector2(0, -200)).NoHit();
     }
 
-    /// <summary>A sleeve from his shoulder to the elbow, rolled up there, and his bare forearm on to the wrist.</summary>
-    /// <remarks>The arm is drawn under the other children of <paramref name="sleeveOn"/>, the hand.</remarks>
-    static void Arm(Node parent, string name, float side, Vector2 elbowAt, Node wrist, Node? sleeveOn = null)
+    /// <summary>
+    /// One sleeve from under the shoulder of his shirt, over the upper arm and the bent elbow, rolled up a little way down the forearm;
+    /// his bare forearm runs on from the roll to the wrist.
+    /// </summary>
+    /// <remarks>
+    /// The sleeve lies in <paramref name="sleeves"/>, behind his shirt, so that it comes out from under its shoulder; the forearm and
+    /// the roll are drawn under the other children of <paramref name="sleeveOn"/>, the hand.
+    /// </remarks>
+    static void Arm(Node parent, Node sleeves, string name, float side, Vector2 elbowAt, Node wrist, Node? sleeveOn = null)
     {
         var on = sleeveOn ?? parent;
         var shoulderAt = Shoulder * new Vector2(side, 1);
         var shoulder = parent.Child(name + "Shoulder").At(shoulderAt);
         var elbow = parent.Child(name + "Elbow").At(elbowAt);
-        var cuff = on.Image("rolledCuff").Named(name + "Cuff").Scaled(0.86f).NoHit();
-        var upper = elbowAt - shoulderAt;
-        cuff.Turned(MathF.Atan2(upper.y, upper.x) * 180 / MathF.PI + 90);
-        cuff.Add(new Pinned { to = elbow });
-        // The cloth creases above the roll, where the arm bends.
-        var creaseAt = parent.Child(name + "Crease").At(shoulderAt + upper * 0.66f);
-        on.Image("sleeveCrease").Named(name + "Folds").Scaled(0.9f).Turned(cuff.LocalAngle).NoHit().Add(new Pinned { to = creaseAt });
+        var roll = parent.Child(name + "Roll").At(elbowAt).With(new Between { from = elbow, to = wrist, share = RolledAt });
+        var cuff = on.Image("rolledCuff").Named(name + "Cuff").Scaled(0.86f).NoHit().With(new Pinned { to = roll, along = (elbow, wrist) });
+        // The cloth folds on the inside of the bend.
+        on.Image("sleeveCrease").Named(name + "Folds").Scaled(0.8f).NoHit().With(new Pinned { to = elbow, along = (shoulder, elbow) });
         // Over the fist's own bare wrist, up to the heel of the hand.
-        on.Child(name + "Forearm").Rope(Hue.Skin, ForearmWidth).Through(elbow, wrist)
-            .Styled(line => { line.Shine = false; line.RoundCaps = true; line.WidthCurve = new Curve((0, 1.08f), (1, 0.92f)); });
+        on.Child(name + "Forearm").Rope(Hue.Skin, ForearmWidth).Through(roll, wrist)
+            .Styled(line => { line.Shine = false; line.RoundCaps = true; line.WidthCurve = new Curve((0, 1.0f), (1, 0.92f)); });
         cuff.ToFront();
-        on.Child(name).Rope(Sleeve, SleeveWidth).Through(shoulder, elbow)
-            .Styled(line => { line.Shine = false; line.WidthCurve = new Curve((0, 1), (1, 0.9f)); }).ToBack();
+        sleeves.Child(name).Rope(Sleeve, SleeveWidth).Through(shoulder, elbow, roll)
+            .Styled(line => { line.Shine = false; line.RoundCaps = true; line.WidthCurve = new Curve((0, 1.1f), (0.6f, 1), (1, 0.92f)); });
     }
 
     /// <summary>His fist, its grip at the holder's origin, turned; where its wrist lies, in the holder's parent's turn.</summary>
@@ -150,7 +168,7 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
             .Styled(line => line.WidthCurve = new Curve((0, 0.55f), (1, 1)));
         stick.Add<BreakingChopsticksController>();
         // Its half of the joined top, which splits further at each stage of the pull and goes with it at the snap.
-        stick.Image("halfTop0").Named("top").At(-22, -160).NoHit().Add<SplitsAsPulled>();
+        stick.Image("halfTop0").Named("top").At(-22 * TopWiden, -160).Scaled(TopWiden, 1).NoHit().Add<SplitsAsPulled>();
         return stick;
     }
 
@@ -158,22 +176,40 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     /// His fist closed round a stick, the bare forearm running out to the rolled sleeve at his elbow and up to the shoulder. The hand's
     /// own origin is the grip, on the stick, so that it rides the stick as it bends.
     /// </summary>
-    static Node Hand(Node page, string name, Vector2 at, float side, Vector2 elbow, float turn)
+    static Node Hand(Node page, Node sleeves, string name, Vector2 at, float side, Vector2 elbow, float turn)
     {
         var hand = page.Child(name).At(at).NoHit();
         var wristAt = Fist(hand, turn, left: side < 0);
         var wrist = hand.Child("wrist").At(wristAt);
-        Arm(page, name + "Arm", side, elbow, wrist, sleeveOn: hand);
+        Arm(page, sleeves, name + "Arm", side, elbow, wrist, sleeveOn: hand);
         return hand;
     }
 }
 
-/// <summary>Keeps a picture on another object's place: a rolled cuff on the elbow of a sleeve.</summary>
+/// <summary>Keeps a picture on another object's place, turned across the way from one object to another: a rolled cuff round a forearm.</summary>
 sealed class Pinned : Component
 {
     public Node to = null!;
+    public (Node from, Node to)? along;
 
-    protected override void OnLateFrame() => Node.Position = to.Position;
+    protected override void OnLateFrame()
+    {
+        Node.Position = to.Position;
+        if (along is not var (a, b))
+            return;
+        Vector2 way = Node.Parent!.ToLocal(b.Position).XY - Node.Parent!.ToLocal(a.Position).XY;
+        if (way.SqrLength > 1)
+            Node.LocalAngle = MathF.Atan2(way.y, way.x) * 180 / MathF.PI + 90;
+    }
+}
+
+/// <summary>Keeps its object a share of the way from one object to another: where a sleeve is rolled, down the forearm.</summary>
+sealed class Between : Component
+{
+    public Node from = null!, to = null!;
+    public float share;
+
+    protected override void OnLateFrame() => Node.Position = Vector3.Lerp(from.Position, to.Position, share);
 }
 
 /// <summary>A stick's shadow on the shirt behind it: the stick's own line, shifted.</summary>
