@@ -7,13 +7,16 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
     static readonly Vector2 JarAt = (-80, -565);
     const float SurfaceY = 480;
     /// <summary>Where the wand hangs over the jar, and its ring below its middle.</summary>
-    static readonly Vector2 WandAt = (-80, 560);
+    static readonly Vector2 WandAt = (-80, 470);
     const float RingDrop = 275;
     /// <summary>Mum's feet on the grass, her size, and her parts in her own units.</summary>
     static readonly Vector2 Feet = (-360, -1200);
     const float MumScale = 1.15f;
-    /// <summary>The ring of her wand, held just in front of her lips, in her own units.</summary>
-    static readonly Vector2 WandRing = (148, -962);
+    /// <summary>The ring of her wand, held right in front of her pursed lips, in her own units, and the wand's size in her hand.</summary>
+    static readonly Vector2 WandRing = (0, -1000);
+    const float WandInHand = 0.75f;
+    /// <summary>Mum's hand round the wand's grip in the close-up, and its size there.</summary>
+    const float GripY = 365, HandScale = 0.45f;
 
     /// <summary>A point of mum's drawing (x right, y down from her feet) in her own units.</summary>
     static Vector2 Mum(float x, float y) => new Vector2(x, -y) * MumScale;
@@ -58,24 +61,34 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 
         // Down among the grass: the jar stands close up in the same garden.
         part01.Image("nearGrass").At(-560, -1120).Scaled(0.8f).NoHit();
-        part01.Image("nearGrass").At(575, -1130).Scaled(-0.8f, 0.8f).NoHit();
+        // Its lid lies screwed off on the grass beside it.
+        part01.Image("jarLid").At(470, -1180).NoHit();
 
         var tool = part01.HitArea("tool", 320, 830).At(WandAt);
         var visual = tool.Image("wand").Named("visual");
         visual.Image("wandFilm").Named("cover").Faded(0).NoHit();
+        // Mum's hand holds the wand by the top of its grip, her red sleeve coming in from the right: the player guides it.
+        var holder = visual.Child("mumHand").At(0, GripY).NoHit().ReachesInFromEdge();
+        var fist = holder.Hand("handHold", Skin.Tan, Hue.Red).Scaled(HandScale).Turned(90).NoHit();
+        var grip = Hands.Point("handHold", "grip") * HandScale;
+        fist.At(new Vector2(grip.y, -grip.x));
+        var cuff = Hands.Point("handHold", "cuff") * HandScale;
+        var cuffAt = new Vector2(grip.y - cuff.y, cuff.x - grip.x);
+        holder.Child("forearm").Rope(Hue.Red, 170, cuffAt - new Vector2(10, 0), cuffAt + new Vector2(400, 20), cuffAt + new Vector2(1000, 60)).ToBack();
         tool.Child("checkPos").At(0, -RingDrop);
         tool.Add<BlowManyBubblesToolController>();
 
         // Down into the soap: the first move, shown from the opening.
-        var hint = part01.Image("arrow").Named("dragHint").At(120, 560).Turned(180).Scaled(0.8f).NoHit();
-        hint.AnchorYTo(500, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(tool, to: part01.Child("dipTo").At(-80, -500));
+        var hint = part01.Image("arrow").Named("dragHint").At(120, 420).Turned(180).Scaled(0.8f).NoHit();
+        hint.AnchorYTo(360, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(tool.Child("gripSpot").At(0, GripY - 150), to: part01.Child("dipTo").At(-80, -330));
     }
 
     void BuildMum(Node page, Node part02)
     {
         // The same jar of mix stands on the grass between them.
         part02.Image("jarWhole").At(30, -955).Scaled(0.36f).NoHit();
+        part02.Image("jarLid").At(170, -1180).Scaled(0.36f).NoHit();
 
         var people = part02.Child("people").At(Feet);
         people.Person("mumBlow", (0, 0)).Scaled(MumScale).NoHit();
@@ -86,21 +99,26 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         mouth.Image("mumSmile").Named("01").Scaled(MumScale).NoHit();
         // Blowing, her lips purse and her cheeks puff out.
         mouth.Image("mumBlowing").Named("02").Scaled(MumScale).NoHit().Hide();
-        // The ring of the wand in her hand, in front of her lips.
-        people.Image("mumRing").At(Mum(WandRing)).Scaled(MumScale).NoHit();
-        people.Child("grip").At(Mum(190, -720));
-        people.Child("bornPos").At(Mum(WandRing.x + 80, WandRing.y));
-        // Her breath goes from her lips through the ring.
-        Page.windFrom = Mum(30, -985);
-        Page.windToX = Mum(WandRing).x;
+        // The same wand, held upright by its grip in her hand, its ring right in front of her lips.
+        var wand = people.Image("wand").Named("wandInHand").At(Mum(WandRing.x, WandRing.y + 275 * WandInHand)).Turned(180)
+            .Scaled(WandInHand * MumScale).NoHit();
+        wand.Image("wandFilm").NoHit();
+        people.Image("mumHand").Pivoted(0.5f, 36f / 1400).Scaled(MumScale).NoHit();
+        people.Child("grip").At(Mum(0, -530));
+        people.Child("bornPos").At(Mum(WandRing.x + 130, WandRing.y));
+        // Her breath goes from her lips out through the ring.
+        Page.windFrom = Mum(-10, -1000);
+        Page.windToX = Mum(WandRing.x + 30, 0).x;
         people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Scaled(0.9f).NoHit().Hide();
-        var pars = people.Child("pars").At(Mum(WandRing.x + 80, WandRing.y));
+        var pars = people.Child("pars").At(Mum(WandRing.x + 130, WandRing.y));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
         // Her big girl stands by, reaches up for the bubbles as they come, and catches one at the end.
         part02.Person("kidBunchesCalm", (400, -1200)).Scaled(0.8f).NoHit()
             .With(new RejoicesAsItGrows { count = () => Page.count, joy = "sisReach" })
             .With(new BackToCalm { seconds = 0.6f })
-            .SmilesOnWin("sisCatch");
+            .SmilesOnWin("sisCatch")
+            // The cheer's stars fly round her, not onto her dress and hair.
+            .KeepsCheerOff(420);
     }
 }

@@ -6,8 +6,8 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
     {
         // Take the wand down into the soap and stir it about until the bar is full.
         var tool = One<BlowManyBubblesToolController>();
-        // Hold it by its pink grip, at the top of the wand.
-        var grip = ((Spot)tool).Offset((0, 268));
+        // Hold it by its pink grip, just under mum's hand.
+        var grip = ((Spot)tool).Offset((0, 215));
         Press(grip);
         MoveBy((0, -700), speed: 1200);
         Scrub((140, 60), () => page.Ratio > 0.5f, speed: 1400);
