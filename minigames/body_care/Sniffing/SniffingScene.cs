@@ -59,8 +59,6 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         foreach (var layer in (string[])["snow1", "snow2", "snow3"])
             page.Image(layer).Named(layer).At(-480, 794).Scaled(0.8f).NoHit();
         page.Image("windowSun").Named("sunnyWindow").At(-480, 794).Scaled(0.8f).NoHit().Faded(0);
-        // Once he is well, the sun through the window lies warm across the wall.
-        page.Image("sunPatch").Named("sunPatch").At(-150, 420).NoHit().Faded(0);
         // The boy sits up against his pillow in his pyjamas, his hands on the blanket.
         var boy = page.Child("boy").At(0, 170).Scaled(0.78f);
         boy.Image("kid").At(0, -427).NoHit();
@@ -134,7 +132,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.FirstMoveHint(boy.Child("sniffHintAt").At(NostrilX + PressOut, PressLowest));
         boy.Child("sniffRightAt").At(-NostrilX - PressOut, PressLowest);
         // By the bed, a little table with his hot tea.
-        page.Image("bedside").At(-455, -932).NoHit();
+        page.Image("bedside").Named("bedside").At(-455, -932).NoHit();
     }
 
     /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>
@@ -221,11 +219,13 @@ sealed class SniffingClearsUp : OnWinOnce
     protected override void Act()
     {
         // Outside, the snow has stopped and the sun is out.
-        foreach (var name in (string[])["sunnyWindow", "sunPatch"])
-            if (Node.Descendants().FirstOrDefault(node => node.Name == name) is { } sunny)
-                sunny.FadeTo(1, 0.6f);
+        if (Node.Descendants().FirstOrDefault(node => node.Name == "sunnyWindow") is { } sunny)
+            sunny.FadeTo(1, 0.6f);
         if (Node.Descendants().FirstOrDefault(node => node.Name == "noseFace") is { } nose && nose.Art.Find("noseWell") is { } clear)
             nose.Sprite = clear;
+        // He has taken his tea from the table.
+        if (Node.Descendants().FirstOrDefault(node => node.Name == "bedside") is { } table && table.Art.Find("bedsideWell") is { } taken)
+            table.Sprite = taken;
         // His cheeks lose their feverish glow, and he throws up both arms, his warm tea in one hand.
         if (Node.Descendants().FirstOrDefault(node => node.Name == "kid") is { } kid && kid.Art.Find("kidWell") is { } glowGone)
             kid.Sprite = glowGone;
