@@ -4,27 +4,30 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    public const float NostrilY = 92, NostrilX = 106;
+    public const float NostrilY = 84, NostrilX = 72;
 
-    /// <summary>How far under the drop at the end of the drip being sniffed the arrow up into the nostril stands.</summary>
-    public const float CueBelow = 130;
+    /// <summary>How far under the centre of the drop at the end of the drip being sniffed the arrow up into the nostril stands.</summary>
+    public const float CueBelow = 150;
 
-    /// <summary>The highest the arrow rises: just under his mouth.</summary>
-    public const float CueHighest = -160;
+    /// <summary>The highest the arrow rises: its head just under the nose.</summary>
+    public const float CueHighest = NostrilY - 130;
 
     /// <summary>
-    /// How far the drawn nose halves' press areas reach below their centre in the sheet, down over the drip, and how far
-    /// their centre lies out from the nose's middle: each half reaches well past the outer side of its drip, so that a
-    /// fingertip just beside the drip counts.
+    /// Each half of the nose takes presses on an unseen pad of its own: from the top of the nose down past his chin, and
+    /// from the middle of his face out past the outer side of its drip, so that a fingertip just beside the drip counts.
+    /// The nose itself is one picture that never moves.
     /// </summary>
-    const float PressReach = 130, HalfOut = 145;
+    const float PadWidth = 330, PadHeight = 560, PadTop = 350;
 
     /// <summary>
     /// Where a press lands: just off the outer side of the drop at the drip's end, so that the nostril, the drip and the
-    /// ring all stay above and beside the fingertip and the hand lies below; it rises with the drop, but never up onto
-    /// the nose.
+    /// ring all stay above and beside the fingertip and the hand lies below and outside; it rises with the drop, but never
+    /// up onto the nose.
     /// </summary>
-    public const float PressOut = 110, PressAboveDrop = -40, PressHighest = -10, PressLowest = -185;
+    public const float PressOut = 130, PressAboveDrop = -10, PressHighest = 30, PressLowest = -120;
+
+    /// <summary>How far up inside the nose each strand hangs from: only its last links and drop show below the nostril.</summary>
+    public const float StrandUp = 114;
 
     /// <summary>Where the nose sits on his face, and how far it is drawn over the sheet's scale.</summary>
     const float NoseY = 232, NoseScale = 1.2f;
@@ -46,7 +49,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     const float LinkStep = 19;
 
     /// <summary>How far up the strand's last link its round drop is centred: over the strand's end, and up in the nose once the strand is.</summary>
-    const float DropUp = 47;
+    const float DropUp = 10;
 
     protected override void Build(Node page)
     {
@@ -72,23 +75,24 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
         var snot = boy.Child("snot").Sized(1440, 1400).At(0, NostrilY - 700).Clipping();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
-            Strand(snot, $"GQ_xibiti_biti0{i + 1}", (-side * NostrilX, 700));
-        // A stuffy nose: his lips purse in a little round pout between the drips, until he is well.
-        boy.Image("mouthSniff").Named("xizui").At(0, -36).NoHit();
-        boy.Image("mouthSmile").Named("zui").At(0, -34).NoHit().Hide();
+            Strand(snot, $"GQ_xibiti_biti0{i + 1}", (-side * NostrilX, 700 + StrandUp));
+        // A stuffy nose: his lips purse in a little round pout under the drips, until he is well.
+        boy.Image("mouthSniff").Named("xizui").At(0, -122).Scaled(1.1f).NoHit();
+        boy.Image("mouthSmile").Named("zui").At(0, -96).Scaled(0.8f).NoHit().Hide();
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
-        // A soft round nose in two halves, each a fingertip's press wide; the nostrils are two small dark commas tucked under
-        // its tip, and the drips run out of them. Each half takes a press on itself and on the skin below and beside it,
-        // out past its drip and down below its drop.
+        // A soft round nose, one picture that stays put; the nostrils are two small dark commas on its underside, and the
+        // drips run out of them. When he sniffs, the flared nose is drawn over it on the same spot.
+        boy.Image("nose").Named("noseFace").At(0, NoseY).Scaled(NoseScale).NoHit();
+        // The two halves of the nose take presses on pads of their own, each from the middle of his face out past its drip.
         // His own left half is on the right as we face him.
-        boy.Image("noseR").Named("biziSmall_L").At(HalfOut * NoseScale, NoseY - PressReach * NoseScale).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
-        boy.Image("noseL").Named("biziSmall_R").At(-HalfOut * NoseScale, NoseY - PressReach * NoseScale).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
+        Pad(boy, "biziSmall_L", 1).With(new sniffingController_L { upSpeed = SniffStep });
+        Pad(boy, "biziSmall_R", -1).With(new sniffingController_R { upSpeed = SniffStep });
         boy.Image("noseBig").Named("biziBig").At(0, NoseY).Scaled(NoseScale).NoHit().Hide();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
         {
-            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(-side * (NostrilX + 4), NostrilY + 4).Scaled(NoseScale * 0.62f).NoHit();
-            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(-side * (NostrilX + 6), NostrilY + 8).Scaled(NoseScale * 0.8f).NoHit().Hide();
+            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(-side * NostrilX, NostrilY + 4).Scaled(NoseScale * 0.8f).NoHit();
+            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(-side * (NostrilX + 4), NostrilY + 6).Scaled(NoseScale * 1.05f).NoHit().Hide();
             if (side < 0)
             {
                 small.Mirrored();
@@ -98,7 +102,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // Air rushing up both nostrils at each sniff.
         foreach (var side in (float[])[-1, 1])
         {
-            var air = boy.Image("sniffAir").Named("sniffAir").At(side * (NostrilX + 52), NostrilY - 52).Scaled(1.3f).NoHit().Hide();
+            var air = boy.Image("sniffAir").Named("sniffAir").At(side * (NostrilX + 112), NostrilY - 24).Scaled(1.2f).NoHit().Hide();
             if (side > 0)
                 air.Mirrored();
         }
@@ -106,16 +110,16 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         boy.Image("pullLines").Named("pullLines").NoHit().Hide();
         // At each sniff his face scrunches up, and a big speech bubble by his cheek says it out loud.
         boy.Image("scrunch").Named("scrunch").At(0, 318).NoHit().Hide();
-        var puff = boy.Image("bubble").Named("sniffWord").At(-700, 330).Scaled(1.12f).NoHit().Hide();
+        var puff = boy.Image("bubble").Named("sniffWord").At(-650, 330).Scaled(1.05f).NoHit().Hide();
         puff.Label("SNIFF!", 100, Hue.Blue).At(0, 14);
         // And when a drip is all the way in, a bubble by his other cheek sighs with relief: that side of his nose is clear.
-        var relief = boy.Image("bubbleR").Named("reliefWord").At(690, 330).Scaled(0.95f).NoHit().Hide();
+        var relief = boy.Image("bubbleR").Named("reliefWord").At(660, 330).Scaled(0.95f).NoHit().Hide();
         relief.Label("ahh!", 118, Hue.Green).At(0, 14);
         // A ring round the nostril that a tap sniffs now.
-        boy.Image("tapRing").Named("tapRing").At(NostrilX + 4, NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        boy.Image("tapRing").Named("tapRing").At(NostrilX, NostrilY - 10).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // Under the drip being sniffed, an arrow up into its nostril: tapping sniffs the drip up.
-        var cueHolder = boy.Child("sniffCueAt").At(NostrilX, NostrilY - Links * LinkStep - CueBelow).NoHit();
-        var cue = cueHolder.Image("sniffArrow").Named("sniffCue").Scaled(0.9f).NoHit();
+        var cueHolder = boy.Child("sniffCueAt").At(NostrilX, CueHighest).NoHit();
+        var cue = cueHolder.Image("sniffArrow").Named("sniffCue").Scaled(0.8f).NoHit();
         cue.AnchorYTo(40, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
@@ -123,16 +127,20 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SniffAir>();
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
-        boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
+        boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         // The tip presses just off the outer side of the drop, so that the hand lies below the drip, clear of it.
         page.FirstMoveHint(boy.Child("sniffHintAt").At(NostrilX + PressOut, PressLowest));
         boy.Child("sniffRightAt").At(-NostrilX - PressOut, PressLowest);
         // By the bed, a little table with his hot tea.
-        page.Image("bedside").At(-455, -932).NoHit();
+        page.Image("bedside").Named("bedside").At(-455, -932).NoHit();
     }
 
     /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>
     static readonly Color Runny = Color.Hex("#b9e66e");
+
+    /// <summary>A clear image with no picture, the size of a half's pad, on its side of his face.</summary>
+    static Node Pad(Node boy, string name, float side) =>
+        boy.Child(name).Sized(PadWidth, PadHeight).At(side * PadWidth / 2, PadTop - PadHeight / 2).With(new Image { Color = Color.Clear });
 
     static void Strand(Node snot, string name, Vector2 at)
     {
@@ -146,10 +154,10 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
         }
         // A round drop at the end, a fingertip wide, over the strand's end.
-        links[^1].Image("drip").At(0, DropUp / StrandScale).Scaled(1.3f / StrandScale).NoHit();
+        links[^1].Image("drip").At(0, DropUp / StrandScale).Scaled(0.85f / StrandScale).NoHit();
         // The strand thickens down to its drop and tapers inside it, so that once it is up no end of it shows under the nose.
-        snot.Child(name + "Rope").Rope(Runny, 160, Vector2.Zero, Vector2.Zero).Through(links)
-            .Styled(line => line.WidthCurve = Curve.Linear(0.62f, 0.655f, 0.69f, 0.72f, 0.76f, 0.79f, 0.83f, 0.86f, 0.9f, 0.93f, 0.97f, 1, 0.5f))
+        snot.Child(name + "Rope").Rope(Runny, 100, Vector2.Zero, Vector2.Zero).Through(links)
+            .Styled(line => line.WidthCurve = Curve.Linear(0.66f, 0.68f, 0.7f, 0.72f, 0.74f, 0.76f, 0.78f, 0.8f, 0.84f, 0.88f, 0.92f, 1, 0.5f))
             .ToBack();
     }
 }
@@ -181,7 +189,7 @@ sealed class SniffingRing : Controller<sniffingPage>
     }
 
     /// <summary>Where the drip's end link hangs, in the boy's units; its drop is drawn round it.</summary>
-    static float DropY(Node end) => SniffingScene.NostrilY + end.LocalPosition.y * SniffingScene.StrandScale;
+    static float DropY(Node end) => SniffingScene.NostrilY + SniffingScene.StrandUp + end.LocalPosition.y * SniffingScene.StrandScale;
 
     /// <summary>Beside the drop, out from the nose, as it rises.</summary>
     static Vector2 PressBeside(Node end, float side) =>
@@ -198,11 +206,9 @@ sealed class SniffingRing : Controller<sniffingPage>
         if (at is not null)
         {
             float side = at.Anchored.x < 0 ? -1 : 1;
-            ring.Anchored = (side * (SniffingScene.NostrilX + 4), SniffingScene.NostrilY + 4);
-            // The arrow rises with the drop as the drip is drawn in, always just under it.
-            var drop = (side > 0 ? leftEnd : rightEnd).LocalPosition.y * SniffingScene.StrandScale;
-            // It stops under his chin, so that it never lies over his mouth as the last of the drip goes in.
-            cueAt.Anchored = (side * SniffingScene.NostrilX, Math.Min(SniffingScene.NostrilY + drop - SniffingScene.CueBelow, SniffingScene.CueHighest));
+            ring.Anchored = (side * SniffingScene.NostrilX, SniffingScene.NostrilY - 10);
+            // The arrow rises with the drop as the drip is drawn in, always just under it, and stops under the nose.
+            cueAt.Anchored = (side * SniffingScene.NostrilX, Math.Min(DropY(side > 0 ? leftEnd : rightEnd) - SniffingScene.CueBelow, SniffingScene.CueHighest));
         }
     }
 }
@@ -215,10 +221,12 @@ sealed class SniffingClearsUp : OnWinOnce
         // Outside, the snow has stopped and the sun is out.
         if (Node.Descendants().FirstOrDefault(node => node.Name == "sunnyWindow") is { } sunny)
             sunny.FadeTo(1, 0.6f);
-        foreach (var (half, well) in new[] { ("biziSmall_L", "noseRWell"), ("biziSmall_R", "noseLWell") })
-            if (Node.Descendants().FirstOrDefault(node => node.Name == half) is { } nose && nose.Art.Find(well) is { } sprite)
-                nose.Sprite = sprite;
-        // His cheeks lose their feverish glow, and he throws up both arms.
+        if (Node.Descendants().FirstOrDefault(node => node.Name == "noseFace") is { } nose && nose.Art.Find("noseWell") is { } clear)
+            nose.Sprite = clear;
+        // He has taken his tea from the table.
+        if (Node.Descendants().FirstOrDefault(node => node.Name == "bedside") is { } table && table.Art.Find("bedsideWell") is { } taken)
+            table.Sprite = taken;
+        // His cheeks lose their feverish glow, and he throws up both arms, his warm tea in one hand.
         if (Node.Descendants().FirstOrDefault(node => node.Name == "kid") is { } kid && kid.Art.Find("kidWell") is { } glowGone)
             kid.Sprite = glowGone;
     }
@@ -290,7 +298,7 @@ sealed class SniffAir : Controller<sniffingPage>
         scrunch.Show(shownFor > 0);
         // The lines stand just outside the drip that the sniff draws in: his left one first, on the right as we face him.
         float side = left.isOk ? -1 : 1;
-        pull.Anchored = (side * (SniffingScene.NostrilX + 220), SniffingScene.NostrilY - 130);
+        pull.Anchored = (side * (SniffingScene.NostrilX + 250), SniffingScene.NostrilY - 110);
         pull.Show(shownFor > 0);
     }
 }
