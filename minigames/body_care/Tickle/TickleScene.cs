@@ -49,7 +49,7 @@ sealed class TickleScene : LevelScene<TicklePage>
     static readonly Vector2 DockedAt = (540, -600);
 
     /// <summary>The tip of the remote's antenna, where its signal sets out for the scratcher.</summary>
-    static readonly Vector2 AntennaAt = (-216, -760);
+    static readonly Vector2 AntennaAt = (-216, -742);
 
     /// <summary>The middle of the little screen on the remote, between the stick and the button.</summary>
     static readonly Vector2 ScreenAt = (0, -1020);
@@ -57,6 +57,10 @@ sealed class TickleScene : LevelScene<TicklePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The campfire, the camping chair and the tent of the backdrop, which the cheer keeps off.
+        page.Child("campfireSpot").At(-540, -450).NoHit().KeepsCheerOff(130);
+        page.Child("chairSpot").At(-596, -690).NoHit().KeepsCheerOff(130);
+        page.Child("tentSpot").At(-440, -190).NoHit().KeepsCheerOff(170);
         // The remote's antenna sends its signal out towards the scratcher, so the stick plainly steers it; the waves pass behind her.
         var waves = new Node[5];
         for (int i = 0; i < waves.Length; i++)
@@ -116,7 +120,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         page.Image("joyBase").Named("Base").At(StickAt).NoHit();
         page.Image("joyBeam").Named("JoystickBeam").Sliced(50).Pivoted(0.5f, 0).Sized(118, 0).At(StickAt).NoHit();
         // The stick's knob wears the scratching glove in the same colours, and the cheer keeps off it.
-        page.Image("joyBall").Named("JoystickBall").At(StickAt).HitMargin(50).KeepsCheerOff(170).Add<TickleJoystickController>();
+        page.Image("joyBall").Named("JoystickBall").At(StickAt).HitMargin(50).KeepsCheerOff(200).Add<TickleJoystickController>();
         page.Image("scratchButton").Named("button").At(ButtonAt).KeepsCheerOff(380).Add(new TickleButtonController
         {
             normalHand = Art["handScratch"],
