@@ -37,7 +37,9 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         glad.Child("gladFace").Sized(900, 1100).At(0, 100).NoHit().Image("faceGlad").NoHit();
         glad.Child("gladHead").Sized(380, 380).At(0, 290).NoHit().IsAFace();
         glad.Image("armUp").NoHit();
-        glad.Image("armSlice").Mirrored().NoHit();
+        glad.Image("armSlice").Named("sliceUp").Mirrored().NoHit();
+        // A moment later the slice comes down to his mouth for a big bite.
+        glad.Image("armBite").Named("sliceBite").NoHit().Hide();
         // The cheer keeps off his raised hands and the slice as it does off his face.
         glad.Child("wavingHand").Sized(260, 260).At(-380, 300).NoHit().IsAFace();
         glad.Child("sliceHand").Sized(320, 340).At(400, 420).NoHit().IsAFace();
@@ -45,7 +47,7 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         // Watched from the page, since Grandpa himself is hidden at the burst.
         page.Add(new GrandpaLooks { page = Page, human = human, face = face, slapping = human["rightHand2"], glad = glad });
 
-        // The melon sits on the table top; the cloth hangs to the grass in front of Grandpa's legs.
+        // The melon sits on a platter on the table top, where its pieces land; the cloth hangs to the grass in front of Grandpa's legs.
         page.Image("table").At(0, -850).NoHit();
         var melon = page.Image("melon").Named("watermelon").At(MelonAt).Depth(20).NoHit();
         // Each stage draws the whole melon again, swollen a little more round a longer, wider split.
@@ -54,9 +56,9 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
             cracks.Image($"crack{i}").NoHit().Hide();
         page.Image("pieces").Named("watermelonPieces").At(MelonAt).Depth(20).NoHit().Hide();
 
-        // A chunk knocked off the melon, red flesh on its striped rind; drawn big, since the sprays throw it at a fraction of its size.
+        // A drop of pink juice with a seed in it, its tail trailing behind it as it flies.
         var bits = page.Child("vfxCollection").Depth(40).NoHit();
-        bits.Image("bit").Named("vfx").Scaled(1.3f).Body(BodyType.Kinematic, gravity: 8, mass: 3).NoHit().Hide();
+        bits.Image("bit").Named("vfx").Scaled(0.62f).Body(BodyType.Kinematic, gravity: 8, mass: 3).NoHit().Hide();
 
         page.FirstMoveHint(melon.Child("crackStart").Sized(160, 160).At(CrackStart).NoHit());
     }
@@ -65,7 +67,7 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
 /// <summary>
 /// Grandpa's face through the play: calm at first, laughing with each slap, keener with every stage of the crack, wild with glee just
 /// before it goes; and when he leaves
-/// his place at the burst, his laughing self with a slice stands there in the same moment.
+/// his place at the burst, his laughing self with a slice stands there in the same moment, and soon takes a bite of it.
 /// </summary>
 sealed class GrandpaLooks : Component
 {
@@ -75,14 +77,27 @@ sealed class GrandpaLooks : Component
     /// <summary>His face before the first slap, and after each crack stage.</summary>
     public static readonly string[] Looks = { "faceCalm", "faceKeen", "faceEager", "faceBeaming", "faceThrilled", "faceWild" };
 
+    /// <summary>How long he holds the slice up before he bites into it.</summary>
+    const float BiteAfter = 0.55f;
+
     string shown = "faceCalm";
+    float gladSince = -1;
 
     protected override void OnLateFrame()
     {
         if (!human.Active)
         {
             if (page._isGameWin && !glad.Active)
+            {
                 glad.Show().Pulse(1.06f, 0.12f, 0.18f);
+                gladSince = Time.Now;
+            }
+            else if (gladSince >= 0 && Time.Now - gladSince > BiteAfter)
+            {
+                gladSince = -1;
+                glad["sliceUp"].Hide();
+                glad["sliceBite"].Show();
+            }
             return;
         }
         string look = slapping.Active ? "faceHuff" : Looks[Maths.Clamp(page._stateId + 1, 0, Looks.Length - 1)];
