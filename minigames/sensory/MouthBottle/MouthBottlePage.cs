@@ -79,7 +79,7 @@ sealed class MouthBottlePage : UILevel
     void DropBottleOnTable()
     {
         var rest = landedBottle.Anchored;
-        landedBottle.Anchored = rest + new Vector2(-120, 1500);
+        landedBottle.Anchored = rest + new Vector2(10, 1480);
         landedBottle.LocalAngle = 20;
         landedBottle.Show();
         landedBottle.AnchorTo(rest, 0.45f).Ease(Ease.InQuad).Delay(0.25f);

@@ -8,7 +8,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
     const float HeadTilt = -45;
     /// <summary>The bottle leans this far left of straight up, from the lips.</summary>
     const float BottleAngle = 25;
-    static readonly Vector2 BottleSize = (240, 600);
+    static readonly Vector2 BottleSize = (240, 560);
     /// <summary>The label's middle, down from the bottle's base: it sits on the body, which keeps its size; only the neck draws out.</summary>
     const float LabelFromBase = 146;
     static readonly Vector2 NeckBase = (200, -620);
@@ -29,9 +29,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         people.Child("questiontargetPos").At(-330, 110);
         people.Child("limitAreaDown").At(0, 0);
 
-        // The bottle comes down standing on the table at his left, clear of his hands; it starts its fall far enough in that the page's bump keeps it whole on screen.
-        var landed = page.Image("bottle").Named("landedBottle").At(-300, -925).Scaled(0.85f).NoHit().Hide();
-        landed.Image("bottleLabel").At(0, 310 - LabelFromBase).NoHit();
+        // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the edge.
+        var landed = page.Image("bottle").Named("landedBottle").At(-470, -720).Scaled(0.6f).NoHit().Hide();
+        landed.Image("bottleLabel").At(0, BottleSize.y / 2 - LabelFromBase).NoHit();
         // The cheer keeps off the bottle that has come down and the kitchen's things: the cookie plate, the picture, the shelf and the jars.
         landed.KeepsCheerOff();
         foreach (var (name, at, reach) in new (string, Vector2, float)[]

@@ -10,6 +10,8 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
         // One steady pull up and away along the bottle, never letting go, and no further than it takes to pop it off.
         Press(grip);
         Repeat(() => MoveBy((-9, 28), speed: 650), () => bottle.isOut);
+        // The finger stays on the bottle a moment as it flies off, then lets go.
+        Wait(0.08f);
         Release();
     }
 }
