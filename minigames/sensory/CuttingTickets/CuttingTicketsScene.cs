@@ -30,8 +30,8 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         page.Image("counter").At(0, -1100).NoHit();
         // Every fifth stub brings the booth something new: a balloon tied at the counter's end, one after another.
         var balloons = page.Child("balloons").Stretch();
-        foreach (var (colour, x, turn) in new[] { ("Pink", -540, 3), ("Sky", -480, -4), ("Lime", -520, 0), ("Orange", -500, -2) })
-            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Sized(120, 288).Pivoted(0.5f, 0.04f).NoHit().Hide();
+        foreach (var (colour, x, turn) in new[] { ("Pink", -550, 3), ("Sky", -500, -4), ("Lime", -535, 0), ("Orange", -515, -2) })
+            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Sized(140, 336).Pivoted(0.5f, 0.04f).NoHit().Hide();
         balloons.With(new ShowsOneEach { count = () => Page.count, per = 5 });
         // The girl at the counter has an eye on the prize: hands clasped at every stub, arms up at every fifth,
         // and the rosette held to her chest at the end.
