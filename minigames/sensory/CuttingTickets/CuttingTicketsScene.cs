@@ -25,28 +25,30 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         // One ticket stands big in the middle; once the booth hands up two, they stand side by side, each on its own rod.
         Page.lonePlace = ((0, -330), 0.8f);
         Page.pairPlaces = [((-345, -300), 0.6f), ((345, -300), 0.6f)];
+        // The booth's prize comes up on the counter, shining, once the board is full.
+        page.Cheer("trophy", (0, -590), delay: 0.5f).CelebratesOnWin(delay: 0.6f);
         page.Image("counter").At(0, -1100).NoHit();
         // Every fifth stub brings the booth something new: a balloon tied at the counter's end, one after another.
         var balloons = page.Child("balloons").Stretch();
-        foreach (var (colour, x, turn) in new[] { ("Pink", -590, 3), ("Sky", -530, -4), ("Lime", -570, 0), ("Orange", -550, -2) })
-            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Sized(120, 288).Pivoted(0.5f, 0.04f).NoHit().Hide();
+        foreach (var (colour, x, turn) in new[] { ("Pink", -550, 3), ("Sky", -500, -4), ("Lime", -535, 0), ("Orange", -515, -2) })
+            balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Sized(140, 336).Pivoted(0.5f, 0.04f).NoHit().Hide();
         balloons.With(new ShowsOneEach { count = () => Page.count, per = 5 });
-        // The toddler at the counter has an eye on the prize: a gasp at every stub, a clap at every fifth, a cheer at the last.
-        var toddler = page.Person("toddlerCalm", (0, -1236)).Scaled(0.6f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f })
-            .With(new RejoicesAsItGrows { count = () => Page.count % 5 == 0 ? Page.count : 0, joy = "toddlerJoy" })
-            .With(new RejoicesAsItGrows { count = () => Page.count % 5 == 0 ? 0 : Page.count, joy = "toddlerWow" });
+        // The girl at the counter has an eye on the prize: hands clasped at every stub, arms up at every fifth,
+        // and the rosette held to her chest at the end.
+        var girl = page.Person("girlCalm", (330, -1250)).Scaled(0.56f).NoHit().SmilesOnWin("girlHold")
+            .With(new BackToCalm { seconds = 1f })
+            .With(new RejoicesAsItGrows { count = () => Page.count % 5 == 0 ? Page.count : 0, joy = "girlJoy" })
+            .With(new RejoicesAsItGrows { count = () => Page.count % 5 == 0 ? 0 : Page.count, joy = "girlWow" });
+        girl.Child("face").At(0, 176).Sized(420, 420).IsAFace(230);
         // The first ticket says where to run the finger: down its perforation.
         var first = Page.holders[0]["rig/ticket"];
-        // It stands beside the tear line, on the ticket's side, where the finger does not cover it.
-        Page.hint = first.Image("arrow").Named("hintArrow").At(105, -10).Scaled(0.8f).NoHit();
+        // It stands beside the tear line, on the ticket's side; the finger runs down the stub's side of it.
+        Page.hint = first.Image("arrow").Named("hintArrow").At(120, -10).Scaled(0.8f).NoHit();
         Page.hint.ScaleTo(0.9f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(first.Child("hintFrom").At(180, 280), first.Child("hintTo").At(180, -280));
-        // The full board wins the toddler the booth's rosette, held up high in the cheer, under the booth's winner banner.
-        var banner = page.Cheer("banner", (0, -140), delay: 0.5f).Scaled(1.1f);
-        banner.Label("WINNER!", 120, Hue.Cream, bold: true).At(0, 10);
-        var hand = People.HandOf(toddler, page, right: false, pose: "Joy") ?? new Vector2(-100, -800);
-        page.Cheer("rosette", hand + new Vector2(110, 290), delay: 0.8f).Scaled(0.72f).Turned(-8).CelebratesOnWin(delay: 0.9f);
+        page.FirstMoveHint(first.Child("hintFrom").At(290, 280), first.Child("hintTo").At(290, -280));
+        // The full board brings out the booth's banner of stars, and the rosette for the girl's hands.
+        page.Cheer("banner", (0, -140), delay: 0.5f).Scaled(1.1f);
+        page.Cheer("rosette", (330, -1056), delay: 0.8f).Scaled(0.36f);
     }
 
     static Node BuildHolder(Node tickets, int number)
@@ -58,7 +60,6 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         var rig = holder.Child("rig");
         var ticket = rig.Child("ticket").Sized(1100, 760);
         ticket.Image($"ticket{colour}").Named("body").At(BodyX, 0);
-        ticket.Label($"ADMIT ONE", 84, Hue.Ink, bold: true).At(BodyX + 10, 250);
         Stub(ticket, "headDown", colour, number, fromTop: true);
         Stub(ticket, "headUp", colour, number, fromTop: false).Hide();
         ticket.Add<CuttingTicketController>();
@@ -76,7 +77,7 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         float end = fromTop ? -StubHalfHeight : StubHalfHeight;
         var head = ticket.Child(name).Sized(320, 2 * StubHalfHeight).Pivoted(0.5f, fromTop ? 0 : 1).At(StubX, end);
         head.Image($"stub{colour}");
-        head.Label($"{number + 1:00}", 110, Hue.Ink, bold: true).At(0, 180);
+        head.Label($"{number + 1}", 110, Hue.Ink, bold: true).At(0, 180);
         head.Image("perf").Named("fill").At(PerforationX, 0).Filled(fromTop ? Fill.FromBottom : Fill.FromTop, 1).NoHit();
         head.Image(fromTop ? "ripDown" : "ripUp").Named("mask").Pivoted(0.5f, fromTop ? 0 : 1).At(PerforationX, -end * 340 / StubHalfHeight)
             .Sized(60, fromTop ? 720 : 652).Filled(fromTop ? Fill.FromBottom : Fill.FromTop, 0).NoHit();
@@ -122,7 +123,7 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
                 var place = garland.Image(Art[sprite].EmptyPlace()).Named($"place{number}").At(x, clip).Scaled(0.95f).NoHit();
                 place.Label($"{number}", 58, Hue.Violet, bold: true).At(0, 30);
                 var stub = garland.Image(sprite).Named($"stub{number}").At(x, clip).Scaled(0.95f).NoHit().Hide();
-                stub.Label($"{number:00}", 54, Hue.Ink, bold: true).At(0, 34);
+                stub.Label($"{number}", 54, Hue.Ink, bold: true).At(0, 34);
                 stubs.Add(stub);
             }
         }

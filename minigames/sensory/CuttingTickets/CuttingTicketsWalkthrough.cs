@@ -15,8 +15,8 @@ sealed class CuttingTicketsWalkthrough : Walkthrough<CuttingTicketsPage>
         }
     }
 
-    /// <summary>Just left of the perforation, on the ticket's body.</summary>
-    const float PerforationX = 180;
+    /// <summary>Just right of the perforation, on the stub, so that the hand leaves the dotted line in view.</summary>
+    const float PerforationX = 290;
 
     IEnumerable<CuttingTicketController> HeldUp() =>
         All<CuttingTicketController>().Where(t => !t.isOk && t.Node.ActiveInTree && !t.Node.Parent!.Parent!.IsMoving());
