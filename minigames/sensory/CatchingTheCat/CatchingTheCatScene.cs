@@ -23,6 +23,12 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     /// <summary>Across from the hand's pivot, the middle of the open hand's fingers.</summary>
     const float ReachSpotX = -159;
 
+    /// <summary>Our own soft blue jumper.</summary>
+    static readonly Color SleeveHue = Hue.Sky;
+
+    /// <summary>How much lower than the pinch the patting hand lies, so that its fingers rest on the cat's back.</summary>
+    const float PatDrop = 70;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -42,7 +48,7 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         page.Child("grandmaKeepClear").At(GrandmaAt + (0, 480)).Sized(0, 0).IsAFace(reach: 220);
         BuildCat(page.Child("cat").At(CatAt));
         BuildHand(page.Child("hand").At(HandAt.x + CatAt.x - 40, HandAt.y));
-        var hint = page.Image("arrow").Named("grabHint").At(CatAt.x - 410, -60).Turned(180).Scaled(0.7f).NoHit();
+        var hint = page.Image("arrow").Named("grabHint").At(CatAt.x - 410, 250).Turned(180).Scaled(0.7f).NoHit();
         hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(page.Find("hand/reachSpot")!, to: page.Find("cat/backSpot")!);
         // Once the hand has hold of the cat, an arrow beside it says to pull up.
@@ -63,10 +69,7 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         var art = cat.Bent("catBody").Named("catBodyArt").At(-20, 20);
         art.BoundTo(body["bone_2"], body["bone_3"], body["bone_5"]);
         for (int n = 1; n <= 4; n++)
-        {
-            var paw = cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
-            paw.Child("snap").At(0, -150).With<StreaksAsItSnaps>().Image("snapLines").NoHit().Hide();
-        }
+            cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
         // On the cat's back straight under the open fingers: where a finger that takes the hand down comes to rest.
         cat.Child("backSpot").At(HandAt.x - 40 + ReachSpotX, 130).Sized(0, 0);
         var head = cat.Image("catHead").Named("head").At(300, 90).NoHit();
@@ -88,20 +91,31 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     static void BuildHand(Node hand)
     {
         // Our own right hand reaching down from above: open until it takes the loose skin of the cat's back between thumb and
-        // fingers. Both poses end at one cuff; from it the jumper's sleeve runs up the forearm and bends at the elbow towards
-        // the shoulder, off the top of the screen.
+        // fingers. The reaching and pinching poses end at one cuff; from it the jumper's sleeve runs up the forearm and bends
+        // at the elbow towards the shoulder, off the top of the screen.
         // The cuff sits up and to the left of the hand's pivot so that the pinch closes on the cat's back just over it.
         var cuff = new Vector2(-169, 602);
-        var open = hand.Hand("handSpreadDown", Skin.Light, Hue.Red).Named("open").Scaled(HandScale).NoHit();
+        var open = hand.Hand("handSpreadDown", Skin.Light, SleeveHue).Named("open").Scaled(HandScale).NoHit();
         open.At(cuff - Hands.Point("handSpreadDown", "cuff") * HandScale);
-        var pinch = hand.Hand("handPinch", Skin.Light, Hue.Red).Named("grip").Turned(180).Scaled(HandScale).NoHit();
+        // From the grab on: the pinch on the scruff, and once the cat has given in, the same hand opened to pat its back.
+        var grip = hand.Child("grip");
+        var pinch = grip.Hand("handPinch", Skin.Light, SleeveHue).Named("pinch").Turned(180).Scaled(HandScale).NoHit();
         pinch.At(cuff + Hands.Point("handPinch", "cuff") * HandScale);
-        pinch.Hide();
         pinch.Get<Image>().KeepsTurn = true;
         pinch["sleeve"].Get<Image>().KeepsTurn = true;
+        // The open hand lies lower than the pinch, its fingers on the fur: the sleeve slides down the forearm with it.
+        var pat = grip.Child("pat");
+        pat.Image("sleeveEnd").At(cuff.x, cuff.y + 75 - PatDrop + 120).NoHit();
+        var patHand = pat.Hand("handSpreadDown", Skin.Light, SleeveHue).Scaled(HandScale).NoHit();
+        patHand.At(cuff - Hands.Point("handSpreadDown", "cuff") * HandScale - (0, PatDrop));
+        pat.Hide();
+        grip.With<PatsOnceCaught>();
+        grip.Hide();
         open["sleeve"].NoHit();
         pinch["sleeve"].NoHit();
-        hand.Image("sleeve").At(cuff.x + 380, cuff.y + 75 + 786).NoHit();
+        patHand["sleeve"].NoHit();
+        // The forearm runs straight up from the cuff to an elbow near the top edge; the upper arm leans away up and right.
+        hand.Image("sleeve").At(cuff.x + 190, cuff.y + 75 + 740).NoHit();
         // Just under the open fingertips, where a finger takes the hand down to the cat.
         hand.Child("reachSpot").At(ReachSpotX, 20).Sized(0, 0);
         hand.ReachesInFromEdge();
@@ -120,17 +134,20 @@ sealed class ShowsThePull : Controller<CatchingTheCatPage>
     }
 }
 
-/// <summary>Speed streaks trail a paw while it springs back up to the body.</summary>
-sealed class StreaksAsItSnaps : Controller<CatchingTheCatPage>
+/// <summary>The pinching hand lets go of the scruff and pats the cat's back once the cat has given in.</summary>
+sealed class PatsOnceCaught : Controller<CatchingTheCatPage>
 {
-    Vector3 last;
+    float caughtAt = -1;
 
     protected override void OnFrame()
     {
-        var at = Node.Parent!.LocalPosition;
-        bool snapping = page.IsCaught && (at - last).Length > 0.5f;
-        last = at;
-        if (snapping != Node[0].Active)
-            Node[0].Show(snapping);
+        if (!page.IsCaught || Node["pat"].Active)
+            return;
+        if (caughtAt < 0)
+            caughtAt = Time.Now;
+        if (Time.Now - caughtAt < 0.35f)
+            return;
+        Node["pinch"].Hide();
+        Node["pat"].Show();
     }
 }
