@@ -62,11 +62,11 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         // the view climbs, so they are laid where that drift keeps them whole and off the rotor's loop through the middle and
         // the left; the clouds lie only so high that the view back down at the end leaves them all above the meadow.
         var clouds = bg.Child("cloudCollection").Sized(2600, 5000).Hide();
-        (float x, float y, float size)[] puffs = [(-250, -2700, 0.45f), (520, -2800, 0.3f), (-900, -3050, 0.35f), (200, -3300, 0.5f),
+        (float x, float y, float size)[] puffs = [(-250, -2560, 0.45f), (560, -2600, 0.3f), (-900, -3050, 0.35f), (200, -3300, 0.5f),
             (-560, -3600, 0.4f), (500, -3750, 0.3f), (-100, -3950, 0.35f)];
         foreach (var (x, y, size) in puffs)
             clouds.Image("cloud").At(x, y).Scaled(size);
-        clouds.Image("kite").At(-400, -2450).Scaled(0.55f).Turned(-12);
+        clouds.Image("kite").At(-400, -2330).Scaled(0.55f).Turned(-12);
         clouds.Image("plane").At(-700, -2850).Scaled(0.5f);
         clouds.Image("balloon").At(450, -3350).Scaled(0.6f);
         clouds.Image("balloonB").At(-750, -3520).Scaled(0.62f);
