@@ -11,17 +11,19 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
     const float KidScale = 1.35f, RotorScale = 0.95f;
 
     /// <summary>How far above his raised hand the caught rotor's middle sits, so that its stem runs down into his fingers.</summary>
-    const float CaughtStem = 95;
+    const float CaughtStem = 150;
 
     protected override void Build(Node page)
     {
         var bg = page.Backdrop();
         page.With<UIItemPointerLocker>();
         // The sun, behind every cloud, and a few small clouds high in the sky.
-        bg.Image("sun").At(-150, 740).NoHit();
+        bg.Image("sun").At(-470, 640).NoHit();
         bg.Image("cloud").At(430, 620).Scaled(0.32f).NoHit();
         bg.Image("cloud").At(-470, 470).Scaled(0.26f).NoHit();
         bg.Image("cloud").At(120, 330).Scaled(0.18f).NoHit();
+        // The tops of the park's trees far below, hidden behind the park until the view climbs after the rotor.
+        bg.Image("treetops").At(0, -1020).NoHit();
         // The park under the sky; it drops away with the launcher as we look up after the rotor.
         bg.Image("ground").Named("ground").At(0, -630).NoHit();
 
@@ -47,10 +49,9 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         var circle = toy.Child("circle").At(0, -377).Scaled(1, 0.33f);
         circle.Image("propeller").Named("model").Scaled(RotorScale).NoHit();
 
-        // Up and away to the right, then a wide loop down through the sky and back up into the middle as we rise with it,
-        // shrinking into the distance, so that its golden streak sweeps across the whole picture until it twinkles out.
+        // Up off the stick and away over to the left, climbing all the way, shrinking into the distance as the sky comes down past it.
         Vector2 top = (ToyAt.x, ToyAt.y + 950);
-        Path(page, "path1", top, top + (380, -120), (560, -760), (-820, -640), (-700, 520), (-80, 380));
+        Path(page, "path1", top, top + (-20, 170), (150, 880), (-100, 890), (-300, 880));
         // A flop: off over to the right, down onto the grass.
         Path(page, "path2", top, top + (420, 150), (760, 200), (520, -1040));
 
@@ -61,22 +62,22 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         // the view climbs, so they are laid where that drift keeps them whole and off the rotor's loop through the middle and
         // the left; the clouds lie only so high that the view back down at the end leaves them all above the meadow.
         var clouds = bg.Child("cloudCollection").Sized(2600, 5000).Hide();
-        (float x, float y, float size)[] puffs = [(-250, -1700, 0.5f), (520, -1980, 0.24f), (-900, -2280, 0.3f), (-300, -2500, 0.4f),
-            (-560, -2980, 0.5f), (60, -3150, 0.4f), (-700, -3720, 0.42f), (420, -3400, 0.22f)];
+        (float x, float y, float size)[] puffs = [(-250, -2560, 0.45f), (560, -2600, 0.3f), (-900, -3050, 0.35f), (200, -3300, 0.5f),
+            (-560, -3600, 0.4f), (500, -3750, 0.3f), (-100, -3950, 0.35f)];
         foreach (var (x, y, size) in puffs)
             clouds.Image("cloud").At(x, y).Scaled(size);
-        clouds.Image("kite").At(110, -2237).Scaled(0.55f).Turned(-12);
-        clouds.Image("plane").At(-520, -3050).Scaled(0.5f);
-        clouds.Image("balloon").At(160, -3650).Scaled(0.6f);
-        clouds.Image("balloonB").At(-620, -3600).Scaled(0.62f);
-        clouds.Image("birds").At(10, -2637).Scaled(0.95f);
-        clouds.Image("birds").At(-300, -3250).Scaled(0.7f);
+        clouds.Image("kite").At(-400, -2330).Scaled(0.55f).Turned(-12);
+        clouds.Image("plane").At(-700, -2850).Scaled(0.5f);
+        clouds.Image("balloon").At(450, -3350).Scaled(0.6f);
+        clouds.Image("balloonB").At(-750, -3520).Scaled(0.62f);
+        clouds.Image("birds").At(150, -3150).Scaled(0.95f);
+        clouds.Image("birds").At(-250, -3680).Scaled(0.7f);
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
-        // A thin golden streak of twinkles that streams behind the loose rotor wherever it whirls, so that it is seen even far off.
-        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.85f), 20, seconds: 1.1f);
+        // A short golden streak of twinkles behind the loose rotor, broad at the rotor and thinning away behind it, so that it points the way it goes.
+        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.9f), 44, seconds: 0.9f);
         var twinkles = whoosh.Sparkle(Hue.Yellow);
-        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 120), (0.7f, 1.2f), (50, 100));
+        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 120), (0.4f, 0.7f), (50, 100));
         // The blur of the whirling blades round the rotor, which keeps a size that can be seen as the rotor dwindles into the sky.
         // Its blades, drawn in faintly as the real ones grow too small to see.
         whoosh.Image("rotorBlur").Named("blur").NoHit().Hide().Image("rotorBlurBlades").Named("blades").NoHit();
