@@ -74,6 +74,16 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // body are drawn at the page's own scale and reach down to the floor.
         page.Image("chair").Named("chair").At(0, HeadAt.y - ChairBelowHead * BodyScale).Scaled(BodyScale).NoHit();
         BuildHead(page);
+        // Her arms and her teddy: gripping the armrests and hugging the bear at first, holding still as the bottle comes over
+        // her eye, and up in the air with the bear at the cure.
+        var pose = page.Child("pose").At(0, HeadAt.y - ChairBelowHead * BodyScale).NoHit();
+        foreach (var name in new[] { "poseGrip", "poseStill", "poseCheer" })
+            pose.Image(name).Named(name).Scaled(BodyScale).NoHit();
+        page.With<EyeDropsPose>();
+        // The hearts at the cure keep off the teddy she waves.
+        page.Child("teddyUp").Sized(280, 360).At(560, HeadAt.y - ChairBelowHead * BodyScale + (840 - 260) * BodyScale).NoHit().KeepsCheerOff(40);
+        // The doctor's other hand rests gently on the side of her headrest.
+        page.Image("doctorRest").Named("doctorRest").At(-540, 330).Scaled(0.7f).NoHit().ReachesInFromEdge().KeepsCheerOff(40);
         // The doctor's sticker for a brave patient, on her top, pops up at the cure.
         page.Image("sticker").Named("rosette").At(-150 * BodyScale, HeadAt.y - 500 * BodyScale).Turned(-8).Scaled(0.42f * BodyScale).NoHit().Cheers(delay: 0.5f);
         // Where a missed drop lands on her face it splashes.
@@ -155,7 +165,10 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
     const float Away = 0.85f;
 
     Node aim = null!, aimLit = null!, trail = null!, drop = null!, glow = null!, ringLit = null!, swing = null!;
-    float lit, lastX;
+    /// <summary>How far the streaks reach out behind the bottle's middle.</summary>
+    const float StreakReach = 250;
+
+    float lit, lastX, swingShown = 1;
 
     protected override void OnStart()
     {
@@ -195,7 +208,11 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         ringLit.Alpha = lit;
         float beat = 1.02f + 0.06f * lit * (0.5f + 0.5f * MathF.Sin(Time.Now * 14));
         ringLit.Scale = (beat, beat, 1);
-        swing.Alpha = Maths.Lerp(swing.Alpha, page.isDroping || page.isOk ? 0 : 1, 0.3f);
+        // The streaks fade as the bottle nears a turn, where they would run off the screen's side.
+        float outer = MathF.Abs(handX - swing.Scale.x * StreakReach);
+        float inside = Maths.Clamp01((Screen.Width * 0.5f - 30 - outer) / 80);
+        swingShown = Maths.Lerp(swingShown, page.isDroping || page.isOk ? 0 : 1, 0.3f);
+        swing.Alpha = swingShown * inside;
     }
 }
 
@@ -296,6 +313,31 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
         splash.Show();
         splash.AnchorTo(EyeDropsScene.SoreEyeOnHead + new Vector2(0, Rise), SplashSeconds).Ease(Ease.OutQuad);
         splash.ScaleTo(1.4f, SplashSeconds).Ease(Ease.OutQuad).OnComplete(() => splash.Hide());
+    }
+}
+
+/// <summary>Her arms and teddy follow the drop: braced at first, very still while the bottle is over her eye, up at the cure.</summary>
+sealed class EyeDropsPose : Controller<EyeDropsPage>
+{
+    /// <summary>How near the bottle comes to the sore eye, across, before she holds still for it.</summary>
+    const float Near = 240;
+
+    Node grip = null!, still = null!, cheer = null!;
+
+    protected override void OnStart()
+    {
+        grip = Node["pose/poseGrip"];
+        still = Node["pose/poseStill"];
+        cheer = Node["pose/poseCheer"];
+    }
+
+    protected override void OnFrame()
+    {
+        bool cured = page.isOk;
+        bool waiting = !cured && (page.isDroping || MathF.Abs(page.handRt.X - EyeDropsScene.SoreEye.x) < Near);
+        cheer.Active = cured;
+        still.Active = waiting;
+        grip.Active = !cured && !waiting;
     }
 }
 
