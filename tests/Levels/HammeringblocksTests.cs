@@ -17,14 +17,14 @@ public class HammeringblocksTests
 
         page.RemoveBlockAt(page.blocks.FindIndex(block => block.Node.Name == "02"));
         game.Run(0.6f);
-        Assert.Equal(8, page.blocks.Count);
+        Assert.Equal(page.allBlocks.Count - 1, page.blocks.Count);
         Assert.False(page.isDropping);
 
         page.isDropping = true;
         page.RemoveBlockAt(page.blocks.FindIndex(block => block.Node.Name == "05"));
         game.Run(1.5f);
         Assert.All(page.allBlocks, block => Assert.True(block.Node.Active));
-        Assert.Equal(9, page.blocks.Count);
+        Assert.Equal(page.allBlocks.Count, page.blocks.Count);
         game.Run(3);
         Assert.False(page.isDropping);
         Assert.False(page.IsWin);

@@ -6,8 +6,8 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
     /// <summary>The tower, bottom first: name, width and height. "01", "05" and "09" are the friends that must stay.</summary>
     static readonly (string Name, float Width, float Height)[] Tower =
     [
-        ("01", 500, 220), ("02", 460, 120), ("03", 440, 130), ("04", 470, 120), ("05", 470, 210),
-        ("06", 450, 125), ("07", 440, 120), ("08", 460, 130), ("09", 380, 270),
+        ("01", 500, 220), ("02", 460, 150), ("03", 440, 150), ("04", 470, 150), ("05", 470, 210),
+        ("06", 450, 150), ("07", 440, 150), ("09", 380, 270),
     ];
 
     /// <summary>
@@ -23,10 +23,10 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
     {
         page.Backdrop();
         // What to keep: the three friends on their base. The card earns its tick only when the tower matches it.
-        var card = page.Image("goalCard").At(-495, 610).Sized(370, 584).NoHit();
-        card.Image("goalTick").Named("tick").At(128, 246).Sized(160, 160).NoHit().Hide();
+        var card = page.Image("goalCard").At(-468, 620).Sized(420, 663).NoHit();
+        card.Image("goalTick").Named("tick").At(145, 279).Sized(170, 170).NoHit().Hide();
         // "Make it like this": a dashed arrow from the card down to the tower.
-        page.Image("likeThis").At(-415, -78).Sized(260, 800).NoHit();
+        page.Image("likeThis").At(-405, -105).Sized(260, 800).NoHit();
         // A knocked block leaves a whoosh in its own colour beside the tower, flying out the way it went.
         var dust = Tower.ToDictionary(b => b.Name, b => page.Spawner($"dust{b.Name}", $"whoosh{b.Name}"));
         // The toy's post, its foot on the rug beside the tower's base and a pennant on top: the mallet's carriage slides on it.
@@ -154,8 +154,8 @@ sealed class TowerMarks : Controller<HammeringblocksPage>
                 // Just off the tower's left side, its lines trailing the way the block flew.
                 var rect = node.WorldRect;
                 float unit = rect.width / node.Width;
-                dust[node.Name].Puff(new Vector2(rect.xMin - 100 * unit, rect.Center.y), drift: (-100, 0), scale: 1, seconds: 1.2f,
-                    from: 0.6f, fadeDelay: 0.5f, grow: 0.2f);
+                dust[node.Name].Puff(new Vector2(rect.xMin - 100 * unit, rect.Center.y), drift: (-100, 0), scale: 1, seconds: 1.8f,
+                    from: 0.6f, fadeDelay: 1.1f, grow: 0.2f);
             }
             last[block] = at;
         }
