@@ -17,12 +17,10 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     /// <summary>Where the diner sits behind the counter, and where his sleeves are sewn in, under the round shoulders of his shirt.</summary>
     static readonly Vector2 DinerAt = (0, -60);
     static readonly Vector2 Shoulder = (250, 70);
-    /// <summary>How far down the forearm, from the elbow to the wrist, the sleeve is rolled.</summary>
-    const float RolledAt = 0.3f;
     static readonly Vector2 BowlAt = (0, -815);
-    const float BowlScale = 1.35f;
+    const float BowlScale = 0.7f;
     const float DinerScale = 0.8f;
-    /// <summary>His shirt and its sleeves are one blue; the sleeves are rolled up to the elbows.</summary>
+    /// <summary>His shirt and its long sleeves are one blue.</summary>
     static readonly Color Sleeve = Hue.Blue;
     const float SleeveWidth = 150;
     const float ForearmWidth = 118;
@@ -64,14 +62,11 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         Node lower = null!;
         foreach (var (name, side, gripAt, elbow, turn) in Fists)
             lower = Hand(page, sleeves, name, (side * Half * PairScale, JoinAt.y - Length * PairScale * (1 - gripAt)), side, elbow, turn);
-        // Rings round the spot to tap, his lower fist, so that the joint above stays in sight, with a double tap beside it.
-        var ring = page.Image("splitHint").Named("splitHint").At(lower.Anchored).Scaled(0.7f).NoHit();
-        // A fingertip tapping, with the ripples of two taps.
-        var tapTap = ring.Image("tapTap").At(470, -50).Scaled(1.2f).NoHit();
-        tapTap.Image("handPoint").At(24, -50).Scaled(0.45f).NoHit();
+        // Rings round the spot to tap, his lower fist, so that the joint above stays in sight, with the ripples of two quick taps.
+        page.Image("splitHint").Named("splitHint").At(lower.Anchored).Scaled(0.7f).NoHit();
         // The strain shows at the join, where the wood is about to give.
-        page.Image("trembleLines").Named("shakeWave1").At(JoinAt + new Vector2(-240, -90)).NoHit().Hide();
-        page.Image("trembleLines").Named("shakeWave2").At(JoinAt + new Vector2(240, -90)).Mirrored().NoHit().Hide();
+        page.Image("trembleLines").Named("shakeWave1").At(JoinAt + new Vector2(-175, 50)).Scaled(0.75f).NoHit().Hide();
+        page.Image("trembleLines").Named("shakeWave2").At(JoinAt + new Vector2(175, 50)).Scaled(0.75f).Mirrored().NoHit().Hide();
         page.FirstMoveHint(lower);
         // How far the pair has split: quick taps fill it, and at the top it snaps.
         page.ProgressBar("pull", head: "splitIcon", y: -1170).Follows(() => Page.PressRatio);
@@ -91,10 +86,10 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
 
         var holds = panel.Child("holdsBowl");
         // His left hand round the bowl's left side, the fingers over its rim.
-        var rest = holds.Child("restHand").At(-470, -700);
+        var rest = holds.Child("restHand").At(-240, -790);
         var restCuff = Fist(rest, -165, left: true);
         var restWrist = rest.Child("wrist").At(restCuff);
-        Arm(holds, endSleeves, "leftArm", -1, (-545, -250), restWrist, sleeveOn: rest);
+        Arm(holds, endSleeves, "leftArm", -1, (-430, -330), restWrist, sleeveOn: rest);
         // The noodles hang from the tips of the pair down into the soup.
         const float LiftTurn = -8;
         var lift = boy.Child("lift").At(170, 20).Turned(LiftTurn).NoHit();
@@ -110,12 +105,12 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     }
 
     /// <summary>
-    /// One sleeve from under the shoulder of his shirt, over the upper arm and the bent elbow, rolled up a little way down the forearm;
-    /// his bare forearm runs on from the roll to the wrist.
+    /// One long sleeve from under the shoulder of his shirt, over the upper arm and the bent elbow, down the forearm to over his wrist.
     /// </summary>
     /// <remarks>
-    /// The sleeve lies in <paramref name="sleeves"/>, behind his shirt, so that it comes out from under its shoulder; the forearm and
-    /// the roll are drawn under the other children of <paramref name="sleeveOn"/>, the hand.
+    /// The upper arm lies in <paramref name="sleeves"/>, behind his shirt, so that it comes out from under its shoulder; the forearm is
+    /// drawn over the fist of <paramref name="sleeveOn"/>, the hand, so that its end lies over the wrist. Between the two, a piece of the
+    /// same sleeve with open ends runs round the elbow over both, so that the arm reads as one piece of cloth.
     /// </remarks>
     static void Arm(Node parent, Node sleeves, string name, float side, Vector2 elbowAt, Node wrist, Node? sleeveOn = null)
     {
@@ -123,16 +118,16 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         var shoulderAt = Shoulder * new Vector2(side, 1);
         var shoulder = parent.Child(name + "Shoulder").At(shoulderAt);
         var elbow = parent.Child(name + "Elbow").At(elbowAt);
-        var roll = parent.Child(name + "Roll").At(elbowAt).With(new Between { from = elbow, to = wrist, share = RolledAt });
-        var cuff = on.Image("rolledCuff").Named(name + "Cuff").Scaled(0.86f).NoHit().With(new Pinned { to = roll, along = (elbow, wrist) });
+        var upper = parent.Child(name + "Upper").At(elbowAt).With(new Between { from = elbow, to = shoulder, share = 0.4f });
+        var lower = parent.Child(name + "Lower").At(elbowAt).With(new Between { from = elbow, to = wrist, share = 0.35f });
+        on.Child(name + "Forearm").Rope(Sleeve, SleeveWidth).Through(elbow, wrist)
+            .Styled(line => { line.Shine = false; line.RoundCaps = true; line.WidthCurve = new Curve((0, 1), (0.5f, 0.95f), (1, ForearmWidth / SleeveWidth)); });
+        on.Child(name + "Bend").Rope(Sleeve, SleeveWidth).Through(upper, elbow, lower)
+            .Styled(line => { line.Shine = false; line.OpenEnds = true; line.WidthCurve = new Curve((0, 1), (0.5f, 1), (1, 0.983f)); });
         // The cloth folds on the inside of the bend.
         on.Image("sleeveCrease").Named(name + "Folds").Scaled(0.8f).NoHit().With(new Pinned { to = elbow, along = (shoulder, elbow) });
-        // Over the fist's own bare wrist, up to the heel of the hand.
-        on.Child(name + "Forearm").Rope(Hue.Skin, ForearmWidth).Through(roll, wrist)
-            .Styled(line => { line.Shine = false; line.RoundCaps = true; line.WidthCurve = new Curve((0, 1.0f), (1, 0.92f)); });
-        cuff.ToFront();
-        sleeves.Child(name).Rope(Sleeve, SleeveWidth).Through(shoulder, elbow, roll)
-            .Styled(line => { line.Shine = false; line.RoundCaps = true; line.WidthCurve = new Curve((0, 1.1f), (0.6f, 1), (1, 0.92f)); });
+        sleeves.Child(name).Rope(Sleeve, SleeveWidth).Through(shoulder, elbow)
+            .Styled(line => { line.Shine = false; line.RoundCaps = true; line.WidthCurve = new Curve((0, 1.1f), (0.6f, 1), (1, 1)); });
     }
 
     /// <summary>His fist, its grip at the holder's origin, turned; where its wrist lies, in the holder's parent's turn.</summary>
