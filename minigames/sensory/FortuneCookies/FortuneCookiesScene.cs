@@ -45,8 +45,12 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         scroll.Image("scrollRod").Named("rodBottom").At(0, -285).NoHit();
         var slots = page.Child("puzzleCollection").At(StripAt).Depth(46);
         foreach (var (i, (name, _, at)) in Notes.Index())
-            slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit()
-                .Label($"{i + 1}", 60, Hue.Wood).At(-272, 0).Sized(70, 80);
+        {
+            // Each empty line shows its slip's picture and where its words will go.
+            var slot = slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit();
+            slot.Image("wordsGhost").NoHit();
+            slot.Label($"{i + 1}", 60, Hue.Wood).At(-272, 0).Sized(70, 80);
+        }
         page.Child("puzzleTempPoint").At(StripAt).Sized(720, 600);
 
         // Each batch tumbles out of the basket down the middle of the table, narrow enough that a lifted slip stays on screen.
