@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.FortuneCookies;
 sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
 {
     /// <summary>Where the fortune scroll lies, on the mat at the near end of the table.</summary>
-    static readonly Vector2 StripAt = (0, -985);
+    static readonly Vector2 StripAt = (0, -950);
 
     /// <summary>The far edge of the table, where grandpa sits behind his basket.</summary>
     const float TableEdge = 570;
 
     static readonly (string Name, string Words, Vector2 At)[] Notes =
-        [("puzzle1", "Good luck", (0, 160)), ("puzzle2", "is coming", (0, 0)), ("puzzle3", "your way!", (0, -160))];
+        [("puzzle1", "Good luck", (0, 184)), ("puzzle2", "is coming", (0, 0)), ("puzzle3", "your way!", (0, -184))];
 
     protected override void Build(Node page)
     {
@@ -37,17 +37,21 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         basket.With(new EmptiesAsTossed { left = () => real.ChildCount });
 
         // The fortune scroll: a line for each slip, rolled while it is filled and hung open when the fortune is whole.
-        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(620, 540).Depth(45);
+        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(720, 600).Depth(45);
         var scroll = answer.Child("scroll").Depth(44);
         scroll.Image("scrollOpen").Named("open").NoHit().Hide();
         scroll.Image("scroll").Named("rolled").NoHit();
-        scroll.Image("scrollRod").Named("rodTop").At(0, 250).NoHit();
-        scroll.Image("scrollRod").Named("rodBottom").At(0, -250).NoHit();
+        scroll.Image("scrollRod").Named("rodTop").At(0, 285).NoHit();
+        scroll.Image("scrollRod").Named("rodBottom").At(0, -285).NoHit();
         var slots = page.Child("puzzleCollection").At(StripAt).Depth(46);
         foreach (var (i, (name, _, at)) in Notes.Index())
-            slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit()
-                .Label($"{i + 1}", 64, Hue.Wood).At(-120, 0).Sized(80, 80);
-        page.Child("puzzleTempPoint").At(StripAt).Sized(620, 540);
+        {
+            // Each empty line shows its slip's picture and where its words will go.
+            var slot = slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit();
+            slot.Image("wordsGhost").NoHit();
+            slot.Label($"{i + 1}", 60, Hue.Wood).At(-272, 0).Sized(70, 80);
+        }
+        page.Child("puzzleTempPoint").At(StripAt).Sized(720, 600);
 
         // Each batch tumbles out of the basket down the middle of the table, narrow enough that a lifted slip stays on screen.
         page.Child("throwCokkiesRange").At(0, 545).Sized(280, 60);
@@ -62,11 +66,11 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
             var cookie = Cookie(real, $"cookieReal{i + 1}", look, 0, $"{look}Slip").Hide();
             var note = cookie.Image($"note{i + 1}").Named(name).At(0, 10).Scaled(0.6f).Depth(1500).Hide();
             note.HitTarget = false;
-            note.Label(words, 66, Hue.Red).At(0, 0).Sized(330, 110);
+            note.Label(words, 54, Hue.Red).At(58, 0).Sized(250, 120);
         }
 
         // The broken cookies end up as a heap of halves on the plate in the middle of the table.
-        var plate = page.Image("plate").Named("halvesPlate").At(-500, -1075).Scaled(0.72f).NoHit().Depth(20);
+        var plate = page.Image("plate").Named("halvesPlate").At(-545, -1075).Scaled(0.68f).NoHit().Depth(20);
         (Vector2 At, float Turn, string Half)[] heap =
             [((-90, 14), 20, "cookieLeft"), ((84, 8), -16, "toastyRight"), ((-14, 34), 6, "honeyLeft"),
              ((-70, 48), -24, "toastyLeft"), ((70, 50), 28, "cookieRight"), ((6, 66), -6, "honeyRight")];
@@ -80,7 +84,7 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
     }
 
     /// <summary>Where the cookies land: the rules spread a batch over 1100 units upwards from 300 below this.</summary>
-    static readonly Vector2 CookiesAt = (0, -330);
+    static readonly Vector2 CookiesAt = (0, -310);
 
     /// <summary>Wide enough for a thumb, small enough that a batch of seven lies mostly apart.</summary>
     static readonly Vector2 CookieSize = (310, 202);
