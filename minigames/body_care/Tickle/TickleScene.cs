@@ -49,7 +49,7 @@ sealed class TickleScene : LevelScene<TicklePage>
     static readonly Vector2 DockedAt = (540, -600);
 
     /// <summary>The tip of the remote's antenna, where its signal sets out for the scratcher.</summary>
-    static readonly Vector2 AntennaAt = (-216, -742);
+    static readonly Vector2 AntennaAt = (-396, -742);
 
     /// <summary>The middle of the little screen on the remote, between the stick and the button.</summary>
     static readonly Vector2 ScreenAt = (0, -1020);
@@ -58,13 +58,13 @@ sealed class TickleScene : LevelScene<TicklePage>
     {
         page.Backdrop();
         // The campfire, the camping chair and the tent of the backdrop, which the cheer keeps off.
-        page.Child("campfireSpot").At(-540, -450).NoHit().KeepsCheerOff(130);
+        page.Child("campfireSpot").At(-550, -400).NoHit().KeepsCheerOff(170);
         page.Child("chairSpot").At(-596, -690).NoHit().KeepsCheerOff(130);
-        page.Child("tentSpot").At(-440, -190).NoHit().KeepsCheerOff(170);
+        page.Child("tentSpot").At(-480, -10).NoHit().KeepsCheerOff(220);
         // The remote's antenna sends its signal out towards the scratcher, so the stick plainly steers it; the waves pass behind her.
         var waves = new Node[5];
         for (int i = 0; i < waves.Length; i++)
-            waves[i] = page.Image("wave").Named($"wave{i + 1}").At(AntennaAt).NoHit().Hide();
+            waves[i] = page.Image("wave").Named($"wave{i + 1}").At(AntennaAt).Scaled(0.7f).NoHit().Hide();
         var people = page.Child("people").Sized(840, 1760).Pivoted(0.5f, 0).At(0, FeetY).NoHit();
         people.Image("girlMid").NoHit();
         people.Image("girlHappy").NoHit().Hide();
@@ -101,6 +101,8 @@ sealed class TickleScene : LevelScene<TicklePage>
         }
 
         page.Add(new SparklesWhereSoothed { sparkles = sparkles });
+        // A ring pulses round the itch that the fingertips are on, so it is plain which one the button scratches.
+        page.Add(new RingsTheOneUnderTheGlove { ring = page.Image("aimRing").Named("aimRing").NoHit().Hide() });
         page.Add(new ItchLinesWiggle { a = Art["itchA"], b = Art["itchB"] });
 
         page.Image("love").Pivoted(1, 0.2637362f).At(400, 720).Scaled(0).NoHit();
@@ -126,7 +128,7 @@ sealed class TickleScene : LevelScene<TicklePage>
             normalHand = Art["handScratch"],
             clickHand = Art["handScratching"],
         });
-        page.Image("signal").Named("signal").Pivoted(0.5f, 0.1f).At(AntennaAt).NoHit().Add(new SignalToScratcher { waves = waves });
+        page.Image("signal").Named("signal").Pivoted(0.5f, 0.1f).At(AntennaAt).Scaled(0.7f).NoHit().Add(new SignalToScratcher { waves = waves });
         page.Add(new ScreenShowsTheGlove { lit = lit, scratching = Art["handScratching"] });
         // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
         page.ProgressBar("bites", head: "goalStar").Follows(() => Page.clearCount / (float)TicklePage.SpotsToWin);
@@ -227,7 +229,7 @@ sealed class SignalToScratcher : Controller<TicklePage>
     const float HeadAbove = 290;
 
     /// <summary>How many times a second a wave sets out, and the share of the way at which it has faded out.</summary>
-    const float WavesPerSecond = 6, FadedBy = 0.9f;
+    const float WavesPerSecond = 6, FadedBy = 0.4f;
 
     public Node[] waves = [];
     Node scratcher = null!;
@@ -259,12 +261,12 @@ sealed class SignalToScratcher : Controller<TicklePage>
         {
             float along = (clock * WavesPerSecond / waves.Length + i / (float)waves.Length) % 1;
             var wave = waves[i];
-            wave.Active = steering && along > 0.1f && along < FadedBy;
+            wave.Active = steering && along > 0.05f && along < FadedBy;
             if (!wave.Active)
                 continue;
             wave.Anchored = Node.Anchored + to * along;
             wave.LocalAngle = Node.LocalAngle;
-            wave.Alpha = Maths.Clamp01((FadedBy - along) * 5);
+            wave.Alpha = Maths.Clamp01((FadedBy - along) * 8);
         }
     }
 }
@@ -320,5 +322,26 @@ sealed class ItchLinesWiggle : Controller<TicklePage>
         var look = (int)(clock * FlipsPerSecond) % 2 == 0 ? a : b;
         foreach (var rash in page.redRashes)
             rash[1].Sprite = look;
+    }
+}
+
+/// <summary>While the fingertips rest on an itch, a dashed ring pulses round it; it goes as they leave or the itch is gone.</summary>
+sealed class RingsTheOneUnderTheGlove : Controller<TicklePage>
+{
+    const float PulsesPerSecond = 2.5f;
+
+    public Node ring = null!;
+    float clock;
+
+    protected override void OnFrame()
+    {
+        clock += Time.Delta;
+        var under = page.Node["hand"].Get<TickleHandController>().currentRedRash;
+        ring.Active = !page.IsWin && under != null && under.Node.Scale != Vector3.Zero;
+        if (!ring.Active)
+            return;
+        ring.Anchored = under!.Node.Anchored;
+        ring.Scale = Vector3.One * (0.8f + 0.06f * MathF.Sin(clock * PulsesPerSecond * MathF.Tau));
+        ring.LocalAngle = clock * 30;
     }
 }
