@@ -20,7 +20,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     static readonly Vector2 SleevesAt = (0, 190);
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (-60, -1060);
+    static readonly Vector2 TrayAt = (-60, -1010);
 
     /// <summary>Where the clippers rest on their stand, in front of her other hand.</summary>
     static readonly Vector2 ClippersAt = (440, -730);
