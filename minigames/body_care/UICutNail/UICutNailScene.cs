@@ -4,40 +4,44 @@ namespace Plinkaroo.Levels.UICutNail;
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>
-    /// She sits across the table facing us, her sleeves fitted down to the wrists. Her right hand lies flat on the towel near
-    /// us, fingers towards us, its forearm foreshortened up into her sleeve; her left hand rests on the bare table beside it.
+    /// She sits across the table facing us, leaning on it, her sleeves ending at her elbows on the table's far edge. Her
+    /// right forearm runs towards us to her hand, which lies flat on the towel, fingers towards us; her left hand rests on
+    /// the bare table beside it. Each hand is about the width of her face.
     /// </summary>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hands lie. The client is drawn round them: each sleeve's cuff sits over its forearm.</summary>
-    static readonly Vector2 HandAt = (-230, -200), OtherHandAt = (395, -92), ClientAt = (0, 360), FaceAt = (0, 520), ChinAt = (0, 310);
+    static readonly Vector2 HandAt = (-230, -300), OtherHandAt = (400, -70), ClientAt = (0, 360), FaceAt = (0, 520), ChinAt = (0, 310);
 
     /// <summary>Her head's scale against her body's drawing.</summary>
-    const float HeadScale = 1.2f;
+    const float HeadScale = 1.3f;
 
     /// <summary>Her sleeves share her body's drawing units.</summary>
     static readonly Vector2 SleevesAt = (0, 190);
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (-60, -990);
+    static readonly Vector2 TrayAt = (-60, -1010);
 
     /// <summary>Where the clippers rest on their stand, in front of her other hand.</summary>
-    static readonly Vector2 ClippersAt = (440, -660);
+    static readonly Vector2 ClippersAt = (440, -730);
 
     /// <summary>The arm's lean from upright, in degrees, and that of her other arm.</summary>
     const float HandLean = -4, OtherLean = 6;
 
     /// <summary>The near hand's scale; the other lies a little further from us.</summary>
-    const float HandScale = 0.95f, OtherScale = 0.85f;
+    const float HandScale = 0.88f, OtherScale = 0.82f;
 
     /// <summary>From the middle of a nail's drawing to that of its overgrown tip, which starts at the nail's rounded end.</summary>
     const float TipFromBed = 118;
 
+    /// <summary>Her nails are drawn a little broad for her fingers, so that each overgrown edge is plain to see and to hit.</summary>
+    const float NailScale = 1.05f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("clippingTray").At(TrayAt).NoHit();
-        page.Image("handShadow").At(HandAt + new Vector2(40, -440)).NoHit();
+        page.Image("clippingTray").At(TrayAt).Scaled(1, 0.86f).NoHit();
+        page.Image("handShadow").At(HandAt + new Vector2(40, -410)).NoHit();
         // Her forearms run up under her blouse and her sleeves: the hands lie under her body's drawing.
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).NoHit();
@@ -55,12 +59,12 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var along = (end - nailAt).Normalized;
             float turn = Vector2.SignedAngle((0, 1), -along);
             var bedAt = nailAt - along * 8;
-            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(bedAt + along * TipFromBed).Turned(turn).NoHit();
+            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(bedAt + along * TipFromBed * NailScale).Turned(turn).Scaled(NailScale).NoHit();
             // Narrow enough that jaws closed on one nail never reach its neighbour.
-            tip.BoxCollider(110, 180).AsTrigger();
-            hand.Image("bed").Named($"bed{n}").At(bedAt).Turned(turn).NoHit();
+            tip.BoxCollider(92, 150).AsTrigger();
+            hand.Image("bed").Named($"bed{n}").At(bedAt).Turned(turn).Scaled(NailScale).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
-            hand.Image("trimmed").Named($"trimmed{n}").At(bedAt).Turned(turn).NoHit().Hide();
+            hand.Image("trimmed").Named($"trimmed{n}").At(bedAt).Turned(turn).Scaled(NailScale).NoHit().Hide();
             // At the end each neat nail gleams.
             hand.Image("nailShine").Named($"shine{n}").At(bedAt + new Vector2(34, 14)).NoHit().Cheers(0.15f * i);
         }
