@@ -12,9 +12,13 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
     /// <summary>The way the cord comes out: away from her chest strap, between her right arm and leg.</summary>
     static readonly Vector2 PullWay = (0.55f, -0.835f);
 
-    /// <summary>The diver's middle and the cord's end in the pocket on her chest strap; the D-ring rests on a short cord just
-    /// out of the pocket, so that the whole pull, from there to the length that opens the chute, is a long way out.</summary>
-    static readonly Vector2 ModelAt = (0, 120), ChestAt = (60, -10), HandleAt = ModelAt + ChestAt + PullWay * 150;
+    /// <summary>The diver's middle and the cord's end in the pocket on her chest strap; the D-ring rests in front of her belly,
+    /// clear of her arms, on a cord already well out, so that the last stretch that opens the chute is short enough for a
+    /// finger to stay on the ring the whole way.</summary>
+    static readonly Vector2 ModelAt = (0, 120), ChestAt = (60, -10), HandleAt = ModelAt + ChestAt + PullWay * RestLength;
+
+    /// <summary>Cord length from the pocket to the resting ring.</summary>
+    public const float RestLength = 250;
 
     /// <summary>The open chute's foot, where her hands hold the lines, and how much bigger she and the canopy are drawn: the jolt
     /// pulls the whole rig back to half size and lets it settle at four fifths, so drawn this big she never looks small and far
@@ -26,6 +30,8 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         page.Backdrop();
         Page.CelebratesWith(Celebration.Shine);
         BuildClouds(page.Child("cloudCollection").Sized(1700, 3400).NoHit().ReachesInFromEdge());
+        // The hills and the meadow lie in front of the rushing clouds, so that every cloud stays up in the sky.
+        page.Image("meadow").Sized(1440, 2560).NoHit();
 
         // The diver and her chute turn and grow about a point well below the screen, so that the jolt up and the drift back down
         // under the open canopy keep all of it in view.
@@ -60,7 +66,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         // The cord arrives at the handle's ring, on the side towards her.
         var cordEnd = handle.Child("point").At(0, -90).Turned(180);
         // A ring pulses round the handle until it is first grabbed.
-        var ring = handle.Image("ring").Named("grabRing").Sized(270, 270).Tinted(Hue.Yellow).NoHit();
+        var ring = handle.Image("ring").Named("grabRing").Sized(300, 300).Tinted(Hue.Yellow).NoHit();
         ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
         float rest = Vector2.Distance(HandleAt, ModelAt + ChestAt);
@@ -73,7 +79,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         arrow.AnchorTo(arrow.Anchored + PullWay * 40, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         // Her friend stands far below on the meadow from the start, small, waving her down; once her chute is open he grows to
         // her own scale as she drifts down beside him.
-        var friend = page.Person("kidCapJoy", (-470, -1090)).Named("friend").Scaled(0.34f).NoHit().SmilesOnWin();
+        var friend = page.Person("kidCapJoy", (-400, -1090)).Named("friend").Scaled(0.34f).NoHit().SmilesOnWin();
         friend.Add(new WavesHerDown { handle = handle.Get<ParachuteHandleController>() });
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(handleOnPage + PullWay * 360));
     }
@@ -159,6 +165,8 @@ sealed class WavesHerDown : Component
         if (cheered || !handle.IsOpen)
             return;
         cheered = true;
-        Node.ScaleTo(0.66f, 2.4f).Ease(Ease.InOutSine);
+        Node.ScaleTo(0.8f, 2.4f).Ease(Ease.InOutSine);
+        // He steps aside a little to make room for her beside him.
+        Node.AnchorTo(Node.Anchored + new Vector2(-50, 0), 2.4f).Ease(Ease.InOutSine);
     }
 }

@@ -5,10 +5,10 @@ sealed class ParachuteWalkthrough : Walkthrough<ParachutePage>
     protected override void Play()
     {
         var handle = One<ParachuteHandleController>();
-        // Take the D-ring by its side nearer her, since it comes out only a third as far as the finger goes, so that the finger
-        // stays on it; then pull it steadily out, away from her chest, until the cord is out.
-        Press(((Spot)handle).Offset((-30, 30)));
-        Repeat(() => MoveBy((24, -18), speed: 260), () => handle.IsOpen, seconds: 10);
+        // Take the D-ring by its edge nearer her chest: it comes out only a third as far as the finger goes, so the finger slides
+        // across it to its far edge as the cord is drawn out to its full length, away from her chest.
+        Press(((Spot)handle).Offset((-50, 80)));
+        Repeat(() => MoveBy((15, -23), speed: 200), () => handle.IsOpen, seconds: 10);
         Release();
     }
 }
