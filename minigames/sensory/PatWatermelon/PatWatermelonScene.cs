@@ -48,7 +48,8 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         page.Add(new GrandpaLooks { page = Page, human = human, face = face, slapping = human["rightHand2"], glad = glad });
 
         // The melon sits on a platter on the table top, where its pieces land; the cloth hangs to the grass in front of Grandpa's legs.
-        page.Image("table").At(0, -850).NoHit();
+        // The cheer keeps off the cloth, so its notes rise round Grandpa's head and not over the table.
+        page.Image("table").At(0, -850).NoHit().KeepsCheerOff();
         var melon = page.Image("melon").Named("watermelon").At(MelonAt).Depth(20).NoHit();
         // Each stage draws the whole melon again, swollen a little more round a longer, wider split.
         var cracks = melon.Child("cracks").Sized(melon.Size);
