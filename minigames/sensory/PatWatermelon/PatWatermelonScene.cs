@@ -4,11 +4,14 @@ namespace Plinkaroo.Levels.PatWatermelon;
 sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
 {
     /// <summary>The melon's middle on the table, and the foot of Grandpa behind it, about which he rears up.</summary>
-    static readonly Vector2 MelonAt = (0, -330), HumanFoot = (0, -600);
+    static readonly Vector2 MelonAt = (0, -365), HumanFoot = (0, -600);
+
+    /// <summary>The melon's drawn size: a good big melon, but well smaller than Grandpa's chest, so his arms reach round it.</summary>
+    static readonly Vector2 MelonSize = (845, 581), PiecesSize = (1144, 651);
 
     /// <summary>Where the tap goes, from the melon's middle: low on its front, just under the crack, which opens above it and
     /// grows out to both sides, so that a finger there, its hand over the tablecloth, leaves the crack in view.</summary>
-    public static readonly Vector2 CrackStart = (0, -140);
+    public static readonly Vector2 CrackStart = (0, -123);
 
     /// <summary>Crack stages: the slap that reaches the last bursts the melon.</summary>
     const int Cracks = 6;
@@ -48,13 +51,14 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         page.Add(new GrandpaLooks { page = Page, human = human, face = face, slapping = human["rightHand2"], glad = glad });
 
         // The melon sits on a platter on the table top, where its pieces land; the cloth hangs to the grass in front of Grandpa's legs.
-        page.Image("table").At(0, -850).NoHit();
-        var melon = page.Image("melon").Named("watermelon").At(MelonAt).Depth(20).NoHit();
+        // The cheer keeps off the cloth, so its notes rise round Grandpa's head and not over the table.
+        page.Image("table").At(0, -850).NoHit().KeepsCheerOff();
+        var melon = page.Image("melon").Named("watermelon").Sized(MelonSize).At(MelonAt).Depth(20).NoHit();
         // Each stage draws the whole melon again, swollen a little more round a longer, wider split.
         var cracks = melon.Child("cracks").Sized(melon.Size);
         for (int i = 1; i <= Cracks; i++)
-            cracks.Image($"crack{i}").NoHit().Hide();
-        page.Image("pieces").Named("watermelonPieces").At(MelonAt).Depth(20).NoHit().Hide();
+            cracks.Image($"crack{i}").Sized(MelonSize).NoHit().Hide();
+        page.Image("pieces").Named("watermelonPieces").Sized(PiecesSize).At(MelonAt).Depth(20).NoHit().Hide();
 
         // A drop of pink juice with a seed in it, its tail trailing behind it as it flies.
         var bits = page.Child("vfxCollection").Depth(40).NoHit();
