@@ -18,13 +18,16 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// chestnut shades: depth, body, light and shine.</summary>
     static readonly (float x, int points, float bend, float tip, Color[] hues)[] Hairs =
     [
-        (-10, 6, -16, 40, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
-        (185, 7, 10, -34, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
-        (380, 6, 14, -42, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
+        (-50, 9, 1, -26, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
+        (185, 9, 1, -22, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
+        (420, 8, -1, 30, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
     ];
 
-    /// <summary>Points of a lock that run straight out between the teeth before it bends over the table.</summary>
+    /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
     const int Straight = 2;
+
+    /// <summary>Degrees that a lock turns at each point of its loop over the teeth.</summary>
+    const float Loop = 60;
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
@@ -43,7 +46,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     ];
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
-    const float HalfWidth = 100;
+    const float HalfWidth = 66;
 
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
     /// fullest just beyond them, tapering to a soft tip.</summary>
@@ -71,16 +74,19 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var (n, (x, count, bend, tip, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            // Caught under the comb's back, the lock runs out between the teeth and lies on the table top, bending aside
-            // in a soft wave with its tip curling over: where each point lies and which way the lock runs there.
+            // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and hangs back down onto
+            // the table, its tip curling aside: where each point lies and which way the lock runs there. Pulled down, the
+            // loop draws out of the teeth after the finger.
             List<(Vector2 at, Vector2 along)> path = [];
-            Vector2 at = CombAt + (x, 70);
-            float heading = -90;
+            Vector2 at = CombAt + (x, -215);
+            float heading = 90;
             for (int i = 0; i < count; i++)
             {
                 path.Add((at, new Vector2(1, 0).Rotated(heading)));
-                if (i >= Straight)
-                    heading += i >= count - 3 ? tip : bend;
+                if (i >= Straight - 1 && i < Straight + 2)
+                    heading -= bend * Loop;
+                else if (i >= count - 3)
+                    heading += tip;
                 at += new Vector2(Step, 0).Rotated(heading);
             }
             List<Node> points = [];
@@ -136,13 +142,13 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         var bin = Page.bin = page.Child("bin").At(190, -700).Scaled(1.12f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
-            bin.Image($"curl{n}").NoHit().At(0, -24).Hide();
+            bin.Image($"curl{n}").NoHit().At(0, -44).Scaled(0.84f).Hide();
         bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
-        var grip = page["hair2/p6"];
+        var grip = page["hair2/p8"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -520));
         // A dashed arrow beside that lock shows the pull into the bin until the first lock is taken.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + (-130, -230)).Scaled(1.15f).With<PullCue>();
+        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -200)).Scaled(1.05f).With<PullCue>();
     }
 }
 
