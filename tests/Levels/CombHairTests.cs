@@ -5,7 +5,7 @@ namespace Plinkaroo.Tests.BodyCare;
 
 public class CombHairTests
 {
-    /// <summary>A winning play yanks every hair loose; one lifted clear of the teeth must be done too, untorn, its knot still fast.</summary>
+    /// <summary>A winning play yanks every hair loose; one drawn clear of the teeth must be done too, untorn, its knot still fast.</summary>
     [Fact]
     public void AHairLiftedClearOfTheTeethIsDoneWithoutTearing()
     {
@@ -17,11 +17,10 @@ public class CombHairTests
         var knot = hair.staticSeg.ScreenPosition;
 
         game.Input.Press(0, end);
-        // Out to the side, then up over the comb's back until the hair hangs straight up from its knot, never reaching
-        // much further from the knot than the hair is long, so that it is not yanked loose; the finger stops once it is out.
-        float reach = Vector2.Distance(end, knot) + 100;
-        var side = knot + new Vector2(reach, 0);
-        foreach (var point in Layout.Row(90, end, side).Concat(Layout.Row(90, side, knot + new Vector2(0, reach))))
+        // Straight down from its knot at the teeth's tips until the hair hangs clear below them, never reaching much
+        // further from the knot than the hair is long, so that it is not yanked loose; the finger stops once it is out.
+        float length = hair.points.Zip(hair.points.Skip(1), (a, b) => Vector2.Distance(a.Node.ScreenPosition, b.Node.ScreenPosition)).Sum();
+        foreach (var point in Layout.Row(60, end, knot - new Vector2(0, length + 60)))
         {
             game.Step();
             if (hair.isOk)

@@ -18,13 +18,16 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// chestnut shades: depth, body, light and shine.</summary>
     static readonly (float x, int points, float bend, float tip, Color[] hues)[] Hairs =
     [
-        (-50, 10, -9, 34, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
-        (185, 11, 1, -28, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
-        (420, 10, 6, -36, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
+        (-50, 9, 1, -26, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
+        (185, 9, 1, -22, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
+        (420, 8, -1, 30, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
     ];
 
-    /// <summary>Points of a lock that run straight out between the teeth before it bends over the table.</summary>
-    const int Straight = 3;
+    /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
+    const int Straight = 2;
+
+    /// <summary>Degrees that a lock turns at each point of its loop over the teeth.</summary>
+    const float Loop = 60;
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
@@ -43,7 +46,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     ];
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
-    const float HalfWidth = 100;
+    const float HalfWidth = 66;
 
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
     /// fullest just beyond them, tapering to a soft tip.</summary>
@@ -54,14 +57,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The mirror stands on its foot beside the comb's locks, and smiles back at the clean comb at the end.
-        var mirror = page.Image("handMirror").NoHit().At(-420, -390).Scaled(1.28f);
-        var mirrorFaces = mirror.Child("faces").At(0, 75).Scaled(0.42f).NoHit();
-        mirrorFaces.Image("faceWorried").Named("worried");
-        mirrorFaces.Image("faceCalm").Named("calm").Hide();
-        mirrorFaces.Image("faceJoy").Named("joy").Hide();
-        mirrorFaces.SmilesOnWin("joy");
-        mirrorFaces.With<MirrorMood>();
+        // The hand mirror stands on its foot beside the comb, the window shining in its glass.
+        page.Image("handMirror").NoHit().At(-420, -390).Scaled(1.28f);
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
@@ -77,16 +74,19 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var (n, (x, count, bend, tip, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            // Caught under the comb's back, the lock runs out between the teeth and lies on the table top, bending aside
-            // in a soft wave with its tip curling over: where each point lies and which way the lock runs there.
+            // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and hangs back down onto
+            // the table, its tip curling aside: where each point lies and which way the lock runs there. Pulled down, the
+            // loop draws out of the teeth after the finger.
             List<(Vector2 at, Vector2 along)> path = [];
-            Vector2 at = CombAt + (x, 70);
-            float heading = -90;
+            Vector2 at = CombAt + (x, -215);
+            float heading = 90;
             for (int i = 0; i < count; i++)
             {
                 path.Add((at, new Vector2(1, 0).Rotated(heading)));
-                if (i >= Straight)
-                    heading += i >= count - 3 ? tip : bend;
+                if (i >= Straight - 1 && i < Straight + 2)
+                    heading -= bend * Loop;
+                else if (i >= count - 3)
+                    heading += tip;
                 at += new Vector2(Step, 0).Rotated(heading);
             }
             List<Node> points = [];
@@ -137,30 +137,18 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
-        // The small wicker bin on the table under the comb that the pulled hairs go into, drawn in front of them: a loose
-        // lock of the same hair shows in it for each lock that is out, lying over the rim with its tip hanging down the side.
+        // The small paper bin on the table under the comb that the pulled locks go into: each lock that is out sinks into
+        // it, so that only a soft wisp of the same hair shows over its rim.
         var bin = Page.bin = page.Child("bin").At(190, -700).Scaled(1.12f).NoHit();
         bin.Image("binBack").NoHit();
-        bin.Image("binFront").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
-            bin.Image($"curl{n}").NoHit().Hide();
+            bin.Image($"curl{n}").NoHit().At(0, -44).Scaled(0.84f).Hide();
+        bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
-        var grip = page["hair2/p7"];
+        var grip = page["hair2/p8"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -520));
         // A dashed arrow beside that lock shows the pull into the bin until the first lock is taken.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + (-130, -230)).Scaled(1.15f).With<PullCue>();
-    }
-}
-
-/// <summary>The hand mirror's face: worried while the comb is clogged, cheering up once half the locks are out.</summary>
-sealed class MirrorMood : Controller<CombHairPage>
-{
-    protected override void OnFrame()
-    {
-        if (page.IsWin)
-            return;
-        var hairs = page.Node.Children.Select(child => child.TryGet<CombHairController>(out var hair) ? hair : null).OfType<CombHairController>().ToList();
-        Node.ShowOnly(hairs.Count(hair => !hair.isOk) * 2 > hairs.Count ? "worried" : "calm");
+        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -200)).Scaled(1.05f).With<PullCue>();
     }
 }
 

@@ -4,14 +4,13 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
 {
     protected override void Play()
     {
-        // Take each hair halfway down and pull it down, away from the comb, until it comes free: the hair draws taut, so
-        // the finger slides down along it and lets go by its tip.
+        // Take each lock by its tip and pull it in one steady line down towards the bin until it comes free of the teeth.
         foreach (var hair in All<CombHairController>())
         {
-            var end = hair.points[^6].Node;
-            Press(end);
-            // Pull in short steps and let go as soon as it comes free, so the finger stays with the hair.
-            Repeat(() => MoveBy((0, -50), speed: 900), () => hair.isOk);
+            var tip = hair.points[^1].Node;
+            var toBin = (page.bin.Anchored - tip.Anchored).Normalized;
+            Press(tip);
+            Repeat(() => MoveBy(toBin * 40, speed: 700), () => hair.isOk);
             Release();
         }
     }
