@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.EyeDrops;
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
     /// <summary>She is seen close, head and shoulders against the headrest, so that her face is wide and the sore eye big.</summary>
-    const float HeadScale = 0.62f;
-    static readonly Vector2 HeadAt = (0, -63);
+    const float HeadScale = 0.57f;
+    static readonly Vector2 HeadAt = (0, -50);
 
-    /// <summary>Her chair and body, drawn to go with a head at half size, are grown as much as her head.</summary>
-    const float BodyScale = HeadScale / 0.5f;
+    /// <summary>Her chair and body, drawn to go with a head at half size, are grown a little more than her head, so she reads as a child.</summary>
+    const float BodyScale = 1.24f;
 
-    /// <summary>How far below her head's middle the chair's middle lies, at the chair's own size.</summary>
-    const float ChairBelowHead = 410;
+    /// <summary>The middle of her chair and body on the page.</summary>
+    const float BodyY = -571;
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
     public static readonly Vector2 SoreEyeOnHead = (-250, 230);
@@ -36,8 +36,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>
     /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
     /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
-    /// The doctor's hand pinches the bottle's middle between thumb and two fingers, with only a short shirt cuff showing under
-    /// the curtain's pelmet. The nozzle's tip ends over the headrest, clear of her hair, a short way above her brow.
+    /// The doctor's hand pinches the bottle's shoulder between thumb and two fingers, with only a short shirt cuff showing under
+    /// the curtain's valance. The nozzle's tip ends over the headrest, clear of her hair, a short way above her brow.
     /// </summary>
     public const float HandY = 620;
 
@@ -56,7 +56,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// fingertips, so that a hand pressing there lies beside the bottle, above her far eye, and leaves the nozzle, the drop's
     /// way down, the ring and the sore eye in view.
     /// </summary>
-    public static readonly Vector2 SqueezeOnBottle = (54, 170);
+    public static readonly Vector2 SqueezeOnBottle = (54, 36);
 
     /// <summary>Where the squeezing finger goes on the page, for the bottle held right over the sore eye.</summary>
     public static readonly Vector2 SqueezeSpot = new Vector2(SoreEye.x, HandY) + SqueezeOnBottle;
@@ -72,30 +72,28 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Backdrop();
         // She sits back in the clinic chair, her head on its rest and her feet dangling over the seat's edge; the chair and her
         // body are drawn at the page's own scale and reach down to the floor.
-        page.Image("chair").Named("chair").At(0, HeadAt.y - ChairBelowHead * BodyScale).Scaled(BodyScale).NoHit();
+        page.Image("chair").Named("chair").At(0, BodyY).Scaled(BodyScale).NoHit();
         BuildHead(page);
         // Her arms and her teddy: gripping the armrests and hugging the bear at first, holding still as the bottle comes over
         // her eye, and up in the air with the bear at the cure.
-        var pose = page.Child("pose").At(0, HeadAt.y - ChairBelowHead * BodyScale).NoHit();
+        var pose = page.Child("pose").At(0, BodyY).NoHit();
         foreach (var name in new[] { "poseGrip", "poseStill", "poseCheer" })
             pose.Image(name).Named(name).Scaled(BodyScale).NoHit();
         page.With<EyeDropsPose>();
         // The hearts at the cure keep off the teddy she waves.
-        page.Child("teddyUp").Sized(280, 360).At(560, HeadAt.y - ChairBelowHead * BodyScale + (840 - 260) * BodyScale).NoHit().KeepsCheerOff(40);
-        // The doctor's other hand rests gently on the side of her headrest.
-        page.Image("doctorRest").Named("doctorRest").At(-540, 330).Scaled(0.7f).NoHit().ReachesInFromEdge().KeepsCheerOff(40);
+        page.Child("teddyUp").Sized(280, 360).At(560, BodyY + (840 - 260) * BodyScale).NoHit().KeepsCheerOff(40);
         // The doctor's sticker for a brave patient, on her top, pops up at the cure.
         page.Image("sticker").Named("rosette").At(-150 * BodyScale, HeadAt.y - 500 * BodyScale).Turned(-8).Scaled(0.42f * BodyScale).NoHit().Cheers(delay: 0.5f);
         // Where a missed drop lands on her face it splashes.
         page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(DropRadius, at: (0, -DropCatchBelow)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
-        // The doctor reaches in from above, under the curtain's pelmet: a short shirt cuff and a slim hand pinching the
+        // The doctor reaches in from above, under the curtain's valance: a short shirt cuff and a slim hand pinching the
         // bottle's middle, all narrow enough to stay whole at the turns beside the screen's edges.
         hand.Image("bottleHand").Named("bottle").Pivoted(0.5f, 320 / 1800f).At(0, 0);
         hand.Image("sleeve").Named("sleeve").Pivoted(0.5f, 320 / 1800f).At(0, 0).NoHit().ReachesInFromEdge();
         // The bottle stays in view at the end: the hearts keep off it.
-        hand.Child("bottleBody").Sized(180, 760).At(0, 240).NoHit().KeepsCheerOff(120);
+        hand.Child("bottleBody").Sized(180, 640).At(0, 20).NoHit().KeepsCheerOff(120);
         var squeezeHere = hand.Child("squeezeHere").At(SqueezeOnBottle).NoHit();
         // Dots straight down from the nozzle show where a drop would fall: grey while it would miss, green over the sore eye.
         var trail = hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom - HandY).Clipping().NoHit();
@@ -116,8 +114,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With<EyeDropsEases>();
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.With<ShowsHerOnWin>();
-        // The curtain's pelmet along the ceiling, which the doctor's arm reaches in under.
-        page.Image("valance").Named("valance").At(0, 1280 - 90).NoHit();
+        // A deep curtain valance along the ceiling, the page's buttons sitting on it: the doctor's cuff comes out from under
+        // its lower edge, so the hand and bottle never pass behind the buttons.
+        page.Image("valance").Named("valance").At(0, 1280 - 160).NoHit();
         // A tap squeezes; the hint presses the bottle's flank each time the bottle comes over the sore eye.
         page.FirstMoveHint(squeezeHere, again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
     }
