@@ -73,8 +73,8 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         // Grandma thinks of her cat asleep in its own bed, off her knitting.
         var dream = page.Child("bubble");
         dream.Image("thought").Named("dot1").At(300, 440).Scaled(0.12f).NoHit();
-        dream.Image("thought").Named("dot2").At(250, 520).Scaled(0.22f).NoHit();
-        var cloud = dream.Image("thought").Named("cloud").At(130, 720).NoHit();
+        dream.Image("thought").Named("dot2").At(230, 530).Scaled(0.22f).NoHit();
+        var cloud = dream.Image("thought").Named("cloud").At(60, 720).NoHit();
         cloud.Image("bedDream").NoHit();
         cloud.ScaleTo(1.06f, 0.7f).Ease(Ease.InOutSine).Yoyo(-1);
         dream.With<WakesOnceCaught>();
