@@ -13,21 +13,37 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     /// <summary>Canvas units per unit of the body's bones: at full stretch the scruff has risen by exactly the stretch height.</summary>
     const float BoneUnit = CatchingTheCatPage.StretchHeight / (1 - 0.3327851f);
 
+    /// <summary>The cat's drawing against the room: a good deal shorter than grandma's sofa.</summary>
+    const float CatSize = 0.8f;
+
     /// <summary>The paws' spots on the cat, left to right, and where each leg meets the body.</summary>
-    static readonly Vector2[] Paws = [(-270, -180), (-150, -196), (120, -196), (240, -180)];
-    static readonly Vector2[] Hips = [(-250, -60), (-150, -70), (110, -70), (220, -60)];
+    static readonly Vector2[] Paws = [(-216, -144), (-120, -157), (96, -157), (192, -144)];
+    static readonly Vector2[] Hips = [(-200, -48), (-120, -56), (88, -56), (176, -48)];
 
-    /// <summary>The close-up hand's size: about as long as grandma's face is high.</summary>
-    const float HandScale = 0.43f;
+    /// <summary>The toy hand's size: a small grabber, about as long as grandma's face is high.</summary>
+    const float HandScale = 0.28f;
 
-    /// <summary>Across from the hand's pivot, the middle of the open hand's fingers.</summary>
-    const float ReachSpotX = -159;
+    /// <summary>Where the pinch closes on the cat's back, from the hand's pivot.</summary>
+    static readonly Vector2 GripAt = (0, 170 * CatSize);
+
+    /// <summary>The cuff of every pose, placed so that the turned pinch closes on the grip spot.</summary>
+    static Vector2 Cuff => GripAt - (Hands.Point("handPinch", "cuff") - Hands.Point("handPinch", "grip")) * HandScale;
+
+    /// <summary>The top of the short sleeve (the art runs 208 units on past the cuff to its edge), where the crane's clamp holds
+    /// the hand.</summary>
+    static Vector2 ClampAt => Cuff + (0, 208 * HandScale);
+
+    /// <summary>Just under the open hand's fingertips, where a finger takes the hand down to the cat without hiding it.</summary>
+    static Vector2 ReachSpot => Cuff + (Hands.Point("handSpreadDown", "tip2") - Hands.Point("handSpreadDown", "cuff")) * HandScale + (0, -15);
 
     /// <summary>Our own soft blue jumper.</summary>
     static readonly Color SleeveHue = Hue.Sky;
 
     /// <summary>How much lower than the pinch the patting hand lies, so that its fingers rest on the cat's back.</summary>
-    const float PatDrop = 70;
+    const float PatDrop = 55;
+
+    /// <summary>Where the crane's rail runs along the ceiling.</summary>
+    const float RailY = 1150;
 
     protected override void Build(Node page)
     {
@@ -38,7 +54,9 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         page.Image("rug").At(CatAt.x + 40, -905).NoHit();
         page.Image("yarn").At(CatAt.x - 330, -1040).Scaled(0.7f).NoHit();
         page.Image("bowl").At(420, -1170).NoHit();
-        page.Image("catShadow").At(CatAt + (0, -210)).NoHit();
+        page.Image("catShadow").At(CatAt + (0, -170)).Scaled(CatSize).NoHit();
+        // Grandma's knitting, which the cat has lain down on: it is left on the rug once the cat is in its bed.
+        page.Image("knitting").At(CatAt.x + 120, -905).NoHit();
         // Grandma stands by her armchair from the start: she gasps when the hand takes her cat and when it leaves the floor on
         // stretched legs, and is glad once it is in its bed.
         page.Person("grandmaCalm", GrandmaAt).Scaled(0.85f).NoHit().SmilesOnWin()
@@ -47,7 +65,19 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         // The hearts of the cheer fly round her, not onto her cardigan.
         page.Child("grandmaKeepClear").At(GrandmaAt + (0, 480)).Sized(0, 0).IsAFace(reach: 220);
         BuildCat(page.Child("cat").At(CatAt));
-        BuildHand(page.Child("hand").At(HandAt.x + CatAt.x - 40, HandAt.y));
+        var handX = HandAt.x + CatAt.x - 40;
+        BuildHand(page.Child("hand").At(handX, HandAt.y));
+        // The toy crane on its ceiling rail that the hand hangs from: its cable runs up into the trolley.
+        page.Image("rail").At(0, RailY + 70).NoHit();
+        page.Image("trolley").At(handX + ClampAt.x, RailY - 40).NoHit();
+        // Grandma thinks of her cat asleep in its own bed, off her knitting.
+        var dream = page.Child("bubble");
+        dream.Image("thought").Named("dot1").At(300, 440).Scaled(0.12f).NoHit();
+        dream.Image("thought").Named("dot2").At(230, 530).Scaled(0.22f).NoHit();
+        var cloud = dream.Image("thought").Named("cloud").At(60, 720).NoHit();
+        cloud.Image("bedDream").NoHit();
+        cloud.ScaleTo(1.06f, 0.7f).Ease(Ease.InOutSine).Yoyo(-1);
+        dream.With<WakesOnceCaught>();
         var hint = page.Image("arrow").Named("grabHint").At(CatAt.x - 410, 250).Turned(180).Scaled(0.7f).NoHit();
         hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(page.Find("hand/reachSpot")!, to: page.Find("cat/backSpot")!);
@@ -62,17 +92,17 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     static void BuildCat(Node cat)
     {
         for (int n = 1; n <= 4; n++)
-            cat.Child($"paw{n}_leg").At(Hips[n - 1]).Rope(Hue.Orange, 84, Paws[n - 1] - Hips[n - 1] + (0, 30), (0, 0)).NoHit();
-        cat.Image("tail").At(-380, 60).NoHit();
+            cat.Child($"paw{n}_leg").At(Hips[n - 1]).Rope(Hue.Orange, 84 * CatSize, Paws[n - 1] - Hips[n - 1] + (0, 24), (0, 0)).NoHit();
+        cat.Image("tail").At(-304, 48).Scaled(CatSize).NoHit();
         var body = cat.Child("catBody").Scaled(BoneUnit);
         CatchingTheCatPage.PoseBones(body.Child("bone_2").Sized(0, 0), body.Child("bone_3").Sized(0, 0), body.Child("bone_5").Sized(0, 0), 0);
-        var art = cat.Bent("catBody").Named("catBodyArt").At(-20, 20);
+        var art = cat.Bent("catBody").Named("catBodyArt").At(-16, 16).Scaled(CatSize);
         art.BoundTo(body["bone_2"], body["bone_3"], body["bone_5"]);
         for (int n = 1; n <= 4; n++)
-            cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
+            cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).Scaled(CatSize).NoHit();
         // On the cat's back straight under the open fingers: where a finger that takes the hand down comes to rest.
-        cat.Child("backSpot").At(HandAt.x - 40 + ReachSpotX, 130).Sized(0, 0);
-        var head = cat.Image("catHead").Named("head").At(300, 90).NoHit();
+        cat.Child("backSpot").At(HandAt.x - 40 + ReachSpot.x, ReachSpot.y).Sized(0, 0);
+        var head = cat.Image("catHead").Named("head").At(240, 72).Scaled(CatSize).NoHit();
         Eye(head, "leftEye", (-70, -10));
         Eye(head, "rightEye", (70, -10));
         var mouth = head.Child("mouth").At(0, -90);
@@ -90,35 +120,48 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
 
     static void BuildHand(Node hand)
     {
-        // Our own right hand reaching down from above: open until it takes the loose skin of the cat's back between thumb and
-        // fingers. The reaching and pinching poses end at one cuff; from it the jumper's sleeve runs up the forearm and bends
-        // at the elbow towards the shoulder, off the top of the screen.
-        // The cuff sits up and to the left of the hand's pivot so that the pinch closes on the cat's back just over it.
-        var cuff = new Vector2(-169, 602);
-        var open = hand.Hand("handSpreadDown", Skin.Light, SleeveHue).Named("open").Scaled(HandScale).NoHit();
-        open.At(cuff - Hands.Point("handSpreadDown", "cuff") * HandScale);
+        // Our own right hand as a small toy grabber: it hangs by a short sleeve from the crane's cable and stays open until it
+        // takes the loose skin of the cat's back between thumb and fingers.
+        var cuff = Cuff;
+        var open = hand.Child("open");
+        Cable(open, ClampAt);
+        open.Hand("handSpreadDown", Skin.Light, SleeveHue).Scaled(HandScale).NoHit()
+            .At(cuff - Hands.Point("handSpreadDown", "cuff") * HandScale)["sleeve"].NoHit();
+        open.Image("clamp").At(ClampAt).NoHit();
         // From the grab on: the pinch on the scruff, and once the cat has given in, the same hand opened to pat its back.
         var grip = hand.Child("grip");
-        var pinch = grip.Hand("handPinch", Skin.Light, SleeveHue).Named("pinch").Turned(180).Scaled(HandScale).NoHit();
+        var pinchPose = grip.Child("pinch");
+        Cable(pinchPose, ClampAt);
+        var pinch = pinchPose.Hand("handPinch", Skin.Light, SleeveHue).Turned(180).Scaled(HandScale).NoHit();
         pinch.At(cuff + Hands.Point("handPinch", "cuff") * HandScale);
         pinch.Get<Image>().KeepsTurn = true;
         pinch["sleeve"].Get<Image>().KeepsTurn = true;
-        // The open hand lies lower than the pinch, its fingers on the fur: the sleeve slides down the forearm with it.
+        pinch["sleeve"].NoHit();
+        pinchPose.Image("clamp").At(ClampAt).NoHit();
         var pat = grip.Child("pat");
-        pat.Image("sleeveEnd").At(cuff.x, cuff.y + 75 - PatDrop + 120).NoHit();
-        var patHand = pat.Hand("handSpreadDown", Skin.Light, SleeveHue).Scaled(HandScale).NoHit();
-        patHand.At(cuff - Hands.Point("handSpreadDown", "cuff") * HandScale - (0, PatDrop));
+        Cable(pat, ClampAt - (0, PatDrop));
+        pat.Hand("handSpreadDown", Skin.Light, SleeveHue).Scaled(HandScale).NoHit()
+            .At(cuff - Hands.Point("handSpreadDown", "cuff") * HandScale - (0, PatDrop))["sleeve"].NoHit();
+        pat.Image("clamp").At(ClampAt - (0, PatDrop)).NoHit();
         pat.Hide();
         grip.With<PatsOnceCaught>();
         grip.Hide();
-        open["sleeve"].NoHit();
-        pinch["sleeve"].NoHit();
-        patHand["sleeve"].NoHit();
-        // The forearm runs straight up from the cuff to an elbow near the top edge; the upper arm leans away up and right.
-        hand.Image("sleeve").At(cuff.x + 190, cuff.y + 75 + 740).NoHit();
-        // Just under the open fingertips, where a finger takes the hand down to the cat.
-        hand.Child("reachSpot").At(ReachSpotX, 20).Sized(0, 0);
-        hand.ReachesInFromEdge();
+        // Under the open fingertips, where a finger takes the hand down to the cat.
+        hand.Child("reachSpot").At(ReachSpot).Sized(0, 0);
+    }
+
+    /// <summary>The crane's cable from a pose's clamp up into the trolley: long enough however far down the hand goes.</summary>
+    static void Cable(Node pose, Vector2 clamp) =>
+        pose.Child("cable").At(clamp.x, clamp.y - 30).Rope(Hue.Slate, 16, (0, 0), (0, 1900)).NoHit();
+}
+
+/// <summary>Grandma's thought of the bed pops away once the cat is on its way there.</summary>
+sealed class WakesOnceCaught : Controller<CatchingTheCatPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.IsCaught && Node.Active)
+            Node.Hide();
     }
 }
 

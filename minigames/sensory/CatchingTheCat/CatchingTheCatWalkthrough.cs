@@ -10,7 +10,7 @@ sealed class CatchingTheCatWalkthrough : Walkthrough<CatchingTheCatPage>
         Until(() => !page._isLocket);
         while (!page.IsCaught)
         {
-            Press(((Spot)page._rtCat["catBodyArt"]).Offset((-20, -190)));
+            Press(((Spot)page._rtCat["catBodyArt"]).Offset((-20, -150)));
             MoveBy((0, 380), speed: 1200);
             Release();
         }
