@@ -59,6 +59,10 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
                 .Styled(line => line.WidthCurve = new Curve((0, 0.55f), (1, 1))).Add(new CastBy { stick = stick.Get<Line>(), offset = (48, -30) });
 
         page.Image("crack").At(JoinAt + new Vector2(0, -60)).NoHit().Hide();
+        // Chips of wood fly off the tearing join, more at each stage.
+        var chipsAt = page.Child("chipsAt").At(JoinAt + new Vector2(0, -Length * PairScale * 0.3f)).NoHit();
+        chipsAt.Add<ChipsAsPulled>();
+        chipsAt.Image("chips1").Named("chips").Scaled(1.1f).NoHit().Hide();
         Node lower = null!;
         foreach (var (name, side, gripAt, elbow, turn) in Fists)
             lower = Hand(page, sleeves, name, (side * Half * PairScale, JoinAt.y - Length * PairScale * (1 - gripAt)), side, elbow, turn);
@@ -239,6 +243,31 @@ sealed class SplitsAsPulled : Component
             return;
         stage = now;
         Node.Sprite = Art["halfTop" + now];
+    }
+}
+
+/// <summary>Shows chips of wood flying off the join, more at each stage of the pull; none while it is whole and after the snap.</summary>
+sealed class ChipsAsPulled : Component
+{
+    int stage = -1;
+
+    protected override void OnLateFrame()
+    {
+        if (Node.InParentsOrNull<BreakingChopsticksPage>() is not { } page)
+            return;
+        float pull = page.PressRatio;
+        int now = page.IsSnapped ? 0 : pull < 0.08f ? 0 : pull < 0.35f ? 1 : pull < 0.62f ? 2 : 3;
+        if (now == stage)
+            return;
+        stage = now;
+        var chips = Node["chips"];
+        if (now == 0)
+        {
+            chips.Hide();
+            return;
+        }
+        chips.Sprite = Art["chips" + now];
+        chips.Show();
     }
 }
 
