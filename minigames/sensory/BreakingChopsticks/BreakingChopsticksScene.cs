@@ -66,14 +66,12 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         Node lower = null!;
         foreach (var (name, side, gripAt, elbow, turn) in Fists)
             lower = Hand(page, sleeves, name, (side * Half * PairScale, JoinAt.y - Length * PairScale * (1 - gripAt)), side, elbow, turn);
-        // The spot to tap: the joined top of the pair, above his fists and well clear of the bowl. The ring round it carries the
-        // ripples of two quick taps.
-        var tapAt = page.Child("tapSpot").At(JoinAt + new Vector2(0, -Length * PairScale * 0.3f)).Sized(200, 200).NoHit();
-        page.Image("splitHint").Named("splitHint").At(tapAt.Anchored).Scaled(0.6f).NoHit();
+        // Rings round the spot to tap, his lower fist, so that the join above stays in sight, with the ripples of two quick taps.
+        page.Image("splitHint").Named("splitHint").At(lower.Anchored).Scaled(0.6f).NoHit();
         // The strain shows at the join, where the wood is about to give.
         page.Image("trembleLines").Named("shakeWave1").At(JoinAt + new Vector2(-175, -40)).Scaled(0.6f).NoHit().Hide();
         page.Image("trembleLines").Named("shakeWave2").At(JoinAt + new Vector2(175, -40)).Scaled(0.6f).Mirrored().NoHit().Hide();
-        page.FirstMoveHint(tapAt);
+        page.FirstMoveHint(lower);
         // How far the pair has split: quick taps fill it, and at the top it snaps.
         page.ProgressBar("pull", head: "splitIcon", y: -1170).Follows(() => Page.PressRatio);
 

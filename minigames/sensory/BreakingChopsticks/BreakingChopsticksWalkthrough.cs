@@ -4,8 +4,8 @@ sealed class BreakingChopsticksWalkthrough : Walkthrough<BreakingChopsticksPage>
 {
     protected override void Play()
     {
-        // Tap the joined top of the pair quickly, several times a second, until it snaps.
-        var spot = Root["tapSpot"];
+        // Tap his lower fist on the pair quickly, several times a second, until it snaps; the join above stays in sight.
+        var spot = Root["rightHand"];
         while (!page.IsSnapped)
             Tap(spot, times: 4, pause: 0.04f);
     }
