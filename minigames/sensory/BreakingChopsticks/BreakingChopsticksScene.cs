@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.BreakingChopsticks;
 sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
 {
     /// <summary>The joined top of the pair, held out in front of his chest, in the page's units; the sticks hang down from it to the tips, just over the bowl.</summary>
-    static readonly Vector2 JoinAt = (0, -40);
-    /// <summary>A real pair, a finger wide.</summary>
-    const float PairScale = 0.8f;
+    static readonly Vector2 JoinAt = (0, -130);
+    /// <summary>A real pair, about as long as his forearm, the two together about a fingertip wide.</summary>
+    const float PairScale = 0.62f;
     const float Length = 866;
     /// <summary>Half the gap between the two sticks' middles where they are joined: their thick ends touch, one piece of wood.</summary>
-    const float Half = 44;
-    const float Thick = 88;
+    const float Half = 50;
+    const float Thick = 98;
     /// <summary>The split top is drawn for a stick 64 wide, and widened to this one.</summary>
     const float TopWiden = Thick / 64;
 
@@ -59,14 +59,18 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
                 .Styled(line => line.WidthCurve = new Curve((0, 0.55f), (1, 1))).Add(new CastBy { stick = stick.Get<Line>(), offset = (48, -30) });
 
         page.Image("crack").At(JoinAt + new Vector2(0, -60)).NoHit().Hide();
+        // Chips of wood fly off the tearing join, more at each stage.
+        var chipsAt = page.Child("chipsAt").At(JoinAt + new Vector2(0, -Length * PairScale * 0.3f)).NoHit();
+        chipsAt.Add<ChipsAsPulled>();
+        chipsAt.Image("chips1").Named("chips").Scaled(1.1f).NoHit().Hide();
         Node lower = null!;
         foreach (var (name, side, gripAt, elbow, turn) in Fists)
             lower = Hand(page, sleeves, name, (side * Half * PairScale, JoinAt.y - Length * PairScale * (1 - gripAt)), side, elbow, turn);
-        // Rings round the spot to tap, his lower fist, so that the joint above stays in sight, with the ripples of two quick taps.
-        page.Image("splitHint").Named("splitHint").At(lower.Anchored).Scaled(0.7f).NoHit();
+        // Rings round the spot to tap, his lower fist, so that the join above stays in sight, with the ripples of two quick taps.
+        page.Image("splitHint").Named("splitHint").At(lower.Anchored).Scaled(0.6f).NoHit();
         // The strain shows at the join, where the wood is about to give.
-        page.Image("trembleLines").Named("shakeWave1").At(JoinAt + new Vector2(-175, 50)).Scaled(0.75f).NoHit().Hide();
-        page.Image("trembleLines").Named("shakeWave2").At(JoinAt + new Vector2(175, 50)).Scaled(0.75f).Mirrored().NoHit().Hide();
+        page.Image("trembleLines").Named("shakeWave1").At(JoinAt + new Vector2(-175, -40)).Scaled(0.6f).NoHit().Hide();
+        page.Image("trembleLines").Named("shakeWave2").At(JoinAt + new Vector2(175, -40)).Scaled(0.6f).Mirrored().NoHit().Hide();
         page.FirstMoveHint(lower);
         // How far the pair has split: quick taps fill it, and at the top it snaps.
         page.ProgressBar("pull", head: "splitIcon", y: -1170).Follows(() => Page.PressRatio);
@@ -240,21 +244,46 @@ sealed class SplitsAsPulled : Component
     }
 }
 
-/// <summary>His face sets hard, tongue out, while the pull is well under way, and eases again as it drains.</summary>
+/// <summary>Shows chips of wood flying off the join, more at each stage of the pull; none while it is whole and after the snap.</summary>
+sealed class ChipsAsPulled : Component
+{
+    int stage = -1;
+
+    protected override void OnLateFrame()
+    {
+        if (Node.InParentsOrNull<BreakingChopsticksPage>() is not { } page)
+            return;
+        float pull = page.PressRatio;
+        int now = page.IsSnapped ? 0 : pull < 0.08f ? 0 : pull < 0.35f ? 1 : pull < 0.62f ? 2 : 3;
+        if (now == stage)
+            return;
+        stage = now;
+        var chips = Node["chips"];
+        if (now == 0)
+        {
+            chips.Hide();
+            return;
+        }
+        chips.Sprite = Art["chips" + now];
+        chips.Show();
+    }
+}
+
+/// <summary>His face sets harder as the pull grows, tongue out and then eyes screwed shut, and eases again as it drains.</summary>
 sealed class PullsHard : Component
 {
-    const float From = 0.3f;
+    const float From = 0.25f, Hard = 0.6f;
 
-    bool pulling;
+    int effort;
 
     protected override void OnFrame()
     {
         if (Node.InParentsOrNull<BreakingChopsticksPage>() is not { } page)
             return;
-        bool now = page.PressRatio > From;
-        if (now == pulling)
+        int now = page.PressRatio > Hard ? 2 : page.PressRatio > From ? 1 : 0;
+        if (now == effort)
             return;
-        pulling = now;
-        Node.Sprite = Art[now ? "dinerPull" : "diner"];
+        effort = now;
+        Node.Sprite = Art[now switch { 2 => "dinerStrain", 1 => "dinerPull", _ => "diner" }];
     }
 }
