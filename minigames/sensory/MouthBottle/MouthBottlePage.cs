@@ -79,10 +79,14 @@ sealed class MouthBottlePage : UILevel
     void DropBottleOnTable()
     {
         var rest = landedBottle.Anchored;
-        landedBottle.Anchored = rest + new Vector2(10, 1480);
+        landedBottle.Anchored = rest + new Vector2(80, 1250);
         landedBottle.LocalAngle = 20;
+        // It comes down at the size it was on his lips and only grows smaller as it falls to the back of the table.
+        var restScale = landedBottle.Scale;
+        landedBottle.Scale = Vector3.One;
         landedBottle.Show();
         landedBottle.AnchorTo(rest, 0.45f).Ease(Ease.InQuad).Delay(0.25f);
+        landedBottle.ScaleTo(restScale.x, 0.45f).Delay(0.25f);
         landedBottle.LocalTurnTo(180, 0.45f).Delay(0.25f).OnComplete(() =>
         {
             _PlaySFX("suliaoping");
@@ -91,7 +95,7 @@ sealed class MouthBottlePage : UILevel
             // Free at last: the puzzled look gives way to a relieved grin, a pink ring round his lips.
             people2["head2"].Rejoice("head2Glad");
             // The cheer rings him and the bottle beside him, inside the screen's sides.
-            this.Celebrate(Rect.Around((-40, -300), (1000, 1300)));
+            this.Celebrate(Rect.Around((60, -330), (760, 1000)));
         });
     }
 }

@@ -24,9 +24,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());
-        // His own small thought beside his head: a cloud with a question mark, its bubbles trailing to his temple.
+        // A small playful "huh?" sparkle pops up beside his head, not over his face.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(-330, 110);
+        people.Child("questiontargetPos").At(560, 170).KeepsCheerOff(110);
         people.Child("limitAreaDown").At(0, 0);
 
         // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the edge.
@@ -80,8 +80,8 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         {
             controller = page.Child("controller"),
             staticCotroller = page.Child("staticCotroller"),
-            // A pull of about two bottle lengths pops it, so that the bottle and the finger stay well inside the screen.
-            maxDistance = 3.2f,
+            // A pull of about one bottle length pops it, so that the bottle and the finger stay well inside the screen.
+            maxDistance = 2.1f,
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
         // The hint takes the bottle on its ribs just under the label, high enough that the hand leaves the neck and his lips stuck in it in view.
