@@ -37,19 +37,20 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         basket.With(new EmptiesAsTossed { left = () => real.ChildCount });
 
         // The fortune scroll: a line for each slip, rolled while it is filled and hung open when the fortune is whole.
-        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(720, 600).Depth(45);
-        var scroll = answer.Child("scroll").Depth(44);
+        // It lies under the cookies, so one that lands on its edge is still seen whole and can be tapped.
+        var answer = page.Child("puzzleAnswer").At(StripAt).Sized(720, 600).Depth(25);
+        var scroll = answer.Child("scroll").Depth(24);
         scroll.Image("scrollOpen").Named("open").NoHit().Hide();
         scroll.Image("scroll").Named("rolled").NoHit();
         scroll.Image("scrollRod").Named("rodTop").At(0, 285).NoHit();
         scroll.Image("scrollRod").Named("rodBottom").At(0, -285).NoHit();
-        var slots = page.Child("puzzleCollection").At(StripAt).Depth(46);
+        var slots = page.Child("puzzleCollection").At(StripAt).Depth(26);
         foreach (var (i, (name, _, at)) in Notes.Index())
         {
             // Each empty line shows its slip's picture and where its words will go.
             var slot = slots.Image(Art[$"note{i + 1}"].EmptyPlace()).Named(name).At(at).NoHit();
             slot.Image("wordsGhost").NoHit();
-            slot.Label($"{i + 1}", 60, Hue.Wood).At(-272, 0).Sized(70, 80);
+            slot.Label($"{i + 1}", 84, Hue.Wood).At(-268, 0).Sized(84, 110);
         }
         page.Child("puzzleTempPoint").At(StripAt).Sized(720, 600);
 
@@ -84,7 +85,7 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
     }
 
     /// <summary>Where the cookies land: the rules spread a batch over 1100 units upwards from 300 below this.</summary>
-    static readonly Vector2 CookiesAt = (0, -310);
+    static readonly Vector2 CookiesAt = (0, -240);
 
     /// <summary>Wide enough for a thumb, small enough that a batch of seven lies mostly apart.</summary>
     static readonly Vector2 CookieSize = (310, 202);
