@@ -5,17 +5,18 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
     /// The pores, from the nose's middle, from the bridge down to the round tip, each with its look: a few big ones that stand up with a
-    /// shine, some oval, some middling and some small, scattered the way they clog a real nose, with skin between any two of them.
+    /// shine, some oval, some middling and some small, spread over the whole nose down to its wings, with a gap of skin of
+    /// at least a third of a blackhead between any two of them.
     /// </summary>
     static readonly (Vector2 At, string Look)[] Pores =
     [
-        ((6, 392), "poreM"),
-        ((-66, 272), "poreS"), ((78, 262), "poreL"),
-        ((-84, 144), "poreL"), ((72, 132), "poreO"),
-        ((-150, 18), "poreS"), ((4, 8), "poreM"), ((150, 24), "poreS"),
-        ((-212, -104), "poreO"), ((-72, -110), "poreL"), ((72, -98), "poreS"), ((214, -110), "poreM"),
-        ((-250, -228), "poreS"), ((-118, -234), "poreM"), ((16, -222), "poreO"), ((158, -232), "poreL"),
-        ((-196, -352), "poreL"), ((-58, -352), "poreS"), ((76, -350), "poreM"), ((216, -340), "poreO"),
+        ((-22, 344), "poreM"),
+        ((-100, 226), "poreS"), ((48, 227), "poreL"),
+        ((-170, 96), "poreL"), ((-21, 101), "poreO"), ((115, 103), "poreS"),
+        ((-93, -26), "poreS"), ((42, -24), "poreL"), ((189, -19), "poreO"),
+        ((-170, -144), "poreO"), ((-21, -150), "poreM"), ((116, -143), "poreL"), ((261, -148), "poreS"),
+        ((-242, -265), "poreS"), ((-93, -268), "poreL"), ((44, -273), "poreM"), ((192, -266), "poreO"),
+        ((-170, -394), "poreL"), ((-24, -395), "poreS"), ((113, -390), "poreM"),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
@@ -59,6 +60,8 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         nose["noseSkin"].CelebratesOnWin(0.3f, kind: Celebration.Shine);
         face.Child("keepClear").At(0, 430).IsAFace(reach: 600);
         face.Child("keepClearLow").At(0, -330).IsAFace(reach: 560);
+        // At the end he holds a hand mirror up beside his cheek, to admire the clean nose in it.
+        page.Image("mirror").Named("mirror").At(-470, -420).Scaled(1.25f).Depth(600).NoHit().Cheers(0.4f).KeepsCheerOff(260);
 
         // The tweezers lie ready in a steel dish on the basin's edge; they close on each blackhead that is pulled.
         page.Image("dish").At(-380, -1090).NoHit();
