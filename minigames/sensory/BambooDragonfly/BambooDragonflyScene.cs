@@ -7,11 +7,14 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
     static readonly Vector2 ToyAt = (360, -300);
 
     /// <summary>Where the boy's feet stand on the grass beside the launcher's stand, from the stick's zero, and his size.</summary>
-    static readonly Vector2 KidFeet = (-665, -885);
+    static readonly Vector2 KidFeet = (-600, -885);
     const float KidScale = 1.35f, RotorScale = 0.95f;
 
-    /// <summary>How far above his raised hand the caught rotor's middle sits, so that its stem runs down into his fingers.</summary>
-    const float CaughtStem = 150;
+    /// <summary>The slider height past which the boy looks on wide-eyed.</summary>
+    const float WideEyed = 0;
+
+    /// <summary>How far above his raised hand the caught rotor's middle sits: its long stem runs down into his fist and the blades spin clear above his cap.</summary>
+    const float CaughtStem = 215;
 
     protected override void Build(Node page)
     {
@@ -24,14 +27,35 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         bg.Image("cloud").At(120, 330).Scaled(0.18f).NoHit();
         // The tops of the park's trees far below, hidden behind the park until the view climbs after the rotor.
         bg.Image("treetops").At(0, -1020).NoHit();
-        // The park under the sky; it drops away with the launcher as we look up after the rotor.
-        bg.Image("ground").Named("ground").At(0, -630).NoHit();
+        // Behind the flight, high over the park: round clouds near and far, a kite, a far-off plane, balloons and birds. They drift to the right as
+        // the view climbs, so they are laid where that drift keeps them whole and off the rotor's loop through the middle and
+        // the left; the clouds lie only so high that the view back down at the end leaves them all above the meadow.
+        var clouds = bg.Child("cloudCollection").Sized(2600, 5000).Hide();
+        (float x, float y, float size)[] puffs = [(-250, -2560, 0.45f), (560, -2600, 0.3f), (-900, -3050, 0.35f), (200, -3300, 0.5f),
+            (-560, -3600, 0.4f), (500, -3750, 0.3f), (-100, -3950, 0.35f)];
+        foreach (var (x, y, size) in puffs)
+            clouds.Image("cloud").At(x, y).Scaled(size);
+        clouds.Image("kite").At(-400, -2330).Scaled(0.55f).Turned(-12);
+        clouds.Image("plane").At(-700, -2850).Scaled(0.5f);
+        clouds.Image("balloon").At(450, -3350).Scaled(0.6f);
+        clouds.Image("balloonB").At(-750, -3520).Scaled(0.62f);
+        clouds.Image("birds").At(150, -3150).Scaled(0.95f);
+        clouds.Image("birds").At(-250, -3680).Scaled(0.7f);
+        clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
+        // The park under the sky, in front of the flight's clouds so that none is ever seen over the meadow; it drops away with the
+        // launcher as we look up after the rotor.
+        var ground = bg.Image("ground").Named("ground").At(0, -630).NoHit();
+        // While the view is up in the sky, the boy far below watches it from a round window at its foot: the window rides one screen
+        // above the park, so it comes into view only as the park drops away, and goes again as the view comes back down.
+        ground.Image("watcher").At(-430, 2250).Scaled(0.85f).NoHit();
 
         var toy = page.Child("bambooDragonfly").At(ToyAt);
         // The boy stands on the grass beside his launcher, watching the rotor; at the win he throws his arms up to catch it.
         var kid = toy.Person("kidCapCalm", KidFeet).Named("kid").Scaled(KidScale).NoHit().SmilesOnWin();
-        // He gasps each time the rotor leaves the stick, flying or flopping.
-        kid.With(new RejoicesAsItGrows { count = () => Page.Rotor.Active ? 0 : 1, joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.9f });
+        // His face follows the push: wide-eyed as the slider nears the top, and again with a gasp as the rotor leaves the stick.
+        kid.With(new RejoicesAsItGrows { count = () => !Page.Rotor.Active ? 2 : Page.Cap.Y > WideEyed ? 1 : 0, joy = "kidCapWow" })
+            .With(new BackToCalm { seconds = 1.6f });
+
         // Where the caught rotor's middle comes to rest: its stem then runs down into his raised hand, the one nearer the launcher.
         var hand = People.HandOf(kid, toy, right: true, pose: "Joy") ?? KidFeet + new Vector2(300, 1400);
         toy.Child("catch").At(hand + new Vector2(0, CaughtStem));
@@ -58,21 +82,6 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         page.Image("arrow").Named("upHint").At(ToyAt.x + 230, ToyAt.y - 80).NoHit().Get<Image>().Node.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(cap, to: page.Child("pushTo").At(ToyAt.x, ToyAt.y + 800));
 
-        // Behind the flight, high over the park: round clouds near and far, a kite, a far-off plane, balloons and birds. They drift to the right as
-        // the view climbs, so they are laid where that drift keeps them whole and off the rotor's loop through the middle and
-        // the left; the clouds lie only so high that the view back down at the end leaves them all above the meadow.
-        var clouds = bg.Child("cloudCollection").Sized(2600, 5000).Hide();
-        (float x, float y, float size)[] puffs = [(-250, -2560, 0.45f), (560, -2600, 0.3f), (-900, -3050, 0.35f), (200, -3300, 0.5f),
-            (-560, -3600, 0.4f), (500, -3750, 0.3f), (-100, -3950, 0.35f)];
-        foreach (var (x, y, size) in puffs)
-            clouds.Image("cloud").At(x, y).Scaled(size);
-        clouds.Image("kite").At(-400, -2330).Scaled(0.55f).Turned(-12);
-        clouds.Image("plane").At(-700, -2850).Scaled(0.5f);
-        clouds.Image("balloon").At(450, -3350).Scaled(0.6f);
-        clouds.Image("balloonB").At(-750, -3520).Scaled(0.62f);
-        clouds.Image("birds").At(150, -3150).Scaled(0.95f);
-        clouds.Image("birds").At(-250, -3680).Scaled(0.7f);
-        clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
         // A short golden streak of twinkles behind the loose rotor, broad at the rotor and thinning away behind it, so that it points the way it goes.
         var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.9f), 44, seconds: 0.9f);
@@ -85,7 +94,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
 
         page.Image("star").Named("star").NoHit().Hide();
         // The rotor as it comes back down at the end, into the boy's hand.
-        page.Image("rotorSpin").Named("caught").Scaled(0.56f).NoHit().Hide();
+        page.Image("rotorSpin").Named("caught").Scaled(0.5f).NoHit().Hide();
     }
 
     static void Path(Node page, string name, params Vector2[] points)
