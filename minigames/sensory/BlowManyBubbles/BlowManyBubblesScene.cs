@@ -36,11 +36,11 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bubble.Image("blownBubble").Hide();
         bubble.Image("blownBubbleSmall").Hide();
 
-        // A little bottle of the same pink mix beside the jar, filling from its foot to its cap as the wand is loaded;
-        // the big bubble over the cap says what a full bottle is for.
-        var progress = page.Image("barBack").Named("Progress").At(520, -520).Turned(90).Scaled(0.9f).NoHit();
+        // A chunky tube of the same pink mix beside the jar, with level marks, filling from its foot to its cap as the wand
+        // is loaded; the wand's ring with its film over the cap says what a full tube is for.
+        var progress = page.Image("barBack").Named("Progress").At(520, -560).Turned(90).Scaled(0.8f).NoHit();
         progress.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
-        progress.Image("barGoal").At(690, 0).Turned(-90).Scaled(1.1f).NoHit();
+        progress.Image("barGoal").At(610, 0).Turned(-90).Scaled(1.1f).NoHit();
     }
 
     void BuildJarScene(Node page, Node part01)
@@ -67,14 +67,11 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var tool = part01.HitArea("tool", 320, 830).At(WandAt);
         var visual = tool.Image("wand").Named("visual");
         visual.Image("wandFilm").Named("cover").Faded(0).NoHit();
-        // Mum's hand holds the wand by the top of its grip, her red sleeve coming in from the right: the player guides it.
-        var holder = visual.Child("mumHand").At(0, GripY).NoHit().ReachesInFromEdge();
+        // Mum's hand holds the wand by the top of its grip, just her hand and the short red cuff of her sleeve: the player guides it.
+        var holder = visual.Child("mumHand").At(0, GripY).NoHit();
         var fist = holder.Hand("handHold", Skin.Tan, Hue.Red).Scaled(HandScale).Turned(90).NoHit();
         var grip = Hands.Point("handHold", "grip") * HandScale;
         fist.At(new Vector2(grip.y, -grip.x));
-        var cuff = Hands.Point("handHold", "cuff") * HandScale;
-        var cuffAt = new Vector2(grip.y - cuff.y, cuff.x - grip.x);
-        holder.Child("forearm").Rope(Hue.Red, 170, cuffAt - new Vector2(10, 0), cuffAt + new Vector2(400, 20), cuffAt + new Vector2(1000, 60)).ToBack();
         tool.Child("checkPos").At(0, -RingDrop);
         tool.Add<BlowManyBubblesToolController>();
 
