@@ -3,19 +3,22 @@ namespace Plinkaroo.Levels.PageGoose;
 [Template("PageGoosePage")]
 sealed class PageGooseScene : LevelScene<PageGoosePage>
 {
-    /// <summary>The wooden viewer's place on the page, and the places of its parts from its middle.</summary>
-    static readonly Vector2 PadAt = (0, 140), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (0, -1140), RingsAt = (-468, 310);
+    /// <summary>The painted viewer's place on the page, its size there, and the places of its parts from its middle.</summary>
+    static readonly Vector2 PadAt = (0, 170), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (0, -1550), RingsAt = (-468, 310), RoofAt = (0, 920);
+    const float PadSize = 0.8f;
 
     /// <summary>Where the goose and its gosling stand on the blanket, and the nest between them.</summary>
-    static readonly Vector2 GooseAt = (-400, -920), GoslingAt = (440, -1020), NestAt = (0, -1110);
+    static readonly Vector2 GooseAt = (-450, -930), GoslingAt = (470, -1030), NestAt = (0, -1130), ThoughtAt = (-60, -680);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.CelebratesWith(Celebration.Notes);
         // The goose's empty nest waits on the picnic cloth for the golden egg.
-        page.Image("nest").Named("nest").At(NestAt).NoHit();
-        var pad = page.Image("pad").Named("GamePad").At(PadAt).NoHit();
+        page.Image("nest").Named("nest").At(NestAt).Scaled(1.35f).NoHit();
+        var pad = page.Image("pad").Named("GamePad").At(PadAt).Scaled(PadSize).NoHit();
+        // A little painted roof tops the viewer, like a puppet theatre at the fair.
+        pad.Image("roof").At(RoofAt).NoHit();
 
         var mask = pad.Child("ScreenMask").At(ScreenAt).Sized(935, 760).Clipping();
         Page.gooseSprites = [.. Art.Series("goose")];
@@ -41,6 +44,8 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         // The golden egg that a full bar brings waits, unseen, in the nest on the cloth.
         pad.Image("badge").Named("Icon").At(EggAt).Scaled(0).NoHit();
 
+        // The goose dreams of the egg the book tells of: her story is the laying of it.
+        page.Image("thought").Named("thought").At(ThoughtAt).NoHit();
         // A goose and her gosling have wandered onto the blanket to watch the goose dance; they flap and cheer at the end.
         var goose = page.Image("honker").Named("watcher").At(GooseAt).NoHit();
         goose.IsAFace(160);
@@ -53,7 +58,7 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         gosling.With(new BackToCalm { seconds = 0.5f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "goslingHop" });
         gosling.SmilesOnWin("goslingJoy");
         // The hint takes the crank's knob, low on the right, and sweeps it clockwise round the bottom to the left.
-        page.FirstMoveHint(page.Child("turnFrom").At(PadAt + CrankAt + (110, -110)),
-            to: page.Child("turnTo").At(PadAt + CrankAt + (-110, -110)));
+        page.FirstMoveHint(page.Child("turnFrom").At(PadAt + (CrankAt + (110, -110)) * PadSize),
+            to: page.Child("turnTo").At(PadAt + (CrankAt + (-110, -110)) * PadSize));
     }
 }

@@ -12,7 +12,7 @@ sealed class PageGooseWalkthrough : Walkthrough<PageGoosePage>
         Repeat(() =>
         {
             Press(knob);
-            Turn(crank, -360, speed: 1100);
+            Turn(crank, -360, speed: 880);
             Release();
         }, () => page.IsWin);
     }
