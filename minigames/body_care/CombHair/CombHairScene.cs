@@ -59,6 +59,11 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Backdrop();
         // The hand mirror stands on its foot beside the comb, the window shining in its glass.
         page.Image("handMirror").NoHit().At(-420, -390).Scaled(1.28f);
+        // A hairbrush and a hair clip lie on the right of the table.
+        page.Image("hairBrush").NoHit().At(610, -250).Scaled(0.78f).Turned(-8);
+        page.Image("hairClip").NoHit().At(585, -570).Scaled(1.05f).Turned(12);
+        // The wooden stand on the table that holds the comb up by both ends, so that its locks fall onto the table.
+        page.Image("combStand").NoHit().At(CombAt);
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
@@ -134,6 +139,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
+        page.Image("combClips").NoHit().At(CombAt);
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
@@ -142,7 +148,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         var bin = Page.bin = page.Child("bin").At(190, -700).Scaled(1.12f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
-            bin.Image($"curl{n}").NoHit().At(0, -44).Scaled(0.84f).Hide();
+            bin.Image($"curl{n}").NoHit().At(0, -60).Scaled(0.76f).Hide();
         bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p8"];
