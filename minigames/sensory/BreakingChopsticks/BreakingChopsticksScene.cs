@@ -17,8 +17,8 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
     /// <summary>Where the diner sits behind the counter, and where his sleeves are sewn in, under the round shoulders of his shirt.</summary>
     static readonly Vector2 DinerAt = (0, -60);
     static readonly Vector2 Shoulder = (250, 70);
-    static readonly Vector2 BowlAt = (0, -815);
-    const float BowlScale = 0.7f;
+    static readonly Vector2 BowlAt = (0, -830);
+    const float BowlScale = 0.86f;
     const float DinerScale = 0.8f;
     /// <summary>His shirt and its long sleeves are one blue.</summary>
     static readonly Color Sleeve = Hue.Blue;
@@ -66,8 +66,8 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         Node lower = null!;
         foreach (var (name, side, gripAt, elbow, turn) in Fists)
             lower = Hand(page, sleeves, name, (side * Half * PairScale, JoinAt.y - Length * PairScale * (1 - gripAt)), side, elbow, turn);
-        // Rings round the spot to tap, his lower fist, so that the join above stays in sight, with the ripples of two quick taps.
-        page.Image("splitHint").Named("splitHint").At(lower.Anchored).Scaled(0.6f).NoHit();
+        // Rings round the spot to tap, both fists and the lower half of the pair, so that the join above stays in sight, with the ripples of two quick taps.
+        page.Image("splitHint").Named("splitHint").At(0, JoinAt.y - Length * PairScale * 0.62f).Scaled(0.78f).NoHit();
         // The strain shows at the join, where the wood is about to give.
         page.Image("trembleLines").Named("shakeWave1").At(JoinAt + new Vector2(-175, -40)).Scaled(0.6f).NoHit().Hide();
         page.Image("trembleLines").Named("shakeWave2").At(JoinAt + new Vector2(175, -40)).Scaled(0.6f).Mirrored().NoHit().Hide();
@@ -90,7 +90,7 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
 
         var holds = panel.Child("holdsBowl");
         // His left hand round the bowl's left side, the fingers over its rim.
-        var rest = holds.Child("restHand").At(-240, -790);
+        var rest = holds.Child("restHand").At(-300, -800);
         var restCuff = Fist(rest, -165, left: true);
         var restWrist = rest.Child("wrist").At(restCuff);
         Arm(holds, endSleeves, "leftArm", -1, (-430, -330), restWrist, sleeveOn: rest);
