@@ -31,8 +31,8 @@ sealed class TickleScene : LevelScene<TicklePage>
     /// <summary>How near a bite's middle the fingertips must come: small enough that, resting on one, they touch no neighbour.</summary>
     const float BiteReach = 60;
 
-    /// <summary>How far above a bite's middle the fingertips rest to scratch it, so the lower half of the bite shows below them.</summary>
-    public const float ScratchAbove = 70;
+    /// <summary>How far above a bite's middle the fingertips rest to scratch it, so they touch its upper half and the rest shows below them.</summary>
+    public const float ScratchAbove = 22;
 
     static readonly Vector2 StickAt = (-430, -1060), ButtonAt = (440, -1060);
 
@@ -58,9 +58,9 @@ sealed class TickleScene : LevelScene<TicklePage>
     {
         page.Backdrop();
         // The campfire, the camping chair and the tent of the backdrop, which the cheer keeps off.
-        page.Child("campfireSpot").At(-550, -400).NoHit().KeepsCheerOff(170);
-        page.Child("chairSpot").At(-596, -690).NoHit().KeepsCheerOff(130);
-        page.Child("tentSpot").At(-480, -10).NoHit().KeepsCheerOff(220);
+        page.Child("campfireSpot").At(-520, -400).NoHit().KeepsCheerOff(170);
+        page.Child("chairSpot").At(-560, -690).NoHit().KeepsCheerOff(130);
+        page.Child("tentSpot").At(-420, -10).NoHit().KeepsCheerOff(220);
         // The remote's antenna sends its signal out towards the scratcher, so the stick plainly steers it; the waves pass behind her.
         var waves = new Node[5];
         for (int i = 0; i < waves.Length; i++)
@@ -272,12 +272,12 @@ sealed class SignalToScratcher : Controller<TicklePage>
 }
 
 /// <summary>
-/// Where an itch has just been scratched away a sparkle pops and fades within a moment, following her as she leans; after
+/// Where an itch has just been scratched away a golden twinkle and a heart pop and fade after a little over a second, following her as she leans; after
 /// that the skin there is clear, with nothing left to say it was ever itchy.
 /// </summary>
 sealed class SparklesWhereSoothed : Controller<TicklePage>
 {
-    const float Lasts = 0.7f, Size = 0.9f;
+    const float Lasts = 1.2f, Size = 0.9f;
 
     public Node[] sparkles = [];
     bool[] wasClear = [];
@@ -303,7 +303,7 @@ sealed class SparklesWhereSoothed : Controller<TicklePage>
             sparkle.Anchored = rash.Anchored;
             sparkle.Scale = Vector3.One * Size * (0.5f + 0.7f * MathF.Min(1, t * 3));
             sparkle.LocalAngle = t * 40;
-            sparkle.Alpha = Maths.Clamp01((1 - t) * 2.5f);
+            sparkle.Alpha = Maths.Clamp01((1 - t) * 4);
         }
     }
 }
