@@ -75,11 +75,11 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
 
         // The handle as the page sees it, the rig being set off to the right.
         var handleOnPage = HandleAt + new Vector2(RigRight, 0);
-        var arrow = page.Image("arrow").Named("pullHint").At(handleOnPage + PullWay * 270).Turned(139).Scaled(0.8f).NoHit();
+        var arrow = page.Image("arrow").Named("pullHint").At(handleOnPage + PullWay * 440).Turned(139).NoHit();
         arrow.AnchorTo(arrow.Anchored + PullWay * 40, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        // Her friend stands far below on the meadow from the start, small, waving her down; once her chute is open he grows to
+        // Her friend stands far below on the meadow from the start, beside the landing mat, waving her down with both arms; once her chute is open he grows to
         // her own scale as she drifts down beside him.
-        var friend = page.Person("kidCapJoy", (-400, -1090)).Named("friend").Scaled(0.34f).NoHit().SmilesOnWin();
+        var friend = page.Person("kidCapJoy", (-300, -1090)).Named("friend").Scaled(0.5f).NoHit().SmilesOnWin();
         friend.Add(new WavesHerDown { handle = handle.Get<ParachuteHandleController>() });
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(handleOnPage + PullWay * 360));
     }
