@@ -13,11 +13,6 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
     const float StubX = 390;
     const float StubHalfHeight = 380;
 
-    /// <summary>The two stands, left and right of the girl, and the size of a ticket held on one.</summary>
-    const float PairX = 325;
-    const float PairY = -290;
-    const float PairSize = 0.47f;
-
     /// <summary>The perforation, in the stub's units.</summary>
     const float PerforationX = -160;
 
@@ -28,26 +23,19 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         var tickets = page.Child("tickets").Stretch();
         Page.holders = [.. Enumerable.Range(0, Holders).Select(i => BuildHolder(tickets, i))];
         // One ticket stands big in the middle; once the booth hands up two, they stand side by side, each on its own rod.
-        // Both stands are there from the start: the left one holds the ticket, the right one waits for the pairs.
-        Page.pairPlaces = [((-PairX, PairY), PairSize), ((PairX, PairY), PairSize)];
-        Page.lonePlace = Page.pairPlaces[0];
+        Page.lonePlace = ((0, -330), 0.8f);
+        Page.pairPlaces = [((-345, -300), 0.6f), ((345, -300), 0.6f)];
         // The booth's prize comes up on the counter, shining, once the board is full.
-        page.Cheer("trophy", (390, -640), delay: 0.5f).CelebratesOnWin(delay: 0.6f);
-        var waiting = page.Child("waitingStand").Stretch();
-        waiting.Image("stand").At(PairX + BodyX * PairSize, PairY - 925 * PairSize).Scaled(PairSize).NoHit();
-        waiting.Image("waitTicket").At(PairX, PairY).Sized(470, 336).NoHit();
-        waiting.With(new WaitsForPairs());
+        page.Cheer("trophy", (0, -590), delay: 0.5f).CelebratesOnWin(delay: 0.6f);
         page.Image("counter").At(0, -1100).NoHit();
         // Every fifth stub brings the booth something new: a balloon tied at the counter's end, one after another.
         var balloons = page.Child("balloons").Stretch();
         foreach (var (colour, x, turn) in new[] { ("Pink", -550, 3), ("Sky", -500, -4), ("Lime", -535, 0), ("Orange", -515, -2) })
             balloons.Image($"balloon{colour}").At(x, -905).Turned(turn).Sized(140, 336).Pivoted(0.5f, 0.04f).NoHit().Hide();
         balloons.With(new ShowsOneEach { count = () => Page.count, per = 5 });
-        // The strings are tied to a weight sat on the counter.
-        page.Image("weight").At(-528, -915).Sized(150, 125).NoHit();
         // The girl at the counter has an eye on the prize: hands clasped at every stub, arms up at every fifth,
         // and the rosette held to her chest at the end.
-        var girl = page.Person("girlCalm", (-40, -1250)).Scaled(0.66f).NoHit().SmilesOnWin("girlHold")
+        var girl = page.Person("girlCalm", (330, -1250)).Scaled(0.56f).NoHit().SmilesOnWin("girlHold")
             .With(new BackToCalm { seconds = 1f })
             .With(new RejoicesAsItGrows { count = () => Page.count % 5 == 0 ? Page.count : 0, joy = "girlJoy" })
             .With(new RejoicesAsItGrows { count = () => Page.count % 5 == 0 ? 0 : Page.count, joy = "girlWow" });
@@ -60,7 +48,7 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         page.FirstMoveHint(first.Child("hintFrom").At(290, 280), first.Child("hintTo").At(290, -280));
         // The full board brings out the booth's banner of stars, and the rosette for the girl's hands.
         page.Cheer("banner", (0, -140), delay: 0.5f).Scaled(1.1f);
-        page.Cheer("rosette", (-40, -1021), delay: 0.8f).Scaled(0.42f);
+        page.Cheer("rosette", (330, -1056), delay: 0.8f).Scaled(0.36f);
     }
 
     static Node BuildHolder(Node tickets, int number)
@@ -143,16 +131,6 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         stringLamps.With(new LightsOnWin());
         Page.garlandStubs = [.. stubs];
         return garland;
-    }
-}
-
-/// <summary>The empty stand with its waiting sign steps aside once the booth hands up two tickets at once.</summary>
-sealed class WaitsForPairs : Component
-{
-    protected override void OnFrame()
-    {
-        if (Node.InParentsOrNull<CuttingTicketsPage>() is { } page && page.count >= CuttingTicketsPage.PairsFrom)
-            Node.Hide();
     }
 }
 
