@@ -398,8 +398,13 @@ public static class Endings
             var (sprite, scale) = look.Pieces[i % look.Pieces.Length];
             // Rising and falling pieces stay upright, give or take a sway; a burst's pieces are turned every way.
             float angle = look.Lift != 0 ? (i % 5 - 2) * 9 : turn;
-            var piece = burst.Image(sprite).At(from).Turned(angle).NoHit();
+            var piece = burst.Image(sprite).NoHit();
             float size = scale * (0.8f + 0.2f * (i % 3));
+            // A large piece, at its largest (swelling as it lands, turned any way), stays whole on the screen too.
+            float reach = MathF.Max(piece.Rect.width, piece.Rect.height) / 2 * size * (look.Glints ? 1.3f : 1);
+            if (reach > PieceHalf)
+                (from, to) = (Inside(from, reach), Inside(to, reach));
+            piece.At(from).Turned(angle);
             float delay = 0.03f * (i % 4);
             float flight = CelebrateSeconds - delay;
             var grown = piece.Scaled(0).ScaleTo(size, 0.18f).Delay(delay).Ease(Ease.OutBack);
@@ -507,6 +512,10 @@ public static class Endings
     /// <summary>Whether a piece flying straight from one point to the other would pass over any of the faces.</summary>
     static bool CrossesAFace(Vector2 from, Vector2 to, List<(Vector2 Middle, float Reach)> faces) =>
         faces.Any(face => Vector2.DistanceToSegment(face.Middle, from, to) < face.Reach + PieceHalf);
+
+    /// <summary>A piece's middle kept far enough inside the screen's edges and below the buttons' band for all of it to show.</summary>
+    static Vector2 Inside(Vector2 point, float reach) =>
+        Vector2.Clamp(point, -Screen.Size / 2 + new Vector2(reach, reach), new Vector2(Screen.Width / 2 - reach, TopClear - reach));
 
     /// <summary>A piece's point moved out of any face it would lie on, away from that face's middle, and kept on the screen.</summary>
     static Vector2 OffFaces(Vector2 point, List<(Vector2 Middle, float Reach)> faces)
