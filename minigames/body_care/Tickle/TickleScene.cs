@@ -4,28 +4,28 @@ namespace Plinkaroo.Levels.Tickle;
 sealed class TickleScene : LevelScene<TicklePage>
 {
     /// <summary>Her feet on the meadow, and the middle of her picture above them.</summary>
-    const float FeetY = -900, MiddleY = -20;
+    const float FeetY = -850, MiddleY = 30;
 
     /// <summary>The lowest the fingertips go, so the hand stays clear of the stick and the button.</summary>
     const float HandFloorY = -700;
 
     /// <summary>
-    /// The itchy places on her skin as she stands straight, in the order they come up: up her hanging arm from the hand to
-    /// the shoulder, down the arm she rests on her hip to the back of that hand, then down the left leg and up the right, which
-    /// she stands out to the side; so each new bite comes up beside the last, none is on her face, and the two that are up at
-    /// once lie further apart than the fingertips reach.
+    /// The itchy places on her skin as she stands straight, in the order they come up. Each comes up on another limb, across
+    /// her body from the one before, so the two that are up at once are plainly two itches far apart, and a new one never
+    /// looks like an old one come back: the back of her hanging hand, her knee on the other side, the far shoulder, the hand
+    /// on her hip, a shin, an upper arm and so on. None is on her face.
     /// </summary>
     static readonly Vector2[] Spots =
     [
-        (250, -200), (272, -40), (254, 125), (195, 275), (-195, 275), (-278, 125),
-        (-200, -45), (-95, -470), (-92, -650), (126, -649), (111, -469),
+        (250, -150), (-95, -420), (195, 325), (-200, 5), (126, -565), (-278, 175),
+        (272, 10), (-92, -565), (-195, 325), (111, -419), (254, 175),
     ];
 
     /// <summary>Each spot's rash, sized to the limb it is on: the widest on her shoulders, then her upper arms and knees, her forearm, and the smallest on her shins and the hand on her hip.</summary>
-    static readonly string[] Looks = ["rash3", "rash3", "rash1", "rash2", "rash2", "rash1", "rash4", "rash5", "rash4", "rash4", "rash5"];
+    static readonly string[] Looks = ["rash3", "rash5", "rash2", "rash4", "rash4", "rash1", "rash3", "rash4", "rash2", "rash5", "rash1"];
 
     /// <summary>The scratcher's size against its picture; its pivot is at its fingertips, and what scratches lies there.</summary>
-    public const float HandScale = 0.85f;
+    public const float HandScale = 0.68f;
     public static readonly Vector2 FingertipsAt = Vector2.Zero;
 
     /// <summary>How near a bite's middle the fingertips must come: small enough that, resting on one, they touch no neighbour.</summary>
@@ -43,16 +43,13 @@ sealed class TickleScene : LevelScene<TicklePage>
     const float FingerTips = 20 / 640f;
 
     /// <summary>Where the scratcher hovers at the start, a short way out from the first bite.</summary>
-    static readonly Vector2 ParkedAt = (400, -310);
+    static readonly Vector2 ParkedAt = (400, -250);
 
     /// <summary>Where it rests at the end: on its landing pad in the meadow beside her, above the remote's right end.</summary>
     static readonly Vector2 DockedAt = (540, -600);
 
     /// <summary>The tip of the remote's antenna, where its signal sets out for the scratcher.</summary>
     static readonly Vector2 AntennaAt = (-396, -742);
-
-    /// <summary>The middle of the little screen on the remote, between the stick and the button.</summary>
-    static readonly Vector2 ScreenAt = (0, -1020);
 
     protected override void Build(Node page)
     {
@@ -105,7 +102,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         page.Add(new RingsTheOneUnderTheGlove { ring = page.Image("aimRing").Named("aimRing").NoHit().Hide() });
         page.Add(new ItchLinesWiggle { a = Art["itchA"], b = Art["itchB"] });
 
-        page.Image("love").Pivoted(1, 0.2637362f).At(400, 720).Scaled(0).NoHit();
+        page.Image("love").Pivoted(1, 0.2637362f).At(400, 770).Scaled(0).NoHit();
 
         // Its landing pad, where it rests at the end; the cheer keeps off the glove parked there.
         page.Image("pad").Named("pad").At(DockedAt + (0, -10)).NoHit().Child("dockedGlove").Sized(200, 200).At(0, 180).NoHit().KeepsCheerOff(170);
@@ -117,8 +114,6 @@ sealed class TickleScene : LevelScene<TicklePage>
         hand.With<LeansToHer>();
 
         page.Image("remote").At(RemoteAt).NoHit().KeepsCheerOff(300);
-        // The remote's screen lights up with the curled glove each time the scratch button is pressed.
-        var lit = page.Image("screenLit").Named("screenLit").At(ScreenAt).NoHit().Hide();
         page.Image("joyBase").Named("Base").At(StickAt).NoHit();
         page.Image("joyBeam").Named("JoystickBeam").Sliced(50).Pivoted(0.5f, 0).Sized(118, 0).At(StickAt).NoHit();
         // The stick's knob wears the scratching glove in the same colours, and the cheer keeps off it.
@@ -129,7 +124,6 @@ sealed class TickleScene : LevelScene<TicklePage>
             clickHand = Art["handScratching"],
         });
         page.Image("signal").Named("signal").Pivoted(0.5f, 0.1f).At(AntennaAt).Scaled(0.7f).NoHit().Add(new SignalToScratcher { waves = waves });
-        page.Add(new ScreenShowsTheGlove { lit = lit, scratching = Art["handScratching"] });
         // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
         page.ProgressBar("bites", head: "goalStar").Follows(() => Page.clearCount / (float)TicklePage.SpotsToWin);
         // The first move: push the stick the way from the scratcher to the first bite.
@@ -206,27 +200,11 @@ sealed class LeansToHer : Controller<TicklePage>
     }
 }
 
-/// <summary>The remote's screen shows the glove lit each time its fingers curl to scratch, for a moment after.</summary>
-sealed class ScreenShowsTheGlove : Controller<TicklePage>
-{
-    const float Glows = 0.35f;
-
-    public Node lit = null!;
-    public Sprite scratching = null!;
-    float left;
-
-    protected override void OnFrame()
-    {
-        left = page.Node["hand"].Sprite == scratching ? Glows : left - Time.Delta;
-        lit.Active = !page.IsWin && left > 0;
-    }
-}
-
 /// <summary>The arcs of signal from the remote's antenna turn to face the scratcher wherever it flies, and pulse while it is steered.</summary>
 sealed class SignalToScratcher : Controller<TicklePage>
 {
     /// <summary>How far above its fingertips the glove's cuff is, where the signal aims.</summary>
-    const float HeadAbove = 290;
+    const float HeadAbove = 230;
 
     /// <summary>How many times a second a wave sets out, and the share of the way at which it has faded out.</summary>
     const float WavesPerSecond = 6, FadedBy = 0.4f;
@@ -296,7 +274,7 @@ sealed class SparklesWhereSoothed : Controller<TicklePage>
                 left[i] = Lasts;
             wasClear[i] = clear;
             left[i] -= Time.Delta;
-            sparkle.Active = clear && left[i] > 0;
+            sparkle.Active = !page.IsWin && clear && left[i] > 0;
             if (!sparkle.Active)
                 continue;
             float t = 1 - left[i] / Lasts;
