@@ -65,6 +65,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             hand.Image("bed").Named($"bed{n}").At(bedAt).Turned(turn).Scaled(NailScale).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
             hand.Image("trimmed").Named($"trimmed{n}").At(bedAt).Turned(turn).Scaled(NailScale).NoHit().Hide();
+            // A little burst where the clippers close, as the tip comes off.
+            hand.Image("snip").Named($"snip{n}").At(bedAt + along * 70 + new Vector2(along.y, -along.x) * 70).NoHit().Hide();
             // At the end each neat nail gleams.
             hand.Image("nailShine").Named($"shine{n}").At(bedAt + new Vector2(34, 14)).NoHit().Cheers(0.15f * i);
         }
@@ -102,10 +104,11 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         var firstNail = HandAt + hand["nail3"].Anchored.Rotated(HandLean);
         var jawsAt = ClippersAt + new Vector2(-170, 0);
         var way = firstNail - jawsAt;
-        var from = jawsAt + way.Normalized * 70;
-        var to = firstNail - way.Normalized * 120;
+        var from = jawsAt + way.Normalized * 40;
+        var to = firstNail - way.Normalized * 112;
+        // Drawn at a bold, even thickness however short the way is.
         page.Image("hintArrow").Named("firstArrow").At((from + to) / 2).Turned(Vector2.SignedAngle((1, 0), to - from))
-            .Scaled((to - from).Length / 320).NoHit();
+            .Scaled((to - from).Length / 320, 1).NoHit();
     }
 }
 
@@ -153,6 +156,11 @@ sealed class UICutNailRing : Controller<UICutNailPage>
                 trimmed.Show();
                 trimmed.Scale = size * 0.6f;
                 trimmed.ScaleTo(size, 0.3f).Delay(0.1f).Ease(Ease.OutBack);
+                var snip = Node[$"hand/snip{i}"];
+                snip.Show();
+                snip.Scale = (0.4f, 0.4f);
+                snip.ScaleTo((1.1f, 1.1f), 0.2f).Ease(Ease.OutBack);
+                snip.After(0.6f, () => snip.Hide());
             }
         if (next is not null)
             ring.Anchored = next.Anchored;
