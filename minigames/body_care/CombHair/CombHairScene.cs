@@ -144,7 +144,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         var bin = Page.bin = page.Child("bin").At(190, -700).Scaled(1.12f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
-            bin.Image($"curl{n}").NoHit().At(0, -45).Scaled(0.72f).Hide();
+            bin.Image($"curl{n}").NoHit().At(0, -28).Hide();
         bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p8"];
