@@ -6,11 +6,14 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair.</summary>
     const float Step = 62;
 
-    /// <summary>Where the comb lies on the dressing table, its handle on the left; its teeth run from there to the right.</summary>
+    /// <summary>Where the comb lies on the towel, its handle on the left; its teeth run from there to the right.</summary>
     static readonly Vector2 CombAt = (30, 260);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
-    const float TeethX = 165, TeethWidth = 650, TeethY = -83, TeethHeight = 246;
+    const float TeethX = 125, TeethWidth = 730, TeethY = -83, TeethHeight = 246;
+
+    /// <summary>Where the comb's face sits on its back, from the comb's middle.</summary>
+    static readonly Vector2 FaceAt = (165, 106);
 
     /// <summary>Where each of the three locks is caught, over a tooth between two front teeth and a few clean teeth apart
     /// from the next, how many points it runs through (so that the locks end at different lengths), how far it bends aside
@@ -18,9 +21,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// chestnut shades: depth, body, light and shine.</summary>
     static readonly (float x, int points, float bend, float tip, Color[] hues)[] Hairs =
     [
-        (-50, 9, 1, -26, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
-        (185, 9, 1, -22, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
-        (420, 8, -1, 30, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
+        (-190, 9, 1, -24, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
+        (98, 9, 1, -18, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
+        (420, 8, 1, -22, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
     ];
 
     /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
@@ -40,9 +43,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// and how far its loose tip strays aside, so that the ends are soft and uneven.</summary>
     static readonly (float across, int shade, float width, float ends, float strays)[] Strands =
     [
-        (-0.56f, 0, 16, 0.86f, -18), (0.42f, 0, 14, 0.8f, 16),
-        (-0.26f, 2, 13, 0.96f, -8), (0.66f, 2, 10, 0.84f, 22), (-0.74f, 2, 8, 0.7f, -20),
-        (0.08f, 3, 9, 0.92f, 6), (-0.42f, 3, 6, 0.78f, -12),
+        (-0.56f, 0, 20, 0.86f, -18), (0.42f, 0, 18, 0.8f, 16),
+        (-0.26f, 2, 16, 0.96f, -8), (0.66f, 2, 12, 0.84f, 22), (-0.74f, 2, 10, 0.7f, -20),
+        (0.08f, 3, 11, 0.92f, 6), (-0.42f, 3, 7, 0.78f, -12),
     ];
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
@@ -57,20 +60,14 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The hand mirror stands on its foot beside the comb, the window shining in its glass.
-        page.Image("handMirror").NoHit().At(-420, -390).Scaled(1.28f);
-        // A hairbrush and a hair clip lie on the right of the table.
-        page.Image("hairBrush").NoHit().At(610, -250).Scaled(0.78f).Turned(-8);
-        page.Image("hairClip").NoHit().At(585, -570).Scaled(1.05f).Turned(12);
-        // The wooden stand on the table that holds the comb up by both ends, so that its locks fall onto the table.
-        page.Image("combStand").NoHit().At(CombAt);
+        // The comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks fanned out on the towel.
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt);
-        var faces = Page.faces = spine.Child("faces").At(TeethX, 106).Scaled(0.6f).NoHit();
+        var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.6f).NoHit();
         faces.Image("faceFedUp").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -139,7 +136,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
-        page.Image("combClips").NoHit().At(CombAt);
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
@@ -148,7 +144,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         var bin = Page.bin = page.Child("bin").At(190, -700).Scaled(1.12f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
-            bin.Image($"curl{n}").NoHit().At(0, -60).Scaled(0.76f).Hide();
+            bin.Image($"curl{n}").NoHit().At(0, -28).Hide();
         bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p8"];
