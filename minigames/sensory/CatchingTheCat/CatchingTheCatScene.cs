@@ -33,7 +33,7 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     /// the hand.</summary>
     static Vector2 ClampAt => Cuff + (0, 208 * HandScale);
 
-    /// <summary>Just under the open hand's fingertips, where a finger takes the hand down to the cat without hiding it.</summary>
+    /// <summary>Just under the open hand's fingertips.</summary>
     static Vector2 ReachSpot => Cuff + (Hands.Point("handSpreadDown", "tip2") - Hands.Point("handSpreadDown", "cuff")) * HandScale + (0, -15);
 
     /// <summary>Our own soft blue jumper.</summary>
@@ -120,8 +120,6 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
                 line.Tiled = true;
             });
         }
-        // On the cat's back straight under the open fingers: where a finger that takes the hand down comes to rest.
-        cat.Child("backSpot").At(HandAt.x - 40 + ReachSpot.x, ReachSpot.y).Sized(0, 0);
         var head = cat.Image("catHead").Named("head").At(240, 72).Scaled(CatSize).NoHit();
         Eye(head, "leftEye", (-70, -10));
         Eye(head, "rightEye", (70, -10));
@@ -166,8 +164,6 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         pat.Hide();
         grip.With<PatsOnceCaught>();
         grip.Hide();
-        // Under the open fingertips, where a finger takes the hand down to the cat.
-        hand.Child("reachSpot").At(ReachSpot).Sized(0, 0);
         // The crane's grip on the cable, which a finger takes hold of to bring the grabber down.
         hand.Image("knob").Named("knob").At(KnobAt).NoHit();
     }
