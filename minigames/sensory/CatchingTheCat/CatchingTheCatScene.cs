@@ -33,7 +33,7 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     /// the hand.</summary>
     static Vector2 ClampAt => Cuff + (0, 208 * HandScale);
 
-    /// <summary>Just under the open hand's fingertips, where a finger takes the hand down to the cat without hiding it.</summary>
+    /// <summary>Just under the open hand's fingertips.</summary>
     static Vector2 ReachSpot => Cuff + (Hands.Point("handSpreadDown", "tip2") - Hands.Point("handSpreadDown", "cuff")) * HandScale + (0, -15);
 
     /// <summary>Our own soft blue jumper.</summary>
@@ -42,18 +42,20 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     /// <summary>How much lower than the pinch the patting hand lies, so that its fingers rest on the cat's back.</summary>
     const float PatDrop = 55;
 
+    /// <summary>The crane's red grip on the cable, high over the hand: where a finger takes hold to lower the grabber.</summary>
+    static Vector2 KnobAt => ClampAt + (0, 250);
+
     /// <summary>Where the crane's rail runs along the ceiling.</summary>
     const float RailY = 1150;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("armchair").At(CatAt.x - 15, -275).NoHit();
+        page.Image("armchair").At(CatAt.x - 15, -245).NoHit();
         // The cat's bed on grandma's armchair, where the hand sets the cat down: its paws come to rest on the cushion.
-        page.Image("bed").At(CatAt.x - 15, -320).NoHit();
+        page.Image("bed").At(CatAt.x - 15, -272).NoHit();
         page.Image("rug").At(CatAt.x + 40, -905).NoHit();
         page.Image("yarn").At(CatAt.x - 330, -1040).Scaled(0.7f).NoHit();
-        page.Image("bowl").At(420, -1170).NoHit();
         page.Image("catShadow").At(CatAt + (0, -170)).Scaled(CatSize).NoHit();
         // Grandma's knitting, which the cat has lain down on: it is left on the rug once the cat is in its bed.
         page.Image("knitting").At(CatAt.x + 120, -905).NoHit();
@@ -78,30 +80,46 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         cloud.Image("bedDream").NoHit();
         cloud.ScaleTo(1.06f, 0.7f).Ease(Ease.InOutSine).Yoyo(-1);
         dream.With<WakesOnceCaught>();
-        var hint = page.Image("arrow").Named("grabHint").At(CatAt.x - 410, 250).Turned(180).Scaled(0.7f).NoHit();
-        hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(page.Find("hand/reachSpot")!, to: page.Find("cat/backSpot")!);
-        // Once the hand has hold of the cat, an arrow beside it says to pull up.
-        var pullHint = page.Child("pullHint").At(CatAt.x - 450, -260);
-        var pull = pullHint.Image("arrow").Scaled(0.7f).NoHit();
+        // A big arrow straight under the grabber says to bring it down onto the cat; the hint drags the crane's grip down the
+        // cable's line to where the grip stops once the hand has hold of the cat.
+        var hint = page.Image("arrow").Named("grabHint").At(handX + ReachSpot.x, HandAt.y + ReachSpot.y - 150).Turned(180).Scaled(1.05f).NoHit();
+        hint.ScaleTo(1.15f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        var knobGoal = page.Child("knobGoal").At(handX + KnobAt.x, CatAt.y + KnobAt.y).Sized(0, 0);
+        page.FirstMoveHint(page.Find("hand/knob")!, to: knobGoal);
+        // Once the hand has hold of the cat, an arrow right beside it says to pull up.
+        var pullHint = page.Child("pullHint").At(handX - 230, CatAt.y + ClampAt.y + 40);
+        var pull = pullHint.Image("arrow").Scaled(1.05f).NoHit();
         pull.AnchorYTo(50, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         pull.Hide();
         pullHint.With<ShowsThePull>();
     }
 
-    static void BuildCat(Node cat)
+    void BuildCat(Node cat)
     {
+        // Each leg: the stretchy orange leg itself, and over it its tabby stripes and fluffy edges, which run from the hip to the
+        // paw however far the leg is drawn out, so that a long leg still reads as a furry cat's leg.
+        var furs = new Node[4];
         for (int n = 1; n <= 4; n++)
+        {
             cat.Child($"paw{n}_leg").At(Hips[n - 1]).Rope(Hue.Orange, 84 * CatSize, Paws[n - 1] - Hips[n - 1] + (0, 24), (0, 0)).NoHit();
+            furs[n - 1] = cat.Child($"paw{n}_fur").NoHit();
+        }
         cat.Image("tail").At(-304, 48).Scaled(CatSize).NoHit();
         var body = cat.Child("catBody").Scaled(BoneUnit);
         CatchingTheCatPage.PoseBones(body.Child("bone_2").Sized(0, 0), body.Child("bone_3").Sized(0, 0), body.Child("bone_5").Sized(0, 0), 0);
         var art = cat.Bent("catBody").Named("catBodyArt").At(-16, 16).Scaled(CatSize);
         art.BoundTo(body["bone_2"], body["bone_3"], body["bone_5"]);
         for (int n = 1; n <= 4; n++)
-            cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).Scaled(CatSize).NoHit();
-        // On the cat's back straight under the open fingers: where a finger that takes the hand down comes to rest.
-        cat.Child("backSpot").At(HandAt.x - 40 + ReachSpot.x, ReachSpot.y).Sized(0, 0);
+        {
+            var paw = cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).Scaled(CatSize).NoHit();
+            var ankle = paw.Child("ankle").At(0, 24 / CatSize).Sized(0, 0);
+            var hip = cat.Child($"hip{n}").At(Hips[n - 1]).Sized(0, 0);
+            furs[n - 1].Line(Color.White, 104 * CatSize).Through(hip, ankle).Styled(line =>
+            {
+                line.Sprite = Art["legFur"];
+                line.Tiled = true;
+            });
+        }
         var head = cat.Image("catHead").Named("head").At(240, 72).Scaled(CatSize).NoHit();
         Eye(head, "leftEye", (-70, -10));
         Eye(head, "rightEye", (70, -10));
@@ -146,8 +164,8 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         pat.Hide();
         grip.With<PatsOnceCaught>();
         grip.Hide();
-        // Under the open fingertips, where a finger takes the hand down to the cat.
-        hand.Child("reachSpot").At(ReachSpot).Sized(0, 0);
+        // The crane's grip on the cable, which a finger takes hold of to bring the grabber down.
+        hand.Image("knob").Named("knob").At(KnobAt).NoHit();
     }
 
     /// <summary>The crane's cable from a pose's clamp up into the trolley: long enough however far down the hand goes.</summary>
