@@ -17,8 +17,8 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     /// <summary>Where each stick is held; the fists sit 377 below, low over the desk, so that the forearms are short.</summary>
     const float StickY = -143;
 
-    /// <summary>The tube is a finger thick, about a fifteenth of its length.</summary>
-    const float Tube = 190;
+    /// <summary>The tube is a thumb thick, about a tenth of its length, so that it is a fat mark to press.</summary>
+    const float Tube = 340;
 
     /// <summary>A fist is about three times the tube's thickness.</summary>
     const float FistScale = 1.2f;
@@ -139,6 +139,8 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     static void BuildWinCard(Node page)
     {
         var card = page.Child("winPage").Sized(1440, 2560).Hide();
+        // The three lit sticks light up the dark room in their colours.
+        card.Image("partyGlow").At(0, -300).NoHit();
         var arms = card.Child("arms").Sized(1440, 2560);
         (Vector2 at, int kind, float handMid, float wristMid, float side)[] hands =
         [
