@@ -7,27 +7,34 @@ sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
     static readonly Vector2 HoleAt = (-330, -1035);
     const float ExitRise = 600;
     /// <summary>The handle's rest, and the two pulleys on the beam that the rope runs over.</summary>
-    static readonly Vector2 HandleAt = (330, 250), PulleyL = (-330, 780), PulleyR = (330, 780);
+    static readonly Vector2 HandleAt = (330, 250), PulleyL = (-330, 770), PulleyR = (330, 770);
     const float VerovScale = 0.75f;
+    /// <summary>Where the rules set Verov once he is out, above the hole, and how far his soles lie below his middle.</summary>
+    const float PoppedY = 589, FeetBelow = 235;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("holeBack").At(HoleAt + new Vector2(0, 20)).NoHit();
+        page.Image("holeBack").At(HoleAt + new Vector2(0, 10)).NoHit();
 
-        page.Child("lrL").NoHit().Rope(Hue.Wood, 30).Styled(l => l.WorldSpace = true);
+        // Where Verov stands once he is out: a shadow on the sand behind the hole, under his feet.
+        var shadow = page.Image("feetShadow").At(HoleAt + new Vector2(0, PoppedY - FeetBelow)).NoHit();
         var well = page.Child("well").At(HoleAt);
         var verov = BuildVerov(well.Child("verov").Scaled(VerovScale));
-        var knot = verov.Child("knot").At(0, 300);
-        page.Image("sandFront").At(0, -1135).NoHit();
+        var knot = verov.Child("knot").At(0, 592);
+        // The loose end of his rope belt, hanging from the knot on his tummy.
+        page.Child("lrL").NoHit().Rope(Hue.Wood, 20).Styled(LooseEnd);
+        page.Image("sandFront").At(0, -1130).NoHit();
+        shadow.With(new FeetShadow { verov = verov, page = Page, popped = PoppedY });
 
-        var handle = page.Image("handle").Named("handler").At(HandleAt).BoxCollider(360, 240);
-        var eye = handle.Child("eye").At(0, 90);
-        page.Child("lrR").NoHit().Rope(Hue.Wood, 30).Styled(l => l.WorldSpace = true);
+        page.Image("pullArrow").At(HandleAt + new Vector2(0, -420)).NoHit();
+        page.Child("lrR").NoHit().Rope(Hue.Wood, 22).Styled(LooseEnd);
+        var handle = page.Image("handle").Named("handler").At(HandleAt).BoxCollider(360, 300);
+        var eye = handle.Child("eye").At(0, 82);
         page.Child("rope").NoHit().Rope(Hue.Wood, 30).Through(knot, page.Child("pl").At(PulleyL), page.Child("pr").At(PulleyR), eye)
             .Styled(l => l.Smooth = false);
-        page.Image("pulley").At(PulleyL + new Vector2(0, 10)).NoHit();
-        page.Image("pulley").At(PulleyR + new Vector2(0, 10)).NoHit();
+        page.Image("pulley").At(PulleyL + new Vector2(0, 22)).NoHit();
+        page.Image("pulley").At(PulleyR + new Vector2(0, 22)).NoHit();
         handle.ToFront();
         handle.Add<PullTheVerovRopeController>();
         verov.Add<PullTheVerovRopeController>();
@@ -37,9 +44,18 @@ sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(HandleAt + new Vector2(0, -520)));
     }
 
+    /// <summary>A loose rope end: it tapers a little to its tip, as a frayed end does.</summary>
+    static void LooseEnd(Line l)
+    {
+        l.WorldSpace = true;
+        l.WidthCurve = Curve.Linear(1, 0.6f);
+    }
+
     /// <summary>Verov from his parts, with eyes whose pupils can glance, stars round him and a happy face for the end.</summary>
     static Node BuildVerov(Node verov)
     {
+        // The sling runs up from behind him to the ring the rope is tied to.
+        verov.Image("sling").At(0, 240);
         foreach (int side in new[] { 1, -1 })
         {
             verov.Image("ear").Pivoted(0.88f, 0.5f).At(-163 * side, 185).Turned(-22 * side).Scale = (side, 1, 1);
@@ -48,6 +64,7 @@ sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
         verov.Image("tuft").At(0, 331);
         verov.Image("body");
         verov.Image("belly").At(0, -166);
+        verov.Image("belt").At(0, -110);
         foreach (int side in new[] { 1, -1 })
         {
             verov.Image("foot").At(-147 * side, -262).Scale = (side, 1, 1);
@@ -64,5 +81,24 @@ sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
         var stars = verov.StarRoot((-420, 260), (430, 120), (-380, -220), (400, -300), (0, 560)).Named("stars");
         stars.Scale = (1.4f, 1.4f, 1);
         return verov.NoHit();
+    }
+}
+
+/// <summary>Verov's shadow on the sand: it comes in under his feet as he steps out of the hole and goes where he sways.</summary>
+sealed class FeetShadow : Component
+{
+    public Node verov = null!;
+    public PullTheVerovOutPage page = null!;
+    public float popped;
+    float shown;
+
+    protected override void OnStart() => Node.Alpha = 0;
+
+    protected override void OnLateFrame()
+    {
+        float target = page.isOk && verov.LocalPosition.y > popped - 160 ? 1 : 0;
+        shown = Maths.MoveTowards(shown, target, Time.Delta * 4);
+        Node.Alpha = shown;
+        Node.Position = (verov.Position.x, Node.Position.y, Node.Position.z);
     }
 }
