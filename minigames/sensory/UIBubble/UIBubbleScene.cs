@@ -5,11 +5,11 @@ sealed class UIBubbleScene : LevelScene<UIBubblePage>
 {
     const int Columns = 8;
     const int Rows = 9;
-    static readonly Vector2 Step = (170, 172);
-    static readonly Vector2 Centre = (0, -10);
+    static readonly Vector2 Step = (172, 172);
+    static readonly Vector2 Centre = (0, 0);
 
-    /// <summary>The sheet's middle, with room below it for the parcel and the girl.</summary>
-    const float SheetY = 150;
+    /// <summary>The sheet's middle: it hangs from just under the top band, with the floor below it for the parcel and the girl.</summary>
+    const float SheetY = 190;
 
     /// <summary>How far the teddy jumps up out of its parcel at the end.</summary>
     public const float TeddyRises = 110;
@@ -21,23 +21,28 @@ sealed class UIBubbleScene : LevelScene<UIBubblePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The wrap that came round the teddy is taped to the wall.
+        // The wrap that came round the teddy is taped up on the wall.
         var wrap = page.Image("wrap").Named("wrap").At(0, SheetY).NoHit();
-        var parent = page.Child("parent").At(0, SheetY).Sized(1360, 1550);
+        var parent = page.Child("parent").At(0, SheetY).Sized(1400, 1560);
+        var bubbles = new List<Node>();
         for (int i = 0; i < Columns * Rows; i++)
         {
-            var bubble = parent.HitArea($"bubble{i + 1}", 168, 170).At(Spot(i)).With<BubbleController>();
-            bubble.Image("bubble").Named("Icon").Sized(188, 188).NoHit();
-            bubble.Image("shine").Sized(188, 188).NoHit();
+            var bubble = parent.HitArea($"bubble{i + 1}", 170, 170).At(Spot(i)).With<BubbleController>();
+            bubble.Image("bubble").Named("Icon").Sized(200, 200).NoHit();
+            bubble.Image("shine").Sized(200, 200).NoHit();
+            bubbles.Add(bubble);
         }
-        wrap.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
         Page.pops = page.Spawner("popPool", "starWhite", Hue.Yellow, scale: 0.6f);
+        // Pop along the top row with a held finger.
+        page.FirstMoveHint(bubbles[0], to: bubbles[Columns - 1]);
 
         // The teddy that the wrap came off peeps out of its parcel on the floor, and jumps up at the end.
-        var parcelAt = new Vector2(-360, -1060);
-        page.Image("parcelBack").At(parcelAt).Scaled(0.85f).NoHit();
-        page.Image("teddy").Named("teddy").At(parcelAt + new Vector2(10, 220 - TeddyRises)).Scaled(0.75f).NoHit();
-        page.Image("parcel").At(parcelAt).Scaled(0.85f).NoHit();
-        page.Person("kidBunchesCalm", (400, -1230)).Named("girl").Scaled(0.5f).SmilesOnWin();
+        var parcelAt = new Vector2(-380, -1000);
+        page.Image("parcelBack").At(parcelAt).NoHit();
+        page.Image("teddy").Named("teddy").At(parcelAt + new Vector2(10, 100)).Scaled(0.9f).NoHit();
+        page.Image("parcel").At(parcelAt).NoHit();
+        page.Person("kidBunchesCalm", (360, -1205)).Named("girl").Scaled(0.56f).SmilesOnWin();
+        // The party goes up from the teddy and the girl over the flattened wrap.
+        page.Child("party").At(0, -930).Sized(1300, 600).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
     }
 }
