@@ -4,10 +4,12 @@ namespace Plinkaroo.Levels.WhipGyro;
 sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 {
     /// <summary>The chalk ring on the square: the top's centre stays inside it.</summary>
-    static readonly Vector2 ArenaAt = (0, 20);
-    static readonly Vector2 ArenaSize = (920, 1140);
+    static readonly Vector2 ArenaAt = (0, 40);
+    static readonly Vector2 ArenaSize = (840, 1100);
     /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
-    public const float WhipRestAngle = 16;
+    public const float WhipRestAngle = 8;
+    /// <summary>The line of the square near the bottom where a let-go whip comes to rest.</summary>
+    const float GroundY = -1150;
 
     protected override void Build(Node page)
     {
@@ -15,7 +17,9 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
 
         // A boy waits beside the ring to see the top roar.
-        var kid = page.Person("kidCapCalm", (-470, -1225)).Scaled(0.6f).NoHit();
+        var kid = page.Person("kidCapCalm", (-480, -1190)).Scaled(0.6f).NoHit();
+        // The edge of the square that a let-go whip drops back onto, by the boy's feet.
+        var ground = page.Child("ground").At(0, GroundY - 200).Sized(1440, 400).Body(BodyType.Static).BoxCollider();
 
         var top = page.Child("top").At(-120, 40).Sized(440, 440).Depth(10)
             .CircleCollider(200).AsTrigger();
@@ -47,56 +51,69 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         foreach (var kind in new[] { "sparkStar", "sparkGleam", "sparkDot" })
             spark.Image(kind).NoHit().Hide();
 
-        // The whip lies on the square, the lash pointing up from its handle towards the top.
-        var whip = page.HitArea("whip", 220, 440).At(430, -800).Turned(WhipRestAngle).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
+        // The whip lies on the square, the lash pointing up from its handle towards the top. Let go, it drops back to the
+        // square's near edge, upright, away from the top; at the win, with its own collider off, it drops out of the picture.
+        var whip = page.HitArea("whip", 220, 440).At(440, GroundY + 232).Turned(WhipRestAngle)
+            .Body(BodyType.Dynamic, gravity: 12, drag: 0.5f, angularDrag: 3, freezeRotation: true).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
-        var lash = handle.Child("lr").At(0, 185).Rope(Color.White, 28).PolygonCollider((0, 0), (1, 0), (0, 1))
+        var lash = handle.Child("lr").At(0, 180).Rope(Color.White, 34).PolygonCollider((0, 0), (1, 0), (0, 1))
             .Styled(line =>
             {
                 line.Sprite = Art["lashBraid"];
                 line.Tiled = true;
             });
+        // Only the handle rests on the ground; the lash passes over it.
+        Physics.IgnorePair(lash.Get<Collider>(), ground.Get<Collider>());
         lash.Child("reach").At(0, 420);
         lash.Image("tassel").NoHit().Add<LashTip>();
-        whip.Add(new WhipBezierLineController { colliderWidth = 30 });
+        // A shorter lash, so the whole whip stays on the square as it swings.
+        whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-10, 6), bendBodySpeed = (42, 50) });
         page.FirstMoveHint(whip, to: top);
         page.Add(new TopWinShow { kid = kid });
     }
 }
 
-/// <summary>The boy watches wide-eyed once the top spins. Once the top has won the boy cheers, and the square cheers round the top
-/// once it has glided to the middle. The top, not the page, is won, so the page's own win hooks stay quiet.</summary>
+/// <summary>The boy waits calmly, gasps for a moment each time the whipping takes the spin another sixth of the way to a roar,
+/// and cheers once the top has won; the square cheers round the top once it has glided to the middle. The top, not the page, is
+/// won, so the page's own win hooks stay quiet.</summary>
 sealed class TopWinShow : Controller<WhipGyroPage>
 {
     public Node kid = null!;
     /// <summary>The top's glide to the middle at the win.</summary>
     const float GlideTime = 0.5f;
+    /// <summary>How long a gasp shows before the boy is calm again.</summary>
+    const float GaspTime = 1.1f;
     bool done;
-    bool wowed;
     int cheered;
+    float gaspLeft;
+    Sprite? calm;
+
+    protected override void OnStart() => calm = kid.Sprite;
+
     protected override void OnLateFrame()
     {
-        // The boy's eyes go round once the top is whipped into a spin.
-        if (!wowed && page.gyroCol is { hasSpeed: true, IsWin: false })
+        if (done)
+            return;
+        var gyro = page.gyroCol;
+        if (gyro.IsWin)
         {
-            wowed = true;
-            kid.Sprite = kid.Art["kidCapWow"];
-            kid.Squash(1.05f, 0.1f, 0.15f, rest: kid.Scale.XY);
+            done = true;
+            kid.Rejoice();
+            Tween.After(GlideTime, () => page.Celebrate(gyro.Node, kind: Celebration.Shine)).Link(page.Node);
+            return;
         }
-        // And bounces with glee each time the whipping takes the spin up another quarter of the way to a roar.
-        if (page.gyroCol is { hasSpeed: true, IsWin: false } gyro)
+        if (gyro.hasSpeed)
         {
-            int stage = (int)(Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) * 4);
+            int stage = 1 + (int)(Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) * 6);
             if (stage > cheered)
+            {
                 kid.Rejoice("kidCapWow");
+                gaspLeft = GaspTime;
+            }
             cheered = Math.Max(cheered, stage);
         }
-        if (done || page.gyroCol is not { IsWin: true })
-            return;
-        done = true;
-        kid.Rejoice();
-        var picture = page.gyroCol.Node;
-        Tween.After(GlideTime, () => page.Celebrate(picture, kind: Celebration.Shine)).Link(page.Node);
+        if (gaspLeft > 0 && (gaspLeft -= Time.Delta) <= 0)
+            kid.Sprite = calm;
     }
 }
 
