@@ -22,7 +22,7 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
     /// </summary>
     static readonly (string Sprite, Vector2 At)[] Balloons =
     [
-        ("balloonRed", (-311, 1384)), ("balloonSky", (47, 1564)), ("balloonYellow", (249, 1324)), ("balloonLime", (522, 1564)),
+        ("balloonRed", (-225, 1384)), ("balloonSky", (47, 1564)), ("balloonYellow", (249, 1324)), ("balloonLime", (522, 1564)),
     ];
 
     protected override void Build(Node page)
