@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.UICutBalloon;
 
 /// <summary>
-/// A boy holds a bunch of balloons, with the shears beside them. Drag the shears' handle: they slide along with the finger
+/// A girl holds a bunch of balloons, with the shears beside them. Drag the shears' handle: they slide along with the finger
 /// and the blade opens and shuts after it. Each time the blade shuts it snips every string between the blades, and those
 /// balloons float away. Won when the last one flies.
 /// </summary>

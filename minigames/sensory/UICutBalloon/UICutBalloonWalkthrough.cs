@@ -2,19 +2,36 @@ namespace Plinkaroo.Levels.UICutBalloon;
 
 sealed class UICutBalloonWalkthrough : Walkthrough<UICutBalloonPage>
 {
-    /// <summary>Take the handle, then snip: up to shut the blade, down to open it, a little to the right, until all fly.</summary>
+    /// <summary>How far right of the screw a string is taken, towards the blade's tip, so that the next one is still clear of it.</summary>
+    const float Reach = 240;
+
+    /// <summary>
+    /// Take the red handle and open the blade, then for each string from the left: slide the shears until the string lies
+    /// between the blades, push the handle up to snip and pull it down to open again.
+    /// </summary>
     protected override void Play()
     {
         var blade = One<ShearsController>().Node;
-        Press(blade.ToWorld((0, -170)));
-        MoveBy((0, -80));
+        var body = blade.Parent!;
+        Press(blade.ToWorld((-40, -170)));
+        MoveBy((0, -60));
         Repeat(() =>
         {
+            var next = page.balloonCtrls.Where(balloon => !balloon.isFly).Min(balloon => StringX(balloon, body.Anchored.y));
+            float slide = Maths.Clamp(next - Reach, body.Anchored.x, -100) - body.Anchored.x;
+            if (slide > 1)
+                MoveBy((slide, 0));
             MoveBy((0, 260));
             MoveBy((0, -260));
-            if (blade.Parent!.Anchored.x < -130)
-                MoveBy((120, 0));
         }, until: () => page.IsWin);
         Release();
+    }
+
+    /// <summary>Where a balloon's string crosses the height of the shears, in the page's units.</summary>
+    float StringX(Balloon_CutController balloon, float y)
+    {
+        var hand = page.hand.Anchored;
+        var at = hand + balloon.Node.Anchored;
+        return hand.x + (at.x - hand.x) * (y - hand.y) / (at.y - hand.y);
     }
 }
