@@ -23,10 +23,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         Page.CelebratesWith(Celebration.Shine);
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
-        var people2 = people.Child("people2").Hide();
-        BuildPeople2(people2);
-        // When he springs up straight, swish lines by his head show the swing, then fade.
-        people.Child("swishes").With(new SwishesWhenShown { watched = people2 }).Image("swish").At(-230, -40).NoHit().Hide();
+        BuildPeople2(people.Child("people2").Hide());
         // A small playful "huh?" sparkle pops up beside his head, not over his face.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
         people.Child("questiontargetPos").At(560, 170).KeepsCheerOff(110);
@@ -87,34 +84,17 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
             maxDistance = 2.1f,
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
-        // The hint takes the bottle high on its body, by the label, so that the hand leaves the neck and his lips stuck in it in view.
-        var hold = grip.Child("hold").At(0, 190);
+        // The hint takes the bottle on its ribs just under the label, high enough that the hand leaves the neck and his lips stuck in it in view.
+        var hold = grip.Child("hold").At(0, 100);
         page.FirstMoveHint(hold, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
     }
 
     static void BuildPeople2(Node people2)
     {
-        people2.Image("body2").At(180, -390).NoHit();
+        people2.Image("body2").At(165, -600).NoHit();
         var head = people2.Image("head2").At(175, -110).NoHit();
         head.IsAFace(300);
         foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
             head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
-    }
-}
-
-/// <summary>Swish lines that flash beside the boy's head once he has sprung upright, and fade.</summary>
-sealed class SwishesWhenShown : Component
-{
-    public Node watched = null!;
-    bool done;
-
-    protected override void OnFrame()
-    {
-        if (done || !watched.Active)
-            return;
-        done = true;
-        var swish = Node[0];
-        swish.Show();
-        swish.FadeTo(0, 0.4f).Delay(0.35f).OnComplete(() => swish.Hide());
     }
 }
