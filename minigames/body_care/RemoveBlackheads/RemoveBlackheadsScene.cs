@@ -4,22 +4,20 @@ namespace Plinkaroo.Levels.RemoveBlackheads;
 sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
-    /// The pores, from the bridge down to the tip, each with its look: only a few on the narrow bridge, more over the round tip and the
-    /// two wings, and some on the cheeks beside the nose; big ones that stand up with a shine, oval, middling and small ones, with skin
-    /// between any two of them so that the nose shows through.
+    /// The pores, from the nose's middle, from the bridge down to the round tip, each with its look: a few big ones that stand up with a
+    /// shine, some oval, some middling and some small, spread over the whole nose down to its wings, with a gap of skin of
+    /// at least a third of a blackhead between any two of them.
     /// </summary>
     static readonly (Vector2 At, string Look)[] Pores =
     [
-        ((20, 390), "poreS"), ((-60, 240), "poreM"), ((110, 205), "poreS"),
-        ((-130, 50), "poreL"), ((40, 80), "poreO"), ((170, 0), "poreM"),
-        ((-250, -180), "poreL"), ((-80, -130), "poreS"), ((80, -170), "poreL"), ((260, -210), "poreO"),
-        ((-30, -330), "poreM"), ((-280, -340), "poreO"), ((270, -360), "poreS"),
-        ((-400, 130), "poreS"), ((-400, -60), "poreM"), ((-410, -250), "poreL"),
-        ((290, 320), "poreM"), ((400, 140), "poreO"), ((420, -50), "poreL"), ((410, -250), "poreS"),
+        ((-22, 344), "poreM"),
+        ((-100, 226), "poreS"), ((48, 227), "poreL"),
+        ((-170, 96), "poreL"), ((-21, 101), "poreO"), ((115, 103), "poreS"),
+        ((-93, -26), "poreS"), ((42, -24), "poreL"), ((189, -19), "poreO"),
+        ((-170, -144), "poreO"), ((-21, -150), "poreM"), ((116, -143), "poreL"), ((261, -148), "poreS"),
+        ((-242, -265), "poreS"), ((-93, -268), "poreL"), ((44, -273), "poreM"), ((192, -266), "poreO"),
+        ((-170, -394), "poreL"), ((-24, -395), "poreS"), ((113, -390), "poreM"),
     ];
-
-    /// <summary>How big a blackhead is drawn in a pore of each look, so that the one that comes up fills the dot it sat in.</summary>
-    static float HeadSize(string look) => look switch { "poreL" => 1.15f, "poreO" => 1.05f, "poreM" => 0.95f, _ => 0.85f };
 
     /// <summary>Where the nose's middle lies on the page.</summary>
     static readonly Vector2 NoseAt = (0, 150);
@@ -51,7 +49,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         for (int i = 0; i < Pores.Length; i++)
             Pore(holes, i, Pores[i].At, Pores[i].Look, kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         nose.Image("noseShine").Named("shine").NoHit().Hide();
-        var mouth = face.Child("mouth").At(0, -525);
+        var mouth = face.Child("mouth").At(0, -585);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             mouth.Image($"mouth_{mood}").Named(mood).NoHit();
         eyes.ShowOnly("calm");
@@ -103,8 +101,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         // A soft ring round a blackhead that is up, so the eye finds the one to pull.
         blackHead.Image("halo").Named("halo").NoHit();
         blackHead.Image("plugTail").Named("theImg").At(0, -24).NoHit().Hide();
-        // The part that jitters holds the drawing at the size of its pore.
-        blackHead.Child("blackHeadModel").Image(kind).Scaled(HeadSize(look)).Turned(turn).NoHit();
+        blackHead.Image(kind).Named("blackHeadModel").Turned(turn).NoHit();
         blackHead.Child("topPoint").At(0, -22);
         blackHead.HitArea("grip", 170, 170);
         pore.Add<RemoveBlackheadsController>();
