@@ -71,10 +71,10 @@ sealed class UISoybeanPage : UILevel
 
 }
 
-/// <summary>The cat on the shelf stares once the hand is well down among the beans.</summary>
+/// <summary>Verov on the shelf gasps once the hand is well down among the beans.</summary>
 sealed class VerovWatches : Controller<UISoybeanPage>
 {
-    /// <summary>How far the hand is pushed in before he stares, in canvas units.</summary>
+    /// <summary>How far the hand is pushed in before he gasps, in canvas units.</summary>
     const float StaresAfter = 450;
 
     float startY;
@@ -92,9 +92,13 @@ sealed class VerovWatches : Controller<UISoybeanPage>
     }
 }
 
-/// <summary>The star on the sack's bottom: it twinkles as the goal, and shines out once the fingertips touch it.</summary>
+/// <summary>The star on the sack's bottom: it twinkles as the goal, and springs up out of the beans, shining, once the
+/// fingertips touch it.</summary>
 sealed class GoalStar : Controller<UISoybeanPage>
 {
+    /// <summary>Where the found star comes to rest, beside the arm and clear of the sack's mouth, in canvas units.</summary>
+    static readonly Vector2 RestsAt = new(-330, 160);
+
     bool lit;
 
     protected override void OnStart() => Node.ScaleTo(1.1f, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
@@ -106,7 +110,9 @@ sealed class GoalStar : Controller<UISoybeanPage>
         lit = true;
         Node.KillTweens();
         Node.Sprite = Node.Art["goalStarLit"];
-        Node.ScaleThrough(((1.5f, 1.5f), 0.15f), ((1.25f, 1.25f), 0.2f));
+        Node.ToFront();
+        Node.AnchorTo(RestsAt, 0.6f).Ease(Ease.OutBack);
+        Node.ScaleTo(1.8f, 0.6f).Ease(Ease.OutBack);
     }
 }
 

@@ -18,13 +18,11 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         walls.Child("right").At(SackSide + 60, 0).Sized(120, 2800).Body(BodyType.Static).BoxCollider();
         page.Child("downBoundary").At(0, SackBottom - 100).Sized(1400, 200).Body(BodyType.Static).BoxCollider();
 
-        // The shop's cat watches from the shelf and beams when the fingers touch the bottom.
-        page.Image("verovCalm").Named("verov").At(450, 500).Scaled(0.5f).NoHit().IsAFace().With<VerovWatches>().SmilesOnWin("verovJoy");
-        // The sack's bottom is marked with a star: the fingers are to reach it, and it lights up when they do.
-
+        // Verov watches from the shelf, gasps as the hand sinks in and beams when the fingers touch the bottom.
+        page.Image("verovCalm").Named("verov").At(450, 520).Scaled(0.56f).NoHit().IsAFace().With<VerovWatches>().With(new BackToCalm { seconds = 1.2f }).SmilesOnWin("verovJoy");
         // The hand goes in behind the beans, so that it sinks into them as it is pushed.
-        var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Sky).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
-        hand.Image("sleeveLong").Tinted(Hue.Sky).At(0, 2800).NoHit().ToBack();
+        var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Yellow).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
+        hand.Image("sleeveLong").At(0, 2800).NoHit().ToBack();
         // The hand shoves beans aside with its middle only, so that they close over its edges and it looks buried.
         hand.Body(BodyType.Kinematic).BoxCollider(440, 760, (0, -120));
         hand.Child("Trigger").At(Hands.Point("handSpreadDown", "tip2") + (0, 30)).Sized(480, 140).BoxCollider().AsTrigger();
@@ -34,16 +32,16 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         // The beans show only inside the sack, so that the pour reads as beans tipped in from above its mouth.
         var beans = page.Image("beanMask").Named("parent").Masking(showPicture: false).NoHit();
         var bean = beans.Image("bean").At(0, SackBottom + 60).Scaled(1.2f).NoHit()
-            .Body(BodyType.Dynamic, gravity: 3, mass: 0.2f, angularDrag: 1).CircleCollider(44).Surface(friction: 0.5f, bounce: 0.05f);
+            .Body(BodyType.Dynamic, gravity: 3, mass: 0.2f, angularDrag: 1).CapsuleCollider(100, 60).Surface(friction: 0.5f, bounce: 0.05f);
         bean.Image("streak").Named("streak").At(0, 110).NoHit().ToBack();
         bean.With<BeanStreak>();
         // The sack is woven open like a net, so the beans and the buried hand show through its face.
         page.Image("sackNet").At(0, -690).NoHit();
         page.Image("sackFront").At(0, -250).NoHit();
-        // The sack's bottom is marked with a star: the fingers are to reach it, and it lights up when they do.
+        // The sack's bottom is marked with a star: the fingers are to reach it, and it springs up out of the beans when they do.
         page.Image("goalStar").Named("goal").At(0, SackBottom + 110).NoHit().With<GoalStar>();
         page.Image("arrow").Named("pushCue").At(330, -40).Turned(180).Scaled(0.8f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         page.FirstMoveHint(hand, page.Child("pushTo").At(0, -700));
-        page["sack"].CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
+        page["goal"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
     }
 }
