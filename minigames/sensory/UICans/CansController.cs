@@ -188,6 +188,9 @@ sealed class CansController : Controller<UICansPage>
     /// <summary>Scale of a flat can in the bin.</summary>
     const float BinnedScale = 0.8f;
 
+    /// <summary>Where a flat can slides to off the plate, clear of the boot, and how high it then hops over the bin's rim.</summary>
+    const float SlideOffX = 240, BinHop = 480;
+
     /// <summary>The flat can hops into the bin and lies there among the others.</summary>
     void IntoBin()
     {
@@ -198,15 +201,17 @@ sealed class CansController : Controller<UICansPage>
         boxcCollider2D.IsTrigger = true;
         var spot = page.NextBinSpot();
         uidepth.SetOrder(SortingLayer.GameUI, 145);
-        target.LocalTurnTo(Rand.Int(-25, 25), 0.4f);
-        target.ScaleTo(Vector3.One * BinnedScale, 0.4f);
-        target.AnchorJumpTo(spot, 420, 1, 0.45f).OnComplete(() =>
-        {
-            rig2D.Stop();
-            inBin = true;
-            _PlaySFX("guantouda02");
-            if (page.IsWin && page.binned == UICansPage.CansToCrush)
-                page.ShowFullBin();
-        });
+        target.LocalTurnTo(Rand.Int(-25, 25), 0.6f);
+        target.ScaleTo(Vector3.One * BinnedScale, 0.6f);
+        // It first slides off the plate to the bin's side, out from under the boot, so that it never hops up through it.
+        target.AnchorTo((SlideOffX, target.Anchored.y - 30), 0.15f).OnComplete(() =>
+            target.AnchorJumpTo(spot, BinHop, 1, 0.45f).OnComplete(() =>
+            {
+                rig2D.Stop();
+                inBin = true;
+                _PlaySFX("guantouda02");
+                if (page.IsWin && page.binned == UICansPage.CansToCrush)
+                    page.ShowFullBin();
+            }));
     }
 }

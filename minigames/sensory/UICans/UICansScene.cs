@@ -7,11 +7,11 @@ sealed class UICansScene : LevelScene<UICansPage>
     const int Cans = UICansPage.CansToCrush;
 
     /// <summary>Where the recycling bin stands, by its bottom middle.</summary>
-    static readonly Vector2 BinAt = (515, FloorY - 30);
+    static readonly Vector2 BinAt = (480, FloorY - 30);
 
-    /// <summary>How large the bin stands, and where the hatch that lets the cans in is set in the wall.</summary>
-    const float BinScale = 0.82f;
-    static readonly Vector2 HatchAt = (-460, -60);
+    /// <summary>How large the bin stands, and where the crate of empty cans stands on its shelf by the wall.</summary>
+    const float BinScale = 0.96f;
+    static readonly Vector2 CrateAt = (-460, -60);
 
     /// <summary>The bottom of the motor housing, just above the boot at rest.</summary>
     const float HeadBottom = 200;
@@ -20,7 +20,7 @@ sealed class UICansScene : LevelScene<UICansPage>
     const float FloorY = -850;
 
     /// <summary>The boot's sole, held at the top of its travel, above the holder.</summary>
-    const float LegRest = 560;
+    const float LegRest = 480;
 
     static readonly string[] Looks = ["", "Teal", "Lime"];
 
@@ -35,7 +35,7 @@ sealed class UICansScene : LevelScene<UICansPage>
         // and two posts that carry the motor housing the boot comes down from. The bed leans to the right, so that each
         // flattened can slides off it towards the bin.
         page.Image("pressBack").Pivoted(0.5f, 0).At(0, FloorY - 40).Scaled(0.85f).NoHit();
-        page.Image("pressFrame").Pivoted(0.5f, 0).At(0, FloorY - 40).Scaled(0.85f).Depth(145).NoHit();
+        page.Image("pressFrame").Pivoted(0.5f, 0).At(0, FloorY - 40).Scaled(0.85f).Depth(143).NoHit();
         page.Image("holder").At(0, FloorY - 30).Scaled(0.7f).Turned(-8).NoHit();
         // A dashed can on the plate says where a can goes.
         page.Child("canPlace").WithImage(Art["img_canspage_1"].EmptyPlace()).Pivoted(0.5f, 0).At(0, FloorY + 10).NoHit();
@@ -47,15 +47,15 @@ sealed class UICansScene : LevelScene<UICansPage>
         page.Image("binFront").Pivoted(0.5f, 0).At(BinAt).Scaled(BinScale).Depth(148).NoHit();
         Page.binAt = BinAt;
 
-        // The empty cans come in through a hatch in the wall.
-        page.Image("hatchBack").At(HatchAt).Scaled(0.85f).NoHit();
-        page.Image("hatch").At(HatchAt).Scaled(0.85f).Depth(152).NoHit();
+        // The empty cans hop out of a crate on a shelf by the wall, in front of it, so that none is cut by its sides.
+        page.Image("crateBack").At(CrateAt).Scaled(1.2f).NoHit();
+        page.Image("crate").At(CrateAt).Scaled(1.2f).NoHit();
 
         var cans = page.Child("cansNode").Sized(Screen.Size);
         for (int i = 0; i < Cans; i++)
         {
             string look = Looks[i % Looks.Length];
-            cans.Image($"img_canspage_1{look}").Named($"can{i + 1}").Pivoted(0.5f, 0).At(HatchAt - new Vector2(0, 150))
+            cans.Image($"img_canspage_1{look}").Named($"can{i + 1}").Pivoted(0.5f, 0).At(CrateAt - new Vector2(0, 150))
                 .Body(BodyType.Dynamic, gravity: 3, mass: 1, angularDrag: 1).BoxCollider(200, 360, at: (0, 180)).Surface(friction: 0.7f, bounce: 0.2f)
                 .Depth(150).With(new CansController { look = look }).Hide();
         }

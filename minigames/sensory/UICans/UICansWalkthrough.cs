@@ -16,10 +16,12 @@ sealed class UICansWalkthrough : Walkthrough<UICansPage>
             if (!can.isTrigger)
                 Carry(can, slot);
             Wait(0.3f);
-            // Take the boot by its toe, so that the can under it stays in view.
-            Press(((Spot)leg).Offset((150, 60)));
-            // Bring it down steadily, so that the can is seen squeezing, and rest on the flat can a moment.
-            MoveBy((0, -700), speed: 1000);
+            // Take the boot by the grip on its rod, so that the can under it stays in view.
+            Press(((Spot)leg).Offset((90, 329)));
+            // Bring it down onto the can and pause with the can half squeezed, then stamp it flat and rest a moment.
+            MoveBy((0, -420), speed: 1000);
+            Wait(0.3f);
+            MoveBy((0, -160), speed: 1000);
             Wait(0.4f);
             Release();
             Wait(0.3f);
