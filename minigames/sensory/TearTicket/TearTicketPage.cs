@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.TearTicket;
 
 /// <summary>
-/// A fairground ticket has a stub at each end. Peel each stub from its top corner towards the middle: it buzzes and rips
-/// as it goes, and when its corner has travelled far enough it tears off with a louder rip and falls away. The right stub
-/// tears first and frees the left one; the level is won the moment the last stub comes off.
+/// A cinema ticket has a stub at each end. Peel each stub from its top corner towards the middle: it buzzes and rips
+/// as it goes, and when its corner has travelled far enough it tears off with a louder rip and falls away. Either stub may
+/// go first; the level is won the moment the last one comes off.
 /// </summary>
 sealed class TearTicketPage : UILevel
 {
