@@ -499,7 +499,8 @@ public static class Endings
     /// <summary>
     /// Marks a face that the level draws itself (a head of its own, not one of the shared people), so that no piece of a
     /// celebration, nor a twinkling star, starts or lands on it. It is a circle round the middle of the object's rectangle, of
-    /// <paramref name="reach"/> (the parent's units), or half the rectangle's longer side.
+    /// <paramref name="reach"/> (in the object's own units, so it grows and shrinks with the object), or half the rectangle's
+    /// longer side.
     /// </summary>
     public static Node IsAFace(this Node face, float reach = 0) => face.With(new FaceMark { reach = reach });
 
