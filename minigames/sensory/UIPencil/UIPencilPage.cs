@@ -37,18 +37,13 @@ sealed class UIPencilPage : UILevel
 
     public void WillWin() => willWin = true;
 
-    /// <summary>The part of the scene that the ending brings close: the tip and the book under it.</summary>
-    public Rect closeUp;
-
     public override void Win()
     {
         bool first = !IsWin;
         base.Win();
-        if (!first)
-            return;
-        // The lead lies on the book: the dashed place it was meant for goes.
-        Node["leadPlace"].FadeTo(0, 0.3f);
-        CallAfter(0.25f, () => this.Showcase(closeUp));
+        // The lead stands in its pot: the dashed gap it was meant for goes.
+        if (first)
+            Node["leadPlace"].FadeTo(0, 0.3f);
     }
 }
 

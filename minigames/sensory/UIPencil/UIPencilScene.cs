@@ -3,35 +3,41 @@ namespace Plinkaroo.Levels.UIPencil;
 [Template("UIPencilPage")]
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
-    /// <summary>The exercise book's page on the desk, where the lead lands, and the book's middle.</summary>
-    const float PageY = -860, BookY = -900;
-
     /// <summary>In the pencil's own units: the tip's end (the sheet's bottom, 14 below the art), the top of the barrel and how
     /// deep the button sits in it.</summary>
     const float TipY = -314, BarrelTop = 226, ButtonSunk = 70;
 
     /// <summary>The pencil is seen close up, bigger than life, so that every click's push of the lead shows.</summary>
-    const float PencilX = 90, PencilScale = 1.6f;
+    const float PencilX = 60, PencilScale = 1.8f;
 
-    /// <summary>Where the pencil's tip is held: over the book, so the dark lead shows against the pale wall as it creeps out, and
-    /// low enough that the raised button stands clear of the gauge.</summary>
-    const float TipAt = -420;
+    /// <summary>Where the pencil's tip is held: high over the open lead pot, so the lead shows against the pale wall as it creeps
+    /// out and drops clear into the pot once it is out.</summary>
+    const float TipAt = -440;
 
     /// <summary>The lead starts with its point at the tip and has left the tip's sleeve once it has travelled its own length.</summary>
     const float LeadTravel = 152, LeadStart = TipY + 14 + LeadTravel / 2;
 
     /// <summary>The child's fist round the rubber grip, and its size.</summary>
-    const float GripY = -110, HandScale = 0.55f;
+    const float GripY = -110, HandScale = 0.6f;
+
+    /// <summary>The lead pot on the desk: its middle, the inside of its floor, and the two leads already standing in it on either
+    /// side of the gap that the new one drops into.</summary>
+    const float PotY = -970, PotFloor = -1128, NeighbourX = 106;
 
     static readonly Color Sleeve = Hue.Red;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var book = page.Image("book").At(0, BookY).NoHit();
-        page.Child("bookPage").At(0, PageY - 40).Sized(1200, 80).Body(BodyType.Static).BoxCollider();
-        // A dashed lead lies on the page under the tip: that is where this one is going.
-        page.Child("leadPlace").WithImage(Art["lead"].EmptyPlace()).At(PencilX - 60, PageY + 70).Turned(55).Scaled(PencilScale).NoHit();
+
+        // The open pot of leads: its back wall, the dashed gap in the middle, two leads standing in it, and the glass in front.
+        var pot = page.Image("caseBack").At(PencilX, PotY).NoHit();
+        float leadHalf = PencilScale * 90, standY = PotFloor - PencilScale * 14 + leadHalf;
+        page.Child("leadPlace").WithImage(Art["lead"].EmptyPlace()).At(PencilX, standY).Scaled(PencilScale).NoHit();
+        foreach (float side in new[] { -1f, 1f })
+            page.Image("lead").Named(side < 0 ? "leftLead" : "rightLead").At(PencilX + side * NeighbourX, standY).Scaled(PencilScale)
+                .NoHit().Body(BodyType.Static).BoxCollider();
+        page.Child("potFloor").At(PencilX, PotFloor - PencilScale * 14 - 40).Sized(340, 80).Body(BodyType.Static).BoxCollider();
         float pencilY = TipAt - PencilScale * (TipY + 14);
 
         var pencil = page.Child("pencil").At(PencilX, pencilY).Scaled(PencilScale);
@@ -41,12 +47,17 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             .With<refillController>();
         pencil.Child("sleeve").At(0, TipY + 14 + 150).Sized(40, 300).Body(BodyType.Static).BoxCollider().AsTrigger();
         // The button stands in the barrel's top: pressed, it sinks nearly out of sight.
-        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(108, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
+        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(132, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, BarrelTop - ButtonSunk);
         btn.HitArea("press", 160, 220).AnchoredTo(0.5f, 0).Anchored = (0, ButtonSunk + 100);
         btn.Add<UIButton>();
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
-        pencil.Image("clip").Pivoted(0.5f, 1).At(58, BarrelTop - 4).NoHit();
+        pencil.Image("clip").Pivoted(0.5f, 1).At(66, BarrelTop - 4).NoHit();
+
+        var glass = page.Image("caseFront").At(PencilX, PotY).NoHit();
+        var face = glass.Image("caseFace").At(0, -84).NoHit();
+        face.SmilesOnWin("caseJoy");
+        page.Image("caseCap").At(PencilX + 400, PotY - 110).Turned(-8).NoHit();
 
         // A child's fist holds the pencil upright by its grip, the arm coming in from the left.
         var holder = page.Child("holder").At(PencilX, pencilY + PencilScale * GripY).NoHit().ReachesInFromEdge();
@@ -56,16 +67,15 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var cuff = TurnBack(Hands.Point("handHold", "cuff") * HandScale) - grip;
         holder.Child("forearm").Rope(Sleeve, 150, cuff + new Vector2(-10, 0), cuff + new Vector2(-300, -60), cuff + new Vector2(-700, -160)).ToBack();
 
-        // At the win the close-up is on the tip and the lead lying on the book, with the cheer round the book.
-        Page.closeUp = Rect.Around((PencilX, (TipAt + PageY) / 2 - 80), (820, 760));
-        book.CelebratesOnWin(delay: 0.7f, kind: Celebration.Shine);
+        // The pencil and the pot already fill the screen: the ending leaves them where they are and cheers round the pot.
+        pot.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
 
         // How far the lead is out of the tip, click by click.
         var lead = pencil["refill"];
         page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((LeadStart - lead.Anchored.y) / LeadTravel, 0, 1));
         page.FirstMoveHint(btn["press"]);
-        // Beside the tip, an arrow points down at the dashed place on the book. It goes with the first click.
-        page.Image("arrow").Named("goal").At(PencilX - 110, (TipAt + PageY) / 2 + 30).Scaled(0.6f).Turned(180)
+        // Beside the tip, an arrow points down into the pot's gap. It goes with the first click.
+        page.Image("arrow").Named("goal").At(PencilX + 190, TipAt - 170).Scaled(0.6f).Turned(180)
             .Tinted(Hue.Orange).NoHit().With<GoesAtFirstClick>();
         btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
     }
@@ -78,7 +88,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 sealed class ClickSparks : Controller<UIPencilPage>
 {
     /// <summary>Where the sparks flash, beside the button's top, in its own units.</summary>
-    static readonly Vector2[] Beside = [(-110, 120), (110, 120)];
+    static readonly Vector2[] Beside = [(-120, 120), (120, 120)];
 
     public Spawner sparks = null!;
 
