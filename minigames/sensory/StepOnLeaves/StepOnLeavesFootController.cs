@@ -34,7 +34,7 @@ sealed class StepOnLeavesFootController : Controller<StepOnLeavesPage>, ISingleP
 
     public void OnSingleDrag(PointerEvent e)
     {
-        _dragAmount = Maths.Clamp(_dragAmount + e.Delta.y, 0, _page.stepDistance);
+        _dragAmount = Maths.Clamp(_dragAmount + e.Delta.y / this.GetSystem<IUISystem>().UIScale, 0, _page.stepDistance);
         float p = _dragAmount / _page.stepDistance;
         float scale = Maths.Lerp(Low, High, p);
         Rt.Scale = (scale, scale, 1);

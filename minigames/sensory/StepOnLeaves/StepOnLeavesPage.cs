@@ -108,7 +108,7 @@ sealed class StepOnLeavesPage : UILevel
         if (crushed == 0)
             return;
         _PlaySFX(string.Format("caishuye0{0}", Rand.Int(1, 5)));
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
     }
 
     /// <summary>The leaf gives way to a crushed copy whose bits scatter.</summary>

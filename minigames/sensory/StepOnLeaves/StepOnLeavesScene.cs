@@ -3,8 +3,9 @@ namespace Plinkaroo.Levels.StepOnLeaves;
 [Template("StepOnLeavesPage")]
 sealed class StepOnLeavesScene : LevelScene<StepOnLeavesPage>
 {
-    /// <summary>Height of one repeat of the path's paving.</summary>
-    public const float PavingHeight = 500;
+    /// <summary>Height of one repeat of the path and its verges: several strides, so that each stride shows new stones
+    /// and flowers going by.</summary>
+    public const float PavingHeight = 2560;
 
     /// <summary>The leaves are laid out at a hundredth of their size and shown a hundred times larger.</summary>
     const float LeafScale = 100;
@@ -24,7 +25,7 @@ sealed class StepOnLeavesScene : LevelScene<StepOnLeavesPage>
     protected override void Build(Node page)
     {
         page.With<UISingleItemPointerScope>().Backdrop();
-        var path = page.RawImage("paving").Named("path").Sized(1000, 2600).NoHit();
+        var path = page.RawImage("paving").Named("path").Sized(1480, 2600).NoHit();
         var raw = path.Get<RawImage>();
         raw.Wrap = Wrap.Repeat;
         raw.UvRect = new Rect(0, 0, 1, 2600 / PavingHeight);
@@ -55,21 +56,19 @@ sealed class StepOnLeavesScene : LevelScene<StepOnLeavesPage>
             crushed.Hide();
         }
 
-        // Grandpa's doorstep waits past the top of the screen, and comes into view when the last leaf is crushed; till then a
+        // Grandpa's house waits past the top of the screen, and comes into view when the last leaf is crushed; till then a
         // badge at the top edge says that it is up the path.
         // The trees along the path lean over its top: the leaves ahead come out from under them.
         page.Image("canopy").At(0, 1100).NoHit().ReachesInFromEdge();
-        var doorstep = page.Image("doorstep").At(StepOnLeavesPage.DoorstepOut).Scaled(1.3f).NoHit().ReachesInFromEdge();
+        var doorstep = page.Image("doorstep").At(StepOnLeavesPage.DoorstepOut).Scaled(1.1f).NoHit().ReachesInFromEdge();
         page.PointsTo(doorstep);
-        // Grandpa waits at his door, and waves as the walker gets there.
-        page.Cheer("grandpa", (-250, 10), delay: 0.7f).Scaled(0.5f);
+        // Grandpa waits on his doorstep, beside the door, and waves as the walker gets there.
+        page.Cheer("grandpa", (-250, 40), delay: 0.7f).Scaled(0.42f);
 
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var boot = page.Image(side < 0 ? "bootLeft" : "bootRight").At(BootAt.x * side, BootAt.y).Scaled(0.8f)
                 .With<UISingleItemPointerLocker>().With<StepOnLeavesFootController>();
-            // The walker's own jeans come up from below the screen to each boot.
-            boot.Image("leg").Named("leg").At(0, -780).NoHit().ReachesInFromEdge();
             boot.Add(new SortingGroup { SortingOrder = 20 });
         }
         page.FirstMoveHint(page["bootLeft"], to: page.Child("hintTo").At(-BootAt.x, BootAt.y + 500));
