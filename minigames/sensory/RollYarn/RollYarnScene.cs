@@ -5,57 +5,73 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
 {
     /// <summary>Points of the strand as laid on the template, the first few of which the page drops.</summary>
     const int StrandPoints = 480;
-    /// <summary>The strand's loops: rows across the rug, one below the other, joined by half turns at the ends.</summary>
-    static readonly float[] Rows = [560, 290, 20, -250, -520];
-    const float RowLeft = -380, RowRight = 380;
-    /// <summary>The knitting basket in the rug's corner, where the strand is tied, and its size there.</summary>
-    static readonly Vector2 BasketAt = (-450, 740);
-    const float BasketScale = 0.8f;
-    static readonly Vector2 Tied = (-450, 790);
+    /// <summary>How many of them the page drops at the start.</summary>
+    const int Dropped = 16;
+    /// <summary>The strand's start, coiled in the basket's mouth; the page drops the first points, so what stays begins there.</summary>
+    static readonly Vector2[] InBasket = [(-40, 700), (-140, 706), (-170, 730), (-120, 752), (-50, 738), (100, 742), (250, 780)];
+    /// <summary>The strand's loops across the rug: rows one below the other, joined by half turns at the ends.</summary>
+    static readonly float[] Rows = [790, 430, 160, -110, -380];
+    const float RowLeft = -440, RowRight = 430;
+    /// <summary>The knitting basket at the head of the rug, and its size there: its mouth takes the wound ball.</summary>
+    static readonly Vector2 BasketAt = (0, 720);
+    const float BasketScale = 0.9f;
+    /// <summary>The empty place for the ball in the basket's mouth, and its size.</summary>
+    static readonly Vector2 BallPlace = (0, 790);
+    const float PlaceSize = 330;
+    /// <summary>Points wound in between two of grandma's glances.</summary>
+    const int WowEvery = 90;
     /// <summary>Where grandma stands, on the floor below the rug, and her size.</summary>
-    static readonly Vector2 GrandmaFeet = (-420, -1215);
-    const float GrandmaScale = 0.46f;
-    /// <summary>The ball's picture at full size: it fits the basket once wound, and is a fingertip or more at half size.</summary>
-    const float BallSize = 340;
+    static readonly Vector2 GrandmaFeet = (-400, -1232);
+    const float GrandmaScale = 0.56f;
+    /// <summary>The cat that unrolled it all, sitting on the floor beside grandma.</summary>
+    static readonly Vector2 CatAt = (330, -1010);
+    /// <summary>The ball's picture at full size: it fits the basket's mouth once wound, and is a fingertip or more at half size.</summary>
+    const float BallSize = 400;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var basketBack = page.Image("basketBack").Named("basketBack").At(BasketAt).Scaled(BasketScale).NoHit();
-        var grandma = page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit();
-        grandma.SmilesOnWin();
+        page.Image("basketBack").Named("basketBack").At(BasketAt).Scaled(BasketScale).NoHit();
+        // Where the wound ball goes: an empty place in the basket's mouth, half behind its front, that the ball covers at the end.
+        page.Image(Art["yarnBall"].EmptyPlace()).Named("ballPlace").At(BallPlace).Sized(PlaceSize, PlaceSize).NoHit();
+        // Grandma looks up, pleased, each time another stretch of the strand is wound in.
+        page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.9f })
+            .With(new RejoicesAsItGrows { count = () => (StrandPoints - Dropped - Page.segPosList.Count) / WowEvery, joy = "grandmaWow" });
+        page.Image("catCalm").Named("cat").At(CatAt).NoHit().IsAFace(160).SmilesOnWin("catJoy");
 
         var strand = Strand();
         Page.segPosList = [.. strand.Select(p => (p / Screen.UnitsPerWorldUnit).WithZ(0))];
-        page.Child("YarnLine").NoHit().Rope(Color.White, 40).Styled(line =>
+        page.Child("YarnLine").NoHit().Rope(Color.White, 22).Styled(line =>
         {
             line.WorldSpace = true;
             line.Sprite = Art["woolStrand"];
             line.Tiled = true;
         });
 
-        var ball = page.Image("yarnBall").Named("Yarn").Sized(BallSize, BallSize).At(strand[RollYarnPage.OpeningPoints + 16])
+        var ball = page.Image("yarnBall").Named("Yarn").Sized(BallSize, BallSize).At(strand[RollYarnPage.OpeningPoints + Dropped])
             .Body(BodyType.Dynamic, gravity: 0, drag: 8, freezeRotation: true).CircleCollider(BallSize * 0.45f).Masking();
         var wool = ball.RawImage("woolTex").Named("Line").Sized(BallSize, BallSize).NoHit();
         wool.Get<RawImage>().Wrap = Wrap.Repeat;
         ball.Image("yarnShine").Sized(BallSize, BallSize).NoHit();
         ball.Add<YarnController>();
 
-        // The basket's front is drawn over the ball, so that the wound ball drops into it.
+        // The basket's front is drawn over the ball, so that the wound ball sits down in it.
         var basketFront = page.Image("basketFront").Named("basketFront").At(BasketAt).Scaled(BasketScale).NoHit();
         basketFront.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
-        page.FirstMoveHint(ball, to: page.Child("hintTo").At(-150, -520), delay: 3.5f);
+        page.FirstMoveHint(ball, to: page.Child("hintTo").At(-60, -380), delay: 3.5f);
     }
 
     /// <summary>Evenly spaced points from the basket down the rows, ending where the ball lies.</summary>
     static List<Vector2> Strand()
     {
-        var path = new List<Vector2> { Tied };
+        var path = new List<Vector2>(InBasket);
         for (int r = 0; r < Rows.Length; r++)
         {
             bool rightwards = r % 2 == 0;
             float from = rightwards ? RowLeft : RowRight, to = rightwards ? RowRight : RowLeft;
-            path.Add((from, Rows[r]));
+            if (r > 0)
+                path.Add((from, Rows[r]));
             path.Add((to, Rows[r]));
             if (r + 1 < Rows.Length)
             {
