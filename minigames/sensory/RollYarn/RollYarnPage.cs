@@ -107,7 +107,7 @@ sealed class RollYarnPage : UILevel
         if (segPosList.Count > 0)
         {
             currentSeg = segPosList[^1].XY;
-            Vibrate(12);
+            Services.Plugin.Vibrate(12, 0, 0.6f, 0.2f);
         }
         RefreshYarnLine(segPosList.Count);
     }
