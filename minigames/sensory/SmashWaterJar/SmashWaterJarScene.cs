@@ -13,7 +13,7 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
     static readonly Vector2 JarAt = (0, -230);
 
     /// <summary>Where the shards come to rest: a little in front of grandpa's feet.</summary>
-    const float ShardFloor = -935;
+    const float ShardFloor = -975;
 
     protected override void Build(Node page)
     {
@@ -24,7 +24,7 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         // The basket of stones the throws come from, at the bottom of the yard.
         page.Image("stones").At(0, -1070).Scaled(1.3f).NoHit();
 
-        var people = page.Image("grandpaWet").Named("people").At(0, -283).Scaled(0.85f).NoHit();
+        var people = page.Image("grandpaWet").Named("people").At(-20, -186).NoHit();
         // Free at last, soaked through: he throws his arms up, glad, while his eyes dart about.
         people.SmilesOnWin("grandpaSoaked").CelebratesOnWin(delay: 0.3f);
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("eyeL", -80), ("eyeR", 80)])
@@ -38,8 +38,8 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         var back = jar.Image("jarBack").Named("back").NoHit();
         Shatter(back, Art["jarBack"], Pieces(2, 1));
         // Grandpa, up to his chin in the water, peers over the rim beside his waving hand.
-        jar.Image("peek").At(0, 300).NoHit();
-        var hand = jar.Hand("handSpread", Skin.Light, Hue.Brown).Named("hand").Pivoted(0.5f, 0.08f).Scaled(0.42f).At(190, 470);
+        jar.Image("peek").At(0, 320).NoHit();
+        var hand = jar.Hand("handSpread", Skin.Light, Hue.Brown).Named("hand").Pivoted(0.5f, 0.08f).Scaled(0.42f).At(240, 470);
         hand.NoHit();
         var front = jar.Image("jarFront").Named("front").NoHit();
         Shatter(front, Art["jarFront"], Pieces(5, 5));
