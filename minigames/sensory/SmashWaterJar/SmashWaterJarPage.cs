@@ -202,7 +202,7 @@ sealed class SmashWaterJarPage : UILevel
         }
     }
 
-    /// <summary>The jar bursts: its shards fly, the water gushes out and grandpa stands there, dripping.</summary>
+    /// <summary>The jar bursts: its shards fly, the water gushes out and grandpa stands there, dripping, his eyes darting about.</summary>
     public void WinAnim()
     {
         _PlaySFX("taocisui03");
@@ -234,9 +234,6 @@ sealed class SmashWaterJarPage : UILevel
         Node["water02"].Get<Particles>().Play();
         Node["puddle"].PopIn(1.05f, 0.3f, 0.15f);
         StartRoutine(EyeRandom());
-        // His frightened eyes go: the joy picture has its own.
-        Node["people/eyeL"].Hide();
-        Node["people/eyeR"].Hide();
         var before = Node.Anchored;
         Node.ShakePosition(0.4f, new Vector3(200, 200), 10, 90, false, true).OnFixedStep().Link(Node).OnComplete(() =>
         {

@@ -6,11 +6,14 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
     /// <summary>The jar's outline about its middle, as drawn.</summary>
     public static readonly Vector2[] Outline =
     [
-        (-260, 590), (260, 590), (260, 480), (400, 360), (470, 160), (485, -20), (440, -280), (330, -480), (280, -590),
-        (-280, -590), (-330, -480), (-440, -280), (-485, -20), (-470, 160), (-400, 360), (-260, 480),
+        (-330, 578), (330, 578), (350, 510), (370, 440), (460, 300), (484, 120), (460, -100), (400, -300), (340, -460), (300, -580),
+        (-300, -580), (-340, -460), (-400, -300), (-460, -100), (-484, 120), (-460, 300), (-370, 440), (-350, 510),
     ];
 
     static readonly Vector2 JarAt = (0, -230);
+
+    /// <summary>Where the shards come to rest: a little in front of grandpa's feet.</summary>
+    const float ShardFloor = -975;
 
     protected override void Build(Node page)
     {
@@ -18,12 +21,15 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         page.Image("jarshadow").At(JarAt.x, JarAt.y - 600).NoHit();
         page.Image("puddle").At(0, -860).NoHit().Hide();
 
-        var people = page.Image("grandpaWet").Named("people").At(0, -283).Scaled(0.85f).NoHit();
-        // Free and dry at last: he throws his arms up, glad.
-        people.SmilesOnWin("grandpaJoy").CelebratesOnWin(delay: 0.3f);
+        // The basket of stones the throws come from, at the bottom of the yard.
+        page.Image("stones").At(0, -1070).Scaled(1.3f).NoHit();
+
+        var people = page.Image("grandpaWet").Named("people").At(-20, -186).NoHit();
+        // Free at last, soaked through: he throws his arms up, glad, while his eyes dart about.
+        people.SmilesOnWin("grandpaSoaked").CelebratesOnWin(delay: 0.3f);
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("eyeL", -80), ("eyeR", 80)])
         {
-            var eye = people.Image("eyeWhite").Named(name).At(x, 432).Scaled(3).NoHit();
+            var eye = people.Image("eyeWhite").Named(name).At(x, 404).Scaled(3).NoHit();
             eye.Image("eyeball").NoHit();
         }
 
@@ -31,10 +37,12 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         jar.PolygonCollider(Outline).With<JarOutlineHit>();
         var back = jar.Image("jarBack").Named("back").NoHit();
         Shatter(back, Art["jarBack"], Pieces(2, 1));
-        var hand = jar.Hand("handSpread", Skin.Light, Hue.Brown).Named("hand").Pivoted(0.5f, 0.08f).Scaled(0.42f).At(70, 500);
+        // Grandpa, up to his chin in the water, peers over the rim beside his waving hand.
+        jar.Image("peek").At(0, 320).NoHit();
+        var hand = jar.Hand("handSpread", Skin.Light, Hue.Brown).Named("hand").Pivoted(0.5f, 0.08f).Scaled(0.42f).At(240, 470);
         hand.NoHit();
         var front = jar.Image("jarFront").Named("front").NoHit();
-        Shatter(front, Art["jarFront"], Pieces(3, 4));
+        Shatter(front, Art["jarFront"], Pieces(5, 5));
         jar.Child("masks").Image("crack").Named("mask").Hide();
 
         page.Child("stonePool").Image("stone").Scaled(5).NoHit().Hide();
@@ -43,6 +51,10 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         page.Child("water").At(JarAt.x, JarAt.y - 200).Splash(Hue.Sky, "dropWhite").Tuned(p => (p.Burst, p.Autoplay, p.Speed, p.Size) = (70, false, (700, 1600), (30, 70)));
         page.Child("water02").At(JarAt.x, JarAt.y - 560).Spray(Hue.Sky, "dropWhite")
             .Tuned(p => (p.Autoplay, p.Duration, p.Rate, p.Spread) = (false, 0.9f, 160, 150));
+
+        // The yard's floor and sides, which the shards land on and stay inside.
+        page.Child("yard").Sized(1360, 2400).At(0, ShardFloor + 1200).Body(BodyType.Static).Walls(openTop: true);
+        Physics.IgnoreLayers("Shard", "Shard");
 
         page.FirstMoveHint(jar);
     }
@@ -53,7 +65,8 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         foreach (var outline in pieces)
         {
             var (shard, home) = picture.Cut([.. outline.Select(picture.Rect.PointAt)]);
-            part.Image(shard).Named("shard").At(home).NoHit().Body(BodyType.Kinematic, gravity: 12, mass: 1).Hide();
+            part.Image(shard).Named("shard").At(home).NoHit().Body(BodyType.Kinematic, gravity: 8, mass: 2)
+                .OutlineCollider().Surface(friction: 0.8f, bounce: 0.2f).OnLayer("Shard").Hide();
         }
     }
 
