@@ -8,11 +8,17 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
 
     const float GlassRadius = 400;
 
+    /// <summary>Pressure between one gasp of the watching toddler and the next.</summary>
+    const float SnowPerGasp = 160;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("table").At(0, -825).NoHit();
-        var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit().With<GlobeWatcher>();
+        // The toddler watches calmly, gasps each time the snow has grown by a good deal, and is glad at the end.
+        var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit()
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.globeCol.pressure / SnowPerGasp), joy = "toddlerWow" })
+            .With(new BackToCalm { seconds = 1 });
         toddler.SmilesOnWin();
 
         var globe = page.Child("Globe").At(0, 0).Sized(940, 1000);
@@ -45,8 +51,8 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
             Spread = 25,
             Speed = (70, 140),
             Life = 9,
-            Rate = 14,
-            Size = (24, 48),
+            Rate = 18,
+            Size = (36, 64),
             Spin = (-90, 90),
             Wander = 40,
             Sprites = [page.Art["flake"]],
