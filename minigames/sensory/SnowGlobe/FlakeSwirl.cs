@@ -14,7 +14,17 @@ sealed class FlakeSwirl : Controller<SnowGlobePage>
     const float MostSweep = 7;
 
     /// <summary>How much of the sweep a flake takes up in one physics step.</summary>
-    const float Take = 0.25f;
+    const float Take = 0.4f;
+
+    /// <summary>How hard a flake is drawn towards the spot in the glass that it is heading for, a second.</summary>
+    const float Seek = 5;
+
+    /// <summary>How far from the glass's middle a flake's spot may lie, in the globe's units.</summary>
+    const float Reach = 300;
+
+    /// <summary>The spot in the glass, from its middle, that this flake is heading for; picked anew now and then.</summary>
+    Vector2 spot;
+    float untilNewSpot;
 
     Vector2 lastGlobe;
     bool seen;
@@ -26,6 +36,14 @@ sealed class FlakeSwirl : Controller<SnowGlobePage>
     {
         pace = Rand.Float(-0.4f, 1.4f);
         drift = Rand.Float(-1, 1);
+        NewSpot();
+    }
+
+    void NewSpot()
+    {
+        float angle = Rand.Float(0, MathF.Tau), along = Reach * MathF.Sqrt(Rand.Float(0, 1));
+        spot = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * along;
+        untilNewSpot = Rand.Float(0.4f, 1.2f);
     }
 
     protected override void OnFixedStep()
@@ -48,8 +66,13 @@ sealed class FlakeSwirl : Controller<SnowGlobePage>
         if (fromMiddle.Length < 0.01f)
             fromMiddle = (0, 1);
         var round = fromMiddle.Normalized.Perpendicular * MathF.Sign(moved.x == 0 ? 1 : -moved.x);
-        var flutter = new Vector2(Rand.Float(-1, 1), Rand.Float(-1, 1)) * 6;
-        var wanted = round * MathF.Min(speed * 0.2f, MostSweep) * pace - fromMiddle.Normalized * drift * 5 + flutter;
+        var flutter = new Vector2(Rand.Float(-1, 1), Rand.Float(-1, 1)) * 9;
+        // Each flake heads for a spot of its own, so that the snow spreads through the whole glass rather than
+        // whirling round in one clump.
+        if ((untilNewSpot -= Time.FixedStep) <= 0)
+            NewSpot();
+        Vector2 toSpot = globe.ToWorld((Vector3)(SnowGlobeScene.Glass + spot)).XY - Node.Position.XY;
+        var wanted = round * MathF.Min(speed * 0.1f, MostSweep) * pace + toSpot * Seek + fromMiddle.Normalized * drift + flutter;
         // The water goes with the glass, and the flake with it.
         Node.Position += (Vector3)moved;
         body.Velocity += (wanted - body.Velocity) * Take;

@@ -8,28 +8,35 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
 
     const float GlassRadius = 400;
 
+    /// <summary>Pressure between one gasp of the watching toddler and the next.</summary>
+    const float SnowPerGasp = 160;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("table").At(0, -900).NoHit();
-        var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit().With<GlobeWatcher>();
+        page.Image("table").At(0, -825).NoHit();
+        // The toddler watches calmly, gasps each time the snow has grown by a good deal, and is glad at the end.
+        var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit()
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.globeCol.pressure / SnowPerGasp), joy = "toddlerWow" })
+            .With(new BackToCalm { seconds = 1 });
         toddler.SmilesOnWin();
 
-        var globe = page.Child("Globe").At(0, 0).Sized(940, 1180);
-        globe.Body(BodyType.Kinematic).PolygonCollider([.. Ring(32, GlassRadius - 30, Glass)]).AsTrigger();
-        globe.HitArea("hit", 940, 1180);
-        globe.Image("shadow").At(0, -560).Sized(820, 120).Tinted(Hue.Ink.WithAlpha(0.25f)).NoHit();
+        var globe = page.Child("Globe").At(0, 0).Sized(940, 1000);
+        // The flakes keep to the glass that shows above the stand's rim.
+        float floor = Glass.y - GlassRadius + 200;
+        globe.Body(BodyType.Kinematic).PolygonCollider(Ring(40, GlassRadius - 40, Glass).Select(p => new Vector2(p.x, MathF.Max(p.y, floor)))).AsTrigger();
+        globe.HitArea("hit", 940, 1000);
+        globe.Image("shadow").At(0, -485).Sized(900, 110).Tinted(Hue.Ink.WithAlpha(0.25f)).NoHit();
         var inside = globe.Image("glassDisc").Named("inside").At(Glass).Masking(showPicture: true).NoHit();
         inside.Image("village").NoHit();
         inside.Image("villageWinter").Named("winter").Filled(Fill.FromTop, 0).NoHit();
         inside.Image("water").Named("fill").NoHit();
         globe.Image("glassFront").At(Glass).NoHit();
-        globe.Image("base").At(0, -440).NoHit();
-        // The base's collar hugs the bottom of the glass, so that the two read as one toy however it tilts.
-        globe.Image("collar").At(Glass).NoHit();
+        // The stand is one piece whose rim holds the bottom of the glass, so that the two stay together however it tilts.
+        globe.Image("stand").At(Glass + (0, -395)).NoHit();
         globe.Child("pos").At(Glass + (0, GlassRadius - 110));
-        // Held by its base, the glass and the snow in it stay in view.
-        globe.Child("grip").At(0, -430).NoHit();
+        // Held by its stand, the glass and the snow in it stay in view.
+        globe.Child("grip").At(Glass + (0, -480)).NoHit();
         globe.Add<SnowGlobeController>();
         globe.CelebratesOnWin(kind: Celebration.Shine);
 
@@ -44,14 +51,14 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
             Spread = 25,
             Speed = (70, 140),
             Life = 9,
-            Rate = 14,
-            Size = (24, 48),
+            Rate = 18,
+            Size = (36, 64),
             Spin = (-90, 90),
             Wander = 40,
             Sprites = [page.Art["flake"]],
         });
         var arrows = page.Image("shakeArrows").At(0, 760).NoHit();
         arrows.Clip("sway", 0.8f).MoveX("", 0, -40, 40, 0).Autoplay();
-        page.FirstMoveHint(globe["grip"], to: page.Child("hintTo").At(-300, -430), until: () => Page.globeCol.pressure > 0);
+        page.FirstMoveHint(globe["grip"], to: page.Child("hintTo").At(-300, -370), until: () => Page.globeCol.pressure > 0);
     }
 }

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.SnowGlobe;
 
 sealed class SnowGlobeWalkthrough : Walkthrough<SnowGlobePage>
 {
-    /// <summary>Hold the globe by its base and shake it hard from side to side until it is full of snow.</summary>
+    /// <summary>Hold the globe by its stand and shake it hard from side to side until it is full of snow.</summary>
     protected override void Play()
     {
         var globe = One<SnowGlobeController>();
@@ -10,7 +10,7 @@ sealed class SnowGlobeWalkthrough : Walkthrough<SnowGlobePage>
         Repeat(() =>
         {
             MoveTo((-260, -370), speed: 9000);
-            MoveTo((260, -490), speed: 9000);
+            MoveTo((260, -370), speed: 9000);
         }, until: () => globe.isOk);
         Release();
     }
