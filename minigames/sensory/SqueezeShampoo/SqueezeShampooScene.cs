@@ -41,8 +41,8 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         var head = pump.Child("handler").At(0, 105);
         head.Image("pumpHead").At(106.7f, -16.7f).Scaled(PumpArt).NoHit();
         head.Child("bornPos").At(277, -40);
-        var grip = head.Child("grip").At(0, -30);
-        var pressed = pump.Child("pressTo").At(0, -226);
+        var grip = head.Child("grip").At(0, 15);
+        var pressed = pump.Child("pressTo").At(0, -181);
 
         // The front of the counter, over the column's foot below the bottle.
         page.Image("counterFront").At(0, -1118).NoHit();
@@ -55,7 +55,7 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         hand.Child("CheckArea").At(-150, -56).Body(BodyType.Kinematic).BoxCollider(260, 24).AsTrigger();
         hand.CelebratesOnWin(delay: 0.3f, kind: Celebration.Bubbles);
         // The dollops are rubbed up into a heap of lather, and the mud is gone.
-        page.Cheer("lather", (150, -500), delay: 0.2f);
+        page.Cheer("lather", (150, -515), delay: 0.2f);
 
         var drop = page.Image("drop").Named("drop").Body(BodyType.Kinematic, gravity: 4, freezeRotation: true).CircleCollider(70).NoHit().Hide();
         drop.Get<Body>().Simulated = true;
