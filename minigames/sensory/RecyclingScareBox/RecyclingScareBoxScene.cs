@@ -3,17 +3,20 @@ namespace Plinkaroo.Levels.RecyclingScareBox;
 [Template("RecyclingScareBoxPage")]
 sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
 {
-    /// <summary>The spring's frame: the curve and the head count from here, and the head drops to (0, -1200) of it into the box.</summary>
-    static readonly Vector2 JackAt = (190, 230);
-    /// <summary>The curve's control points, from the box's mouth out to the head.</summary>
-    static readonly Vector2[] Curve = [(0, -960), (-940, -480), (860, -20), (-170, 460)];
-    static readonly Vector2 BoxAt = (190, -959);
-    const float BoxHalfWidth = 380, BoxTopAbove = 260, LidOpen = -86, HeadScale = 0.75f;
-    /// <summary>The box's art is drawn at this share, inside a box object of its own size, whose bounce is a scale of one and back.</summary>
-    const float BoxArt = 0.88f;
-    /// <summary>Grandpa stands near, in front of the box, at a size beside which the head on its spring is a toy.</summary>
-    static readonly Vector2 GrandpaFeet = (-425, -1236);
-    const float GrandpaScale = 0.72f;
+    /// <summary>The spring's frame: the curve and the head count from here, and the head drops to (0, -1200) of it, which is
+    /// the middle of the box's inside.</summary>
+    static readonly Vector2 JackAt = (200, 180);
+    /// <summary>The curve's control points, from inside the box's mouth out to the head: a C that bows out to the left, its top
+    /// rising nearly straight so that the head sits up.</summary>
+    static readonly Vector2[] Curve = [(0, -1030), (-750, -350), (-150, 150), (0, 560)];
+    /// <summary>The box stands on the floor; its front runs from 190 below this to 210 above, and 280 to each side.</summary>
+    static readonly Vector2 BoxAt = (200, -1025);
+    const float BoxHalfWidth = 280, BoxTopAbove = 210, LidOpen = -93, HeadScale = 0.7f;
+    /// <summary>The lid overhangs the box by this much at each side, and its slab is this thick above its rims.</summary>
+    const float LidOverhang = 20, LidThick = 76;
+    /// <summary>Grandpa stands to the left on the same floor, the toy knee-high beside him.</summary>
+    static readonly Vector2 GrandpaFeet = (-440, -1236);
+    const float GrandpaScale = 0.74f;
     /// <summary>The googly eyes: where they sit on the head, how big the white is and how far a pupil may roll in it.</summary>
     static readonly Vector2 LeftEye = (-95, 70);
     const float SocketRadius = 64, PupilRadius = 30;
@@ -21,7 +24,13 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("boxBack").At(BoxAt + new Vector2(0, BoxTopAbove * BoxArt)).Scaled(BoxArt).NoHit();
+
+        // Grandpa starts back from the scary head, calms as it goes down, and beams once it is shut away.
+        var fright = page.Image("exclaim").At(GrandpaFeet + new Vector2(-200, 1030)).Turned(-14).NoHit();
+        page.Person("grandpaWow", GrandpaFeet).Scaled(GrandpaScale).NoHit().SmilesOnWin()
+            .Add(new GrandpaWatches { fright = fright });
+
+        page.Image("boxBack").At(BoxAt + new Vector2(0, BoxTopAbove + 20)).NoHit();
 
         var jack = page.Child("jack").At(JackAt);
         var points = jack.Child("pathPoints");
@@ -41,7 +50,7 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
         var head = jack.Child("theHead").Sized(0, 0);
         var model = head.Child("model").Scaled(HeadScale);
         model.Image("head").NoHit();
-        model.HitArea("grab", 460, 460);
+        model.HitArea("grab", 480, 520);
         foreach (var (side, x) in new[] { ("left", LeftEye.x), ("right", -LeftEye.x) })
         {
             var at = new Vector2(x, LeftEye.y);
@@ -51,25 +60,34 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
                 .Body(BodyType.Kinematic, gravity: 1.5f).CircleCollider(PupilRadius)
                 .Add(new GooglyPupil { socket = at, reach = SocketRadius - PupilRadius });
         }
+        // Where a finger takes the head: on its cheek on the outer side of the spring's bend, so that the hand leaves the face
+        // in view.
+        var cheek = model.Child("cheek").At(-170, -170);
         jack.Add<RecyclingScareBoxSectionsController>();
 
         var box = page.Child("theBox").At(BoxAt);
-        box.Image("boxFront").Scaled(BoxArt).NoHit();
-        box.Child("cover").At(BoxHalfWidth * BoxArt, BoxTopAbove * BoxArt).Turned(LidOpen).Scaled(BoxArt).Image("lid").At(-BoxHalfWidth, 24).NoHit();
+        box.Image("boxFront").NoHit();
+        // The lid hinges at the box's right top corner and stands open, a little past upright.
+        box.Child("cover").At(BoxHalfWidth + LidOverhang, BoxTopAbove).Turned(LidOpen).Image("lid").At(-BoxHalfWidth - LidOverhang, 25).NoHit();
+        box.Image("crank").At(BoxHalfWidth + 40, -40).Scaled(0.9f).NoHit();
 
-        box.Image("crank").At((BoxHalfWidth + 40) * BoxArt, -60 * BoxArt).Scaled(BoxArt).NoHit();
-
-        // Grandpa starts back from the scary head, calms as it goes down, and beams once it is shut away.
-        var fright = page.Image("exclaim").At(GrandpaFeet + new Vector2(-195, 1010)).Turned(-14).NoHit();
-        page.Person("grandpaWow", GrandpaFeet).Scaled(GrandpaScale).NoHit().SmilesOnWin()
-            .Add(new GrandpaWatches { fright = fright });
-        page.Cheer("heart", GrandpaFeet + new Vector2(0, 1120)).Scaled(1.2f);
+        page.Cheer("heart", GrandpaFeet + new Vector2(0, 1140)).Scaled(1.2f);
         // Shut for good: a bow is tied on the lid, and the box is a present.
-        page.Cheer("bow", BoxAt + new Vector2(0, (BoxTopAbove + 150) * BoxArt), order: 30).Scaled(0.92f);
+        page.Cheer("bow", BoxAt + new Vector2(0, BoxTopAbove + LidThick + 110), order: 30).Scaled(0.9f);
         box.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
-        // Push it back down: the arrow runs along the spring into the box and goes at the first touch.
-        page.Image("pushArrow").At(-400, 60).Scaled(0.8f).NoHit().With<GoesAtFirstTouch>();
-        page.FirstMoveHint(head, to: page.Child("pushTo").At(JackAt + Curve[1] * 0.5f + new Vector2(120, 0)));
+        // Push it back down: the arrow runs beside the spring, from the head down into the box, and goes at the first touch.
+        page.Image("pushArrow").At(240, -100).NoHit().With<GoesAtFirstTouch>();
+        page.FirstMoveHint(cheek, to: page.Child("pushTo").At(JackAt + Along(0.3f)));
+    }
+
+    /// <summary>A point of the spring's curve at rest, for the hint.</summary>
+    static Vector2 Along(float t)
+    {
+        var level = Curve.ToArray();
+        for (int k = 1; k < level.Length; k++)
+            for (int j = 0; j < level.Length - k; j++)
+                level[j] = Vector2.Lerp(level[j], level[j + 1], t);
+        return level[0];
     }
 }
 

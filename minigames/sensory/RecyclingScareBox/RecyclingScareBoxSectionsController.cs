@@ -161,7 +161,7 @@ sealed class RecyclingScareBoxSectionsController : Controller<RecyclingScareBoxP
         _pointerId = e.Id;
         KillHead();
         _rtHead.ScaleTo(1.05f, 0.1f).Ease(Ease.InOutSine).Link(_rtHead);
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     public override void OnDrag(PointerEvent e)
@@ -174,14 +174,12 @@ sealed class RecyclingScareBoxSectionsController : Controller<RecyclingScareBoxP
         float f = Maths.Lerp(a < 0 ? 1.4f : 1.0f, a < 0 ? 1.8f : 1.1f, 1 - Maths.Clamp01(MathF.Abs(a) / 90));
         float step = f * v.Length * (MathF.Abs(a) >= 90 ? 1 : -1);
         UpdateDistance(_curDragDistance - step);
+        // The push that shuts the box still buzzes and clicks like any other.
         if (_curDragDistance - _pathMinTotalDistance < CloseWithin)
-        {
             Close();
-            return;
-        }
         if (Time.Now - _lastVirbrateTime > VibrateEvery)
         {
-            Vibrate(Rand.Int(8, 15));
+            Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
             _lastVirbrateTime = Time.Now;
         }
         _dragAmount += MathF.Abs(step);
