@@ -106,33 +106,12 @@ sealed class BugController : Controller<UIBugPage>,
         body.AddImpulse((Vector2)rtBug.Up * -_ConvertUILocalToWorldLength(100));
         rtBug.KillTweens();
         rtBug.ScaleTo(1, 0.2f);
-        // Free of the hole, it springs back to a short worm, and is caught by the leaf on the table.
-        rtBug.SizeTo((Width, RestLength), 0.2f);
-        StartRoutine(LandOnLeaf(body));
         page.Node.After(0.5f, page.Win);
         page.Node.After(3, () => rtBug.Hide());
         _StopSFX("zizizi");
         _PlaySFX("bo05");
         face2.Hide();
         rtBug["head/faceJoy"].Show();
-    }
-
-    /// <summary>The worm's length once it is out, and the height above the leaf at which its fall is caught.</summary>
-    const float RestLength = 460, CatchAbove = 260;
-
-    IEnumerator LandOnLeaf(Body body)
-    {
-        var leaf = page.Node["leaf"];
-        var bed = leaf.Anchored + new Vector2(-RestLength / 2 - 60, 40);
-        while (body.Velocity.y > 0 || rtBug.Anchored.y > leaf.Anchored.y + CatchAbove)
-            yield return null;
-        body.Stop();
-        body.Simulated = false;
-        rtBug.KillTweens();
-        rtBug.Size = (Width, RestLength);
-        rtBug.AnchorJumpTo(bed, 120, 1, 0.3f).Ease(Ease.OutQuad);
-        rtBug.LocalTurnTo(90, 0.3f).OnComplete(() => rtBug.Squash(1.15f, 0.08f, 0.15f));
-        leaf.Squash(1.06f, 0.08f, 0.16f).Delay(0.25f);
     }
 
     /// <summary>Sits the worm deeper in its hole the more it points down.</summary>

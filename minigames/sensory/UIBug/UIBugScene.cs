@@ -4,8 +4,9 @@ namespace Plinkaroo.Levels.UIBug;
 sealed class UIBugScene : LevelScene<UIBugPage>
 {
     /// <summary>The apple's middle on the page, and the width of its skin's endless strip.</summary>
-    static readonly Vector2 AppleAt = (150, -330);
-    const float AppleScale = 0.8f;
+    static readonly Vector2 AppleAt = (150, -300);
+    const float AppleScale = 0.78f;
+    const float TableScale = 0.9f;
     const float StripWidth = 2600;
 
     /// <summary>Where the hole sits on the strip: turned away at the opening, in front after a turn of about 950.</summary>
@@ -21,10 +22,11 @@ sealed class UIBugScene : LevelScene<UIBugPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").At(AppleAt + (0, -560 * AppleScale)).Scaled(AppleScale).NoHit();
-        page.Image("leaf").Named("leaf").At(230, -1110).NoHit();
-        // The little one watches from the floor, and laughs when the worm is out.
-        page.Person("toddlerWow", (-480, -1215)).Named("toddler").Scaled(0.62f).NoHit().SmilesOnWin();
+        var plateAt = AppleAt + (0, -560 * AppleScale);
+        page.Image("table").At(plateAt.x - 30, plateAt.y - 210 * TableScale).Scaled(TableScale).NoHit();
+        page.Image("plate").At(plateAt).Scaled(AppleScale).NoHit();
+        // The little one watches from beside the table, and laughs when the worm is out.
+        page.Person("toddlerWow", (-455, -1225)).Named("toddler").Scaled(0.8f).NoHit().SmilesOnWin();
         var apple = page.Image("apple").Named("apple").At(AppleAt).Scaled(AppleScale).NoHit().With<UISingleItemPointerScope>();
         // The skin is cut to the apple's width; what turns past its sides goes out of sight.
         var surface = apple.Image("skinMask").Named("surface").At(0, 290).Masking(showPicture: false)
@@ -32,21 +34,20 @@ sealed class UIBugScene : LevelScene<UIBugPage>
         var strip = surface.Child("dotScroller").At(0, -290).Sized(StripWidth, 800).With<UIChildLoopTool>();
         foreach (var (at, kind) in Specks)
             strip.Image($"speck{kind + 1}").At(at).NoHit();
-        // The worm's tunnel shows under the skin, leading round to where it hides; the hole heals to a pucker.
-        strip.Image("trail").At(HoleHome + 370, 40).NoHit();
+        // Where the worm was, the hole heals to a pucker.
         strip.Image("scar").At(HoleHome, 60).NoHit();
         var hole = strip.Image("hole").Named("hole").At(HoleHome, 60).NoHit();
         var bug = hole.Image("wormBody").Named("theBug").Sliced(60).Pivoted(0.5f, 1).Sized(143, 167.83f).At(0, -96).Turned(180)
             .With(new CanvasGroup { BlocksHits = false }).With<UISingleItemPointerLocker>().With<BugController>();
         bug.Get<BugController>()._isLocket = true;
         var head = bug.Child("head").AnchoredTo(0.5f, 0).At(0, 50).Sized(200, 200).Turned(180);
-        head.HitArea("grip", 200, 220);
+        head.HitArea("grip", 230, 250);
         head.Image("face1").NoHit();
         head.Image("face2").NoHit().Hide();
         head.Image("faceJoy").NoHit().Hide();
         hole.Image("lip").NoHit();
         apple.Image("appleShine").At(-300, 300).NoHit();
-        apple.CelebratesOnWin(delay: 0.2f);
+        apple.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
         page.FirstMoveHint(apple.Child("turnFrom").At(-450, 0), apple.Child("turnTo").At(450, 0));
     }
 }

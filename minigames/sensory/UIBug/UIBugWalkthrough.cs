@@ -9,7 +9,10 @@ sealed class UIBugWalkthrough : Walkthrough<UIBugPage>
         DragBy(((Spot)apple).Offset((-380, 0)), (900, 0), speed: 900);
         var worm = One<BugController>();
         Press(worm.Node["head/grip"]);
-        MoveBy((0, 1150));
+        // A long, steady pull: the worm stretches thin while the apple trembles, then pops free.
+        MoveBy((0, 650), speed: 1200);
+        Wait(0.3f);
+        MoveBy((0, 500), speed: 1200);
         Release();
     }
 }
