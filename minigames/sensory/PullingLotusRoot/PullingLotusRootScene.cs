@@ -3,54 +3,48 @@ namespace Plinkaroo.Levels.PullingLotusRoot;
 [Template("PullingLotusRootPage")]
 sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 {
-    /// <summary>The broken face in each half's own picture: the middle of the lower half's holey top, and the matching
-    /// middle of the upper half's bottom rim. At rest the two lie on one another.</summary>
-    const float DownFace = 235, UpFace = -285;
-    /// <summary>How far above its rest the upper half can be lifted.</summary>
-    const float HighestLift = 600;
-    /// <summary>The lower half's middle, standing on its plate, and the upper half's, sitting on it.</summary>
-    static readonly Vector2 DownAt = (-170, -620), UpAt = DownAt + new Vector2(0, DownFace - UpFace);
-    /// <summary>The fibres, each from one hole of the broken face (its place from the face's middle, up being the far
-    /// side), with the gap at which it snaps: the two at the sides go first, the near ones last.</summary>
-    static readonly (float x, float y, float snap)[] Fibres =
-    [
-        (-180, 0, 100), (180, 0, 150), (0, 64, 200), (-127, 45, 250),
-        (127, 45, 300), (0, -64, 350), (-127, -45, 400), (127, -45, 440),
-    ];
+    /// <summary>The break across each half's own picture (the upper half's bottom, the lower half's top), and how far above
+    /// its rest the upper half can be lifted.</summary>
+    const float UpBreak = -330, DownBreak = 375, HighestLift = 600;
+    /// <summary>How large the root is drawn: a good deal shorter than grandma, who stands behind it.</summary>
+    const float RootScale = 0.7f;
+    /// <summary>The upper half's middle at rest, and the lower half's, standing on the plate.</summary>
+    static readonly Vector2 UpAt = (0, -345), DownAt = (0, -838.5f);
+    /// <summary>Grandma's soup pot, on the table at the right, and her chopping board at the front left, where the pulled half
+    /// is laid to be sliced.</summary>
+    static readonly Vector2 PotAt = (440, -840), BoardAt = (-440, -1150);
+    /// <summary>The fibres across the break, each with the gap at which it snaps: the outer ones go first.</summary>
+    static readonly (float x, float snap)[] Fibres = [(-150, 100), (150, 170), (-90, 240), (90, 310), (-30, 380), (30, 440)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Grandma waits behind her table, to the right of the root she wants pulled apart.
-        page.Person("grandmaCalm", (450, -900)).Scaled(0.72f).NoHit().SmilesOnWin().With<WatchesThePull>();
+        // Grandma stands behind the table, by her soup pot; the root is for the soup.
+        page.Person("grandmaCalm", (-405, -900)).Scaled(0.85f).NoHit().SmilesOnWin().With<WatchesThePull>();
         page.Image("table").At(0, -1020).NoHit();
-        page.Image("plate").At(DownAt.x, -962).Scaled(0.8f).NoHit();
-        var down = page.Image("down").At(DownAt).NoHit();
-        var up = page.Image("up").At(UpAt);
+        page.Image("steam").At(PotAt + new Vector2(0, 300)).NoHit();
+        page.Image("potBack").At(PotAt).NoHit();
+        // Slices already cut, by the pot, show the holes that only a lotus root has.
+        page.Image("board").At(BoardAt).Scaled(0.7f).NoHit();
+        page.Image("slice").At(330, -1175).Scaled(0.85f).Turned(-12).NoHit();
+        page.Image("slice").At(500, -1195).Scaled(0.85f).Turned(20).NoHit();
+        page.Image("slice").At(420, -1120).Scaled(0.8f).Turned(50).NoHit();
+        page.Image("plate").At(0, -1120).Scaled(0.8f).NoHit();
+        var down = page.Image("down").At(DownAt).Scaled(RootScale).NoHit();
+        var up = page.Image("up").At(UpAt).Scaled(RootScale);
         page.Child("heightestPos").At(UpAt + new Vector2(0, HighestLift));
 
-        foreach (var (index, (x, y, snap)) in Fibres.Index())
+        foreach (var (index, (x, snap)) in Fibres.Index())
         {
             string name = $"fibre{index + 1}";
-            var top = up.Child("pos_" + name).At(x, UpFace + y);
-            var bottom = down.Child("pos_" + name).At(x, DownFace + y);
-            page.StickyRope(name, top, bottom, Color.White, join: 2, tear: snap, width: 40, thinnest: 14).Node.With<LotusRootLineController>();
+            var top = up.Child("pos_" + name).At(x, UpBreak);
+            var bottom = down.Child("pos_" + name).At(x, DownBreak);
+            page.StickyRope(name, top, bottom, Color.White, join: 2, tear: snap, width: 30, thinnest: 8).Node.With<LotusRootLineController>();
         }
 
+        page.Image("potFront").At(PotAt).NoHit();
         up.CelebratesOnWin(kind: Celebration.Shine);
-        down.Child("face").At(0, DownFace).KeepsCheerOff(300);
-        page.Image("arrow").At(UpAt + new Vector2(0, 560)).NoHit().With<ShowsTheWayUp>();
         page.FirstMoveHint(up, to: page.Child("pullTo").At(UpAt + new Vector2(0, 700)));
-    }
-}
-
-/// <summary>An arrow over the root that says which way to pull, until the upper half first leaves its rest.</summary>
-sealed class ShowsTheWayUp : Controller<PullingLotusRootPage>
-{
-    protected override void OnFrame()
-    {
-        if (page.isDown || page.upRT.Anchored.y - page.originUpLocal.y > 20)
-            Node.Hide();
     }
 }
 
