@@ -6,18 +6,27 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
     /// <summary>The glass of the pane, in the window's units.</summary>
     static readonly Vector2 Glass = (1100, 1500);
 
-    /// <summary>The trapped bubbles: where each lies on the glass, its size and its sprite.</summary>
+    /// <summary>The top of the sill, where the scraper rests and drops back to.</summary>
+    const float SillTop = -590;
+
+    /// <summary>Where the window hangs on the wall.</summary>
+    static readonly Vector2 WindowAt = (0, 170);
+
+    /// <summary>The trapped bubbles: where each lies on the glass, its size and its sprite. None sits under the bar.</summary>
     static readonly (Vector2 At, float Size, int Look)[] Bubbles =
     [
-        ((-380, 560), 202, 1), ((-60, 610), 148, 2), ((300, 520), 229, 3), ((-200, 330), 175, 2), ((140, 280), 256, 1),
-        ((420, 180), 162, 3), ((-420, 60), 243, 3), ((-80, 0), 189, 1), ((260, -80), 175, 2), ((-260, -260), 162, 1),
-        ((80, -320), 229, 3), ((400, -380), 189, 2), ((-400, -540), 216, 2), ((-60, -600), 162, 3), ((280, -620), 202, 1),
+        ((-370, 560), 202, 1), ((-40, 620), 148, 2), ((310, 540), 229, 3), ((-190, 330), 175, 2), ((150, 290), 256, 1),
+        ((420, 170), 162, 3), ((-400, 140), 210, 3), ((-60, -170), 189, 1), ((280, -150), 175, 2), ((-330, -330), 162, 1),
+        ((80, -380), 229, 3), ((410, -420), 189, 2), ((-400, -580), 206, 2), ((-60, -610), 162, 3), ((270, -620), 202, 1),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var window = page.Image("windowFrame").Named("window").At(0, 100).Scaled(0.85f).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        page.Image("radiator").At(-150, -900).NoHit();
+        var window = page.Image("windowFrame").Named("window").At(WindowAt).Scaled(0.9f).NoHit();
+        // The cheer goes round the pane's outline, which takes no part in the glint's sweeps.
+        page.Child("pane").At(WindowAt).Sized(1152, 1548).CelebratesOnWin(kind: Celebration.Shine);
         var content = window.Box("content", Color.White.WithAlpha(0)).Sized(Glass.x, Glass.y).Clipping().NoHit();
         content.Image("view").NoHit();
         content.Image("filmSheet").NoHit();
@@ -26,14 +35,19 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
         foreach (var (at, size, look) in Bubbles)
             bubbles.Image($"filmBubble{look}").At(at).Sized(size, size).NoHit();
         window.Image("windowBars").NoHit();
-        page.Child("barriers").Child("ground").At(0, -1130).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
+        page.Image("sill").At(0, SillTop - 60).NoHit();
+        // The sill is the floor that the scraper falls back to.
+        page.Child("barriers").Child("ground").At(0, SillTop - 50).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(100, openTop: true);
-        page.Image("sill").At(0, -680).NoHit();
-        page.Image("filmRoll").Named("roll").At(-390, -570).NoHit();
-        page.Person("grandpaCalm", (500, -1215)).Named("grandpa").Scaled(0.45f).NoHit().SmilesOnWin();
-        var scraper = page.Image("scraper").Named("scraper").At(-300, -1000).Turned(-8)
-            .Body(gravity: 3, angularDrag: 2).BoxCollider(520, 300).Surface(friction: 0.8f, bounce: 0.1f);
-        scraper.HitArea("checkRange", 520, 50).At(0, 110).NoHit();
+        page.Image("filmRoll").Named("roll").At(430, SillTop + 54).NoHit();
+        var grandpa = page.Person("grandpaCalm", (420, -1200)).Named("grandpa").Scaled(0.47f).NoHit().SmilesOnWin();
+        int total = Bubbles.Length;
+        grandpa.With(new RejoicesAsItGrows { count = () => (total - Page._bubbleSet.Count) / 5, joy = "grandpaWow" })
+            .With(new BackToCalm { seconds = 0.8f });
+        // The scraper's head rests on the sill; its handle hangs down in front.
+        var scraper = page.Image("scraper").Named("scraper").At(-380, SillTop - 60)
+            .Body(gravity: 3, angularDrag: 2).BoxCollider(540, 106, at: (0, 113)).Surface(friction: 0.8f, bounce: 0.1f);
+        scraper.HitArea("checkRange", 540, 60).At(0, 126).NoHit();
         scraper.With<ScratchBubbleController>().With<UIItemPointerLocker>();
         scraper.PutsAwayOnWin();
         // Down the glass: shown until the scraper is first taken.

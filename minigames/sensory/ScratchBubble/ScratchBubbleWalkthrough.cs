@@ -4,12 +4,12 @@ sealed class ScratchBubbleWalkthrough : Walkthrough<ScratchBubblePage>
 {
     protected override void Play()
     {
-        // Lift the scraper to the top of the pane and pull it down in three lanes, up again between them.
+        // Take the scraper off the sill, lift it to the top of the pane and pull it down the left half, then the right.
         var scraper = Root["scraper"];
         Press(scraper);
-        foreach (float x in (float[])[-310, 0, 310])
+        foreach (float x in (float[])[-230, 230])
         {
-            MoveTo((x, 580), speed: 2200);
+            MoveTo((x, 580), speed: 2600);
             MoveTo((x, -640), speed: 1100);
         }
         Release();
