@@ -15,7 +15,7 @@ sealed class SwordInStonePage : UILevel
     /// <summary>Taps closer together than this are dropped.</summary>
     const float TapGap = 0.05f;
     /// <summary>Where the sword flies to once it is out.</summary>
-    static readonly Vector2 OutPos = (0, 1600);
+    public static readonly Vector2 OutPos = (0, 1600);
 
     public Node swordRt = null!;
     /// <summary>Where the sword rests in the stone.</summary>
@@ -33,7 +33,7 @@ sealed class SwordInStonePage : UILevel
         bg = Node["Bg"];
         swordRt = bg["Sword"];
         stone = bg["Stone"];
-        particles = [Node["Bg/Par01"], Node["Bg/Par02"], Node["Bg/Par03"]];
+        particles = [Node["Par01"], Node["Par02"], Node["Par03"]];
         parGenPos = stone.Anchored + new Vector2(0, 450);
     }
 
@@ -54,7 +54,7 @@ sealed class SwordInStonePage : UILevel
         StartRoutine(nameof(ParticleCoroutine));
         bg.ShakePosition(0.1f, 15 + 7 * c, (int)(20 + 20 * c), 90, snapping: false, fadeOut: true);
         swordRt.AnchorTo((0, Lift - 30 * (0.5f + 0.5f * c)), 0.5f).Additive().OnComplete(JerkEnded);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, Rand.Float(0.4f, 0.9f), Rand.Float(0.2f, 0.8f));
     }
 
     void JerkEnded()
@@ -89,7 +89,7 @@ sealed class SwordInStonePage : UILevel
 
     void Chip(float x, Vector2 impulse)
     {
-        var chip = particles[Rand.Int(0, particles.Count)].Clone(bg);
+        var chip = particles[Rand.Int(0, particles.Count)].Clone(Node);
         chip.Anchored = (x, parGenPos.y);
         chip.Show();
         var body = chip.Get<Body>();
