@@ -4,19 +4,23 @@ namespace Plinkaroo.Levels.PokeBlindBox;
 sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
 {
     /// <summary>The wall of boxes is drawn at this share of its own units, and its top row's middle lies this high in them.</summary>
-    const float WallScale = 0.66f, TopRow = 1152, LeftColumn = -526.5f;
+    const float WallScale = 0.6f, TopRow = 1400, LeftColumn = -526.5f;
     /// <summary>Where the boy stands, his size, and his face above his soles in his own art.</summary>
-    static readonly Vector2 Feet = (-330, -1230);
-    const float KidScale = 0.6f, FaceAbove = 750, MouthBelowFace = 59;
-    /// <summary>The thought bubble is drawn large, so the toy he wants reads at a glance.</summary>
-    const float BubbleScale = 1.25f;
-    static readonly Vector2 BubbleAt = (275, 612), BasketAt = (40, -1060);
+    static readonly Vector2 Feet = (-480, -1236);
+    const float KidScale = 0.56f, FaceAbove = 750, MouthBelowFace = 59;
+    /// <summary>The thought bubble's size: big enough for the toy he wants to read at a glance, small enough to sit between
+    /// the wall, him and his mum.</summary>
+    const float BubbleScale = 0.85f;
+    /// <summary>Where the bubble stands before he asks; asking carries it up and right by two and one world units, clear of
+    /// the wall above and of his mum's head.</summary>
+    static readonly Vector2 BubbleAt = (290, 700), BasketAt = (30, -1070);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
-        ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.15f), ("Earphone", (0, 204.5f), 0.18f),
+        ("WaterGun", (0, TopRow - 1.5f * PokeBlindBoxPage.PitchY), 0.27f), ("TapeDrive", (0, TopRow - 3 * PokeBlindBoxPage.PitchY), 0.31f),
+        ("Giraffe", (0, TopRow - 2 * PokeBlindBoxPage.PitchY), 0.21f), ("Earphone", (0, TopRow - 2.5f * PokeBlindBoxPage.PitchY), 0.27f),
     ];
-    const float PrizeContainerScale = 1.8f, BasketScale = 1.5f;
+    const float PrizeContainerScale = 1.3f, BasketScale = 1.42f;
     const int BasketFrontOrder = 10, BubbleOrder = 40;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
@@ -50,13 +54,14 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         child.Image("mouthHappy").Named("HappyMouth").At(mouth).Scaled(0.5f, 0.4f).NoHit().Hide();
         child.Image("mouthCalm").Named("CalmMouth").Scaled(KidScale).At(mouth).NoHit();
         // The bubble floats in front of the toys in the basket and of his mum, under a toy on its way to the basket.
-        var bubble = child.Image("thought").Named("WantBubble").At(BubbleAt).NoHit().Depth(BubbleOrder);
+        var bubble = child.Image("thought").Named("WantBubble").Sized(620 * BubbleScale, 538 * BubbleScale).At(BubbleAt).NoHit().Depth(BubbleOrder);
         foreach (var (name, _, size) in Prizes)
             bubble.Image("prize" + name).Named(name).At(new Vector2(20, 20) * BubbleScale).Scaled(size * BubbleScale).NoHit().Hide();
 
         var basket = page.Image("basket").Named("ChildBag").At(BasketAt).Scaled(BasketScale).NoHit();
-        // Where each toy lands, in the order they come: the long water gun at the far end, clear of his face.
-        foreach (var (p, at) in new Vector2[] { (90, 110), (-120, 100), (-30, 120), (50, 100) }.Select((at, p) => (p, at)))
+        // Where each toy lands, in the order they come, all inside the basket's rim: the gun and the headphones in the middle,
+        // the tape player and the giraffe to either side of them.
+        foreach (var (p, at) in new Vector2[] { (-40, 100), (110, 80), (30, 105), (-40, 125) }.Select((at, p) => (p, at)))
             basket.Child("Point" + p).Sized(0, 0).At(at);
         // The basket's front is drawn over the toys that have landed in it, so they sit inside.
         basket.Image("basketFront").NoHit().Depth(BasketFrontOrder);
@@ -72,8 +77,8 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
 
         // His mum waits by the door from the start and cheers as he hops off home with his four toys.
         page.Person("mumCalm", (492, -1236)).Scaled(0.63f).NoHit().SmilesOnWin();
-        // His thank-you: a card he drew of the four toys, pinned up over the cupboard where they were.
-        page.Cheer("thankCard", (0, 200)).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        // His thank-you: a card he drew of himself and the four toys, left standing where he waited.
+        page.Cheer("thankCard", (-225, -770)).Scaled(0.68f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
     }
