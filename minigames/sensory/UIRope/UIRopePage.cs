@@ -70,7 +70,8 @@ sealed class UIRopePage : UILevel
             {
                 lastHeight = newPulled;
                 _PlayRandomSFX("diaoyuda1", "diaoyuda2", "diaoyuda5", "diaoyuda4");
-                Vibrate();
+                // A short, soft tick: the creak's buzz is less sharp than the default one.
+                Services.Plugin.Vibrate(15, 0, 0.8f, 0.4f);
             }
         }
         lastPos = e.Position;

@@ -3,32 +3,42 @@ namespace Plinkaroo.Levels.UIRope;
 [Template("UIRopePage")]
 sealed class UIRopeScene : LevelScene<UIRopePage>
 {
-    /// <summary>Where the ropes leave the wheel (its axle's height), how far out they hang, and their starting lengths.</summary>
-    const float TopY = 960, RopeX = 250, LeftStart = 1040, RightStart = 1800;
+    /// <summary>Where the ropes leave the wheel (its axle's height), how far out they hang (the groove's radius), and their
+    /// starting lengths.</summary>
+    const float TopY = 880, RopeX = 300, LeftStart = 1100, RightStart = 1680;
 
-    /// <summary>How far above a rope's end a hand takes it.</summary>
-    public const float HoldAbove = 330;
+    /// <summary>Where a hand takes a rope, from its end: on the middle of the striped grip that hangs below it.</summary>
+    public const float HoldAt = -175;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The bell ringer waits by the wall, clear of the ropes.
-        page.Person("grandpaCalm", (-540, -1215)).Scaled(0.42f).SmilesOnWin();
-        Rope(page, "left_rope", -RopeX, LeftStart, "handleRed");
-        Rope(page, "right_rope", RopeX, RightStart, "handleBlue");
-        // The bell hangs on the wheel's axle: the wheel turns as the ropes run over it, and the bell leans
-        // while the ends are uneven, swinging free and ringing once they are level.
-        page.Image("pulley").Named("wheel").At(0, TopY).Scaled(1.1f).NoHit().ReachesInFromEdge();
-        page.Image("ropeTop").At(0, TopY + 156).NoHit().ReachesInFromEdge();
-        page.Image("mount").At(0, TopY + 100).NoHit().ReachesInFromEdge();
-        page.Image("bell").Named("bell").Pivoted(0.5f, 1 - 40 / 820f).At(0, TopY).NoHit();
-        page.Child("tie").Line(Hue.Red, 14, (0, 0), (0, 0)).NoHit();
-        page.Image("pullArrow").Named("pullArrow").At(-RopeX - 250, TopY - LeftStart - 120).NoHit();
-        page.FirstMoveHint(page["left_rope/hold"], page.Child("pullTo").At(-RopeX, TopY - LeftStart + HoldAbove - 400));
+        // The bell hangs from the wheel's axle, behind the wheel and the ropes: the wheel turns as the ropes run over it,
+        // and the bell leans while the ends are uneven, swinging free and ringing once they are level.
+        page.Image("bell").Named("bell").Pivoted(0.5f, 1 - 40 / 1140f).At(0, TopY).NoHit();
+        page.Image("pulley").Named("wheel").At(0, TopY).NoHit();
+        Rope(page, "left_rope", -RopeX, LeftStart, "sallyRed");
+        Rope(page, "right_rope", RopeX, RightStart, "sallyBlue");
+        page.Image("ropeTop").At(0, TopY + 170).NoHit();
+        // The bell ringer stands on the rug under the bell, below where the two grips meet, and looks up at it.
+        // He is glad each time the two grips come a good step nearer each other.
+        var ringer = page.Person("grandpaCalm", (0, -1212)).Scaled(0.5f).SmilesOnWin();
+        float startGap = RightStart - LeftStart;
+        ringer.With(new RejoicesAsItGrows
+        {
+            count = () => MathF.Floor((startGap - MathF.Abs(Page.right_rope.Height - Page.left_rope.Height)) / 140),
+            joy = "grandpaWow",
+        });
+        ringer.With(new BackToCalm { seconds = 0.7f });
+        page.Child("tie").Line(Hue.Red, 12, (0, 0), (0, 0)).NoHit();
+        // The ringing rings spread from the bell at the win.
+        page.Cheer("ringing", (0, 300));
+        page.Image("pullArrow").Named("pullArrow").At(-RopeX - 230, TopY - LeftStart - 150).NoHit();
+        page.FirstMoveHint(page["left_rope/hold"], page.Child("pullTo").At(-RopeX, TopY - LeftStart + HoldAt - 400));
     }
 
-    /// <summary>A rope hanging from the pulley, as long as its height, with a handle at its end.</summary>
-    static void Rope(Node page, string name, float x, float height, string handle)
+    /// <summary>A rope hanging from the wheel, as long as its height, with a striped woollen grip at its end.</summary>
+    static void Rope(Node page, string name, float x, float height, string grip)
     {
         var rope = page.Child(name).Pivoted(0.5f, 1).At(x, TopY).Sized(240, height);
         var art = rope.Image("rope").Named("art").Tiled().NoHit();
@@ -37,12 +47,11 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
         art.SizeDelta = (90, 0);
         art.Anchored = (0, 0);
         rope.ReachesInFromEdge();
-        var grab = rope.HitArea(name + "_grab", 340, 760).AnchoredTo(0.5f, 0);
-        grab.Anchored = (0, 80);
-        // Where a hand takes the rope: above its handle, so that the handle stays in view.
+        var grab = rope.HitArea(name + "_grab", 300, 700).AnchoredTo(0.5f, 0);
+        grab.Anchored = (0, -60);
         var hold = rope.Child("hold").AnchoredTo(0.5f, 0);
-        hold.Anchored = (0, HoldAbove);
-        var end = rope.Image(handle).Named("end").AnchoredTo(0.5f, 0).Pivoted(0.5f, 1).NoHit();
+        hold.Anchored = (0, HoldAt);
+        var end = rope.Image(grip).Named("end").AnchoredTo(0.5f, 0).Pivoted(0.5f, 1).NoHit();
         end.Anchored = (0, 20);
     }
 }
