@@ -5,7 +5,7 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
 {
     /// <summary>Where the pan rests, held at the girl's waist.</summary>
     static readonly Vector2 PanAt = (0, -110);
-    /// <summary>How far the pan may be shaken either way: enough to see it go, little enough to keep her hands on the screen.</summary>
+    /// <summary>The area the pan may be shaken in: enough to see it go, little enough to keep her hands on the screen.</summary>
     static readonly Vector2 ShakeRange = (220, 60);
     /// <summary>The pan's inside, in its own units: the floor the stones lie on and its sloping sides, which reach on up unseen so
     /// that no stone is thrown out.</summary>
@@ -13,7 +13,7 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
     /// <summary>The sand heap's picture is drawn at a hundredth, so that the heap's own scale of 100 shows it whole; its base
     /// sits this far above the heap's origin, which keeps it on the pan's floor as it shrinks and rises.</summary>
     const float HeapUnit = 0.01f, HeapBase = 203, HeapHeight = 320;
-    /// <summary>The muddy stones in the sand, from the pan's middle: three on the floor, one leaning on each side.</summary>
+    /// <summary>The stones in the sand, from the pan's middle: three on the floor, one leaning on each side.</summary>
     static readonly Vector2[] Stones = [(-150, 113), (0, 113), (150, 113), (-300, 152), (300, 152)];
     const float StoneRadius = 72, GoldRadius = 40;
     /// <summary>The gold hidden in each stone, from its middle: two or three nuggets.</summary>
