@@ -4,9 +4,10 @@ sealed class SiftingGoldWalkthrough : Walkthrough<SiftingGoldPage>
 {
     protected override void Play()
     {
-        // Hold the pan and shake it hard from side to side until the sand is gone and every stone shows its gold.
-        Press(page._rtSieveBasin["panFront"]);
-        Scrub((520, 0), () => page.CurPorgress >= 1);
+        // Take the pan by its front and shake it from side to side, as far as it goes, until the sand is gone and every stone
+        // shows its gold.
+        Press(((Spot)page._rtSieveBasin["panFront"]).Offset((0, -40)));
+        Scrub((110, 0), () => page.CurPorgress >= 1, speed: 1500);
         Release();
     }
 }
