@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.UISugarCookies;
 
 /// <summary>
-/// Tap the pieces of the sugar cookie round the star: each cracks off. When only the star is left, the level is won.
+/// Tap the pieces of the sugar cookie round the star: each crumbles away where it lies. When only the star is left, the level is won.
 /// Tapping the star breaks it: the cookie slides away and a fresh, whole one slides in.
 /// </summary>
 sealed class UISugarCookiesPage : UILevel
@@ -34,7 +34,7 @@ sealed class UISugarCookiesPage : UILevel
                 Vibrate(18);
                 Crumble(hit, e.World);
                 hit.KillTweens();
-                FlyOff(hit).OnComplete(() =>
+                hit.ScaleTo(0, BreakSeconds).OnComplete(() =>
                 {
                     hit.Hide();
                     CheckWin();
@@ -56,16 +56,6 @@ sealed class UISugarCookiesPage : UILevel
                 return;
             }
         }
-    }
-
-    /// <summary>A piece that cracks off is flung whole out of the frame, away from the star and tumbling.</summary>
-    Tween FlyOff(Node piece)
-    {
-        Vector2 middle = piece["middle"].Anchored;
-        Vector2 away = middle.Normalized * 1500 + (0, -900);
-        piece.LeavesTheScreen();
-        piece.TurnBy(middle.x >= 0 ? -200 : 200, BreakSeconds);
-        return piece.AnchorTo(piece.Anchored + away, BreakSeconds).Ease(Ease.InQuad);
     }
 
     /// <summary>Crumbs spring off where the cookie cracked.</summary>
@@ -101,8 +91,6 @@ sealed class UISugarCookiesPage : UILevel
                 child.KillTweens();
                 child.Show();
                 child.Scale = Vector3.One;
-                child.Anchored = (0, 0);
-                child.LocalAngle = 0;
             }
             chipNode["star/cracks"].Hide();
             chipNode.Anchored = (-w, 0);

@@ -3,27 +3,34 @@ namespace Plinkaroo.Levels.UISugarCookies;
 [Template("UISugarCookiesPage")]
 sealed class UISugarCookiesScene : LevelScene<UISugarCookiesPage>
 {
-    /// <summary>The middle of each piece round the star, from the cookie's centre: where a finger takes it.</summary>
+    /// <summary>Side of the cookie's pictures, which all share one frame.</summary>
+    const float CookieSize = 1100;
+
+    /// <summary>The middle of each piece round the star, from the cookie's centre: where a finger takes it, and where it crumbles to.</summary>
     public static readonly Vector2[] PieceMiddles =
-        [(-117, 361), (-307, 223), (-380, 0), (-307, -223), (-117, -361), (117, -361), (307, -223), (380, 0), (307, 223), (117, 361)];
+        [(-117, 360), (-307, 223), (-379, 0), (-307, -223), (-117, -360), (117, -360), (307, -223), (379, 0), (307, 223), (117, 360)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stall").At(0, -830).NoHit();
-        page.Image("tin").At(0, -40).NoHit();
-        var cookie = page.Child("cookie").At(0, -40).Sized(1100, 1100);
-        var chips = cookie.Child("chipNode").Sized(1100, 1100);
+        // The cookie lies on a lace doily in a tin on the shop's counter.
+        page.Image("tin").At(0, 300).NoHit();
+        var cookie = page.Child("cookie").At(0, 300).Sized(CookieSize, CookieSize);
+        var chips = cookie.Child("chipNode").Sized(CookieSize, CookieSize);
         for (int i = 0; i < PieceMiddles.Length; i++)
         {
-            var chip = chips.Image($"chip{i + 1}").AlphaHit();
-            chip.Child("middle").At(PieceMiddles[i]);
+            // Each piece turns on its own middle, so that it crumbles away where it lies.
+            var middle = PieceMiddles[i];
+            var chip = chips.Image($"chip{i + 1}").AlphaHit()
+                .Pivoted(0.5f + middle.x / CookieSize, 0.5f + middle.y / CookieSize).At(middle);
+            chip.Child("middle").At(middle);
         }
         var star = chips.Image("star").AlphaHit();
         star.Image("starCracks").Named("cracks").NoHit().Hide();
-        page.Spawner("crumbs", "crumb", Hue.Yellow, scale: 0.8f);
-        // She waits at the counter for her star.
-        page.Person("kidBunchesCalm", (-430, -1240)).Scaled(0.62f).SmilesOnWin();
+        page.Spawner("crumbs", "crumb", scale: 0.8f);
+        // The baker waits in front of her counter for the star, and her cat watches.
+        page.Image("cat").At(470, -1020).NoHit().SmilesOnWin("catJoy");
+        page.Person("grandmaCalm", (-470, -1200)).Scaled(0.62f).SmilesOnWin();
         page.FirstMoveHint(chips["chip1/middle"]);
     }
 }
