@@ -7,7 +7,7 @@ namespace Plinkaroo.Levels.UIPokeBalloon;
 sealed class UIPokeBalloonPage : UILevel
 {
     public Node balloonNode = null!;
-    /// <summary>Mum, who watches from the fence and gives a little hop at each burst.</summary>
+    /// <summary>Whoever watches from the fence; it gives a little hop at each burst.</summary>
     public Node? watcher;
 
     protected override void OnCreate() => balloonNode = Node["balloonNode"];

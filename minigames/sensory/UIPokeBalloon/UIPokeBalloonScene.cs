@@ -8,12 +8,13 @@ sealed class UIPokeBalloonScene : LevelScene<UIPokeBalloonPage>
 
     const float PawRadius = 95;
 
-    static readonly Vector2 CatStart = (330, -760);
+    static readonly Vector2 CatStart = (420, -800);
 
+    /// <summary>Spread over the sky where the paw can reach, the lowest first: it is the one the hint points at.</summary>
     static readonly (string Hue, Color Tint, float X, float Y)[] Balloons =
     [
-        ("Red", Hue.Red, -220, -380), ("Yellow", Hue.Yellow, 160, -60), ("Sky", Hue.Sky, -60, 180),
-        ("Violet", Hue.Violet, 200, -380), ("Teal", Hue.Teal, -250, -80), ("Pink", Hue.Pink, 60, -1150), ("Orange", Hue.Orange, -150, -1550),
+        ("Pink", Hue.Pink, 60, -520), ("Teal", Hue.Teal, -280, -320), ("Violet", Hue.Violet, 240, -120), ("Sky", Hue.Sky, -30, 60),
+        ("Red", Hue.Red, -250, 250), ("Yellow", Hue.Yellow, -120, -800), ("Orange", Hue.Orange, -260, -1100),
     ];
 
     protected override void Build(Node page)
@@ -23,21 +24,24 @@ sealed class UIPokeBalloonScene : LevelScene<UIPokeBalloonPage>
         Node? first = null;
         foreach (var (hue, tint, x, y) in Balloons)
         {
-            var balloon = balloons.Child("skel_balloon").At(x, y).Sized(220, 280).ReachesInFromEdge();
-            balloon.Image("string").Named("skel_line").At(0, -300).NoHit();
+            var balloon = balloons.Child("skel_balloon").At(x, y).Sized(240, 300).ReachesInFromEdge();
+            balloon.Image("string").Named("skel_line").At(0, -310).NoHit();
             balloon.Image($"balloon{hue}").Named("look").NoHit();
-            balloon.CircleCollider(108, at: (0, 20));
-            BalloonBurst.Build(balloon, "tatter", 280, hides: "look", tint: tint);
+            balloon.CircleCollider(112, at: (0, 22));
+            BalloonBurst.Build(balloon, "tatter", 300, hides: "look", tint: tint);
             balloon.Add<PokeBalloonController>();
             first ??= balloon;
         }
-        page.Image("fence").At(0, -1020).NoHit();
-        var cat = page.Image("cat").At(CatStart).Scaled(0.8f).Body(BodyType.Kinematic).CircleCollider(PawRadius, at: Paw).AsTrigger();
+        // They come up from behind the garden hedge and its fence.
+        page.Image("fence").At(0, -1060).NoHit();
+        var cat = page.Image("cat").At(CatStart).Scaled(0.75f).Body(BodyType.Kinematic).CircleCollider(PawRadius, at: Paw).AsTrigger();
         cat.Child("paw").At(Paw);
         cat.Add<CatPawController>();
         cat.SmilesOnWin("catJoy");
-        // Mum watches the cat from the start, and laughs when the last balloon goes.
-        Page.watcher = page.Person("mumCalm", (-445, -1235)).Scaled(0.5f).SmilesOnWin();
+        // Her kitten watches from the hedge, hops at every bang and is delighted at the end.
+        var kitten = page.Image("kitten").At(-540, -740).Scaled(0.5f).NoHit().SmilesOnWin("kittenJoy");
+        kitten.KeepsCheerOff(340);
+        Page.watcher = kitten;
         cat.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.FirstMoveHint(cat, to: first!);
     }
