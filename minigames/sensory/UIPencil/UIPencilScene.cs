@@ -7,22 +7,26 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// deep the button sits in it.</summary>
     const float TipY = -314, BarrelTop = 226, ButtonSunk = 70;
 
-    /// <summary>The pencil is seen close up, bigger than life, so that every click's push of the lead shows.</summary>
-    const float PencilX = 60, PencilScale = 1.8f;
+    /// <summary>The pencil, held upright over the desk at the size of the child's hand that holds it.</summary>
+    const float PencilX = 40, PencilScale = 1.7f;
 
-    /// <summary>Where the pencil's tip is held: high over the open lead pot, so the lead shows against the pale wall as it creeps
-    /// out and drops clear into the pot once it is out.</summary>
-    const float TipAt = -440;
+    /// <summary>Where the pencil's tip is held: a hand's breadth over the open lead case, so the lead creeps out against the
+    /// notebook's page and then drops a short way into its groove.</summary>
+    const float TipAt = -400;
 
     /// <summary>The lead starts with its point at the tip and has left the tip's sleeve once it has travelled its own length.</summary>
     const float LeadTravel = 152, LeadStart = TipY + 14 + LeadTravel / 2;
 
     /// <summary>The child's fist round the rubber grip, and its size.</summary>
-    const float GripY = -110, HandScale = 0.6f;
+    const float GripY = -120, HandScale = 0.62f;
 
-    /// <summary>The lead pot on the desk: its middle, the inside of its floor, and the two leads already standing in it on either
-    /// side of the gap that the new one drops into.</summary>
-    const float PotY = -970, PotFloor = -1128, NeighbourX = 106;
+    /// <summary>The lead case lying open on the notebook, drawn to the leads' size: its scale, its middle, the middle of its
+    /// grooves above that and their spacing, in its own units. The middle groove is the empty one under the tip, low enough
+    /// that the lead hangs clear over it before it drops.</summary>
+    const float CaseScale = PencilScale / 1.5f, CaseY = -915, GrooveRise = 22 * CaseScale, GroovePitch = 84 * CaseScale;
+
+    /// <summary>The boy across the desk, his shoulders at its far edge.</summary>
+    const float DeskEdge = 250, WatcherX = -390, WatcherScale = 0.72f;
 
     static readonly Color Sleeve = Hue.Red;
 
@@ -30,16 +34,29 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     {
         page.Backdrop();
 
-        // The open pot of leads: its back wall, the dashed gap in the middle, two leads standing in it, and the glass in front.
-        var pot = page.Image("caseBack").At(PencilX, PotY).NoHit();
-        float leadHalf = PencilScale * 90, standY = PotFloor - PencilScale * 14 + leadHalf;
-        page.Child("leadPlace").WithImage(Art["lead"].EmptyPlace()).At(PencilX, standY).Scaled(PencilScale).NoHit();
-        foreach (float side in new[] { -1f, 1f })
-            page.Image("lead").Named(side < 0 ? "leftLead" : "rightLead").At(PencilX + side * NeighbourX, standY).Scaled(PencilScale)
-                .NoHit().Body(BodyType.Static).BoxCollider();
-        page.Child("potFloor").At(PencilX, PotFloor - PencilScale * 14 - 40).Sized(340, 80).Body(BodyType.Static).BoxCollider();
-        float pencilY = TipAt - PencilScale * (TipY + 14);
+        // The boy across the desk watches the lead come out, a little surprised at each click, and cheers when it is in.
+        float watcherY = DeskEdge - 10 * WatcherScale + 773 * WatcherScale / 2;
+        var watcher = page.Image("watchCalm").Named("watcher").At(WatcherX, watcherY).Scaled(WatcherScale).NoHit().IsAFace(260);
+        watcher.SmilesOnWin("watchJoy");
 
+        // The lead case lying open on the notebook, its lid back on its hinges: four leads in their grooves and the empty one in the middle, ringed in orange.
+        page.Image("caseLid").At(PencilX, CaseY + (180 + 86) * CaseScale).Scaled(CaseScale).NoHit();
+        var leadCase = page.Image("case").At(PencilX, CaseY).Scaled(CaseScale).NoHit();
+        float grooveY = CaseY + GrooveRise;
+        var place = page.Child("leadPlace").At(PencilX, grooveY).NoHit().With<CanvasGroup>();
+        place.Child("recess").WithImage(Art["lead"].EmptyPlace()).Scaled(PencilScale).NoHit();
+        place.Image("grooveRim").Scaled(CaseScale).NoHit();
+        foreach (int k in new[] { -2, -1, 1, 2 })
+        {
+            var lead = page.Image("lead").Named($"caseLead{k + 2}").At(PencilX + k * GroovePitch, grooveY).Scaled(PencilScale).NoHit();
+            // The two beside the gap hold the dropped lead upright in it.
+            if (Math.Abs(k) == 1)
+                lead.Body(BodyType.Static).BoxCollider();
+        }
+        float leadHalf = PencilScale * 90, grooveFloor = grooveY - leadHalf;
+        page.Child("grooveFloor").At(PencilX, grooveFloor - 40).Sized(220, 80).Body(BodyType.Static).BoxCollider();
+
+        float pencilY = TipAt - PencilScale * (TipY + 14);
         var pencil = page.Child("pencil").At(PencilX, pencilY).Scaled(PencilScale);
         // The lead, its point at the tip, pushed out a click at a time until it has left the tip's sleeve.
         pencil.Image("lead").Named("refill").At(0, LeadStart).NoHit()
@@ -54,34 +71,32 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
         pencil.Image("clip").Pivoted(0.5f, 1).At(66, BarrelTop - 4).NoHit();
 
-        var glass = page.Image("caseFront").At(PencilX, PotY).NoHit();
-        var face = glass.Image("caseFace").At(0, -84).NoHit();
-        face.SmilesOnWin("caseJoy");
-        page.Image("caseCap").At(PencilX + 400, PotY - 110).Turned(-8).NoHit();
-
-        // A child's fist holds the pencil upright by its grip, the arm coming in from the left.
+        // A child's right fist holds the pencil upright by its grip, the forearm resting on the desk from the right.
         var holder = page.Child("holder").At(PencilX, pencilY + PencilScale * GripY).NoHit().ReachesInFromEdge();
-        var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(-90).NoHit();
-        var grip = TurnBack(Hands.Point("handHold", "grip") * HandScale);
+        var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(90).NoHit().KeepsCheerOff(420);
+        var grip = Quarter(Hands.Point("handHold", "grip") * HandScale);
         fist.At(-grip);
-        var cuff = TurnBack(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 150, cuff + new Vector2(-10, 0), cuff + new Vector2(-300, -60), cuff + new Vector2(-700, -160)).ToBack();
+        var cuff = Quarter(Hands.Point("handHold", "cuff") * HandScale) - grip;
+        holder.Child("forearm").Rope(Sleeve, 230, cuff + new Vector2(20, 0), cuff + new Vector2(200, -30), cuff + new Vector2(520, -90)).ToBack();
 
-        // The pencil and the pot already fill the screen: the ending leaves them where they are and cheers round the pot.
-        pot.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
+        // The cheer goes round the case with the new lead in it.
+        leadCase.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
 
-        // How far the lead is out of the tip, click by click.
-        var lead = pencil["refill"];
-        page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((LeadStart - lead.Anchored.y) / LeadTravel, 0, 1));
+        // How far the lead is out of the tip, click by click, and the boy's gasp at each click.
+        var refill = pencil["refill"];
+        float Out() => Math.Clamp((LeadStart - refill.Anchored.y) / LeadTravel, 0, 1);
+        page.ProgressBar("leadOut", head: "leadIcon").Follows(Out);
+        watcher.With(new RejoicesAsItGrows { count = () => MathF.Round(Out() * LeadTravel / UIPencilPage.PushPerPress), joy = "watchWow" })
+            .With(new BackToCalm { seconds = 0.35f });
+
         page.FirstMoveHint(btn["press"]);
-        // Beside the tip, an arrow points down into the pot's gap. It goes with the first click.
-        page.Image("arrow").Named("goal").At(PencilX + 190, TipAt - 170).Scaled(0.6f).Turned(180)
-            .Tinted(Hue.Orange).NoHit().With<GoesAtFirstClick>();
+        // From the tip down into the empty groove, an arrow shows where the lead is to go. It goes with the first click.
+        page.Image("goalArrow").Named("goal").At(PencilX, TipAt - 210).NoHit().With<GoesAtFirstClick>();
         btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
     }
 
-    /// <summary>A point of the hand's art as it lies once the hand is turned a quarter clockwise.</summary>
-    static Vector2 TurnBack(Vector2 v) => (v.y, -v.x);
+    /// <summary>A point of the hand's art as it lies once the hand is turned a quarter anticlockwise.</summary>
+    static Vector2 Quarter(Vector2 v) => (-v.y, v.x);
 }
 
 /// <summary>Every click flashes a spark on each side of the button, so each press shows.</summary>
