@@ -18,8 +18,9 @@ sealed class UIFoilScene : LevelScene<UIFoilPage>
         page.Backdrop();
         var phone = page.Image("phone").Named("phone").At(0, -110).CelebratesOnWin(kind: Celebration.Shine);
         phone.Image("wallpaper").NoHit();
-        // The lock screen: the time over a sleepy moon, who wakes a little each time a bubble squeaks out.
+        // The lock screen: the time over a moon who lights up each time a bubble squeaks out; the lock opens at the end.
         phone.Label("9:41", 170, Color.White, bold: true).At(0, 610);
+        phone.Image("lockShut").Named("lock").At(0, 735).NoHit().SmilesOnWin("lockOpen");
         var bubbles = new List<Node>();
         phone.Image("moonCalm").Named("moon").At(0, 250).NoHit()
             .With(new BackToCalm { seconds = 0.7f })
