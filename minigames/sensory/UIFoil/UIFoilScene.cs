@@ -9,8 +9,8 @@ sealed class UIFoilScene : LevelScene<UIFoilPage>
     /// <summary>The trapped bubbles: where each sits on the glass, and how big it is.</summary>
     static readonly (Vector2 At, float Size)[] Bubbles =
     [
-        ((-190, 480), 250), ((190, 300), 210), ((-120, 60), 280), ((200, -150), 230),
-        ((-200, -380), 220), ((120, -560), 260), ((-20, 700), 200),
+        ((-200, 620), 300), ((220, 330), 320), ((-220, 40), 340),
+        ((200, -300), 310), ((-180, -470), 300), ((150, -650), 290),
     ];
 
     protected override void Build(Node page)
@@ -18,19 +18,29 @@ sealed class UIFoilScene : LevelScene<UIFoilPage>
         page.Backdrop();
         var phone = page.Image("phone").Named("phone").At(0, -110).CelebratesOnWin(kind: Celebration.Shine);
         phone.Image("wallpaper").NoHit();
-        phone.Image("moonCalm").Named("moon").At(250, 560).NoHit().SmilesOnWin("moonJoy");
+        // The lock screen: the time over a moon who lights up each time a bubble squeaks out; the lock opens at the end.
+        phone.Label("9:41", 170, Color.White, bold: true).At(0, 610);
+        phone.Image("lockShut").Named("lock").At(0, 735).NoHit().SmilesOnWin("lockOpen");
+        var bubbles = new List<Node>();
+        phone.Image("moonCalm").Named("moon").At(0, 250).NoHit()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => bubbles.Count(b => b.Get<FoilController>().IsOk), joy = "moonWow" })
+            .SmilesOnWin("moonJoy");
         // The rim of the glass: a bubble pushed onto it squeezes out from under the film.
         var (w, h) = (ScreenSize.x / 2, ScreenSize.y / 2);
         phone.Body(BodyType.Static).ChainCollider((-w, -h), (w, -h), (w, h), (-w, h), (-w, -h));
         var screen = phone.Box("screen", Color.White.WithAlpha(0)).Sized(ScreenSize.x, ScreenSize.y);
         foreach (var (at, size) in Bubbles)
-            screen.Image("bubbleFilm").Named("bubble").At(at).Sized(size, size)
-                .Body(BodyType.Kinematic).CircleCollider(size / 2 * 0.9f).AsTrigger().Add<FoilController>();
+        {
+            var bubble = screen.Image("bubbleFilm").Named("bubble").At(at).Sized(size, size);
+            bubble.Body(BodyType.Kinematic).CircleCollider(size / 2 * 0.9f).AsTrigger().Add<FoilController>();
+            bubbles.Add(bubble);
+        }
         phone.Image("phoneShine").NoHit();
         // Clear glass catches the light once the last bubble is out.
         var gleam = phone.Image("gleam").NoHit().With<GleamOnWin>();
         gleam.Alpha = 0;
-        gleam.Image("tick").Named("tick").At(0, 60).Sized(380, 380).NoHit().Hide();
+        gleam.Image("tick").Named("tick").At(0, -110).Sized(320, 320).NoHit().Hide();
         page.FirstMoveHint(screen["bubble"]);
     }
 }
