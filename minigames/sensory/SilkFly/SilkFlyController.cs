@@ -125,7 +125,7 @@ sealed class SilkFlyController : Controller<SilkFlyPage>
             isPlayedZiziziAudioClip = true;
             _PlaySFX("zizizi02");
         }
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (dist > maxDistance)
         {
             isFall = true;
@@ -152,7 +152,7 @@ sealed class SilkFlyController : Controller<SilkFlyPage>
         uiDepth.SetOrder(SortingLayer.GameUI, FreeOrder);
         Node.SetParent(page.Node, keepWorldPose: true);
         page.AddCount();
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         connectPoint.pc.Enabled = true;
         rb.Type = BodyType.Dynamic;
         rb.Simulated = true;
