@@ -3,13 +3,15 @@ namespace Plinkaroo.Levels.WaterBaby;
 [Template("WaterBabyPage")]
 sealed class WaterBabyScene : LevelScene<WaterBabyPage>
 {
-    /// <summary>The bottle's middle: its floor is at y -870 inside, its water is drawn up into the shoulders and its mouth is at 580.</summary>
+    /// <summary>The bottle's middle: its floor is at y -870 inside, its water is drawn up to just over where the beads float
+    /// (y 140) and its mouth is at 580.</summary>
     static readonly Vector2 BottleAt = (-23, -160);
     /// <summary>The beads' hues, each with a small and a grown picture.</summary>
     static readonly string[] Hues = ["Pink", "Lime", "Sky", "Yellow", "Violet"];
-    static readonly float[] BeadX = [-590, -310, -23, 260, 560];
-    /// <summary>Drawing orders: the glass's front lies over the beads in the bottle and under those on the ground.</summary>
-    const int FrontOrder = 9, GroundOrder = 10, CapOrder = 11;
+    static readonly float[] BeadX = [-580, -300, -23, 262, 548];
+    /// <summary>Drawing orders: the arrow over the mouth lies under every bead, so that one dropped in falls in front of it;
+    /// the glass's front lies over the beads in the bottle and under those on the ground or in the hand.</summary>
+    const int CueOrder = WaterBabyController.BottleOrder - 1, FrontOrder = 9, GroundOrder = 10, CapOrder = 11;
 
     protected override void Build(Node page)
     {
@@ -28,9 +30,9 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
             .PolygonCollider(
                 (-150, 740), (-150, 580), (-340, 410), (-340, -710), (340, -710), (340, 410), (150, 580), (150, 740),
                 (180, 740), (180, 595), (370, 425), (370, -740), (-370, -740), (-370, 425), (-180, 595), (-180, 740))
-            // The water's trigger fills the bottle up to the neck, so a bead is in as soon as it is through the mouth,
-            // however many float under it; the water itself stands well below the shoulders, where floaters keep the
-            // neck clear.
+            // The water's trigger fills the bottle up to the neck, so a bead is in as soon as it is through the mouth; the
+            // water itself stands well below the shoulders, where the small beads bob and keep the neck clear, and a grown
+            // bead, heavier than the water, settles to the floor.
             .BoxCollider(680, 1430, (0, 5))
             .Effector(new BuoyancyEffector { Drag = 2, AngularDrag = 2, SurfaceLevel = 260 });
 
@@ -42,25 +44,30 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
         var beads = page.Child("waterBabys").Stretch();
         for (int i = 0; i < Hues.Length; i++)
         {
-            var bead = beads.Child($"waterBaby{i + 1}").At(BeadX[i], -978).Sized(160, 160)
+            // A stiff angular drag keeps knocks and the rocking gentle, so the grown beads' faces stay near upright.
+            var bead = beads.Child($"waterBaby{i + 1}").At(BeadX[i], -970).Sized(160, 160)
                 .With(new Canvas { SortingOrder = GroundOrder })
-                .Body(BodyType.Dynamic, gravity: 2, drag: 0.3f, angularDrag: 1);
+                .Body(BodyType.Dynamic, gravity: 2, drag: 0.3f, angularDrag: 20);
             bead.Get<Body>().AutoMass = true;
             var small = bead.Image("bead" + Hues[i]).Named("small").Shadowed(0, -12);
             small.Get<Shadow>().Color = Color.Hex("5a2850").WithAlpha(0.2f);
-            small.CircleCollider(72).Get<Collider>().Density = 0.9f;
+            small.CircleCollider(80).Get<Collider>().Density = 0.9f;
             var grown = bead.Image("grown" + Hues[i]).Named("grown").NoHit();
-            grown.CircleCollider(72).Get<Collider>().Density = 0.8f;
+            grown.CircleCollider(80).Get<Collider>().Density = 1.6f;
             grown.Hide();
-            bead.Add(new WaterBabyController { _bubbleGenRadius = 70 });
+            bead.Add(new WaterBabyController { _bubbleGenRadius = 80 });
         }
 
         page.Image("cap").At(-23, 600).With(new Canvas { SortingOrder = CapOrder });
         page.Child("bottomCheckRange").At(-23, 760).Sized(420, 360);
-        page.Image("dropCue").At(-23, 800).NoHit().With(new Canvas { SortingOrder = CapOrder }).Add<DropCue>();
+        page.Image("dropCue").At(-23, 800).NoHit().With(new Canvas { SortingOrder = CueOrder }).Add<DropCue>();
 
-        bottle.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        page.Cheer("kidBunches", (548, -1215)).Scaled(0.46f);
+        bottle.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
         page.FirstMoveHint(page["cap"]);
+        // Once the cap is off, a hand shows a bead carried up to the mouth, until the first one is in.
+        page.FirstMoveHint(beads[3], page["bottomCheckRange"],
+            until: () => Page.Beads.Any(b => b.IsInBottle), when: () => !Page.IsGamePause);
     }
 }
 
