@@ -67,7 +67,7 @@ sealed class BirthdayTimerController : Controller<BirthdayTimerPage>
         if (isOk || e.Id != eventPointerId)
             return;
         var posDelta = e.World - initialPointerPos;
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (canSFX)
         {
             canSFX = false;
@@ -122,7 +122,7 @@ sealed class BirthdayTimerController : Controller<BirthdayTimerPage>
     {
         _StopSFX("zizi");
         _PlayRandomSFX("fanye02", "zhi");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         isOk = true;
         eventPointerId = NoFinger;
         Node.SetParent(page.Node, keepWorldPose: true);

@@ -60,7 +60,7 @@ sealed class BlowBubblesPage : UILevel
             return;
         isDown = true;
         pointID = e.Id;
-        Vibrate(10);
+        Services.Plugin.Vibrate(10, 0, 0.5f, 0.5f);
         Services.Sounds.CheckEff("dameng" + Rand.Int(1, 4), 1, 1);
         if (index == 0)
         {

@@ -78,7 +78,6 @@ sealed class BlowManyBubblesPage : UILevel
             Tween.To(() => progressFill.FillAmount, v => progressFill.FillAmount = v, 1, 0.1f).Link(Node);
             isok = true;
             _PlaySFX("ding");
-            Vibrate(20);
             Node["root/part01/tool"].Get<BlowManyBubblesToolController>().HandleOK(() => Node.After(0.5f, ShowPart02));
         }
     }

@@ -60,7 +60,7 @@ sealed class BlowManyBubblesToolController : GrabController<BlowManyBubblesPage>
         else
         {
             targetAnchorPos = (Maths.Clamp(target.x, originAnchorPos.x - stirReach, originAnchorPos.x + stirReach), MathF.Max(target.y, originAnchorPos.y - depth));
-            Vibrate(Rand.Int(5, 15));
+            Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         }
     }
 

@@ -37,7 +37,7 @@ sealed class BostonIvyBranchController : Controller<BostonIvyPage>
             return;
         rt.KillTweens();
         rt.ShakeRotation(0.1f, (0, 0, 4), vibrato: 30, randomness: 90, fadeOut: true).OnFixedStep();
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, Rand.Float(0.4f, 1));
         _PlayRandomSFX("zhaishuyeka", "zheduanka", "zheduan");
         clickCount++;
         float t = Maths.Clamp01((float)clickCount / maxClickCount);

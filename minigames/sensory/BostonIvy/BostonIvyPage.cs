@@ -66,7 +66,7 @@ sealed class BostonIvyPage : UILevel
             if (Vector2.Distance(leaf.Position, worldPos) >= TearReach)
                 continue;
             any = true;
-            Vibrate(15);
+            Services.Plugin.Vibrate(15, 0, 0.8f, Rand.Float(0.3f, 1));
             var vine = leaf.Node.Parent!;
             leaf.Node.SetParent(Node, keepWorldPose: true);
             leaf.Type = BodyType.Dynamic;

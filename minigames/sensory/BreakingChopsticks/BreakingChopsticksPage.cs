@@ -93,7 +93,7 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
         Tween.KillAll(PageTweens);
         DoAppendRatio(0.05f, 0.1f).OnComplete(() => DoAppendRatio(0, 0.1f).Ease(Ease.InOutSine));
         Tween.After(0.4f, StopAudio).Id(PageTweens).Link(Node);
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         PlayAudio();
         foreach (var hand in new[] { _rtLeftHand, _rtRightHand })
             Tremble(hand, 0.05f, 2);
@@ -183,7 +183,7 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
         crack.After(0.35f, () => crack.Hide());
         ScreenShake();
         _PlaySFX("kala02");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         Node.After(0.45f, () =>
         {
             foreach (var child in Node.Children)

@@ -48,7 +48,6 @@ sealed class CalendarNumsController : Controller<CalendarStickersPage>
         Node.ToFront();
         Node.KillTweens();
         Node.Squash(1.06f, 0.06f, 0.1f);
-        Vibrate(10);
         playOneceSFX = true;
     }
 
@@ -71,7 +70,7 @@ sealed class CalendarNumsController : Controller<CalendarStickersPage>
         {
             canMove = true;
             Services.Sounds.PlayEFF("rilisijieshu");
-            Vibrate(15);
+            Services.Plugin.Vibrate(15, 0, 0.6f, 0.4f);
             ShakeScreen(page, 0.08f, 0.5f, 10);
             Node.Squash(1.12f, 0.08f, 0.12f);
             // Off the sheet it lies flat again in the fingers, face out.
@@ -173,7 +172,6 @@ sealed class CalendarNumsController : Controller<CalendarStickersPage>
             Node.MoveTo(other.Node.Position.WithZ(Node.Position.z), 0.12f);
             Node.Squash(1.1f, 0.06f, 0.12f);
             _PlaySFX("ding").SetVolume(0.6f);
-            Vibrate(20);
             page.CheckWin();
         }
         else

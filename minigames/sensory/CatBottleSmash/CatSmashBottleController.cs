@@ -39,7 +39,7 @@ sealed class CatSmashBottleController : Controller<CatBottleSmashPage>
         if (other.Node.Name != "paw" || isFallDown)
             return;
         string clip = Rand.Pick("bolipingfangxia", "bolidingling", "bolideng");
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         float gap = clip == "bolideng" ? 0.05f : 0.2f;
         if (Time.Now - lastAudioPlayTime >= gap)
         {
@@ -113,7 +113,6 @@ sealed class CatSmashBottleController : Controller<CatBottleSmashPage>
         if (hit.Other.Node.Name != "ground" || !Node.Get<Image>().Enabled)
             return;
         _PlayRandomSFX("boliluoxia2", "boliluoxia3", "bolisui", "boliluoxia4");
-        Vibrate(25);
         Node.Get<Image>().Enabled = false;
         Node.Get<Collider>().Enabled = false;
         Node[0].Active = false;

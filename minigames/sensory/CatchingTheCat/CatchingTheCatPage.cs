@@ -126,7 +126,7 @@ sealed class CatchingTheCatPage : UILevel
             return;
         _pointerId = e.Id;
         _worldDeltaPos = _rtHand.Position - e.World;
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     public override void OnPointerUp(PointerEvent e)
@@ -134,7 +134,7 @@ sealed class CatchingTheCatPage : UILevel
         if (e.Id != _pointerId)
             return;
         _pointerId = NoFinger;
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     public override void OnDrag(PointerEvent e)
@@ -222,7 +222,7 @@ sealed class CatchingTheCatPage : UILevel
     {
         _lastPlayRandomSFX = Time.Now + 1.3f;
         _PlaySFX(clip);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     /// <summary>The scruff rises first, bending the body; past the full stretch the cat hangs below the hand.</summary>
@@ -274,7 +274,7 @@ sealed class CatchingTheCatPage : UILevel
 
     void TryPlayMudAudioClip(float amount)
     {
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         _dragAmount += amount;
         if (_dragAmount > PullSoundEvery && Time.Now - _lastPlayDragSFXTime >= 0.1f)
         {
@@ -317,7 +317,7 @@ sealed class CatchingTheCatPage : UILevel
         _StopSFX("maomi04");
         _StopSFX("maomihulu01");
         _lastPlayRandomSFX = 1e9f;
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         _PlaySFX("maojiao2");
         _rtCat.KillTweens();
         _rtCat.ScaleTo(1.05f, 0.1f).Ease(Ease.InOutSine).Delay(0.2f).OnStart(() => SetCatState(2))

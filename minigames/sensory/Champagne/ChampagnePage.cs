@@ -95,7 +95,7 @@ sealed class ChampagnePage : UILevel
         StartRoutine(nameof(BurstCoroutine));
         StartRoutine(FoamIntoGlasses());
         StartRoutine(CorkComesDown(cork));
-        Vibrate(40);
+        Services.Plugin.Vibrate(40, 0, 0.8f, 0.4f);
         // The neck keeps a crown of foam, and the spray comes down into the glasses on the table.
         shanpanCol.Node["foamCrown"].PopIn(1.15f, 0.2f, 0.1f);
         yield return 0.6f;

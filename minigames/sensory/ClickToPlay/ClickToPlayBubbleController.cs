@@ -25,7 +25,7 @@ sealed class ClickToPlayBubbleController : Controller<ClickToPlayPage>
         Node.ShakeScale(0.2f, (0.1f, 0.1f, 0), vibrato: 20, randomness: 10);
         _PlayRandomSFX("paopao", "paopao1", "paopao2").SetPitch(Rand.Float(0.9f, 1.1f));
         ShakeScreen(page, 0.13f, (7, 7), 50);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 1);
         page.BubbleBomb(this);
     }
 }

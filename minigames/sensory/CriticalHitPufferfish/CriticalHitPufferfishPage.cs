@@ -184,7 +184,7 @@ sealed class CriticalHitPufferfishPage : UILevel
             .OnComplete(() => StartRoutine(StartAudoRotate()));
     }
 
-    void VibrateHard() => Vibrate(20);
+    void VibrateHard() => Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
 
     IEnumerator StartAudoRotate()
     {

@@ -145,7 +145,7 @@ sealed class CuttingTicketController : Controller<CuttingTicketsPage>
         ratio = value;
         if (ratio <= 0.99f)
             return;
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         _PlayRandomSFX("tiezhiduan", "tiezhi1");
         isOk = true;
         var head = isUp ? headDown : headUp;

@@ -51,7 +51,7 @@ sealed class DiggingDeeperStoneController : Controller<DiggingDeeperPage>
             return;
         }
         _PlaySFX($"suishi{n}");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         for (int i = 0; i < oreCount; i++)
             page.ThrowGemStone(Node.Position.XY + new Vector2(Rand.Int(-1, 1), Rand.Float(-1, 4.5f)));
         page.ScreenShake();

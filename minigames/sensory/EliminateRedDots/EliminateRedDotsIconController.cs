@@ -39,7 +39,7 @@ sealed class EliminateRedDotsIconController : Controller<EliminateRedDotsPage>, 
         Node.KillTweens();
         Node.ScaleTo(0.9f, 0.1f);
         _cgMask.FadeTo(0.3f, 0.1f);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;
     }
 

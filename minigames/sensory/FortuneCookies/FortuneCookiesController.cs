@@ -71,7 +71,7 @@ sealed class FortuneCookiesController : Controller<FortuneCookiesPage>
         var at = GetCenterPoint();
         page.ThrowTinyPiece(at.x, at.y, Rand.Int(3, 6), false, this);
         _PlaySFX($"kaca0{Rand.Int(1, 3)}");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
 
         if (stage >= 2)
             rtCrack.Show().Alpha = Maths.Lerp(0, 1, (stage - 1) * 0.25f);
@@ -96,7 +96,7 @@ sealed class FortuneCookiesController : Controller<FortuneCookiesPage>
             Node.Active = false;
         }));
         _PlaySFX("paper");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     void Break(Vector2 at)
@@ -111,7 +111,7 @@ sealed class FortuneCookiesController : Controller<FortuneCookiesPage>
         Split(rtPiece2, rtPiece2Target).OnComplete(() =>
         {
             _PlaySFX("binggansui");
-            Vibrate(20);
+            Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
             Fly(rtPiece1, away1);
             Fly(rtPiece2, away2).OnComplete(() =>
             {

@@ -172,7 +172,7 @@ sealed class FortuneCookiesPage : UILevel
             note.SetParent(rtPuzzleAnswer, keepWorldPose: true);
             slot.Hide();
             _PlaySFX("ding");
-            Vibrate(20);
+            Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
             if (number == 1)
                 return;
             note.AnchorTo(target, 0.1f);

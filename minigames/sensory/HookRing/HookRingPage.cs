@@ -97,7 +97,7 @@ sealed class HookRingPage : UILevel
         _rtHook.KillTweens();
         _rtHook.ScaleTo(1.05f, 0.1f).Ease(Ease.InOutSine).OnFixedStep();
         _PlaySFX("jimuda");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         Cue(false);
     }
 
@@ -159,7 +159,7 @@ sealed class HookRingPage : UILevel
         _rtHook.LocalMoveYTo(_originRingLocalPos.y, 0.1f).OnComplete(() =>
         {
             _PlaySFX("jinshukala2");
-            Vibrate(15);
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
             _rtHook.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine)
                 .Then(_rtHook.ScaleTo(1, 0.1f).Ease(Ease.InOutSine))
                 .OnComplete(() =>
@@ -245,6 +245,6 @@ sealed class HookRingPage : UILevel
         _lastPlayDragSFXTime = Time.Now;
         _dragAmount = 0;
         _PlayRandomSFX("diaoyuda1", "diaoyuda2", "diaoyuda4", "diaoyuda5");
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
     }
 }

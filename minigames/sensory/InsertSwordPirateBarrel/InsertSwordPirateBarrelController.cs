@@ -63,7 +63,7 @@ sealed class InsertSwordPirateBarrelController : Controller<InsertSwordPirateBar
         SetSwordState(1);
         Node["blade"].Show(true);
         _PlaySFX("suliaonaqi");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;
     }
 
@@ -106,7 +106,7 @@ sealed class InsertSwordPirateBarrelController : Controller<InsertSwordPirateBar
         _rt.AnchorTo((-_rt.Width / 2, 0), 0.15f).Ease(Ease.InOutSine).OnComplete(() =>
         {
             _PlaySFX("suliaokala");
-            Vibrate(15);
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
             if (!fatal)
             {
                 _page.HumanAnim1();

@@ -156,7 +156,7 @@ sealed class InsertSwordPirateBarrelPage : UILevel
             whoosh.AnchorYTo(whoosh.Anchored.y + 100, 0.25f).Ease(Ease.InOutSine);
             _PlaySFX("tanhuang");
             _PlaySFX("verovxiao01");
-            Vibrate(20);
+            Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         });
     }
 }

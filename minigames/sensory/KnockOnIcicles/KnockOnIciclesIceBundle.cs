@@ -152,6 +152,6 @@ sealed class KnockOnIciclesIceBundle : Controller<KnockOnIciclesPage>
         _rt.ShakePosition(0.1f, new Vector3(10, 0, 0), 30, 90, snapping: false, fadeOut: false);
         _rt.Scale = new Vector3(1, 1, 1);
         _rt.ShakeScale(0.1f, new Vector3(0, 0.03f, 0), 5, 90, fadeOut: false);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 }

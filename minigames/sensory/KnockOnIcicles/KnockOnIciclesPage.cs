@@ -139,7 +139,7 @@ sealed class KnockOnIciclesPage : UILevel
             _rtScreen.Anchored = Vector2.Zero;
             _rtScreen.ShakePosition(0.07f, new Vector3(5, 10, 0), 30, 90, snapping: false, fadeOut: false).OnFixedStep();
         }
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
     }
 
     /// <summary>A few splinters to each side of a knock.</summary>

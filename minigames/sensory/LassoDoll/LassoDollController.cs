@@ -91,7 +91,7 @@ sealed class LassoDollController : Controller<LassoDollPage>
         page.OutCount++;
         page.CheckWin();
         Look("faceJoy");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.2f);
         Services.Sounds.PlayEFF("pinggai", Rand.Float(0.8f, 1.2f), 1);
         _StopSFX("zizi");
     }

@@ -47,6 +47,6 @@ sealed class LotteryCoinController : Controller<LotteryPage>
         isDown = false;
         down.Show();
         up.Hide();
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.4f);
     }
 }

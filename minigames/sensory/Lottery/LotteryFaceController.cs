@@ -9,7 +9,7 @@ sealed class LotteryFaceController : FadingStain<LotteryPage>
     {
         if (!base.CheckPoint(screenPos))
             return false;
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.2f, 0.5f));
         page.isPainted = true;
         return true;
     }

@@ -204,7 +204,7 @@ sealed class BottleMouthController : Controller<MouthBottlePage>
         if (!canPlaySFX)
             return;
         _CheckSFX("pingzimoca0" + Rand.Int(1, 4), 1, 1);
-        Vibrate(10);
+        Services.Plugin.Vibrate(10, 0, 0.6f, 0.5f);
         canPlaySFX = false;
     }
 
@@ -246,7 +246,7 @@ sealed class BottleMouthController : Controller<MouthBottlePage>
             return;
         isOut = true;
         _PlaySFX("bapingbo");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         StopAllRoutines();
         ReturnAnim();
         fakeBottleRT.MoveTo(fakeBottleRT.Position + (initialToCurrentPointVec.Normalized * 50).WithZ(0), 0.2f).Linear().OnComplete(() =>

@@ -106,7 +106,7 @@ sealed class OctopusJarPage : UILevel
     {
         _isGamePause = true;
         _PlaySFX("bapingbo");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
 
         _octopus.SetParent(Node, keepWorldPose: true);
         _octopus.Add<OctopusJarController>();

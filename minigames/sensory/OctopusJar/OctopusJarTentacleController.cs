@@ -76,7 +76,7 @@ sealed class OctopusJarTentacleController : Controller<OctopusJarPage>
         Radio = 0;
         _page.TentacleTaken();
         _PlaySFX("yurudong");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     public override void OnDrag(PointerEvent e)
@@ -111,7 +111,7 @@ sealed class OctopusJarTentacleController : Controller<OctopusJarPage>
         if ((before < 0.2f && Radio > 0.2f) || (before < 0.7f && Radio > 0.7f))
         {
             _CheckSFX("pingzimoca0" + Rand.Int(1, 4), 1, 1);
-            Vibrate(15);
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         }
     }
 

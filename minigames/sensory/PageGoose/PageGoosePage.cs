@@ -92,7 +92,6 @@ sealed class PageGoosePage : UILevel
         {
             Services.Sounds.CheckEff("bo01", 1, 1);
             icon.ScaleTo(1, 1, 0.4f).Ease(Ease.OutBack);
-            Vibrate(30);
         }
         willWin = true;
         Win();

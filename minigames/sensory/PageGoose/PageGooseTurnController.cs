@@ -32,7 +32,6 @@ sealed class PageGooseTurnController : Controller<PageGoosePage>
         lastMoveAngle = FingerAngle(e);
         // The grab answers at once: the wheel gives a little under the finger.
         Node.Pulse(0.96f, 0.05f, 0.1f);
-        Vibrate(10);
         Node.Parent!["crankGlow"].Hide();
     }
 
@@ -64,7 +63,7 @@ sealed class PageGooseTurnController : Controller<PageGoosePage>
                     canTrigger = true;
                 if (canTrigger && angleRatio > SetPoint)
                 {
-                    Vibrate(12);
+                    Services.Plugin.Vibrate(12, 0, 0.8f, 0.5f);
                     canTrigger = false;
                     page.ChangeNextPage(0.1f, false);
                 }
@@ -75,7 +74,7 @@ sealed class PageGooseTurnController : Controller<PageGoosePage>
                     backTrigger = true;
                 if (backTrigger && angleRatio < SetPoint)
                 {
-                    Vibrate(12);
+                    Services.Plugin.Vibrate(12, 0, 0.8f, 0.5f);
                     backTrigger = false;
                     page.ChangeNextPage(0.1f, false);
                 }

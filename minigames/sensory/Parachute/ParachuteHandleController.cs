@@ -141,7 +141,7 @@ sealed class ParachuteHandleController : Controller<ParachutePage>
     void TryPlayMudAudioClip(float amountDelta)
     {
         if (amountDelta > 0.1f)
-            Vibrate(Rand.Int(8, 15));
+            Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         _dragAmount += amountDelta;
         if (_dragAmount <= ClickEvery || Time.Now - _lastPlayDragSFXTime < ClickGap)
             return;

@@ -136,13 +136,13 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
 
     protected override void OnMove(PointerEvent e)
     {
-        Vibrate(Rand.Int(7, 13));
+        Services.Plugin.Vibrate(Rand.Int(7, 13), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.6f, 1));
         base.OnMove(e);
         if (!isOk)
             TryPlayMudAudioClip(e.Delta.Length);
     }
 
-    protected override void OnRelease() => Vibrate(15);
+    protected override void OnRelease() => Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
 
     protected override void OnTear()
     {
@@ -151,7 +151,7 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
         Node.Ordered(100);
         page.PeelSnakeSkin(Node.Name);
         Node.HitTarget = false;
-        Vibrate(18);
+        Services.Plugin.Vibrate(18, 0, 1, 0.4f);
         // It passes over the patches still on the snake rather than landing on them, and falls away off the screen.
         foreach (var collider in Node.InChildrenAll<Collider>())
             collider.IsTrigger = true;
@@ -162,13 +162,13 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
         Node.LeavesTheScreen();
         Node.Destroy(3);
         _PlaySFX("zhaishuyeka").SetPitch(Rand.Float(0.7f, 1));
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
     }
 
     public void TryPlayMudAudioClip(float amountDelta)
     {
         _dragAmount += amountDelta;
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (_dragAmount > SquelchTravel && Time.Now - _lastPlayDragSFXTime >= SquelchGap)
         {
             _lastPlayDragSFXTime = Time.Now;

@@ -63,7 +63,7 @@ sealed class PickOutXanthiumController : Controller<PickOutXanthiumPage>
             _CheckSFX("canger03", 1, 1);
             canSFX = false;
         }
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         float moveDistance = Vector2.Distance(e.World, startPos);
         float full = dragMaxDistance * dragFactor;
         float s = MathF.Min(moveDistance, full * 0.5f);
@@ -95,7 +95,7 @@ sealed class PickOutXanthiumController : Controller<PickOutXanthiumPage>
     {
         Release();
         _PlayRandomSFX("canger01", "canger02", "canger04", "canger05");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         var screen = page.Node;
         screen.LocalPosition = Vector3.Zero;
         screen.ShakePosition(0.1f, new Vector3(10, 14), 30, 90).OnFixedStep().Link(screen);

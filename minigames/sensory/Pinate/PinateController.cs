@@ -34,7 +34,7 @@ sealed class PinateController : Controller<PinatePage>
             return;
         var p = Input.World;
         page.StartRoutine(page.ParticalCoroutine(p));
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         Services.Sounds.PlayEFF($"dameng{Rand.Int(1, 4)}", 1, 1);
         rt.KillTweens();
         rt.ShakePosition(0.08f, 30, 80, 90, snapping: false, fadeOut: true);
@@ -107,7 +107,7 @@ sealed class PinateController : Controller<PinatePage>
         mono.rb.AngularVelocity = s * k * (d.x >= 0 ? 1 : -1);
         piece.LeavesTheScreen();
         piece.Destroy(3);
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 0.4f);
         _PlaySFX($"pinata{Rand.Int(1, 6)}");
     }
 

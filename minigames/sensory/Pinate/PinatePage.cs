@@ -94,7 +94,7 @@ sealed class PinatePage : UILevel
             var body = sweet.Get<Body>();
             body.AddImpulse(new Vector2(0, Rand.Float(-0.2f, 1)).Normalized * Rand.Int(90, 120));
             body.AngularVelocity = Rand.Int(-30, 30);
-            Vibrate(15);
+            Services.Plugin.Vibrate(15, 0, Rand.Float(0.4f, 1), Rand.Float(0.2f, 1));
             if (i % 2 == 0)
                 yield return null;
         }

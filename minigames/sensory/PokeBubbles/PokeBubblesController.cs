@@ -53,7 +53,7 @@ sealed class PokeBubblesController : Controller<PokeBubblesPage>
         }
         _isok = true;
         _PlaySFX($"paopaopolie_{Rand.Int(1, 4)}");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         page.PokeBubble(this);
     }
 
@@ -65,7 +65,7 @@ sealed class PokeBubblesController : Controller<PokeBubblesPage>
 
     void ModelShake()
     {
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (tremble.Ready(0.1f))
             _model.Jolt(0.1f, Rand.Float(15, 20), vibrato: 30);
     }

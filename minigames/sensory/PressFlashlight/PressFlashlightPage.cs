@@ -97,7 +97,7 @@ sealed class PressFlashlightPage : UILevel
         {
             _pitch = Math.Max(LeastPitch, Math.Min(_pitch + PitchStep, MostPitch));
             _PlaySFX($"shangsheng0{Rand.Int(3, 6)}").SetPitch(_pitch);
-            Vibrate();
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         });
 
         _imgFill.KillFades();

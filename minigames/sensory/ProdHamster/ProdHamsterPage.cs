@@ -319,7 +319,7 @@ sealed class ProdHamsterPage : UILevel
     public IEnumerator ThrowItemCoro(ProdHamsterItemController item, Vector2 dir)
     {
         _PlaySFX("maochu");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         item.Node.KillTweens();
         item.Node.Show();
         item.Collider.Enabled = true;

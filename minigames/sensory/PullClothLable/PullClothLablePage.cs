@@ -88,7 +88,7 @@ sealed class PullClothLableController : Controller<PullClothLablePage>
         _pointerId = e.Id;
         _drapPosDelta = Lable.Position.XY - e.World;
         _isPlayedZISFX = false;
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     public override void OnDrag(PointerEvent e)
@@ -182,7 +182,7 @@ sealed class PullClothLableController : Controller<PullClothLablePage>
         if (_isPlayedZISFX)
         {
             _PlaySFX("zhi");
-            Vibrate();
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         }
     }
 

@@ -72,7 +72,7 @@ sealed class PullColorFirecrackerPage : UILevel
         paper.ScaleTo(1 / 1.1f, 1.5f, 0.1f).Link(Node).OnComplete(() =>
         {
             _PlaySFX("yanhuobaozha");
-            Vibrate(20);
+            Services.Plugin.Vibrate(20, 0, 1, 0.8f);
             Node["cracker/fireWorkPartical"].Get<Particles>().Play();
             paper01.Hide();
             paper02.Show();

@@ -92,7 +92,7 @@ sealed class PullTheVerovOutPage : UILevel
         if (MathF.Abs(y - lastYPosition) >= yChangeThreshold)
         {
             _PlaySFX(playFirstSound ? "chuanlianda" : "chuanlianda2");
-            Vibrate(10);
+            Services.Plugin.Vibrate(10, 0, 0.5f, 0.6f);
             playFirstSound = !playFirstSound;
             lastYPosition = y;
         }
@@ -105,7 +105,7 @@ sealed class PullTheVerovOutPage : UILevel
 
     void PopOut()
     {
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         _PlaySFX("shanliangchuxian01");
         StarAnim(Verov["stars"], 0.4f, -1);
         isOk = true;

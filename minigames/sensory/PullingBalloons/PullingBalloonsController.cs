@@ -172,7 +172,7 @@ sealed class PullingBalloonsNode : Controller
         _posDelta = _rb2d.Position - e.World.XY;
         _targetPos = _rb2d.Position;
         _onDraging = true;
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         // The balloon at the other end bobs as its string is taken.
         _PlaySFX("shengzi").SetVolume(0.5f);
         _balloonsController.Node["look"].Squash(1.08f, 0.08f, 0.15f);

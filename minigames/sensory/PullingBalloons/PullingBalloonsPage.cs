@@ -59,7 +59,7 @@ sealed class PullingBalloonsPage : UILevel
     public bool PlayerScore(PullingBalloonsController controller)
     {
         _PlaySFX("qiqiumoca");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         _controllers.Add(controller);
         _curBubbleCount++;
         float mass = _curBubbleCount < _totalBubbleCount ? FirstMass + MassPerShare * (_curBubbleCount / (float)_totalBubbleCount) : FullMass;

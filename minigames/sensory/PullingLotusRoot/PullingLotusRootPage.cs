@@ -52,7 +52,7 @@ sealed class PullingLotusRootPage : UILevel
     {
         if (e.Id != eventPointerId || !isDown || isOk)
             return;
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         var finger = e.LocalIn(Node);
         var (dx, dy) = (finger.x - pointerLocalPrev.x, finger.y - pointerLocalPrev.y);
         if (dy > 0)

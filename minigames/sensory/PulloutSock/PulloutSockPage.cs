@@ -233,7 +233,7 @@ sealed class PulloutSocksController : Controller<PulloutSockPage>
         isOut = true;
         Services.Sounds.StopEFF("zizizi");
         Services.Sounds.PlayEFF("bo01", 1, 1);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.5f);
         var sock = Node["Sock"];
         sock.MoveTo(posDelta.Normalized.WithZ(0) * 3, 0.3f).Relative();
         SpringBack(initialBone3LocalPos.WithZ(bone_3.LocalPosition.z)).OnComplete(() =>

@@ -172,7 +172,7 @@ sealed class ScratchBubbleController : Controller<ScratchBubblePage>, ISinglePoi
         if (page.Node.Find("pullCue") is { Active: true } cue)
             cue.FadeTo(0, 0.2f).OnComplete(() => cue.Hide());
         _PlaySFX("jinshuhuala");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;
     }
 
@@ -198,7 +198,7 @@ sealed class ScratchBubbleController : Controller<ScratchBubblePage>, ISinglePoi
     public void TryPlayMudAudioClip(float amountDelta)
     {
         _dragAmount += amountDelta;
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (_dragAmount <= ScrapeTravel || Time.Now - _lastPlayDragSFXTime <= ScrapeGap)
             return;
         _dragAmount = 0;

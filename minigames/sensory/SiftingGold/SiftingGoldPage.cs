@@ -129,7 +129,7 @@ sealed class SiftingGoldPage : UILevel, ISinglePointerDownHandler, ISinglePointe
         var basin = _rtSieveBasin.Position.XY;
         _lastDragWorldDeltaPos = basin - Finger(eventData);
         _curWorldPos = basin;
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;
     }
 
@@ -149,7 +149,7 @@ sealed class SiftingGoldPage : UILevel, ISinglePointerDownHandler, ISinglePointe
         _strenghtPress = Maths.Clamp(_strenghtPress + d * WobblePerUnit, 0, _strenghtMaxPress);
         PlayAudio();
         if (CurPorgress < _powderHideRatio)
-            Vibrate(Rand.Int(8, 15));
+            Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         _lastDragTime = Time.Now;
     }
 
@@ -365,6 +365,6 @@ sealed class SiftingGoldSieveBasinController : Controller
             return;
         _lastCollideTime = Time.Now;
         _PlayRandomSFX("jinzi01", "jinzi02", "jinzi03");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 }

@@ -81,7 +81,7 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
             _CheckSFX("zizizi02", 1, 1);
             canSFX = false;
         }
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         var finger = e.World;
         float moveDistance = Vector2.Distance(finger, startPos);
         float full = dragMaxDistance * dragFactor;
@@ -120,7 +120,7 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
             return;
         PointUp();
         _PlaySFX("bo0" + Rand.Int(1, 4));
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         page.ShakeScreen();
         Node.Depth(200);
         isok = true;

@@ -77,7 +77,7 @@ sealed class SmashWaterJarPage : UILevel
         stone.ScaleTo(0.5f, 0.2f).OnComplete(() => Pool.Release(pool, stone));
         ThrownStone.Throw(stone, e.World);
         _PlaySFX("so").SetPitch(Rand.Float(0.8f, 1.1f)).SetVolume(Rand.Float(0.9f, 1.1f));
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 0.4f);
     }
 
     /// <summary>The stone lands: on the jar it cracks it, or widens the crack it lands in.</summary>
@@ -207,7 +207,7 @@ sealed class SmashWaterJarPage : UILevel
     {
         _PlaySFX("taocisui03");
         _PlaySFX("hualashui");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         isOK = true;
         Win();
         Node["jarshadow"].Hide();

@@ -32,7 +32,7 @@ sealed class SmashingPlatesPage : UILevel
             stone.ScaleTo(0, 0.05f).Delay(0.02f).OnComplete(() => stone.Destroy());
         });
         _PlaySFX("so").SetPitch(Rand.Float(0.8f, 1.1f)).SetVolume(Rand.Float(0.9f, 1.1f));
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 0.4f);
     }
 
     protected override void OnFrame()

@@ -34,7 +34,7 @@ sealed class SmashingPlatesStoneController : Controller<SmashingPlatesPage>
                 return;
         }
         isChecking = false;
-        Vibrate(Rand.Int(10, 17));
+        Services.Plugin.Vibrate(Rand.Int(10, 17), 0, 1, Rand.Float(0.7f, 1));
     }
 
     /// <summary>The piece flies out of its plate, away from where the stone landed.</summary>
@@ -81,7 +81,7 @@ sealed class SmashingPlatesStoneController : Controller<SmashingPlatesPage>
             if (first)
             {
                 _PlayRandomSFX("boliluoxia", "boliluoxia2");
-                Vibrate(Rand.Int(10, 17));
+                Services.Plugin.Vibrate(Rand.Int(10, 17), 0, Rand.Float(0.6f, 0.8f), Rand.Float(0.2f, 0.8f));
             }
             TryRest(hit);
         }

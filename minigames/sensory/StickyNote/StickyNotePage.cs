@@ -48,7 +48,7 @@ sealed class StickyNotePage : UILevel
 
     public void ShakeScreen(float strength, bool isClockwise)
     {
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.6f, Rand.Float(0.4f, 0.8f));
         screen.KillTweens();
         Node.KillTweens();
         Node.Anchored = Vector2.Zero;

@@ -74,14 +74,14 @@ sealed class TearTicketPieceController : CornerPeel<TearTicketPage>
         }
         else if (m.x > point4SFX.x || m.y > point4SFX.y)
             point4SFX = m;
-        Vibrate(Rand.Int(7, 13));
+        Services.Plugin.Vibrate(Rand.Int(7, 13), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.6f, 1));
         base.OnMove(e);
     }
 
     protected override void OnTear()
     {
         _PlaySFX($"fadansikai{Rand.Int(1, 3)}");
-        Vibrate(18);
+        Services.Plugin.Vibrate(18, 0, 1, 0.4f);
         rb.Type = BodyType.Dynamic;
         rb.Simulated = true;
         StartRoutine(BCoroutine());

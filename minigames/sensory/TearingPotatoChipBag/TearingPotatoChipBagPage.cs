@@ -103,7 +103,7 @@ sealed class TearingPotatoChipBagPage : UILevel, ISinglePointerDownHandler
             FailPanel();
             _PlaySFX("sisuliaodai01");
         }
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;
     }
 

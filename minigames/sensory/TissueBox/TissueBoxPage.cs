@@ -165,7 +165,7 @@ sealed class TissueBoxTissueController : Controller<TissueBoxPage>
         isOK = true;
         page.Count -= 1;
         page.GenerateTissue();
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 1, Rand.Float(0.4f, 1));
         Services.Sounds.PlayEFF("chouzhi" + Rand.Int(1, 5), Rand.Float(0.8f, 1.2f), Rand.Float(0.9f, 1.1f));
         Services.Sounds.StopEFF("zizi");
         Node.LeavesTheScreen();

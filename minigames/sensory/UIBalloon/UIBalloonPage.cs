@@ -46,7 +46,7 @@ sealed class UIBalloonPage : UILevel
     public void OnBtnBalloonClick()
     {
         Services.Sounds.PlayEFF("daqi", 1, 1);
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 0.5f);
         balloon.Scale *= PumpFactor;
         look.Squash(1.06f, 0.05f, 0.08f);
         ShowSize();

@@ -92,7 +92,7 @@ sealed class BubbleController : Controller<UIBubblePage>
         // A little star jumps out beside the finger.
         page.pops.Pop((Vector2)Node.Position + new Vector2(Rand.Float(0.5f, 0.8f), Rand.Float(0.4f, 0.8f)), scale: Rand.Float(0.8f, 1.1f), grow: 0.1f, hold: 0.1f, shrink: 0.2f);
         ShakeScreen(page, 0.2f, (10, 10, 0), 30);
-        Services.Plugin.Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 1);
         page.Check(this);
     }
 }

@@ -125,7 +125,7 @@ sealed class BugController : Controller<UIBugPage>,
     public void TryPlayMudAudioClip(float amountDelta)
     {
         _dragAmount += amountDelta;
-        Services.Plugin.Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (_dragAmount > TrembleEvery && Time.Now - _lastPlayDragSFXTime > 0.1f)
         {
             _dragAmount = 0;

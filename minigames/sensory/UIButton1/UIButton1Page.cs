@@ -75,7 +75,7 @@ sealed class UIButton1Page : UILevel
             if (step != lastHeight)
             {
                 Services.Sounds.CheckEff("chuanglianda", 1, 1);
-                Vibrate();
+                Services.Plugin.Vibrate(15, 0, 1, 0.5f);
                 lastHeight = step;
             }
         }

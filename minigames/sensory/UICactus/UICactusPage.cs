@@ -71,7 +71,7 @@ sealed class ThornController : DragComponent
         {
             if (isFirst)
             {
-                Services.Plugin.Vibrate(20);
+                Services.Plugin.Vibrate(20, 0, 0.7f, 0.7f);
                 isFirst = false;
                 _PlayRandomSFX("baci", "baci2", "baci3");
                 page.cactus.ShakeRotation(0.5f, 0.5f, 10, 90, fadeOut: true);

@@ -98,7 +98,7 @@ sealed class CansController : Controller<UICansPage>
         rig2D.GravityScale = isTrigger ? 0 : LooseGravity;
         rig2D.FreezeRotation = false;
         IsDrag = false;
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.4f);
     }
 
     protected override void OnCollisionEnter(Collision hit)
@@ -121,7 +121,7 @@ sealed class CansController : Controller<UICansPage>
         {
             image_cans.Sprite = bad_cans1;
             _CheckSFX("caiyilaguan", 1, 1);
-            Vibrate(18);
+            Services.Plugin.Vibrate(18, 0, 0.7f, 0.8f);
         }
     }
 
@@ -172,7 +172,7 @@ sealed class CansController : Controller<UICansPage>
         boxcCollider2D.Size = target.Size;
         boxcCollider2D.Offset = new Vector2(0, FlatHeight / 2);
         image_cans.Sprite = bad_cans2;
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.9f);
         Node.SetParent(cansNode, keepWorldPose: true);
         isSquash = true;
         isTrigger = false;

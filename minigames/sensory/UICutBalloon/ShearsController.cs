@@ -83,7 +83,7 @@ sealed class ShearsController : STurnAroundComponent
         ShearsRect.ShakeRotation(0.2f, strength: 2, vibrato: 10, randomness: 90, fadeOut: true);
         var effect = ShearsRect["effect"].Show();
         effect.Get<Skeleton>().Play("animation", loop: false).OnComplete(() => effect.Hide());
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 0.8f);
     }
 
     protected override void OnTriggerEnter(Collider other)

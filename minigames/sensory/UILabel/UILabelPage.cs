@@ -30,7 +30,7 @@ sealed class UILabelPage : UILevel
             else if (pointer.x < lastPos.x)
             {
                 _CheckSFX("sitiezhi", 1, 1);
-                Vibrate(15);
+                Services.Plugin.Vibrate(15, 0, 1, 0.5f);
             }
         }
         lastPos = pointer;

@@ -123,7 +123,7 @@ sealed class MosaicController : DragTriggerComponent
         image.Squash(0.88f, 0.05f, 0.1f);
         isTrigger = tirggerSprite!.Name.Contains(Node.Name);
         Services.Sounds.PlayEFF($"suliaokuai{Rand.Int(1, 3)}", 1, 1);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         page.CheckWin();
     }
 }

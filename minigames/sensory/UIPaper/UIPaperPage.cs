@@ -134,7 +134,7 @@ sealed class UIPaperPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISing
     public void TryPlayMudAudioClip(float amountDelta)
     {
         _dragAmount += amountDelta;
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (_dragAmount <= JoltEvery || Time.Now - _lastPlayDragSFXTime <= JoltPause)
             return;
         _dragAmount = 0;

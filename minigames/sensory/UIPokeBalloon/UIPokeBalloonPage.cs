@@ -66,7 +66,7 @@ sealed class CatPawController : DragComponent
         skeleton.Clear();
         skeleton.ResetPose();
         skeleton.Play(BalloonBurst.Clip, loop: false);
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 1);
         ShakeScreen(page, 0.5f, strength: 1, 10);
         Node.Squash(1.08f, 0.06f, 0.12f);
         page.watcher?.Squash(0.92f, 0.08f, 0.14f, rest: (0.5f, 0.5f));

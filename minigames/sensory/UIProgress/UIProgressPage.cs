@@ -41,7 +41,7 @@ sealed class UIProgressPage : UILevel
             return;
         showvalue = showvalue > HangFrom - 1 ? showvalue + 1 : Maths.Clamp(showvalue + BigStep, 0, HangFrom);
         _PlaySFX("dianji").SetPitch(1).SetVolume(1);
-        Vibrate(18);
+        Services.Plugin.Vibrate(18, 0, 1, 1);
         SetProgress(showvalue);
     }
 

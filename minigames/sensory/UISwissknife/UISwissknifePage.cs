@@ -89,7 +89,7 @@ sealed class Item_SwissknifeController : Controller<UISwissknifePage>
             return;
         allowDrag = false;
         Services.Sounds.PlayEFF("tiekazhu", 1, 1);
-        Vibrate(18);
+        Services.Plugin.Vibrate(18, 0, 0.8f, 1);
         Node.LocalTurnTo((0, 0, openAt), SnapSeconds);
         page.CheckWin();
         count++;

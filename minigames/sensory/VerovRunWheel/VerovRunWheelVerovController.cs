@@ -91,7 +91,7 @@ sealed class VerovRunWheelVerovController : Controller<VerovRunWheelPage>
         float quick = 1 - Maths.Clamp01(d / 0.3f);
         ps.Rate = quick * 25 + 5;
         sweat.Rate = quick * 4 + 3;
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.5f);
     }
 
     void EnableRunVFX()

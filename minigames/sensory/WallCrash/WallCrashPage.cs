@@ -125,7 +125,7 @@ sealed class WallCrashPage : UILevel, ISinglePointerDownHandler
         else if (any)
         {
             _CheckSFX($"suishi{Rand.Int(1, 4)}", 1, 1);
-            Vibrate(15);
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         }
         return true;
     }
@@ -306,7 +306,7 @@ sealed class WallCrashPage : UILevel, ISinglePointerDownHandler
         while (timer >= 0)
         {
             timer -= Time.Delta;
-            Vibrate(Rand.Int(8, 15));
+            Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
             yield return null;
         }
     }

@@ -85,7 +85,7 @@ sealed class WaterBabyController : Controller<WaterBabyPage>
             ShadowFadeTo(0, 0.1f);
         }
         _PlaySFX("naqizhuzi2");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         // A soft bead gives under the finger.
         Node[0].Squash(1.12f, 0.06f, 0.12f);
     }
@@ -178,7 +178,7 @@ sealed class WaterBabyController : Controller<WaterBabyPage>
         Node.ScaleTo(GrownScale, Rand.Float(4, 6)).Linear().OnFixedStep().OnComplete(GrowthEnd);
         StartRoutine(RandomGenBubble());
         _PlaySFX("luoshui2");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         _page.WaterAnim();
         _page.StartWaterAMB();
     }

@@ -228,7 +228,7 @@ sealed class WaterBabyPage : UILevel
     {
         var tap = rtCap.Add<WaterBabyCapController>();
         yield return Wait.Until(() => tap.IsPointerDown);
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         float h = rtCap.Height, W = _rt.Width, w = rtCap.Width;
         var target = new Vector2(W * 0.5f + w * 0.5f, rtCap.Anchored.y + 1000);
         rtCap.KillTweens();

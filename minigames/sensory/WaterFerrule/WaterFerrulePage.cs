@@ -148,7 +148,7 @@ sealed class WaterFerruleButtonController : Controller
         image.Sprite = activeSprite;
         Node.Squash(0.92f, 0.05f, 0.1f, rest: Node.Scale.XY);
         Services.Sounds.PlayEFF("taoquanshuisheng0" + Rand.Int(1, 3), 1, 1);
-        Vibrate(40);
+        Services.Plugin.Vibrate(40, 0, 0.8f, 0.4f);
         var page = Node.Parent!.Parent!.Get<WaterFerrulePage>();
         if (Node.Name.EndsWith("Left"))
             page.onButtonTrigger(0);

@@ -82,7 +82,7 @@ sealed class balloonInflationController : Controller<balloonInflationPage>
             canInflatable = false;
         }
         if (DOWN && MathF.Abs(currentYvalue - lastYvalue) > 0.1f)
-            Vibrate(5);
+            Services.Plugin.Vibrate(5, 0, 1, 1);
         lastYvalue = Node.Height;
     }
 

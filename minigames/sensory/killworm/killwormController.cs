@@ -107,7 +107,7 @@ sealed class killwormController : Controller<killwormPage>
         body.GravityScale = 1;
         body.AddImpulse(230, Rand.Int(-10, 10));
         Services.Sounds.CheckEff("mutouzhendongdengla", 1, 1);
-        Vibrate(40);
+        Services.Plugin.Vibrate(40, 0, 0.8f, 0.4f);
         canOut = false;
     }
 
@@ -138,7 +138,7 @@ sealed class killwormController : Controller<killwormPage>
         if (Vector2.Distance(finger, lastPos) < 0.01f)
             StopStretching();
         else
-            Vibrate(5);
+            Services.Plugin.Vibrate(5, 0, 0.2f, Rand.Float(0.2f, 0.5f));
         lastPos = finger;
 
         distance = Vector2.Distance(bone.Position.XY, originBonePos.XY);
