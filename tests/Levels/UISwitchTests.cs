@@ -20,4 +20,22 @@ public class UISwitchTests
         Assert.Equal(1.1f, page.globalPitch, 3);
         Assert.Equal(1.4f, page.globalClosePitch, 3);
     }
+
+    /// <summary>A press alone flips nothing: the switch flips when the finger lifts, even after it has slid off onto the floor.</summary>
+    [Fact]
+    public void ASwitchFlipsOnReleaseWhereverTheFingerLifts()
+    {
+        using var rehearsal = new Rehearsal("UISwitchPage");
+        var page = rehearsal.Opened<UISwitchPage>();
+        var board = page.SwitchDic.ToDictionary();
+        bool before = board[5];
+        var away = new Vector2(Screen.Width / 2f, 150);
+        Mouse.Drag(page.board[5].ScreenPosition, away, 20, release: false);
+        rehearsal.Game.Run(0.2f);
+        Assert.Equal(before, page.SwitchDic[5]);
+        rehearsal.Game.Input.Release(0, away);
+        rehearsal.Game.Run(0.2f);
+        board[5] = !before;
+        Assert.Equal(board, page.SwitchDic);
+    }
 }
