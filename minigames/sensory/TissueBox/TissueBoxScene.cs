@@ -17,9 +17,9 @@ sealed class TissueBoxScene : LevelScene<TissueBoxPage>
         string[] looks = ["tissuePeak", "tissueLeft", "tissueRight", "tissueFan"];
         for (int i = 0; i < looks.Length; i++)
         {
-            var tissue = page.Child($"Tissue0{i + 1}").Sized(520, 800);
-            tissue.Bent(looks[i]).BoneChain((0, -300), (0, -110), (0, 260));
-            tissue.HitArea("grip", 440, 400).At(0, 170);
+            var tissue = page.Child($"Tissue0{i + 1}").Sized(640, 1000);
+            tissue.Bent(looks[i]).BoneChain((0, -400), (0, -120), (0, 350));
+            tissue.HitArea("grip", 560, 460).At(0, 250);
             tissue.Add<TissueBoxTissueController>();
             tissue.Hide();
         }
@@ -41,14 +41,14 @@ sealed class TissueBoxScene : LevelScene<TissueBoxPage>
             .SmilesOnWin("kittenJoy");
 
         // The pulled tissues pile up on the table in front of the box, one more for every five, lying this way and that.
-        var heap = page.Child("heap").At(350, -1040).NoHit();
-        Vector2[] spots = [(-120, -80), (30, -90), (140, -60), (-60, -20), (90, -10), (-140, 40), (150, 45), (10, 50), (-70, 100), (80, 110)];
-        float[] turns = [70, -62, 78, -74, 58, 66, -80, -55, 75, -68];
+        var heap = page.Child("heap").At(360, -1050).NoHit();
+        Vector2[] spots = [(-130, -60), (60, -70), (-30, -40), (120, -20), (-120, 10), (20, 10), (-60, 50), (100, 45), (-10, 80), (50, 95)];
+        float[] turns = [72, -96, 40, -66, 104, -34, 82, -116, 56, -80];
         foreach (var (i, at) in spots.Index())
-            heap.Image(looks[i % looks.Length]).At(at).Sized(247, 380).Turned(turns[i]).NoHit().Hide();
+            heap.Image(looks[i % looks.Length]).At(at).Sized(307, 480).Turned(turns[i]).NoHit().Hide();
         heap.With(new ShowsOneEach { count = () => 50 - Page.Count, per = 5 });
 
         box.CelebratesOnWin(delay: 0.1f);
-        page.FirstMoveHint(page.Child("tipSpot").At(0, 80), to: page.Child("pullTo").At(0, 680));
+        page.FirstMoveHint(page.Child("tipSpot").At(0, 200), to: page.Child("pullTo").At(0, 780));
     }
 }
