@@ -183,22 +183,3 @@ sealed class TissueBoxTissueController : Controller<TissueBoxPage>
         secondPoint.TurnTo(secondPointOriginAngle, 0.2f);
     }
 }
-
-/// <summary>The bin's heap: one more crumpled tissue on top for every five pulled.</summary>
-sealed class TissueHeap : Controller<TissueBoxPage>
-{
-    const int PerCrumple = 5;
-
-    int shown;
-
-    protected override void OnFrame()
-    {
-        int wanted = Math.Min((50 - page.Count) / PerCrumple, Node.Children.Count);
-        for (; shown < wanted; shown++)
-        {
-            var crumple = Node[shown];
-            crumple.Show();
-            crumple.PopUp();
-        }
-    }
-}
