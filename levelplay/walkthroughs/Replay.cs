@@ -22,7 +22,24 @@ public sealed class Replay(Recording recording)
     /// <summary>Degrees of an outward lean over which the hand hands over to leaning the other way, rather than lie on its back.</summary>
     const float LyingDown = 100, UpsideDown = 160;
 
+    /// <summary>Seconds of the press that a moving hand's trail shows, and that it takes to fade once the finger lifts.</summary>
+    const float TrailSeconds = 0.45f, TrailFade = 0.2f;
+
+    /// <summary>How far, in screen units, a press must have moved over the trail's time before it shows one: about a fingertip.</summary>
+    const float TrailLeast = 60;
+
+    /// <summary>Screen units of the trail's path left bare just behind the fingertip, so that it never covers what the hand points at,
+    /// and between its dots at the least.</summary>
+    const float TrailGap = 44, TrailStep = 36;
+
+    /// <summary>The most dots a trail has: a longer one spaces them further apart.</summary>
+    const int TrailDots = 16;
+
+    /// <summary>The dots of the trail, from the oldest to the newest: their widths in screen units and their opacities.</summary>
+    const float OldestDot = 16, NewestDot = 44, OldestAlpha = 0.35f, NewestAlpha = 0.95f;
+
     Node? hand, pinnedHand;
+    Node[] trail = [];
     List<(int First, int Last)>? gestures;
 
     /// <summary>The outermost painted points of either picture of the hand, in the overlay's units about the fingertip, upright and unmirrored.</summary>
@@ -68,6 +85,8 @@ public sealed class Replay(Recording recording)
     public Replay WithHand()
     {
         var overlay = Canvas.CreateScreen("Hand", SortingLayer.GlobalUI, short.MaxValue).Node;
+        // Under both hands.
+        trail = [.. Enumerable.Range(0, TrailDots).Select(i => overlay.Image("trailDot").Named($"trail{i}").NoHit().Hide())];
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
         screen = new Rect(Vector2.Zero, overlay.Size);
@@ -112,6 +131,61 @@ public sealed class Replay(Recording recording)
         hand.Alpha = alpha;
         var pinned = pose.Pinned ?? Screen.Center;
         Place(pinnedHand!, pinned, Lean(pinned, mirrored: true), pose.Pinned is not null);
+        var (dots, faded) = TrailShown(Frame - 1);
+        for (int i = 0; i < trail.Length; i++)
+        {
+            trail[i].Show(i < dots.Length && faded > 0);
+            if (i >= dots.Length)
+                continue;
+            float age = dots.Length == 1 ? 1 : i / (dots.Length - 1f);
+            float width = Maths.Lerp(OldestDot, NewestDot, age) * screen.Size.x / Screen.Width;
+            trail[i].At(dots[i] - Screen.Center).Sized(width, width).Alpha = Maths.Lerp(OldestAlpha, NewestAlpha, age) * faded;
+        }
+    }
+
+    /// <summary>
+    /// The trail that a held, moving pointer leaves in a frame, so that a still picture of a drag shows its way: dots along the path of
+    /// the last <see cref="TrailSeconds"/> of the press (never from before it began), in screen pixels from the oldest to the newest,
+    /// evenly spaced and at least <see cref="TrailStep"/> apart, ending just short of the fingertip; and how far it has faded. A tap,
+    /// or a press that has not moved a fingertip's width in that time, shows none. Once the finger lifts, the last press's trail stays
+    /// where it was and fades.
+    /// </summary>
+    public (Vector2[] Dots, float Alpha) TrailShown(int frame)
+    {
+        var poses = recording.Poses;
+        gestures ??= recording.Gestures();
+        int gesture = gestures.FindLastIndex(press => press.First <= frame);
+        if (gesture < 0)
+            return ([], 0);
+        var (first, last) = gestures[gesture];
+        float alpha = 1;
+        if (last < frame)
+        {
+            alpha = 1 - (frame - last) * Game.FrameSeconds / TrailFade;
+            if (alpha <= 0)
+                return ([], 0);
+            frame = last;
+        }
+        // The path back from the fingertip, newest first.
+        int from = Math.Max(first, frame - (int)MathF.Round(TrailSeconds * Game.FrameRate));
+        var path = Enumerable.Range(from, frame - from + 1).Reverse().Select(at => poses[at].Position).ToList();
+        float length = path.Zip(path.Skip(1), Vector2.Distance).Sum();
+        if (length < TrailLeast)
+            return ([], 0);
+        // Spread evenly from just behind the fingertip to where the finger was when the trail's time began, a step apart or more.
+        int count = Math.Min(TrailDots, (int)((length - TrailGap) / TrailStep) + 1);
+        float spacing = count > 1 ? (length - TrailGap) / (count - 1) : 0;
+        var dots = new List<Vector2>();
+        float walked = 0;
+        for (int i = 1; i < path.Count && dots.Count < count; i++)
+        {
+            float step = Vector2.Distance(path[i - 1], path[i]);
+            while (step > 0 && dots.Count < count && walked + step >= TrailGap + dots.Count * spacing - 0.001f)
+                dots.Add(Vector2.Lerp(path[i - 1], path[i], Maths.Clamp01((TrailGap + dots.Count * spacing - walked) / step)));
+            walked += step;
+        }
+        dots.Reverse();
+        return ([.. dots], alpha);
     }
 
     /// <summary>Puts a hand's fingertip on a screen point and turns it towards a lean, at once if it was not shown.</summary>

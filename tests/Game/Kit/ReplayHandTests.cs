@@ -52,6 +52,56 @@ public sealed class ReplayHandTests
     }
 }
 
+/// <summary>A held, moving pointer leaves a short trail behind the fingertip, so that a still picture of a drag shows its way.</summary>
+public sealed class ReplayHandTrailTests
+{
+    static readonly Vector2 From = (300, 800), To = (1100, 800);
+
+    /// <summary>Poses: <paramref name="frames"/> of a finger down moving from one point to another, evenly.</summary>
+    static IEnumerable<HandPose> Press(Vector2 from, Vector2 to, int frames) =>
+        Enumerable.Range(0, frames).Select(i => new HandPose(Vector2.Lerp(from, to, frames == 1 ? 1 : i / (frames - 1f)), Finger: 0));
+
+    static IEnumerable<HandPose> Up(Vector2 at, int frames) => Enumerable.Repeat(new HandPose(at), frames);
+
+    static Replay Play(params IEnumerable<HandPose>[] parts) => new(new Recording([.. parts.SelectMany(part => part)], Won: true, Failure: null));
+
+    [Fact]
+    public void ADragShowsItsLastMomentsFromTheFingertipBackAndFadesSoonAfterTheLift()
+    {
+        // A second's drag across the screen, then the finger lifts.
+        var replay = Play(Press(From, To, Game.FrameRate), Up(To, Game.FrameRate));
+        int lifted = Game.FrameRate - 1, back = (int)(0.45f * Game.FrameRate);
+        var (dots, alpha) = replay.TrailShown(lifted);
+        Assert.Equal(1, alpha);
+        // Newest just behind the fingertip, never on it; oldest where the finger was 0.45 s before; in order along the way.
+        Assert.InRange(Vector2.Distance(dots[^1], To), 20, 50);
+        Assert.True(Vector2.Distance(dots[0], Vector2.Lerp(From, To, (lifted - back) / (float)lifted)) < 3, $"{dots[0]}");
+        Assert.All(dots.Zip(dots.Skip(1)), pair => Assert.True(pair.Second.x > pair.First.x && pair.First.y == 800, $"{pair}"));
+        // Early in the press, nothing from before it began: the trail starts where the finger came down.
+        Assert.True(replay.TrailShown(back / 2).Dots[0].x >= From.x);
+        // After the lift the same trail fades, and is gone within 0.2 s.
+        var fading = replay.TrailShown(lifted + Game.FrameRate / 10);
+        Assert.Equal(dots, fading.Dots);
+        Assert.InRange(fading.Alpha, 0.1f, 0.9f);
+        Assert.Empty(replay.TrailShown(lifted + Game.FrameRate / 5 + 1).Dots);
+    }
+
+    public static TheoryData<string, Replay, int> NoTrail => new()
+    {
+        { "a tap", Play(Up(From, 10), Press(From, From, 8), Up(From, 60)), 17 },
+        { "a still hold", Play(Press(From, From, Game.FrameRate)), Game.FrameRate - 1 },
+        { "a nudge shorter than a fingertip", Play(Press(From, From + (50, 0), Game.FrameRate / 4)), Game.FrameRate / 4 - 1 },
+        { "a hold after a drag", Play(Press(From, To, Game.FrameRate), Press(To, To, Game.FrameRate)), 2 * Game.FrameRate - 1 },
+        // The press after a drag keeps none of it, nor of the hand's way between them.
+        { "a press just after a drag", Play(Press(From, To, Game.FrameRate), Up(To, 1), Press(From, From, 20)), Game.FrameRate + 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoTrail))]
+    public void NoTrailWhereThePointerHasNotMovedAFingertipInThePress(string press, Replay replay, int frame) =>
+        Assert.True(replay.TrailShown(frame).Dots.Length == 0, press);
+}
+
 /// <summary>The hand over a replay stays whole on the screen wherever it presses, its fingertip on the recorded point.</summary>
 public sealed class ReplayHandOnScreenTests : ComponentGame
 {
@@ -88,6 +138,21 @@ public sealed class ReplayHandOnScreenTests : ComponentGame
         // In the middle it stands upright, as always.
         Assert.Equal((0f, 0f), (replay.Lean(Screen.Center), replay.Lean(Screen.Center, mirrored: true)));
         Assert.Equal(0, Node.FindInScene("Hand/handUp")!.LocalAngle);
+    }
+
+    [Fact]
+    public void ADragsTrailIsDrawnUnderTheHandAndGoesWithTheLift()
+    {
+        var poses = Enumerable.Range(0, Game.FrameRate).Select(i => new HandPose(Vector2.Lerp((300, 800), (1100, 800), i / 119f), Finger: 0));
+        var replay = new Replay(new Recording([.. poses, .. Enumerable.Repeat(new HandPose((1100, 800)), Game.FrameRate)], Won: true, Failure: null)).WithHand();
+        replay.RunTo(Game.FrameRate);
+        var hand = Node.FindInScene("Hand/handUp")!;
+        var dots = hand.Parent!.Children.Where(child => child.Name.StartsWith("trail") && child.Active).ToList();
+        Assert.Equal(replay.TrailShown(Game.FrameRate - 1).Dots.Length, dots.Count);
+        Assert.All(dots, dot => Assert.True(dot.SiblingIndex < hand.SiblingIndex && dot.Get<Image>().Sprite is not null, dot.Name));
+        Assert.True(Vector2.Distance(dots[^1].ScreenPosition, hand.ScreenPosition) < 50);
+        replay.RunTo(Game.FrameRate + Game.FrameRate / 4);
+        Assert.DoesNotContain(hand.Parent.Children, child => child.Name.StartsWith("trail") && child.Active);
     }
 
     [Fact]
