@@ -36,7 +36,7 @@ public sealed class Replay(Recording recording)
     const int TrailDots = 16;
 
     /// <summary>The dots of the trail, from the oldest to the newest: their widths in screen units and their opacities.</summary>
-    const float OldestDot = 16, NewestDot = 44, OldestAlpha = 0.35f, NewestAlpha = 0.95f;
+    const float OldestDot = 24, NewestDot = 60, OldestAlpha = 0.5f, NewestAlpha = 1;
 
     Node? hand, pinnedHand;
     Node[] trail = [];
