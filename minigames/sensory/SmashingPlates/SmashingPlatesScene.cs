@@ -4,58 +4,157 @@ namespace Plinkaroo.Levels.SmashingPlates;
 sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
 {
     /// <summary>The plates' looks, in turn along the shelves.</summary>
-    static readonly string[] Kinds = ["plateBlue", "plateYellow", "platePink", "plateGreen"];
+    static readonly string[] Kinds = ["plateBlue", "plateYellow", "platePink", "plateGreen", "plateOrange", "plateViolet"];
 
-    /// <summary>Three pieces round a jagged middle, in the picture's unit square.</summary>
-    static readonly Vector2[][] ThreeWay =
-    [
-        [(0.45f, 1), (0, 1), (0, 0.3f), (0.25f, 0.42f), (0.52f, 0.48f), (0.5f, 0.75f)],
-        [(0.45f, 1), (0.5f, 0.75f), (0.52f, 0.48f), (0.78f, 0.33f), (1, 0.25f), (1, 1)],
-        [(0, 0.3f), (0, 0), (1, 0), (1, 0.25f), (0.78f, 0.33f), (0.52f, 0.48f), (0.25f, 0.42f)],
-    ];
+    /// <summary>How many shards each plate breaks into, in turn: the first two stones chip one off each, the third shatters the rest.</summary>
+    static readonly int[] Shards = [4, 5, 4, 3, 5, 4, 4, 5];
 
-    /// <summary>Two halves along a jagged crack.</summary>
-    static readonly Vector2[][] TwoWay =
-    [
-        [(0, 1), (1, 1), (1, 0.5f), (0.75f, 0.42f), (0.55f, 0.6f), (0.3f, 0.45f), (0, 0.55f)],
-        [(0, 0), (1, 0), (1, 0.5f), (0.75f, 0.42f), (0.55f, 0.6f), (0.3f, 0.45f), (0, 0.55f)],
-    ];
+    /// <summary>The stall's four shelves, top to bottom, each with four plates standing on it.</summary>
+    static readonly float[] Rows = [815, 440, 65, -310];
 
-    /// <summary>Plate rows, top to bottom: their height and how many stand on the shelf.</summary>
-    static readonly (float Y, int Count)[] Rows = [(715, 5), (385, 4), (55, 5), (-275, 4)];
+    const float Column = 340;
+
+    const float PlateScale = 1.08f;
+
+    /// <summary>How far a plate reaches below its middle, down to the shelf it stands on.</summary>
+    const float PlateRadius = 130 * PlateScale;
+
+    /// <summary>The counter's top edge; the broken pieces land just behind it, so that they heap up over its rim.</summary>
+    const float CounterTop = -650;
+
+    const float PileFloor = -690;
+
+    /// <summary>Where the walls stand in from the screen's sides, so that no piece lies cut by the edge.</summary>
+    const float WallInset = 40;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("Left").At(-820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
-        page.Child("Right").At(820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
-        page.Child("Down").At(0, -1100).Sized(1440, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.9f, bounce: 0.1f);
+        const float inner = 720 - WallInset;
+        page.Child("Left").At(-inner - 100, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("Right").At(inner + 100, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("Down").At(0, PileFloor - 100).Sized(1600, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.9f, bounce: 0.1f);
 
         int n = 0;
         var plates = new List<Node>();
-        foreach (var (y, count) in Rows)
-            foreach (var spot in Row(count, (-135 * (count - 1), y), (135 * (count - 1), y)))
+        var cracks = page.Add<ShowsCracks>();
+        foreach (float y in Rows)
+        {
+            for (int column = 0; column < 4; column++)
             {
-                var picture = Art[Kinds[n % Kinds.Length]];
-                var plate = page.Child("Item").At(spot).Sized(picture.Size).Scaled(1.12f);
-                foreach (var outline in n % 3 == 1 ? TwoWay : ThreeWay)
+                var picture = Art[Kinds[(n + n / 4) % Kinds.Length]];
+                float x = (column - 1.5f) * Column;
+                var plate = page.Child("Item").At(x, y).Sized(picture.Size).Scaled(PlateScale).Turned(((n * 7) % 5 - 2) * 4);
+                foreach (var outline in Cuts.Shards(Shards[n % Shards.Length], seed: n + 3, jag: 14)(picture))
                 {
-                    var (shape, home) = picture.Cut([.. outline.Select(picture.Rect.PointAt)], 0);
-                    plate.Image(shape).Named("ItemPiece").At(home).NoHit()
+                    // A whole plate shows no seams; the cracks come out once a stone has struck it.
+                    var (shape, home) = picture.Cut(outline, 0);
+                    var piece = plate.Image(shape).Named("ItemPiece").At(home).NoHit()
                         .OnLayer("Plate").Body(BodyType.Kinematic, gravity: 3, mass: 6).OutlineCollider().Surface(friction: 0.8f, bounce: 0.15f);
+                    cracks.cracked[piece] = picture.Cut(outline, 7).Piece;
                 }
                 plates.Add(plate);
                 n++;
             }
+        }
+        // A rail along each shelf keeps its plates standing.
+        foreach (float y in Rows)
+            page.Image("rail").At(0, y - 118).NoHit();
 
-        page.Image("stone").Named("Stone").Body(BodyType.Kinematic).CircleCollider(400).AsTrigger().NoHit()
+        // The counter in front of the stall hides the bottom of the heap of broken plates behind it.
+        page.Image("counter").At(0, CounterTop - 196).Depth(190).NoHit();
+
+        // The stones come out of the bucket at the bottom of the screen, pass in front of the counter and fly at the plates.
+        page.Image("stone").Named("Stone").Sized(150, 130).Depth(192).Body(BodyType.Kinematic).CircleCollider(400).AsTrigger().NoHit()
             .With<SmashingPlatesStoneController>().Hide();
-        // The prize for clearing the stall comes out on the emptied shelves, and the stall keeper, who watches from the start, cheers.
-        page.Cheer("teddy", (-60, 220)).CelebratesOnWin(delay: 0.2f);
-        // The broken plates pile up behind the trough along the counter; the stones wait in their bucket.
-        page.Image("trough").At(0, -960).Depth(190).NoHit();
-        page.Image("bucket").Pivoted(0.5f, 0).At(-560, -990).Depth(195).NoHit();
-        page.Person("mumCalm", (480, -1200)).Scaled(0.5f).Depth(200).NoHit().SmilesOnWin();
+        var dust = page.Child("trail").Depth(191).NoHit().Spawner("dust", "puff", Color.Hex("fffaf0"), scale: 0.38f);
+        dust.size = 60;
+        page.Add(new StoneTrail { dust = dust });
+        page.Image("bucket").At(0, -1130).Depth(195).NoHit();
+
+        // The prize waits on its crate beside the counter; the girl who hopes to take it home gasps at every plate cleared.
+        var crate = page.Image("crate").At(-470, -1158).Depth(196).NoHit().KeepsCheerOff(150);
+        var teddy = page.Image("teddy").At(-470, -880).Depth(197).NoHit().CelebratesOnWin(delay: 0.2f);
+        // Once the stall is cleared, the prize is won: it cheers and goes up on its crate onto the bare bottom shelf.
+        crate.Add(new PrizeOnWin { crate = crate, teddy = teddy, shelf = Rows[^1] - PlateRadius });
+        page.Person("kidBunchesCalm", (470, -1238)).Scaled(0.54f).Depth(200).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.EmptiedPlates(), joy = "kidBunchesWow" });
         page.FirstMoveHint(plates[0]);
+    }
+}
+
+/// <summary>
+/// A plate that a stone has struck shows the cracks between its pieces, and a piece that has flown out shows its broken edges:
+/// each takes its inked picture, of the same shape, once its plate is no longer whole.
+/// </summary>
+sealed class ShowsCracks : Component
+{
+    public readonly Dictionary<Node, Sprite> cracked = [];
+
+    protected override void OnFrame()
+    {
+        if (cracked.Count == 0)
+            return;
+        foreach (var (piece, inked) in cracked.Where(pair => pair.Key.Parent?.Name != "Item").ToList())
+        {
+            cracked.Remove(piece);
+            if (!piece.IsAlive())
+                continue;
+            // The inked picture reaches a few units further round the same shape: the drawing keeps its scale.
+            piece.Sprite = inked;
+            piece.Size = inked.Size;
+        }
+    }
+}
+
+/// <summary>At the win the teddy cheers, and it and its crate come up onto the emptied bottom shelf, larger, to be taken home.</summary>
+sealed class PrizeOnWin : OnWinOnce
+{
+    const float Grown = 2.1f;
+
+    public Node crate = null!;
+    public Node teddy = null!;
+
+    /// <summary>The top of the shelf that the crate comes to stand on.</summary>
+    public float shelf;
+
+    protected override void Act()
+    {
+        teddy.Sprite = teddy.Art["teddyJoy"];
+        var page = Node.InParents<SmashingPlatesPage>();
+        // The crate's picture stands 76 units under its middle.
+        page.Present([crate, teddy], (0, shelf + 76 * Grown), scale: Grown);
+    }
+}
+
+/// <summary>A puff of dust behind each stone as it flies, so that a throw reads from the bucket to the plate it lands on.</summary>
+sealed class StoneTrail : Component
+{
+    /// <summary>Canvas units a stone travels between two puffs.</summary>
+    const float Spacing = 46;
+
+    public Spawner dust = null!;
+
+    readonly Dictionary<Node, Vector2> last = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var stone in Node.Children)
+        {
+            if (!stone.ActiveInTree || !stone.Has<SmashingPlatesStoneController>() || stone.Scale.x < 0.2f)
+                continue;
+            Vector2 at = stone.Position;
+            if (!last.TryGetValue(stone, out var was))
+            {
+                last[stone] = at;
+                continue;
+            }
+            float step = Spacing / Screen.UnitsPerWorldUnit;
+            for (; Vector2.Distance(was, at) >= step; was = Vector2.MoveTowards(was, at, step))
+                dust.Puff(was, scale: stone.Scale.x, seconds: 0.75f, from: stone.Scale.x * 0.8f);
+            last[stone] = was;
+        }
+        foreach (var gone in last.Keys.Where(stone => !stone.IsAlive() || !stone.ActiveInTree).ToList())
+            last.Remove(gone);
     }
 }
