@@ -59,8 +59,11 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         grandma.Add(new HoldsTheRoot { shoulder = shoulder, grip = grip, upper = upper, lower = lower, hand = hand });
 
         up.CelebratesOnWin(kind: Celebration.Shine);
-        var pullHere = up.Child("pullHere").At(60, -60);
-        page.FirstMoveHint(pullHere, to: page.Child("pullTo").At(UpAt + new Vector2(70, 480)));
+        // The hint takes the piece above the crack, so the crack stays in view; the tugs take it lower, so the finger
+        // is still on it after the longest one.
+        up.Child("pullHere").At(60, -60);
+        var hintHere = up.Child("hintHere").At(60, 90);
+        page.FirstMoveHint(hintHere, to: page.Child("pullTo").At(UpAt + new Vector2(70, 640)));
         // An arrow beside the root says which way, until the first tug.
         page.Image("arrow").At(RootX + 230, 160).Scaled(0.6f).NoHit().With<PointsUpUntilPulled>();
     }
