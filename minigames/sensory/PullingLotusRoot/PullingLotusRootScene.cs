@@ -8,7 +8,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     /// <summary>Where the root stands on grandma's board, across the screen and up it.</summary>
     const float RootX = 150, BoardTop = -790;
     /// <summary>In each piece's picture: the lower one's sole, its cut face's middle, and the upper one's broken rim.</summary>
-    const float SoleInDown = -235, FaceInDown = 200, RimInUp = -240;
+    const float SoleInDown = -235, FaceInDown = 140, RimInUp = -240;
     /// <summary>The lower piece's middle on the board, and the upper one's, its rim over the lower one's cut face.</summary>
     static readonly Vector2 DownAt = (RootX, BoardTop - SoleInDown * RootScale),
         UpAt = (RootX, BoardTop + (FaceInDown - SoleInDown - RimInUp) * RootScale);
@@ -22,12 +22,13 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("vase").At(385, 527).NoHit();
+        page.Image("vase").At(385, 571).Scaled(1.3f).NoHit();
 
         // Grandma stands behind her counter; her hand holds the top of the root while the player pulls.
-        var grandma = page.Image("grandma").At(-420, -310).NoHit();
-        var shoulder = grandma.Child("shoulder").At(170, 170);
-        page.Image("grandmaCalm").At(-420, 110).NoHit().SmilesOnWin("grandmaJoy").IsAFace(230).With<WatchesThePull>();
+        // She stands close to the root, her shoulder level with its top, so that her arm reaches it at the highest lift.
+        var grandma = page.Image("grandma").At(-250, -280).NoHit();
+        var shoulder = grandma.Child("shoulder").At(170, 250);
+        page.Image("grandmaCalm").At(-250, 220).NoHit().SmilesOnWin("grandmaJoy").IsAFace(230).With<WatchesThePull>();
 
         page.Image("counter").At(0, -960).NoHit();
         var pot = page.Image("pot").At(535, -500).NoHit();
@@ -74,7 +75,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 sealed class HoldsTheRoot : Controller<PullingLotusRootPage>
 {
     /// <summary>How large the arm is drawn, and so shoulder to elbow and elbow to wrist (300 in the pictures).</summary>
-    public const float ArmScale = 1.07f;
+    public const float ArmScale = 0.74f;
     const float UpperArm = 300 * ArmScale, Forearm = 300 * ArmScale;
     /// <summary>The hand's middle from the wrist.</summary>
     static readonly Vector2 HandFromWrist = (100, 10);
@@ -96,11 +97,13 @@ sealed class HoldsTheRoot : Controller<PullingLotusRootPage>
         float shoulderTurn = heading - bend;
         var elbow = from + new Vector2(MathF.Cos(shoulderTurn), MathF.Sin(shoulderTurn)) * UpperArm;
         var forearm = to - elbow;
+        // Past her reach the arm stays straight and the hand stops at its end; it never stretches.
+        var wrist = elbow + forearm.Normalized * Forearm;
         upper.Anchored = from;
         upper.LocalAngle = shoulderTurn / Maths.Deg2Rad + 90;
         lower.Anchored = elbow;
         lower.LocalAngle = MathF.Atan2(forearm.y, forearm.x) / Maths.Deg2Rad + 90;
-        hand.Anchored = to + HandFromWrist;
+        hand.Anchored = wrist + HandFromWrist;
     }
 }
 
