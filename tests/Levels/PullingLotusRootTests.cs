@@ -29,7 +29,7 @@ public class PullingLotusRootTests
         }
 
         var up = page.upRT.ScreenPosition + new Vector2(0, -150);
-        Pull(up + new Vector2(600, 0), 300);
+        Pull(up + new Vector2(-600, 0), 300);
         Assert.Equal(page.originUpLocal, page.upRT.Anchored);
 
         Pull(up, 250);

@@ -4,11 +4,11 @@ sealed class PullingLotusRootWalkthrough : Walkthrough<PullingLotusRootPage>
 {
     protected override void Play()
     {
-        // Take the upper half by its side, clear of the threads, and pull it up hard, as high as it goes, until no fibre holds; then let go.
+        // Take the upper piece low on its right, beside grandma's hand, and tug it up in short pulls until no thread holds.
         while (!page.IsWin)
         {
-            Press(((Spot)page.upRT).Offset((150, 60)));
-            MoveBy((0, 1150), speed: 900);
+            Press(page.upRT["pullHere"]);
+            MoveBy((0, 330), speed: 700);
             Release();
         }
     }
