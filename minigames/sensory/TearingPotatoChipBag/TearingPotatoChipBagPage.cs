@@ -187,42 +187,6 @@ sealed class TearingPotatoChipBagPage : UILevel, ISinglePointerDownHandler
         });
     }
 
-    /// <summary>Where the crisps that missed the bowl heap up in it at the end, from the bowl's middle.</summary>
-    static readonly Rect BowlHeap = Rect.Between((-300, 70), (300, 190));
-
-    /// <summary>Where the empty bag stands on the table at the end, behind the bowl, and how large.</summary>
-    static readonly Vector2 EmptyBagAt = (190, -470);
-    const float EmptyBagScale = 0.84f;
-
-    /// <summary>At the end every crisp is in the bowl, and the empty bag stands behind it.</summary>
-    public override void Win()
-    {
-        if (IsWin)
-            return;
-        base.Win();
-        var bowl = TearingPotatoChipBagScene.BowlAt;
-        foreach (var chip in Node["fallChipCollection"].Children.Where(c => c.Active))
-        {
-            var at = chip.Anchored - bowl;
-            if (at.x > -380 && at.x < 380 && at.y > -60 && at.y < 260)
-                continue;
-            var body = chip.Get<Body>();
-            body.Stop();
-            body.Type = BodyType.Kinematic;
-            chip.Get<Canvas>().SortingOrder = 100;
-            var spot = bowl + new Vector2(Rand.Float(BowlHeap.xMin, BowlHeap.xMax), Rand.Float(BowlHeap.yMin, BowlHeap.yMax));
-            chip.AnchorJumpTo(spot, Rand.Float(200, 400), 1, Rand.Float(0.35f, 0.5f));
-            chip.LocalTurnTo(Rand.Int(-40, 40), 0.4f);
-        }
-        // The empty bag is set down on the table behind the bowl.
-        _rtBag.KillTweens();
-        _rtBag.LocalTurnTo(3, 0.5f);
-        _rtBag.ScaleTo(Vector3.One * EmptyBagScale, 0.5f);
-        _rtBag.AnchorJumpTo(EmptyBagAt, 120, 1, 0.5f);
-        // Once the heap has settled, the full bowl is cheered.
-        Node.After(0.6f, () => this.Celebrate(Node["bowlFront"], Celebration.Shine));
-    }
-
     public (Vector3 Position, Vector2 Direction) GetRandomPosAndDir()
     {
         float hx = _rtGenRange.Width / 2 * _rtGenRange.Scale.x, hy = _rtGenRange.Height / 2 * _rtGenRange.Scale.y;

@@ -4,11 +4,12 @@ sealed class TearingPotatoChipBagWalkthrough : Walkthrough<TearingPotatoChipBagP
 {
     protected override void Play()
     {
-        // Wait over the seal for the marker to come into the middle of the green zone, then tap.
-        MoveTo(TearingPotatoChipBagScene.SealAt);
+        // Wait on the green zone for the marker to come into its middle, then tap there.
+        var zone = page.ReactionBar.greenArea;
+        MoveTo(((Spot)zone).Offset((0, -30)), speed: 5000);
+        Wait(0.8f);
         Until(() => !page._isGamePause && page.ReactionBar.isSuccess() && !page.ReactionBar.isPaused
-            && MathF.Abs(page.ReactionBar.pointerTrans.X - page.ReactionBar.greenArea.X) < 50);
-        // The tap lands as the finger goes down; it stays on the seal while the crisps fly.
-        Hold(Pointer, 1.2f);
+            && MathF.Abs(page.ReactionBar.pointerTrans.X - zone.X) < 50);
+        Tap(Pointer);
     }
 }
