@@ -16,8 +16,8 @@ sealed class StickyNoteScene : LevelScene<StickyNotePage>
     {
         page.Backdrop();
         page.Image("monitorStand").At(0, -560).NoHit();
-        // The tray on the desk in front of the stand, where the torn notes end up, stacked.
-        page.Image("noteTray").Named("tray").At(-430, -860).NoHit();
+        // The long tray on the desk in front of the stand, where the torn notes land and end up stacked at its left end.
+        page.Image("noteTray").Named("tray").At(-250, -860).NoHit();
         var screen = page.Image("monitor").Named("Screen").At(0, 280).NoHit().CelebratesOnWin(kind: Celebration.Petals);
         var color = screen.Image("screenFace").Named("ScreenColor").Tinted(Color.Hex("5b6b8c")).NoHit();
         var hole = color.Child("Hole").At(0, -230).Scaled(0);
@@ -36,10 +36,18 @@ sealed class StickyNoteScene : LevelScene<StickyNotePage>
             note.With<StickyNoteBend>().With<StickyNoteController>();
         }
         screen.Image("monitorBezel").Named("Board").NoHit();
+        // The office cat on the desk watches the notes come off, and is glad of the picture at the end.
+        var cat = page.Image("deskCat").Named("cat").At(500, -622).Scaled(0.8f).NoHit();
+        var face = cat.Image("catCalm").Named("face").NoHit().IsAFace(160);
+        face.With(new RejoicesAsItGrows
+        {
+            count = () => Notes.Length - screen.Children.Count(child => child.Name.StartsWith("Note", StringComparison.Ordinal)),
+            joy = "catWow",
+        }).With(new BackToCalm { seconds = 0.7f }).SmilesOnWin("catJoy");
         page.Child("desk").At(0, -900).Sized(1440, 60).Body(BodyType.Static).BoxCollider().Surface(friction: 0.9f, bounce: 0.05f);
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(80, openTop: true);
         var first = screen[$"Note{Notes.Length}"]["bone_2"];
-        page.FirstMoveHint(first, to: page.Child("pullTo").At(100, -700));
+        page.FirstMoveHint(first, to: page.Child("pullTo").At(-300, -700));
     }
 
     /// <summary>Verov from his parts, so that his eyes can look aside and his flower can open.</summary>
