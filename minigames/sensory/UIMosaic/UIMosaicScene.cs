@@ -6,25 +6,23 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
     /// <summary>The smiling face, row by row from the top: b blue, y yellow, k black.</summary>
     static readonly string[] Bee =
     [
-        "bbyyyybb",
-        "byyyyyyb",
-        "yyyyyyyy",
-        "yykyykyy",
-        "yykyykyy",
-        "yyyyyyyy",
-        "ykyyyyky",
-        "yykkkkyy",
-        "byyyyyyb",
-        "bbyyyybb",
+        "bbyyybb",
+        "byyyyyb",
+        "yykykyy",
+        "yykykyy",
+        "yyyyyyy",
+        "ykyyyky",
+        "bykkkyb",
+        "bbyyybb",
     ];
 
-    const int Wide = 8;
-    const float Tile = 160;
-    static readonly Vector2 BoardAt = (0, -405);
+    const int Wide = 7;
+    const float Tile = 176;
+    static readonly Vector2 BoardAt = (0, -390);
 
     /// <summary>The card's small copy: the pitch of its tiles, and where it and the colour wheel hang.</summary>
     const float Mini = 42;
-    static readonly Vector2 CardAt = (-440, 715), WheelAt = (440, 715);
+    static readonly Vector2 CardAt = (-440, 700), WheelAt = (440, 700);
 
     static string Word(char c) => c switch { 'y' => "yellow", 'k' => "black", _ => "blue" };
 
@@ -34,15 +32,17 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
     {
         page.Backdrop();
         var board = page.Image("board").At(BoardAt).NoHit();
-        var card = page.Image("card").At(CardAt).NoHit();
+        var card = page.Image("card").At(CardAt).Scaled(0.9f).NoHit().KeepsCheerOff();
         // Blue, yellow, black and round again: what each tap does, beside the card.
-        page.Image("wheel").At(WheelAt).Scaled(0.8f).NoHit();
-        var node = page.Child("mosaicNode").At(BoardAt).Sized(1440, 1700);
+        page.Image("wheel").At(WheelAt).Scaled(0.76f).NoHit().KeepsCheerOff();
+        var node = page.Child("mosaicNode").At(BoardAt).Sized(1440, 1560);
         string[] words = [.. Bee.SelectMany(row => row).Select(Word)];
 
         // The order under the board sets which tiles can change: the first ninety, and the first five of
-        // every later ten, are fixed. The fixed ones are the studs of the frame and the card's small copy.
-        var frame = Perimeter(90, (1350, 1670));
+        // every later ten, are fixed. The fixed ones are the studs of the frame and the card's small copy;
+        // when the face does not fill the last ten, the rest of its fixed five are studs too.
+        int spare = (5 - words.Length % 5) % 5;
+        var frame = Perimeter(90 + spare, (1290, 1466));
         for (int i = 0; i < 90; i++)
             Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], 44);
         int changeable = 0, hinted = 0;
@@ -51,6 +51,11 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
             if (index % 10 < 5)
             {
                 int copy = (index - 90) / 10 * 5 + index % 10;
+                if (copy >= words.Length)
+                {
+                    Fixed(node, "yellow", frame[90 + copy - words.Length], 44);
+                    continue;
+                }
                 var mini = new Vector2(copy % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - copy / Wide) * Mini;
                 Fixed(node, words[copy], card.Anchored - BoardAt + mini + (0, -14), Mini);
                 continue;
@@ -60,10 +65,12 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
             // Each tile starts one, two or no steps away from its colour, the same every time.
             int start = (ColourIndex(target) + (k * 7 + k / Wide) % 3) % 3;
             var at = new Vector2(k % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - k / Wide) * Tile;
-            var tile = node.HitArea(target, 160, 160).At(at).With<MosaicController>().Image(ColourSprite(start)).Named("Icon").NoHit();
+            var tile = node.HitArea(target, Tile, Tile).At(at).With<MosaicController>().Image(ColourSprite(start)).Named("Icon").Sized(Tile, Tile).NoHit();
             if (start != ColourIndex(target) && hinted++ == 0)
                 page.FirstMoveHint(tile.Parent!);
         }
+        // The little one who picked the picture jumps for joy between the card and the wheel.
+        page.Cheer("toddler", (0, 410)).Scaled(0.6f);
         // The card is ticked off as matched, and the cheer is round the finished face.
         page.Cheer("tick", CardAt + (150, -170), delay: 0.15f).Scaled(0.8f);
         board.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
