@@ -18,9 +18,9 @@ public class WallCrashTests
         var game = rehearsal.Game;
         game.Run(0.5f);
         var page = (WallCrashPage)Services.Levels.CurrentPage!;
-        // Short bricks cut to a square, so that nine fill a row whatever width the scene gives them.
+        // Bricks cut so that nine fill a row whatever width the scene gives the wall, the ninth a little over its edge.
         var half = page._brickPrefabs!.Single(brick => brick.Name.StartsWith("brick3_"));
-        half.Scale = half.Scale with { x = 115 };
+        half.Scale = half.Scale with { x = page._genRange!.Width / 8.9f };
         page._brickPrefabs = [half];
         page._everRowHorzontalOffset = 0;
         page._totalBrickCount = 0;

@@ -4,12 +4,13 @@ sealed class WallCrashWalkthrough : Walkthrough<WallCrashPage>
 {
     protected override void Play()
     {
-        // Punch through the middle of the wall, always at the standing brick nearest to its heart.
-        var heart = Root["gameScene/genRange"];
+        // Knock through where Verov stands behind the wall, always at the standing brick nearest to his middle.
+        var friend = Root["gameScene/friend"];
         Repeat(() =>
         {
+            var aim = (Vector2)friend.Position - new Vector2(0, 3.6f);
             var brick = page._brickArray!.SelectMany(row => row).OfType<Node>()
-                .OrderBy(b => Vector2.Distance(b.Position, heart.Position)).FirstOrDefault();
+                .OrderBy(b => Vector2.Distance(b.Position, aim)).FirstOrDefault();
             if (brick == null)
                 return;
             Tap(brick);
