@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.PullClothLable;
 sealed class PullClothLableScene : LevelScene<PullClothLablePage>
 {
     /// <summary>Where the tag hangs from its stitches, and the threads' ends on the jumper and on the tag's top edge.</summary>
-    const float TagDrop = 70, ThreadApart = 35;
+    const float TagDrop = 60, ThreadApart = 48;
     /// <summary>Where the jumper's new owner stands on the shop floor at the end, and his size there.</summary>
     static readonly Vector2 OwnerFeet = (0, -1150);
-    const float OwnerScale = 1.2f;
+    const float OwnerScale = 1.02f;
 
     /// <summary>A tag: its picture, its stitches on the jumper (from the jumper's middle), the jumper's stretch and shift
     /// at full pull, and the area its finger may roam, round the stitches.</summary>
@@ -16,8 +16,8 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
     static readonly Tag[] Tags =
     [
         new("tagCollar", (0, 470), (0.98f, 1.05f), (0, -30), [(-300, 40), (300, 40), (380, -560), (-380, -560)]),
-        new("tagCare", (-330, -330), (1.04f, 1.02f), (-25, -10), [(-460, 60), (120, 60), (60, -560), (-560, -420)]),
-        new("tagPrice", (500, -140), (1.04f, 0.99f), (25, -15), [(-120, 80), (320, 80), (320, -560), (-240, -560)]),
+        new("tagCare", (-200, -130), (1.04f, 1.02f), (-25, -10), [(-300, 60), (120, 60), (60, -480), (-370, -400)]),
+        new("tagPrice", (200, 110), (1.04f, 0.99f), (25, -15), [(-120, 60), (300, 60), (320, -520), (-160, -520)]),
     ];
 
     protected override void Build(Node page)
@@ -48,7 +48,8 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
         holder.Image(tag.sprite).Named("lable").Pivoted(0.5f, 1).At(0, -TagDrop);
         foreach (var (name, side) in new[] { ("line1", -1), ("line2", 1) })
         {
-            Vector2[] sewn = [(ThreadApart, 0), (58, -18), (64, -38), (54, -58), (ThreadApart, -TagDrop)];
+            // The tag end goes into the tag's top hem, so the thread is seen to hold it.
+            Vector2[] sewn = [(ThreadApart, 0), (70, -16), (78, -36), (68, -56), (ThreadApart, -TagDrop - 20)];
             holder.Child(name).NoHit().Line(Hue.Red, 21, sewn.Select(p => new Vector2(p.x * side, p.y))).With<PullClothLableLineController>();
         }
         holder.Add(new PullClothLableController { _clothDragScale = tag.clothScale, _dragMoveOffset = tag.clothShift });
