@@ -14,6 +14,8 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Golden sparkles suit the gleam of the new skin.
+        Page.CelebratesWith(Celebration.Shine);
         var snake = page.Child("theSnake").At(0, -20).Sized(1300, 2000);
         snake.Image("snakeBody").NoHit();
         // The new skin underneath gleams once the old is all off.
