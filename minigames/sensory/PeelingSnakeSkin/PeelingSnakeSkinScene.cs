@@ -14,14 +14,12 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Golden sparkles suit the gleam of the new skin.
-        Page.CelebratesWith(Celebration.Shine);
         var snake = page.Child("theSnake").At(0, -20).Sized(1300, 2000);
         snake.Image("snakeBody").NoHit();
         // The new skin underneath gleams once the old is all off.
         var gleam = snake.Image("snakeShine").NoHit().Hide();
         snake.Add(new GleamsOnWin { gleam = gleam });
-        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().IsAFace().CelebratesOnWin(kind: Celebration.Shine);
+        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().IsAFace().CelebratesOnWin(kind: Celebration.Party);
         Eye(head, "leftEye", (-95, 20));
         Eye(head, "rightEye", (95, 20));
         var mouth = head.Child("mouth").At(0, -95);
