@@ -37,7 +37,7 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
         shredder.Child("Mask").At(0, -270);
 
         // Between the sheets, a big arrow down into the slot: where every sheet goes.
-        page.Image("slotArrow").Named("arrow").At(SlotX, 200).NoHit().ClearsOnWin();
+        page.Image("slotArrow").Named("arrow").At(SlotX, 200).Depth(5).NoHit().ClearsOnWin();
 
         foreach (var (i, (at, turn, color)) in Sheets.Index())
         {
