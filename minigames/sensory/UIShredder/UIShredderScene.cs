@@ -36,6 +36,9 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
         shredder.Child("entrance").Sized(520, 40).Body(BodyType.Static).BoxCollider().AsTrigger();
         shredder.Child("Mask").At(0, -270);
 
+        // Between the sheets, a big arrow down into the slot: where every sheet goes.
+        page.Image("slotArrow").Named("arrow").At(SlotX, 200).Depth(5).NoHit().ClearsOnWin();
+
         foreach (var (i, (at, turn, color)) in Sheets.Index())
         {
             var sheet = page.Image("sheet").Named($"sheet{i + 1}").At(at).Turned(turn).Scaled(0.9f).Tinted(color).Filled(Fill.FromTop, 1)
@@ -43,7 +46,7 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
             var body = sheet.Get<Body>();
             (body.FreezeX, body.FreezeY, body.FreezeRotation) = (true, true, true);
         }
-        page.Person("grandmaCalm", (535, -1225)).Named("grandma").Scaled(0.44f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (495, -1225)).Named("grandma").Scaled(0.6f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["sheet4"], page.Child("slotHint").At(SlotX, SlotY + 300));
     }
 }
