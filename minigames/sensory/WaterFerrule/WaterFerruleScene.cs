@@ -73,7 +73,8 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
         foreach (var spot in Row(WaterFerrulePage.GoalCount, (-420, 0), (420, 0)))
             lamps.Image("lampOff").Named("lamp").At(spot).NoHit();
         lamps.Add<GoalLamps>();
-        page["Balls"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
+        // The cheer rises round the frog and its full basket, below the row of lamps.
+        page.Child("cheer").At(0, -150).Sized(720, 860).CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
         page.FirstMoveHint(buttons["BtnLeft"]);
     }
 
