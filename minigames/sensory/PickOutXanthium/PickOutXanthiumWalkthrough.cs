@@ -2,9 +2,8 @@ namespace Plinkaroo.Levels.PickOutXanthium;
 
 sealed class PickOutXanthiumWalkthrough : Walkthrough<PickOutXanthiumPage>
 {
-    /// <summary>How far the finger pulls each bur, and the sheep's middle that it pulls away from.</summary>
-    const float Pull = 640;
-    static readonly Vector2 Middle = (0, -150);
+    /// <summary>How far the finger pulls each bur, towards the pail on the grass.</summary>
+    const float Pull = 600;
 
     protected override void Play()
     {
@@ -12,19 +11,20 @@ sealed class PickOutXanthiumWalkthrough : Walkthrough<PickOutXanthiumPage>
         {
             var at = (Vector2)bur.Node.ScreenPosition - Screen.Center;
             Press(bur);
-            MoveBy(Away(at) * Pull);
+            MoveBy(TowardsPail(at) * Pull);
             Release();
+            Wait(0.3f);
         }
     }
 
-    /// <summary>Straight out from the sheep, turned as little as needed to keep the finger on the screen.</summary>
-    static Vector2 Away(Vector2 at)
+    /// <summary>Towards the pail, turned as little as needed to keep the finger on the screen.</summary>
+    static Vector2 TowardsPail(Vector2 at)
     {
-        var outward = (at - Middle).Normalized;
+        var way = (PickOutXanthiumScene.PailAt - at).Normalized;
         return Enumerable.Range(0, 16).Select(i => Vector2.FromAngle(i * 22.5f))
-            .Where(way => Inside(at + way * Pull))
-            .OrderByDescending(way => Vector2.Dot(way, outward)).First();
+            .Where(w => Inside(at + w * Pull))
+            .OrderByDescending(w => Vector2.Dot(w, way)).First();
     }
 
-    static bool Inside(Vector2 p) => MathF.Abs(p.x) < 660 && p.y > -900 && p.y < 940;
+    static bool Inside(Vector2 p) => MathF.Abs(p.x) < 660 && p.y > -1150 && p.y < 940;
 }
