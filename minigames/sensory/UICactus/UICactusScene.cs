@@ -17,9 +17,12 @@ sealed class UICactusScene : LevelScene<UICactusPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She stands behind the table and watches her cactus lose its prickles.
-        page.Person("mumCalm", (-480, -1230)).Scaled(0.6f).SmilesOnWin();
-        var cactus = page.Image("cactus").Named("cactus").At(CactusAt).NoHit();
+        Node cactus = null!;
+        // Grandpa stands behind the potting bench of his glasshouse: a little start at each prickle pulled, a cheer when it flowers.
+        page.Person("grandpaCalm", (-450, -1230)).Scaled(0.6f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => cactus.Children.Count(t => !t.Get<ThornController>().isFirst), joy = "grandpaWow" });
+        cactus = page.Image("cactus").Named("cactus").At(CactusAt).NoHit();
         foreach (var (i, (at, lean)) in Thorns.Index())
         {
             var thorn = cactus.HitArea($"thorn{i + 1}", 160, 200).Pivoted(0.5f, 0).At(at).Turned(lean).With<ThornController>();
@@ -34,13 +37,13 @@ sealed class UICactusScene : LevelScene<UICactusPage>
 
         // The pulled thorns gather in a cup beside the pot, one for each.
         var cupAt = new Vector2(510, TableTop + 120);
-        var inCup = page.Child("cupThorns").At(cupAt + new Vector2(0, 40)).Sized(200, 200);
+        var inCup = page.Child("cupThorns").At(cupAt + new Vector2(0, 110)).Sized(200, 200);
         for (int i = 0; i < Thorns.Length; i++)
         {
             float turn = (i - (Thorns.Length - 1) / 2f) * 6;
             inCup.Image(i % 3 == 0 ? "thornLong" : "thorn").Pivoted(0.5f, 0).At((turn * -3, -20)).Turned(turn).Scaled(0.7f).NoHit().Hide();
         }
-        page.Image("cup").At(cupAt).NoHit();
+        page.Image("cup").Named("cup").At(cupAt).NoHit();
         page.Image("table").At(0, TableTop - 130).NoHit();
 
         page.Image("flower").Named("flower").Sized(540, 476).At(CactusAt + new Vector2(0, 680)).NoHit().Hide();

@@ -2,10 +2,19 @@ namespace Plinkaroo.Levels.UICactus;
 
 sealed class UICactusWalkthrough : Walkthrough<UICactusPage>
 {
+    /// <summary>How far along its lean a thorn is pulled to pluck it.</summary>
+    const float Pull = 180;
+
     protected override void Play()
     {
-        // Each thorn is pulled out along its own lean and let go.
+        var cup = Root["cup"];
+        // Each thorn is pulled out along its own lean, carried across over the cup and let fall into it.
         foreach (var thorn in All<ThornController>())
-            DragBy(thorn, (Vector2)thorn.Node.Up * 320);
+        {
+            Press(thorn);
+            MoveBy((Vector2)thorn.Node.Up * Pull);
+            MoveBy((cup.Anchored.x - thorn.Node.Anchored.x, 0));
+            Release();
+        }
     }
 }
