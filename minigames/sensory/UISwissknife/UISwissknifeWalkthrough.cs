@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UISwissknife;
 sealed class UISwissknifeWalkthrough : Walkthrough<UISwissknifePage>
 {
     /// <summary>How far out along a tool the finger takes it, in world units.</summary>
-    const float Reach = 440 / 82.05f;
+    const float Reach = 380 / 82.05f;
 
     protected override void Play()
     {
