@@ -19,7 +19,7 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
         // The new skin underneath gleams once the old is all off.
         var gleam = snake.Image("snakeShine").NoHit().Hide();
         snake.Add(new GleamsOnWin { gleam = gleam });
-        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().IsAFace().CelebratesOnWin(kind: Celebration.Party);
+        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().IsAFace().CelebratesOnWin(kind: Celebration.Shine);
         Eye(head, "leftEye", (-95, 20));
         Eye(head, "rightEye", (95, 20));
         var mouth = head.Child("mouth").At(0, -95);
