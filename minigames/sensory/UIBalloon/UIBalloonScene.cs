@@ -11,8 +11,6 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
 
     static readonly Vector2 KidFeet = (-420, -1200);
 
-    static readonly Vector2 ScrapAt = (-400, -760);
-
     /// <summary>The sweets that the balloon was stuffed with, and where each lands on the sand.</summary>
     static readonly (string Sprite, Vector2 At, float Turn)[] Sweets =
     [
@@ -25,8 +23,6 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         page.Backdrop();
         var kid = page.Person("kidBunchesCalm", KidFeet).Named("kid").Scaled(0.74f).NoHit();
         kid.SmilesOnWin();
-        // She ends among the sweets, so the cheer rings her and not the empty sky where the balloon was.
-        kid.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
         var hand = People.HandOf(kid, page, right: true) ?? KidFeet + (200, 400);
         page.Child("string").NoHit().Line(Hue.Ink, 9, hand, Knot);
         var balloon = page.Child("balloon").At(Knot).Sized(Size.x, Size.y).Pivoted(0.5f, 0);
@@ -45,9 +41,8 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
             sweets.Image(sprite).Named($"sweet{i + 1}").At(at).Turned(turn).Scaled(1.3f).NoHit().Hide();
         var boom = page.Child("skel_boom").At(Knot + (0, Size.y * 1.8f)).NoHit();
         BalloonBurst.Build(boom, "tatter", 1100);
-        // What is left of the balloon after the bang: its knot and torn rubber on the sand.
-        boom.Image("scrap").At(ScrapAt - boom.Anchored).Scaled(1.5f).NoHit();
         boom.Hide();
+        boom.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
         page.FirstMoveHint(look["low"]);
     }
 }
