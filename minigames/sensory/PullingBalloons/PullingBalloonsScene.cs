@@ -16,7 +16,7 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
 
     static readonly string[] Hues = ["red", "orange", "yellow", "lime", "sky", "violet", "pink"];
 
-    static readonly Vector2 Baby = (-130, -800);
+    static readonly Vector2 Baby = (-300, -800);
 
     protected override void Build(Node page)
     {
@@ -48,7 +48,8 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
     static void BuildBalloon(Node prefab, Node group, string hue, Vector2 at, float knotY)
     {
         var balloon = group.Child("balloon").At(at).Sized(220, 270);
-        balloon.Image($"balloon{Cap(hue)}").Named("look").NoHit();
+        // The bunch the baby ends with is the reward: the cheer keeps off it.
+        balloon.Image($"balloon{Cap(hue)}").Named("look").NoHit().KeepsCheerOff(150);
         balloon.Body(gravity: -1, mass: 1, drag: 0.8f, angularDrag: 2).CircleCollider(100, at: (0, 10)).OnLayer(BalloonLayer);
         balloon.Line(Hue.Ink, StringWidth + 5, Vector2.Zero, Vector2.Zero);
         var controller = balloon.Add(new PullingBalloonsController
@@ -80,10 +81,12 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
 
     static void BuildBaby(Node child)
     {
-        child.BoxCollider(640, 720, at: (0, 40)).AsTrigger().OnLayer(BabyLayer);
+        // Wide enough to take a string the moment it reaches the baby or the raised hand.
+        child.BoxCollider(800, 800, at: (20, 20)).AsTrigger().OnLayer(BabyLayer);
         child.Image("shadow").At(0, -420).Sized(700, 110).Tinted(Hue.Ink.WithAlpha(0.2f)).NoHit();
         child.Image("babyBody").At(0, -130).NoHit();
-        child.Image("babyHead").At(0, 170).NoHit();
+        // The face keeps the cheer off it.
+        child.Image("babyHead").At(0, 170).NoHit().IsAFace(230);
         Eye(child, "leftEye", (-80, 200));
         Eye(child, "rightEye", (80, 200));
         child.Child("leftEyeBrow").At(-80, 270).Image("brow").Turned(10).NoHit();
