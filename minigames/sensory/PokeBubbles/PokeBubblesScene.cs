@@ -10,8 +10,8 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         Seaweed(page, "kelpLight", (-230, -720), 0.6f);
         Seaweed(page, "kelpLight", (620, -520), 1.1f);
         Seaweed(page, "kelp", (250, -690), 0.7f);
-        // The shoal's mother waits in the open water, worried, and beams once her little ones are free.
-        var mum = page.Child("mumFish").At(300, 720).Sized(520, 340).Scaled(-1, 1);
+        // The little clownfish's mother waits in the open water, in tears, and beams once her little ones are free.
+        var mum = page.Child("mumFish").At(250, 700).Sized(560, 380).Scaled(-1, 1);
         mum.Image("mumFish").Named("calm").NoHit();
         mum.Image("mumFishJoy").Named("joy").NoHit().Hide();
         mum.SmilesOnWin("joy").IsAFace(220);
@@ -22,7 +22,7 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         // The walls stand in from the screen's sides, so that a bubble against them is whole.
         BuildWater(page.Child("boxCollider").At(0, 50).Sized(1220, 1900).Walls());
         Page.bubblePool = page.Spawner("bubbleCollection", BuildBubble);
-        Page.droplets = page.Spawner("expParCollection", "dropWhite");
+        Page.droplets = page.Spawner("expParCollection", "droplet");
         BuildSchool(page.Child("fishCollection").AnchoredTo(0, 0.5f).Sized(SchoolLength, 1300).Pivoted(1, 0.5f).At(200, 150).Hide());
         // From the opening a hand holds the bubble forming on the middle anemone until it would burst.
         page.FirstMoveHint(page["seaAnemone2/head/bud"], holds: 1.5f);
@@ -49,8 +49,8 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
     /// <summary>Each bubble carries a little fish out of the anemones; popping it sets the fish free.</summary>
     static void BuildBubble(Node bubble)
     {
-        bubble.Named("bubbleTemp").Sized(300, 300).Body(gravity: 0.02f, freezeRotation: true).CircleCollider(138).Surface(friction: 0, bounce: 0.3f);
-        bubble.OnLayer(PokeBubblesPage.BubbleLayer).Add(new PokeBubblesController { _model = bubble.Image("fishBubble") });
+        bubble.Named("bubbleTemp").Sized(350, 350).Body(gravity: 0.02f, freezeRotation: true).CircleCollider(160).Surface(friction: 0, bounce: 0.3f);
+        bubble.OnLayer(PokeBubblesPage.BubbleLayer).Add(new PokeBubblesController { _model = bubble.Image("fishBubble").Sized(350, 350) });
     }
 
     /// <summary>A long shoal, so that it fills the water from side to side by the time the fish are home.</summary>
