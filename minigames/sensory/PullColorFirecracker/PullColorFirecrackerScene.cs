@@ -8,9 +8,11 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
     /// <summary>Where the string leaves the popper's foot, and where the paper peeps out of its mouth.</summary>
     static readonly Vector2 FootAt = (0, -400), MouthAt = (0, 290);
     /// <summary>Where the child's hand closes round the popper, in the popper's units, and the hand's size.</summary>
-    static readonly Vector2 GripAt = (10, -90);
-    const float HandScale = 0.6f;
-    static readonly Color Sleeve = Hue.Lime;
+    static readonly Vector2 GripAt = (0, -210);
+    const float HandScale = 0.5f;
+    static readonly Color Sleeve = Hue.Sky;
+    /// <summary>Where Verov's party hat sits on his head, in his units.</summary>
+    static readonly Vector2 HatAt = (20, 400);
 
     protected override void Build(Node page)
     {
@@ -26,13 +28,14 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
         visual.Image("popper").NoHit();
         var foot = visual.Child("foot").At(FootAt);
 
-        // The child holds the popper up in one hand, the arm coming in from the left, and pulls the ring with the other.
+        // A hand holds the popper up from the left, its fingers round the cone's lower part, in a striped sleeve of its own.
         var holder = cracker.Child("holder").At(GripAt).NoHit().ReachesInFromEdge();
         var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(-90).NoHit();
+        fist["sleeve"].Hide();
         var grip = TurnBack(Hands.Point("handHold", "grip") * HandScale);
         fist.At(-grip);
-        var cuff = TurnBack(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 230, cuff + new Vector2(-20, -10), cuff + new Vector2(-300, -120), cuff + new Vector2(-760, -260)).ToBack();
+        var wrist = TurnBack(Hands.Point("handHold", "wrist") * HandScale) - grip;
+        holder.Image("sleeve").Pivoted(0.97f, 0.5f).At(wrist + new Vector2(-10, 0)).Turned(10).NoHit();
 
         var ring = cracker.Image("ring").Named("pullObj").Sized(196, 196).Pivoted(0.5f, 1).At(RingAt + new Vector2(0, 120))
             .HitMargin(30).With<PullColorFirecrackerController>();
@@ -48,8 +51,15 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
         meter.Image("meterFront").NoHit();
         meter.Add<PullMeter>();
 
-        // Mum waits on the floor for the bang, all eyes once the pull is past half way, and cheers under the falling paper.
-        page.Person("mumCalm", (-430, -1150)).Scaled(0.6f).NoHit().SmilesOnWin().With<MumWatches>();
+        // The party round it: balloons, and on the table a cake and Verov in his party hat, who gasps at each third of
+        // the pull and laughs at the bang.
+        page.Image("balloons").At(-490, 680).Scaled(0.75f).NoHit();
+        page.Image("cake").At(-440, -960).NoHit();
+        page.Image("gift").At(-140, -1120).Scaled(0.7f).NoHit();
+        var verov = page.Image("verovCalm").At(440, -980).Scaled(0.6f).NoHit().IsAFace(300)
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.Ratio * 3), joy = "verovWow" })
+            .With(new BackToCalm { seconds = 0.5f }).SmilesOnWin("verovJoy");
+        verov.Image("hat").At(HatAt).Turned(-12).NoHit();
         cracker.CelebratesOnWin(delay: 0.4f, kind: Celebration.Party);
         page.FirstMoveHint(ring, to: page.Child("pullTo").At(0, -660));
     }
@@ -69,19 +79,4 @@ sealed class PullMeter : Controller<PullColorFirecrackerPage>
     protected override void OnStart() => fill = Node["fill"].Get<Image>();
 
     protected override void OnFrame() => fill.FillAmount = Maths.Lerp(Empty, Full, page.isok ? 1 : page.Ratio);
-}
-
-/// <summary>Mum's round eyes and open hands once the pull is past half way: the bang is coming.</summary>
-sealed class MumWatches : Controller<PullColorFirecrackerPage>
-{
-    bool keen;
-
-    protected override void OnFrame()
-    {
-        if (keen || page.isok || page.Ratio < 0.5f)
-            return;
-        keen = true;
-        Node.Get<Image>().Sprite = Node.Art.Find("mumWow")!;
-        Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
-    }
 }
