@@ -27,8 +27,8 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
         page.Backdrop();
         var room = page.Child("room").At(0, -100).Sized(1400, 2060).Walls();
         room.Children.ToList().ForEach(wall => wall.NoHit());
-        page.Image("shadow").At(0, Floor + 10).Sized(760, 120).Tinted(Hue.Ink.WithAlpha(0.22f)).NoHit();
-        var hamster = page.Child("hamster").Sized(Size.x, Size.y).Pivoted(0.5f, 0).At(0, Floor).Scaled(0.88f);
+        page.Image("shadow").At(0, Floor + 10).Sized(820, 124).Tinted(Hue.Ink.WithAlpha(0.22f)).NoHit();
+        var hamster = page.Child("hamster").Sized(Size.x, Size.y).Pivoted(0.5f, 0).At(0, Floor).Scaled(0.95f);
         hamster.Image("hamsterBody").At(0, -40).NoHit();
         var hands = hamster.Child("hands").NoHit();
         hands.Image("paw").Named("leftHand").At(-140, -170).Turned(-10);
