@@ -48,7 +48,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
         var items = page.Child("itemParent").NoHit();
         foreach (var (i, sprite) in Titbits.Index())
         {
-            var item = items.Child($"item{i + 1}").Sized(120, 120).Scaled(1.3f).NoHit().Hide();
+            var item = items.Child($"item{i + 1}").Sized(120, 120).Scaled(1.5f).NoHit().Hide();
             item.Image("shadow").Sized(110, 34).Tinted(Hue.Ink.WithAlpha(0.25f));
             item.Image(sprite).Named("look").Turned(i * 40);
             item.Add(new Canvas());
