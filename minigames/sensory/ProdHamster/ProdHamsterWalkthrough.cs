@@ -2,14 +2,27 @@ namespace Plinkaroo.Levels.ProdHamster;
 
 sealed class ProdHamsterWalkthrough : Walkthrough<ProdHamsterPage>
 {
-    /// <summary>Quick taps on one cheek until it is empty, then on the other for the last titbits.</summary>
+    /// <summary>Quick taps on one cheek until a titbit flies out, a look at it landing, then the same on the other cheek, turn about.</summary>
     protected override void Play()
     {
         var hamster = One<ProdHamsterController>();
+        var cheek = hamster.LeftCheck;
         while (!page.IsWin)
         {
-            var cheek = hamster.LeftCheck.isStopVomit ? hamster.RightCheck : hamster.LeftCheck;
-            Tap(cheek.Node["hit"], pause: 0.03f);
+            var other = cheek == hamster.LeftCheck ? hamster.RightCheck : hamster.LeftCheck;
+            if (cheek.isStopVomit)
+                cheek = other;
+            int thrown = page.throwItemCount;
+            while (page.throwItemCount == thrown && !page.IsWin && !cheek.isStopVomit)
+                Tap(cheek.Node["hit"], pause: 0.03f);
+            // The finger rests on the cheek while it spits, and the titbit flies from this side into its bowl before
+            // the other cheek's turn.
+            if (!page.IsWin && !cheek.isStopVomit && cheek.PlayingAnim)
+                Hold(cheek.Node["hit"], 0.3f);
+            if (!page.IsWin)
+                Wait(0.5f);
+            if (!other.isStopVomit)
+                cheek = other;
         }
     }
 }
