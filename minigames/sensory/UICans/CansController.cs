@@ -27,16 +27,13 @@ sealed class CansController : Controller<UICansPage>
     public bool isDown;
     public float lastheight;
 
-    /// <summary>The can's own look: its dented and crushed pictures end with it.</summary>
-    public string look = "";
-
     /// <summary>The flat can lies in the bin.</summary>
     public bool inBin;
 
     protected override void OnCreate()
     {
-        bad_cans1 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_2" + look)!;
-        bad_cans2 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_3" + look)!;
+        bad_cans1 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_2")!;
+        bad_cans2 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_3")!;
         cansNode = Node.Parent!;
         legRect = page.Node["leg"];
         rig2D = Node.Get<Body>();

@@ -22,8 +22,6 @@ sealed class UICansScene : LevelScene<UICansPage>
     /// <summary>The boot's sole, held at the top of its travel, above the holder.</summary>
     const float LegRest = 480;
 
-    static readonly string[] Looks = ["", "Teal", "Lime"];
-
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -47,17 +45,17 @@ sealed class UICansScene : LevelScene<UICansPage>
         page.Image("binFront").Pivoted(0.5f, 0).At(BinAt).Scaled(BinScale).Depth(148).NoHit();
         Page.binAt = BinAt;
 
-        // The empty cans hop out of a crate on a shelf by the wall, in front of it, so that none is cut by its sides.
+        // The empty cans wait out of sight in a closed box on a shelf by the wall, and hop out of the hatch on its top one
+        // at a time: its front is drawn over them, so that the box shows none of the cans still to come.
         page.Image("crateBack").At(CrateAt).Scaled(1.2f).NoHit();
-        page.Image("crate").At(CrateAt).Scaled(1.2f).NoHit();
+        page.Image("crate").At(CrateAt).Scaled(1.2f).Depth(155).NoHit();
 
         var cans = page.Child("cansNode").Sized(Screen.Size);
         for (int i = 0; i < Cans; i++)
         {
-            string look = Looks[i % Looks.Length];
-            cans.Image($"img_canspage_1{look}").Named($"can{i + 1}").Pivoted(0.5f, 0).At(CrateAt - new Vector2(0, 150))
+            cans.Image("img_canspage_1").Named($"can{i + 1}").Pivoted(0.5f, 0).At(CrateAt - new Vector2(0, 150))
                 .Body(BodyType.Dynamic, gravity: 3, mass: 1, angularDrag: 1).BoxCollider(200, 360, at: (0, 180)).Surface(friction: 0.7f, bounce: 0.2f)
-                .Depth(150).With(new CansController { look = look }).Hide();
+                .Depth(150).With<CansController>().Hide();
         }
 
         // The boot's hold is the boot itself; its rod runs up into the machine's motor housing.
