@@ -20,9 +20,9 @@ public class UIBugTests
 
         void Turn(float by)
         {
-            game.Input.Press(0, apple + new Vector2(-380, -150));
+            game.Input.Press(0, apple + new Vector2(-150, -150));
             game.Step();
-            foreach (var point in Layout.Row(20, apple + new Vector2(-380, -150), apple + new Vector2(-380 + by, -150)))
+            foreach (var point in Layout.Row(20, apple + new Vector2(-150, -150), apple + new Vector2(-150 + by, -150)))
             {
                 game.Input.Move(0, point);
                 game.Step();
@@ -32,7 +32,7 @@ public class UIBugTests
         }
 
         Assert.True(worm._isLocket);
-        Turn(950);
+        Turn(500 * Services.UI.UIScale);
         Assert.False(worm._isLocket);
 
         game.Input.Press(0, worm.Node["head/grip"].ScreenPosition);

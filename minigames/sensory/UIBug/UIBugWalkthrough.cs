@@ -4,15 +4,15 @@ sealed class UIBugWalkthrough : Walkthrough<UIBugPage>
 {
     protected override void Play()
     {
-        // Turn the apple until the hole comes round to the front, then pull the worm straight up.
+        // Turn the apple to the right until the worm's hole comes round to the front.
         var apple = Root["apple"];
-        DragBy(((Spot)apple).Offset((-380, 0)), (900, 0), speed: 900);
+        DragBy(((Spot)apple).Offset((-200, -130)), (500, 0), speed: 900);
         var worm = One<BugController>();
         Press(worm.Node["head/grip"]);
-        // A long, steady pull: the worm stretches thin while the apple trembles, then pops free.
-        MoveBy((0, 650), speed: 1200);
+        // A long, steady pull up and out: the worm stretches thin while the apple trembles, then pops free.
+        MoveBy((160, 600), speed: 1200);
         Wait(0.3f);
-        MoveBy((0, 500), speed: 1200);
+        Repeat(() => MoveBy((10, 40), speed: 1200), () => worm._isOk);
         Release();
     }
 }
