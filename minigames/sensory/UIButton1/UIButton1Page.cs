@@ -105,7 +105,5 @@ sealed class UIButton1Page : UILevel
         lamp["on"].Show();
         lamp["rays"].Show().Scaled(0.3f).ScaleTo(1, 0.3f).Ease(Ease.OutBack);
         lamp["on"].Squash(1.15f, 0.1f, 0.2f);
-        // The finger lifts back up so the pressed button shows.
-        finger.AnchorYTo(finger.Anchored.y + 480, 0.5f).Delay(0.35f).Ease(Ease.InOutSine);
     }
 }
