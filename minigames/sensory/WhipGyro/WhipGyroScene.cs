@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.WhipGyro;
 sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 {
     /// <summary>The chalk ring on the square: the top's centre stays inside it.</summary>
-    static readonly Vector2 ArenaAt = (0, 40);
-    static readonly Vector2 ArenaSize = (840, 1100);
+    static readonly Vector2 ArenaAt = (0, 120);
+    static readonly Vector2 ArenaSize = (720, 860);
     /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
     public const float WhipRestAngle = 8;
     /// <summary>The line of the square near the bottom where a let-go whip comes to rest.</summary>
@@ -16,14 +16,15 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         page.Backdrop();
         page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
 
-        // A boy waits beside the ring to see the top roar.
-        var kid = page.Person("kidCapCalm", (-480, -1190)).Scaled(0.6f).NoHit();
+        // A boy waits at the near edge of the yard to see the top roar; his sister watches from beside the bench at the back.
+        var kid = page.Person("kidCapCalm", (-500, -1190)).Scaled(0.6f).NoHit();
+        var sister = page.Person("kidBunchesCalm", (560, 620)).Scaled(0.34f).NoHit();
         // The edge of the square that a let-go whip drops back onto, by the boy's feet.
         var ground = page.Child("ground").At(0, GroundY - 200).Sized(1440, 400).Body(BodyType.Static).BoxCollider();
 
-        var top = page.Child("top").At(-120, 40).Sized(440, 440).Depth(10)
+        var top = page.Child("top").At(-100, 120).Sized(440, 440).Depth(10)
             .CircleCollider(200).AsTrigger();
-        top.Image("topBody").At(0, -60).NoHit();
+        top.Image("topBody").At(0, -120).NoHit();
         top.Image("topRest").NoHit();
         top.Image("topSpin").NoHit().Hide();
         var fire = top.Child("fire").At(0, 30).Hide();
@@ -40,9 +41,13 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         });
 
         // Whirl marks round the top that thicken as it is whipped faster, so each stroke shows.
-        var whirl = page.Image("whirl").Named("whirlMarks").Sized(620, 620).Depth(9).NoHit();
+        var whirl = page.Image("whirl").Named("whirlMarks").Sized(620, 620).Depth(11).NoHit();
         whirl.Alpha = 0;
         whirl.Add(new WhirlFollows { top = top });
+        // Dust kicked up round the tip, thicker the faster the top is driven.
+        var dust = page.Image("dust").Named("dustPuffs").Depth(9).NoHit();
+        dust.Alpha = 0;
+        dust.Add(new DustFollows { top = top });
 
         var contact = page.Child("parPool");
         contact.Image("hit").Named("par").NoHit().Hide();
@@ -51,9 +56,9 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         foreach (var kind in new[] { "sparkStar", "sparkGleam", "sparkDot" })
             spark.Image(kind).NoHit().Hide();
 
-        // The whip lies on the square, the lash pointing up from its handle towards the top. Let go, it drops back to the
+        // The whip lies on the yard, drawn behind the top so that a lash across it passes round its far side; the lash pointing up from its handle towards the top. Let go, it drops back to the
         // square's near edge, upright, away from the top; at the win, with its own collider off, it drops out of the picture.
-        var whip = page.HitArea("whip", 220, 440).At(440, GroundY + 232).Turned(WhipRestAngle)
+        var whip = page.HitArea("whip", 240, 460).At(220, GroundY + 232).Depth(8).Turned(WhipRestAngle)
             .Body(BodyType.Dynamic, gravity: 12, drag: 0.5f, angularDrag: 3, freezeRotation: true).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
         var lash = handle.Child("lr").At(0, 180).Rope(Color.White, 34).PolygonCollider((0, 0), (1, 0), (0, 1))
@@ -69,26 +74,29 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         // A shorter lash, so the whole whip stays on the square as it swings.
         whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-10, 6), bendBodySpeed = (42, 50) });
         page.FirstMoveHint(whip, to: top);
-        page.Add(new TopWinShow { kid = kid });
+        // A chalky swish from the lash's tip to the top says what the whip is for; it goes once the whip is first taken up.
+        page.Image("swishCue").At(40, -120).Depth(7).NoHit().Add<SwishCueGoes>();
+        page.Add(new TopWinShow { kids = [kid, sister] });
     }
 }
 
-/// <summary>The boy waits calmly, gasps for a moment each time the whipping takes the spin another sixth of the way to a roar,
-/// and cheers once the top has won; the square cheers round the top once it has glided to the middle. The top, not the page, is
-/// won, so the page's own win hooks stay quiet.</summary>
+/// <summary>The boy waits calmly and gasps for a moment each time the whipping takes the spin another sixth of the way to a
+/// roar; his sister gasps with him, and from two thirds of the way on she cheers the top on. Both cheer once the top has won,
+/// and the yard cheers round the top once it has glided to the middle. The top, not the page, is won, so the page's own win
+/// hooks stay quiet.</summary>
 sealed class TopWinShow : Controller<WhipGyroPage>
 {
-    public Node kid = null!;
+    public Node[] kids = [];
     /// <summary>The top's glide to the middle at the win.</summary>
     const float GlideTime = 0.5f;
     /// <summary>How long a gasp shows before the boy is calm again.</summary>
-    const float GaspTime = 1.1f;
+    const float GaspTime = 1.4f;
     bool done;
     int cheered;
     float gaspLeft;
-    Sprite? calm;
+    Sprite?[] calm = [];
 
-    protected override void OnStart() => calm = kid.Sprite;
+    protected override void OnStart() => calm = kids.Select(k => k.Sprite).ToArray();
 
     protected override void OnLateFrame()
     {
@@ -98,7 +106,8 @@ sealed class TopWinShow : Controller<WhipGyroPage>
         if (gyro.IsWin)
         {
             done = true;
-            kid.Rejoice();
+            foreach (var kid in kids)
+                kid.Rejoice();
             Tween.After(GlideTime, () => page.Celebrate(gyro.Node, kind: Celebration.Shine)).Link(page.Node);
             return;
         }
@@ -107,13 +116,16 @@ sealed class TopWinShow : Controller<WhipGyroPage>
             int stage = 1 + (int)(Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) * 6);
             if (stage > cheered)
             {
-                kid.Rejoice("kidCapWow");
+                kids[0].Rejoice("kidCapWow");
+                kids[1].Rejoice(stage >= 4 ? "kidBunchesJoy" : "kidBunchesWow");
                 gaspLeft = GaspTime;
             }
             cheered = Math.Max(cheered, stage);
         }
         if (gaspLeft > 0 && (gaspLeft -= Time.Delta) <= 0)
-            kid.Sprite = calm;
+            for (int i = 0; i < kids.Length; i++)
+                if (i == 0 || cheered < 4)
+                    kids[i].Sprite = calm[i];
     }
 }
 
@@ -130,6 +142,34 @@ sealed class WhirlFollows : Controller<WhipGyroPage>
         float build = gyro.hasSpeed ? Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) : 0;
         Node.Alpha = Maths.MoveTowards(Node.Alpha, build, Time.Delta * 2);
         Node.LocalAngle -= gyro.rotateSpeed * 0.25f * Time.Delta;
+    }
+}
+
+/// <summary>The swish cue fades out the first time the whip is held.</summary>
+sealed class SwishCueGoes : Controller<WhipGyroPage>
+{
+    bool going;
+
+    protected override void OnLateFrame()
+    {
+        going |= page.lineCol.isDown || page.gyroCol.hasSpeed;
+        if (going)
+            Node.Alpha = Maths.MoveTowards(Node.Alpha, 0, Time.Delta * 4);
+    }
+}
+
+/// <summary>The dust puffs sit under the top's tip and swell and thicken with its spin.</summary>
+sealed class DustFollows : Controller<WhipGyroPage>
+{
+    public Node top = null!;
+
+    protected override void OnLateFrame()
+    {
+        var gyro = page.gyroCol;
+        float build = gyro.hasSpeed ? Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) : 0;
+        Node.Position = (top.Position + new Vector3(0, -4.6f * top.Scale.y, 0)).WithZ(Node.Position.z);
+        Node.Scale = Vector3.One * (0.4f + 0.6f * build);
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, Maths.Clamp01(build * 1.4f), Time.Delta * 2);
     }
 }
 
