@@ -6,8 +6,10 @@ sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
     /// <summary>The hole in the sand, where Verov starts; he is out once he has risen 600 from it.</summary>
     static readonly Vector2 HoleAt = (-330, -1035);
     const float ExitRise = 600;
-    /// <summary>The handle's rest, and the two pulleys on the beam that the rope runs over.</summary>
-    static readonly Vector2 HandleAt = (330, 250), PulleyL = (-330, 770), PulleyR = (330, 770);
+    /// <summary>The handle's rest, and the middles of the two pulley wheels that hang under the beam.</summary>
+    static readonly Vector2 HandleAt = (330, 250), PulleyL = (-330, 566), PulleyR = (330, 566);
+    /// <summary>How far above a wheel's middle the rope rides on its rim, and where the wheel's picture sits from its middle.</summary>
+    static readonly Vector2 OverRim = (0, 82), WheelArt = (0, 58);
     const float VerovScale = 0.75f;
     /// <summary>Where the rules set Verov once he is out, above the hole, and how far his soles lie below his middle.</summary>
     const float PoppedY = 589, FeetBelow = 235;
@@ -15,6 +17,8 @@ sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The heap of sand dug out of the hole: Verov steps up onto its flat top once he is out.
+        page.Image("heap").At(-250, -835).NoHit();
         page.Image("holeBack").At(HoleAt + new Vector2(0, 10)).NoHit();
 
         // Where Verov stands once he is out: a shadow on the sand behind the hole, under his feet.
@@ -22,19 +26,21 @@ sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
         var well = page.Child("well").At(HoleAt);
         var verov = BuildVerov(well.Child("verov").Scaled(VerovScale));
         var knot = verov.Child("knot").At(0, 592);
-        // The loose end of his rope belt, hanging from the knot on his tummy.
-        page.Child("lrL").NoHit().Rope(Hue.Wood, 20).Styled(LooseEnd);
         page.Image("sandFront").At(0, -1130).NoHit();
+        // The loose end of his rope belt, hanging from the knot on his tummy, over the lip of the hole and the sand.
+        var tailL = page.Child("lrL").NoHit().Rope(Hue.Wood, 20).Styled(LooseEnd);
+        page.Image("tassel").Pivoted(0.5f, 0.87f).NoHit().With(new TasselOnEnd { rope = tailL.Get<Line>() });
         shadow.With(new FeetShadow { verov = verov, page = Page, popped = PoppedY });
 
-        page.Image("pullArrow").At(HandleAt + new Vector2(0, -420)).NoHit();
-        page.Child("lrR").NoHit().Rope(Hue.Wood, 22).Styled(LooseEnd);
+        page.Image("pullArrow").At(HandleAt + new Vector2(0, -420)).NoHit().ClearsOnWin();
+        var tailR = page.Child("lrR").NoHit().Rope(Hue.Wood, 22).Styled(LooseEnd);
+        page.Image("tassel").Pivoted(0.5f, 0.87f).NoHit().With(new TasselOnEnd { rope = tailR.Get<Line>() });
         var handle = page.Image("handle").Named("handler").At(HandleAt).BoxCollider(360, 300);
         var eye = handle.Child("eye").At(0, 82);
-        page.Child("rope").NoHit().Rope(Hue.Wood, 30).Through(knot, page.Child("pl").At(PulleyL), page.Child("pr").At(PulleyR), eye)
+        page.Child("rope").NoHit().Rope(Hue.Wood, 30).Through(knot, page.Child("pl").At(PulleyL + OverRim), page.Child("pr").At(PulleyR + OverRim), eye)
             .Styled(l => l.Smooth = false);
-        page.Image("pulley").At(PulleyL + new Vector2(0, 22)).NoHit();
-        page.Image("pulley").At(PulleyR + new Vector2(0, 22)).NoHit();
+        page.Image("pulley").At(PulleyL + WheelArt).NoHit();
+        page.Image("pulley").At(PulleyR + WheelArt).NoHit();
         handle.ToFront();
         handle.Add<PullTheVerovRopeController>();
         verov.Add<PullTheVerovRopeController>();
@@ -100,5 +106,23 @@ sealed class FeetShadow : Component
         shown = Maths.MoveTowards(shown, target, Time.Delta * 4);
         Node.Alpha = shown;
         Node.Position = (verov.Position.x, Node.Position.y, Node.Position.z);
+    }
+}
+
+/// <summary>A frayed tuft on the tip of a loose rope end, so that it reads as an end that hangs free; it goes where the tip swings.</summary>
+sealed class TasselOnEnd : Component
+{
+    public Line rope = null!;
+
+    protected override void OnLateFrame()
+    {
+        var points = rope.Points;
+        if (points.Count < 2)
+            return;
+        Vector3 tip = points[^1], before = points[^2];
+        Node.Position = (tip.x, tip.y, Node.Position.z);
+        var along = tip - before;
+        if (along.XY.Length > 0.0001f)
+            Node.Angle = MathF.Atan2(along.y, along.x) * 180 / MathF.PI + 90;
     }
 }
