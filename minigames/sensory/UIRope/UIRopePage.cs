@@ -20,18 +20,16 @@ sealed class UIRopePage : UILevel
     public Vector2 lastPos;
     public float lastHeight;
 
-    Line tie = null!;
     Node wheel = null!, bell = null!, arrow = null!;
     float startLeft, wonAt = -1;
 
     /// <summary>The wheel's radius, so that it turns as far as the ropes run; and how far the bell leans per unit of unevenness.</summary>
-    const float WheelRadius = 250, LeanPerUnit = 0.01f;
+    const float WheelRadius = 250, LeanPerUnit = 0.02f;
 
     protected override void OnStart()
     {
         left_rope = Node["left_rope"];
         right_rope = Node["right_rope"];
-        tie = Node["tie"].Get<Line>();
         wheel = Node["wheel"];
         bell = Node["bell"];
         arrow = Node["pullArrow"];
@@ -90,13 +88,9 @@ sealed class UIRopePage : UILevel
         Win();
     }
 
-    /// <summary>The cord between the two ends: red while they are uneven, green once they are level enough.</summary>
+    /// <summary>The wheel turns as the ropes run over it, and the bell leans towards the shorter rope until they are level.</summary>
     protected override void OnLateFrame()
     {
-        Vector2 a = left_rope["end"].Position, b = right_rope["end"].Position;
-        tie.SetPoints(Node.ToLocal(a), Node.ToLocal(b));
-        bool even = MathF.Abs(right_rope.Height - left_rope.Height) <= EvenWithin;
-        tie.Color = even ? Hue.Green : Hue.Red;
         wheel.LocalAngle = left_rope.Height / WheelRadius * 180 / MathF.PI;
         float lean = (right_rope.Height - left_rope.Height) * LeanPerUnit;
         if (wonAt >= 0)

@@ -10,6 +10,9 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
     /// <summary>Where a hand takes a rope, from its end: on the middle of the striped grip that hangs below it.</summary>
     public const float HoldAt = -175;
 
+    /// <summary>The top of a grip's striped body, from its rope's end.</summary>
+    const float GripTop = 20 - 60;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -17,12 +20,14 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
         // and the bell leans while the ends are uneven, swinging free and ringing once they are level.
         page.Image("bell").Named("bell").Pivoted(0.5f, 1 - 40 / 1140f).At(0, TopY).NoHit();
         page.Image("pulley").Named("wheel").At(0, TopY).NoHit();
-        Rope(page, "left_rope", -RopeX, LeftStart, "sallyRed");
-        Rope(page, "right_rope", RopeX, RightStart, "sallyBlue");
-        page.Image("ropeTop").At(0, TopY + 170).NoHit();
-        // The bell ringer stands on the rug under the bell, below where the two grips meet, and looks up at it.
-        // He is glad each time the two grips come a good step nearer each other.
-        var ringer = page.Person("grandpaCalm", (0, -1212)).Scaled(0.5f).SmilesOnWin();
+        // A shelf on each side wall, behind the ropes, at the height where the tops of the two grips meet once the ends
+        // are level: the ropes' lengths always add up to the same, so that height never moves.
+        float levelTop = TopY - (LeftStart + RightStart) / 2 + GripTop;
+        page.Image("shelfLeft").At(-720 + 160, levelTop - 70).NoHit();
+        page.Image("shelfRight").At(720 - 160, levelTop - 70).NoHit();
+        // The bell ringer stands on the rug under the bell, between the grips, which hang in front of him. He is glad
+        // each time the two grips come a good step nearer each other.
+        var ringer = page.Person("grandpaCalm", (0, -1212)).Scaled(0.54f).SmilesOnWin();
         float startGap = RightStart - LeftStart;
         ringer.With(new RejoicesAsItGrows
         {
@@ -30,7 +35,9 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
             joy = "grandpaWow",
         });
         ringer.With(new BackToCalm { seconds = 0.7f });
-        page.Child("tie").Line(Hue.Red, 12, (0, 0), (0, 0)).NoHit();
+        Rope(page, "left_rope", -RopeX, LeftStart, "sallyRed");
+        Rope(page, "right_rope", RopeX, RightStart, "sallyBlue");
+        page.Image("ropeTop").At(0, TopY + 170).NoHit();
         // The ringing rings spread from the bell at the win.
         page.Cheer("ringing", (0, 300));
         page.Image("pullArrow").Named("pullArrow").At(-RopeX - 230, TopY - LeftStart - 150).NoHit();
