@@ -105,9 +105,7 @@ sealed class UISugarCookiesPage : UILevel
         base.Win();
         if (!first)
             return;
-        // The star, whole, is lifted out of the tin for all to see.
-        var star = chipNode["star"];
-        star.ScaleTo(1.5f, 0.4f).Ease(Ease.OutBack);
-        star.CelebratesOnWin();
+        // The star, whole, is left on the doily and cheered where it lies.
+        chipNode["star"].CelebratesOnWin();
     }
 }

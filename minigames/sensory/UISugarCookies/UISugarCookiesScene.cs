@@ -28,9 +28,24 @@ sealed class UISugarCookiesScene : LevelScene<UISugarCookiesPage>
         var star = chips.Image("star").AlphaHit();
         star.Image("starCracks").Named("cracks").NoHit().Hide();
         page.Spawner("crumbs", "crumb", scale: 0.8f);
-        // The baker waits in front of her counter for the star, and her cat watches.
-        page.Image("cat").At(470, -1020).NoHit().SmilesOnWin("catJoy");
-        page.Person("grandmaCalm", (-470, -1200)).Scaled(0.62f).SmilesOnWin();
-        page.FirstMoveHint(chips["chip1/middle"]);
+        // Each piece broken off joins the pile on grandma's plate on the counter.
+        page.Image("plate").At(20, -540).Scaled(1.3f).NoHit().KeepsCheerOff();
+        var pile = page.Child("pile").At(20, -540).Sized(460, 300).Scaled(1.3f);
+        for (int i = 1; i <= PieceMiddles.Length; i++)
+            pile.Image($"bit{i}").NoHit().Hide();
+        pile.With(new ShowsOneEach { count = () => PiecesOff(chips) });
+        // The baker waits in front of her counter for the star, and her cat watches; both look up at every piece.
+        page.Image("cat").At(440, -1000).Scaled(1.1f).NoHit().IsAFace().SmilesOnWin("catJoy")
+            .With(new RejoicesAsItGrows { count = () => PiecesOff(chips), joy = "catJoy" })
+            .With(new BackToCalm { seconds = 0.6f });
+        page.Person("grandmaCalm", (-420, -1215)).Scaled(0.72f).SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => PiecesOff(chips), joy = "grandmaWow" })
+            .With(new BackToCalm { seconds = 0.7f });
+        // The hint takes the left piece, so that its hand lies on the cookie and not over the star.
+        page.FirstMoveHint(chips["chip3/middle"]);
     }
+
+    /// <summary>Pieces of the cookie cracking or cracked off.</summary>
+    static int PiecesOff(Node chips) =>
+        chips.Children.Count(c => c.Name.Contains("chip") && (!c.Active || c.Scale.x < 0.99f));
 }

@@ -4,8 +4,9 @@ sealed class UISugarCookiesWalkthrough : Walkthrough<UISugarCookiesPage>
 {
     protected override void Play()
     {
-        // Tap each piece round the star in turn, never the star itself.
-        foreach (var chip in Root["cookie/chipNode"].Children.Where(c => c.Name.Contains("chip")).ToList())
+        // Tap each piece round the star in turn, from the left one down and round, never the star itself.
+        var chips = Root["cookie/chipNode"].Children.Where(c => c.Name.Contains("chip")).ToList();
+        foreach (var chip in chips.Skip(2).Concat(chips.Take(2)))
             Tap(chip["middle"]);
     }
 }
