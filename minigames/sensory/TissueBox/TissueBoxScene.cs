@@ -34,21 +34,29 @@ sealed class TissueBoxScene : LevelScene<TissueBoxPage>
         box["Mask02/Num01"].Get<Label>().Text = "0";
         box.Image("counterGlass").NoHit();
 
-        // The kitten on the table watches every tissue come out, and is delighted with the heap in the end.
+        // The kitten on the table perks up each time the basket gains a tissue, and is delighted with the full basket in the end.
         page.Image("kittenCalm").Named("kitten").At(-478, -900).Scaled(0.95f).NoHit().IsAFace(260)
-            .With(new RejoicesAsItGrows { count = () => 50 - Page.Count, joy = "kittenWow" })
+            .With(new RejoicesAsItGrows { count = () => (50 - Page.Count) / 2, joy = "kittenWow" })
             .With(new BackToCalm { seconds = 0.8f })
             .SmilesOnWin("kittenJoy");
 
-        // The pulled tissues pile up on the table in front of the box, one more for every five, lying this way and that.
-        var heap = page.Child("heap").At(360, -1050).NoHit();
-        Vector2[] spots = [(-130, -60), (60, -70), (-30, -40), (120, -20), (-120, 10), (20, 10), (-60, 50), (100, 45), (-10, 80), (50, 95)];
-        float[] turns = [72, -96, 40, -66, 104, -34, 82, -116, 56, -80];
-        foreach (var (i, at) in spots.Index())
-            heap.Image(looks[i % looks.Length]).At(at).Sized(307, 480).Turned(turns[i]).NoHit().Hide();
-        heap.With(new ShowsOneEach { count = () => 50 - Page.Count, per = 5 });
+        // The pulled tissues go into the wicker basket in front of the box, one more for every two, and heap up over
+        // its rim as the box empties.
+        Vector2 basketAt = (420, -1070);
+        page.Image("basketBack").At(basketAt).NoHit();
+        var heap = page.Child("heap").At(basketAt + (0, 70)).NoHit();
+        for (int i = 0; i < 25; i++)
+        {
+            float spread = 120 - i * 3.6f;
+            float x = spread * ((i * 3 % 5) / 2f - 1) + (i % 2 == 0 ? 12 : -12);
+            float y = -30 + i * 10.5f;
+            float turn = (i % 2 == 0 ? 1 : -1) * (70 + i * 37 % 50);
+            heap.Image(looks[i % looks.Length]).At(x, y).Sized(224, 350).Turned(turn).NoHit().Hide();
+        }
+        heap.With(new ShowsOneEach { count = () => 50 - Page.Count, per = 2 });
+        page.Image("basketFront").At(basketAt).NoHit();
 
-        box.CelebratesOnWin(delay: 0.1f);
+        box.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.FirstMoveHint(page.Child("tipSpot").At(0, 200), to: page.Child("pullTo").At(0, 780));
     }
 }
