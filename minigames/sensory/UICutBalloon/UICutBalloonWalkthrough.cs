@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.UICutBalloon;
 
 sealed class UICutBalloonWalkthrough : Walkthrough<UICutBalloonPage>
 {
-    /// <summary>How far right of the screw a string is taken, towards the blade's tip, so that the next one is still clear of it.</summary>
-    const float Reach = 240;
+    /// <summary>How far right of the screw a string is taken: where the shut blades meet on it and the snip flashes.</summary>
+    const float Reach = UICutBalloonScene.CutAt;
 
     /// <summary>
     /// Take the red handle and open the blade, then for each string from the left: slide the shears until the string lies
