@@ -60,10 +60,11 @@ sealed class StepOnLeavesScene : LevelScene<StepOnLeavesPage>
         // badge at the top edge says that it is up the path.
         // The trees along the path lean over its top: the leaves ahead come out from under them.
         page.Image("canopy").At(0, 1100).NoHit().ReachesInFromEdge();
-        var doorstep = page.Image("doorstep").At(StepOnLeavesPage.DoorstepOut).Scaled(1.1f).NoHit().ReachesInFromEdge();
+        // The house front closes the path: its roof runs up past the top of the screen, so the path ends at its steps.
+        var doorstep = page.Image("doorstep").At(StepOnLeavesPage.DoorstepOut).NoHit().ReachesInFromEdge();
         page.PointsTo(doorstep);
-        // Grandpa waits on his doorstep, beside the door, and waves as the walker gets there.
-        page.Cheer("grandpa", (-250, 40), delay: 0.7f).Scaled(0.42f);
+        // Grandpa steps out beside his door, a head shorter than it, and waves as the walker gets there.
+        page.Cheer("grandpa", (300, -62), delay: 0.7f).Scaled(0.34f);
 
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
