@@ -8,13 +8,14 @@ sealed class UIPokeBalloonScene : LevelScene<UIPokeBalloonPage>
 
     const float PawRadius = 95;
 
-    static readonly Vector2 CatStart = (420, -800);
+    /// <summary>Where the cat waits on the hedge.</summary>
+    public static readonly Vector2 CatStart = (360, -800);
 
-    /// <summary>Spread over the sky where the paw can reach, the lowest first: it is the one the hint points at.</summary>
+    /// <summary>Spread over the sky where the paw can reach, none behind the hedge; the first is the one the hint points at.</summary>
     static readonly (string Hue, Color Tint, float X, float Y)[] Balloons =
     [
         ("Pink", Hue.Pink, 60, -520), ("Teal", Hue.Teal, -280, -320), ("Violet", Hue.Violet, 240, -120), ("Sky", Hue.Sky, -30, 60),
-        ("Red", Hue.Red, -250, 250), ("Yellow", Hue.Yellow, -120, -800), ("Orange", Hue.Orange, -260, -1100),
+        ("Red", Hue.Red, -250, 250), ("Yellow", Hue.Yellow, -120, -800), ("Orange", Hue.Orange, -60, -240),
     ];
 
     protected override void Build(Node page)

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.UIPokeBalloon;
 
 sealed class UIPokeBalloonWalkthrough : Walkthrough<UIPokeBalloonPage>
 {
-    /// <summary>Hold the cat and chase the paw into the highest whole balloon, before it floats away, until none is left.</summary>
+    /// <summary>Hold the cat and chase the paw into the highest whole balloon, before it floats away, until none is left whole.</summary>
     protected override void Play()
     {
         var cat = One<CatPawController>();
@@ -17,7 +17,9 @@ sealed class UIPokeBalloonWalkthrough : Walkthrough<UIPokeBalloonPage>
                 Steer(target, tip: paw);
             else
                 Wait(0.05f);
-        }, until: () => page.IsWin);
+        }, until: () => Root["balloonNode"].Children.All(balloon => !balloon.Get<Collider>().Enabled));
+        // The last one is burst: bring the cat back down to the hedge and watch its string fall.
+        MoveTo(UIPokeBalloonScene.CatStart, tip: cat);
         Release();
     }
 }
