@@ -18,8 +18,10 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The boy whose hand it is watches himself in the mirror: mud on his cheek, then a grin once his hands are lathered.
-        page.Image("mirrorKid").At(440, 620).NoHit().SmilesOnWin("mirrorKidJoy");
+        // The boy whose hand it is watches in the mirror: mud on his cheek, a wide-eyed look at each dollop, a grin once his hands are lathered.
+        page.Image("mirrorKid").At(440, 620).NoHit().SmilesOnWin("mirrorKidJoy")
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => (Page.isFirstOk ? 1 : 0) + (Page.isSecondOk ? 1 : 0) + (Page.isThirdOk ? 1 : 0), joy = "mirrorKidWow" });
         // The bottle stands on the counter; its shampoo shows through the clear stripe down its front.
         var bottle = page.Child("bottle").At(-290, -1150).Scaled(BottleScale);
         bottle.Image("bottleBack").At(0, 2033.3f).Scaled(Up).NoHit();
