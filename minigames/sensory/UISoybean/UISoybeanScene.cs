@@ -7,7 +7,7 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
     const float SackSide = 560, SackBottom = -1220;
 
     /// <summary>The hand's size on the page, and where it hangs over the sack at the start.</summary>
-    const float HandScale = 0.65f, HandY = 160;
+    const float HandScale = 0.56f, HandY = 160;
 
     protected override void Build(Node page)
     {
