@@ -7,7 +7,7 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
     const float SackSide = 560, SackBottom = -1220;
 
     /// <summary>The hand's size on the page, and where it hangs over the sack at the start.</summary>
-    const float HandScale = 0.65f, HandY = 160;
+    const float HandScale = 0.56f, HandY = 160;
 
     protected override void Build(Node page)
     {
@@ -20,6 +20,9 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
 
         // Verov watches from the shelf, gasps as the hand sinks in and beams when the fingers touch the bottom.
         page.Image("verovCalm").Named("verov").At(450, 520).Scaled(0.56f).NoHit().IsAFace().With<VerovWatches>().With(new BackToCalm { seconds = 1.2f }).SmilesOnWin("verovJoy");
+        // A star lies buried at the sack's bottom, glinting between the beans: the fingers are to dig down to it, and it
+        // springs up out of the beans when they touch it.
+        page.Image("goalStar").Named("goal").At(0, SackBottom + 110).NoHit().With<GoalStar>();
         // The hand goes in behind the beans, so that it sinks into them as it is pushed.
         var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Yellow).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
         hand.Image("sleeveLong").At(0, 2800).NoHit().ToBack();
@@ -38,8 +41,6 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         // The sack is woven open like a net, so the beans and the buried hand show through its face.
         page.Image("sackNet").At(0, -690).NoHit();
         page.Image("sackFront").At(0, -250).NoHit();
-        // The sack's bottom is marked with a star: the fingers are to reach it, and it springs up out of the beans when they do.
-        page.Image("goalStar").Named("goal").At(0, SackBottom + 110).NoHit().With<GoalStar>();
         page.Image("arrow").Named("pushCue").At(330, -40).Turned(180).Scaled(0.8f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         page.FirstMoveHint(hand, page.Child("pushTo").At(0, -700));
         page["goal"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
