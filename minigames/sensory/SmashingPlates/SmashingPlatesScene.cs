@@ -67,8 +67,8 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
         // The stones come out of the bucket at the bottom of the screen, pass in front of the counter and fly at the plates.
         page.Image("stone").Named("Stone").Sized(150, 130).Depth(192).Body(BodyType.Kinematic).CircleCollider(400).AsTrigger().NoHit()
             .With<SmashingPlatesStoneController>().Hide();
-        var dust = page.Child("trail").Depth(191).NoHit().Spawner("dust", "puff", Color.Hex("fffaf0"), scale: 0.38f);
-        dust.size = 60;
+        var dust = page.Child("trail").Depth(191).NoHit().Spawner("dust", "puff", Color.Hex("f5d9a8"), scale: 0.55f);
+        dust.size = 84;
         page.Add(new StoneTrail { dust = dust });
         page.Image("bucket").At(0, -1130).Depth(195).NoHit();
 
@@ -110,7 +110,7 @@ sealed class ShowsCracks : Component
 /// <summary>At the win the teddy cheers, and it and its crate come up onto the emptied bottom shelf, larger, to be taken home.</summary>
 sealed class PrizeOnWin : OnWinOnce
 {
-    const float Grown = 2.1f;
+    const float Grown = 1.7f;
 
     public Node crate = null!;
     public Node teddy = null!;
@@ -151,7 +151,7 @@ sealed class StoneTrail : Component
             }
             float step = Spacing / Screen.UnitsPerWorldUnit;
             for (; Vector2.Distance(was, at) >= step; was = Vector2.MoveTowards(was, at, step))
-                dust.Puff(was, scale: stone.Scale.x, seconds: 0.75f, from: stone.Scale.x * 0.8f);
+                dust.Puff(was, scale: stone.Scale.x, seconds: 1.1f, from: stone.Scale.x * 0.8f);
             last[stone] = was;
         }
         foreach (var gone in last.Keys.Where(stone => !stone.IsAlive() || !stone.ActiveInTree).ToList())
