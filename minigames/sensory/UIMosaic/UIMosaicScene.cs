@@ -46,6 +46,7 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
         for (int i = 0; i < 90; i++)
             Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], 44);
         int changeable = 0, hinted = 0;
+        var tiles = new List<Node>();
         for (int index = 90; changeable < words.Length; index++)
         {
             if (index % 10 < 5)
@@ -66,15 +67,24 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
             int start = (ColourIndex(target) + (k * 7 + k / Wide) % 3) % 3;
             var at = new Vector2(k % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - k / Wide) * Tile;
             var tile = node.HitArea(target, Tile, Tile).At(at).With<MosaicController>().Image(ColourSprite(start)).Named("Icon").Sized(Tile, Tile).NoHit();
+            tiles.Add(tile);
             if (start != ColourIndex(target) && hinted++ == 0)
                 page.FirstMoveHint(tile.Parent!);
         }
-        // The little one who picked the picture jumps for joy between the card and the wheel.
-        page.Cheer("toddler", (0, 410)).Scaled(0.6f);
+        // The little one who picked the picture waits between the card and the wheel from the start,
+        // gasps each time another row of the face comes right, and jumps for joy at the end.
+        page.Person("toddlerCalm", (0, 410)).Scaled(0.6f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => RowsDone(tiles), joy = "toddlerWow" });
         // The card is ticked off as matched, and the cheer is round the finished face.
         page.Cheer("tick", CardAt + (150, -170), delay: 0.15f).Scaled(0.8f);
         board.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
     }
+
+    /// <summary>How many rows of the face already show their right colours.</summary>
+    static int RowsDone(List<Node> tiles) =>
+        Enumerable.Range(0, tiles.Count / Wide).Count(row =>
+            tiles.Skip(row * Wide).Take(Wide).All(t => t.Sprite?.Name == ColourSprite(ColourIndex(t.Parent!.Name))));
 
     static string ColourSprite(int i) => i switch { 1 => "img_mosaicpage_yellow", 2 => "img_mosaicpage_black", _ => "img_mosaicpage_blue" };
 
