@@ -41,7 +41,7 @@ sealed class UIBubbleScene : LevelScene<UIBubblePage>
         page.Image("parcelBack").At(parcelAt).NoHit();
         page.Image("teddy").Named("teddy").At(parcelAt + new Vector2(10, 100)).Scaled(0.9f).NoHit();
         page.Image("parcel").At(parcelAt).NoHit();
-        page.Person("kidBunchesCalm", (360, -1205)).Named("girl").Scaled(0.56f).SmilesOnWin();
+        page.Person("kidBunchesCalm", (380, -1195)).Named("girl").Scaled(0.64f).SmilesOnWin();
         // The party goes up from the teddy and the girl over the flattened wrap.
         page.Child("party").At(0, -930).Sized(1300, 600).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
     }
