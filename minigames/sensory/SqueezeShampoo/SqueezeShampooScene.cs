@@ -18,10 +18,6 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The boy whose hand it is watches in the mirror: mud on his cheek, a wide-eyed look at each dollop, a grin once his hands are lathered.
-        page.Image("mirrorKid").At(440, 620).NoHit().SmilesOnWin("mirrorKidJoy")
-            .With(new BackToCalm { seconds = 0.7f })
-            .With(new RejoicesAsItGrows { count = () => (Page.isFirstOk ? 1 : 0) + (Page.isSecondOk ? 1 : 0) + (Page.isThirdOk ? 1 : 0), joy = "mirrorKidWow" });
         // The bottle stands on the counter; its shampoo shows through the clear stripe down its front.
         var bottle = page.Child("bottle").At(-290, -1150).Scaled(BottleScale);
         bottle.Image("bottleBack").At(0, 2033.3f).Scaled(Up).NoHit();
@@ -30,7 +26,7 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         // Air gulped in round the foot of the dip tube while the last of it goes.
         bottle.Image("gulp").Named("mask").At(0, 1000).Scaled(Up).NoHit().Hide();
         // The column climbs the dip tube; its top, where the three dollops ride, is 2400 above its middle.
-        var column = bottle.Image("column").Named("fill").Sized(300, 4800).At(0, -1632).NoHit();
+        var column = bottle.Image("column").Named("fill").Sized(100, 4800).At(0, -1632).NoHit();
         column.Image("dollop").Named("fill_01").At(0, 2400).Scaled(Up).NoHit();
         column.Image("dollop").Named("fill_02").At(0, 2356).Scaled(Up).NoHit();
         column.Image("dollop").Named("fill_03").At(0, 2430).Scaled(Up).NoHit();
@@ -52,14 +48,14 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         page.Image("counterFront").At(0, -1118).NoHit();
 
         // A muddy hand held out over the basin, palm cupped under the nozzle.
-        var hand = page.Image("handCup").Named("hand").At(330, -512).NoHit().ReachesInFromEdge();
+        var hand = page.Image("handCup").Named("hand").At(295, -512).NoHit().ReachesInFromEdge();
         hand.Image("handDirt").NoHit().With<RinsedOnWin>();
         hand.Image("handFill").Named("handFill").Pivoted(0.5f, 0).At(-150, -80).Scaled(1, 0).NoHit();
         hand.Body(BodyType.Static).BoxCollider(300, 44, (-150, -72)).Surface(friction: 1, bounce: 0);
         hand.Child("CheckArea").At(-150, -56).Body(BodyType.Kinematic).BoxCollider(260, 24).AsTrigger();
         hand.CelebratesOnWin(delay: 0.3f, kind: Celebration.Bubbles);
         // The dollops are rubbed up into a heap of lather, and the mud is gone.
-        page.Cheer("lather", (185, -515), delay: 0.2f);
+        page.Cheer("lather", (150, -515), delay: 0.2f);
 
         var drop = page.Image("drop").Named("drop").Body(BodyType.Kinematic, gravity: 4, freezeRotation: true).CircleCollider(70).NoHit().Hide();
         drop.Get<Body>().Simulated = true;
