@@ -12,24 +12,14 @@ public class BreakoffPetalsTests
     {
         using var rehearsal = new Rehearsal("BreakoffPetalsPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (BreakoffPetalsPage)Services.Levels.CurrentPage!;
-        var top = page.Node.InChildrenAll<BreakoffPetalsController>().Single(p => p.Node.Name == "petal1");
+        var page = rehearsal.Opened<BreakoffPetalsPage>();
+        var top = page.Named<BreakoffPetalsController>("petal1");
         float rest = top.Node.LocalAngle;
         var grip = top.Node.ScreenPosition + new Vector2(0, 190);
 
-        void Slide(int finger, Vector2 from, Vector2 to)
-        {
-            foreach (var point in Layout.Row(20, from, to))
-            {
-                game.Input.Move(finger, point);
-                game.Step();
-            }
-        }
-
         game.Input.Press(0, grip);
         game.Step();
-        Slide(0, grip, grip + new Vector2(100, 0));
+        Mouse.Slide(grip, grip + new Vector2(100, 0), 20);
         Assert.NotEqual(rest, top.Node.LocalAngle, 1);
         game.Input.Release(0);
         game.Run(0.5f);
@@ -39,16 +29,16 @@ public class BreakoffPetalsTests
 
         game.Input.Press(0, grip);
         game.Step();
-        Slide(0, grip, grip + new Vector2(100, 0));
+        Mouse.Slide(grip, grip + new Vector2(100, 0), 20);
         float sideways = top.ratio;
-        Slide(0, grip + new Vector2(100, 0), grip + new Vector2(100, 400));
+        Mouse.Slide(grip + new Vector2(100, 0), grip + new Vector2(100, 400), 20);
         Assert.Equal(sideways, top.ratio, 2);
         game.Input.Press(1, grip + new Vector2(100, 0));
         game.Step();
-        Slide(1, grip + new Vector2(100, 0), grip + new Vector2(600, -100));
+        Mouse.Slide(grip + new Vector2(100, 0), grip + new Vector2(600, -100), 20, finger: 1);
         Assert.False(top.isOk);
         game.Input.Release(1);
-        Slide(0, grip + new Vector2(100, 0), grip + new Vector2(500, 0));
+        Mouse.Slide(grip + new Vector2(100, 0), grip + new Vector2(500, 0), 20);
         Assert.True(top.isOk);
         Assert.Equal(1, page.count);
         game.Input.Release(0);

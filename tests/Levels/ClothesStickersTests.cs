@@ -15,7 +15,7 @@ public class ClothesStickersTests
         var game = rehearsal.Game;
         game.RunUntil(() => page.HaveTshirt);
         var shirt = page.CurrentTShirt!;
-        ClothesStickersController Sticker(string name) => page.Node.InChildrenAll<ClothesStickersController>().Single(s => s.Node.Name == name);
+        ClothesStickersController Sticker(string name) => page.Named<ClothesStickersController>(name);
 
         var stray = Sticker("donut");
         var home = stray.Node.ScreenPosition;

@@ -14,6 +14,10 @@ static class Mouse
         return (TPage)Services.Levels.CurrentPage!;
     }
 
+    /// <summary>The one controller of this kind on the page whose object has this name.</summary>
+    public static TController Named<TController>(this Level page, string name) where TController : Component =>
+        page.Node.InChildrenAll<TController>().Single(controller => controller.Node.Name == name);
+
     /// <summary>
     /// Takes a thing and lifts it a little, then the window loses the focus and gets it back while the finger is still down;
     /// the finger stays down, for the caller to see what the level let go of and then to release it. <paramref name="held"/>
@@ -82,13 +86,17 @@ static class Mouse
     }
 
     /// <summary>Moves a finger that is already down from one screen point to another in so many frames.</summary>
-    public static void Slide(Vector2 from, Vector2 to, int steps)
+    public static void Slide(Vector2 from, Vector2 to, int steps, int finger = 0)
     {
         foreach (var point in Layout.Row(steps, from, to))
-        {
-            Game.Input.Move(0, point);
-            Game.Step();
-        }
+            Move(point, finger);
+    }
+
+    /// <summary>Moves a finger that is already down to a screen point, for one frame.</summary>
+    public static void Move(Vector2 to, int finger = 0)
+    {
+        Game.Input.Move(finger, to);
+        Game.Step();
     }
 
     /// <summary>While the first finger stays down, a second one presses at a screen point, drags to another and lifts.</summary>

@@ -13,22 +13,14 @@ public class UICactusTests
     {
         using var rehearsal = new Rehearsal("UICactusPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (UICactusPage)Services.Levels.CurrentPage!;
-        var thorn = page.Node.InChildrenAll<ThornController>().Single(t => t.Node.Name == "thorn1");
+        var thorn = rehearsal.Opened<UICactusPage>().Named<ThornController>("thorn1");
         var root = thorn.Node.Anchored;
         var grip = thorn.Node.ScreenPosition + new Vector2(0, 40);
 
-        void MoveTo(Vector2 to)
-        {
-            game.Input.Move(0, to);
-            game.Step();
-        }
-
         game.Input.Press(0, grip);
         game.Step();
-        MoveTo(grip + new Vector2(15, 0));
-        MoveTo(grip + new Vector2(30, 0));
+        Mouse.Move(grip + new Vector2(15, 0));
+        Mouse.Move(grip + new Vector2(30, 0));
         Assert.True(thorn.isFirst);
         Assert.Equal(30, Math.Abs(Maths.Wrap180(thorn.Node.LocalAngle)), 1);
         game.Input.Release(0);
@@ -38,10 +30,10 @@ public class UICactusTests
 
         game.Input.Press(0, grip);
         game.Step();
-        MoveTo(grip + new Vector2(0, 20));
-        MoveTo(grip + new Vector2(0, 120));
+        Mouse.Move(grip + new Vector2(0, 20));
+        Mouse.Move(grip + new Vector2(0, 120));
         Assert.False(thorn.isFirst);
-        MoveTo(grip + new Vector2(0, -300));
+        Mouse.Move(grip + new Vector2(0, -300));
         Assert.True(thorn.Node.Anchored.y >= root.y - 0.5f);
         game.Input.Release(0);
         game.Run(1);
