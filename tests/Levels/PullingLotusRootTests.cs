@@ -12,8 +12,7 @@ public class PullingLotusRootTests
     {
         using var rehearsal = new Rehearsal("PullingLotusRootPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (PullingLotusRootPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<PullingLotusRootPage>();
 
         void Pull(Vector2 from, float rise)
         {

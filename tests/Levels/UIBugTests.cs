@@ -12,8 +12,7 @@ public class UIBugTests
     {
         using var rehearsal = new Rehearsal("UIBugPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (UIBugPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<UIBugPage>();
         var skin = page.Node["apple/surface"].Get<DragMask_BugController>();
         var worm = skin.theBug;
         var apple = page.Node["apple"].ScreenPosition;

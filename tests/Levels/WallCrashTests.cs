@@ -16,8 +16,7 @@ public class WallCrashTests
     {
         using var rehearsal = new Rehearsal("WallCrashPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (WallCrashPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<WallCrashPage>();
         // Bricks cut so that nine fill a row whatever width the scene gives the wall, the ninth a little over its edge.
         var half = page._brickPrefabs!.Single(brick => brick.Name.StartsWith("brick3_"));
         half.Scale = half.Scale with { x = page._genRange!.Width / 8.9f };
