@@ -25,12 +25,13 @@ sealed class PickOutXanthiumScene : LevelScene<PickOutXanthiumPage>
         sheep.Image("sheepFace").At(0, 290).NoHit().SmilesOnWin("sheepFaceJoy")
             .Add(new SheepMood { calmAt = Burs.Length / 2 });
 
-        var pail = page.Image("pail").Named("pailBack").At(PailAt).NoHit();
+        page.Image("pail").Named("pailBack").At(PailAt).NoHit();
         var heap = page.Child("heap").At(PailAt).NoHit();
         for (int i = 0; i < Heap.Length; i++)
             heap.Image($"bur{i % 3 + 1}").Named($"picked{i + 1}").At(Heap[i]).Scaled(0.5f).Turned(i * 47 % 90 - 45).NoHit().Hide();
         page.Image("pailFront").At(PailAt).NoHit();
-        pail.Add(new PailHeap { heap = heap, burs = Burs.Length });
+        // A picked bur lands in the pail once it has flown there.
+        heap.With(new ShowsOneEach { count = () => Burs.Length - page["Main"].ChildCount, delay = 0.35f });
 
         var main = page.Child("Main");
         foreach (var (at, look, turn) in Burs)
@@ -49,34 +50,5 @@ sealed class PickOutXanthiumScene : LevelScene<PickOutXanthiumPage>
         sheep.CelebratesOnWin(delay: 0.4f, kind: Celebration.Hearts);
         var first = main[0];
         page.FirstMoveHint(first, to: page.Child("pullTo").At(Burs[0].At + (PailAt - Burs[0].At).Normalized * 560));
-    }
-}
-
-/// <summary>Each bur that comes out of the fleece lands on the heap in the pail, so the pail shows how many are picked.</summary>
-sealed class PailHeap : Controller<PickOutXanthiumPage>
-{
-    public Node heap = null!;
-    public int burs;
-
-    /// <summary>Seconds from a bur's pop to its landing in the heap, about its flight out of the picture.</summary>
-    const float Flight = 0.35f;
-
-    float clock;
-    int counted, shown;
-    readonly Queue<float> landings = new();
-
-    protected override void OnFrame()
-    {
-        clock += Time.Delta;
-        int picked = Math.Min(burs - page.main.ChildCount, heap.ChildCount);
-        for (; counted < picked; counted++)
-            landings.Enqueue(clock + Flight);
-        while (landings.Count > 0 && landings.Peek() <= clock)
-        {
-            landings.Dequeue();
-            var bur = heap[shown++];
-            bur.Show(true);
-            bur.Pulse(1.15f, 0.08f, 0.12f);
-        }
     }
 }
