@@ -16,8 +16,8 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
     static readonly Vector2 BasketAt = (0, 720);
     const float BasketScale = 0.9f;
     /// <summary>The empty place for the ball in the basket's mouth, and its size.</summary>
-    static readonly Vector2 BallPlace = (0, 790);
-    const float PlaceSize = 330;
+    static readonly Vector2 BallPlace = (10, 765);
+    const float PlaceSize = 300;
     /// <summary>Points wound in between two of grandma's glances.</summary>
     const int WowEvery = 90;
     /// <summary>Where grandma stands, on the floor below the rug, and her size.</summary>
@@ -38,7 +38,10 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
         page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.9f })
             .With(new RejoicesAsItGrows { count = () => (StrandPoints - Dropped - Page.segPosList.Count) / WowEvery, joy = "grandmaWow" });
-        page.Image("catCalm").Named("cat").At(CatAt).NoHit().IsAFace(160).SmilesOnWin("catJoy");
+        // The cat that did it perks up too as the wool comes back in.
+        page.Image("catCalm").Named("cat").At(CatAt).NoHit().IsAFace(160).SmilesOnWin("catJoy")
+            .With(new BackToCalm { seconds = 0.9f })
+            .With(new RejoicesAsItGrows { count = () => (StrandPoints - Dropped - Page.segPosList.Count) / WowEvery, joy = "catJoy" });
 
         var strand = Strand();
         Page.segPosList = [.. strand.Select(p => (p / Screen.UnitsPerWorldUnit).WithZ(0))];
