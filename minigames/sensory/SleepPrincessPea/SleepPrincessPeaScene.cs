@@ -5,18 +5,20 @@ sealed class SleepPrincessPeaScene : LevelScene<SleepPrincessPeaPage>
 {
     /// <summary>The bed stands on the floor here; its parts count from this point.</summary>
     static readonly Vector2 Floor = (0, -1010);
-    /// <summary>The mattresses' middles above the floor, from the bottom up, and where each one's pea pokes out along its lower seam.</summary>
+    /// <summary>The mattresses' middles above the floor, from the bottom up; a pea is wedged in the seam under some of them.</summary>
     static readonly float[] MattressY = [200, 370, 540, 710, 880, 1050];
     /// <summary>Mattresses without a pea have none here.</summary>
-    static readonly float?[] PeaX = [220, null, -300, 330, null, -200];
+    static readonly float?[] PeaX = [null, 240, -300, null, 320, -200];
     static readonly string[] Looks = ["mattress1", "mattress2", "mattress5", "mattress3", "mattress4", "mattress6"];
-    const float MattressHalf = 580, SeamBelow = 116;
+    const float MattressHalf = 580, SeamBelow = 105;
     /// <summary>The pea's bending points: a ring round its middle.</summary>
     const int PeaPoints = 8;
-    const float PeaRadius = 58, PeaHit = 210;
+    const float PeaRadius = 76, PeaHit = 210;
+    /// <summary>A mattress arches up over its pea; once the pea is out its bone drops this low and the seam lies flat.</summary>
+    const float FlatBone = -52;
 
-    /// <summary>Where the candle stands on the wall, beside the bed's head.</summary>
-    static readonly Vector2 CandleAt = (-555, 790);
+    /// <summary>Where the candle hangs on the wall inside the canopy, over the foot of the bed, clear of her sleepy Zs.</summary>
+    static readonly Vector2 CandleAt = (420, 630);
     /// <summary>Where a freed pea comes to rest on the rug, and the height of the room above it.</summary>
     const float RugTop = -1110, RoomHeight = 2600;
 
@@ -28,7 +30,7 @@ sealed class SleepPrincessPeaScene : LevelScene<SleepPrincessPeaPage>
         candle.Image("candle").NoHit();
         candle.Image("candleOut").NoHit().Hide();
         var bed = page.Child("bed").At(Floor);
-        var frame = bed.Image("bedFrame").At(0, 800).NoHit();
+        bed.Image("bedFrame").At(0, 1000).NoHit();
 
         for (int m = 0; m < MattressY.Length; m++)
         {
@@ -38,7 +40,7 @@ sealed class SleepPrincessPeaScene : LevelScene<SleepPrincessPeaPage>
                 mattress.Image(Looks[m]).NoHit();
                 continue;
             }
-            // The pea comes first, so that its own mattress lies over its top half and only a green edge peeks from the seam.
+            // The pea comes first, so that its own mattress arches over its top and the pea sits squeezed in the seam.
             var pea = mattress.Child("pea").At(px, -SeamBelow);
             // The third bone lies over the pea, so the mattress bulges where its pea is tugged.
             mattress.Bent(Looks[m]).Named("Item").NoHit().Bones(
@@ -50,7 +52,7 @@ sealed class SleepPrincessPeaScene : LevelScene<SleepPrincessPeaPage>
             pea.HitArea("grip", PeaHit, PeaHit);
             // Round, so that once it pops free it falls and rolls on the rug instead of through the floor.
             pea.CircleCollider(PeaRadius);
-            pea.Add(new SleepPrincessPeaController { targetY = -30 });
+            pea.Add(new SleepPrincessPeaController { targetY = FlatBone });
         }
 
         // The room's floor and walls: a pea that pops out lands on the rug in front of the bed and stays in the picture.
@@ -63,25 +65,10 @@ sealed class SleepPrincessPeaScene : LevelScene<SleepPrincessPeaPage>
         princess.Image("zz").Named("zObject").At(-250, 200).Scaled(0.6f).NoHit().Hide();
 
         princess.Child("face").At(-390, 10).Sized(300, 300).NoHit().IsAFace(170);
-        candle.KeepsCheerOff(200);
 
-        page.Add<SparklesRoundHer>();
         page.Add<LightsDownOnWin>();
         // The top pea is pulled out across the bed towards its middle, and a little down.
         page.FirstMoveHint(bed["mattress6/pea"], to: page.Child("pullTo").At(Floor + new Vector2(-200 + 340, MattressY[5] - SeamBelow - 140)));
-    }
-}
-
-/// <summary>As she drops off, sparkles fly out from round her and the bed's top, never over her sleeping face.</summary>
-sealed class SparklesRoundHer : OnWinOnce
-{
-    const float After = 0.3f;
-
-    protected override void Act()
-    {
-        var page = Node.Get<SleepPrincessPeaPage>();
-        var her = page.Bounds([page.bed["princess/img02"]]);
-        Tween.After(After, () => page.Celebrate(her, Celebration.Shine)).Link(page.Node);
     }
 }
 
