@@ -12,8 +12,8 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
     /// <summary>The box stands on the floor; its front runs from 190 below this to 210 above, and 280 to each side.</summary>
     static readonly Vector2 BoxAt = (200, -1025);
     const float BoxHalfWidth = 280, BoxTopAbove = 210, LidOpen = -93, HeadScale = 0.7f;
-    /// <summary>The lid overhangs the box by this much at each side, and its slab is this thick above its rims.</summary>
-    const float LidOverhang = 20, LidThick = 76;
+    /// <summary>The lid overhangs the box by this much at each side.</summary>
+    const float LidOverhang = 20;
     /// <summary>Grandpa stands to the left on the same floor, the toy knee-high beside him.</summary>
     static readonly Vector2 GrandpaFeet = (-440, -1236);
     const float GrandpaScale = 0.74f;
@@ -26,7 +26,7 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
         page.Backdrop();
 
         // Grandpa starts back from the scary head, calms as it goes down, and beams once it is shut away.
-        var fright = page.Image("exclaim").At(GrandpaFeet + new Vector2(-200, 1030)).Turned(-14).NoHit();
+        var fright = page.Image("fright").At(GrandpaFeet + new Vector2(-150, 960)).NoHit();
         page.Person("grandpaWow", GrandpaFeet).Scaled(GrandpaScale).NoHit().SmilesOnWin()
             .Add(new GrandpaWatches { fright = fright });
 
@@ -60,9 +60,10 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
                 .Body(BodyType.Kinematic, gravity: 1.5f).CircleCollider(PupilRadius)
                 .Add(new GooglyPupil { socket = at, reach = SocketRadius - PupilRadius });
         }
-        // Where a finger takes the head: on its cheek on the outer side of the spring's bend, so that the hand leaves the face
-        // in view.
-        var cheek = model.Child("cheek").At(-170, -170);
+        // The head is also taken by its neck, the top coils just under the chin, and that is where the finger goes: the hand
+        // then hangs over the spring and leaves the face in view.
+        model.HitArea("neck", 320, 260).At(0, -390);
+        var chin = model.Child("chin").At(0, -440);
         jack.Add<RecyclingScareBoxSectionsController>();
 
         var box = page.Child("theBox").At(BoxAt);
@@ -72,12 +73,10 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
         box.Image("crank").At(BoxHalfWidth + 40, -40).Scaled(0.9f).NoHit();
 
         page.Cheer("heart", GrandpaFeet + new Vector2(0, 1140)).Scaled(1.2f);
-        // Shut for good: a bow is tied on the lid, and the box is a present.
-        page.Cheer("bow", BoxAt + new Vector2(0, BoxTopAbove + LidThick + 110), order: 30).Scaled(0.9f);
         box.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         // Push it back down: the arrow runs beside the spring, from the head down into the box, and goes at the first touch.
         page.Image("pushArrow").At(240, -100).NoHit().With<GoesAtFirstTouch>();
-        page.FirstMoveHint(cheek, to: page.Child("pushTo").At(JackAt + Along(0.3f)));
+        page.FirstMoveHint(chin, to: page.Child("pushTo").At(JackAt + Along(0.3f)));
     }
 
     /// <summary>A point of the spring's curve at rest, for the hint.</summary>
@@ -122,7 +121,7 @@ sealed class GoesAtFirstTouch : Controller
     }
 }
 
-/// <summary>Grandpa's fright follows the spring: wide-eyed with his "!" while the head is well out, calmer once it is mostly down.</summary>
+/// <summary>Grandpa's fright follows the spring: wide-eyed and sweating while the head is well out, calmer once it is mostly down.</summary>
 sealed class GrandpaWatches : Controller<RecyclingScareBoxPage>
 {
     /// <summary>The shares of the spring's travel still out below which he calms, and above which he takes fright again.</summary>
