@@ -26,7 +26,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var room = page.Child("room").At(0, (Floor + 920) / 2).Sized(1400, 920 - Floor).Walls();
+        var room = page.Child("room").At(0, (Floor + 920) / 2).Sized(1340, 920 - Floor).Walls();
         room.Children.ToList().ForEach(wall => wall.NoHit());
         page.Image("shadow").At(0, Roof + 6).Sized(560, 80).Tinted(Hue.Ink.WithAlpha(0.22f)).NoHit();
         var hamster = page.Child("hamster").Sized(Size.x, Size.y).Pivoted(0.5f, 0).At(0, Roof).Scaled(1.02f);
