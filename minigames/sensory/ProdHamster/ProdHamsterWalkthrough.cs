@@ -15,12 +15,12 @@ sealed class ProdHamsterWalkthrough : Walkthrough<ProdHamsterPage>
             int thrown = page.throwItemCount;
             while (page.throwItemCount == thrown && !page.IsWin && !cheek.isStopVomit)
                 Tap(cheek.Node["hit"], pause: 0.03f);
-            // The finger rests on the cheek while it spits, and the titbit flies from this side into its bowl before
-            // the other cheek's turn.
+            // The finger rests on the cheek while it spits (a press then only rocks the hamster) and stays there
+            // until the titbit has flown from this side into its bowl; only then is it the other cheek's turn.
             if (!page.IsWin && !cheek.isStopVomit && cheek.PlayingAnim)
-                Hold(cheek.Node["hit"], 0.3f);
+                Hold(cheek.Node["hit"], 0.8f);
             if (!page.IsWin)
-                Wait(0.5f);
+                Wait(0.2f);
             if (!other.isStopVomit)
                 cheek = other;
         }
