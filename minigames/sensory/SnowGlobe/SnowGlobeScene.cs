@@ -18,7 +18,7 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
         // The toddler watches calmly, gasps each time the snow has grown by a good deal, and is glad at the end.
         var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit()
             .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.globeCol.pressure / SnowPerGasp), joy = "toddlerWow" })
-            .With(new BackToCalm { seconds = 1 });
+            .With(new BackToCalm { seconds = 1.3f });
         toddler.SmilesOnWin();
 
         var globe = page.Child("Globe").At(0, 0).Sized(940, 1000);
@@ -41,7 +41,7 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
         globe.CelebratesOnWin(kind: Celebration.Shine);
 
         var pool = page.Child("bubblePool").NoHit();
-        pool.Image("flake").Named("par").Body(gravity: 1, drag: 2, angularDrag: 0.5f).CircleCollider(9).Surface(friction: 0.2f, bounce: 0.1f).OnLayer(SnowGlobePage.FlakeLayer).With<FlakeSwirl>().Hide();
+        pool.Image("flake").Named("par").Body(gravity: 1, drag: 2, angularDrag: 0.5f).CircleCollider(6).Surface(friction: 0.2f, bounce: 0.1f).OnLayer(SnowGlobePage.FlakeLayer).Hide();
 
         // The snowfall at the end falls inside the glass, over the village.
         inside.Child("yuki").At(0, 400).NoHit().Add(new Particles
@@ -57,8 +57,9 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
             Wander = 40,
             Sprites = [page.Art["flake"]],
         });
-        var arrows = page.Image("shakeArrows").At(0, 760).NoHit();
-        arrows.Clip("sway", 0.8f).MoveX("", 0, -40, 40, 0).Autoplay();
+        // Beside the stand, where the hand takes it: shake it this way and that.
+        var arrows = page.Image("shakeArrows").At(0, -300).NoHit();
+        arrows.Clip("sway", 0.8f).MoveX("", 0, -20, 20, 0).Autoplay();
         page.FirstMoveHint(globe["grip"], to: page.Child("hintTo").At(-300, -370), until: () => Page.globeCol.pressure > 0);
     }
 }
