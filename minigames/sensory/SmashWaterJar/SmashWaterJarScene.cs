@@ -21,9 +21,6 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         page.Image("jarshadow").At(JarAt.x, JarAt.y - 600).NoHit();
         page.Image("puddle").At(0, -860).NoHit().Hide();
 
-        // The basket of stones the throws come from, at the bottom of the yard.
-        page.Image("stones").At(0, -1070).Scaled(1.3f).NoHit();
-
         var people = page.Image("grandpaWet").Named("people").At(-20, -186).NoHit();
         // Free at last, soaked through: he throws his arms up, glad, while his eyes dart about.
         people.SmilesOnWin("grandpaSoaked").CelebratesOnWin(delay: 0.3f);
@@ -39,7 +36,7 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         Shatter(back, Art["jarBack"], Pieces(2, 1));
         // Grandpa, up to his chin in the water, peers over the rim beside his waving hand.
         jar.Image("peek").At(0, 320).NoHit();
-        var hand = jar.Hand("handSpread", Skin.Light, Hue.Brown).Named("hand").Pivoted(0.5f, 0.08f).Scaled(0.42f).At(240, 470);
+        var hand = jar.Hand("handSpread", Skin.Light, Hue.Brown).Named("hand").Pivoted(0.5f, 0.08f).Scaled(0.34f).At(250, 450);
         hand.NoHit();
         var front = jar.Image("jarFront").Named("front").NoHit();
         Shatter(front, Art["jarFront"], Pieces(5, 5));
