@@ -708,7 +708,7 @@ public static class Endings
 
     /// <summary>
     /// Swaps a face to its joy: a holder of faces shows only its child of that name; an image takes the sprite of that name from the
-    /// level's sheet, and a shared whole person asked for the usual "joy" takes its own joy pose. Then it gives a little bounce. A face
+    /// level's sheet, and a shared whole person asked for the usual "joy" takes its own joy pose. Then it gives a little hop. A face
     /// with neither is left as it is.
     /// </summary>
     public static Node Rejoice(this Node face, string joy = "joy")
@@ -722,21 +722,38 @@ public static class Endings
             image.Sprite = sprite;
         else
             return face;
-        // A bounce that starts while the last one is still swelling comes back to where that one started, not to its swell.
-        var bounce = face.GetOrNull<JoyBounce>() ?? face.Add<JoyBounce>();
-        var rest = Time.Now < bounce.Until ? bounce.Rest : face.Scale.XY;
-        (bounce.Rest, bounce.Until) = (rest, Time.Now + JoyBounce.Seconds);
-        face.Pulse(1.08f, 0.12f, 0.18f, rest: rest);
+        (face.GetOrNull<JoyBounce>() ?? face.Add<JoyBounce>()).Hop();
         return face;
     }
 
-    /// <summary>The scale that a face rests at while its joy bounces, and the time that the bounce is over.</summary>
+    /// <summary>
+    /// A face's joy: a short hop up from where it stands and back down to the same line, at its own size, so that a still caught
+    /// mid-hop shows it in the air and not grown. It moves by how much it is lifted from one frame to the next, so a face that the
+    /// scene moves meanwhile lands where the scene has taken it.
+    /// </summary>
     sealed class JoyBounce : Component
     {
-        public const float Seconds = 0.12f + 0.18f;
+        public const float Seconds = 0.3f;
 
-        public Vector2 Rest;
-        public float Until = float.MinValue;
+        /// <summary>How high the hop goes: a small share of the face's height, within a few units either way.</summary>
+        const float Share = 0.05f, Least = 8, Most = 30;
+
+        float lift;
+        Tween? hop;
+
+        public void Hop()
+        {
+            // A hop that starts while the last one is in the air comes down from there to where that one started.
+            hop?.Kill();
+            float from = lift, high = Math.Clamp(MathF.Abs(Node.Size.y * Node.Scale.y) * Share, Least, Most);
+            hop = Tween.Value(0, 1, Seconds, t => Lift(from * (1 - t) + high * 4 * t * (1 - t))).Ease(Ease.Linear).Targeting(Node);
+        }
+
+        void Lift(float to)
+        {
+            Node.Anchored += new Vector2(0, to - lift);
+            lift = to;
+        }
     }
 
     /// <summary>

@@ -454,23 +454,33 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
-    public void JoyThatComesAgainMidBounceSettlesAtTheFacesOwnSize()
+    public void JoyHopsUpAtItsOwnSizeAndLandsWhereItStood()
     {
-        var faces = Page.Child("faces").Scaled(0.8f);
+        var faces = Page.Child("faces").Sized(200, 400).Scaled(0.8f).At(100, -200);
         faces.Child("calm");
         faces.Child("joy").Hide();
+        faces.Rejoice();
+        Game.Run(0.15f);
+        // In the air at the top of the hop, and not grown.
+        Assert.True(faces.Anchored.y > -200 + 5, $"{faces.Anchored}");
+        Assert.Equal((100f, 0.8f, 0.8f), (faces.Anchored.x, faces.Scale.x, faces.Scale.y));
+
+        // Joy that comes again mid-hop comes down where the first hop began.
         foreach (var gap in new[] { 0.05f, 0.1f, 0.2f, 0.5f })
         {
             faces.Rejoice();
             Game.Run(gap);
         }
         Game.Run(1);
+        Near((100, -200), faces.Anchored);
         Assert.Equal(0.8f, faces.Scale.x, 0.001f);
 
-        // Once a bounce is over, a face that the scene has since grown rests at its new size.
-        faces.Scaled(1.1f).Rejoice();
+        // A face that the scene moves mid-hop lands where the scene took it.
+        faces.Rejoice();
+        Game.Run(0.1f);
+        faces.Anchored += new Vector2(300, -50);
         Game.Run(1);
-        Assert.Equal(1.1f, faces.Scale.x, 0.001f);
+        Near((400, -250), faces.Anchored);
     }
 
     [Fact]
