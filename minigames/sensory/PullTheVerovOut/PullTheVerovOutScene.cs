@@ -3,48 +3,57 @@ namespace Plinkaroo.Levels.PullTheVerovOut;
 [Template("PullTheVerovOutPage")]
 sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
 {
-    /// <summary>The hole in the sand, where Verov starts; he is out once he has risen 600 from it.</summary>
-    static readonly Vector2 HoleAt = (-330, -1035);
-    const float ExitRise = 600;
+    /// <summary>Verov's middle as he sits stuck in the hole, and how far he rises to be out: up onto the heap behind it.</summary>
+    static readonly Vector2 VerovAt = (-330, -720);
+    const float ExitRise = 760;
     /// <summary>The handle's rest, and the middles of the two pulley wheels that hang under the beam.</summary>
-    static readonly Vector2 HandleAt = (330, 250), PulleyL = (-330, 566), PulleyR = (330, 566);
+    static readonly Vector2 HandleAt = (330, 250), PulleyL = (-330, 606), PulleyR = (330, 606);
     /// <summary>How far above a wheel's middle the rope rides on its rim, and where the wheel's picture sits from its middle.</summary>
-    static readonly Vector2 OverRim = (0, 82), WheelArt = (0, 58);
+    static readonly Vector2 OverRim = (0, 82), WheelArt = (0, 51);
     const float VerovScale = 0.75f;
-    /// <summary>Where the rules set Verov once he is out, above the hole, and how far his soles lie below his middle.</summary>
+    /// <summary>Where the rules set Verov once he is out, in his holder's units, and how far his soles lie below his middle.</summary>
     const float PoppedY = 589, FeetBelow = 235;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The heap of sand dug out of the hole: Verov steps up onto its flat top once he is out.
-        page.Image("heap").At(-250, -835).NoHit();
-        page.Image("holeBack").At(HoleAt + new Vector2(0, 10)).NoHit();
+        page.Image("heap").At(-230, -440).NoHit();
+        // He sits in the hole up to his tummy: the knot of his rope belt shows just over the front rim.
+        page.Image("holeBack").At(VerovAt + new Vector2(0, -70)).NoHit();
 
-        // Where Verov stands once he is out: a shadow on the sand behind the hole, under his feet.
-        var shadow = page.Image("feetShadow").At(HoleAt + new Vector2(0, PoppedY - FeetBelow)).NoHit();
-        var well = page.Child("well").At(HoleAt);
-        var verov = BuildVerov(well.Child("verov").Scaled(VerovScale));
+        // Where Verov stands once he is out: a shadow on the heap's top, under his feet.
+        var shadow = page.Image("feetShadow").At(VerovAt + new Vector2(0, ExitRise - FeetBelow)).NoHit();
+        // His holder lies so far under him that the height the rules pop him to is the top of the heap.
+        var well = page.Child("well").At(VerovAt + new Vector2(0, ExitRise - PoppedY));
+        var verov = BuildVerov(well.Child("verov").At(0, PoppedY - ExitRise).Scaled(VerovScale));
         var knot = verov.Child("knot").At(0, 592);
-        page.Image("sandFront").At(0, -1130).NoHit();
+        page.Image("sandFront").At(0, -1085).NoHit();
         // The loose end of his rope belt, hanging from the knot on his tummy, over the lip of the hole and the sand.
         var tailL = page.Child("lrL").NoHit().Rope(Hue.Wood, 20).Styled(LooseEnd);
         page.Image("tassel").Pivoted(0.5f, 0.87f).NoHit().With(new TasselOnEnd { rope = tailL.Get<Line>() });
         shadow.With(new FeetShadow { verov = verov, page = Page, popped = PoppedY });
 
-        page.Image("pullArrow").At(HandleAt + new Vector2(0, -420)).NoHit().ClearsOnWin();
+        // A little one waits on the sand for Verov to come out, and is glad when he does.
+        page.Person("toddlerCalm", (20, -1225)).Scaled(0.55f).NoHit().SmilesOnWin();
+
+        // The chevrons run down beside the handle's way, so its loose rope end never lies over them.
+        page.Image("pullArrow").At(HandleAt + new Vector2(-260, -360)).NoHit().ClearsOnWin();
         var tailR = page.Child("lrR").NoHit().Rope(Hue.Wood, 22).Styled(LooseEnd);
         page.Image("tassel").Pivoted(0.5f, 0.87f).NoHit().With(new TasselOnEnd { rope = tailR.Get<Line>() });
         var handle = page.Image("handle").Named("handler").At(HandleAt).BoxCollider(360, 300);
         var eye = handle.Child("eye").At(0, 82);
-        page.Child("rope").NoHit().Rope(Hue.Wood, 30).Through(knot, page.Child("pl").At(PulleyL + OverRim), page.Child("pr").At(PulleyR + OverRim), eye)
+        // Each pulley hangs from a trolley that runs along the rail under the beam, so it stays over what its rope holds.
+        var overVerov = page.Child("pl").At(PulleyL + OverRim).With(new RidesOver { under = verov });
+        var overHandle = page.Child("pr").At(PulleyR + OverRim).With(new RidesOver { under = handle });
+        page.Child("rope").NoHit().Rope(Hue.Wood, 30).Through(knot, overVerov, overHandle, eye)
             .Styled(l => l.Smooth = false);
-        page.Image("pulley").At(PulleyL + WheelArt).NoHit();
-        page.Image("pulley").At(PulleyR + WheelArt).NoHit();
+        page.Image("pulley").At(PulleyL + WheelArt).NoHit().With(new RidesOver { under = verov });
+        page.Image("pulley").At(PulleyR + WheelArt).NoHit().With(new RidesOver { under = handle });
         handle.ToFront();
         handle.Add<PullTheVerovRopeController>();
         verov.Add<PullTheVerovRopeController>();
-        page.Child("checkPos").At(HoleAt + new Vector2(0, ExitRise));
+        page.Child("checkPos").At(VerovAt + new Vector2(0, ExitRise));
 
         verov.CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(HandleAt + new Vector2(0, -520)));
@@ -107,6 +116,14 @@ sealed class FeetShadow : Component
         Node.Alpha = shown;
         Node.Position = (verov.Position.x, Node.Position.y, Node.Position.z);
     }
+}
+
+/// <summary>A trolley on the beam's rail: it keeps its height and rolls along to stay right over the thing its rope holds.</summary>
+sealed class RidesOver : Component
+{
+    public Node under = null!;
+
+    protected override void OnLateFrame() => Node.Position = (under.Position.x, Node.Position.y, Node.Position.z);
 }
 
 /// <summary>A frayed tuft on the tip of a loose rope end, so that it reads as an end that hangs free; it goes where the tip swings.</summary>

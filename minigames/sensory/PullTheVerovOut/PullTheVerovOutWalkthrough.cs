@@ -4,11 +4,11 @@ sealed class PullTheVerovOutWalkthrough : Walkthrough<PullTheVerovOutPage>
 {
     protected override void Play()
     {
-        // One long, steady pull on the handle, straight down, until Verov is out of the hole.
+        // One long, steady pull on the handle, straight down, slow enough for its loose end to hang after it, until Verov is out.
         var handle = page.handlerCol.Node;
         Press(handle);
         while (!page.isOk)
-            MoveBy((0, -60), speed: 600);
+            MoveBy((0, -60), speed: 320);
         Release();
     }
 }
