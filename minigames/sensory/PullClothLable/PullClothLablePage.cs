@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PullClothLable;
 /// <summary>
 /// Tags are sewn on the jumper by two threads each. Drag a tag away: it hangs from its threads, which go taut, then the
 /// jumper stretches after it and the threads thin, until they snap and the tag flies off. Let go early and all springs
-/// back. When every tag is off, the jumper goes and its new owner comes in wearing it, and the level is won.
+/// back. When every tag is off, the jumper goes along the rail and comes back on its waiting new owner, and the level is won.
 /// </summary>
 sealed class PullClothLablePage : UILevel
 {

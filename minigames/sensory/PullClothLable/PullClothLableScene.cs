@@ -5,9 +5,12 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
 {
     /// <summary>Where the tag hangs from its stitches, and the threads' ends on the jumper and on the tag's top edge.</summary>
     const float TagDrop = 60, ThreadApart = 48;
-    /// <summary>Where the jumper's new owner stands on the shop floor at the end, and his size there.</summary>
-    static readonly Vector2 OwnerFeet = (0, -1150);
-    const float OwnerScale = 1.02f;
+    /// <summary>The jumper on its hanger, left of the middle so that the boy can wait beside it, and the size it is shown at.</summary>
+    static readonly Vector2 RailSpot = (-130, 0);
+    const float RailScale = 0.8f;
+    /// <summary>Where the boy who will wear it waits on the shop floor, and his size; he wears it there at the end.</summary>
+    static readonly Vector2 OwnerFeet = (410, -1165);
+    const float OwnerScale = 0.86f;
 
     /// <summary>A tag: its picture, its stitches on the jumper (from the jumper's middle), the jumper's stretch and shift
     /// at full pull, and the area its finger may roam, round the stitches.</summary>
@@ -23,22 +26,30 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The jumper hangs on its hanger, whose hook comes out of the neck; the two go along the rail together.
+        // The hanger stays on the rail when the jumper is taken off it.
+        var rail = page.Child("rail").Sized(Screen.Width, Screen.Height).At(RailSpot).Scaled(RailScale).NoHit();
+        rail.Image("hanger").At(0, 1050).NoHit();
+
+        // The boy waits in his tee beside the rail, gasps as each tag comes off, and lifts his arms for the jumper after the last.
+        var boy = page.Person("kidCapCalm", OwnerFeet).Scaled(OwnerScale).NoHit();
+        var watcher = boy.Add(new WatchesTheTags());
+        boy.CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
+
+        // The jumper hangs on the hanger; it goes off along the rail when it is ready.
         var cloth = page.Child("clothPanel").Sized(Screen.Width, Screen.Height);
-        cloth.Image("hanger").At(0, 660).NoHit();
-        var jumper = cloth.Image("jumper").Pivoted(0.5f, 1).At(0, 715).NoHit();
+        var shown = cloth.Child("shown").Sized(Screen.Width, Screen.Height).At(RailSpot).Scaled(RailScale);
+        var jumper = shown.Image("jumper").Pivoted(0.5f, 1).At(0, 1105).NoHit();
         foreach (var tag in Tags)
             BuildTag(jumper, tag);
 
-        // Its new owner comes back in it: the boy, his tee and arms under the jumper, and his head over it again.
+        // Then it comes back over his raised arms: the same jumper, worn where he stands.
         var win = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
-        var boy = win.Person("kidCapJoy", OwnerFeet).Scaled(OwnerScale).NoHit();
-        boy.Image("jumperWorn").NoHit();
-        boy.Image("kidCapHead").NoHit();
-        boy.CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
+        win.Image("jumperWorn").Pivoted(0.5f, People.Feet / 1130f).At(OwnerFeet).Scaled(OwnerScale).NoHit();
+        // His head stays in front as the jumper comes over his arms: the same head, laid over his own once he is ready.
+        watcher.head = page.Image("ownerHead").Pivoted(0.5f, People.Feet / 1130f).At(OwnerFeet).Scaled(OwnerScale).NoHit().Hide();
 
         var first = jumper.Find(Tags[0].sprite)!;
-        page.FirstMoveHint(first["lable"], to: page.Child("pullTo").At(0, -250));
+        page.FirstMoveHint(first["lable"], to: page.Child("pullTo").At(-130, -150));
     }
 
     static void BuildTag(Node jumper, Tag tag)
@@ -53,5 +64,51 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
             holder.Child(name).NoHit().Line(Hue.Red, 21, sewn.Select(p => new Vector2(p.x * side, p.y))).With<PullClothLableLineController>();
         }
         holder.Add(new PullClothLableController { _clothDragScale = tag.clothScale, _dragMoveOffset = tag.clothShift });
+    }
+}
+
+/// <summary>The boy who will wear the jumper: a gasp for each tag that comes off, then arms up, ready for it, after the last.</summary>
+sealed class WatchesTheTags : Component
+{
+    const float GaspSeconds = 0.7f;
+
+    /// <summary>His joyful head, shown over the jumper once his arms are up.</summary>
+    public Node? head;
+
+    Sprite? calm;
+    int seen;
+    float since;
+    bool ready;
+
+    protected override void OnStart() => calm = Node.Sprite;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<PullClothLablePage>();
+        if (ready)
+        {
+            // Once his own bounce has settled, so that the two heads lie as one.
+            if (head is { Active: false } && (since += Time.Delta) > GaspSeconds)
+                head.Show();
+            return;
+        }
+        if (page._lables.Count == 0)
+            return;
+        int off = page._lables.Count(lable => lable.IsOk);
+        if (off == page._lables.Count)
+        {
+            ready = true;
+            since = 0;
+            Node.Rejoice("kidCapJoy");
+            return;
+        }
+        if (off > seen)
+        {
+            seen = off;
+            since = 0;
+            Node.Rejoice("kidCapWow");
+        }
+        else if (Node.Sprite != calm && (since += Time.Delta) > GaspSeconds)
+            Node.Sprite = calm;
     }
 }
