@@ -5,8 +5,8 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
 {
     /// <summary>Where the pan rests, held at the girl's waist.</summary>
     static readonly Vector2 PanAt = (0, -110);
-    /// <summary>The area the pan may be shaken in: enough to see it go, little enough to keep her hands on the screen.</summary>
-    static readonly Vector2 ShakeRange = (220, 60);
+    /// <summary>The area the pan may be shaken in: a good swing each way, little enough to keep her hands on the screen.</summary>
+    static readonly Vector2 ShakeRange = (300, 60);
     /// <summary>The pan's inside, in its own units: the floor the stones lie on and its sloping sides, which reach on up unseen so
     /// that no stone is thrown out.</summary>
     static readonly Vector2[] Walls = [(-500, 900), (-470, 160), (-400, 100), (-270, 40), (270, 40), (400, 100), (470, 160), (500, 900)];
@@ -44,7 +44,7 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
         for (int i = 0; i < Stones.Length; i++)
         {
             var stone = stones.Child($"stone{i + 1}").Sized(2 * StoneRadius, 2 * StoneRadius).At(PanAt + Stones[i]).Turned(i * 47 % 50 - 25);
-            stone.Body(BodyType.Kinematic, gravity: 1.5f).CircleCollider(StoneRadius);
+            stone.Body(BodyType.Kinematic, gravity: 4).CircleCollider(StoneRadius);
             foreach (var (n, (sprite, at, turn)) in Gold[i].Index())
             {
                 var gold = stone.Image($"nugget{sprite}").Named($"golden{n + 1}").At(at).Turned(turn).NoHit().CircleCollider(GoldRadius);
@@ -85,29 +85,29 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
         page.Child("sieveBasinShakeRange").Sized(ShakeRange.x, ShakeRange.y).At(PanAt);
         var pool = page.Child("tinyStonePool");
         pool.Image("grain1").Named("tinyStonePrefab").NoHit().Hide();
-        Page._tinySprites = [Art["grain1"], Art["grain2"], Art["grain3"]];
+        // Wet sand and the odd drop of river water run out through the mesh.
+        Page._tinySprites = [Art["grain1"], Art["grain2"], Art["grain3"], Art["grain1"], Art["grain4"]];
         page.StarRoot(StarPlaces);
 
-        // The arrows say "shake me" until the first shake.
+        // The arrows say "shake me" for as long as there is shaking to do.
         basin.Image("shakeArrows").At(0, -330).NoHit().With<ShowsUntilShaken>();
         // The gold glows as she lifts the pan to show it.
         back.Add(new GlowsWhenDone { glow = glow });
 
         int all = Stones.Length;
         face.Add(new WatchesThePan { finds = () => (Page._isStartShakeStone ? 1 : 0) + all - Page.StonesLeft });
-        page.FirstMoveHint(basin, to: page.Child("shakeTo").At(PanAt + new Vector2(220, 0)));
+        page.FirstMoveHint(basin, to: page.Child("shakeTo").At(PanAt + new Vector2(ShakeRange.x / 2, 0)));
     }
 }
 
-/// <summary>A cue that fades away once the pan has been shaken a little.</summary>
+/// <summary>A cue under the pan that stays while it is shaken and pops away once the shaking is done.</summary>
 sealed class ShowsUntilShaken : Controller<SiftingGoldPage>
 {
-    const float GoneAt = 0.04f;
     bool gone;
 
     protected override void OnFrame()
     {
-        if (gone || page.CurPorgress < GoneAt)
+        if (gone || page.CurPorgress < 1)
             return;
         gone = true;
         Node.PopOut(1.1f, 0.1f, 0.2f);
