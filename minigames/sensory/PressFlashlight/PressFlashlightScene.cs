@@ -10,15 +10,13 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
     {
         page.Backdrop();
 
-        // A boy sits up in his sleeping bag in the dark tent with his storybook, too dark to read, where the torch points.
-        page.Image("tent").At(334, 87).Scaled(1.12f).NoHit();
-        // When the beam is full the tent glows like a lamp and he can read.
-        page.Image("tentGlow").At(334, 87).Scaled(1.12f).NoHit().Cheers(0.1f);
+        // A boy waits in his sleeping bag in the dark tent, up the slope where the torch points.
+        page.Image("tent").At(400, 63).Scaled(0.95f).NoHit();
 
         // The torch lies with its tail in the grass and its middle on a mossy rock, aimed at the tent's door.
-        page.Image("rock").At(-178, -900).Scaled(0.85f).NoHit();
-        var torch = page.Child("flashLight").At(-250, -680).Sized(1010, 1010).Scaled(0.85f);
-        var beam = torch.Child("light").Line(Near, 300, (332, 332), (702, 702))
+        page.Image("rock").At(-98, -864).NoHit();
+        var torch = page.Child("flashLight").At(-170, -640).Sized(1010, 1010);
+        var beam = torch.Child("light").Line(Near, 300, (332, 332), (608, 608))
             .Styled(line => (line.WidthCurve, line.RoundCaps) = (Curve.Linear(1, 1.45f), false));
         beam.Get<Line>().Colors = new Gradient((0f, Near.WithAlpha(0)), (1f, Far.WithAlpha(0)));
         torch.Image("torch").NoHit();
@@ -31,16 +29,14 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
         lever.HitArea("grip", 220, 300).At(15, 128);
 
         // The boy is drawn over the beam, so the light falls round him.
-        var boy = page.Image("kidPeek").At(334, -63).Scaled(0.42f).NoHit()
+        var boy = page.Image("kidPeek").At(400, -71).Scaled(0.34f).NoHit()
             .With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page._press / 25), joy = "kidPeekWow" });
         boy.SmilesOnWin("kidPeekJoy");
         boy.IsAFace(300);
-        page.Image("bag").At(334, -168).Scaled(1.12f).NoHit();
-        page.Image("book").At(334, -168).Scaled(1.12f).NoHit();
-        page.Image("bookOpen").At(334, -168).Scaled(1.12f).NoHit().Cheers(0.2f);
+        page.Image("bag").At(400, -157).Scaled(0.95f).NoHit();
 
-        page.Image("pushArrow").At(-426, -460).NoHit().ClearsOnWin();
+        page.Image("pushArrow").At(-377, -378).NoHit().ClearsOnWin();
         torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         page.FirstMoveHint(lever["grip"], torch.Child("pushTo").At(-92, 120));
     }
