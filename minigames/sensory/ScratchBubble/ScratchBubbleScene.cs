@@ -39,7 +39,7 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
         // The sill is the floor that the scraper falls back to.
         page.Child("barriers").Child("ground").At(0, SillTop - 50).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(100, openTop: true);
-        var mum = page.Person("mumCalm", (440, -1205)).Named("mum").Scaled(0.46f).NoHit().SmilesOnWin();
+        var mum = page.Person("mumCalm", (480, -1210)).Named("mum").Scaled(0.52f).NoHit().SmilesOnWin();
         int total = Bubbles.Length;
         mum.With(new RejoicesAsItGrows { count = () => (total - Page._bubbleSet.Count) / 5, joy = "mumWow" })
             .With(new BackToCalm { seconds = 0.8f });
