@@ -12,12 +12,12 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
     /// <summary>Where the window hangs on the wall.</summary>
     static readonly Vector2 WindowAt = (0, 170);
 
-    /// <summary>The trapped bubbles: where each lies on the glass, its size and its sprite. None sits under the bar.</summary>
+    /// <summary>The trapped bubbles: where each lies on the glass, its size and its sprite.</summary>
     static readonly (Vector2 At, float Size, int Look)[] Bubbles =
     [
-        ((-370, 560), 202, 1), ((-40, 620), 148, 2), ((310, 540), 229, 3), ((-190, 330), 175, 2), ((150, 290), 256, 1),
-        ((420, 170), 162, 3), ((-400, 140), 210, 3), ((-60, -170), 189, 1), ((280, -150), 175, 2), ((-330, -330), 162, 1),
-        ((80, -380), 229, 3), ((410, -420), 189, 2), ((-400, -580), 206, 2), ((-60, -610), 162, 3), ((270, -620), 202, 1),
+        ((-370, 560), 210, 1), ((-40, 600), 160, 4), ((320, 540), 236, 3), ((-190, 310), 184, 2), ((160, 270), 256, 1),
+        ((420, 130), 170, 4), ((-400, 90), 216, 3), ((-70, -10), 176, 4), ((280, -170), 190, 2), ((-330, -300), 170, 1),
+        ((60, -330), 236, 3), ((410, -430), 196, 4), ((-400, -580), 210, 2), ((-60, -590), 170, 3), ((270, -620), 206, 1),
     ];
 
     protected override void Build(Node page)
@@ -39,10 +39,9 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
         // The sill is the floor that the scraper falls back to.
         page.Child("barriers").Child("ground").At(0, SillTop - 50).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(100, openTop: true);
-        page.Image("filmRoll").Named("roll").At(430, SillTop + 54).NoHit();
-        var grandpa = page.Person("grandpaCalm", (420, -1200)).Named("grandpa").Scaled(0.47f).NoHit().SmilesOnWin();
+        var mum = page.Person("mumCalm", (480, -1210)).Named("mum").Scaled(0.52f).NoHit().SmilesOnWin();
         int total = Bubbles.Length;
-        grandpa.With(new RejoicesAsItGrows { count = () => (total - Page._bubbleSet.Count) / 5, joy = "grandpaWow" })
+        mum.With(new RejoicesAsItGrows { count = () => (total - Page._bubbleSet.Count) / 5, joy = "mumWow" })
             .With(new BackToCalm { seconds = 0.8f });
         // The scraper's head rests on the sill; its handle hangs down in front.
         var scraper = page.Image("scraper").Named("scraper").At(-380, SillTop - 60)
@@ -50,9 +49,9 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
         scraper.HitArea("checkRange", 540, 60).At(0, 126).NoHit();
         scraper.With<ScratchBubbleController>().With<UIItemPointerLocker>();
         scraper.PutsAwayOnWin();
-        // Down the glass: shown until the scraper is first taken.
-        var cue = page.Image("arrow").Named("pullCue").At(330, 250).Turned(180).Tinted(Hue.Orange).NoHit();
-        cue.AnchorTo((330, 150), 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(scraper, to: page.Child("pullTo").At(-300, 100));
+        // The blade's place at the top of the left half of the pane and the way down it: shown until the scraper is first taken.
+        var cue = page.Image("pullCue").Named("pullCue").At(-230, 380).NoHit();
+        cue.AnchorTo((-230, 320), 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(scraper, to: page.Child("pullTo").At(-230, 680));
     }
 }
