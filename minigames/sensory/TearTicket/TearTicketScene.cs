@@ -12,9 +12,6 @@ sealed class TearTicketScene : LevelScene<TearTicketPage>
 
     const float StubGravity = 6;
 
-    /// <summary>The plain yellow card on the back of a stub, shown where it folds over and as it falls.</summary>
-    static readonly Color PaperBack = Color.Hex("#ffd98a");
-
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -26,24 +23,23 @@ sealed class TearTicketScene : LevelScene<TearTicketPage>
             page.Image("post").At(x, -500).NoHit();
         doors.Image("rope").Named("rope").At(0, -150).NoHit();
         doors.Image("ropeDown").Named("ropeDown").At(0, -150).NoHit().Hide();
+        // The boy waiting to go in looks up, surprised, at each rip.
+        page.Person("kidCapCalm", (0, -720)).Named("kid").Scaled(0.55f).NoHit().SmilesOnWin().KeepsCheerOff(600)
+            .With(new RejoicesAsItGrows { count = () => Page.ticketsList.Count(stub => stub.isOk), joy = "kidCapWow" })
+            .With(new BackToCalm { seconds = 0.8f });
         // The torn stubs drop into the usher's box on the carpet.
         page.Image("boxBack").At(0, BoxY).NoHit();
         page.Image("ticket").Named("ticket").At(0, TicketY).NoHit().CelebratesOnWin(kind: Celebration.Party);
-        // Each stub is pulled down by its outer top corner: the right one from its top right, the left one from its top left.
-        Stub(page, "Piece1", "stubRight", (StubX, TicketY), (1, 1), PaperBack);
-        Stub(page, "Piece2", "stubLeft", (-StubX, TicketY), (-1, 1), PaperBack);
+        // The right stub peels from its top right corner towards the middle, the left one from its top left.
+        Stub(page, "Piece1", "stubRight", (StubX, TicketY), (1, 1), Color.Hex("#cc3d48"));
+        Stub(page, "Piece2", "stubLeft", (-StubX, TicketY), (-1, 1), Color.Hex("#cc3d48"));
         page.Image("clip").At(0, TicketY + 270).NoHit();
-        // The boy waits beside the rope to go in, and looks up, surprised, at each rip; a stub
-        // dropping from the ticket passes behind him.
-        page.Person("kidCapCalm", (505, -700)).Named("kid").Scaled(0.47f).NoHit().SmilesOnWin().KeepsCheerOff(600)
-            .With(new RejoicesAsItGrows { count = () => Page.ticketsList.Count(stub => stub.isOk), joy = "kidCapWow" })
-            .With(new BackToCalm { seconds = 0.8f });
         // Each stub shows lying in the box once it has dropped in.
         var inBox = page.Child("inBox").At(0, BoxY).With<StubsInBox>();
-        inBox.Image("stubRightTorn").Named("Piece1").At(330, 80).Turned(-7).NoHit().Hide();
-        inBox.Image("stubLeftTorn").Named("Piece2").At(-340, 75).Turned(8).NoHit().Hide();
+        inBox.Image("stubRight").Named("Piece1").At(-265, 95).Turned(78).NoHit().Hide();
+        inBox.Image("stubLeft").Named("Piece2").At(265, 105).Turned(-77).NoHit().Hide();
         page.Image("boxFront").At(0, BoxY).NoHit();
-        page.FirstMoveHint(page["Piece1"], to: page.Child("tearTo").At(StubX - 20, TicketY - 300));
+        page.FirstMoveHint(page["Piece1"], to: page.Child("tearTo").At(330, TicketY - 230));
     }
 
     static void Stub(Node page, string name, string sprite, Vector2 at, Vector2 corner, Color back) =>

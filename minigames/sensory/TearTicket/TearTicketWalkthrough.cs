@@ -4,12 +4,12 @@ sealed class TearTicketWalkthrough : Walkthrough<TearTicketPage>
 {
     protected override void Play()
     {
-        // Each stub by its outer top corner, pulled down along its perforation until it rips.
+        // Each stub by its outer top corner, pulled in and down over the ticket until it rips.
         foreach (var stub in page.ticketsList)
         {
             var outwards = Maths.Sign(stub.corner.x);
             Press(((Spot)stub).Offset((outwards * 80, 180)));
-            MoveBy((-outwards * 20, -260), speed: 500);
+            MoveBy((-outwards * 170, -170), speed: 500);
             Release();
         }
     }
