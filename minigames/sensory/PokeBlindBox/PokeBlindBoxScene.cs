@@ -76,9 +76,9 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         burst.Hide();
 
         // His mum waits by the door from the start and cheers as he hops off home with his four toys.
-        page.Person("mumCalm", (492, -1236)).Scaled(0.63f).NoHit().KeepsCheerOff().SmilesOnWin();
+        page.Person("mumCalm", (492, -1236)).Scaled(0.63f).NoHit().SmilesOnWin();
         // His thank-you: a card he drew of himself and the four toys, left standing where he waited.
-        page.Cheer("thankCard", (-225, -790)).Scaled(0.76f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        page.Cheer("thankCard", (-225, -770)).Scaled(0.68f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
     }
