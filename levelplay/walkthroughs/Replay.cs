@@ -28,18 +28,35 @@ public sealed class Replay(Recording recording)
     /// <summary>How far, in screen units, a press must have moved over the trail's time before it shows one: about a fingertip.</summary>
     const float TrailLeast = 60;
 
-    /// <summary>Screen units of the trail's path left bare just behind the fingertip, so that it never covers what the hand points at,
-    /// and between its dots at the least.</summary>
-    const float TrailGap = 44, TrailStep = 36;
+    /// <summary>Screen units about the fingertip that the trail never comes within, so that it never covers what the hand points at.</summary>
+    const float TrailGap = 44;
 
-    /// <summary>The most dots a trail has: a longer one spaces them further apart.</summary>
-    const int TrailDots = 16;
+    /// <summary>The shortest swoosh worth showing, in screen units: less would be a blob.</summary>
+    const float TrailShortest = 40;
 
-    /// <summary>The dots of the trail, from the oldest to the newest: their widths in screen units and their opacities.</summary>
-    const float OldestDot = 24, NewestDot = 60, OldestAlpha = 0.5f, NewestAlpha = 1;
+    /// <summary>Degrees from a stroke's last way at which the path before it counts as another stroke: a finger scrubbing to and fro, or
+    /// circling, leaves the swoosh of one stroke, not a knot of all of them.</summary>
+    const float TrailTurnsBack = 120;
+
+    /// <summary>Screen units across the swoosh at its head, by the fingertip, and of its rim on either side; it thins to nothing at the tail.</summary>
+    const float TrailWidth = 68, TrailRim = 8;
+
+    /// <summary>A short swoosh is slimmer, at most this share of its length across, so that it reads as a streak and not as a drop.</summary>
+    const float TrailSlimmest = 0.4f;
+
+    /// <summary>The swoosh's rim: the glove's teal, so that it reads on a light backdrop, where the white alone would not.</summary>
+    static readonly Color TrailRimColor = Color.Hex("#2a9a9c");
+
+    /// <summary>From the tail to the head: thin for the older part and swelling towards the finger.</summary>
+    static readonly Curve TrailTaper = Curve.Through(0, 0.7f, 0.92f, 1);
+
+    /// <summary>From the tail to the head, the body's opacity and the rim's: soft at the tail, and the rim never shows through the body.</summary>
+    static readonly Gradient BodyFading = Gradient.Alphas(0.4f, 1, 1), RimFading = Gradient.Alphas(0, 0.7f, 1);
 
     Node? hand, pinnedHand;
-    Node[] trail = [];
+
+    /// <summary>The swoosh: its rim, and the white body over it.</summary>
+    Line[] trail = [];
     List<(int First, int Last)>? gestures;
 
     /// <summary>The outermost painted points of either picture of the hand, in the overlay's units about the fingertip, upright and unmirrored.</summary>
@@ -86,7 +103,7 @@ public sealed class Replay(Recording recording)
     {
         var overlay = Canvas.CreateScreen("Hand", SortingLayer.GlobalUI, short.MaxValue).Node;
         // Under both hands.
-        trail = [.. Enumerable.Range(0, TrailDots).Select(i => overlay.Image("trailDot").Named($"trail{i}").NoHit().Hide())];
+        trail = [Swoosh(overlay, "trailRim", TrailRimColor, RimFading), Swoosh(overlay, "trail", Color.White, BodyFading)];
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
         screen = new Rect(Vector2.Zero, overlay.Size);
@@ -131,26 +148,39 @@ public sealed class Replay(Recording recording)
         hand.Alpha = alpha;
         var pinned = pose.Pinned ?? Screen.Center;
         Place(pinnedHand!, pinned, Lean(pinned, mirrored: true), pose.Pinned is not null);
-        var (dots, faded) = TrailShown(Frame - 1);
-        for (int i = 0; i < trail.Length; i++)
+        var (path, faded) = TrailShown(Frame - 1);
+        float length = path.Zip(path.Skip(1), Vector2.Distance).Sum();
+        float body = MathF.Min(TrailWidth, TrailSlimmest * length) * screen.Size.x / Screen.Width;
+        var (rimLine, bodyLine) = (trail[0], trail[1]);
+        (rimLine.Width, bodyLine.Width) = (body * (TrailWidth + 2 * TrailRim) / TrailWidth, body);
+        foreach (var line in trail)
         {
-            trail[i].Show(i < dots.Length && faded > 0);
-            if (i >= dots.Length)
-                continue;
-            float age = dots.Length == 1 ? 1 : i / (dots.Length - 1f);
-            float width = Maths.Lerp(OldestDot, NewestDot, age) * screen.Size.x / Screen.Width;
-            trail[i].At(dots[i] - Screen.Center).Sized(width, width).Alpha = Maths.Lerp(OldestAlpha, NewestAlpha, age) * faded;
+            line.Node.Show(path.Length >= 2 && faded > 0);
+            line.Alpha = faded;
+            line.Count = path.Length;
+            for (int i = 0; i < path.Length; i++)
+                line[i] = ((path[i] - Screen.Center) * screen.Size / Screen.Size).WithZ(0);
         }
     }
 
+    /// <summary>One layer of the swoosh, tapering from nothing at its tail, the start of its points, to its full width at its head.</summary>
+    static Line Swoosh(Node overlay, string name, Color color, Gradient fading)
+    {
+        var node = overlay.Child(name).Line(color, 0).NoHit().Hide();
+        var line = node.Get<Line>();
+        (line.WidthCurve, line.Colors) = (TrailTaper, fading);
+        return line;
+    }
+
     /// <summary>
-    /// The trail that a held, moving pointer leaves in a frame, so that a still picture of a drag shows its way: dots along the path of
-    /// the last <see cref="TrailSeconds"/> of the press (never from before it began), in screen pixels from the oldest to the newest,
-    /// evenly spaced and at least <see cref="TrailStep"/> apart, ending just short of the fingertip; and how far it has faded. A tap,
-    /// or a press that has not moved a fingertip's width in that time, shows none. Once the finger lifts, the last press's trail stays
-    /// where it was and fades.
+    /// The trail that a held, moving pointer leaves in a frame, so that a still picture of a drag shows the path the finger has just
+    /// moved along, and which way: in screen pixels from its tail to its head, and how far it has faded. It is a stroke of the last
+    /// <see cref="TrailSeconds"/> of the press (never from before it began), from where the stroke began up to where it first comes
+    /// within <see cref="TrailGap"/> of the fingertip. The stroke is the one under way, back to where the path turned back against it,
+    /// or, where too little of that one lies clear of the fingertip (just after a finger turns), the one before it. A tap, or a press
+    /// that has not moved a fingertip's width in that time, shows none. Once the finger lifts, the last press's trail stays and fades.
     /// </summary>
-    public (Vector2[] Dots, float Alpha) TrailShown(int frame)
+    public (Vector2[] Path, float Alpha) TrailShown(int frame)
     {
         var poses = recording.Poses;
         gestures ??= recording.Gestures();
@@ -166,26 +196,59 @@ public sealed class Replay(Recording recording)
                 return ([], 0);
             frame = last;
         }
-        // The path back from the fingertip, newest first.
         int from = Math.Max(first, frame - (int)MathF.Round(TrailSeconds * Game.FrameRate));
-        var path = Enumerable.Range(from, frame - from + 1).Reverse().Select(at => poses[at].Position).ToList();
-        float length = path.Zip(path.Skip(1), Vector2.Distance).Sum();
-        if (length < TrailLeast)
+        float moved = 0;
+        for (int at = from + 1; at <= frame; at++)
+            moved += Vector2.Distance(poses[at - 1].Position, poses[at].Position);
+        if (moved < TrailLeast)
             return ([], 0);
-        // Spread evenly from just behind the fingertip to where the finger was when the trail's time began, a step apart or more.
-        int count = Math.Min(TrailDots, (int)((length - TrailGap) / TrailStep) + 1);
-        float spacing = count > 1 ? (length - TrailGap) / (count - 1) : 0;
-        var dots = new List<Vector2>();
-        float walked = 0;
-        for (int i = 1; i < path.Count && dots.Count < count; i++)
+        var tip = poses[frame].Position;
+        float turnedBack = MathF.Cos(TrailTurnsBack * Maths.Deg2Rad);
+        // The strokes, newest first: each from where the path turned back against its last way to where the next began.
+        for (int end = frame; end > from;)
         {
-            float step = Vector2.Distance(path[i - 1], path[i]);
-            while (step > 0 && dots.Count < count && walked + step >= TrailGap + dots.Count * spacing - 0.001f)
-                dots.Add(Vector2.Lerp(path[i - 1], path[i], Maths.Clamp01((TrailGap + dots.Count * spacing - walked) / step)));
-            walked += step;
+            int start = end;
+            var heading = Vector2.Zero;
+            for (; start > from; start--)
+            {
+                var way = (poses[start].Position - poses[start - 1].Position).Normalized;
+                if (heading == Vector2.Zero)
+                    heading = way;
+                else if (way != Vector2.Zero && Vector2.Dot(way, heading) < turnedBack)
+                    break;
+            }
+            var trail = ClearOf(tip, start, end);
+            if (trail.Zip(trail.Skip(1), Vector2.Distance).Sum() >= TrailShortest)
+                return ([.. trail], alpha);
+            end = start;
         }
-        dots.Reverse();
-        return ([.. dots], alpha);
+        return ([], 0);
+    }
+
+    /// <summary>The recorded path from one frame on towards another, up to where it first comes within the gap of the fingertip.</summary>
+    List<Vector2> ClearOf(Vector2 tip, int start, int end)
+    {
+        var poses = recording.Poses;
+        var path = new List<Vector2>();
+        for (int at = start; at <= end; at++)
+        {
+            var point = poses[at].Position;
+            if (Vector2.Distance(point, tip) >= TrailGap)
+            {
+                path.Add(point);
+                continue;
+            }
+            if (path.Count > 0)
+            {
+                // Where the step crosses the rim of the gap: the nearer root of |before + t (point - before) - tip| = gap.
+                var (before, step) = (path[^1], point - path[^1]);
+                var off = before - tip;
+                float a = step.SqrLength, b = Vector2.Dot(off, step), c = off.SqrLength - TrailGap * TrailGap;
+                path.Add(before + step * Maths.Clamp01((-b - MathF.Sqrt(MathF.Max(0, b * b - a * c))) / a));
+            }
+            break;
+        }
+        return path;
     }
 
     /// <summary>Puts a hand's fingertip on a screen point and turns it towards a lean, at once if it was not shown.</summary>

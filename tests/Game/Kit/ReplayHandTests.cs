@@ -71,19 +71,53 @@ public sealed class ReplayHandTrailTests
         // A second's drag across the screen, then the finger lifts.
         var replay = Play(Press(From, To, Game.FrameRate), Up(To, Game.FrameRate));
         int lifted = Game.FrameRate - 1, back = (int)(0.45f * Game.FrameRate);
-        var (dots, alpha) = replay.TrailShown(lifted);
+        var (path, alpha) = replay.TrailShown(lifted);
         Assert.Equal(1, alpha);
-        // Newest just behind the fingertip, never on it; oldest where the finger was 0.45 s before; in order along the way.
-        Assert.InRange(Vector2.Distance(dots[^1], To), 20, 50);
-        Assert.True(Vector2.Distance(dots[0], Vector2.Lerp(From, To, (lifted - back) / (float)lifted)) < 3, $"{dots[0]}");
-        Assert.All(dots.Zip(dots.Skip(1)), pair => Assert.True(pair.Second.x > pair.First.x && pair.First.y == 800, $"{pair}"));
+        // The head a gap behind the fingertip, never on it; the tail where the finger was 0.45 s before; in order along the way.
+        Assert.Equal(44, Vector2.Distance(path[^1], To), 0.01f);
+        Assert.True(Vector2.Distance(path[0], Vector2.Lerp(From, To, (lifted - back) / (float)lifted)) < 3, $"{path[0]}");
+        Assert.All(path.Zip(path.Skip(1)), pair => Assert.True(pair.Second.x > pair.First.x && pair.First.y == 800, $"{pair}"));
         // Early in the press, nothing from before it began: the trail starts where the finger came down.
-        Assert.True(replay.TrailShown(back / 2).Dots[0].x >= From.x);
+        Assert.Equal(From, replay.TrailShown(back / 2).Path[0]);
         // After the lift the same trail fades, and is gone within 0.2 s.
         var fading = replay.TrailShown(lifted + Game.FrameRate / 10);
-        Assert.Equal(dots, fading.Dots);
+        Assert.Equal(path, fading.Path);
         Assert.InRange(fading.Alpha, 0.1f, 0.9f);
-        Assert.Empty(replay.TrailShown(lifted + Game.FrameRate / 5 + 1).Dots);
+        Assert.Empty(replay.TrailShown(lifted + Game.FrameRate / 5 + 1).Path);
+    }
+
+    [Fact]
+    public void AFingerThatTurnsBackShowsOneStrokeAndNeverUnderTheFingertip()
+    {
+        // To and fro, a quick stroke each way, as a finger scrubs.
+        Vector2 left = (500, 800), right = (800, 800);
+        var poses = Press(left, right, 8).Concat(Press(right, left, 8).Skip(1)).Concat(Press(left, right, 8).Skip(1)).Concat(Press(right, left, 8).Skip(1)).ToList();
+        var replay = Play(poses);
+        // At the end of a stroke, all of that stroke, right to left, from where it turned to the gap about the fingertip.
+        int end = poses.Count - 1;
+        var path = replay.TrailShown(end).Path;
+        Assert.Equal(right, path[0]);
+        Assert.True(Vector2.Distance(path[^1], left + (44, 0)) < 0.01f, $"{path[^1]}");
+        Assert.All(path.Zip(path.Skip(1)), pair => Assert.True(pair.Second.x < pair.First.x, $"{pair}"));
+        // Just after a turn the new stroke is all within the gap: the one before it shows, up to the gap, though it ran on past the fingertip.
+        var tip = poses[end - 6].Position;
+        var before = replay.TrailShown(end - 6).Path;
+        Assert.Equal(left, before[0]);
+        Assert.All(before.Zip(before.Skip(1)), pair => Assert.True(pair.Second.x > pair.First.x && pair.Second.x < tip.x, $"{pair}"));
+        Assert.Equal(44, Vector2.Distance(before[^1], tip), 0.01f);
+        // A frame on, the new stroke clears it.
+        Assert.Equal(right, replay.TrailShown(end - 5).Path[0]);
+    }
+
+    [Fact]
+    public void AFingerCirclingShowsAnArcNotARing()
+    {
+        // Two turns of a small circle within the trail's time.
+        var poses = Enumerable.Range(0, 24).Select(i => new HandPose(From + Vector2.FromAngle(i * 30, 150), Finger: 0)).ToList();
+        var path = Play(poses).TrailShown(poses.Count - 1).Path;
+        var ways = path.Zip(path.Skip(1), (a, b) => (b - a).Angle).ToList();
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle(ways[0], ways[^1])), 60, 120);
+        Assert.All(path, point => Assert.True(Vector2.Distance(point, poses[^1].Position) >= 44 - 0.01f, $"{point}"));
     }
 
     public static TheoryData<string, Replay, int> NoTrail => new()
@@ -99,7 +133,7 @@ public sealed class ReplayHandTrailTests
     [Theory]
     [MemberData(nameof(NoTrail))]
     public void NoTrailWhereThePointerHasNotMovedAFingertipInThePress(string press, Replay replay, int frame) =>
-        Assert.True(replay.TrailShown(frame).Dots.Length == 0, press);
+        Assert.True(replay.TrailShown(frame).Path.Length == 0, press);
 }
 
 /// <summary>The hand over a replay stays whole on the screen wherever it presses, its fingertip on the recorded point.</summary>
@@ -147,10 +181,13 @@ public sealed class ReplayHandOnScreenTests : ComponentGame
         var replay = new Replay(new Recording([.. poses, .. Enumerable.Repeat(new HandPose((1100, 800)), Game.FrameRate)], Won: true, Failure: null)).WithHand();
         replay.RunTo(Game.FrameRate);
         var hand = Node.FindInScene("Hand/handUp")!;
-        var dots = hand.Parent!.Children.Where(child => child.Name.StartsWith("trail") && child.Active).ToList();
-        Assert.Equal(replay.TrailShown(Game.FrameRate - 1).Dots.Length, dots.Count);
-        Assert.All(dots, dot => Assert.True(dot.SiblingIndex < hand.SiblingIndex && dot.Get<Image>().Sprite is not null, dot.Name));
-        Assert.True(Vector2.Distance(dots[^1].ScreenPosition, hand.ScreenPosition) < 50);
+        var layers = hand.Parent!.Children.Where(child => child.Name.StartsWith("trail")).ToList();
+        var path = replay.TrailShown(Game.FrameRate - 1).Path;
+        Assert.Equal(["trailRim", "trail"], layers.Select(layer => layer.Name));
+        Assert.All(layers, layer => Assert.True(layer.Active && layer.SiblingIndex < hand.SiblingIndex && layer.Get<Line>().Count == path.Length, layer.Name));
+        // Its head, the widest part, just behind the fingertip.
+        var head = layers[1].ToWorld(layers[1].Get<Line>()[^1]);
+        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(head).XY, hand.ScreenPosition), 40, 50);
         replay.RunTo(Game.FrameRate + Game.FrameRate / 4);
         Assert.DoesNotContain(hand.Parent.Children, child => child.Name.StartsWith("trail") && child.Active);
     }
