@@ -32,7 +32,7 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
         for (int i = UIShredderPage.Layers - 1; i >= 0; i--)
             pile.Image("layer").Named($"layer{i + 1}").Pivoted(0.5f, 0).At(0, -366 + i * 170).Scaled(0.9f + 0.03f * i, 1.2f).NoHit().Hide();
         shredder.Image("binFront").At(0, -630).NoHit();
-        shredder.Image("head").At(0, -90).NoHit();
+        shredder.Image("head").At(0, -109).NoHit();
         shredder.Child("entrance").Sized(520, 40).Body(BodyType.Static).BoxCollider().AsTrigger();
         shredder.Child("Mask").At(0, -270);
 
@@ -46,7 +46,9 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
             var body = sheet.Get<Body>();
             (body.FreezeX, body.FreezeY, body.FreezeRotation) = (true, true, true);
         }
-        page.Person("grandmaCalm", (495, -1225)).Named("grandma").Scaled(0.6f).NoHit().SmilesOnWin();
+        // Grandma watches the bin fill: a gasp as each sheet goes in, then joy at the end.
+        page.Person("grandmaCalm", (495, -1225)).Named("grandma").Scaled(0.6f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 1.6f }).With(new RejoicesAsItGrows { count = () => Page.ctrls.Count(c => c.IsOk), joy = "grandmaWow" });
         page.FirstMoveHint(page["sheet4"], page.Child("slotHint").At(SlotX, SlotY + 300));
     }
 }
