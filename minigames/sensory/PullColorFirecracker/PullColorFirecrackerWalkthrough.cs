@@ -11,7 +11,7 @@ sealed class PullColorFirecrackerWalkthrough : Walkthrough<PullColorFirecrackerP
         var ring = One<PullColorFirecrackerController>();
         while (!page.isok)
         {
-            Press(((Spot)ring).Offset((0, -70)));
+            Press(ring);
             float room = Pointer.y - Lowest;
             MoveBy((0, page.Ratio > 0.99f ? -260 : -MathF.Max(340, room)), speed: 900);
             Release();
