@@ -98,14 +98,4 @@ sealed class UISugarCookiesPage : UILevel
             isRestart = false;
         });
     }
-
-    public override void Win()
-    {
-        bool first = !IsWin;
-        base.Win();
-        if (!first)
-            return;
-        // The star, whole, is left on the doily and cheered where it lies.
-        chipNode["star"].CelebratesOnWin();
-    }
 }
