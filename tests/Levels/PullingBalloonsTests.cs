@@ -8,7 +8,7 @@ public class PullingBalloonsTests
     static Vector2 Screen(Node node) => Camera.Main.WorldToScreen(node.Position).XY;
 
     /// <summary>Only a string that a finger is pulling is handed over; once it is, letting go over the baby does not free
-    /// it, and its segments take no more presses.</summary>
+    /// it, its segments take no more presses, and the strands it holds go under the rest of its string and its balloon.</summary>
     [Fact]
     public void OnlyAPulledStringIsDeliveredAndItStays()
     {
@@ -39,5 +39,9 @@ public class PullingBalloonsTests
         Assert.Equal(1, page._curBubbleCount);
         Assert.All(balloon._nodes, segment => Assert.False(segment.Collider.Enabled));
         Assert.True(Vector2.Distance(end.Position.XY, hand.Position.XY) < 0.2f);
+        var lines = balloon._nodes.Select(segment => segment.TheLineRender.SortingOrder).ToList();
+        Assert.Equal([.. Enumerable.Repeat(17, lines.Count - 6), .. Enumerable.Repeat(8, 6)], lines);
+        Assert.Equal(17, balloon._bubbleLine.SortingOrder);
+        Assert.Equal(18, balloon.Node.Get<Canvas>().SortingOrder);
     }
 }

@@ -7,6 +7,9 @@ sealed class PullingBalloonsController : Controller
 
     const float ToHandSeconds = 0.3f, StraightenSeconds = 0.2f;
 
+    /// <summary>Drawing orders once delivered: the strands nearest the hand, the rest of the string, the balloon.</summary>
+    const int HeldStrandOrder = 8, StringOrder = 17, BalloonOrder = 18;
+
     /// <summary>How far apart <see cref="ControllerDis"/> lays the segments, in world units.</summary>
     const float LaidSpacing = 0.6222f;
 
@@ -62,6 +65,12 @@ sealed class PullingBalloonsController : Controller
         _theRtHand = rtHand;
         foreach (var segment in _nodes)
             segment.Lock();
+        // The held strands go under the hand, the rest of the string and the balloon over the baby.
+        for (int i = 0; i < _nodes.Length; i++)
+            _nodes[i].TheLineRender.SortingOrder = i > _nodes.Length - 7 ? HeldStrandOrder : StringOrder;
+        if (Node.GetOrNull<Canvas>() is { } canvas)
+            canvas.SortingOrder = BalloonOrder;
+        _bubbleLine.SortingOrder = StringOrder;
         var end = _nodes[^1];
         var body = end.Rb2d;
         Vector2 from = body.Position;
