@@ -7,16 +7,16 @@ sealed class UIFoilScene : LevelScene<UIFoilPage>
     static readonly Vector2 ScreenSize = (900, 1640);
 
     /// <summary>The trapped bubbles: where each sits on the glass, and how big it is.</summary>
-    static readonly (Vector2 At, float Size, string Look)[] Bubbles =
+    static readonly (Vector2 At, float Size)[] Bubbles =
     [
-        ((-210, 590), 350, "bubbleFilm"), ((230, 320), 375, "bubbleFilm2"), ((-220, 30), 395, "bubbleFilm3"),
-        ((200, -290), 360, "bubbleFilm"), ((-190, -470), 350, "bubbleFilm2"), ((160, -640), 340, "bubbleFilm3"),
+        ((-200, 620), 300), ((220, 330), 320), ((-220, 40), 340),
+        ((200, -300), 310), ((-180, -470), 300), ((150, -650), 290),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var phone = page.Image("phone").Named("phone").At(0, -180).CelebratesOnWin(kind: Celebration.Shine);
+        var phone = page.Image("phone").Named("phone").At(0, -110).CelebratesOnWin(kind: Celebration.Shine);
         phone.Image("wallpaper").NoHit();
         // The lock screen: the time over a moon who lights up each time a bubble squeaks out; the lock opens at the end.
         phone.Label("9:41", 170, Color.White, bold: true).At(0, 610);
@@ -30,29 +30,28 @@ sealed class UIFoilScene : LevelScene<UIFoilPage>
         var (w, h) = (ScreenSize.x / 2, ScreenSize.y / 2);
         phone.Body(BodyType.Static).ChainCollider((-w, -h), (w, -h), (w, h), (-w, h), (-w, -h));
         var screen = phone.Box("screen", Color.White.WithAlpha(0)).Sized(ScreenSize.x, ScreenSize.y);
-        foreach (var (at, size, look) in Bubbles)
+        foreach (var (at, size) in Bubbles)
         {
-            var bubble = screen.Image(look).Named("bubble").At(at).Sized(size, size);
-            bubble.Body(BodyType.Kinematic).CircleCollider(size * 0.375f).AsTrigger().Add<FoilController>();
+            var bubble = screen.Image("bubbleFilm").Named("bubble").At(at).Sized(size, size);
+            bubble.Body(BodyType.Kinematic).CircleCollider(size / 2 * 0.9f).AsTrigger().Add<FoilController>();
             bubbles.Add(bubble);
         }
-        // The film lies over the glass and the bubbles: its edge and sheen show where the air is trapped under it.
-        phone.Image("film").NoHit();
-        // Smooth film catches the light once the last bubble is out, and a tick pops up on the phone's corner.
+        phone.Image("phoneShine").NoHit();
+        // Clear glass catches the light once the last bubble is out.
         var gleam = phone.Image("gleam").NoHit().With<GleamOnWin>();
         gleam.Alpha = 0;
-        phone.Image("badge").Named("tick").At(430, 800).NoHit().Hide();
+        gleam.Image("tick").Named("tick").At(0, -110).Sized(320, 320).NoHit().Hide();
         page.FirstMoveHint(screen["bubble"]);
     }
 }
 
-/// <summary>At the win a sweep of light crosses the smooth film and the tick pops up on the corner of the phone.</summary>
+/// <summary>A sweep of light over the cleared screen at the win.</summary>
 sealed class GleamOnWin : OnWinOnce
 {
     protected override void Act()
     {
         Node.FadeTo(1, 0.3f);
-        var tick = Node.Parent!["tick"];
+        var tick = Node["tick"];
         tick.Show();
         tick.Scale = new Vector3(0.3f, 0.3f, 1);
         tick.ScaleTo(1, 0.35f).Ease(Ease.OutBack);
