@@ -54,6 +54,8 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         // At its side, so that a finger there leaves its face and its sweets in view.
         look.Child("side").At(Size.x * 0.3f, -Size.y * 0.02f).NoHit();
         balloon.Add<Button>();
+        var swell = page.Child("swell").NoHit().With(new SwellsAtEachTap { page = Page, knot = Knot, size = Size, inset = KnotInset });
+        swell.Image("swell").Named("marks").Sized(Size.x * 1.25f, Size.y).NoHit().Hide();
         var sweets = page.Child("sweets").NoHit();
         foreach (var (i, (sprite, at, turn)) in Sweets.Index())
             sweets.Image(sprite).Named($"sweet{i + 1}").At(at).Turned(turn).Scaled(SweetSize).NoHit().Hide();
@@ -63,5 +65,31 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         BalloonBurst.Build(boom, "tatter", 1100);
         boom.Hide();
         page.FirstMoveHint(look["side"]);
+    }
+}
+
+/// <summary>Swell marks that flash out at the balloon's sides at each tap, at the size it has just grown to.</summary>
+sealed class SwellsAtEachTap : Component
+{
+    public UIBalloonPage page = null!;
+    public Vector2 knot, size;
+    public float inset;
+
+    protected override void OnStart() => page.balloon.Get<Button>().Clicked += Swell;
+
+    void Swell()
+    {
+        if (!page.balloon.Active)
+            return;
+        float drawn = MathF.Pow(page.balloon.Scale.x, UIBalloonPage.LookGrowth);
+        var marks = Node["marks"];
+        Node.Anchored = knot + (0, (size.y / 2 - inset) * drawn);
+        // Drawn out to the balloon's sides, but never past the screen's right edge when it is at its biggest.
+        float across = MathF.Min(drawn, (720 - 40 - knot.x) / (size.x * 1.25f / 2));
+        Node.Scale = (across, drawn, 1);
+        marks.KillFades();
+        marks.Alpha = 1;
+        marks.Show();
+        marks.FadeTo(0, 0.4f).OnComplete(() => marks.Hide());
     }
 }
