@@ -60,7 +60,7 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         foreach (var (i, (sprite, at, turn)) in Sweets.Index())
             sweets.Image(sprite).Named($"sweet{i + 1}").At(at).Turned(turn).Scaled(SweetSize).NoHit().Hide();
         var boom = page.Child("skel_boom").At(Bang).NoHit();
-        // What is left of the balloon, its knot and a ragged ring of rubber, lies on the sand once it has gone bang.
+        // What is left of the balloon, its knot and torn rubber on a bit of string, lies on the sand once it has gone bang.
         boom.Image("popped").Named("torn").At(Torn - Bang).Scaled(1.1f).NoHit().KeepsCheerOff(240);
         BalloonBurst.Build(boom, "tatter", 1100);
         boom.Hide();
