@@ -6,6 +6,6 @@ sealed class UIBalloonWalkthrough : Walkthrough<UIBalloonPage>
     protected override void Play()
     {
         while (Root["balloon"].Active)
-            Tap(Root["balloon"]["grow/look/low"], times: 1, pause: 0.05f);
+            Tap(Root["balloon"]["grow/look/side"], times: 1, pause: 0.05f);
     }
 }
