@@ -7,9 +7,9 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
     /// the stone to catch it by the grip. Its sprites are drawn at screen size and scaled back up inside it.</summary>
     const float SceneScale = 0.45f;
     /// <summary>Where the scene's middle lies on screen: right of the page's, to leave the boy room on the left.</summary>
-    static readonly Vector2 BgAt = (60, 0);
+    static readonly Vector2 BgAt = (40, 0);
     /// <summary>The stone's middle on screen; its slot lies <see cref="SlotAbove"/> above that, on its flat top.</summary>
-    static readonly Vector2 StoneMid = (60, -685);
+    static readonly Vector2 StoneMid = (40, -685);
     const float SlotAbove = 324;
     /// <summary>How far the top of the sword's picture stands over the slot while it rests: the hilt and its guard stand out.</summary>
     const float HiltOut = 300;
@@ -33,8 +33,8 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
         var anchorAt = restTop - Page.originAnchorPos;
         var outTop = BgAt + SceneScale * (anchorAt + SwordInStonePage.OutPos);
 
-        // A glow of light round where the sword comes out, shining out at the win, and the cheer round it.
-        bg.Image("halo").At(InBg(outTop - new Vector2(0, 420))).Sized(900, 1900).NoHit()
+        // A glow of light behind the hilt where the boy holds the sword up, shining out at the win, and the cheer round it.
+        bg.Image("halo").At(InBg(outTop - new Vector2(0, 200))).Sized(1300, 1300).NoHit()
             .Cheers().CelebratesOnWin(kind: Celebration.Shine);
         bg.Image("stoneBack").At(InBg(StoneMid)).Scaled(1 / SceneScale).NoHit();
         var sword = bg.Image("sword").Named("Sword").AnchoredTo(anchor.x, anchor.y).Pivoted(0.5f, 1).At(Page.originAnchorPos)
