@@ -40,10 +40,10 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
 
         // Each tool, swung open, lies across its job: the blade through the apple, the saw through the stick, the
         // corkscrew over the bottle's cork and the fork in the cake.
-        var apple = page.Image("apple").At(JobOf(Tools[0])).NoHit();
-        var stick = page.Image("stick").At(JobOf(Tools[1])).NoHit();
-        var bottle = page.Image("bottle").Pivoted(0.5f, 75f / 720).At(JobOf(Tools[2], CorkReach)).Turned(12).NoHit();
-        var cake = page.Image("cake").Pivoted(405f / 540, 210f / 400).At(JobOf(Tools[3], BiteReach)).NoHit();
+        var apple = page.Image("apple").At(JobOf(Tools[0])).NoHit().KeepsCheerOff(240);
+        var stick = page.Image("stick").At(JobOf(Tools[1])).NoHit().KeepsCheerOff(200);
+        var bottle = page.Image("bottle").Pivoted(0.5f, 75f / 720).At(JobOf(Tools[2], CorkReach)).Turned(12).NoHit().KeepsCheerOff(300);
+        var cake = page.Image("cake").Pivoted(405f / 540, 210f / 400).At(JobOf(Tools[3], BiteReach)).NoHit().KeepsCheerOff(220);
 
         var handle = page.Image("handle").Named("handle").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
