@@ -42,26 +42,30 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
         // corkscrew over the bottle's cork and the fork in the cake.
         var apple = page.Image("apple").At(JobOf(Tools[0])).NoHit().KeepsCheerOff(240);
         var stick = page.Image("stick").At(JobOf(Tools[1])).NoHit().KeepsCheerOff(200);
-        var bottle = page.Image("bottle").Pivoted(0.5f, 75f / 720).At(JobOf(Tools[2], CorkReach)).Turned(12).NoHit().KeepsCheerOff(300);
-        var cake = page.Image("cake").Pivoted(405f / 540, 210f / 400).At(JobOf(Tools[3], BiteReach)).NoHit().KeepsCheerOff(220);
+        // The bottle turns about its cork and the cake lies with the tip of its slice under the fork's tines.
+        var bottle = page.Image("bottle").Pivoted(0.5f, 75f / 720).At(JobOf(Tools[2], CorkReach)).Turned(12)
+            .NoHit().KeepsCheerOff(300);
+        var cake = page.Image("cake").Pivoted(405f / 540, 210f / 400).At(JobOf(Tools[3], BiteReach))
+            .NoHit().KeepsCheerOff(220);
 
         var handle = page.Image("handle").Named("handle").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
             handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded)
                 .With<Item_SwissknifeController>().SmilesOnWin(sprite + "Shine");
-        // The red bolsters and the rivets lie over the tools' roots, so the tools fold into the handle.
         apple.With(new DoneByTool { tool = handle[Tools[0].name], done = "appleCut" });
         stick.With(new DoneByTool { tool = handle[Tools[1].name], done = "stickCut" });
         bottle.With(new DoneByTool { tool = handle[Tools[2].name], done = "bottleOpen" });
         cake.With(new DoneByTool { tool = handle[Tools[3].name], done = "cakeBitten" });
+        // The red bolsters and the rivets lie over the tools' roots, so the tools fold into the handle.
         page.Image("caps").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
         handle.CelebratesOnWin(kind: Celebration.Shine);
 
         // A dashed swing beside the tool whose turn it is.
         for (int i = 0; i < Tools.Length; i++)
         {
-            var (_, _, rivet, folded) = Tools[i];
-            bool up = i % 2 == 0;
+            var (name, _, rivet, folded) = Tools[i];
+            float open = Item_SwissknifeController.Range(name.Split('-')[0]).open;
+            bool up = Vector2.Up.Rotated(HandleTurn + open).y > 0;
             var holder = page.Child("swing" + (i + 1)).At(OnPage(rivet)).Turned(folded).Scaled(KnifeScale);
             bool counterClockwise = up == (folded == 0);
             var cue = holder.Image(counterClockwise ? "swingCcw" : "swingCw").At(280, counterClockwise ? 280 : -280)
