@@ -6,7 +6,8 @@ sealed class UIPokeBalloonWalkthrough : Walkthrough<UIPokeBalloonPage>
     protected override void Play()
     {
         var cat = One<CatPawController>();
-        Press(cat);
+        // Take it by its back, so that its face and raised paw stay in sight.
+        Press(((Spot)cat.Node).Offset((70, -40)));
         Repeat(() =>
         {
             var paw = cat.Node["paw"];
