@@ -26,7 +26,7 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
             .ChainCollider((-760, 1500), (-700, 420), (-520, -15), (520, -15), (700, 420), (760, 1500));
 
         // The girl who does the washing pops up behind the full basket at the end.
-        page.Cheer("kidBunches", (0, -720), order: 5, delay: 0.3f).Scaled(0.8f);
+        page.Cheer("kidBunches", (0, -790), order: 5, delay: 0.3f).Scaled(0.8f);
 
         var rope = page.Child("rope");
         Node? previous = null;
@@ -40,7 +40,7 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
             float x = xs[i];
             float y = LineY - LineSag * (1 - x * x / (PostX * PostX));
             bool end = i == 0 || i == xs.Count - 1;
-            var segment = rope.Child($"seg{i}").At(x, y).Body(end ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 5, freezeRotation: true);
+            var segment = rope.Child($"seg{i}").At(x, y).Body(end ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 12, freezeRotation: true);
             segment.Child("line").NoHit().Rope(Hue.Cream, 16);
             if (previous != null)
                 segment.Joint(new DistanceJoint { MaxDistanceOnly = true }, to: previous);
@@ -76,7 +76,7 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
 
         // It leaves the line leaning in towards the middle, so that it topples into the basket rather than standing on its toe.
         // Its body is slimmer than the picture: soft socks squash together in the pile.
-        root.Image(look).Named("dropObj").At(SockAt).Turned(x < 0 ? -45 : 45).NoHit().Body(BodyType.Dynamic, gravity: 3).BoxCollider(96, 330).Hide();
+        root.Image(look).Named("dropObj").At(SockAt).Turned(x < 0 ? -45 : 45).NoHit().Body(BodyType.Dynamic, gravity: 3).CapsuleCollider(96, 330).Hide();
         root.HitArea("grip", 170, SockSize.y).At(SockAt);
         root.Image("peg").At(-4, -16).Scaled(1.15f).NoHit();
         // A twinkle says when a sock is dry and ready to take.
