@@ -82,6 +82,8 @@ sealed class PulloutSocksController : Controller<PulloutSockPage>
     const float DrainedY = -439;
     /// <summary>Seconds between drops.</summary>
     const float DripEvery = 0.25f;
+    /// <summary>World depths: the peg's front, the sock's bones, and a fallen sock.</summary>
+    const float FrontPegZ = -50, BoneZ = -10, FallenZ = -100;
 
     public Vector2 angleLimit = (-10, 10);
     public Vector2 StaticPos;
@@ -113,7 +115,13 @@ sealed class PulloutSocksController : Controller<PulloutSockPage>
         rootTrans = Node.Parent!;
         segRb = rootTrans.Get<Body>();
         initialRootTrans = rootTrans.Position;
+        // The front of the peg stands nearest, then the sock's bones.
+        SetWorldZ(Node["staticPos"][1], FrontPegZ);
+        SetWorldZ(Node["Sock/sock/bone_1"], BoneZ);
+        SetWorldZ(bone_2, BoneZ);
     }
+
+    static void SetWorldZ(Node node, float z) => node.Position = node.Position.WithZ(z);
 
     public void DrainAnim() => StartRoutine(nameof(StartDrainAnim));
 
@@ -149,6 +157,7 @@ sealed class PulloutSocksController : Controller<PulloutSockPage>
 
     protected override void OnFrame()
     {
+        SetWorldZ(bone_3, BoneZ);
         // A shortcut for trying the drops.
         if (Input.KeyDown(Key.Space) && Node["img"].ActiveInTree)
         {
@@ -249,6 +258,7 @@ sealed class PulloutSocksController : Controller<PulloutSockPage>
             fallen.SetParent(page.Node, keepWorldPose: true);
             segRb.IsKinematic = false;
             fallen.Depth(101);
+            SetWorldZ(fallen, FallenZ);
             page.CheckWin();
         });
     }
@@ -257,19 +267,33 @@ sealed class PulloutSocksController : Controller<PulloutSockPage>
 /// <summary>The washing line: a chain of segments, each drawn as a short stretch of line to the one it hangs from.</summary>
 sealed class PuloutSockRopeController : Controller<PulloutSockPage>
 {
-    public List<PointMono> points = [];
+    public Vector2 mousePos;
+    /// <summary>How far in front of its segments the line is drawn.</summary>
+    public float depth = 0.01f;
     public Node? staticSeg;
+    public List<PointMono> points = [];
+    public bool isOk;
 
     protected override void OnCreate()
     {
         foreach (var child in Node.Children.ToList())
             points.Add(child.GetOrAdd<PointMono>());
     }
+
+    protected override void OnFrame()
+    {
+        // Once every segment has let go, the whole line is carried away.
+        if (isOk || points.Count == 0 || !points.All(p => p.isOk))
+            return;
+        isOk = true;
+        Node.MoveTo(mousePos.Normalized.WithZ(0) * 50, 3).OnComplete(() => Node.Destroy(0));
+    }
 }
 
 /// <summary>One segment of the washing line.</summary>
 sealed class PointMono : Controller<PulloutSockPage>
 {
+    public bool isOk;
     public Body rb = null!;
     public Line lr = null!;
     public DistanceJoint? dj;
@@ -294,6 +318,7 @@ sealed class PointMono : Controller<PulloutSockPage>
         if (dj?.Connected is not { } other)
             return;
         lr.WorldSpace = true;
-        lr.SetPoints(Node.Position, other.Node.Position);
+        var inFront = new Vector3(0, 0, controller.depth);
+        lr.SetPoints(Node.Position - inFront, other.Node.Position - inFront);
     }
 }
