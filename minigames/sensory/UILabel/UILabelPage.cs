@@ -59,8 +59,8 @@ sealed class LabelPageLabelController : CornerPeel<UILabelPage>
     protected override void OnStart()
     {
         base.OnStart();
-        // The wrap's back is plain white paper, and solid, so that the turned-back part reads as paper and not as a ghost of the print.
-        material.BackColor = Color.Hex("#fbf4e6");
+        // The label's back is plain paper, so nothing of its print shows through the fold.
+        material.BackColor = Color.Hex("#f6ecd6").WithAlpha(0.93f);
     }
 
     protected override bool CanGrab(PointerEvent e) => !isOk;

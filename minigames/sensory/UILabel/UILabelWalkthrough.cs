@@ -5,13 +5,11 @@ sealed class UILabelWalkthrough : Walkthrough<UILabelPage>
     protected override void Play()
     {
         var label = One<LabelPageLabelController>();
-        // Take the turned-back corner of the wrap and pull it down and to the left, across the jar, until it rips off.
+        // Take the lifted corner of the wrap and pull it down and to the left in one steady sweep, until it rips off.
         Press(label.Node["grip"]);
-        Repeat(() => MoveBy((-24, -24), speed: 700), () => label.Progress > 0.25f);
-        Repeat(() => MoveBy((-24, -24), speed: 700), () => label.Progress > 0.45f);
-        Repeat(() => MoveBy((-24, -24), speed: 700), () => label.Progress > 0.6f);
-        // By then the wrap is turned back nearly to its far corner: one quick tug rips it free.
-        Repeat(() => MoveBy((-300, -300), speed: 5000), () => label.isOk);
+        Repeat(() => MoveBy((-20, -20), speed: 600), () => label.Progress > 0.22f);
+        // By then the wrap hangs almost wholly turned back: one quick tug rips it free.
+        Repeat(() => MoveBy((-120, -120), speed: 6000), () => label.isOk);
         Release();
     }
 }
