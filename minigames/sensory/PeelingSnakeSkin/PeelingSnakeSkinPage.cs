@@ -122,9 +122,9 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
 
     public PeelingSnakeSkinPieceController() => dragDistance = TearDistance;
 
-    /// <summary>The underside of the old skin, a shade deeper than its top, with the outline and scales just showing through, so
-    /// that a folded or flying patch still reads as a whole piece of skin.</summary>
-    static readonly Color Underside = Color.Hex("#dcc08a").WithAlpha(0.72f);
+    /// <summary>The inside of the old skin, smoother and paler than its scaly top, with the scales just showing through, so
+    /// that a folded or flying piece still reads as the same skin.</summary>
+    static readonly Color Underside = Color.Hex("#f8e8c8").WithAlpha(0.9f);
 
     protected override void OnCreate()
     {
