@@ -122,9 +122,9 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
 
     public PeelingSnakeSkinPieceController() => dragDistance = TearDistance;
 
-    /// <summary>The underside of the old skin, a shade deeper than its top, with the outline and scales just showing through, so
-    /// that a folded or flying patch still reads as a whole piece of skin.</summary>
-    static readonly Color Underside = Color.Hex("#dcc08a").WithAlpha(0.72f);
+    /// <summary>The inside of the old skin, smooth and a shade deeper than its pale scaly top, with the scales just showing
+    /// through, so that a folded or flying piece still reads as the same skin.</summary>
+    static readonly Color Underside = Color.Hex("#f8e8c8").WithAlpha(0.9f);
 
     protected override void OnCreate()
     {
@@ -139,7 +139,8 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
         Services.Plugin.Vibrate(Rand.Int(7, 13), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.6f, 1));
         base.OnMove(e);
         if (!isOk)
-            TryPlayMudAudioClip(e.Delta.Length);
+            // The finger's travel in canvas units, whatever the screen's size.
+            TryPlayMudAudioClip(e.Delta.Length / this.GetSystem<IUISystem>().UIScale);
     }
 
     protected override void OnRelease() => Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
