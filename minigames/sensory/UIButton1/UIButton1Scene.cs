@@ -3,43 +3,82 @@ namespace Plinkaroo.Levels.UIButton1;
 [Template("UIButton1Page")]
 sealed class UIButton1Scene : LevelScene<UIButton1Page>
 {
-    /// <summary>The base's bottom edge, in page units.</summary>
-    const float Floor = -1050;
+    /// <summary>The console's bottom edge, in page units, and its middle across.</summary>
+    const float Floor = -1140;
+    const float BaseX = 60;
 
-    /// <summary>The button's height, its centre above the base's bottom, and the finger's height.</summary>
-    const float ButtonHeight = 400;
-    const float ButtonY = 380;
-    const float FingerHeight = 800;
+    /// <summary>The button's height, and its middle above the console's bottom: at rest its foot hides just inside the steel collar.</summary>
+    const float ButtonHeight = 340;
+    const float ButtonY = 415 + ButtonHeight / 2;
+
+    /// <summary>How far the button goes in before it clicks home (all but the cap that stays out).</summary>
+    const float Travel = ButtonHeight - 100;
+
+    /// <summary>The finger's height, and the gap between its tip and the button at the start.</summary>
+    const float FingerHeight = 960;
+    const float StartGap = 260;
+
+    /// <summary>How far the drawn hand sits down in the finger, so that its rubber tip meets the button's dome.</summary>
+    const float HandDrop = 24;
+
+    /// <summary>The drawn hand sits right of the finger's middle, leaving room in the finger for the handle on its left.</summary>
+    const float HandX = 120;
+
+    /// <summary>The handle's height in the finger, its middle across, and the middle of its rubber grip.</summary>
+    const float HandleY = 390;
+    const float HandleX = HandX - 246;
+    const float GripX = HandX - 312;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The boy waits behind the box for the light to come on.
-        page.Person("kidCapCalm", (-480, -850)).Named("boy").Scaled(0.56f).SmilesOnWin();
-        var land = page.Child("land").At(0, Floor + 300).Sized(1300, 600);
+        // Night outside: the room is dim until the bulb comes on.
+        page.Image("dim").Named("dim").Faded(0.42f).NoHit();
+
+        var land = page.Child("land").At(BaseX, Floor + 300).Sized(1000, 600);
         land.Image("landBack").NoHit();
+        // The bulb stands on its own post at the back of the console, so the button plainly feeds it.
+        var post = land.Image("lampPost").At(380, 535).NoHit();
+        var lit = post.Image("lampPostLit").NoHit().Hide();
         land.Image("button").Named("button").AnchoredTo(0.5f, 0).At(0, ButtonY).NoHit();
         land.Image("landFront").NoHit();
-        // The room is dim until the bulb comes on.
-        page.Image("dim").Named("dim").Faded(0.28f).NoHit();
-        // The bulb hanging from the ceiling that the button switches on.
-        var lamp = page.Child("lamp").At(470, 330).Scaled(1.6f);
-        lamp.Image("cord").At(0, 450).NoHit().ReachesInFromEdge();
-        lamp.Image("lampRays").Named("rays").At(0, 40).NoHit().Hide();
-        lamp.Image("lampOff").Named("off").NoHit();
-        lamp.Image("lampOn").Named("on").NoHit().Hide();
-        float pressedButton = ButtonY + (100 - ButtonHeight);
+        float pressedButton = ButtonY - Travel;
         land.Child("buttonPos").AnchoredTo(0.5f, 0).At(0, pressedButton);
         land.Child("fingerPos").AnchoredTo(0.5f, 0).At(0, pressedButton + ButtonHeight / 2 + FingerHeight / 2);
         land.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
 
-        // The big foam finger hangs on its pole, its tip well above the button; an arrow says which way it goes.
-        float fingerAt = Floor + ButtonY + ButtonHeight / 2 + 420 + FingerHeight / 2;
-        page.Image("pushArrow").Named("arrow").At(0, fingerAt - FingerHeight / 2 - 200).Scaled(0.8f).NoHit();
-        var finger = page.HitArea("finger", 440, FingerHeight).At(0, fingerAt);
-        finger.Image("pole").At(0, FingerHeight / 2 + 960).NoHit().ReachesInFromEdge();
-        finger.Image("foamHand").NoHit();
-        page.Image("bracket").At(0, 870).NoHit();
-        page.FirstMoveHint(finger, land["button"], until: () => Page.isDown || Page.IsWin);
+        var lamp = page.Child("lamp").At(440, 300).Scaled(1.5f);
+        lamp.Image("lampRays").Named("rays").At(0, 46).NoHit().Hide();
+        lamp.Image("lampOff").Named("off").NoHit();
+        var on = lamp.Image("lampOn").Named("on").NoHit().Hide();
+        post.With(new CableLights { bulb = on, lit = lit });
+
+        // The boy stands in front of the console's corner, watching the button.
+        page.Person("kidCapCalm", (-455, -1210)).Named("boy").Scaled(0.7f).SmilesOnWin().With(new BackToCalm { seconds = 0.9f });
+
+        // The robot hand hangs on its rod, its tip well above the button, with a handle on its wrist to pull it down by; an arrow says which way it goes.
+        float fingerAt = Floor + ButtonY + ButtonHeight / 2 + StartGap + FingerHeight / 2;
+        page.Image("pushArrow").Named("arrow").At(BaseX, fingerAt - FingerHeight / 2 - StartGap / 2).Scaled(0.7f).NoHit();
+        var finger = page.HitArea("finger", 680, FingerHeight).At(BaseX - HandX, fingerAt);
+        finger.Image("pole").At(HandX, FingerHeight / 2 + 1000 - 30).NoHit().ReachesInFromEdge();
+        finger.Image("handle").At(HandleX, HandleY).NoHit();
+        finger.Image("hand").At(HandX, -HandDrop).NoHit();
+        var grip = finger.Child("grip").At(GripX, HandleY);
+        page.Image("bracket").At(BaseX, 1280 - 220).NoHit().ReachesInFromEdge();
+        var gripDown = page.Child("gripDown").At(BaseX - HandX + GripX, fingerAt + HandleY - StartGap - Travel);
+        page.FirstMoveHint(grip, gripDown, until: () => Page.isDown || Page.IsWin);
+    }
+}
+
+/// <summary>The cable wound up the lamp's post glows once the bulb is on.</summary>
+sealed class CableLights : Component
+{
+    public Node bulb = null!;
+    public Node lit = null!;
+
+    protected override void OnFrame()
+    {
+        if (bulb.Active && !lit.Active)
+            lit.Show();
     }
 }

@@ -2,5 +2,6 @@ namespace Plinkaroo.Levels.UIButton1;
 
 sealed class UIButton1Walkthrough : Walkthrough<UIButton1Page>
 {
-    protected override void Play() => DragBy(Root["land/finger"], (0, -800), speed: 900);
+    /// <summary>Takes the hand by the grip on its wrist and pulls it straight down until the button clicks home.</summary>
+    protected override void Play() => DragBy(Root["land/finger/grip"], (0, -600), speed: 800);
 }
