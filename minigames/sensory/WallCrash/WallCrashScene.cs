@@ -12,7 +12,7 @@ sealed class WallCrashScene : LevelScene<WallCrashPage>
     ];
 
     /// <summary>How much larger than their own units the wall and its flying bricks are drawn: a brick is more than a fingertip tall.</summary>
-    const float WallScale = 1.5f;
+    const float WallScale = 1.45f;
 
     protected override void Build(Node page)
     {
@@ -34,7 +34,7 @@ sealed class WallCrashScene : LevelScene<WallCrashPage>
         scene.Image("wallFoot").At(0, -950).NoHit();
         // Three rows of three whole bricks; the middle row starts half a brick to the left, and its end bricks go into the posts.
         var mason = scene.Child("mason").Sized(Screen.Size).Scaled(WallScale);
-        var range = mason.Child("genRange").At(0, -467.8f).Sized(690, 345);
+        var range = mason.Child("genRange").At(0, -489.6f).Sized(690, 345);
         var wall = mason.Child("wall").Sized(Screen.Size);
         var templates = mason.Child("brickTemplates").Hide();
         Page._brickPrefabs = [.. Bricks.Select(b => templates.Image(b.Sprite).Named(b.Name).Sized(1, 1).Scaled(b.Size.x, b.Size.y).NoHit())];
@@ -44,14 +44,14 @@ sealed class WallCrashScene : LevelScene<WallCrashPage>
         Page._everRowHorzontalOffset = -115;
         // The rows are mortared into a stone post at each end, which is what holds them up over a hole.
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-            scene.Image("post").Named(side < 0 ? "postLeft" : "postRight").Pivoted(0.5f, 0).At(side * 604, -1000).NoHit();
+            scene.Image("post").Named(side < 0 ? "postLeft" : "postRight").Pivoted(0.5f, 0).At(side * 581, -1000).NoHit();
 
         // Flying bricks are heavy: they tumble down close to the wall and go down behind the flower bank at the front.
         page.Child("brickPool").Image("brick1").Named("flyingBrick").Scaled(WallScale).NoHit()
             .Body(BodyType.Dynamic, gravity: 4, mass: 8).Hide();
         page.Image("bank").Pivoted(0.5f, 0).At(0, -1280).NoHit();
         page.Child("bottomPoint").At(0, -1500);
-        page.FirstMoveHint((0, -560));
+        page.FirstMoveHint((0, -570));
     }
 }
 
