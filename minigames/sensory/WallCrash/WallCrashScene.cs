@@ -29,7 +29,7 @@ sealed class WallCrashScene : LevelScene<WallCrashPage>
         scene.Image("shadow").At(0, -935).Sized(760, 110).NoHit();
         var friend = scene.Image("verovSad").Named("friend").At(0, -351).Scaled(1.5f).NoHit()
             .KeepsCheerOff(430).SmilesOnWin("verovJoy").CelebratesOnWin(delay: 0.2f);
-        friend.With(new BrightensAsTheWallGoes { count = () => Page._curFallBrickCount });
+        friend.With(new BrightensAsTheWallGoes { count = () => Page._curFallBrickCount, burst = () => Page._isGameWin });
 
         scene.Image("wallFoot").At(0, -950).NoHit();
         // Three rows of three whole bricks; the middle row starts half a brick to the left, and its end bricks go into the posts.
@@ -56,13 +56,16 @@ sealed class WallCrashScene : LevelScene<WallCrashPage>
 }
 
 /// <summary>Verov's face follows the wall coming down: sad while it stands whole; at each hole amazed for a moment, with a
-/// little hop, and then glad and hopeful. The win gives him his joy.</summary>
+/// little hop, and then glad and hopeful; amazed from the burst on. The win gives him his joy.</summary>
 sealed class BrightensAsTheWallGoes : Component
 {
     /// <summary>Seconds the amazed face lasts after a brick comes out.</summary>
     const float WowSeconds = 0.45f;
 
     public Func<int> count = () => 0;
+
+    /// <summary>Whether the rest of the wall has burst.</summary>
+    public Func<bool> burst = () => false;
 
     int seen;
     float wow = -1;
@@ -77,7 +80,7 @@ sealed class BrightensAsTheWallGoes : Component
             Node.Rejoice("verovWow");
             wow = WowSeconds;
         }
-        else if (wow >= 0 && (wow -= Time.Delta) < 0)
+        else if (!burst() && wow >= 0 && (wow -= Time.Delta) < 0)
             Node.Sprite = Art["verovCalm"];
         seen = now;
     }
