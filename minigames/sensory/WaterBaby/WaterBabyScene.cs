@@ -22,7 +22,7 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
         barriers.Child("walls").Body(BodyType.Static).BoxCollider(100, 2600, (-770, 0)).BoxCollider(100, 2600, (770, 0));
 
         // The girl stands behind the table, beside the jar, and gasps at every step: the cap off, each bead in, each bead grown.
-        var girl = page.Image("girlCalm").Named("girl").At(462, -182).Scaled(0.82f).NoHit()
+        var girl = page.Image("girlCalm").Named("girl").At(450, -172).Scaled(0.88f).NoHit()
             .With(new RejoicesAsItGrows { count = () => StepsDone(), joy = "girlWow" })
             .With(new BackToCalm { seconds = 0.8f })
             .SmilesOnWin("girlJoy")
