@@ -44,12 +44,12 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
             // than the water, settles to the floor.
             .BoxCollider(660, 1120, (0, 0))
             .Effector(new BuoyancyEffector { Drag = 2, AngularDrag = 2, SurfaceLevel = 200 });
+        // The glass's front is drawn over the beads in the jar, and wobbles with the jar when the cap pops.
+        bottle.Image("bottleFront").NoHit().With(new Canvas { SortingOrder = FrontOrder });
 
         // Bubbles rise from their bead and soon slow sideways, so that they stay in the water round it.
         var bubbles = page.Child("bubbleCollection").Stretch().With(new Canvas { SortingOrder = WaterBabyController.BottleOrder }).NoHit();
         bubbles.Image("bubble").Named("bubbleTemp").Sized(54, 54).NoHit().Body(BodyType.Dynamic, gravity: -0.8f, drag: 4).Hide();
-
-        page.Image("bottleFront").At(BottleAt).NoHit().With(new Canvas { SortingOrder = FrontOrder });
 
         var beads = page.Child("waterBabys").Stretch();
         for (int i = 0; i < Hues.Length; i++)
