@@ -36,7 +36,7 @@ sealed class UICansScene : LevelScene<UICansPage>
         // The press stands on the bench: a dark back panel behind its plate, so that the dashed can shows on it, and two
         // posts that carry the motor housing the boot comes down from.
         page.Image("pressBack").Pivoted(0.5f, 0).At(0, BenchY - 30).Scaled(FrameScale).NoHit();
-        page.Image("pressFrame").Pivoted(0.5f, 0).At(0, BenchY - 40).Scaled(FrameScale).Depth(143).NoHit();
+        page.Image("pressFrame").Pivoted(0.5f, 0).At(0, BenchY - 40).Scaled(FrameScale).Depth(143).NoHit().CelebratesOnWin(delay: 0.6f, chime: false, kind: Celebration.Shine);
         page.Image("holder").Pivoted(0.5f, 0).At(0, BenchY - 34).Scaled(0.62f).NoHit();
         // A dashed can on the plate says where a can goes.
         page.Child("canPlace").WithImage(Art["img_canspage_1"].EmptyPlace()).Pivoted(0.5f, 0).At(0, BenchY + 6).NoHit();
@@ -75,7 +75,7 @@ sealed class UICansScene : LevelScene<UICansPage>
         // She watches from the floor in front of the bench, below where the cans are moved, and is glad of each flat can.
         page.Person("kidBunchesCalm", (-420, -1240)).Named("girl").Scaled(0.68f).Depth(100).NoHit().SmilesOnWin();
         // A rosette for the full bin pops up on the wall at the end.
-        page.Cheer("rosette", (500, 250)).Depth(120);
+        page.Cheer("rosette", (500, 250)).Depth(120).KeepsCheerOff(170);
         page.FirstMoveHint([.. cans.Children], to: slot);
     }
 }
