@@ -19,9 +19,9 @@ sealed class UICansWalkthrough : Walkthrough<UICansPage>
             // Take the boot by the grip on its rod, so that the can under it stays in view.
             Press(((Spot)leg).Offset((90, 329)));
             // Bring it down onto the can and pause with the can half squeezed, then stamp it flat and rest a moment.
-            MoveBy((0, -420), speed: 1000);
+            MoveBy((0, -260), speed: 1000);
             Wait(0.3f);
-            MoveBy((0, -160), speed: 1000);
+            MoveBy((0, -200), speed: 1000);
             Wait(0.4f);
             Release();
             Wait(0.3f);
