@@ -7,9 +7,9 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
     static readonly Vector2 ArenaAt = (0, 120);
     static readonly Vector2 ArenaSize = (720, 860);
     /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
-    public const float WhipRestAngle = 8;
+    public const float WhipRestAngle = 6;
     /// <summary>The line of the square near the bottom where a let-go whip comes to rest.</summary>
-    const float GroundY = -1150;
+    const float GroundY = -1010;
 
     protected override void Build(Node page)
     {
@@ -24,11 +24,18 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 
         var top = page.Child("top").At(-100, 120).Sized(440, 440).Depth(10)
             .CircleCollider(200).AsTrigger();
-        top.Image("topBody").At(0, -120).NoHit();
-        top.Image("topRest").NoHit();
+        // A wooden peg top seen from the side and a little above: its crown and widest band at the middle of the trigger.
+        top.Image("topBody").At(0, -110).NoHit();
+        // Standing still, its grain lines and painted dots show; once it spins they are gone in the whirl.
+        top.Image("topRest").At(0, -110).NoHit();
         top.Image("topSpin").NoHit().Hide();
-        var fire = top.Child("fire").At(0, 30).Hide();
+        // The flame rises from the knob on the crown.
+        var fire = top.Child("fire").At(0, 140).Hide();
         fire.Image("flame").Pivoted(0.5f, 0).NoHit();
+        // The painted bands smear into streaks the faster it spins.
+        var blur = top.Image("topBlur").Named("blur").At(0, -110).NoHit();
+        blur.Alpha = 0;
+        blur.Add<BlurGrows>();
         top.Add(new GyroController
         {
             // Strokes and bounces feed the top far past the house ranges, up to the roar that wins.
@@ -61,7 +68,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         var whip = page.HitArea("whip", 240, 460).At(220, GroundY + 232).Depth(8).Turned(WhipRestAngle)
             .Body(BodyType.Dynamic, gravity: 12, drag: 0.5f, angularDrag: 3, freezeRotation: true).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
-        var lash = handle.Child("lr").At(0, 180).Rope(Color.White, 34).PolygonCollider((0, 0), (1, 0), (0, 1))
+        var lash = handle.Child("lr").At(0, 180).Rope(Color.White, 22).PolygonCollider((0, 0), (1, 0), (0, 1))
             .Styled(line =>
             {
                 line.Sprite = Art["lashBraid"];
@@ -75,7 +82,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-10, 6), bendBodySpeed = (42, 50) });
         page.FirstMoveHint(whip, to: top);
         // A chalky swish from the lash's tip to the top says what the whip is for; it goes once the whip is first taken up.
-        page.Image("swishCue").At(40, -120).Depth(7).NoHit().Add<SwishCueGoes>();
+        page.Image("swishCue").At(250, 40).Turned(24).Depth(7).NoHit().Add<SwishCueGoes>();
         page.Add(new TopWinShow { kids = [kid, sister] });
     }
 }
@@ -184,5 +191,16 @@ sealed class LashTip : Controller
             Node.LocalPosition = line[line.Count - 1];
             Node.LocalAngle = (line[line.Count - 1] - line[line.Count - 2]).XY.Angle - 90;
         }
+    }
+}
+
+/// <summary>The smeared bands over the top's body show more the faster it spins.</summary>
+sealed class BlurGrows : Controller<WhipGyroPage>
+{
+    protected override void OnLateFrame()
+    {
+        var gyro = page.gyroCol;
+        float build = gyro.hasSpeed ? Maths.Clamp01((gyro.rotateSpeed - gyro.rotateRange.x) / (GyroController.WinSpin - gyro.rotateRange.x)) : 0;
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, build, Time.Delta * 3);
     }
 }
