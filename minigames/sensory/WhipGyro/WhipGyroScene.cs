@@ -7,9 +7,9 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
     static readonly Vector2 ArenaAt = (0, 120);
     static readonly Vector2 ArenaSize = (720, 860);
     /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
-    public const float WhipRestAngle = 8;
+    public const float WhipRestAngle = 6;
     /// <summary>The line of the square near the bottom where a let-go whip comes to rest.</summary>
-    const float GroundY = -1150;
+    const float GroundY = -1010;
 
     protected override void Build(Node page)
     {
@@ -24,11 +24,18 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 
         var top = page.Child("top").At(-100, 120).Sized(440, 440).Depth(10)
             .CircleCollider(200).AsTrigger();
-        top.Image("topBody").At(0, -120).NoHit();
-        top.Image("topRest").NoHit();
+        // A wooden peg top seen from the side and a little above: its crown and widest band at the middle of the trigger.
+        top.Image("topBody").At(0, -110).NoHit();
+        // Standing still, its grain lines and painted dots show; once it spins they are gone in the whirl.
+        top.Image("topRest").At(0, -110).NoHit();
         top.Image("topSpin").NoHit().Hide();
-        var fire = top.Child("fire").At(0, 30).Hide();
+        // The flame rises from the knob on the crown.
+        var fire = top.Child("fire").At(0, 140).Hide();
         fire.Image("flame").Pivoted(0.5f, 0).NoHit();
+        // The painted bands smear into streaks the faster it spins.
+        var blur = top.Image("topBlur").Named("blur").At(0, -110).NoHit();
+        blur.Alpha = 0;
+        blur.Add<BlurGrows>();
         top.Add(new GyroController
         {
             // Strokes and bounces feed the top far past the house ranges, up to the roar that wins.
@@ -61,7 +68,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         var whip = page.HitArea("whip", 240, 460).At(220, GroundY + 232).Depth(8).Turned(WhipRestAngle)
             .Body(BodyType.Dynamic, gravity: 12, drag: 0.5f, angularDrag: 3, freezeRotation: true).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
-        var lash = handle.Child("lr").At(0, 180).Rope(Color.White, 34).PolygonCollider((0, 0), (1, 0), (0, 1))
+        var lash = handle.Child("lr").At(0, 180).Rope(Color.White, 22).PolygonCollider((0, 0), (1, 0), (0, 1))
             .Styled(line =>
             {
                 line.Sprite = Art["lashBraid"];
@@ -75,13 +82,14 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-10, 6), bendBodySpeed = (42, 50) });
         page.FirstMoveHint(whip, to: top);
         // A chalky swish from the lash's tip to the top says what the whip is for; it goes once the whip is first taken up.
-        page.Image("swishCue").At(40, -120).Depth(7).NoHit().Add<SwishCueGoes>();
+        page.Image("swishCue").At(250, 40).Turned(24).Depth(7).NoHit().Add<SwishCueGoes>();
+        page.Add<SpinBuild>();
         page.Add(new TopWinShow { kids = [kid, sister] });
     }
 }
 
 /// <summary>The boy waits calmly and gasps for a moment each time the whipping takes the spin another sixth of the way to a
-/// roar; his sister gasps with him, and from two thirds of the way on she cheers the top on. Both cheer once the top has won,
+/// roar; his sister gasps with him. From two thirds of the way on she cheers the top on, and from five sixths on he does too. Both cheer once the top has won,
 /// and the yard cheers round the top once it has glided to the middle. The top, not the page, is won, so the page's own win
 /// hooks stay quiet.</summary>
 sealed class TopWinShow : Controller<WhipGyroPage>
@@ -113,10 +121,10 @@ sealed class TopWinShow : Controller<WhipGyroPage>
         }
         if (gyro.hasSpeed)
         {
-            int stage = 1 + (int)(Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) * 6);
+            int stage = 1 + (int)(page.Node.Get<SpinBuild>().value * 6);
             if (stage > cheered)
             {
-                kids[0].Rejoice("kidCapWow");
+                kids[0].Rejoice(stage >= 5 ? "kidCapJoy" : "kidCapWow");
                 kids[1].Rejoice(stage >= 4 ? "kidBunchesJoy" : "kidBunchesWow");
                 gaspLeft = GaspTime;
             }
@@ -124,7 +132,7 @@ sealed class TopWinShow : Controller<WhipGyroPage>
         }
         if (gaspLeft > 0 && (gaspLeft -= Time.Delta) <= 0)
             for (int i = 0; i < kids.Length; i++)
-                if (i == 0 || cheered < 4)
+                if (cheered < (i == 0 ? 5 : 4))
                     kids[i].Sprite = calm[i];
     }
 }
@@ -139,7 +147,7 @@ sealed class WhirlFollows : Controller<WhipGyroPage>
         var gyro = page.gyroCol;
         Node.Position = top.Position.WithZ(Node.Position.z);
         Node.Scale = top[2].Scale;
-        float build = gyro.hasSpeed ? Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) : 0;
+        float build = page.Node.Get<SpinBuild>().value;
         Node.Alpha = Maths.MoveTowards(Node.Alpha, build, Time.Delta * 2);
         Node.LocalAngle -= gyro.rotateSpeed * 0.25f * Time.Delta;
     }
@@ -165,8 +173,7 @@ sealed class DustFollows : Controller<WhipGyroPage>
 
     protected override void OnLateFrame()
     {
-        var gyro = page.gyroCol;
-        float build = gyro.hasSpeed ? Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) : 0;
+        float build = page.Node.Get<SpinBuild>().value;
         Node.Position = (top.Position + new Vector3(0, -4.6f * top.Scale.y, 0)).WithZ(Node.Position.z);
         Node.Scale = Vector3.One * (0.4f + 0.6f * build);
         Node.Alpha = Maths.MoveTowards(Node.Alpha, Maths.Clamp01(build * 1.4f), Time.Delta * 2);
@@ -184,5 +191,40 @@ sealed class LashTip : Controller
             Node.LocalPosition = line[line.Count - 1];
             Node.LocalAngle = (line[line.Count - 1] - line[line.Count - 2]).XY.Angle - 90;
         }
+    }
+}
+
+/// <summary>The smeared bands over the top's body show more the faster it spins.</summary>
+sealed class BlurGrows : Controller<WhipGyroPage>
+{
+    protected override void OnLateFrame()
+    {
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, page.Node.Get<SpinBuild>().value, Time.Delta * 3);
+    }
+}
+
+/// <summary>How far the whipping has got towards the roar that wins, from 0 to 1: both the spin and the travel must reach
+/// theirs, and the travel is the slower to build, so it counts for more. It follows a stroke at once and sinks only slowly
+/// between strokes, so the blur, whirl, dust and watchers grow steadily with the play.</summary>
+sealed class SpinBuild : Controller<WhipGyroPage>
+{
+    /// <summary>How fast the build sinks, a share a second, while the top slows between strokes.</summary>
+    const float Sink = 0.15f;
+    public float value;
+
+    protected override void OnFrame()
+    {
+        var gyro = page.gyroCol;
+        if (gyro.isok)
+        {
+            value = 1;
+            return;
+        }
+        if (!gyro.hasSpeed)
+            return;
+        float spin = Maths.Clamp01((gyro.rotateSpeed - gyro.rotateRange.x) / (GyroController.WinSpin - gyro.rotateRange.x));
+        float travel = Maths.Clamp01((gyro.speed - gyro.speedRange.x) / (GyroController.WinSpeed - gyro.speedRange.x));
+        float now = 0.1f + 0.3f * spin + 0.6f * travel;
+        value = Math.Max(now, value - Sink * Time.Delta);
     }
 }
