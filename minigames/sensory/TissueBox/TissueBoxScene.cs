@@ -23,7 +23,7 @@ sealed class TissueBoxScene : LevelScene<TissueBoxPage>
         for (int i = 0; i < looks.Length; i++)
         {
             var tissue = page.Child($"Tissue0{i + 1}").Sized(560, 1300);
-            tissue.Bent(looks[i]).BoneChain((0, -40), (0, 284), (0, 540));
+            tissue.Bent(looks[i]).BoneChain((0, -40), (0, 284), (0, 440));
             tissue.HitArea("grip", 440, 340).At(0, 460);
             tissue.Add<TissueBoxTissueController>();
             tissue.Hide();
