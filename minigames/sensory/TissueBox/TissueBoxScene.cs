@@ -8,7 +8,7 @@ sealed class TissueBoxScene : LevelScene<TissueBoxPage>
     /// <summary>The counter's two windows on the label of the box front, from the box's middle.</summary>
     static readonly Vector2 TensAt = (40, 45), OnesAt = (210, 45);
     /// <summary>Where the heap of pulled tissues grows on the table, in front of the box and right of the kitten.</summary>
-    static readonly Vector2 HeapAt = (250, -1150);
+    static readonly Vector2 HeapAt = (230, -1150);
     /// <summary>Pieces in each layer of the heap, from the table up: fifty in all, one for every tissue.</summary>
     static readonly int[] Layers = [9, 8, 8, 7, 6, 5, 4, 3];
 
@@ -49,7 +49,7 @@ sealed class TissueBoxScene : LevelScene<TissueBoxPage>
         var kitten = page.Image("kittenCalm").Named("kitten").At(-470, -900).Scaled(0.9f).NoHit().IsAFace(260)
             .With(new RejoicesAsItGrows { count = () => Landed(heap), joy = "kittenWow" })
             .With(new BackToCalm { seconds = 0.6f });
-        var peek = page.Image("kittenPeek").At(410, -560).Scaled(0.9f).NoHit().IsAFace(260).Hide();
+        var peek = page.Image("kittenPeek").At(390, -560).Scaled(0.9f).NoHit().IsAFace(260).Hide();
         heap.Add(new TissuesSettle { drifting = drifting, pulled = () => 50 - Page.Count });
         kitten.Add(new DivesIntoHeap { peek = peek });
 
