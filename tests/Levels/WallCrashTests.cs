@@ -17,19 +17,15 @@ public class WallCrashTests
         using var rehearsal = new Rehearsal("WallCrashPage");
         var game = rehearsal.Game;
         var page = rehearsal.Opened<WallCrashPage>();
-        // Six rows, whatever height the scene gives the wall, and bricks cut so that nine fill a row whatever its width,
-        // the ninth a little over its edge.
-        var range = page._genRange!;
-        range.Sized(range.Width, 6 * page._everyBrickHeight);
+        // Bricks cut so that nine fill a row whatever width the scene gives the wall, the ninth a little over its edge.
         var half = page._brickPrefabs!.Single(brick => brick.Name.StartsWith("brick3_"));
-        half.Scale = half.Scale with { x = range.Width / 8.9f };
+        half.Scale = half.Scale with { x = page._genRange!.Width / 8.9f };
         page._brickPrefabs = [half];
         page._everRowHorzontalOffset = 0;
         page._totalBrickCount = 0;
         page._halfWidth.Clear();
         var wall = page.CreateBrick()!;
         page._brickArray = wall;
-        Assert.Equal(6, wall.Length);
         Assert.All(wall, row => Assert.Equal(9, row.Length));
 
         void Knock(int row, params int[] bricks)

@@ -4,18 +4,16 @@ sealed class WallCrashWalkthrough : Walkthrough<WallCrashPage>
 {
     protected override void Play()
     {
-        // Take the wall down from the top where Verov stands behind it: always the highest brick still standing in front
-        // of him, pressed on its lower half so that the hole it leaves stays in view.
+        // Knock through where Verov stands behind the wall, always at the standing brick nearest to his middle.
         var friend = Root["gameScene/friend"];
         Repeat(() =>
         {
-            float middle = friend.Position.x;
-            var brick = page._brickArray!.Reverse().SelectMany(row => row.OfType<Node>()
-                    .Where(b => MathF.Abs(b.Position.x - middle) < 3.2f).OrderBy(b => MathF.Abs(b.Position.x - middle)))
-                .FirstOrDefault();
+            var aim = (Vector2)friend.Position - new Vector2(0, 3.6f);
+            var brick = page._brickArray!.SelectMany(row => row).OfType<Node>()
+                .OrderBy(b => Vector2.Distance(b.Position, aim)).FirstOrDefault();
             if (brick == null)
                 return;
-            Tap(((Spot)brick).Offset((0, -45)));
+            Tap(brick);
             Wait(0.3f);
         }, () => page.IsWin);
     }
