@@ -46,10 +46,45 @@ sealed class UIProgressScene : LevelScene<UIProgressPage>
         page.Image("cat").At(550, -1170).NoHit().SmilesOnWin("catAwake")
             .With(new BackToCalm { seconds = 0.9f }).With(new RejoicesAsItGrows { count = () => Page.showvalue / 340, joy = "catAwake" });
 
-        // The boy who waits to play looks up at each fifth of the way, and cheers when the game is in.
-        page.Person("kidCapCalm", (-440, -1200)).Scaled(0.62f).SmilesOnWin().KeepsCheerOff(600)
-            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.showvalue / 200, joy = "kidCapWow" });
+        // The boy who waits to play looks up at each fifth of the way, folds his arms and frowns while the bar hangs at 99 %,
+        // and cheers when the game is in.
+        page.Person("kidCapCalm", (-440, -1200)).Scaled(0.62f).SmilesOnWin("kidCapJoy").KeepsCheerOff(600)
+            .With(new WaitsImpatiently { hanging = () => Page.showvalue >= UIProgressPage.HangFrom - 1, impatient = "kidCapWait" })
+            .With(new RejoicesAsItGrows { count = () => Page.showvalue / 200, joy = "kidCapWow" });
         Page.CelebratesWith(Celebration.Shine);
         page.FirstMoveHint(button["press"]);
+    }
+}
+
+/// <summary>
+/// A face that a surprise leaves for a moment: it comes back to its opening face, or to an impatient one while the wait hangs,
+/// until the win.
+/// </summary>
+sealed class WaitsImpatiently : Component
+{
+    public Func<bool> hanging = () => false;
+    public string impatient = "";
+
+    /// <summary>How long a surprise shows.</summary>
+    public float seconds = 0.7f;
+
+    Sprite? calm, cross;
+    float since;
+
+    protected override void OnStart() => (calm, cross) = (Node.Sprite, Art[impatient]);
+
+    protected override void OnFrame()
+    {
+        if (Node.InParentsOrNull<Level>() is { IsWin: true })
+            return;
+        var rest = hanging() ? cross : calm;
+        if (Node.Sprite == rest)
+        {
+            since = 0;
+            return;
+        }
+        since += Time.Delta;
+        if (since > seconds || Node.Sprite == calm || Node.Sprite == cross)
+            Node.Sprite = rest;
     }
 }
