@@ -19,19 +19,19 @@ sealed class UIProgressScene : LevelScene<UIProgressPage>
 
         // The laptop on the desk, its rocket game coming in under a night sky: the rocket waits on its pad, the hourglass
         // turns, and the figure and the bar fill below. Its own picture is the only part at the page's scale.
-        var laptop = page.Child("laptop").At(0, -341).Scaled(Frame);
+        var laptop = page.Child("laptop").At(0, -352).Scaled(Frame);
         float inPage = 1 / Frame;
-        laptop.Image("laptop").At(0, 501 * inPage).Scaled(inPage).NoHit();
-        laptop.Image("flame").Named("flame").At(0, 50).Scaled(inPage).NoHit().Hide();
+        laptop.Image("laptop").At(0, 492 * inPage).Scaled(inPage).NoHit();
+        laptop.Image("flame").Named("flame").At(0, 57).Scaled(inPage).NoHit().Hide();
         laptop.Image("rocket").Named("rocket").At(0, 240).NoHit();
-        var waiting = laptop.Image("hourglass").Named("waiting").At(152, 252).Scaled(inPage * 0.9f).NoHit();
+        var waiting = laptop.Image("hourglass").Named("waiting").At(152, 249).Scaled(inPage * 0.9f).NoHit();
         waiting.TurnBy(180, 1.2f).Ease(Ease.InOutSine).Loops(-1, Loop.Incremental);
-        laptop.Image("gameTick").Named("done").At(152, 252).NoHit().Hide();
-        var bar = laptop.Slider("track", "fill", displayOnly: true).At(0, 341 * inPage).Scaled(inPage).NoHit();
+        laptop.Image("gameTick").Named("done").At(152, 249).NoHit().Hide();
+        var bar = laptop.Slider("track", "fill", displayOnly: true).At(0, 340 * inPage).Scaled(inPage).NoHit();
         // The figure ends where the sign starts, so "0 %" and "99.1 %" sit alike, to the left of the rocket.
-        var figure = bar.Label("0", 118, Color.White, Align.Right, bold: true).Named("txt_progress").Sized(380, 150).At(-455, 300);
+        var figure = bar.Label("0", 118, Color.White, Align.Right, bold: true).Named("txt_progress").Sized(380, 150).At(-455, 282);
         figure.Get<Label>().BestFit = false;
-        var percent = bar.Label("%", 92, Color.White, Align.Left, bold: true).Named("percent").Sized(160, 150).At(-177, 296);
+        var percent = bar.Label("%", 92, Color.White, Align.Left, bold: true).Named("percent").Sized(160, 150).At(-177, 278);
         percent.Get<Label>().BestFit = false;
         var slider = bar.Get<Slider>();
         (slider.Min, slider.Max) = (0, 100);
