@@ -17,12 +17,16 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
     ];
 
     const int Wide = 7;
-    const float Tile = 176;
-    static readonly Vector2 BoardAt = (0, -390);
+    const float Tile = 190;
+    static readonly Vector2 BoardAt = (0, -420);
 
-    /// <summary>The card's small copy: the pitch of its tiles, and where it and the colour wheel hang.</summary>
-    const float Mini = 42;
-    static readonly Vector2 CardAt = (-440, 700), WheelAt = (440, 700);
+    /// <summary>The card's small copy: the pitch of its tiles, and where it and the colour wheel hang on the wall.</summary>
+    const float Mini = 50;
+    static readonly Vector2 CardAt = (-460, 674), WheelAt = (460, 674);
+
+    /// <summary>The studs round the tray's rim: the line they run along, and their size.</summary>
+    static readonly Vector2 Rim = (1380, 1570);
+    const float Stud = 26;
 
     static string Word(char c) => c switch { 'y' => "yellow", 'k' => "black", _ => "blue" };
 
@@ -31,10 +35,13 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The little one who picked the picture stands behind the table from the start, looking over the tray,
+        // gasps each time another row of the face comes right, and jumps for joy at the end.
+        var toddler = page.Person("toddlerCalm", (0, 260)).Scaled(0.66f).NoHit().SmilesOnWin();
         var board = page.Image("board").At(BoardAt).NoHit();
-        var card = page.Image("card").At(CardAt).Scaled(0.9f).NoHit().KeepsCheerOff();
+        var card = page.Image("card").At(CardAt).NoHit().KeepsCheerOff();
         // Blue, yellow, black and round again: what each tap does, beside the card.
-        page.Image("wheel").At(WheelAt).Scaled(0.76f).NoHit().KeepsCheerOff();
+        page.Image("wheel").At(WheelAt).NoHit().KeepsCheerOff();
         var node = page.Child("mosaicNode").At(BoardAt).Sized(1440, 1560);
         string[] words = [.. Bee.SelectMany(row => row).Select(Word)];
 
@@ -42,9 +49,9 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
         // every later ten, are fixed. The fixed ones are the studs of the frame and the card's small copy;
         // when the face does not fill the last ten, the rest of its fixed five are studs too.
         int spare = (5 - words.Length % 5) % 5;
-        var frame = Perimeter(90 + spare, (1290, 1466));
+        var frame = Perimeter(90 + spare, Rim);
         for (int i = 0; i < 90; i++)
-            Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], 44);
+            Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], Stud);
         int changeable = 0, hinted = 0;
         var tiles = new List<Node>();
         for (int index = 90; changeable < words.Length; index++)
@@ -54,11 +61,11 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
                 int copy = (index - 90) / 10 * 5 + index % 10;
                 if (copy >= words.Length)
                 {
-                    Fixed(node, "yellow", frame[90 + copy - words.Length], 44);
+                    Fixed(node, "yellow", frame[90 + copy - words.Length], Stud);
                     continue;
                 }
                 var mini = new Vector2(copy % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - copy / Wide) * Mini;
-                Fixed(node, words[copy], card.Anchored - BoardAt + mini + (0, -14), Mini);
+                Fixed(node, words[copy], card.Anchored - BoardAt + mini + (0, -20), Mini);
                 continue;
             }
             int k = changeable++;
@@ -71,14 +78,12 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
             if (start != ColourIndex(target) && hinted++ == 0)
                 page.FirstMoveHint(tile.Parent!);
         }
-        // The little one who picked the picture waits between the card and the wheel from the start,
-        // gasps each time another row of the face comes right, and jumps for joy at the end.
-        page.Person("toddlerCalm", (0, 410)).Scaled(0.6f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f })
+        toddler.With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => RowsDone(tiles), joy = "toddlerWow" });
-        // The card is ticked off as matched, and the cheer is round the finished face.
-        page.Cheer("tick", CardAt + (150, -170), delay: 0.15f).Scaled(0.8f);
-        board.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        // The card gets its gold star for a match, and the party is round the finished face.
+        page.Cheer("goldStar", CardAt + (205, -235), delay: 0.15f);
+        page.Cheer("garland", (0, 905), delay: 0.3f).Scaled(1.2f);
+        board.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
     }
 
     /// <summary>How many rows of the face already show their right colours.</summary>
