@@ -13,7 +13,7 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
     /// it, across the cords.</summary>
     static readonly Vector2 Shears = (-325, -80);
 
-    /// <summary>The shears are drawn large and laid at this share of their drawing's size, a hand's length beside the girl.</summary>
+    /// <summary>The shears are laid at this share of their drawing's size; the figures below are in the page's units.</summary>
     const float ShearsScale = 0.9f;
 
     /// <summary>How far the blade opens: its angle runs from shut (-90) to this.</summary>
@@ -25,15 +25,15 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
     /// <summary>Where along the shut blade, from the screw, a cord is taken: the snip's flash shows there.</summary>
     public const float Reach = 230 * ShearsScale;
 
-    /// <summary>Where the thumb ring sits on the moving blade, from the screw, in the blade's own units.</summary>
+    /// <summary>Where the thumb ring sits on the moving blade, from the screw, as the blade stands upright.</summary>
     public static readonly Vector2 ThumbRing = (-66 * ShearsScale, -220 * ShearsScale);
 
     /// <summary>
     /// Each balloon: where its cord crosses the handrail, and how high its knot floats. The crossings lie one after another
     /// from the left, a little further apart than the blade reaches past the cut, so that each slide brings the next cord
     /// between the blades; the first lies between them already. They are cut from the left, so the last, lowest one is still
-    /// in view as it rises at the end. The first ones are light and soon gone; the last, with the heaviest letter, rises
-    /// slowly enough to be seen carrying it off.
+    /// in view as it rises at the end. The first ones are soon gone; the last, held back by its thick letter, rises slowly
+    /// enough to be seen carrying it off.
     /// </summary>
     static readonly (string Hue, float Crossing, float Knot, float Drag)[] Balloons =
     [
@@ -46,9 +46,10 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
         var girl = page.Person("kidBunchesCalm", GirlFeet).Named("girl").Scaled(GirlScale).NoHit().SmilesOnWin("kidBunchesJoy");
         var grip = People.HandOf(girl, page, right: false) ?? GirlFeet + (-155, 286);
         var hand = page.Child("hand").At(grip).Body(BodyType.Static);
-        // The ends left in her fist once a cord is cut hang limp from it.
-        var ends = page.Child("ends").At(grip).NoHit().With<LetsGoOnWin>();
+        // The ends left in her fist once a cord is cut hang limp from it, and drop to the boards when she lets go to cheer.
+        var ends = page.Child("ends").At(grip).NoHit();
         var watch = girl.Add<GladAtEachGo>();
+        (watch.held, watch.floor) = (ends, GirlFeet + (-230, 10));
         // The higher balloons hang behind the lower ones.
         foreach (var (i, (hue, crossing, knot, drag)) in Balloons.Index().OrderByDescending(entry => entry.Item.Knot))
         {
@@ -111,15 +112,19 @@ sealed class LetsGoOnWin : Component
 
 /// <summary>
 /// The girl watches her letters go: each time a balloon is cut free, its end in her fist drops and hangs limp, and she grins;
-/// she keeps grinning as the rest go, until she cheers at the last.
+/// she keeps grinning as the rest go, until she lets go of the cut ends to cheer at the last, and they drop to the boards.
 /// </summary>
 sealed class GladAtEachGo : Component
 {
     public readonly List<(Balloon_CutController Balloon, Node End, Node Limp)> ends = [];
+    public Node held = null!;
+    public Vector2 floor;
     int fallen;
+    bool dropped;
 
     protected override void OnFrame()
     {
+        bool won = Node.InParentsOrNull<Level>() is { IsWin: true };
         foreach (var (i, (balloon, end, limp)) in ends.Index())
         {
             if ((fallen & 1 << i) != 0 || !balloon.isFly)
@@ -130,9 +135,17 @@ sealed class GladAtEachGo : Component
             float side = i % 2 == 0 ? 1 : -1;
             limp.Show();
             limp.LocalEuler = (0, 0, -35 * side);
-            limp.LocalTurnTo(4 * side, 0.6f).Ease(Ease.OutBack);
-            if (Node.InParentsOrNull<Level>() is { IsWin: false } && Node.GetOrNull<Image>() is { } image && Node.Art.Find("girlGlad") is { } glad)
+            if (!won)
+                limp.LocalTurnTo(4 * side, 0.6f).Ease(Ease.OutBack);
+            if (!won && Node.GetOrNull<Image>() is { } image && Node.Art.Find("girlGlad") is { } glad)
                 image.Sprite = glad;
+        }
+        if (won && !dropped)
+        {
+            dropped = true;
+            held.AnchorTo(floor, 0.35f).Ease(Ease.InQuad);
+            foreach (var (i, (_, _, limp)) in ends.Index())
+                limp.LocalTurnTo(-84 - 5 * i, 0.35f).Ease(Ease.InQuad);
         }
     }
 }
