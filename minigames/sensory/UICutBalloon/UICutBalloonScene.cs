@@ -11,7 +11,7 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
 
     /// <summary>The shears' screw at the start. They lie on the railing's handrail, their flat side down, and slide right along
     /// it, across the cords.</summary>
-    static readonly Vector2 Shears = (-325, -80);
+    static readonly Vector2 Shears = (-280, -80);
 
     /// <summary>The shears are laid at this share of their drawing's size; the figures below are in the page's units.</summary>
     const float ShearsScale = 0.9f;
@@ -37,7 +37,7 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
     /// </summary>
     static readonly (string Hue, float Crossing, float Knot, float Drag)[] Balloons =
     [
-        ("Sky", -118, 250, 0.45f), ("Yellow", -43, 660, 0.45f), ("Pink", 32, 550, 0.45f), ("Violet", 107, 280, 4f),
+        ("Sky", -73, 250, 0.45f), ("Yellow", -13, 660, 0.45f), ("Pink", 47, 520, 0.45f), ("Violet", 107, 280, 4f),
     ];
 
     protected override void Build(Node page)
