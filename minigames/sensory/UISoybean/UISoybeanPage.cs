@@ -1,12 +1,12 @@
 namespace Plinkaroo.Levels.UISoybean;
 
 /// <summary>
-/// Drag the hand straight down into the sack of soybeans: the beans rattle and give way. When the fingertips reach the
-/// sack's bottom there is a happy sigh and the level is won.
+/// Drag the hand straight down into the box of soybeans: the beans rattle and give way. When the fingertips reach the
+/// box's floor there is a happy sigh and the level is won.
 /// </summary>
 sealed class UISoybeanPage : UILevel
 {
-    /// <summary>Beans poured into the sack on top of the first one, one a frame.</summary>
+    /// <summary>Beans poured into the box on top of the first one, one a frame.</summary>
     public const int Beans = 80;
 
     /// <summary>How near the sides and the top of the page a bean may start.</summary>
@@ -71,7 +71,7 @@ sealed class UISoybeanPage : UILevel
 
 }
 
-/// <summary>The hand: every knock against a bean rattles while it is dragged; its fingertips feel for the sack's bottom.</summary>
+/// <summary>The hand: every knock against a bean rattles while it is dragged; its fingertips feel for the box's floor.</summary>
 sealed class Hand_SoybeanController : Controller<UISoybeanPage>
 {
     protected override void OnCreate() => Node["Trigger"].Add<TriggerMono>();
@@ -82,7 +82,7 @@ sealed class Hand_SoybeanController : Controller<UISoybeanPage>
             Services.Sounds.CheckEff("huangdoupengzhuang" + Rand.Int(1, 6), 1, 1);
     }
 
-    /// <summary>The fingertips: reaching the sack's bottom is the sigh and the win.</summary>
+    /// <summary>The fingertips: reaching the box's floor is the sigh and the win.</summary>
     public sealed class TriggerMono : Controller<UISoybeanPage>
     {
         protected override void OnTriggerEnter(Collider other)

@@ -15,7 +15,7 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Ade stands behind the box and leans in as his hand goes deeper; the box's back wall hides him below its rim.
+        // The boy stands behind the box and leans in as his hand goes deeper; the box's back wall hides him below its rim.
         var kid = page.Image("kidCalm").Named("kid").At(0, 230).NoHit().With<KidLeansIn>();
         kid.Child("face").At(0, 360).Sized(420, 420).IsAFace(60);
         // Hearts rise round his face as he sighs with pleasure at the bottom.
@@ -33,7 +33,7 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
             .Body(BodyType.Dynamic, gravity: 20, mass: 0.2f, angularDrag: 1).CapsuleCollider(92, 70).Surface(friction: 0.4f, bounce: 0.02f);
         bean.With<BeanLooks>();
 
-        // Ade's hand in front of the beans, so that they part round it as it is pushed in, his striped sleeve up to his shoulder.
+        // The boy's hand in front of the beans, so that they part round it as it is pushed in, his striped sleeve up to his shoulder.
         // The hand takes a push anywhere from the fingertips up the sleeve, so that a finger on it leaves the fingers in view.
         var hand = page.HitArea("hand", 280, 820).At(HandX, HandY + Lift);
         var palm = hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
@@ -57,7 +57,7 @@ sealed class BeanLooks : Controller<UISoybeanPage>
     protected override void OnCreate() => Node.Sprite = Node.Art[Looks[Node.SiblingIndex % Looks.Length]];
 }
 
-/// <summary>Ade leans in with his arm: he keeps to his hand's height, so that his shoulder stays on his sleeve, and his face
+/// <summary>The boy leans in with his arm: he keeps to his hand's height, so that his shoulder stays on his sleeve, and his face
 /// answers how deep the hand is: wide eyes once it is in, a giggle deeper down, and a blissful sigh at the bottom.</summary>
 sealed class KidLeansIn : Controller<UISoybeanPage>
 {
