@@ -3,46 +3,105 @@ namespace Plinkaroo.Levels.UISoybean;
 [Template("UISoybeanPage")]
 sealed class UISoybeanScene : LevelScene<UISoybeanPage>
 {
-    /// <summary>The sack's inner sides and the top of its bottom.</summary>
-    const float SackSide = 560, SackBottom = -1220;
+    /// <summary>The bean box's inner sides and the top of its floor, and the box's middle.</summary>
+    const float BoxSide = 565, BoxFloor = -1130, BoxY = -800;
 
-    /// <summary>The hand's size on the page, and where it hangs over the sack at the start.</summary>
-    const float HandScale = 0.56f, HandY = 160;
+    /// <summary>The hand's size on the page, and where it hangs over the box at the start.</summary>
+    const float HandScale = 0.42f, HandX = -150, HandY = -224;
+
+    /// <summary>How far above the middle of the hand's picture the middle of the part that takes a push lies.</summary>
+    const float Lift = 164;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("sackBack").Named("sack").At(0, -690).NoHit();
+        // The boy stands behind the box and leans in as his hand goes deeper; the box's back wall hides him below its rim.
+        var kid = page.Image("kidCalm").Named("kid").At(0, 230).NoHit().With<KidLeansIn>();
+        kid.Child("face").At(0, 360).Sized(420, 420).IsAFace(60);
+        // Hearts rise round his face as he sighs with pleasure at the bottom.
+        kid.Child("glow").At(0, 560).Sized(300, 300).CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
+        page.Image("binBack").At(0, BoxY).NoHit();
         var walls = page.Child("walls");
-        walls.Child("left").At(-SackSide - 60, 0).Sized(120, 2800).Body(BodyType.Static).BoxCollider();
-        walls.Child("right").At(SackSide + 60, 0).Sized(120, 2800).Body(BodyType.Static).BoxCollider();
-        page.Child("downBoundary").At(0, SackBottom - 100).Sized(1400, 200).Body(BodyType.Static).BoxCollider();
+        walls.Child("left").At(-BoxSide - 100, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
+        walls.Child("right").At(BoxSide + 100, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
+        // Thick, so that a bean poured in below the floor's top is pushed up into the box rather than out under it.
+        page.Child("downBoundary").At(0, BoxFloor - 200).Sized(1400, 400).Body(BodyType.Static).BoxCollider();
 
-        // Verov watches from the shelf, gasps as the hand sinks in and beams when the fingers touch the bottom.
-        page.Image("verovCalm").Named("verov").At(450, 520).Scaled(0.56f).NoHit().IsAFace().With<VerovWatches>().With(new BackToCalm { seconds = 1.2f }).SmilesOnWin("verovJoy");
-        // A star lies buried at the sack's bottom, glinting between the beans: the fingers are to dig down to it, and it
-        // springs up out of the beans when they touch it.
-        page.Image("goalStar").Named("goal").At(0, SackBottom + 110).NoHit().With<GoalStar>();
-        // The hand goes in behind the beans, so that it sinks into them as it is pushed.
-        var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Yellow).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
-        hand.Image("sleeveLong").At(0, 2800).NoHit().ToBack();
-        // The hand shoves beans aside with its middle only, so that they close over its edges and it looks buried.
-        hand.Body(BodyType.Kinematic).BoxCollider(440, 760, (0, -120));
-        hand.Child("Trigger").At(Hands.Point("handSpreadDown", "tip2") + (0, 30)).Sized(480, 140).BoxCollider().AsTrigger();
+        // The first bean; the rest are poured in as copies of it. They show only inside the box.
+        var beans = page.Image("beanMask").Named("parent").Masking(showPicture: false).NoHit();
+        var bean = beans.Image("bean").At(0, BoxFloor + 50).NoHit()
+            .Body(BodyType.Dynamic, gravity: 20, mass: 0.2f, angularDrag: 1).CapsuleCollider(92, 70).Surface(friction: 0.4f, bounce: 0.02f);
+        bean.With<BeanLooks>();
+
+        // The boy's hand in front of the beans, so that they part round it as it is pushed in, his striped sleeve up to his shoulder.
+        // The hand takes a push anywhere from the fingertips up the sleeve, so that a finger on it leaves the fingers in view.
+        var hand = page.HitArea("hand", 280, 820).At(HandX, HandY + Lift);
+        var palm = hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
+        palm.Image("kidArm").At(-20, 1000).NoHit();
+        // The palm and fingers shove the beans; beans may lie between the spread fingers and close over the hand's edges.
+        hand.Body(BodyType.Kinematic).BoxCollider(168, 302, (17, -97 - Lift));
+        hand.Child("Trigger").At(13, -227 - Lift).Sized(176, 50).BoxCollider().AsTrigger();
         hand.With<Hand_SoybeanController>();
 
-        // The first bean; the rest are poured in as copies of it.
-        // The beans show only inside the sack, so that the pour reads as beans tipped in from above its mouth.
-        var beans = page.Image("beanMask").Named("parent").Masking(showPicture: false).NoHit();
-        var bean = beans.Image("bean").At(0, SackBottom + 60).Scaled(1.2f).NoHit()
-            .Body(BodyType.Dynamic, gravity: 3, mass: 0.2f, angularDrag: 1).CapsuleCollider(100, 60).Surface(friction: 0.5f, bounce: 0.05f);
-        bean.Image("streak").Named("streak").At(0, 110).NoHit().ToBack();
-        bean.With<BeanStreak>();
-        // The sack is woven open like a net, so the beans and the buried hand show through its face.
-        page.Image("sackNet").At(0, -690).NoHit();
-        page.Image("sackFront").At(0, -250).NoHit();
-        page.Image("arrow").Named("pushCue").At(330, -40).Turned(180).Scaled(0.8f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
-        page.FirstMoveHint(hand, page.Child("pushTo").At(0, -700));
-        page["goal"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        page.Image("binFront").Named("box").At(0, BoxY).NoHit();
+        page.Image("arrow").Named("pushCue").At(150, -330).Turned(180).Scaled(0.7f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
+        page.FirstMoveHint(hand, page.Child("pushTo").At(HandX, HandY + Lift - 650));
+    }
+}
+
+/// <summary>Each bean takes one of three looks, in turn down the pile, so that the box is not one bean copied.</summary>
+sealed class BeanLooks : Controller<UISoybeanPage>
+{
+    static readonly string[] Looks = ["bean", "bean2", "bean3"];
+
+    protected override void OnCreate() => Node.Sprite = Node.Art[Looks[Node.SiblingIndex % Looks.Length]];
+}
+
+/// <summary>The boy leans in with his arm: he keeps to his hand's height, so that his shoulder stays on his sleeve, and his face
+/// answers how deep the hand is: wide eyes once it is in, a giggle deeper down, and a blissful sigh at the bottom.</summary>
+sealed class KidLeansIn : Controller<UISoybeanPage>
+{
+    /// <summary>How far the hand is pushed in before he gasps, and before he giggles, in canvas units.</summary>
+    const float Gasps = 200, Giggles = 430;
+
+    float startY, handStartY;
+    string face = "kidCalm";
+
+    protected override void OnStart()
+    {
+        startY = Node.Y;
+        handStartY = page.hand.Y;
+    }
+
+    protected override void OnLateFrame()
+    {
+        float depth = handStartY - page.hand.Y;
+        Node.Y = startY - depth;
+        string now = page.IsWin ? "kidJoy" : depth > Giggles ? "kidGiggle" : depth > Gasps ? "kidWow" : "kidCalm";
+        if (now == face)
+            return;
+        face = now;
+        Node.Sprite = Node.Art[now];
+    }
+}
+
+/// <summary>The arrow beside the hand that says "push down"; it goes once the hand is on its way.</summary>
+sealed class PushCue : Controller<UISoybeanPage>
+{
+    float startY;
+
+    protected override void OnStart()
+    {
+        startY = page.hand.Y;
+        Node.AnchorYTo(Node.Anchored.y - 40, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+    }
+
+    protected override void OnFrame()
+    {
+        if (page.hand.Y < startY - 150 || page.IsWin)
+        {
+            Node.KillTweens();
+            Node.Hide();
+        }
     }
 }

@@ -4,8 +4,9 @@ sealed class UISoybeanWalkthrough : Walkthrough<UISoybeanPage>
 {
     protected override void Play()
     {
-        // Let the beans pour in, then push the hand down into them, stroke by stroke, by the cuff so the fingers stay in view, till the fingers touch the bottom.
+        // Let the beans pour in, then push the hand down into them by the sleeve, stroke by stroke, so that the fingers stay
+        // in view, till they touch the box's floor.
         Wait(1);
-        Repeat(() => DragBy(((Spot)page.hand).Offset((0, 400)), (0, -350), speed: 500), () => page.IsWin);
+        Repeat(() => DragBy(((Spot)page.hand).Offset((-10, 310)), (0, -240), speed: 500), () => page.IsWin);
     }
 }
