@@ -47,17 +47,17 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
         roll.Image("core").Named("innerMask").At(RollAt).NoHit();
 
         // The pulled paper piles up on the floor once the loose end reaches it; the bare tube lands on top at the end.
-        var heap = page.Image("heap").Pivoted(0.5f, 0.04f).At(-140, HeapFoot - 15).NoHit().Hide();
+        var heap = page.Image("heap").Pivoted(0.5f, 0.04f).At(-100, HeapFoot - 15).NoHit().Hide();
         var tube = page.Image("tube").NoHit().Hide();
         page.Child("heapKeeper").With(new PilesUp
         {
             page = Page, heap = heap, tube = tube,
             reach = (HangsTo - HeapFoot) / PaperOnRoll,
-            landing = (-40, HeapFoot + 330),
+            landing = (0, HeapFoot + 330),
         });
 
         // The little one watches the paper come down, gasping as it piles up, and cheers when the roll is bare.
-        var baby = page.Person("toddlerCalm", (440, Floor)).Named("baby").Scaled(0.8f).NoHit().SmilesOnWin();
+        var baby = page.Person("toddlerCalm", (480, Floor)).Named("baby").Scaled(0.8f).NoHit().SmilesOnWin();
         baby.With(new RejoicesAsItGrows { count = () => MathF.Floor(Pulled() * 5), joy = "toddlerWow" })
             .With(new BackToCalm { seconds = 0.7f });
         heap.CelebratesOnWin();
