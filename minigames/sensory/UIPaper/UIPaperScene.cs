@@ -17,7 +17,7 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
     const float Floor = -1030, HangsTo = -700, HeapFoot = -1005;
 
     /// <summary>The strip's picture: the paper fills the right half of it, so that its left edge hangs from the roll's side.</summary>
-    const float StripWidth = 800, PaperWidth = 380;
+    const float StripWidth = 800, PaperWidth = 330;
 
     protected override void Build(Node page)
     {
