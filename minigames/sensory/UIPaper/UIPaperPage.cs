@@ -30,9 +30,6 @@ sealed class UIPaperPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISing
     public float _dragAmount;
     public float _lastPlayDragSFXTime;
 
-    /// <summary>The heap of pulled paper on the floor, which grows as the roll empties.</summary>
-    Node heap = null!;
-
     protected override void OnStart()
     {
         rtThePaper = Node["thePaper"];
@@ -42,7 +39,6 @@ sealed class UIPaperPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISing
         topMaskImg = rtThePaper["topMask"];
         rtPaperMask = rtThePaper["paperMask"];
         rtInnerMask = rtThePaper["innerMask"];
-        heap = Node["heap"];
         paperTotalLength = PatchY - checkPointY;
         innerMaskBindCircleLocalPos = rtCircle.ToLocal(rtInnerMask.Position);
         amb_chouzhixunhuan = _PlayAMB("chouzhixunhuan");
@@ -127,7 +123,6 @@ sealed class UIPaperPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISing
         rtPaperMask.Anchored = (Maths.Lerp(-196.09f, 27, p), rtPaperMask.Anchored.y);
         rtInnerMask.Position = rtCircle.ToWorld(innerMaskBindCircleLocalPos);
         rtInnerMask.Scale = (1, Maths.Lerp(1, 0.62f, p), 1);
-        heap.Scale = Vector3.One * Maths.Lerp(0.35f, 1, p);
     }
 
     /// <summary>Buzzes while the paper runs, and jolts the roll every <see cref="JoltEvery"/> of paper.</summary>
@@ -148,19 +143,9 @@ sealed class UIPaperPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISing
     {
         bool first = !IsWin;
         base.Win();
-        if (!first)
-            return;
-        // The pulled paper is all on the floor: the heap swells up, the empty tube drops onto it, and the little one
-        // cheers beside it.
-        rtPaperMask.FadeTo(0, 0.2f);
-        heap.ScaleTo(1.2f, 0.4f).Ease(Ease.OutBack);
-        heap.AnchorTo((-170, -1220), 0.4f);
-        var tube = heap["emptyTube"];
-        tube.Position = rtInnerMask.Position;
-        tube.Show();
-        tube.AnchorJumpTo((140, 240), 260, 1, 0.6f).Ease(Ease.InQuad);
-        tube.TurnTo(-18, 0.6f);
-        heap.CelebratesOnWin();
+        // With the roll gone, its shade on the strip goes too.
+        if (first)
+            rtPaperMask.FadeTo(0, 0.2f);
     }
 
     /// <summary>Averages the drag's speed over the last moments of pulling.</summary>

@@ -3,57 +3,110 @@ namespace Plinkaroo.Levels.UIPaper;
 [Template("UIPaperPage")]
 sealed class UIPaperScene : LevelScene<UIPaperPage>
 {
-    /// <summary>Where the roll hangs on the page, and its middle within the roll assembly.</summary>
-    static readonly Vector2 PaperAt = (-60, 600), RollAt = (131.8f, 0);
+    /// <summary>Where the roll assembly hangs on the page, and the roll's middle within it.</summary>
+    static readonly Vector2 PaperAt = (-180, 150), RollAt = (131.8f, 0);
 
     /// <summary>The size the roll assembly is drawn at on the page; its own figures are in its own units.</summary>
-    const float RollSize = 0.8f;
+    const float RollSize = 0.6f;
 
     /// <summary>Paper on the roll: how far the strip's top starts above the empty-roll height, in page units.</summary>
     const float PaperOnRoll = 1500;
 
-    /// <summary>The strip's width, how low its end hangs at the start, the floor where it piles up and the heap's drawn foot, in page units.</summary>
-    const float StripWidth = 360, HangsTo = -260, Floor = -1220, HeapBase = -1185;
+    /// <summary>The floor the toilet, the heap and the little one stand on; where the loose end hangs at the start; the
+    /// heap's foot, under which the pulled paper goes, in page units.</summary>
+    const float Floor = -1030, HangsTo = -700, HeapFoot = -1005;
+
+    /// <summary>The strip's picture: the paper fills the right half of it, so that its left edge hangs from the roll's side.</summary>
+    const float StripWidth = 800, PaperWidth = 330;
 
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
         Page.CelebratesWith(Celebration.Party);
 
-        // The wall bracket stays; the roll sits on its spindle at the arm's end.
-        page.Image("bracket").At(PaperAt + RollAt * RollSize + (260 * RollSize, 0)).Scaled(RollSize).NoHit();
-        var roll = page.Child("thePaper").At(PaperAt).Scaled(RollSize);
-        roll.Image("holder").Named("column").At(RollAt).NoHit();
+        page.Image("toilet").At(-500, Floor + 270).NoHit();
 
-        // The strip, shown only between the roll's middle and the floor: above, it is still wound on; below, it lies in the heap.
-        float clipHeight = (PaperAt.y - HeapBase) / RollSize;
+        // The roll hangs face on from a hook: the plate is screwed to the wall above, its rod runs down behind the roll and
+        // through the core, whose cap shows in the middle.
+        var roll = page.Child("thePaper").At(PaperAt).Scaled(RollSize);
+        roll.Image("rollShadow").Named("topMask").Filled(Fill.FromLeft, 0.53f).Pivoted(0.35f, 1.566f).NoHit();
+        roll.Image("holder").Named("column").At(RollAt + (0, 300)).NoHit();
+
+        // The strip shows from the roll's middle down to the heap: above it is still wound on, below it lies in the heap.
+        float clipHeight = (PaperAt.y - HeapFoot) / RollSize;
         var clip = roll.Child("paperClip").At(0, -clipHeight / 2).Sized(1700, clipHeight).Clipping();
         float top = (730 + PaperOnRoll - PaperAt.y) / RollSize + clipHeight / 2;
         float length = (730 + PaperOnRoll - HangsTo) / RollSize;
         var strip = clip.Image("strip").Named("paper").Tiled().Sized(StripWidth, length).Pivoted(0.5f, 1).NoHit();
         strip.Anchored = (-195.8f, top);
         strip.Image("stripEnd").Named("patch").AnchoredTo(0.5f, 1).Pivoted(0.5f, 1).NoHit().Anchored = (0, 0);
+        strip.Image("stripTail").AnchoredTo(0.5f, 0).Pivoted(0.5f, 1).NoHit().Anchored = (0, 0);
 
         roll.Image("stripShade").Named("paperMask").Pivoted(0.5f, 1).At(-196.09f, 0).NoHit();
-        // The roll's shadow on the wall, down and right of it, shrinking in towards it as the roll thins.
-        roll.Image("rollShadow").Named("topMask").KeepAspect().Filled(Fill.FromLeft, 0.53f).Pivoted(0.3f, 1.6f).NoHit();
         roll.Image("roll").Named("circle").At(RollAt).NoHit();
         roll.Image("core").Named("innerMask").At(RollAt).NoHit();
 
-        // The pulled paper piles up on the floor; the empty tube lands on it at the end.
-        var heap = page.Image("heap").Named("heap").Pivoted(0.5f, 0).At(-200, Floor).NoHit();
-        heap.Image("tube").Named("emptyTube").NoHit().Hide();
+        // The pulled paper piles up on the floor once the loose end reaches it; the bare tube lands on top at the end.
+        var heap = page.Image("heap").Pivoted(0.5f, 0.04f).At(-100, HeapFoot - 15).NoHit().Hide();
+        var tube = page.Image("tube").NoHit().Hide();
+        page.Child("heapKeeper").With(new PilesUp
+        {
+            page = Page, heap = heap, tube = tube,
+            reach = (HangsTo - HeapFoot) / PaperOnRoll,
+            landing = (0, HeapFoot + 330),
+        });
 
-        // The little one watches the pile grow, gasping at each new armful, and cheers when the roll is bare.
-        var baby = page.Person("toddlerCalm", (480, -1200)).Named("baby").Scaled(0.7f).NoHit().SmilesOnWin();
-        baby.With(new RejoicesAsItGrows { count = () => MathF.Floor(Pulled() * 3), joy = "toddlerWow" })
-            .With(new BackToCalm { seconds = 0.6f });
+        // The little one watches the paper come down, gasping as it piles up, and cheers when the roll is bare.
+        var baby = page.Person("toddlerCalm", (480, Floor)).Named("baby").Scaled(0.8f).NoHit().SmilesOnWin();
+        baby.With(new RejoicesAsItGrows { count = () => MathF.Floor(Pulled() * 5), joy = "toddlerWow" })
+            .With(new BackToCalm { seconds = 0.7f });
+        heap.CelebratesOnWin();
 
-        float hintX = PaperAt.x - 195.8f * RollSize;
-        page.FirstMoveHint(page.Child("pullFrom").At(hintX, 300), page.Child("pullTo").At(hintX, -450));
+        float hintX = PaperAt.x + (-195.8f + PaperWidth * 0.83f / 2) * RollSize;
+        page.FirstMoveHint(page.Child("pullFrom").At(hintX, -180), page.Child("pullTo").At(hintX, -650));
     }
 
     /// <summary>The share of the roll pulled off so far, 0 to 1, read from where the strip's top now lies.</summary>
-    float Pulled() => Page.rtPaperTop is null || Page.paperTotalLength <= 0 ? 0
-        : 1 - Maths.Clamp01((Page.Node.ToLocal(Page.rtPaperTop.Position).y - Page.checkPointY) / Page.paperTotalLength);
+    float Pulled() => PilesUp.Pulled(Page);
+}
+
+/// <summary>
+/// The heap of pulled paper on the floor: it shows once the loose end reaches the floor and grows as the roll empties; when the
+/// roll is gone, it swells once and the bare tube drops onto it from where the core hung.
+/// </summary>
+sealed class PilesUp : Component
+{
+    public UIPaperPage page = null!;
+    public Node heap = null!, tube = null!;
+
+    /// <summary>The pulled share at which the loose end reaches the floor.</summary>
+    public float reach;
+
+    /// <summary>Where the tube comes to rest on the heap, in page units.</summary>
+    public Vector2 landing;
+
+    bool done;
+
+    public static float Pulled(UIPaperPage page) => page.rtPaperTop is null || page.paperTotalLength <= 0 ? 0
+        : 1 - Maths.Clamp01((page.Node.ToLocal(page.rtPaperTop.Position).y - page.checkPointY) / page.paperTotalLength);
+
+    protected override void OnFrame()
+    {
+        if (done || page.rtPaperTop is null)
+            return;
+        if (page.isGameWin)
+        {
+            done = true;
+            heap.Show();
+            heap.ScaleTo(1.1f, 0.4f).Ease(Ease.OutBack);
+            tube.Position = page.rtInnerMask.Position;
+            tube.Show();
+            tube.AnchorJumpTo(landing, 220, 1, 0.6f).Ease(Ease.InQuad);
+            tube.TurnTo(-14, 0.6f);
+            return;
+        }
+        float piled = Maths.Clamp01((Pulled(page) - reach) / (1 - reach));
+        heap.Show(Pulled(page) > reach);
+        heap.Scale = Vector3.One * Maths.Lerp(0.45f, 1, MathF.Sqrt(piled));
+    }
 }
