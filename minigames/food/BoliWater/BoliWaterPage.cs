@@ -87,9 +87,8 @@ sealed class BoliWaterPage : UILevel
         parIntervalMin = Maths.Lerp(0.8f, 0.05f, range);
         parIntervalMax = Maths.Lerp(1, 0.15f, range);
         amb_huoxunhuan?.FadeVolumeTo(range, 0.1f);
-        if (!isFire)
-            for (int i = 0; i < fires.ChildCount; i++)
-                fires[i].Scale = Vector3.One * Maths.Lerp(originScale[i], 2 * originScale[i], range);
+        for (int i = 0; i < fires.ChildCount; i++)
+            fires[i].Scale = Vector3.One * Maths.Lerp(originScale[i], 2 * originScale[i], range);
         if (range > 0.3f && !isBoiling)
         {
             isBoiling = true;

@@ -6,6 +6,6 @@ sealed class BoliWaterWalkthrough : Walkthrough<BoliWaterPage>
     {
         // Push the handle down, let it spring open, and again, until the kettle boils.
         var grip = page.Node["bellows/handler/grip"];
-        Repeat(() => DragBy(grip, (-40, -240), speed: 1200), () => page.isOk);
+        Repeat(() => DragBy(grip, (-30, -230), speed: 1200), () => page.isOk);
     }
 }
