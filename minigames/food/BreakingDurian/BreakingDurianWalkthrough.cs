@@ -6,8 +6,8 @@ sealed class BreakingDurianWalkthrough : Walkthrough<BreakingDurianPage>
     {
         var durian = One<BreakingDurianController>();
         var shell = durian.Node["durianShell"];
-        // Grip the shell at its left and sweep round it clockwise until it tears off.
-        Press(((Spot)shell["grip"]).Offset((-320, 0)));
+        // Grip the lid over the top and sweep round it clockwise until it tears off.
+        Press(shell["twistFrom"]);
         Repeat(() => Turn(shell, -30), () => durian.IsOk);
         Release();
         Until(() => page._smallPointList.Count > 0 && shell.Parent != durian.Node);
