@@ -3,46 +3,43 @@ namespace Plinkaroo.Levels.ClipTheWatermelon;
 [Template("ClipTheWatermelonPage")]
 sealed class ClipTheWatermelonScene : LevelScene<ClipTheWatermelonPage>
 {
-    /// <summary>Where the pegs bite the melon's rim, in degrees round its middle, with their colours.</summary>
-    static readonly (float Angle, string Sprite)[] Pegs =
-        [(150, "clipRed"), (110, "clipBlue"), (70, "clipYellow"), (30, "clipPink"), (0, "clipBlue"), (190, "clipYellow")];
+    /// <summary>The rind chunks scored on the melon's face, from its middle, in the order the tip slices them.</summary>
+    static readonly Vector2[] Chunks = [(325, 45), (85, 300), (-250, 240), (-325, -115), (15, -40), (215, -290)];
 
-    /// <summary>The melon's size on screen, and the pegs' distance from its middle at that size.</summary>
-    const float MelonSize = 900, Rim = 470 * MelonSize / 1060;
+    /// <summary>Where the melon stands on its board, and the cloth near the table's front, where a dropped knife lies.</summary>
+    const float MelonX = -130, MelonFoot = -620, Front = -1000;
 
-    /// <summary>The counter's top, where the board, the block and a dropped knife rest.</summary>
-    const float Counter = -700;
+    /// <summary>The knife block's place on the table.</summary>
+    const float BlockX = 540, BlockFoot = -640;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("floor").At(0, Counter - 30).Body(BodyType.Static).BoxCollider(1440, 60);
+        page.Child("floor").At(0, Front - 30).Body(BodyType.Static).BoxCollider(1440, 60);
         page.Child("wallL").At(-740, 0).Body(BodyType.Static).BoxCollider(40, 2560);
         page.Child("wallR").At(740, 0).Body(BodyType.Static).BoxCollider(40, 2560);
-        page.Image("board").At(-90, Counter + 10).NoHit();
-        var melon = page.Image("melon").Named("watermelon").Sized(MelonSize, MelonSize).At(-90, Counter + 445).NoHit();
+        page.Image("board").At(MelonX, MelonFoot - 8).NoHit();
+        var melon = page.Image("melon").Named("watermelon").At(MelonX, MelonFoot + 478).NoHit();
         var clips = melon.Child("clips");
-        foreach (var (angle, sprite) in Pegs)
-        {
-            var at = Vector2.FromAngle(angle) * Rim;
-            clips.Image(sprite).Named("clip").At(at).Turned(angle - 90 + Rand.Float(-12, 12)).Scaled(Rand.Float(0.85f, 1.0f)).Body(BodyType.Kinematic).BoxCollider(120, 240).AsTrigger().Depth(12);
-        }
+        // Each chunk is heavy enough that its throw only hops it off the melon, and it tumbles down off the table.
+        for (int i = 0; i < Chunks.Length; i++)
+            clips.Image($"chunk{i + 1}").Named("clip").At(Chunks[i]).Body(BodyType.Kinematic, gravity: 5, mass: 5)
+                .CircleCollider(110).AsTrigger().Depth(12);
+        // Bits of flesh, rind and pips: they pop a little way up and fall away off the bottom of the screen.
         var pool = page.Child("parPool");
-        var par = pool.Child("par").Body(BodyType.Kinematic).CircleCollider(30).Hide();
+        var par = pool.Child("par").Body(BodyType.Kinematic, gravity: 4, mass: 7).CircleCollider(30).Hide();
         par.Get<Collider>().IsTrigger = true;
         foreach (var name in new[] { "chipRed", "chipGreen", "seed" })
             par.Image(name).NoHit().Hide();
-        // The knife stands in its block on the counter, handle up.
-        page.Image("block").At(580, Counter + 210).NoHit().Child("slot").At(0, 60).Body(BodyType.Static).ChainCollider((-100, 300), (-100, -80), (100, -80), (100, 300));
-        var knife = page.Child("knife").At(580, Counter + 520).Sized(220, 700);
+        // The knife stands in its block beside the melon, handle up.
+        page.Image("block").At(BlockX - 10, BlockFoot + 190).NoHit().Child("slot").Body(BodyType.Static)
+            .ChainCollider((-95, 200), (-95, -150), (95, -150), (95, 200));
+        var knife = page.Child("knife").At(BlockX, BlockFoot + 40 + 350).Sized(260, 740);
         knife.Image("knife").Named("img").Shadowed(10, 0);
         page["block"].ToFront();
-        knife.Body(gravity: 3).BoxCollider(160, 680).With<ClipTheWatermelonKnifeController>();
-        knife.PutsAwayOnWin();
-        page.FirstMoveHint(knife, to: page.Child("hintTo").At(-90, Counter + 1000));
-        // A girl waits at the counter for a slice, and is glad when it opens.
-        page.Person("kidBunchesCalm", (-470, -1236)).Scaled(0.6f).NoHit().SmilesOnWin();
-        // With the last peg off, the melon falls open in two halves.
+        knife.Body(gravity: 6).BoxCollider(160, 700).With<ClipTheWatermelonKnifeController>();
+        page.FirstMoveHint(knife, to: page.Child("hintTo").At(MelonX + Chunks[0].x, MelonFoot + 478 + Chunks[0].y));
+        // With the last chunk off, the melon falls open in two halves.
         melon.SmilesOnWin("melonOpen");
         // The level makes no sound of its own, so its cheer rings no chime.
         melon.CelebratesOnWin(delay: 0.3f, chime: false);
@@ -58,7 +55,7 @@ sealed class ClipTheWatermelonWalkthrough : Walkthrough<ClipTheWatermelonPage>
         while (page.clips.Count > 0)
         {
             var clip = page.clips[0];
-            MoveTo(((Spot)clip).Offset((0, 120)), tip: knife);
+            MoveTo(((Spot)clip).Offset((0, 150)), tip: knife);
             MoveTo(((Spot)clip).Offset((0, -150)), tip: knife, speed: 3000);
         }
         Release();
