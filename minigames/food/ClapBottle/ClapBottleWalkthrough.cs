@@ -4,11 +4,12 @@ sealed class ClapBottleWalkthrough : Walkthrough<ClapBottlePage>
 {
     protected override void Play()
     {
-        var palm = page.hand02["palm"];
+        // A tap on the bottle, each time the hand is back up.
+        var glass = page.bottle["tap"];
         while (!page.isok)
         {
             Until(() => !page.isInAnim);
-            Tap(palm, pause: 0.05f);
+            Tap(glass, pause: 0.05f);
         }
     }
 }
