@@ -141,7 +141,7 @@ sealed class EatWatermelonWalkthrough : Walkthrough<EatWatermelonPage>
             // as far as the slice), so that the finger stays on the slice and off his face.
             float round = Maths.Clamp(-move.x * CanvasPerWorld / 250, -1, 1) * GripRound;
             Press(((Spot)slice).Offset(ArcAt + Vector2.FromAngle(-90 + round, RindRadius)));
-            MoveBy(move * Screen.UnitsPerWorldUnit * 2, speed: 900);
+            MoveBy(move * Screen.UnitsPerWorldUnit * 2, speed: 600);
             Wait(0.35f);
             Release();
         }
