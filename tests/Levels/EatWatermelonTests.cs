@@ -27,4 +27,38 @@ public class EatWatermelonTests
         Assert.True(flesh.CurCleanPixelCount > before);
         game.Input.Release(0);
     }
+
+    /// <summary>
+    /// Wherever the slice goes in its range, each arm keeps its two parts within their length and bends open at the elbow, so
+    /// that no sleeve folds back flat on itself or sticks out from the hand, and the elbows stay on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -200)]
+    [InlineData(60, -200)]
+    [InlineData(-220, 0)]
+    [InlineData(220, 0)]
+    [InlineData(0, 120)]
+    [InlineData(-220, 280)]
+    [InlineData(220, 280)]
+    [InlineData(0, 280)]
+    public void ArmsBendOpenWherever(float x, float y)
+    {
+        using var rehearsal = new Rehearsal("EatWatermelonPage");
+        var page = rehearsal.Opened<EatWatermelonPage>();
+        page.Node["humanBundle/watermelon"].Anchored = (x, y);
+        rehearsal.Game.Run(0.5f);
+
+        var human = page.Node["humanBundle/human"];
+        foreach (var side in new[] { "left", "right" })
+        {
+            var upper = human[side + "UpperArm"].Get<Line>();
+            var forearm = human[side + "Forearm"].Get<Line>();
+            Vector2 shoulder = (Vector2)upper[0], elbow = (Vector2)upper[1], wrist = (Vector2)forearm[0];
+            Assert.True((elbow - shoulder).Length <= 311, $"{side} upper arm stretched to {(elbow - shoulder).Length}");
+            Assert.True((wrist - elbow).Length <= 311, $"{side} forearm stretched to {(wrist - elbow).Length}");
+            if ((wrist - shoulder).Length > 20)
+                Assert.True(Vector2.AngleBetween(shoulder - elbow, wrist - elbow) >= 95, $"{side} arm folded at ({x}, {y})");
+            Assert.InRange(MathF.Abs(elbow.x), 0, 700);
+        }
+    }
 }

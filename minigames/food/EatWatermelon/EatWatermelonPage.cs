@@ -23,8 +23,14 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
     /// <summary>The length of his upper arm and of his forearm, in canvas units: the elbow bends out to keep them.</summary>
     const float ArmPart = 310;
 
-    /// <summary>How far out from the shoulder his elbow stays at the least.</summary>
-    const float ElbowOut = 50;
+    /// <summary>How steeply below the shoulder, as a slope against the outward way, the elbow leans.</summary>
+    const float ElbowDrop = 0.3f;
+
+    /// <summary>Half the turn at the elbow, in degrees, of an arm seen shortened.</summary>
+    const float HalfBend = 40;
+
+    /// <summary>Within this share of a right angle of that lean, the bend eases out into a straight arm.</summary>
+    const float EaseBend = 0.3f;
 
     /// <summary>How far, in degrees, a hand turns on the rind to keep its cuff in line with the forearm.</summary>
     const float HandTurn = 35;
@@ -322,22 +328,21 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
     }
 
     /// <summary>
-    /// Puts the elbow where an arm of two equal parts from the shoulder to the hand would bend it, out to the side and down,
-    /// so that the arm folds as the slice comes up and straightens as it goes back to his lap.
+    /// Puts the elbow where an arm of two equal parts from the shoulder to the hand would bend it, on the side of a point out
+    /// and below his shoulder, so that the arm folds as the slice comes up and straightens as it goes back to his lap. A hand
+    /// brought close to the shoulder comes towards us: the arm is seen shorter, keeping an open bend rather than folding flat.
+    /// Where the hand lies right towards that point, the bend eases out into a straight arm rather than flipping over.
     /// </summary>
     static void BendElbow(Line upperArm, Node hand, Node elbow, float side)
     {
         var shoulder = (Vector2)upperArm[0];
         var reach = (Vector2)upperArm.Node.ToLocal(hand.Position) - shoulder;
         float d = MathF.Min(reach.Length, ArmPart * 2 * 0.999f);
-        var along = reach.Normalized;
-        var across = new Vector2(along.y, -along.x);
-        if (across.x * side * 0.5f - across.y < 0)
-            across = -across;
-        var bend = shoulder + along * (d / 2) + across * MathF.Sqrt(ArmPart * ArmPart - d * d / 4);
-        // With the hand in front of his chest the elbow would fold in across him: it stays at his side instead.
-        if (bend.x * side < MathF.Abs(shoulder.x) + ElbowOut)
-            bend.x = side * (MathF.Abs(shoulder.x) + ElbowOut);
+        float part = MathF.Min(ArmPart, d / 2 / MathF.Cos(HalfBend * Maths.Deg2Rad));
+        var along = reach.Length < 1 ? Vector2.Down : reach.Normalized;
+        var pole = new Vector2(side, -ElbowDrop).Normalized;
+        var lean = pole - along * Vector2.Dot(pole, along);
+        var bend = shoulder + along * (d / 2) + lean / MathF.Max(lean.Length, EaseBend) * MathF.Sqrt(MathF.Max(0, part * part - d * d / 4));
         elbow.LocalPosition = ((Vector3)bend).WithZ(0);
     }
 
