@@ -51,7 +51,9 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
         var tube = page.Image("tube").NoHit().Hide();
         page.Child("heapKeeper").With(new PilesUp
         {
-            page = Page, heap = heap, tube = tube,
+            page = Page,
+            heap = heap,
+            tube = tube,
             reach = (HangsTo - HeapFoot) / PaperOnRoll,
             landing = (0, HeapFoot + 330),
         });
