@@ -3,12 +3,21 @@ namespace Plinkaroo.Levels.ChopForsoup;
 [Template("ChopForsoupPage")]
 sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
 {
-    static readonly Vector2 FoodAt = (-20, -240);
-    static readonly Vector2 BowlAt = (545, -420);
+    /// <summary>Where each ingredient comes up: the middle of grandma's chopping board.</summary>
+    static readonly Vector2 FoodAt = (0, -90);
 
-    /// <summary>The pictures of the ingredients, in the order they come, with their sizes.</summary>
-    static readonly (string sprite, Vector2 size)[] Foods =
-        [("carrot", (900, 360)), ("potato", (640, 480)), ("tomato", (560, 520)), ("onion", (540, 560)), ("mushroom", (560, 520))];
+    /// <summary>The table's far edge: grandma stands behind it, so only what is above it of her shows.</summary>
+    const float TableEdge = 300;
+
+    /// <summary>Where the pot comes to rest on the hot plate, across from the bowl of chopped vegetables.</summary>
+    const float PotX = -170;
+
+    /// <summary>
+    /// The pictures of the ingredients, in the order they come, and the area each takes the knife in. Every one is taller than a
+    /// cut's travel, so that a stroke down across it makes a cut, and shorter than two, so that it makes just one.
+    /// </summary>
+    static readonly (string sprite, float scale, Vector2 body)[] Foods =
+        [("carrot", 1, (820, 470)), ("potato", 1.2f, (720, 560)), ("tomato", 1.2f, (600, 600)), ("onion", 1.2f, (576, 630)), ("mushroom", 1.2f, (600, 600))];
 
     /// <summary>The small pieces that fly off the cuts, by kind.</summary>
     static readonly string[] Pieces =
@@ -18,19 +27,22 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(-90, -330).Scaled(0.8f).NoHit();
-        // What has been chopped waits in a bowl beside the board until the pot comes.
-        var prep = page.Child("prep").At(BowlAt).Scaled(0.75f).With<PrepBowl>();
+        page.Image("board").At(FoodAt + (0, -10)).NoHit();
+        // The hot plate waits for the pot; its rings glow while the soup boils on it.
+        var plate = page.Image("hotPlate").At(PotX, -1045).Scaled(1.15f).NoHit();
+        plate.Image("hotGlow").NoHit().With<PlateGlows>();
+        // What has been chopped waits in a bowl beside the hot plate until the pot comes.
+        var prep = page.Child("prep").At(500, -700).Scaled(0.85f).With<PrepBowl>();
         prep.Image("prepBack").NoHit();
         foreach (var i in Enumerable.Range(1, 5))
             prep.Image($"pile{i}").NoHit().Hide();
         prep.Image("prepFront").NoHit();
-        // Mum waits on the floor for her soup.
-        page.Person("mumCalm", (-480, -1240)).Scaled(0.62f).SmilesOnWin().NoHit().With<MumWatches>();
+        // The carrot lies a little to the right, to leave its leafy top room on the board.
         for (int i = 0; i < Foods.Length; i++)
-            BuildFood(page, $"food0{i + 1}", Foods[i].sprite, Foods[i].size);
+            BuildFood(page, $"food0{i + 1}", Foods[i].sprite, Foods[i].scale, Foods[i].body).At(FoodAt + (i == 0 ? (70, 0) : (0, 0)));
 
-        page.Image("swipeCue").At(FoodAt + (0, -30)).Scaled(1.15f).NoHit();
+        // A stroke down across the carrot, where the first slice goes.
+        page.Image("swipeCue").At(FoodAt + (10, 0)).NoHit();
 
         var pool = page.Child("parPool");
         var piece = pool.Child("par").Body(BodyType.Dynamic).Hide();
@@ -38,51 +50,59 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
             piece.Image(kind).NoHit().Hide();
         piece.Child("steam").Hide().Image("puff").Tinted(Color.Hex("f6f3ff")).NoHit();
 
-        // Hung from a point above its rim, so that it lies wholly out of view when it drops away.
-        var pot = page.Image("soupPot").Named("pot").Pivoted(0.5f, 1.2f).At(0, 2600).NoHit();
+        // Grandma stands behind the table, watching; the pieces that fly up pass behind her.
+        float wallMiddle = (TableEdge + 1280) / 2;
+        var behindTable = page.Image("wallMask").At(0, wallMiddle).Masking(showPicture: false).NoHit();
+        behindTable.Person("grandmaCalm", (280, -365 - wallMiddle)).NoHit().SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => Page.foods.Count(food => food.isok), joy = "grandmaWow" })
+            .With(new BackToCalm { seconds = 0.8f });
+
+        // The knife lies on the table until the first stroke; the pot comes down in front of wherever it was left.
+        var knife = page.Child("cutLit").At(-560, -640);
+        knife.Trail(Color.Hex("fff6c8"), 60, seconds: 0.25f);
+        knife.Body(BodyType.Kinematic).CircleCollider(40);
+        knife.Image("knife").Pivoted(0.12f, 0.2f).Turned(14).NoHit();
+        knife.PutsAwayOnWin(outOfFrame: true);
+
+        // Hung from a point above its rim, so that it lies wholly out of view when it drops away, and rests on the hot plate.
+        var pot = page.Image("soupPot").Named("pot").Pivoted(0.5f, 1.05f).At(PotX, 2600).Scaled(1.15f).NoHit();
         pot.Image("soupInPot").At(0, 215).NoHit();
         pot.Image("soupLid").Named("top").At(0, 250).NoHit();
         pot.Child("bornL").At(-260, 260);
         pot.Child("bornR").At(260, 260);
 
-        var knife = page.Child("cutLit").At(120, -700);
-        knife.Trail(Color.Hex("fff6c8"), 60, seconds: 0.25f);
-        knife.Body(BodyType.Kinematic).CircleCollider(40);
-        knife.Image("knife").Pivoted(0.12f, 0.2f).Turned(30).NoHit();
-        knife.PutsAwayOnWin(outOfFrame: true);
-
         var panel = page.Child("winPage").Stretch().Hide();
-        // The soup is served on the board where its vegetables were chopped.
-        var bowl = panel.Image("soupBowl").At(FoodAt + (0, -80)).Scaled(0.56f);
-        // Hot soup steams from its surface, in puffs that show against the tiles.
+        // The soup is served on the table in front of grandma, where its vegetables were chopped.
+        var bowl = panel.Image("soupBowl").At(0, -330).Scaled(0.78f);
+        // Hot soup steams from its surface.
         bowl.Child("steam").At(0, 180).Steam(Color.White, "puff").Tuned(p => (p.Rate, p.Size, p.Speed, p.Autoplay) = (6, (220, 340), (220, 340), true));
-        // The cheer waits for the panel to finish popping up, so that it rings the bowl at its resting size and keeps off mum's face.
         bowl.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
 
-        page.Child("slashFrom").At(FoodAt + (-330, 0));
-        page.Child("slashTo").At(FoodAt + (330, 0));
+        page.Child("slashFrom").At(FoodAt + (10, 320));
+        page.Child("slashTo").At(FoodAt + (10, -320));
         page.FirstMoveHint(page["slashFrom"], page["slashTo"]);
     }
 
-    static void BuildFood(Node page, string name, string sprite, Vector2 size)
+    static Node BuildFood(Node page, string name, string sprite, float scale, Vector2 body)
     {
-        var food = page.Child(name).Sized(size.x * 0.9f, size.y * 0.9f).At(FoodAt);
+        var food = page.Child(name).Sized(body).At(FoodAt);
         food.Body(BodyType.Kinematic).BoxCollider().AsTrigger();
+        var whole = food.Image(sprite).Named("02").Masking().Scaled(scale).NoHit();
+        var size = whole.Size;
         if (name == "food01")
         {
             // The leafy top, which flies off in its three leaves.
-            var top = food.Image("carrotTop").Named("01").At(-size.x / 2 - 30, 20).NoHit();
-            foreach (var (spot, turn) in new[] { ((Vector2)(-40, 60), 30f), ((Vector2)(-60, 0), 0f), ((Vector2)(-40, -60), -30f) })
+            var top = food.Image("carrotTop").Named("01").At(-size.x * scale / 2 - 20, 0).NoHit();
+            foreach (var (spot, turn) in new[] { ((Vector2)(-120, 70), -24f), ((Vector2)(-140, 0), 0f), ((Vector2)(-120, -70), 24f) })
                 top.Image("leaf").At(spot).Turned(turn).NoHit().Body(BodyType.Kinematic, gravity: 5);
         }
-        var whole = food.Image(sprite).Named("02").Masking().NoHit();
-        // A mark for every cut but the last, which splits it.
+        // A slit for every cut but the last, which splits it, left to right across it.
         var marks = whole.Child("marks");
-        // Narrow slits on a small vegetable, so that its cut slices still read as slices rather than a row of slats.
-        float slit = MathF.Min(56, size.x * 0.68f / (ChopFoodController.CutsToFinish - 2) * 0.5f);
+        float slit = MathF.Min(50, size.x * 0.68f / (ChopFoodController.CutsToFinish - 2) * 0.5f);
         foreach (var spot in Row(ChopFoodController.CutsToFinish - 1, (-size.x * 0.34f, 0), (size.x * 0.34f, 0)))
-            marks.Image("cutMark").Sized(slit, size.y * 1.1f).At(spot).Turned(8).NoHit().Hide();
-        var clips = food.Child("clips").Hide();
+            marks.Image("cutMark").Sized(slit, size.y * 1.1f).At(spot).Turned(4).NoHit().Hide();
+        // The chunks it falls apart into, at the size of its picture.
+        var clips = food.Child("clips").Scaled(scale).Hide();
         var picture = whole.Sprite!;
         float w = picture.Rect.Size.x, h = picture.Rect.Size.y;
         float left = picture.Rect.Min.x, bottom = picture.Rect.Min.y;
@@ -99,6 +119,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
             clips.Image(chunk).Named($"clip{i + 1}").At(home * (whole.Width / w)).NoHit().Body(BodyType.Kinematic, gravity: 4);
         }
         food.Add<ChopFoodController>();
+        return food;
     }
 }
 
@@ -117,20 +138,19 @@ sealed class PrepBowl : Controller<ChopForsoupPage>
     }
 }
 
-/// <summary>Mum looks on: once two vegetables are chopped and the soup is on its way, she brightens.</summary>
-sealed class MumWatches : Controller<ChopForsoupPage>
+/// <summary>The hot plate's rings: they warm up with the pot's heat while the pot stands on them, and cool once it has gone.</summary>
+sealed class PlateGlows : Controller<ChopForsoupPage>
 {
-    /// <summary>How many vegetables are chopped when she brightens.</summary>
-    const int BrightensAt = 2;
+    /// <summary>Below this height the pot has left the plate.</summary>
+    const float PotGone = -600;
 
-    bool bright;
+    float glow;
 
     protected override void OnFrame()
     {
-        if (bright || page.IsWin || page.foods.Count(food => food.isok) < BrightensAt)
-            return;
-        bright = true;
-        Node.Get<Image>().Sprite = Node.Art["mumWow"];
-        Node.Squash(1.04f, 0.08f, 0.15f, rest: Node.Scale.XY);
+        var pot = page.Node["pot"];
+        float want = pot.Anchored.y > PotGone && pot.Anchored.y < 0 ? Maths.Clamp01(page.range) : 0;
+        glow = Maths.MoveTowards(glow, want, Time.Delta * 3);
+        Node.Alpha = glow;
     }
 }
