@@ -18,12 +18,16 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
     /// <summary>Stencils: the inside of the bottle, and the inside of its dip tube.</summary>
     const int InsideBottle = 7, InsideTube = 8;
 
+    /// <summary>What the girl has seen so far: each dollop come out at the nozzle, and each drop landing in her palm.</summary>
+    static float Waited(SqueezeShampooPage p) =>
+        (p.isFirstOut ? 1 : 0) + (p.isSecondOut ? 1 : 0) + (p.isThirdOut ? 1 : 0) + p.handFillRatio * 5;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The girl behind the counter holds her muddy hand out under the pump, and watches each drop land.
         var kid = page.Image("kidCalm").Named("kid").At(370, -419).NoHit()
-            .With(new RejoicesAsItGrows { count = () => Page.handFillRatio, joy = "kidWow" }).With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Waited(Page), joy = "kidWow" }).With(new BackToCalm { seconds = 0.7f })
             .SmilesOnWin("kidJoy");
         kid.Child("face").Sized(420, 420).At(0, 219).IsAFace(220);
         // The counter she stands behind, and the basin on it.
@@ -35,7 +39,7 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         bottle.Image("bottleInside").At(0, 2033.3f).Scaled(Up).WithMaterial(new StencilMaskMaterial(InsideBottle) { ShowsPicture = false }).NoHit();
         bottle.Image("tubeInside").At(0, 2033.3f).Scaled(Up).WithMaterial(new StencilMaskMaterial(InsideTube) { ShowsPicture = false }).NoHit();
         // The top of the shampoo: it sinks towards the label as the pump draws it up the tube.
-        bottle.Image("shampoo").Named("shampoo").Sized(5000, 666.7f).Pivoted(0.5f, 0).At(0, 1253)
+        bottle.Image("shampoo").Named("shampoo").Sized(5000, 666.7f).Pivoted(0.5f, 0).At(0, 1387)
             .WithMaterial(new MaskableMaterial(InsideBottle)).NoHit();
         // Air gulped in round the foot of the dip tube while the last of the top goes.
         bottle.Image("gulp").Named("mask").At(0, 1100).Scaled(Up).NoHit().Hide();
