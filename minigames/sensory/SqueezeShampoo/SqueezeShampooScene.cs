@@ -15,22 +15,40 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
     /// <summary>Sprites under the pump are drawn at the page's scale.</summary>
     const float PumpArt = 1 / (BottleScale * PumpScale);
 
+    /// <summary>Stencils: the inside of the bottle, and the inside of its dip tube.</summary>
+    const int InsideBottle = 7, InsideTube = 8;
+
+    /// <summary>What the girl has seen so far: each dollop come out at the nozzle, and each drop landing in her palm.</summary>
+    static float Waited(SqueezeShampooPage p) =>
+        (p.isFirstOut ? 1 : 0) + (p.isSecondOut ? 1 : 0) + (p.isThirdOut ? 1 : 0) + p.handFillRatio * 5;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The bottle stands on the counter; its shampoo shows through the clear stripe down its front.
-        var bottle = page.Child("bottle").At(-290, -1150).Scaled(BottleScale);
+        // The girl behind the counter holds her muddy hand out under the pump, and watches each drop land.
+        var kid = page.Image("kidCalm").Named("kid").At(370, -419).NoHit()
+            .With(new RejoicesAsItGrows { count = () => Waited(Page), joy = "kidWow" }).With(new BackToCalm { seconds = 0.7f })
+            .SmilesOnWin("kidJoy");
+        kid.Child("face").Sized(420, 420).At(0, 219).IsAFace(220);
+        // The counter she stands behind, and the basin on it.
+        page.Image("counterFront").At(0, -1095).NoHit();
+        page.Image("basin").At(150, -875).NoHit();
+        // A clear bottle on the counter: the shampoo in it, and the thin dip tube up its middle.
+        var bottle = page.Child("bottle").At(-390, -1150).Scaled(BottleScale);
         bottle.Image("bottleBack").At(0, 2033.3f).Scaled(Up).NoHit();
-        // The shampoo above the last third of the bottle; it sinks as the pump draws it up the dip tube.
-        bottle.Image("shampoo").Named("shampoo").Pivoted(0.5f, 0).At(0, 1433.3f).NoHit();
-        // Air gulped in round the foot of the dip tube while the last of it goes.
-        bottle.Image("gulp").Named("mask").At(0, 1000).Scaled(Up).NoHit().Hide();
-        // The column climbs the dip tube; its top, where the three dollops ride, is 2400 above its middle.
-        var column = bottle.Image("column").Named("fill").Sized(100, 4800).At(0, -1632).NoHit();
+        bottle.Image("bottleInside").At(0, 2033.3f).Scaled(Up).WithMaterial(new StencilMaskMaterial(InsideBottle) { ShowsPicture = false }).NoHit();
+        bottle.Image("tubeInside").At(0, 2033.3f).Scaled(Up).WithMaterial(new StencilMaskMaterial(InsideTube) { ShowsPicture = false }).NoHit();
+        // The top of the shampoo: it sinks towards the label as the pump draws it up the tube.
+        bottle.Image("shampoo").Named("shampoo").Sized(5000, 666.7f).Pivoted(0.5f, 0).At(0, 1387)
+            .WithMaterial(new MaskableMaterial(InsideBottle)).NoHit();
+        // Air gulped in round the foot of the dip tube while the last of the top goes.
+        bottle.Image("gulp").Named("mask").At(0, 1100).Scaled(Up).NoHit().Hide();
+        // The shampoo climbing the dip tube; its top, where the three dollops ride, is 2400 above its middle.
+        var column = bottle.Image("column").Named("fill").Sized(100, 4800).At(0, -1632).WithMaterial(new MaskableMaterial(InsideTube)).NoHit();
         column.Image("dollop").Named("fill_01").At(0, 2400).Scaled(Up).NoHit();
         column.Image("dollop").Named("fill_02").At(0, 2356).Scaled(Up).NoHit();
         column.Image("dollop").Named("fill_03").At(0, 2430).Scaled(Up).NoHit();
-        // A dollop pushed up but not yet pumped out waits in the neck, under the collar.
+        // A dollop pushed up but not yet pumped out waits in the pump, under the collar.
         bottle.Child("otherFill").At(0, 1040);
         bottle.Image("bottleFront").At(0, 2033.3f).Scaled(Up).NoHit();
 
@@ -41,21 +59,22 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         var head = pump.Child("handler").At(0, 105);
         head.Image("pumpHead").At(106.7f, -16.7f).Scaled(PumpArt).NoHit();
         head.Child("bornPos").At(277, -40);
+        // A bead of shampoo hangs at the nozzle while a dollop waits to be pumped out.
+        head.Child("beadHolder").At(277, -40).Scaled(PumpArt).Image("bead").Pivoted(0.5f, 0.9f).NoHit().With<BeadAtNozzle>();
         var grip = head.Child("grip").At(0, 15);
         var pressed = pump.Child("pressTo").At(0, -181);
 
-        // The front of the counter, over the column's foot below the bottle.
-        page.Image("counterFront").At(0, -1118).NoHit();
 
-        // A muddy hand held out over the basin, palm cupped under the nozzle.
-        var hand = page.Image("handCup").Named("hand").At(295, -512).NoHit().ReachesInFromEdge();
-        hand.Image("handDirt").NoHit().With<RinsedOnWin>();
+        // Her muddy hand held out over the basin, palm cupped under the nozzle.
+        // Turned about the wrist, so that a landing drop dips the fingers while the sleeve stays put.
+        var hand = page.Image("handCup").Named("hand").Pivoted(0.83f, 0.5f).At(492, -512).NoHit();
+        hand.Image("handDirt").NoHit().With<DirtWashesOff>();
         hand.Image("handFill").Named("handFill").Pivoted(0.5f, 0).At(-150, -80).Scaled(1, 0).NoHit();
         hand.Body(BodyType.Static).BoxCollider(300, 44, (-150, -72)).Surface(friction: 1, bounce: 0);
         hand.Child("CheckArea").At(-150, -56).Body(BodyType.Kinematic).BoxCollider(260, 24).AsTrigger();
         hand.CelebratesOnWin(delay: 0.3f, kind: Celebration.Bubbles);
         // The dollops are rubbed up into a heap of lather, and the mud is gone.
-        page.Cheer("lather", (150, -515), delay: 0.2f);
+        page.Cheer("lather", (50, -515), delay: 0.2f);
 
         var drop = page.Image("drop").Named("drop").Body(BodyType.Kinematic, gravity: 4, freezeRotation: true).CircleCollider(70).NoHit().Hide();
         drop.Get<Body>().Simulated = true;
@@ -64,16 +83,46 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
     }
 }
 
-/// <summary>The mud on the hand washes off in the lather once the level is won.</summary>
-sealed class RinsedOnWin : Controller<SqueezeShampooPage>
+/// <summary>Shows while a dollop is out at the nozzle and not yet pumped out; it goes as the drop falls.</summary>
+sealed class BeadAtNozzle : Controller<SqueezeShampooPage>
 {
+    bool shown;
+
+    protected override void OnStart() => Node.Scaled(0).Hide();
+
+    protected override void OnFrame()
+    {
+        bool waiting = (page.isFirstOut && !page.isFirstOk) || (page.isSecondOut && !page.isSecondOk) || (page.isThirdOut && !page.isThirdOk);
+        if (waiting == shown)
+            return;
+        shown = waiting;
+        Node.KillTweens();
+        if (waiting)
+            Node.Show().ScaleTo(1, 0.15f);
+        else
+            Node.Scaled(0).Hide();
+    }
+}
+
+/// <summary>The mud on the hand thins with each drop the palm takes, and is gone in the lather once the level is won.</summary>
+sealed class DirtWashesOff : Controller<SqueezeShampooPage>
+{
+    /// <summary>How much of the mud is left with the palm full.</summary>
+    const float LeftWhenFull = 0.25f;
+
     bool rinsed;
 
     protected override void OnFrame()
     {
-        if (rinsed || !page.IsWin)
+        if (rinsed)
             return;
-        rinsed = true;
-        Node.FadeTo(0, 0.4f).Delay(0.2f);
+        if (page.IsWin)
+        {
+            rinsed = true;
+            Node.FadeTo(0, 0.4f).Delay(0.2f);
+            return;
+        }
+        float want = 1 - (1 - LeftWhenFull) * page.handFillRatio;
+        Node.Alpha = Maths.Lerp(Node.Alpha, want, Math.Min(1, Time.Delta * 6));
     }
 }
