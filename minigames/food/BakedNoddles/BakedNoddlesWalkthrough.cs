@@ -7,7 +7,7 @@ sealed class BakedNoddlesWalkthrough : Walkthrough<BakedNoddlesPage>
         // Roll the pin by its handle up and down over the dough until it has spread out, so the dough stays in view.
         Press(((Spot)page.pin.Node).Offset((440, 0)));
         MoveBy((0, 450));
-        Scrub((0, 440), () => page.isok, speed: 2400);
+        Scrub((0, 440), () => page.isok, speed: 2000);
         Release();
 
         // Lay each slice on a free spot, then tap each one off once it has fried.
