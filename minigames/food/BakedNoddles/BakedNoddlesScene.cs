@@ -16,7 +16,7 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
 
         // Grandma waits behind the worktop, seen from the waist up over its back edge.
         var nook = root.Child("nook").At(0, 790).Sized(1440, 980).Clipping();
-        var grandma = nook.Person("grandmaCalm", (0, -981)).Scaled(0.82f).NoHit().SmilesOnWin()
+        nook.Person("grandmaCalm", (0, -981)).Scaled(0.82f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => Page.curIndex + Page.puzzles.Count(piece => piece.isOK), joy = "grandmaWow" });
 
