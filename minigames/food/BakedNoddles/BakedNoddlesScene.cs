@@ -3,54 +3,60 @@ namespace Plinkaroo.Levels.BakedNoddles;
 [Template("BakedNoddlesPage")]
 sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
 {
-    /// <summary>The griddle's frying spots.</summary>
-    static readonly Vector2[] Spots = [(-300, 430), (300, 430), (-300, 60), (300, 60)];
+    /// <summary>The griddle's frying spots, far enough apart that a bun held over one never covers its neighbour.</summary>
+    static readonly Vector2[] Spots = [(-280, 10), (280, 10), (-280, -260), (280, -260)];
 
-    static readonly Vector2[] Starts = [(-260, -640), (260, -640), (-260, -980), (260, -980)];
+    /// <summary>The cut slices on the floured board, staggered so that none hides another.</summary>
+    static readonly Vector2[] Starts = [(-450, -870), (150, -870), (-150, -1050), (450, -1050)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var root = page.Child("root").Stretch();
-        root.Child("heightestPos").At(0, 300);
 
-        var batter = root.Child("batter").At(0, -250);
+        // Grandma waits behind the worktop, seen from the waist up over its back edge.
+        var nook = root.Child("nook").At(0, 790).Sized(1440, 980).Clipping();
+        nook.Person("grandmaCalm", (0, -981)).Scaled(0.82f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Page.curIndex + Page.puzzles.Count(piece => piece.isOK), joy = "grandmaWow" });
+
+        root.Child("heightestPos").At(0, 0);
+        var batter = root.Child("batter").At(0, -330);
         var pictures = batter.Child("pics");
         foreach (var i in Enumerable.Range(1, 4))
             pictures.Image($"dough{i}").NoHit();
 
-        var pin = root.Image("pin").At(0, -700);
+        var pin = root.Image("pin").At(0, -930);
         var surface = pin.Child("rect").Sized(760, 150).Clipping();
         foreach (var y in new[] { -75f, -25, 25, 75 })
             surface.Image("pinGrain").At(0, y).NoHit();
         surface.Add(new UIChildLoopTool { IsVertical = true });
         Page.pin = pin.Add<BakedNoddlesToolController>();
-        page.FirstMoveHint(pin, root.Child("pinUp").At(0, 120));
+        page.FirstMoveHint(pin, root.Child("pinUp").At(0, -480));
 
         var part2 = root.Child("part2").Stretch();
-        // Taller than the screen, so that the stove still fills it when it sinks at the end.
+        // The stove stands on the same worktop; its picture runs far below the screen so that it still fills it when it sinks.
         var bg = part2.Image("stove").Named("bg").Sized(1440, 3200).NoHit();
-        bg.Image("fire").At(0, -300).Pivoted(0.5f, 0.1f).NoHit();
-        bg.Image("griddle").At(0, 250).NoHit();
+        bg.Image("fire").At(0, -536).Pivoted(0.5f, 0.1f).NoHit();
+        // The end's cheer rises round the plate and keeps off the empty griddle below it.
+        bg.Image("griddle").At(0, -130).NoHit().KeepsCheerOff(420);
         var triggers = bg.Child("triggers");
         foreach (var (i, spot) in Spots.Index())
             triggers.Child($"target0{i + 1}").At(spot);
-        bg.Image("doughTray").Named("mask").At(0, -810).NoHit();
+        bg.Image("doughTray").Named("mask").At(0, -960).NoHit();
         foreach (var (i, start) in Starts.Index())
         {
-            var piece = part2.Image($"piece{i + 1}").At(start).Turned(Rand.Float(-10, 10)).Depth(20);
+            var piece = part2.Image($"piece{i + 1}").At(start).Turned(Rand.Float(-8, 8)).Depth(20);
             piece.Image($"baked{i + 1}").Named("baked").Faded(0).NoHit();
             piece.Child("steam").At(0, 60).Steam().Tuned(p => p.Autoplay = false);
             piece.Find("steam")!.Hide();
             piece.Add<BakedPuzzleController>();
         }
 
-        // The buns are served on the counter in front of the stove that fried them.
-        var winPage = root.Child("winPage").At(0, -900).Hide();
-        // The glow behind the plate stays faint as it spreads, so that the stove behind is not dimmed.
-        winPage.Image("glow").Named("mask").At(-170, 80).Tinted(Hue.Yellow.WithAlpha(0.05f)).Scaled(0.25f).NoHit();
-        winPage.Image("placemat").At(0, -150).NoHit();
-        winPage.Image("noodlePlate").At(-170, 80).Scaled(0.8f).NoHit().CelebratesOnWin();
-        page.Cheer("grandma", (460, -1230)).Scaled(0.66f);
+        // The buns are served on the worktop in front of grandma, above the griddle that fried them.
+        var winPage = root.Child("winPage").At(0, 140).Hide();
+        // The glow behind the plate stays faint as it spreads, so that the kitchen behind is not dimmed.
+        winPage.Image("glow").Named("mask").Tinted(Hue.Yellow.WithAlpha(0.12f)).Scaled(0.1f).NoHit();
+        winPage.Image("noodlePlate").NoHit().CelebratesOnWin();
     }
 }

@@ -4,13 +4,13 @@ sealed class BakedNoddlesWalkthrough : Walkthrough<BakedNoddlesPage>
 {
     protected override void Play()
     {
-        // Roll the pin up and down over the dough until it has spread out.
-        Press(page.pin);
-        MoveBy((0, 300));
-        Scrub((0, 280), () => page.isok, speed: 1400);
+        // Roll the pin by its handle up and down over the dough until it has spread out, so the dough stays in view.
+        Press(((Spot)page.pin.Node).Offset((440, 0)));
+        MoveBy((0, 450));
+        Scrub((0, 440), () => page.isok, speed: 2000);
         Release();
 
-        // Lay each piece on a free spot, then tap each one off once it has fried.
+        // Lay each slice on a free spot, then tap each one off once it has fried.
         var pieces = All<BakedPuzzleController>();
         Until(() => pieces.All(piece => piece.Enabled));
         foreach (var (i, piece) in pieces.Index())
