@@ -13,10 +13,10 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
     static readonly Vector2 Stalk = (590, 0);
 
     /// <summary>Kernels in each column along the ear, from the tip to the butt: the tip is narrower.</summary>
-    static readonly int[] Column = [4, 5, 6, 7, 7, 7, 7, 7, 7];
+    static readonly int[] Column = [3, 4, 6, 7, 7, 7, 7, 7, 7];
 
     /// <summary>How far each column's rows spread, so that the ear swells in the middle and narrows to both ends.</summary>
-    static readonly float[] Bow = [0.78f, 0.86f, 0.92f, 0.97f, 1, 1, 0.99f, 0.96f, 0.92f];
+    static readonly float[] Bow = [0.95f, 1.05f, 0.9f, 0.93f, 0.98f, 1, 1, 0.98f, 0.95f];
 
     const float FirstColumn = -540;
     const float ColumnStep = 122;
@@ -27,14 +27,15 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         7 => [-314, -218, -112, 0, 112, 218, 314],
         6 => [-266, -166, -56, 56, 166, 266],
         5 => [-214, -112, 0, 112, 214],
-        _ => [-160, -56, 56, 160],
+        4 => [-160, -56, 56, 160],
+        _ => [-112, 0, 112],
     };
 
-    /// <summary>Each husk leaf: its sprite, the way it bends, a grip near its tip (from the ear's middle) and that tip's direction from the stalk; the back ones first.</summary>
+    /// <summary>Each husk leaf: its sprite, the way it bends, a grip on it (from the ear's middle), near enough to the stalk that a finger circling round it stays on the screen, and its tip's direction from the stalk; the back ones first.</summary>
     static readonly (string Sprite, bool ToLeft, Vector2 Grip, Vector2 Tip)[] Leaves =
     [
-        ("huskTop", false, (-260, 250), (-660, 150)),
-        ("huskBottom", true, (-260, -250), (-660, -150)),
+        ("huskTop", false, (60, 110), (-660, 150)),
+        ("huskBottom", true, (60, -110), (-660, -150)),
         ("huskFront", true, (-330, 0), (-680, 0)),
     ];
 
