@@ -11,7 +11,8 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         ("onion", (400, 40), "onionWedge", [(-60, 170), (110, 40), (-20, -160)]),
     ];
 
-    static readonly Vector2[] LandingPoints = [(-300, 250), (-200, 280), (-90, 300), (20, 290), (130, 300), (240, 270), (320, 240), (-360, 230)];
+    /// <summary>Where the pieces come down on the broth, inside the rim and just behind the front lip.</summary>
+    static readonly Vector2[] LandingPoints = [(-60, 140), (70, 135), (-180, 125), (190, 120), (-290, 100), (300, 95), (-120, 90), (130, 85)];
 
     /// <summary>What floats in the stirring pot: just what was chopped on the board.</summary>
     static readonly string[] SoupPieces = ["carrotSlice", "potatoChunk", "onionWedge", "carrotSlice", "potatoChunk", "onionWedge", "carrotSlice", "potatoChunk", "onionWedge", "carrotSlice"];
@@ -20,11 +21,12 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
     {
         page.Backdrop();
 
-        var fires = page.Child("fires").At(0, -1240);
+        // The pot stands right of middle on the stove, leaving Grandpa room beside it.
+        var fires = page.Child("fires").At(150, -1190).Scaled(0.86f);
         foreach (var x in new[] { -260f, 0, 260 })
             fires.Image("flame").Pivoted(0.5f, 0.05f).At(x, 0).NoHit();
 
-        var pot = page.Image("pot").At(0, -760).NoHit();
+        var pot = page.Image("pot").At(150, -730).Scaled(0.86f).NoHit();
         var points = pot.Child("targetPoints");
         foreach (var point in LandingPoints)
             points.Child("point").At(point);
@@ -53,8 +55,9 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         var burner = page.Child("burner");
         foreach (var x in new[] { -260f, 0, 260 })
             burner.Image("flame").Pivoted(0.5f, 0.05f).At(x, 0).NoHit();
-        var topPot = page.Image("stirPot").Named("topPot").At(0, 60).Hide().NoHit();
-        page.Child("stove").Add(new CurryStirringStove { pot = topPot, flames = burner, offset = (0, -1010) });
+        // The stirring pot stands in the middle of the page, where its jolts put it back.
+        var topPot = page.Image("stirPot").Named("topPot").At(0, 0).Hide().NoHit();
+        page.Child("stove").Add(new CurryStirringStove { pot = topPot, flames = burner, offset = (0, -830) });
         topPot.Image("soup").Tinted(new Color(248 / 255f, 231 / 255f, 209 / 255f, 1)).NoHit();
         topPot.Image("stirCue").NoHit();
         var vegPieces = topPot.Child("vegPieces");
@@ -64,7 +67,8 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
             vegPieces.Image(sprite).At(Vector2.FromAngle(i * 360f / SoupPieces.Length, radius)).Turned(Rand.Float(0, 360)).Ordered(10).NoHit();
         }
 
-        var ladle = page.Child("ladle").Sized(240, 800).Pivoted(0.5f, 0.12f).At(450, 560).Turned(70).Ordered(20).Hide();
+        // The ladle comes up to lean on the pot's near side, by the stove's knobs.
+        var ladle = page.Child("ladle").Sized(240, 800).Pivoted(0.5f, 0.12f).At(480, -720).Turned(70).Ordered(20).Hide();
         ladle.Image("ladle").Named("model1").Stretch().Filled(Fill.FromTop, 1);
         ladle.Image("ladleDipped").Named("model2").Stretch().Hide();
         ladle.With<UIItemPointerLocker>().Add<CurryStirringLadleController>();
@@ -73,13 +77,16 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         progress.Node.With<CanvasGroup>().Hide();
 
         var winPanel = page.Child("winPanel").Sized(1440, 1800).Hide();
-        // The curry and rice are served on the stove top where they cooked, on a wooden mat, the spoon beside them.
-        winPanel.Image("trivet").At(-130, -950).Scaled(1.05f).NoHit();
-        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-130, -590).Scaled(1f).NoHit();
+        // The curry and rice are served big on a wooden mat, the spoon already in it.
+        winPanel.Image("trivet").At(80, -560).NoHit();
+        var bowl = winPanel.Image("curryBowl").Named("bowl").At(80, -160).NoHit();
         bowl.Child("steamSpawn").At(0, 200).Sized(600, 80);
-        winPanel.Image("spoon").At(-400, -1160).Turned(-8).NoHit();
-        // Grandpa waits by the stove for his dinner.
-        page.Person("grandpaCalm", (530, -1225)).Scaled(0.42f).SmilesOnWin();
+        // Grandpa cooks beside the stove, looks up each time a piece goes in, and cheers his dinner.
+        page.Person("grandpaCalm", (-515, -1225)).Scaled(0.56f)
+            .With(new RejoicesAsItGrows { count = () => Page._vegetableController.Sum(vegetable => vegetable._pieceControllers.Count(piece => piece.IsOk)), joy = "grandpaWow" })
+            .With(new BackToCalm { seconds = 0.6f })
+            .KeepsCheerOff()
+            .SmilesOnWin();
         bowl.CelebratesOnWin();
 
         page.FirstMoveHint(board["carrot"]);
