@@ -269,10 +269,6 @@ sealed class CrackEggsPage : UILevel
     void WinSequence()
     {
         Node["aimZone"].FadeTo(0, 0.3f);
-        Node["basketFront"].FadeTo(0, 0.3f);
-        var grandma = Node["grandma"];
-        grandma.AnchorTo((-440, -1240), 0.5f).Ease(Ease.InOutSine).Delay(0.3f);
-        grandma.ScaleTo(0.55f, 0.5f).Ease(Ease.InOutSine).Delay(0.3f);
         Node["throwButton"].LocalMoveYTo(Node["throwButton"].LocalPosition.y - _rtScreen.Height / 2, 0.3f).Ease(Ease.InOutSine);
         float half = _rtScreen.Height / 2;
         foreach (var part in new[] { "bracket", "table", "fireRoot" })

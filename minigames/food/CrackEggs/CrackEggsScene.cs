@@ -3,38 +3,39 @@ namespace Plinkaroo.Levels.CrackEggs;
 [Template("CrackEggsPage")]
 sealed class CrackEggsScene : LevelScene<CrackEggsPage>
 {
-    /// <summary>Where each fried egg lies in the pan, from its middle.</summary>
-    static readonly Vector2[] FriedSpots = [(-190, 90), (40, 130), (250, 70), (-60, -20), (150, -30)];
+    /// <summary>Where each fried egg lies in the skillet, from the middle of its picture (the bowl sits left of it, the handle right).</summary>
+    static readonly Vector2[] FriedSpots = [(-250, 70), (-70, 82), (110, 66), (-160, 2), (20, -4)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("table").At(260, -1050).Sized(1040, 347);
-        page.Image("fire").Named("fireRoot").Sized(480, 400).Pivoted(0.5f, 0.05f).At(260, -1020);
+        // The campfire in the yard: a ring of stones round crossed logs, the flames on the logs and an iron stand over them.
+        page.Image("table").At(170, -830).NoHit();
+        page.Image("fire").Named("fireRoot").Pivoted(0.5f, 0.05f).At(170, -832).NoHit();
 
-        var bracket = page.Image("bracket").At(260, -720).NoHit();
-        var pan = bracket.Image("pan").Named("pot").At(0, 340).Ordered(8);
-        pan.Body(BodyType.Kinematic).PolygonCollider((-430, 90), (430, 90), (360, -200), (-360, -200));
+        var bracket = page.Image("bracket").At(170, -610).NoHit();
+        var pan = bracket.Image("pan").Named("pot").At(70, 290).Ordered(8);
+        pan.Body(BodyType.Kinematic).PolygonCollider((-420, 40), (280, 40), (220, -170), (-360, -170));
         var eggs = pan.Child("eggs");
-        foreach (var spot in FriedSpots)
+        foreach (var (spot, i) in FriedSpots.Select((spot, i) => (spot, i)))
         {
-            var fried = eggs.Image("friedEgg").At(spot).Turned(Rand.Float(-15, 15)).Hide();
+            var fried = eggs.Image("friedEgg").At(spot).Turned(-14 + i * 7).Scaled(0.86f + i % 2 * 0.08f).Hide();
             fried.Image("friedRaw").Named("raw");
         }
         pan.NoHit();
 
-        // The band that the arrow must point into, so that the timing shows before the first tap.
+        // The band the arrow must point into, from the egg down to the skillet's rim, so that the timing shows before the first tap.
         page.Image("aimZone").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Turned(CrackEggsPage._arrowRightAngleZ).NoHit();
         page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Hide().NoHit();
 
-        // The egg waits in a basket hung from the branch; its lip is drawn over the egg.
-        page.Image("basketFront").At(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -150)).Ordered(13).NoHit();
+        // Each egg rolls into the straw of the hens' nest box on its stilts; the straw's front is drawn over it.
+        page.Image("nestFront").At(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -112)).Ordered(13).NoHit();
         // Every throw is a press of this button: the arrow says where the egg goes.
-        page.Image("throwButton").Named("throwButton").At(-300, -580);
+        var button = page.Image("throwButton").Named("throwButton").At(160, -1098);
 
         var pool = page.Child("eggPool");
         var egg = pool.Child("eggTemp").Sized(240, 300).Hide();
-        egg.Image("eggLiquid").Hide();
+        egg.Image("eggLiquid").At(-40, 0).Hide();
         egg.Image("eggBottom").Named("bottom");
         egg.Image("eggTop").Named("top");
         egg.Image("eggWhole").Named("whole");
@@ -46,10 +47,11 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         Page.progress = page.ProgressBar(head: "friedEgg");
         Page.progress.Node.Add(new CanvasGroup());
 
-        // The plate comes in on a camping table, its legs on the grass.
-        page.Image("thePlate").At(-60, -130).Hide().NoHit().CelebratesOnWin();
-        // Grandma waits on the grass for her breakfast and beams when it comes.
-        page.Person("grandmaCalm", (-540, -1240)).Named("grandma").Scaled(0.42f).SmilesOnWin();
-        page.FirstMoveHint(page["throwButton"]);
+        // Breakfast comes on a folding camp table, where the fire was.
+        page.Image("thePlate").At(230, -650).Hide().NoHit().CelebratesOnWin();
+        // Grandma waits beside the fire, looks up at each egg that goes in, and beams when breakfast comes.
+        page.Person("grandmaCalm", (-445, -1225)).Named("grandma").Scaled(0.72f).KeepsCheerOff(760).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.9f }).With(new RejoicesAsItGrows { count = () => Page._crackEggCount, joy = "grandmaWow" });
+        page.FirstMoveHint(button, again: 0, when: () => !Page._isGamePause && MathF.Abs(Page.AimError) < 4);
     }
 }

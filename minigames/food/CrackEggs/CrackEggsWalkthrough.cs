@@ -9,7 +9,8 @@ sealed class CrackEggsWalkthrough : Walkthrough<CrackEggsPage>
         while (page._crackEggCount < page.EggsToWin)
         {
             Until(() => !page._isGamePause && MathF.Abs(page.AimError) < 3);
-            Tap(Pointer);
+            // A firm press, held while the egg cracks on the rim and pours in.
+            Hold(Pointer, 1.1f);
         }
     }
 }
