@@ -6,10 +6,10 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
     /// <summary>The straw, piece by piece, from the bottom of the glass to his lips, in canvas units.</summary>
     static readonly Vector2[][] Straw =
     [
-        [(330, -750), (330, -260)],
-        [(330, -260), (-480, -260)],
-        [(-480, -260), (-480, -40), (520, -40)],
-        [(520, -40), (520, 70), (0, 70), (0, 400)],
+        [(330, -750), (330, -190)],
+        [(330, -190), (-450, -190)],
+        [(-450, -190), (-450, -10), (460, -10)],
+        [(460, -10), (460, 170), (0, 170), (0, 400)],
     ];
 
     protected override void Build(Node page)
@@ -18,11 +18,9 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         var people = page.Child("People");
         people.Image("person").At(0, 540).Scaled(1.12f).NoHit();
         BuildFace(people);
-        // What the juice bar sells, on its counter either side of him.
-        people.Image("jug").At(-560, 300).NoHit();
-        people.Image("oranges").At(560, 230).NoHit();
-        // He stands behind the beach bar's counter.
-        people.Image("bar").At(0, -130).NoHit();
+        // He sits at a table at the beach cafe, the glass before him on the cloth.
+        people.Image("table").At(0, -565).NoHit();
+        people.Image("oranges").At(-400, -840).Scaled(1.1f).NoHit();
         // A striped bendy straw with a dark rim, so that it reads on the pale counter and sky.
         var path = Straw.SelectMany(p => p).Distinct().ToArray();
         people.Child("strawRim").Rope(Hue.Ink, 104, path).NoHit();
@@ -30,8 +28,7 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         var stripes = people.Child("strawStripes");
         for (float share = 0.02f; share < 0.99f; share += 0.035f)
             stripes.Image("strawStripe").At(Along(share)).Turned(Heading(share)).NoHit();
-        // The little table that the glass stands on.
-        people.Image("stand").At(330, -1110).NoHit();
+        people.Image("glassShadow").At(330, -1024).NoHit();
         people.Image("glassBack").At(330, -640).NoHit();
         people.Image("juice").Named("Juice").At(330, -680).Filled(Fill.FromBottom, 1);
         var mask = people.Child("Mask");
@@ -42,7 +39,12 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
             mask.Child($"Line{i + 1}").Line(Hue.Orange, 50, rig).Styled(line => line.RoundCaps = true).NoHit();
         }
         foreach (var (k, share) in DrinkJuicePage.MarkAt.Index())
-            mask.Image("mark").Named($"Point{k + 1}").At(Along(share)).NoHit();
+        {
+            // A star beside the straw, on the outer side of the bend, lights as the juice goes by.
+            float heading = Heading(share) * MathF.PI / 180;
+            var aside = new Vector2(-MathF.Sin(heading), MathF.Cos(heading)) * 108;
+            mask.Image("mark").Named($"Point{k + 1}").At(Along(share) + aside).NoHit();
+        }
         people.Image("glassFront").At(330, -640).NoHit();
         // His lips close over the straw's end.
         people["Mouse"].ToFront();
@@ -50,9 +52,9 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         page.FirstMoveHint(people["Juice"], until: () => Page.fillRatio > 0.1f, holds: 1.6f);
         people["Eyes"].SmilesOnWin("joy");
         people.With<Eagerness>();
-        // Hearts round the drained glass, kept off his glad face.
-        people.Child("face").At(0, 560).Sized(460, 460).IsAFace();
-        people["glassFront"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+        // Hearts round his glad face, up in the sky over the table.
+        var face = people.Child("face").At(0, 560).Sized(460, 460).IsAFace();
+        face.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
     }
 
     static void BuildFace(Node people)
