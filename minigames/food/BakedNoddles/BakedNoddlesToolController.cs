@@ -46,7 +46,7 @@ sealed class BakedNoddlesToolController : GrabController<BakedNoddlesPage>
         Node.KillTweens();
         Node.ScaleTo(1.05f, 0.15f);
         _PlaySFX("mutounaqi");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
     }
 
     protected override void OnMove(PointerEvent e)
@@ -103,7 +103,7 @@ sealed class BakedNoddlesToolController : GrabController<BakedNoddlesPage>
                     accumulatedTravelY = 0;
                 }
                 PlaySFX();
-                Vibrate(Rand.Int(5, 15));
+                Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
             }
         }
         if (wasInside && !isInArea)

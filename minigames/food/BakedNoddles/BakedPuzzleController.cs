@@ -46,7 +46,7 @@ sealed class BakedPuzzleController : DragController<BakedNoddlesPage>
         Node.ScaleTo(1.6f, 0.15f);
         Node.TurnTo(0, 0.15f);
         _PlaySFX("damiantuan02");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
     }
 
     protected override void OnMove(PointerEvent e)
@@ -62,7 +62,7 @@ sealed class BakedPuzzleController : DragController<BakedNoddlesPage>
         page.hasObj = false;
         Node.KillTweens();
         Node.ScaleTo(1.52f, 0.15f);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         if (!isInArea)
             ReturnBack();
         else
@@ -147,7 +147,7 @@ sealed class BakedPuzzleController : DragController<BakedNoddlesPage>
         canclick = false;
         Node.GetOrAdd<UIDepth>().SetOrder(SortingLayer.GameUI, 200);
         _PlaySFX("binggansui");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         obj.ScaleTo(1.1f, 0.9090909f, 0.05f).Link(obj).OnComplete(() =>
         {
             obj.SetParent(page.Node);

@@ -67,7 +67,7 @@ sealed class BoilFanController : Controller<BoliWaterPage>
             {
                 canDownSFXPlay = false;
                 _PlaySFX("qiqiudaqixia01");
-                Vibrate();
+                Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
                 page.BornPipePar();
             }
         }

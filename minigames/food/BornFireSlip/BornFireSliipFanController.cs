@@ -67,7 +67,7 @@ sealed class BornFireSliipFanController : DragController<BornFireSlipPage>
         page.AddRange();
         ShowLine();
         _PlaySFX("so");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
     }
 
     /// <summary>A gust of wind lines from the fan to the fire.</summary>
@@ -101,7 +101,7 @@ sealed class BornFireSliipFanController : DragController<BornFireSlipPage>
         shadowTween?.Kill();
         shadowTween = shadow.DoEffectDistance((20, -20), 0.1f);
         _PlaySFX("yezicila02");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
     }
 
     protected override void OnRelease()

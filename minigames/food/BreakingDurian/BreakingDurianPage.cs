@@ -133,6 +133,6 @@ sealed class BreakingDurianPulpController : Controller<BreakingDurianPage>
         IsOk = true;
         _onJumpOutOfScreen?.Invoke(Node);
         _PlaySFX(string.Format("bo0{0}", Rand.Int(1, 4)));
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 }

@@ -82,7 +82,7 @@ sealed class CandiedHawsController : GrabController<CandiedHawsPage>
             {
                 _isDraged = true;
                 _PlayRandomSFX("boguopi01", "boguopi02", "boguopi03");
-                Vibrate(15);
+                Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
             }
         }
     }
@@ -113,7 +113,7 @@ sealed class CandiedHawsController : GrabController<CandiedHawsPage>
             page.ShowSlideHint(Node);
         UpdateLayer2(page.onStickLayer++);
         _PlaySFX("ji");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     protected override void OnRelease() => PointerUp();

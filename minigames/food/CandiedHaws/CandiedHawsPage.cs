@@ -179,7 +179,7 @@ sealed class CandiedHawsPage : UILevel
         if (_candiedHawList.Count > FullSkewer)
             return;
         _dragAmount += amountDelta;
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (_dragAmount > CreakAfter && Time.Now - _lastPlayDragSFXTime > JoltInterval)
         {
             _dragAmount = 0;

@@ -62,7 +62,7 @@ sealed class ChopFoodController : Controller<ChopForsoupPage>
             return;
         _PlaySFX("dao" + Rand.Int(1, 3)).SetVolume(0.2f);
         _PlaySFX("dameng" + Rand.Int(1, 4));
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         page.Jolt();
         count += 1;
         var marks = Node["02/marks"];
@@ -113,7 +113,7 @@ sealed class ChopFoodController : Controller<ChopForsoupPage>
     /// <summary>The ingredient falls apart into its chunks.</summary>
     void CommonHandle(int index)
     {
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 1, 1);
         _PlayRandomSFX("duozhi2", "duozhi3", "duozhi5");
         page.BigJolt();
         isok = true;

@@ -48,7 +48,7 @@ sealed class ClapBottlePage : UILevel
             blob.ApplyImpulse(Rand.Int(PushFrom, PushTo));
         TomatoDownSFX();
         _PlaySFX("paipingzi0" + Rand.Int(1, 4));
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
     }
 
     /// <summary>Lines flash where the palm meets the bottle.</summary>

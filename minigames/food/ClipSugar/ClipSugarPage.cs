@@ -93,7 +93,7 @@ sealed class ClipSugarPage : UILevel
         heap.KillTweens();
         heap.AnchorYTo(Maths.Lerp(heapLow, heapHigh, Maths.Clamp01(chops / (float)(StickCount * ChopsPerStick))), 0.2f);
         _PlaySFX("qie").SetPitch(Rand.Float(0.9f, 1.1f)).SetVolume(Rand.Float(0.8f, 1));
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
     }
 
     void WinAnim()

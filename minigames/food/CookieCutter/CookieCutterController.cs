@@ -24,7 +24,7 @@ sealed class CookieCutterController : DragController<CookieCutterPage>
         FadeShadow(0.2f, 0.1f);
         OnMove(e);
         _CheckSFX("dingziguding");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     protected override void OnMove(PointerEvent e) => _bindShadowImg.LocalPosition = Node.LocalPosition.XY + _withShadowOffset;
@@ -46,7 +46,7 @@ sealed class CookieCutterController : DragController<CookieCutterPage>
         yield return Node.LocalMoveTo(_bindShadowImg.LocalPosition, 0.1f);
 
         _PlayRandomSFX("fapai2", "fapai3");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         page.CuttingBoardShake();
         yield return 0.1f;
 

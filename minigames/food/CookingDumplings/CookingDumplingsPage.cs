@@ -96,7 +96,7 @@ sealed class CookingDumplingsPage : UILevel
     /// <summary>Every accepted tap buzzes once.</summary>
     public bool InPot(CookingDumplingsController dump)
     {
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         return dumplingJumpInSet.Contains(dump);
     }
 
@@ -168,7 +168,7 @@ sealed class CookingDumplingsPage : UILevel
     {
         var node = dump.Node;
         _PlaySFX("pashuang");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         dump.colider2D.Enabled = false;
         dump.Rb.FreezeX = dump.Rb.FreezeY = dump.Rb.FreezeRotation = true;
         Vector2 p0 = node.Position;
@@ -257,7 +257,7 @@ sealed class CookingDumplingsPage : UILevel
             rtTable.AnchorYTo(rtTable.Y - 2000, 0.7f).OnComplete(() =>
             {
                 _PlaySFX("boliliang");
-                Vibrate(20);
+                Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
                 var panel = Node["winPage"];
                 panel.Scale = Vector3.Zero;
                 panel.Active = true;

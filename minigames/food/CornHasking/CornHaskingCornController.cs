@@ -65,7 +65,7 @@ sealed class CornHaskingCornController : Controller<CornHaskingPage>
             Node.Sprite = outSprite;
             Node.Size = outSprite.Size;
             uIDepth.SetOrder(SortingLayer.GameUI, LooseOrder);
-            Vibrate(3);
+            Services.Plugin.Vibrate(3, 0, 1, 1);
             _StopSFX("zizi");
             _CheckSFX($"bo0{Rand.Int(1, 4)}", 1, 1);
         }
@@ -78,7 +78,7 @@ sealed class CornHaskingCornController : Controller<CornHaskingPage>
         Node.Angle = Rand.Float(5 - 15 * s, 5 + 15 * s);
         float jitter = 0.01f + 0.02f * s;
         Node.Position = originPos + new Vector3(Rand.Float(-jitter, jitter), Rand.Float(-jitter, jitter), 0);
-        Vibrate(3);
+        Services.Plugin.Vibrate(3, 0, 0.4f + 0.4f * s, 0.4f);
     }
 
     protected override void OnFrame()

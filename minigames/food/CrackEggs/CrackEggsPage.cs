@@ -160,7 +160,7 @@ sealed class CrackEggsPage : UILevel
             ThrowEggSuccess(egg, 1 - (error / _rotateMinAngleGap * 0.5f + 0.5f));
         else
             ThrowEggFailure(egg, direction);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     void ThrowEggSuccess(Node egg, float rightRatio)
@@ -176,7 +176,7 @@ sealed class CrackEggsPage : UILevel
     IEnumerator CrackAndPour(Node egg)
     {
         _PlaySFX("dajidan");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         _potController.PotShake();
         egg["whole"].Hide();
         egg["crack"].Show();

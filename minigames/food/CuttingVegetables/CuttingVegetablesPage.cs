@@ -67,7 +67,7 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
             sound = string.Format("qie0{0}", _curVegetableIndex + 1);
         }
         _PlaySFX(sound);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;
     }
 

@@ -206,7 +206,7 @@ sealed class DrinkJuicePage : UILevel
         point.KillFades();
         point.KillTweens();
         point.Scale = (1, 1);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, isLight ? 1 : 0.5f);
         point.PunchScale((1.1f, 1.1f, 1.1f), 0.2f, 1, 1);
         point.ColorTo(isLight ? Lit : Color.White, 0.2f);
     }

@@ -143,7 +143,7 @@ sealed class BreadController : Controller<EatBreadPage>
             Node.Scale = (1, 1);
             Node.ShakePosition(0.3f, 40, 6, 90, false, true);
             Node.ShakeScale(0.3f, 0.1f, 4, 90, true);
-            Vibrate();
+            Services.Plugin.Vibrate(15, 0, 1, 0.5f);
             _PlaySFX("chi" + Rand.Int(1, 3));
             page.Nibbled(Camera.Main.ScreenToWorld(screenPoint));
         }

@@ -40,7 +40,7 @@ sealed class EatTobeFatFoodController : Controller<EatTobeFatPage>
         page.currentFood = Node;
         page.isDown = true;
         Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 200);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         _PlaySFX(sfxName);
     }
 
@@ -69,7 +69,7 @@ sealed class EatTobeFatFoodController : Controller<EatTobeFatPage>
         isDown = false;
         if (!isInArea || !page.canEat)
         {
-            Vibrate();
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
             page.isDown = false;
             page.currentFood = null;
             page.SetMouth(0);
@@ -84,7 +84,7 @@ sealed class EatTobeFatFoodController : Controller<EatTobeFatPage>
             Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 100);
             return;
         }
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         _PlaySFX("chi" + Rand.Int(1, 3));
         Node.After(0.2f, () => _PlaySFX("chi" + Rand.Int(1, 3)));
         Node.After(0.4f, () => _PlaySFX("chi" + Rand.Int(1, 3)));

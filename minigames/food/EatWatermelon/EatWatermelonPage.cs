@@ -140,7 +140,7 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
         _rtMouth2.Scale = (1, 1);
         _rtMouth2.KillTweens();
         _rtMouth2.ScaleTo(1.05f, 0.2f).Ease(Ease.InOutSine).Yoyo(-1);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;
     }
 
@@ -216,7 +216,7 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
         _flag = true;
         _StopSFX("chixigua02");
         _PlaySFX("chixigua02").SetPitch(Rand.Float(0.85f, 1));
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     void JuiceParAnim()

@@ -84,7 +84,7 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
         else
         {
             _PlaySFX("binggannaqi");
-            Vibrate();
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
             rtHotDog.KillTweens();
             rtHotDog.ScaleTo(1.02f, 1.07f, 0.1f).Ease(Ease.InOutSine).Then(rtHotDog.ScaleTo(1, 0.1f).Ease(Ease.InOutSine));
             rtHotDog.ShakeRotation(0.1f, (0, 0, 1.2f), 10, 90, fadeOut: true);
@@ -160,7 +160,7 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
             page.DebrisAnim(Rand.Int(13, 15));
         }
         _PlaySFX(string.Format("chi{0}", Rand.Int(1, 4)));
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     void EatHotDogAnim()
@@ -198,7 +198,7 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
                 .Then(rtHuman.ScaleTo(1, 0.1f).Ease(Ease.InOutSine).OnStart(() =>
                 {
                     _PlaySFX("Tank you_2");
-                    Vibrate();
+                    Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
                 }));
             ChangeHumanState(2);
             page.Win();
@@ -238,7 +238,7 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
                     rtQuestion.ScaleTo(1.1f, 0.2f).Ease(Ease.InOutSine).Then(rtQuestion.ScaleTo(1, 0.4f).Ease(Ease.InOutSine).Yoyo(-1));
                     rtQuestion.TurnTo(10, 0.2f).Ease(Ease.InOutSine).Then(rtQuestion.TurnTo(-10, 0.4f).Ease(Ease.InOutSine).Yoyo(-1));
                     _PlaySFX("nanhuh");
-                    Vibrate();
+                    Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
                     ChangeHumanState(0);
                 }
                 else if (rtQuestion.Active && Time.Now - lastDragTime < 0.1f)

@@ -47,11 +47,11 @@ sealed class FanClamsPage : UILevel
         ClamEnter(Node["clamCollection"], (0.6f, 0.6f));
         yield return 0.5f;
         _PlaySFX("diaorugeli");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         ClamEnter(Node["chiliCollection"], (1, 1));
         yield return 0.5f;
         _PlaySFX("saconghua02");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         yield return 0.5f;
         isGamePause = false;
         OpenRigidbody(Node["clamCollection"]);
@@ -105,7 +105,7 @@ sealed class FanClamsPage : UILevel
     /// <summary>A clam has changed its stage: a buzz every time, and a pop at most every 0.15 s.</summary>
     public void PlayGeliBaoKai()
     {
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         if (Time.Now - _lastPlayGeliBaoKaiSfxTime < 0.15f)
             return;
         _lastPlayGeliBaoKaiSfxTime = Time.Now;

@@ -40,7 +40,7 @@ sealed class FanClamsPanController : GrabController<FanClamsPage>
         page.ShowFire();
         _bcg?.Stop();
         _bcg = _PlayAMB("pengren");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     protected override void OnMove(PointerEvent e)

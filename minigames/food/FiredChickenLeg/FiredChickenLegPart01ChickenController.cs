@@ -69,7 +69,7 @@ sealed class FiredChickenLegPart01ChickenController : DragController<FiredChicke
         Ratio += CoatPerStep;
         VisualAnim();
         _CheckSFX("monaiyou1", 1, 1);
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
     }
 
     protected override void OnRelease() => PointUp();

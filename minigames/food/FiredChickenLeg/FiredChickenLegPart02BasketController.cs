@@ -86,7 +86,7 @@ sealed class FiredChickenLegPart02BasketController : Controller<FiredChickenLegP
             _StopSFX("youzha4");
             _PlaySFX("jinshukala2");
         }
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         page.amb_youzha01?.SetVolume(isDown ? 0 : 1);
         isDown = !isDown;
     }

@@ -42,7 +42,7 @@ sealed class FlameCornController : Controller<FlameRoastedMeatPage>
         Node["img/baked"].Color = new Color(1, 1, 1, ratio);
         if (isOk || ratio < 1)
             return;
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 1);
         SuccessSFX();
         isOk = true;
         isBeBaked = false;

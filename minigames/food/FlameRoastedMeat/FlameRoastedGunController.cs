@@ -41,7 +41,7 @@ sealed class FlameRoastedGunController : DragController<FlameRoastedMeatPage>
         Node.ScaleTo(1.1f, 0.15f);
         Node.LocalTurnTo(0, 0.15f);
         _PlaySFX("huoyan");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         rb.Type = BodyType.Kinematic;
         rb.Stop();
     }

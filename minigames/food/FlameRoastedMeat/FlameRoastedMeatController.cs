@@ -107,7 +107,7 @@ sealed class FlameRoastedMeatController : Controller<FlameRoastedMeatPage>
         if (isOk || !IsFullyCovered())
             return;
         _PlaySFX("bo0" + Rand.Int(1, 4));
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 1);
         isOk = true;
         isBeBaked = false;
         page.CheckWin();

@@ -137,7 +137,7 @@ abstract class SnappingLeaf<TPage> : Controller<TPage> where TPage : class
         _CheckSFX("zheduanka", 1, 1);
         _StopSFX("ji");
         _StopSFX("caiyekala");
-        Vibrate(16);
+        Services.Plugin.Vibrate(16, 0, 0.8f, Rand.Float(0.4f, 0.8f));
         isOk = true;
         isDown = false;
         rb.Type = BodyType.Dynamic;
