@@ -2,15 +2,26 @@ namespace Plinkaroo.Levels.Cabbage;
 
 sealed class CabbageWalkthrough : Walkthrough<CabbagePage>
 {
+    /// <summary>How far up the leaf the finger takes it, and how far round its foot it goes: enough for any break angle.</summary>
+    const float Reach = 150;
+    const float Sweep = 130;
+
     protected override void Play()
     {
-        // Front leaf first: it covers the bottoms of the others. Each twists inwards, over the head, round its base.
+        // Front leaf first: it covers the feet of the others. Each is taken low and twisted round its foot, over the head,
+        // so that it snaps off above the basket.
         foreach (var leaf in Enumerable.Reverse(All<CabbageController>()))
         {
-            Press(leaf.Node[0]);
-            Repeat(() => Turn(leaf.Node, leaf.basicDirection.x < 0 ? -20 : 20), () => leaf.isOk);
+            Vector2 foot = (leaf.Node.X, leaf.Node.Y);
+            // The front leaf goes to the left, towards the middle of the basket.
+            float way = leaf.basicDirection.x < -0.1f ? -1 : 1;
+            var arc = Enumerable.Range(1, 13).Select(i => foot + leaf.basicDirection.Rotated(way * Sweep * i / 13) * Reach).Select(p => (Spot)p).ToList();
+            Press(leaf.Node[0]["grip"]);
+            Trace(arc);
+            Until(() => leaf.isOk, seconds: 1);
             Release();
-            Wait(0.3f);
+            // The snapped leaf drops past the others: let it fall clear before the next is taken.
+            Wait(1);
         }
     }
 }
