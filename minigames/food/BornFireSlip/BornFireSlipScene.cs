@@ -9,6 +9,9 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
     {
         page.Backdrop();
         var root = page.Child("root").Stretch();
+        // The meadow with the tent and the fire's clearing runs on below the screen, so that when the whole camp
+        // slides down at the boil-over the ground goes with the pot and more sky opens above.
+        root.Image("camp").At(0, -890).NoHit();
 
         var fireParent = root.Child("fires").At(FireAt);
         var stages = fireParent.Child("fires");
@@ -16,7 +19,7 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
             stages.Child(stage).Image(stage).At(0, -70).Pivoted(0.5f, 0.06f).NoHit();
         var ring = fireParent.Child("otherfires").Hide();
         // Their feet lie among the logs, so that they rise out of the wood.
-        foreach (var spot in Row(5, (-240, -80), (240, -80)))
+        foreach (var spot in Row(5, (-190, -80), (190, -80)))
             ring.Child("flame").At(spot).Image("flameSide").Pivoted(0.5f, 0.05f).NoHit();
         Page.fireParent = fireParent;
         root.Image("logs").At(FireAt + (0, -90)).NoHit();
@@ -38,9 +41,11 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
 
         BuildFan(root);
         page.ProgressBar("progress", head: "fireBig").Follows(() => Page.range / BornFireSlipPage.BoilOverHeat);
-        body.CelebratesOnWin(kind: Celebration.Shine);
-        // The camper waits by his tent for his supper, and is glad when it boils.
-        page.Person("kidCapCalm", (-500, -330)).Named("camper").Scaled(0.45f).NoHit().SmilesOnWin();
+        body.CelebratesOnWin(kind: Celebration.Party);
+        // The camper waits beside the fire for his supper, and is glad when it boils; he stands on the same ground.
+        root.Person("kidCapCalm", (-510, -360)).Named("camper").Scaled(0.45f).NoHit().SmilesOnWin();
+        // Once it is let go the fan drops onto the grass in front of the fire.
+        page.Child("grass").At(0, -1210).Body(BodyType.Static).BoxCollider(1440, 60);
         page.FirstMoveHint(page["root/fan"], page["root/posL"]);
     }
 
@@ -48,7 +53,8 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
     {
         var posL = root.Child("posL").At(-390, -890);
         var posR = root.Child("posR").At(390, -860);
-        var fan = root.Image("fan").At(posR.Anchored).Shadowed(10, -10).Body(BodyType.Kinematic, gravity: 4);
+        var fan = root.Image("fan").At(posR.Anchored).Shadowed(10, -10).Body(BodyType.Kinematic, gravity: 4)
+            .BoxCollider(300, 80, at: (0, -190));
         var line = fan.Child("line").Hide();
         foreach (float x in new[] { -60f, 0, 60 })
             line.Child("wind").Line(Color.Hex("ffffff"), 16, (x, -100 + MathF.Abs(x)), (x, 160 - MathF.Abs(x)));
