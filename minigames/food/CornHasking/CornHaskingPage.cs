@@ -9,7 +9,7 @@ sealed class CornHaskingPage : UILevel
     /// <summary>Kernels pulled out and released.</summary>
     public int cornCount;
 
-    /// <summary>The heap of kernels in the basin, rising with every one that drops in.</summary>
+    /// <summary>The heap of kernels in the bowl, rising with every one that drops in.</summary>
     public Node heap = null!;
 
     public Node bowl = null!;
@@ -34,7 +34,7 @@ sealed class CornHaskingPage : UILevel
         }
         if (IsWin || cornCount <= KernelsToLeave)
             return;
-        // The bare cob stays on the table and the full basin in front of it.
+        // The bare cob stays on its bench and the full bowl on the grass beside grandpa.
         Win();
     }
 

@@ -7,7 +7,7 @@ sealed class CornHaskingWalkthrough : Walkthrough<CornHaskingPage>
         // The front leaf first, each bent away from the cob until it snaps.
         foreach (var leaf in Enumerable.Reverse(All<CornHaskingLeafController>()))
         {
-            Press(leaf.Node[0]["grip"]);
+            Press(leaf.Node[0]["middle"]);
             Repeat(() => Turn(leaf.Node, leaf.isToLeft ? 20 : -20), () => leaf.isOk);
             Release();
             Wait(0.2f);
