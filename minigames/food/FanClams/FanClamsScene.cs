@@ -6,18 +6,21 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // A camping burner on the stall's counter, its prongs up under the pan's bottom.
-        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -420).NoHit();
-        var fires = cooktop.Child("fireCollection").At(0, 190);
+        // A wok burner on the shack's worktop, its prongs up under the pan's bottom.
+        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -400).NoHit();
+        var fires = cooktop.Child("fireCollection").At(0, 170);
         // The burner's little screen counts the clams that are done, one golden shell each.
-        var gauge = cooktop.Child("gauge").At(-130, -85).With<DoneGauge>();
-        foreach (var spot in Row(5, (-170, 0), (170, 0)))
+        var gauge = cooktop.Child("gauge").At(-100, -70).With<DoneGauge>();
+        foreach (var spot in Row(5, (-150, 0), (150, 0)))
             gauge.Image("doneDim").At(spot).NoHit();
         foreach (var spot in Row(5, (-240, 0), (240, 0)))
             fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).Scaled(0.8f).NoHit();
 
-        // The day's catch waits in a beach bucket on the counter until it is tipped into the pan.
-        page.Image("clamBucket").Named("bucket").At(-510, -800).Scaled(0.9f).NoHit();
+        // She waits in front of the counter for her scallops.
+        page.Person("kidBunchesCalm", (470, -1190)).Scaled(0.8f);
+
+        // The day's catch waits in a beach bucket on the worktop until it is tipped into the pan.
+        page.Image("clamBucket").Named("bucket").At(-480, -500).Scaled(0.9f).NoHit();
 
         var pan = page.Child("pan").At(FanClamsPage.PanHome).Body(BodyType.Kinematic);
         // The bowl, walled on up out of sight so that a hard shake never throws a clam out.
@@ -31,34 +34,31 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         var clams = page.Child("clamCollection").At(FanClamsPage.PanHome);
         foreach (var spot in Row(5, (-250, 10), (250, 10)))
         {
-            var clam = clams.Child("clam").Sized(390, 375).At(spot).Turned(Rand.Float(-12, 12)).Depth(10)
-                .Body(BodyType.Dynamic, gravity: 6).CircleCollider(110).Hide();
+            var clam = clams.Child("clam").Sized(440, 420).At(spot).Turned(Rand.Float(-12, 12)).Depth(10)
+                .Body(BodyType.Dynamic, gravity: 6).CircleCollider(100).Hide();
             clam.Image("clam1").Named("model").NoHit();
             clam.Add<FanClamsController>();
         }
         var chillies = page.Child("chiliCollection").At(FanClamsPage.PanHome);
         string[] rings = ["chiliRed", "chiliGreen", "chiliRed", "chiliRed", "chiliGreen", "chiliRed"];
         foreach (var (spot, i) in Row(6, (-280, 130), (280, 130)).Select((spot, i) => (spot, i)))
-            chillies.Image(rings[i]).At(spot).NoHit().Depth(30).Body(BodyType.Dynamic, gravity: 6).CircleCollider(34).Hide();
+            chillies.Image(rings[i]).At(spot).NoHit().Depth(30).Body(BodyType.Dynamic, gravity: 6).CircleCollider(28).Hide();
         Page._clamStateSprites = [.. Art.Series("clam")];
-
-        // She waits at the stall for her clams.
-        page.Person("kidBunchesCalm", (520, -1240)).Scaled(0.6f);
 
         // The same stall once the cooking is done: the burner out, the wok empty on it and the clams served in front of it.
         var panel = page.Child("winPanel").Stretch().Hide();
         panel.Child("PS").At(0, 150).Sparkle().Tuned(p => (p.Autoplay, p.SortingOrder) = (false, 200));
         panel.Image("bgServed").Stretch();
-        var servedTop = panel.Image("cooktop").At(0, -420);
-        foreach (var spot in Row(5, (-300, -85), (40, -85)))
+        var servedTop = panel.Image("cooktop").At(0, -400);
+        foreach (var spot in Row(5, (-250, -70), (50, -70)))
             servedTop.Image("doneLit").At(spot);
         panel.Image("wokEmpty").Sized(935, 357).At(FanClamsPage.PanHome + (110, -17));
-        panel.Image("clamBucketEmpty").At(-510, -800).Scaled(0.9f);
-        var platter = panel.Image("platter").At(40, -1020).Scaled(0.64f);
+        panel.Image("clamBucketEmpty").At(-480, -500).Scaled(0.9f);
+        var platter = panel.Image("platter").At(-110, -370).Scaled(0.8f);
         platter.CelebratesOnWin();
-        panel.Person("kidBunchesJoy", (520, -1240)).Scaled(0.6f);
+        panel.Person("kidBunchesJoy", (470, -1190)).Scaled(0.8f);
 
-        page.FirstMoveHint([handle], by: (380, 0));
+        page.FirstMoveHint([handle], by: (380, 0), delay: 1.8f);
     }
 }
 
