@@ -46,7 +46,7 @@ sealed class FlameRoastedMeatPage : UILevel
             return;
         Win();
         // The sparkles go round the rows of food, not over them.
-        this.Celebrate(Rect.Between((-690, -360), (690, 820)), Celebration.Shine);
+        this.Celebrate(Rect.Between((-680, -520), (680, 680)), Celebration.Shine);
         gunCol.isDown = false;
         gunCol.Node.KillTweens();
         gunCol.Enabled = false;

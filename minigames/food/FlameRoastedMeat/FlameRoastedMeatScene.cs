@@ -14,18 +14,23 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
         [("07", "corn", (-380, CornRow), 0.85f), ("08", "bread", (0, CornRow), 1), ("09", "mushroom", (380, CornRow), 0.9f)];
 
     /// <summary>The height of the third skewer, which holds the corn, the bread and the mushroom.</summary>
-    const float CornRow = -20;
+    const float CornRow = -380;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The patio's edge is the floor the torch falls back to, whole above the screen's bottom.
-        page.Child("room").Sized(1440, 2440).At(0, 60).Walls(openTop: true);
-        var grill = page.Image("grill").At(0, -20).NoHit();
+        // The table's near edge is the floor the torch falls back to, whole above the screen's bottom.
+        page.Child("room").Sized(1440, 2400).At(0, 0).Walls(openTop: true);
+        // Grandpa leans over the far side of the table, his shoulders behind the grill; he looks up at each piece done.
+        page.Image("cookCalm").Named("grandpa").At(0, 745).Scaled(1.3f).NoHit().IsAFace(200)
+            .With(new RejoicesAsItGrows { count = () => Page.meats.Count(meat => meat.isOk) + Page.corns.Count(corn => corn.isOk), joy = "cookWow" })
+            .With(new BackToCalm { seconds = 0.8f }).SmilesOnWin("cookJoy");
+        // Seen from above: a cold charcoal grill on the picnic table, the skewers laid across its rim.
+        var grill = page.Image("grill").At(0, -60).NoHit();
 
-        BuildSkewer(page, "Skewer01", 700, Skewer01);
-        BuildSkewer(page, "Skewer02", 340, Skewer02);
-        page.Image("skewer").Named("vegSkewer").At(0, CornRow - 20).NoHit();
+        BuildSkewer(page, "Skewer01", 300, Skewer01);
+        BuildSkewer(page, "Skewer02", -40, Skewer02);
+        page.Image("skewer").Named("vegSkewer").At(0, CornRow - 10).NoHit();
         foreach (var (name, sprite, at, scale) in Corns)
             BuildCorn(page, name, sprite, at, scale);
 
@@ -36,8 +41,6 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
 
         var gun = BuildTorch(page);
         page.FirstMoveHint(gun, grill);
-        // Grandpa waits by the barbecue for the food, and is glad of it at the end.
-        page.Person("grandpaCalm", (-505, -1040)).Scaled(0.66f).SmilesOnWin();
     }
 
     void BuildSkewer(Node page, string name, float y, (string name, string sprite, float x, Vector2 size)[] pieces)
@@ -83,7 +86,7 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
     /// <summary>The torch stands on the table; its flame points up, a little to the left, and the flame's heat is the trigger named after it.</summary>
     static Node BuildTorch(Node page)
     {
-        var gun = page.Image("torch").Named("gun").At(470, -860).Body(BodyType.Dynamic, gravity: 4, angularDrag: 1);
+        var gun = page.Image("torch").Named("gun").At(440, -900).Body(BodyType.Dynamic, gravity: 4, angularDrag: 1);
         Vector2 tip = (-36, 266), head = tip + Vector2.FromAngle(110) * 170;
         gun.CircleCollider(140, at: head).AsTrigger();
         gun.Child("collider").BoxCollider(250, 420, at: (0, -80));
