@@ -12,7 +12,12 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
     const float RailY = 842;
 
     /// <summary>The bowl stands a little left of the knife's cut, leaving the boy room beside it.</summary>
-    const float BowlX = -130;
+    const float BowlX = -160;
+
+    const float BowlY = -1040;
+
+    /// <summary>The bolt on the cutter's post that the blade turns on: raised, the edge rests just above the bottom slice; pressed, it passes through it.</summary>
+    static readonly Vector2 KnifePivot = (-600, CutY + 74);
 
     static readonly Color[] Candy = [Hue.Pink, Hue.Lime, Hue.Orange, Hue.Sky, Hue.Violet];
 
@@ -24,7 +29,9 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
             BuildStick(Page.sugars, i);
 
         // The slices heap up in the bowl as the chopping goes on.
-        Page.heap = page.Child("heapArea").Sized(1200, 700).At(BowlX, -848).Scaled(0.8f).Clipping().Image("heap").At(0, 50).NoHit();
+        // The bowl's far wall and inside lie behind the heap, its front in front of it.
+        page.Image("bowlBack").At(BowlX, BowlY).Scaled(0.8f).NoHit().ClearsOnWin();
+        Page.heap = page.Child("heapArea").Sized(1200, 700).At(BowlX, BowlY + 186).Scaled(0.8f).Clipping().Image("heap").At(0, 50).NoHit();
         Page.heap.Parent!.ClearsOnWin();
         // Under the knife's cut, an arrow says where the slices go.
         page.Image("arrow").Named("dropArrow").At(0, CutY - 250).Turned(180).Scaled(0.7f).Faded(0.85f).NoHit().ClearsOnWin();
@@ -33,13 +40,12 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         BuildSlice(clip.Child("01"), 0);
         Page.sugarPiecePrefab = clip;
 
+        // The cutter's post holds the blade's pivot bolt; every stick hangs from the rail, the one under the blade over the bowl.
         var table = page.Child("table");
-        table.Image("stand").At(-560, CutY - 80).NoHit();
-        // The sticks still waiting stand on a ledge; the one under the knife hangs over the bowl.
-        table.Image("ledge").At(470, CutY - 110).NoHit();
+        table.Image("stand").At(KnifePivot.x, KnifePivot.y + 60 - 260).NoHit();
 
-        page.Image("bowl").At(BowlX, -1000).Scaled(0.8f).NoHit().ClearsOnWin();
-        Page.knifeTrans = page.Image("knife").Named("knife").Pivoted(0.07f, 0.5f).At(-600, CutY + 174).Turned(10);
+        page.Image("bowl").At(BowlX, BowlY).Scaled(0.8f).NoHit().ClearsOnWin();
+        Page.knifeTrans = page.Image("knife").Named("knife").Pivoted(0.07f, 0.5f).At(KnifePivot).Turned(10);
         Page.knifeTrans.HitArea("grip", 300, 220).At(375, 0);
         page.FirstMoveHint(Page.knifeTrans["grip"]);
 
@@ -49,8 +55,9 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         var stars = page.Child("stars");
         foreach (var spot in Ring(6, 560, (0, 40)))
             stars.Image("twinkle").At(spot).NoHit().Hide();
-        // The boy waits by the bowl for his sweets.
-        page.Person("kidCapCalm", (480, -1230)).Scaled(0.48f).SmilesOnWin();
+        // The boy waits by the bowl for his sweets, and looks up at each new stick.
+        page.Person("kidCapCalm", (520, -1230)).Scaled(0.48f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.index, joy = "kidCapWow" });
     }
 
     static void BuildStick(Node sugars, int i)
