@@ -23,7 +23,7 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         // Mum watches from behind the table, behind all the work, and is pleased each time a vegetable is done.
         float wallMiddle = (TableEdge + 1280) / 2;
         var behindTable = page.Image("wallMask").At(0, wallMiddle).Masking(showPicture: false).NoHit();
-        behindTable.Person("mumCalm", (430, -240 - wallMiddle)).Scaled(0.8f).NoHit().KeepsCheerOff(450).SmilesOnWin()
+        behindTable.Person("mumCalm", (430, -270 - wallMiddle)).Scaled(0.8f).NoHit().KeepsCheerOff(450).SmilesOnWin()
             .With(new RejoicesAsItGrows { count = () => Page._curVegetableIndex, joy = "mumWow" })
             .With(new BackToCalm { seconds = 0.8f });
         page.With<UIItemPointerLocker>();
