@@ -4,7 +4,10 @@ namespace Plinkaroo.Levels.CuttingVegetables;
 sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
 {
     static readonly Vector2 Size = (900, 300);
-    static readonly Vector2 Stand = (0, -320);
+    static readonly Vector2 Stand = (0, -260);
+
+    /// <summary>The table's far edge: mum stands behind it, so only what is above it of her shows.</summary>
+    const float TableEdge = 150;
 
     /// <summary>Each vegetable: its sprite, where its head and tail ends begin, and how big its slices are along it.</summary>
     static readonly (string Sprite, float Head, float Tail, Curve Slices)[] Vegetables =
@@ -17,26 +20,32 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Mum watches from behind the table, behind all the work, and is pleased each time a vegetable is done.
+        float wallMiddle = (TableEdge + 1280) / 2;
+        var behindTable = page.Image("wallMask").At(0, wallMiddle).Masking(showPicture: false).NoHit();
+        behindTable.Person("mumCalm", (430, -270 - wallMiddle)).Scaled(0.8f).NoHit().KeepsCheerOff(450).SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => Page._curVegetableIndex, joy = "mumWow" })
+            .With(new BackToCalm { seconds = 0.8f });
         page.With<UIItemPointerLocker>();
         page.Image("board").At(Stand + new Vector2(0, -60)).NoHit().ClearsOnWin();
         foreach (var (i, (sprite, head, tail, slices)) in Vegetables.Index())
             BuildVegetable(page, i, sprite, head, tail, slices);
 
         // The cut-off ends are tipped in here; a lip in front keeps them inside.
-        var scraps = page.Child("scraps").At(-440, -1130);
+        var scraps = page.Child("scraps").At(-420, -1110);
         scraps.Image("scrapBowl").NoHit();
         scraps.Child("inside").At(0, 60);
         scraps.Image("scrapBowlFront").NoHit();
 
         // The vegetables still to cut wait in a basket on the counter.
-        var basket = page.Child("basket").At(40, -1090);
+        var basket = page.Child("basket").At(360, -1080);
         basket.Image("basketBack").NoHit();
         var waiting = basket.Add<CuttingVegetablesBasket>();
         foreach (var (turn, spot, angle) in new[] { (2, new Vector2(30, 70), -12f), (1, new Vector2(-10, 30), 10f) })
             waiting.waiting.Add((turn, basket.Image(Vegetables[turn].Sprite).At(spot).Scaled(0.42f).Turned(angle).NoHit()));
         basket.Image("basketFront").NoHit();
 
-        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(-130, -850);
+        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(-60, -820);
         page.FirstMoveHint(knife1);
         // The chopping knife is taken up from where the knife lies.
         var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
@@ -45,8 +54,6 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         var panel = page.Child("winPanel").Hide();
         panel.Image("platter").At(-200, 0).NoHit();
         panel.CelebratesOnWin(delay: 0.2f);
-        // Mum waits at the counter for the slices.
-        page.Person("mumCalm", (500, -1235)).Scaled(0.42f).SmilesOnWin();
     }
 
     void BuildVegetable(Node page, int i, string sprite, float head, float tail, Curve slices)

@@ -5,13 +5,21 @@ sealed class CuttingVegetablesWalkthrough : Walkthrough<CuttingVegetablesPage>
     protected override void Play()
     {
         Tap(page._rtKitchenKnife1);
-        // Each tap chops at the knife, wherever it is pressed: the hand taps the knife's handle.
-        var handle = page._rtK2Model;
+        // Each tap chops at the knife, wherever it is pressed: the hand taps the middle of the knife's handle,
+        // just below the top of its picture, where it hangs from.
+        var handle = ((Spot)page._rtK2Model).Offset((0, -170));
+        int cutting = 0;
         while (page._curVegetableIndex < CuttingVegetablesPage.VegetableCount)
         {
             Until(() => !page._isGamePause || page._curVegetableIndex >= CuttingVegetablesPage.VegetableCount);
             if (page._curVegetableIndex >= CuttingVegetablesPage.VegetableCount)
                 break;
+            // Once a new vegetable lies on the board, look at it a moment before the first chop.
+            if (page._curVegetableIndex != cutting)
+            {
+                cutting = page._curVegetableIndex;
+                Wait(1);
+            }
             Tap(handle, pause: 0.05f);
         }
     }
