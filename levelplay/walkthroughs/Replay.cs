@@ -31,31 +31,38 @@ public sealed class Replay(Recording recording)
     /// <summary>Screen units about the fingertip that the trail never comes within, so that it never covers what the hand points at.</summary>
     const float TrailGap = 44;
 
-    /// <summary>The shortest swoosh worth showing, in screen units: less would be a blob.</summary>
+    /// <summary>The shortest trail worth showing, in screen units: less would be a blob.</summary>
     const float TrailShortest = 40;
 
     /// <summary>Degrees from a stroke's last way at which the path before it counts as another stroke: a finger scrubbing to and fro, or
-    /// circling, leaves the swoosh of one stroke, not a knot of all of them.</summary>
+    /// circling, leaves the trail of one stroke, not a knot of all of them.</summary>
     const float TrailTurnsBack = 120;
 
-    /// <summary>Screen units across the swoosh at its head, by the fingertip, and of its rim on either side; it thins to nothing at the tail.</summary>
-    const float TrailWidth = 68, TrailRim = 8;
+    /// <summary>
+    /// The speed lines drawn along the trail, side by side: how far each lies across the path from it, in screen units (to the left
+    /// of the way it went), and what share of the trail it runs, back from the head. The middle one is the longest; the shorter ones
+    /// at its sides make it read as the finger's rush, not as one thing lying there.
+    /// </summary>
+    static readonly (float Across, float Share)[] SpeedLines = [(0, 1), (42, 0.7f), (-42, 0.5f)];
 
-    /// <summary>A short swoosh is slimmer, at most this share of its length across, so that it reads as a streak and not as a drop.</summary>
-    const float TrailSlimmest = 0.4f;
+    /// <summary>Screen units across a speed line: thin, so that it reads as a stroke of motion and not as a blade or a string.</summary>
+    const float TrailWidth = 26;
 
-    /// <summary>The swoosh's rim: the glove's teal, so that it reads on a light backdrop, where the white alone would not.</summary>
-    static readonly Color TrailRimColor = Color.Hex("#2a9a9c");
+    /// <summary>The shortest speed line worth drawing, in screen units: less would be a dot.</summary>
+    const float TrailLineShortest = 40;
 
-    /// <summary>From the tail to the head: thin for the older part and swelling towards the finger.</summary>
-    static readonly Curve TrailTaper = Curve.Through(0, 0.7f, 0.92f, 1);
+    /// <summary>The glove's teal, so that the lines read on a light backdrop and a dark one.</summary>
+    static readonly Color TrailColor = Color.Hex("#2fa8a8");
 
-    /// <summary>From the tail to the head, the body's opacity and the rim's: soft at the tail, and the rim never shows through the body.</summary>
-    static readonly Gradient BodyFading = Gradient.Alphas(0.4f, 1, 1), RimFading = Gradient.Alphas(0, 0.7f, 1);
+    /// <summary>From the tail to the head: a line thins a little towards its tail, its ends round, never to a point.</summary>
+    static readonly Curve TrailTaper = Curve.Through(0.55f, 1);
+
+    /// <summary>From the tail to the head, a line's opacity: all but gone at the tail, and see-through even at the head.</summary>
+    static readonly Gradient TrailFading = Gradient.Alphas(0.1f, 0.75f, 0.9f);
 
     Node? hand, pinnedHand;
 
-    /// <summary>The swoosh: its rim, and the white body over it.</summary>
+    /// <summary>The speed lines, as <see cref="SpeedLines"/> lays them out.</summary>
     Line[] trail = [];
     List<(int First, int Last)>? gestures;
 
@@ -103,7 +110,7 @@ public sealed class Replay(Recording recording)
     {
         var overlay = Canvas.CreateScreen("Hand", SortingLayer.GlobalUI, short.MaxValue).Node;
         // Under both hands.
-        trail = [Swoosh(overlay, "trailRim", TrailRimColor, RimFading), Swoosh(overlay, "trail", Color.White, BodyFading)];
+        trail = [.. SpeedLines.Select((_, i) => SpeedLine(overlay, i == 0 ? "trail" : $"trail{i}"))];
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
         screen = new Rect(Vector2.Zero, overlay.Size);
@@ -148,28 +155,68 @@ public sealed class Replay(Recording recording)
         hand.Alpha = alpha;
         var pinned = pose.Pinned ?? Screen.Center;
         Place(pinnedHand!, pinned, Lean(pinned, mirrored: true), pose.Pinned is not null);
-        var (path, faded) = TrailShown(Frame - 1);
-        float length = path.Zip(path.Skip(1), Vector2.Distance).Sum();
-        float body = MathF.Min(TrailWidth, TrailSlimmest * length) * screen.Size.x / Screen.Width;
-        var (rimLine, bodyLine) = (trail[0], trail[1]);
-        (rimLine.Width, bodyLine.Width) = (body * (TrailWidth + 2 * TrailRim) / TrailWidth, body);
-        foreach (var line in trail)
+        var (lines, faded) = TrailLinesShown(Frame - 1);
+        for (int line = 0; line < trail.Length; line++)
         {
-            line.Node.Show(path.Length >= 2 && faded > 0);
-            line.Alpha = faded;
-            line.Count = path.Length;
-            for (int i = 0; i < path.Length; i++)
-                line[i] = ((path[i] - Screen.Center) * screen.Size / Screen.Size).WithZ(0);
+            var (points, drawn) = (lines[line], trail[line]);
+            drawn.Node.Show(points.Length >= 2 && faded > 0);
+            drawn.Width = TrailWidth * screen.Size.x / Screen.Width;
+            drawn.Alpha = faded;
+            drawn.Count = points.Length;
+            for (int i = 0; i < points.Length; i++)
+                drawn[i] = ((points[i] - Screen.Center) * screen.Size / Screen.Size).WithZ(0);
         }
     }
 
-    /// <summary>One layer of the swoosh, tapering from nothing at its tail, the start of its points, to its full width at its head.</summary>
-    static Line Swoosh(Node overlay, string name, Color color, Gradient fading)
+    /// <summary>One speed line: round ended, thinning a little and fading to nothing towards its tail, the start of its points.</summary>
+    static Line SpeedLine(Node overlay, string name)
     {
-        var node = overlay.Child(name).Line(color, 0).NoHit().Hide();
+        var node = overlay.Child(name).Line(TrailColor, TrailWidth).NoHit().Hide();
         var line = node.Get<Line>();
-        (line.WidthCurve, line.Colors) = (TrailTaper, fading);
+        (line.WidthCurve, line.Colors, line.RoundCaps) = (TrailTaper, TrailFading, true);
         return line;
+    }
+
+    /// <summary>
+    /// The speed lines along a trail (see <see cref="TrailShown"/>), in screen pixels from tail to head, one for each of
+    /// <see cref="SpeedLines"/>: the path moved across it and cut back from its tail to the line's share, each kept clear of the
+    /// fingertip at <paramref name="tip"/> as the trail is. A line too short to read as a stroke is left empty.
+    /// </summary>
+    public static Vector2[][] TrailLines(Vector2[] path, Vector2 tip)
+    {
+        float length = path.Zip(path.Skip(1), Vector2.Distance).Sum();
+        return [.. SpeedLines.Select(line =>
+        {
+            if (path.Length < 2)
+                return [];
+            var moved = new List<Vector2>();
+            var across = Vector2.Zero;
+            for (int i = 0; i < path.Length; i++)
+            {
+                // Across the way the path goes here; where it pauses, across the way it went last.
+                var way = (path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]).Normalized;
+                if (way != Vector2.Zero)
+                    across = way.Perpendicular;
+                moved.Add(path[i] + across * line.Across);
+            }
+            if (across == Vector2.Zero)
+                return [];
+            var shown = Clear(From(moved, length * (1 - line.Share)), tip);
+            return shown.Zip(shown.Skip(1), Vector2.Distance).Sum() >= TrailLineShortest ? [.. shown] : Array.Empty<Vector2>();
+        })];
+    }
+
+    /// <summary>The points of a path from a distance along it on, the first where that distance falls.</summary>
+    static List<Vector2> From(List<Vector2> path, float skip)
+    {
+        for (int i = 1; i < path.Count; i++)
+        {
+            float step = Vector2.Distance(path[i - 1], path[i]);
+            if (skip < step || i == path.Count - 1)
+                return [Vector2.Lerp(path[i - 1], path[i], step > 0 ? skip / step : 1), .. path.Skip(i)];
+            skip -= step;
+        }
+        return path;
     }
 
     /// <summary>
@@ -182,18 +229,32 @@ public sealed class Replay(Recording recording)
     /// </summary>
     public (Vector2[] Path, float Alpha) TrailShown(int frame)
     {
+        var (path, alpha, _) = Trail(frame);
+        return (path, alpha);
+    }
+
+    /// <summary>The speed lines drawn in a frame (see <see cref="TrailLines"/>), and how far they have faded.</summary>
+    public (Vector2[][] Lines, float Alpha) TrailLinesShown(int frame)
+    {
+        var (path, alpha, tip) = Trail(frame);
+        return (TrailLines(path, tip), alpha);
+    }
+
+    /// <summary>The trail, its fading and the fingertip it keeps clear of: the finger's in the frame, or where it lifted.</summary>
+    (Vector2[] Path, float Alpha, Vector2 Tip) Trail(int frame)
+    {
         var poses = recording.Poses;
         gestures ??= recording.Gestures();
         int gesture = gestures.FindLastIndex(press => press.First <= frame);
         if (gesture < 0)
-            return ([], 0);
+            return ([], 0, default);
         var (first, last) = gestures[gesture];
         float alpha = 1;
         if (last < frame)
         {
             alpha = 1 - (frame - last) * Game.FrameSeconds / TrailFade;
             if (alpha <= 0)
-                return ([], 0);
+                return ([], 0, default);
             frame = last;
         }
         int from = Math.Max(first, frame - (int)MathF.Round(TrailSeconds * Game.FrameRate));
@@ -201,7 +262,7 @@ public sealed class Replay(Recording recording)
         for (int at = from + 1; at <= frame; at++)
             moved += Vector2.Distance(poses[at - 1].Position, poses[at].Position);
         if (moved < TrailLeast)
-            return ([], 0);
+            return ([], 0, default);
         var tip = poses[frame].Position;
         float turnedBack = MathF.Cos(TrailTurnsBack * Maths.Deg2Rad);
         // The strokes, newest first: each from where the path turned back against its last way to where the next began.
@@ -219,20 +280,21 @@ public sealed class Replay(Recording recording)
             }
             var trail = ClearOf(tip, start, end);
             if (trail.Zip(trail.Skip(1), Vector2.Distance).Sum() >= TrailShortest)
-                return ([.. trail], alpha);
+                return ([.. trail], alpha, tip);
             end = start;
         }
-        return ([], 0);
+        return ([], 0, default);
     }
 
     /// <summary>The recorded path from one frame on towards another, up to where it first comes within the gap of the fingertip.</summary>
-    List<Vector2> ClearOf(Vector2 tip, int start, int end)
+    List<Vector2> ClearOf(Vector2 tip, int start, int end) => Clear([.. Enumerable.Range(start, end - start + 1).Select(at => recording.Poses[at].Position)], tip);
+
+    /// <summary>A path up to where it first comes within the gap of the fingertip.</summary>
+    static List<Vector2> Clear(List<Vector2> points, Vector2 tip)
     {
-        var poses = recording.Poses;
         var path = new List<Vector2>();
-        for (int at = start; at <= end; at++)
+        foreach (var point in points)
         {
-            var point = poses[at].Position;
             if (Vector2.Distance(point, tip) >= TrailGap)
             {
                 path.Add(point);
