@@ -91,7 +91,7 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
     static void BuildServing(Node part)
     {
         // The one drumstick, served on the kitchen table.
-        part.Image("serveTable").At(0, -660).NoHit();
+        part.Image("serveTable").At(0, -300).NoHit();
         part.Image("plate").At(60, 20).Scaled(0.85f).NoHit();
         part.Image("stickGolden").At(40, 80).Turned(-20).Scaled(1.5f).NoHit();
         part.Cheer("grandma", (-440, -1240)).Scaled(0.74f);
