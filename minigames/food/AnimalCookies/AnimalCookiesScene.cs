@@ -41,6 +41,8 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
 
         // The level makes no sound of its own, so its cheer rings no chime.
         Page.dish = page.Image("dishFront").At(DishAt).Scaled(DishScale).NoHit();
+        // The heap rises well over the rim: the cheer keeps off it as it keeps off the bowl.
+        page.Child("heap").At(DishAt + new Vector2(0, 330)).KeepsCheerOff(300);
 
         // The bag stands on the table's far side, clear of the toddler; it turns about its middle, where it is held.
         var bag = page.Image("cookieBag").Named("CookieBag").At(410, -60)

@@ -12,8 +12,8 @@ sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
         Until(() => bag.bagOpened);
         // Take the bag by its middle, tip it with its mouth over the bowl, and shake it until it is empty.
         Press(bag);
-        MoveTo((220, -240), speed: 900);
-        Scrub((30, 200), () => page.AllOut);
+        MoveTo((230, -160), speed: 900);
+        Scrub((90, 180), () => page.AllOut);
         Release();
         // The win comes once the last cookie has landed in the bowl.
     }
