@@ -15,6 +15,8 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
     /// <summary>The strip's middle, and the bag's mouth under it, above the bag's middle.</summary>
     const float StripY = 255;
 
+    static readonly Vector2 BagAt = (410, -60);
+
     static readonly Vector2 DishAt = (-40, -850);
     const float DishScale = 1.22f;
 
@@ -45,10 +47,12 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
         page.Child("heap").At(DishAt + new Vector2(0, 330)).KeepsCheerOff(300);
 
         // The bag stands on the table's far side, clear of the toddler; it turns about its middle, where it is held.
-        var bag = page.Image("cookieBag").Named("CookieBag").At(410, -60)
+        var shadow = page.Image("bagShadow").At(BagAt + new Vector2(0, -312)).NoHit();
+        var bag = page.Image("cookieBag").Named("CookieBag").At(BagAt)
             .BoxCollider(470, 600, at: (0, -20)).With<AnimalCookiesBagController>();
         bag.Get<BoxCollider>().Enabled = false;
         bag.KeepsCheerOff(340);
+        shadow.Add(new RestShadow { bag = bag });
         var shake = bag.Child("shake").NoHit().With<ShakeMarks>();
         shake.Image("shakeLines").At(0, -20).Hide().NoHit();
         bag.Image("bagMouth").At(0, StripY - 55).Hide().NoHit();
@@ -93,5 +97,22 @@ sealed class TearArrow : Controller
     {
         if (Node.Parent!.Get<AnimalCookiesBagTearController>().isFillFull)
             Node.Hide();
+    }
+}
+
+/// <summary>The bag's shadow on the table shows only while the bag stands there upright, not while it is lifted and tipped.</summary>
+sealed class RestShadow : Controller
+{
+    public Node bag = null!;
+
+    Vector3 rest;
+
+    protected override void OnStart() => rest = bag.Position;
+
+    protected override void OnFrame()
+    {
+        float lift = (bag.Position - rest).Length * Screen.UnitsPerWorldUnit;
+        float turn = MathF.Abs(Maths.DeltaAngle(bag.Angle, 0));
+        Node.Alpha = Maths.Clamp01(1 - MathF.Max(lift / 60, turn / 20));
     }
 }
