@@ -20,7 +20,7 @@ sealed class AnimalCookiesPage : UILevel
 
     protected override void OnCreate() => spawnPos = Node["CookieBag/SpawnPoint"];
 
-    /// <summary>The emptied bag stands back up on its shelf, slack, so that nothing is left hanging over the bowl.</summary>
+    /// <summary>The emptied bag stands back up where it stood on the table, slack, so that nothing is left hanging over the bowl.</summary>
     void PutBagBack()
     {
         var bag = Node["CookieBag"];

@@ -68,7 +68,7 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
     }
 }
 
-/// <summary>Motion marks beside the bag while it is being shaken, so that a still moment shows the shake.</summary>
+/// <summary>Motion marks beside the bag while it is being shaken, so that a still moment shows the shake, and blinking once it is open.</summary>
 sealed class ShakeMarks : Controller
 {
     /// <summary>The bag's speed, in world units a second, above which the marks show.</summary>
@@ -86,7 +86,10 @@ sealed class ShakeMarks : Controller
             speed = Maths.Lerp(speed, (bag.Position - last).Length / Time.Delta, MathF.Min(1, Time.Delta * 10));
         last = bag.Position;
         var page = bag.InParents<AnimalCookiesPage>();
-        Node[0].Show(speed > ShakingSpeed && bag.Get<AnimalCookiesBagController>().pointDown && !page.AllOut && !page.IsWin);
+        var held = bag.Get<AnimalCookiesBagController>();
+        // Opened and not yet taken, the marks blink beside the still bag: it wants shaking.
+        bool inviting = held.bagOpened && !held.pointDown && Time.Now % 0.9f < 0.5f;
+        Node[0].Show((inviting || (speed > ShakingSpeed && held.pointDown)) && !page.AllOut && !page.IsWin);
     }
 }
 
