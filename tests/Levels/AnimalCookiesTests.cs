@@ -35,7 +35,7 @@ public class AnimalCookiesTests
             game.Run(0.3f);
         }
 
-        Drag(strip, strip + new Vector2(500, 0), strip);
+        Drag(strip, strip - new Vector2(500, 0), strip);
         Assert.False(bag.bagOpened);
 
         var bagAt = bag.Node.Position;
@@ -44,7 +44,7 @@ public class AnimalCookiesTests
         Assert.Equal(bagAt, bag.Node.Position);
         Assert.Equal(0, page.curIndex);
 
-        Drag(strip, strip + new Vector2(880, 0));
+        Drag(strip, strip - new Vector2(880, 0));
         game.Run(0.5f);
         Assert.True(bag.bagOpened);
     }

@@ -20,12 +20,11 @@ sealed class AnimalCookiesPage : UILevel
 
     protected override void OnCreate() => spawnPos = Node["CookieBag/SpawnPoint"];
 
-    /// <summary>The emptied bag stands back up on its shelf, slack, so that nothing is left hanging over the bowl.</summary>
+    /// <summary>The emptied bag stands back up where it stood on the table, slack, so that nothing is left hanging over the bowl.</summary>
     void PutBagBack()
     {
         var bag = Node["CookieBag"];
         bag["bagEmpty"].Show();
-        bag["holder"].Hide();
         bag.PutAway(bagRest, seconds: 0.5f, angle: 0);
     }
 
@@ -86,8 +85,7 @@ sealed class AnimalCookiesBagController : Controller<AnimalCookiesPage>
         Log.Info("down");
         pointDown = true;
         posDelta = Node.Position.XY - e.World.XY;
-        // Once tipped, it is plainly held: a hand has it by the bottom seam.
-        Node.TurnTo(TippedAngle, 0.5f).OnComplete(() => { if (!page.AllOut) Node["holder"].Show(); });
+        Node.TurnTo(TippedAngle, 0.5f);
     }
 
     public override void OnDrag(PointerEvent e)

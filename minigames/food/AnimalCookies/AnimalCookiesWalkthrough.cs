@@ -5,15 +5,15 @@ sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
     protected override void Play()
     {
         var bag = One<AnimalCookiesBagController>();
-        // Tear the strip off from its notch, all the way across.
+        // Tear the strip off from its right end, all the way across to the left.
         Press(bag.Node["tearFrom"]);
-        MoveTo(((Spot)bag.Node["tearTo"]).Offset((330, 0)), speed: 900);
+        MoveTo(((Spot)bag.Node["tearTo"]).Offset((-60, 0)), speed: 900);
         Release();
         Until(() => bag.bagOpened);
-        // Tip the bag over the bowl and shake it until it is empty.
+        // Take the bag by its middle, tip it with its mouth over the bowl, and shake it until it is empty.
         Press(bag);
-        MoveTo((190, 20));
-        Scrub((30, 200), () => page.AllOut);
+        MoveTo((230, -160), speed: 900);
+        Scrub((90, 180), () => page.AllOut);
         Release();
         // The win comes once the last cookie has landed in the bowl.
     }
