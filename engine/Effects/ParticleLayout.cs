@@ -85,20 +85,27 @@ public static class ParticleLayout
         FacesMotion = true,
     });
 
-    /// <summary>Steady puffs that rise, swell and fade: steam, smoke, dust.</summary>
+    /// <summary>
+    /// Steady puffs that rise, swell and fade: steam, smoke, dust. With no sprites of its own it takes the wisps of the shared effects sheet,
+    /// "steamWisp1" and on, each puff one of them; a colour tints them.
+    /// </summary>
     public static Particles Steam(this Node node, Color? color = null, params string[] sprites) => node.Emitter(color, sprites, new()
     {
+        Sprites = Wisps(),
         Rate = 9,
         Radius = 40,
         Spread = 24,
         Life = (1.2f, 1.8f),
         Speed = (180, 300),
         Wander = 50,
-        Size = (80, 140),
+        Size = (96, 168),
         Spin = (-40, 40),
         SizeOverLife = Swell,
         ColorOverLife = Waft,
     });
+
+    /// <summary>The shared sheet's steam wisps, or the plain disc where no sheet has them, as in a bare engine.</summary>
+    static Sprite[] Wisps() => Sheet.Shared.Has("steamWisp1") ? Sheet.Shared.Series("steamWisp") : [Sprite.Disc];
 
     /// <summary>Changes settings without breaking a layout line: <c>.Tuned(p => p.Rate = 30)</c>.</summary>
     public static Particles Tuned(this Particles particles, Action<Particles> change)
