@@ -6,8 +6,8 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var chicken = BuildCoating(page.Child("part01").Sized(1440, 2560).At(0, PanelY));
-        BuildFrying(page.Child("part02").Sized(1440, 2560).At(0, PanelY).Hide());
+        var chicken = BuildCoating(page.Child("part01").Sized(1440, 2560));
+        BuildFrying(page.Child("part02").Sized(1440, 2560).Hide());
         BuildServing(page.Child("part03").Sized(1440, 2560).Hide());
 
         var splash = page.Child("oilPool").Image("oilSplash").Named("oil").NoHit().Hide();
@@ -28,14 +28,8 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
         bucket.Y = -624;
         bucket.Image("bucket").Pivoted(0.5f, 0).At(0, -600).NoHit();
 
-        page.FirstMoveHint(chicken, page["part01"].Child("rubTo").At(260, -520 - PanelY));
+        page.FirstMoveHint(chicken, page["part01"].Child("rubTo").At(260, -520));
     }
-
-    /// <summary>
-    /// The height of the coating and frying panels: the frying one is raised so that the fried drumstick in the lowered
-    /// basket stays clear of the bar, and the coating one, which the frying one takes the place of, with it.
-    /// </summary>
-    const float PanelY = 150;
 
     /// <summary>The leg is drawn a little larger than its sprite; the crumb strip is drawn at this size.</summary>
     static readonly Vector2 LegSize = (1120, 588);
@@ -43,11 +37,11 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
     /// <summary>The raw leg in a tray of crumbs, drawn with a crumb strip over it that slides on as it is coated.</summary>
     static Node BuildCoating(Node part)
     {
-        part.Image("crumbTray").At(0, -180 - PanelY).NoHit();
+        part.Image("crumbTray").At(0, -180).NoHit();
         // The fryer that the coated leg goes to next waits on the counter.
-        part.Image("fryerNext").At(420, 700 - PanelY).NoHit();
-        part.HitArea("limitRT", 1100, 1100).At(0, -180 - PanelY).NoHit();
-        var chicken = part.HitArea("chicken", 820, 820).At(0, -180 - PanelY);
+        part.Image("fryerNext").At(420, 700).NoHit();
+        part.HitArea("limitRT", 1100, 1100).At(0, -180).NoHit();
+        var chicken = part.HitArea("chicken", 820, 820).At(0, -180);
         var visual = chicken.Image("rawLeg").Named("visual").Sized(LegSize).Turned(-45).Masking(showPicture: true);
         visual.Image("coatStrip").Named("extend").At(3286.7f, 0).NoHit();
         visual.Image("legShade").Named("shadow").Sized(LegSize).At(10, -10).NoHit();
@@ -57,10 +51,10 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
     }
 
     /// <summary>The drumstick's size once fried; it starts at half of it.</summary>
-    static readonly Vector2 DrumSize = (900, 483);
+    static readonly Vector2 DrumSize = (820, 440);
 
     /// <summary>The drumstick's pictures, larger than their sheet.</summary>
-    static readonly Vector2 DrumArt = (957, 494);
+    static readonly Vector2 DrumArt = (872, 450);
 
     static void BuildFrying(Node part)
     {
@@ -91,10 +85,10 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
     static void BuildServing(Node part)
     {
         // The one drumstick, served on the kitchen table.
-        part.Image("serveTable").At(0, -300).NoHit();
+        part.Image("serveTable").At(0, -660).NoHit();
         part.Image("plate").At(60, 20).Scaled(0.85f).NoHit();
         part.Image("stickGolden").At(40, 80).Turned(-20).Scaled(1.5f).NoHit();
-        part.Cheer("grandma", (-440, -1240)).Scaled(0.74f);
+        part.Cheer("grandma", (-430, -1230)).Scaled(0.62f);
         part["plate"].CelebratesOnWin();
     }
 

@@ -11,14 +11,10 @@ sealed class FiredChickenLegWalkthrough : Walkthrough<FiredChickenLegPage>
 
         var basket = One<FiredChickenLegPart02BasketController>();
         Until(() => basket.drumstickCtrl is not null && !basket.isInAnim);
-        // The press on the basket's rod dips it; the finger rides the rod down and keeps hold of it, above the
-        // drumstick, while it browns, and lets go once the pointer is in the green to lift it out with a tap.
-        var rod = ((Spot)basket.Node).Offset((40, 280));
-        Press(rod);
-        Until(() => !basket.isInAnim);
-        MoveTo(rod);
+        // A tap on the basket's rim, clear of the drumstick, so that its browning shows.
+        var rim = ((Spot)basket.Node).Offset((250, -200));
+        Tap(rim);
         Until(() => basket.drumstickCtrl!.InOkWindow && !basket.isInAnim);
-        Release();
-        Tap(rod);
+        Tap(rim);
     }
 }
