@@ -265,14 +265,9 @@ sealed class CookingDumplingsPage : UILevel
                 panel.After(0.15f, () =>
                 {
                     Node["plate"].Hide();
-                    Node["shelf"].Hide();
                     foreach (var dump in dumplingJumpOutSet)
                         dump.Node.Hide();
                 });
-                // Grandma steps up to the table to be served.
-                var grandma = Node["grandma"];
-                grandma.AnchorTo((430, -1240), 0.4f).Ease(Ease.InOutSine);
-                grandma.ScaleTo(0.6f, 0.4f).Ease(Ease.InOutSine);
                 panel.ScaleTo(1.05f, 0.952381f, 0.15f)
                     .Then(panel.ScaleTo(0.97087383f, 1.03f, 0.2f))
                     .Then(panel.ScaleTo(1, 1, 0.12f))
