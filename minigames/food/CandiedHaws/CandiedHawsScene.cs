@@ -11,17 +11,22 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
     /// <summary>Along the skewer, in the hand's units from the grip: the far end, where the first hawthorn stops, and the tip.</summary>
     const float EndY = 200, TipY = 1620;
 
-    const float HandScale = 0.6f;
-    static readonly Color Sleeve = Hue.Sky;
+    const float HandScale = 0.46f;
+    static readonly Color Sleeve = Hue.Teal;
 
-    static readonly Vector2[] Spots = [(-450, -720), (-180, -700), (90, -720), (-480, -930), (-200, -950), (80, -930)];
+    /// <summary>A back row heaped up against the far rim and a front row sunk in the syrup behind the near wall.</summary>
+    static readonly Vector2[] Spots = [(-440, -730), (-190, -710), (60, -735), (-470, -930), (-215, -950), (40, -925)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // She waits behind the pot for her skewer, seen whole once the pot is carried off.
+        page.Person("kidBunchesCalm", (-390, -720)).Scaled(0.82f).NoHit().KeepsCheerOff(520).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f })
+            .With(new RejoicesAsItGrows { count = () => Page._candiedHawList.Count, joy = "kidBunchesWow" });
         var bowl = page.Image("syrupPot").Named("bowl").At(-215, -880).Sized(990, 723).NoHit();
-        bowl.HitArea("hawthornRandomRange", 840, 420).At(0, 40).NoHit();
-        // The pot's front lip, over the hawthorns, so that they lie in the syrup.
+        bowl.HitArea("hawthornRandomRange", 800, 320).At(0, 60).NoHit();
+        // The pot's near wall, over the hawthorns, so that they sit down in the syrup.
         bowl.Image("syrupPotRim").Sized(990, 723).Ordered(70).NoHit();
 
         BuildHand(page);
@@ -32,15 +37,14 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
             hawthorns.Image("haw" + (i % 3 + 1)).Named($"haw{i + 1}").At(spot).Turned(i * 23 % 50 - 25).Ordered(51 + 2 * i)
                 .Add<CandiedHawsController>();
 
-        page.StarRoot((-200, 620), (340, 420), (-230, 120), (360, -140), (-210, -420), (330, 760));
-        page.Cheer("mum", (-430, -1230)).Scaled(0.62f);
+        page.StarRoot((-160, 700), (320, 540), (-150, 260), (330, 80), (300, -360), (-120, 860));
         var skewer = page["hand/stick"];
         skewer.CelebratesOnWin(delay: 0.4f);
         page.FirstMoveHint(hawthorns.Children.ToList(), to: page["hand/checkRange"]);
     }
 
-    /// <summary>A child's hand round the foot of the skewer, the arm running off the bottom right corner.</summary>
-    static void BuildHand(Node page)
+    /// <summary>The cook's hand round the foot of the skewer, the sleeve running off the right edge.</summary>
+    void BuildHand(Node page)
     {
         var hand = page.Child("hand").AnchoredTo(HandAnchor.x, HandAnchor.y);
         hand.Anchored = HandAt - (HandAnchor - (0.5f, 0.5f)) * new Vector2(1440, 2560);
@@ -51,7 +55,9 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
         var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
         fist.At(-grip);
         var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 230, cuff + new Vector2(30, -10), cuff + new Vector2(300, -260), cuff + new Vector2(800, -800), cuff + new Vector2(1600, -1600)).ToBack();
+        holder.Child("forearm").Rope(Sleeve, 190, cuff + new Vector2(20, -4), cuff + new Vector2(320, -40), cuff + new Vector2(800, -120), cuff + new Vector2(1500, -260)).ToBack();
+        // A pale place at the tip says where a hawthorn goes on, while there is room for one.
+        hand.Image(Art["haw1"].EmptyPlace()).Named("tipPlace").At(0, TipY - 20).NoHit().With<TipPlace>();
         hand.Child("checkRange").Sized(440, 440).At(0, TipY - 60);
         hand.Child("startPoint").At(0, TipY);
         hand.Child("endPoint").At(0, EndY);
@@ -72,4 +78,25 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
     }
 
     static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
+}
+
+/// <summary>The mark at the skewer's tip: shown while the tip is clear for the next hawthorn, faded once one sits on it.</summary>
+sealed class TipPlace : Component
+{
+    /// <summary>How far down the skewer the last hawthorn must be before the tip reads as clear.</summary>
+    const float ClearRatio = 0.2f;
+
+    const float FadeSpeed = 5;
+
+    CandiedHawsPage page = null!;
+
+    protected override void OnStart() => page = Node.InParents<CandiedHawsPage>();
+
+    protected override void OnFrame()
+    {
+        var threaded = page._candiedHawList;
+        bool clear = !page.IsWin && threaded.Count <= CandiedHawsPage.FullSkewer
+            && (threaded.Count == 0 || threaded[^1].Get<CandiedHawsController>().Ratio > ClearRatio);
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, clear ? 1 : 0, FadeSpeed * Time.Delta);
+    }
 }
