@@ -5,10 +5,18 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
 {
     static readonly string[] Shapes = ["Star", "Round", "Heart"];
 
+    static readonly Vector2 CuttingBoardAt = (0, -390);
+
+    /// <summary>Where the first cookie is best cut: the top left of the six the dough has room for.</summary>
+    public static readonly Vector2 FirstCut = (-380, -150);
+
+    /// <summary>How far the held cutter hovers over the shadow that it cuts.</summary>
+    static readonly Vector2 HoverAbove = (0, 400);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page._rtCuttingBoard = page.Image("cuttingBoard").At(0, -390);
+        Page._rtCuttingBoard = page.Image("cuttingBoard").At(CuttingBoardAt);
         // So large that no five holes can leave it without room for a sixth.
         Page._rtDough = Page._rtCuttingBoard.Image("dough").At(0, 20).OutlineCollider();
         page.Child("moldBoard").Image("moldTray").At(0, 720);
@@ -17,9 +25,10 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
         Page._cutCookies = page.Child("cutCookies");
         foreach (var (i, shape) in Shapes.Index())
             BuildMold(page, $"mold{i + 1}", shape, (400 * (i - 1), 720));
-        page.FirstMoveHint(page["moldBoard/mold1"], Page._rtDough);
-        // A dashed star on the dough says where a cutter goes; it goes with the first cut.
-        Page._rtCuttingBoard.Image("aimStar").Named("cutHint").At(0, 40).Scaled(1.2f).NoHit();
+        // A dashed star on the dough says where a cutter goes; it goes with the first cut. The held cutter hovers
+        // above its shadow, so the hint carries it to a point that far above the star.
+        Page._rtCuttingBoard.Image("aimStar").Named("cutHint").At(FirstCut - CuttingBoardAt).NoHit();
+        page.FirstMoveHint(page["moldBoard/mold1"], page.Child("firstCutAbove").At(FirstCut + HoverAbove));
         BuildOven(Page._rtOven = page.Image("oven").At(0, -100).Hide());
         Page.steam = page.Spawner("steamPool", "puff", Color.White.WithAlpha(0.7f));
         var plate = page.Image("cookiePlate").Named("winPanel").At(-40, 20).Scaled(0.9f).Hide();
@@ -59,10 +68,10 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
 
     static void BuildOven(Node oven)
     {
-        oven.Image("fire").Pivoted(0.5f, 0.08f).At(0, -720).Scaled(0.5f);
+        oven.Image("fire").Pivoted(0.5f, 0.08f).At(0, -712).Scaled(0.5f);
         oven.Image("bakingTray").At(0, 90);
         var slots = oven.Child("cookies").At(0, 90);
-        foreach (var spot in Grid(CookieCutterPage.CookieCount / 2, 2, (360, 370)))
+        foreach (var spot in Grid(CookieCutterPage.CookieCount / 2, 2, (350, 380)))
             slots.Child("slot").At(spot);
     }
 
