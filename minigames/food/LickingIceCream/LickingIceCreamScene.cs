@@ -3,12 +3,14 @@ namespace Plinkaroo.Levels.LickingIceCream;
 [Template("LickingIceCreamPage")]
 sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
 {
-    /// <summary>The ice cream, held out towards the puppy, and the size it is shown at.</summary>
-    static readonly Vector2 ObjAt = (-200, 0);
-    const float ObjScale = 0.8f;
-    /// <summary>Where the puppy sits, and its mouth, where the tongue grows from, and how far the tongue pokes out at rest.</summary>
-    static readonly Vector2 PuppyAt = (460, 140);
-    static readonly Vector2 Mouth = (318, 337);
+    /// <summary>The ice cream, held out from the left right under the puppy's nose, and the size it is shown at.</summary>
+    static readonly Vector2 ObjAt = (-290, 110);
+    const float ObjScale = 0.72f;
+    /// <summary>Where the puppy sits on the towel, and how big; its open mouth, in its own art units from its middle.</summary>
+    static readonly Vector2 PuppyAt = (365, -180);
+    const float PuppyScale = 0.95f;
+    static readonly Vector2 MouthOnPuppy = (-197, 290);
+    /// <summary>How far the tongue pokes out at rest, and how thick it is.</summary>
     const float TongueRest = 90, TongueThickness = 110;
     /// <summary>The ice is built at a hundredth of its size and shown at a scale of 100, which the licks shrink.</summary>
     const float IceUnit = 100;
@@ -19,14 +21,16 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
     {
         page.Backdrop();
 
-        var puppy = page.Image("puppyCalm").Named("puppy").At(PuppyAt).Scaled(0.7f).NoHit();
+        var mouth = PuppyAt + MouthOnPuppy * PuppyScale;
+        var puppy = page.Image("puppyCalm").Named("puppy").At(PuppyAt).Scaled(PuppyScale).NoHit();
         puppy.SmilesOnWin("puppyJoy");
+        puppy.KeepsCheerOff(620);
         // The tail wags the whole time, from its root at the back of the haunch.
         var tail = puppy.Image("puppyTail").Pivoted(0.8f, 0.147f).At(210, -600).NoHit();
         tail.LocalTurnTo(-14, 0.3f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         puppy.Child("face").At(-60, 440).Sized(520, 520).IsAFace(280);
 
-        // The cone is held out over the beach towel, where the drops land.
+        // The cone is held out over the beach towel; the drops run down onto the hand that holds it.
         var obj = page.Child("obj").At(ObjAt).Scaled(ObjScale);
         var hand = obj.Child("hand");
         var art = hand.Child("art").ReachesInFromEdge();
@@ -47,26 +51,29 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         ice.BoxCollider(8.8f, 6.2f, at: (0, 3.3f)).AsTrigger();
         ice.Add<LickingIceController>();
         obj.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+        // Where the glove of the first-move hint rubs across the scoop.
+        obj.Child("rubFrom").At(-200, 300);
+        obj.Child("rubTo").At(160, 300);
 
         var pool = page.Child("parPool");
-        var par = pool.Child("par").Sized(120, 120).Hide().Body(BodyType.Dynamic).CircleCollider(55).AsTrigger();
+        var par = pool.Child("par").Sized(120, 120).Hide().Body(BodyType.Dynamic).CircleCollider(70).AsTrigger();
         par.Get<CircleCollider>().Enabled = false;
         par.Image("drip").NoHit();
         foreach (var splat in new[] { "splat1", "splat2", "splat3" })
             par.Image(splat).NoHit().Hide();
         par.Add<LickingIceController>();
 
-        var tongue = page.Child("Tongue").Sized(TongueRest, TongueThickness).Pivoted(1, 0.5f).At(Mouth);
+        var tongue = page.Child("Tongue").Sized(TongueRest, TongueThickness).Pivoted(1, 0.5f).At(mouth);
         tongue.Image("tongue").Stretch().NoHit();
         tongue.Child("pos").AnchoredTo(1, 0.5f).At(-TongueRest, 0);
         tongue.Child("checkPos").AnchoredTo(0, 0.5f).At(45, 0)
             .Body(BodyType.Kinematic).CircleCollider(50).AsTrigger()
             .With<LickingIceCreamPage.TongueCheckCollider>();
         tongue.Add<LickingTongueController>();
-        page.Child("ChangePos").At(Mouth.x - TongueRest, Mouth.y);
+        page.Child("ChangePos").At(mouth.x - TongueRest, mouth.y);
 
-        // The glove takes the puppy's tongue by its tip and draws it onto the ice.
-        page.FirstMoveHint(tongue["pos"], ice["bone_center"]);
+        // A finger anywhere brings the tongue: the glove rubs across the scoop itself.
+        page.FirstMoveHint(obj["rubFrom"], obj["rubTo"]);
     }
 
     static Vector2 TurnClockwise(Vector2 v) => (v.y, -v.x);

@@ -4,13 +4,14 @@ sealed class LickingIceCreamWalkthrough : Walkthrough<LickingIceCreamPage>
 {
     /// <summary>How far to either side of the middle the tongue sweeps, in world units.</summary>
     const float Sweep = 2.2f;
+    /// <summary>Half the length of a lick across a drop, in world units.</summary>
+    const float Stroke = 1;
 
     protected override void Play()
     {
         var ice = page.iceCol;
-        // Take the tongue by its tip and bring it over to the ice.
-        Press(page.TongueCol.pos);
-        MoveTo(FingerFor(IceMiddle()), speed: 1500);
+        // Put a finger on the ice cream: the puppy's tongue reaches for it.
+        Press(FingerFor(IceMiddle()));
         // Lick side to side over what is left of the ice.
         int side = 1;
         Repeat(() =>
@@ -18,16 +19,22 @@ sealed class LickingIceCreamWalkthrough : Walkthrough<LickingIceCreamPage>
             MoveTo(FingerFor(IceMiddle() + new Vector2(side * Sweep, 0)), speed: 1500);
             side = -side;
         }, () => ice.isRecycle);
-        // Then lick up every drop left on the hand.
+        Release();
+        // Then touch every drop left on the hand, and the tongue licks it up.
         Repeat(() =>
         {
             var drop = page.hand.Children.FirstOrDefault(c => c.Name == "par(Clone)" && c.Get<CircleCollider>().Enabled);
             if (drop is null)
                 Wait(0.2f);
             else
-                MoveTo(FingerFor(drop.Position.XY), speed: 1500);
+            {
+                // A short lick across the drop, from its far side to its near side.
+                var at = drop.Position.XY;
+                Press(FingerFor(at - new Vector2(Stroke, 0)));
+                MoveTo(FingerFor(at + new Vector2(Stroke, 0)), speed: 500);
+                Release();
+            }
         }, () => page.hand.ChildCount == 2);
-        Release();
     }
 
     Vector2 IceMiddle()
