@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.MarblesSoda;
 sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
 {
     /// <summary>Where the bottle stands in the inner scene (left of the middle, leaving the boy room), and its marble in the bottle.</summary>
-    const float BottleX = -170, BottleY = 500, MarbleY = 1160;
+    const float BottleX = -220, BottleY = 500, MarbleY = 1160;
     /// <summary>The bottle's picture lies this far below its node, so that the marble sits in the mouth and lands on the bottom.</summary>
     const float ArtY = -186;
     /// <summary>The bottle's foot, and the table top it stands on, in the inner scene.</summary>
@@ -26,6 +26,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         // A dashed ring just under the marble: push it down to here.
         var goal = bottle.Image("goal").At(0, 930).NoHit();
         var marble = bottle.Image("marble").Named("marbles").At(0, MarbleY).NoHit();
+        goal.With(new GoalRing { marble = marble });
         // Fizz that leaks past the marble as it is pushed into the seal, a bubble more for each step.
         var leaks = bottle.Child("leaks").At(0, 0);
         foreach (var (x, y) in new[] { (-110f, 1350f), (120f, 1390f), (-60f, 1440f), (80f, 1480f), (-130f, 1520f), (10f, 1560f) })
@@ -52,7 +53,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
             }
 
         // The boy whose soda it is stands in front of the table.
-        inner.Person("kidCapCalm", (850, -2050)).Scaled(1.6f).NoHit().SmilesOnWin();
+        inner.Person("kidCapCalm", (800, -2050)).Scaled(1.85f).NoHit().SmilesOnWin();
 
         var bubbles = page.Child("bubbleCollection");
         bubbles.Image("fizz").Named("bubbleTemp").Hide().NoHit();
@@ -71,29 +72,41 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         finger.Add<MarblesSodaFigerController>();
 
         // An arrow beside the neck says which way the marble must go, until the finger first moves.
-        page.Image("arrow").At(BottleX + 290, CloseUpY + BottleY + MarbleY - 60).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger, goal = goal });
+        page.Image("arrow").At(BottleX + 290, CloseUpY + BottleY + MarbleY - 60).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger });
         page.FirstMoveHint(grip, marble);
     }
 }
 
-/// <summary>The arrow that shows the push, until the finger is first moved; and the dashed goal ring, until the marble passes it.</summary>
+/// <summary>The arrow that shows the push, until the finger is first moved.</summary>
 sealed class PushCue : Controller<MarblesSodaPage>
 {
     public Node finger = null!;
-    public Node goal = null!;
     float startY;
-    bool gone, passed;
+    bool gone;
 
     protected override void OnStart() => startY = finger.Anchored.y;
 
     protected override void OnFrame()
     {
-        if (!passed && (page.IsWin || finger.Get<MarblesSodaFigerController>().IsLocked))
-        {
-            passed = true;
-            goal.PopOut();
-        }
         if (gone || MathF.Abs(finger.Anchored.y - startY) < 5 && !page.IsWin)
+            return;
+        gone = true;
+        Node.PopOut();
+    }
+}
+
+/// <summary>The dashed ring where the marble must be pushed to, until the marble reaches it.</summary>
+sealed class GoalRing : Controller<MarblesSodaPage>
+{
+    /// <summary>The marble's height at which it fills the ring.</summary>
+    const float Reached = 960;
+
+    public Node marble = null!;
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || marble.Anchored.y >= Reached && !page.IsWin)
             return;
         gone = true;
         Node.PopOut();
