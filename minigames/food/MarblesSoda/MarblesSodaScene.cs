@@ -33,7 +33,8 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
             leaks.Image("leak").At(x, y).NoHit().Hide();
         leaks.With(new ShowsOneEach { count = () => (int)MathF.Max(0, (MarbleY - marble.Anchored.y) / 35) });
         bottle.Image("sodaFoam").Named("sodaTop").At(0, 1150).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
-        bottle.Image("bottleFront").At(0, ArtY).NoHit();
+        // The opened bottle is cheered with a fizz of bubbles round it.
+        bottle.Image("bottleFront").At(0, ArtY).NoHit().CelebratesOnWin(kind: Celebration.Bubbles);
         bottle.Image("spray").Named("sodaVFX").Pivoted(0.5f, 0).At(0, 1280).Scaled(1, 0).NoHit();
         bottle.Image("burst").Named("sodaVFX2").Pivoted(0.5f, 0).At(0, 1260).NoHit().Hide();
 
