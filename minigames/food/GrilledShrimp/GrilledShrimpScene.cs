@@ -3,24 +3,39 @@ namespace Plinkaroo.Levels.GrilledShrimp;
 [Template("GrilledShrimpPage")]
 sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
 {
-    /// <summary>The griddle's middle, and its seven places in two rows.</summary>
-    static readonly Vector2 PotAt = (0, -205);
-    const float PotScale = 0.88f;
-    static readonly Vector2[] Places = [(-400, 60), (-133, 60), (133, 60), (400, 60), (-266, -350), (0, -350), (266, -350)];
-    /// <summary>The plate, on the back counter: its places run from x = -450 to 350 about this point, so its picture sits 50 to the left.</summary>
-    static readonly Vector2 PlateAt = (93, 600);
-    const float PlateScale = 0.85f;
-    /// <summary>The shrimp's picture in its place, drawn a little larger than its sheet.</summary>
-    const float StageScale = 1.3f;
-    static readonly Vector2 SpatulaRest = (1200, -300);
+    /// <summary>The barbecue's middle on the stall's counter, and its seven places on the grate in two rows.</summary>
+    static readonly Vector2 PotAt = (0, 345);
+    static readonly Vector2[] Places = [(-405, 510), (-135, 510), (135, 510), (405, 510), (-270, 200), (0, 200), (270, 200)];
+    /// <summary>
+    /// The glow over the coals, and the flames that rise from it: shrunk so that the ring the flames start in, and the
+    /// height they climb, stay over the grate; its picture is drawn at the glow's own size.
+    /// </summary>
+    static readonly Vector2 HotAt = (0, -60);
+    const float HotScale = 0.5f;
+    static readonly Vector2 HotSize = (1200, 680);
+    /// <summary>The platter below the barbecue: its places run from x = -450 to 350 about this point, so its picture sits 50 to the left.</summary>
+    static readonly Vector2 PlateAt = (52, -445);
+    const float PlateScale = 1.05f;
+    /// <summary>The spatula waits off the right edge; its picture sits so that the blade comes down just left of the shrimp it scrapes.</summary>
+    static readonly Vector2 SpatulaRest = (1400, 100);
+    static readonly Vector2 BladeAt = (-265, -220);
+
+    /// <summary>Over the shrimps, the spatula and the spatters.</summary>
+    const int AwningOrder = 30;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The stall's awning hangs in front, so that the shrimps tossed onto the grill come down from under it.
+        page.Image("awning").At(0, 1280 - 150).Depth(AwningOrder).NoHit().ReachesInFromEdge();
 
-        var pot = page.Child("Pot").At(PotAt).Scaled(PotScale);
+        // A sign on the stall tells the cooking from the opening: grey, then ringed orange to tap onto the plate, and black is lost.
+        page.Image("legend").At(0, 862).Scaled(1.1f).NoHit();
+
+        var pot = page.Child("Pot").At(PotAt);
         pot.Image("griddle").NoHit();
-        var hot = pot.Image("hot").Named("Hot").NoHit().Faded(0);
+        var hot = pot.Image("hot").Named("Hot").At(HotAt).Sized(HotSize.x / HotScale, HotSize.y / HotScale).Scaled(HotScale)
+            .NoHit().Faded(0);
         for (int i = 1; i <= 3; i++)
             hot.Image($"flame{i}").Named($"Par0{i}").NoHit().Hide();
 
@@ -29,20 +44,20 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
 
         var plant = page.Child("Plant").At(PlateAt).Scaled(PlateScale);
         plant.Image("plate").At(-50, 0).NoHit();
-        // Ten lettuce leaves on the platter show the goal; each shrimp served lies on one.
+        // Ten empty places on the platter show the goal; each one goes as its shrimp lands there.
+        var goal = Art["shrimpCooked"].EmptyPlace();
         for (int n = 0; n < GrilledShrimpPage.PlateShrimps; n++)
         {
             float x = GrilledShrimpPage.PlateFirstX + GrilledShrimpPage.PlateStep * (n % GrilledShrimpPage.RowLength);
             float y = n < GrilledShrimpPage.RowLength ? GrilledShrimpPage.PlateRowY : -GrilledShrimpPage.PlateRowY;
-            plant.Image("leafBed").Named($"place{n + 1}").At(x, y).NoHit();
+            plant.Image(goal).Named($"place{n + 1}").At(x, y).Turned(90).Scaled(1 / PlateScale).NoHit()
+                .Add(new PlaceGoesWhenServed { number = n + 1 });
         }
         plant.CelebratesOnWin(delay: 0.2f);
-        // A chalk board beside the tray tells the cooking from the opening: grey, then glowing orange to take, then burnt.
-        page.Image("legend").At(-588, 610).NoHit();
 
-        var shrimp = page.Child("Shrimp").Sized(280, 200).Depth(GrilledShrimpPage.ShrimpOrder);
+        var shrimp = page.Child("Shrimp").Sized(240, 240).Depth(GrilledShrimpPage.ShrimpOrder);
         shrimp.Image("readyGlow").Named("Ready").NoHit().Hide();
-        var stage = shrimp.Image("shrimpRaw").Named("Stage").Scaled(StageScale);
+        var stage = shrimp.Image("shrimpRaw").Named("Stage");
         stage.HitTarget = false;
         stage.Image("shrimpPink").Named("Doneness").NoHit().Faded(0);
         shrimp.Add<GrilledShrimpController>();
@@ -53,14 +68,32 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
                 .Body(BodyType.Dynamic, gravity: 5).NoHit().Hide();
 
         var spatula = page.Child("Spatula").At(SpatulaRest).Depth(GrilledShrimpPage.SpatulaOrder).ReachesInFromEdge();
-        spatula.Image("spatula").At(140, -280).NoHit();
+        spatula.Image("spatula").At(BladeAt).NoHit();
 
-        // She waits in front of the stall for her shrimps, and cheers when the plate is full.
-        Page.diner = page.Person("kidBunchesCalm", (-500, -1235)).Scaled(0.48f).NoHit().SmilesOnWin();
+        // She waits at the stall's counter for her shrimps, brightens at each one served, and cheers when the platter is full.
+        Page.diner = page.Person("kidBunchesCalm", (-470, -1225)).Scaled(0.4f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Page.foodCount, joy = "kidBunchesWow" });
 
-        Page.shrimpOkSprite = page.Art["shrimpCooked"];
-        Page.shrimpNoSprites = [page.Art["shrimpBurnt1"], page.Art["shrimpBurnt2"]];
+        Page.shrimpOkSprite = Art["shrimpCooked"];
+        Page.shrimpNoSprites = [Art["shrimpBurnt1"], Art["shrimpBurnt2"]];
         Page.readyGlows.Add(shrimp["Ready"]);
         page.FirstMoveHint(Page.readyGlows, until: () => Page.foodCount > 0);
+    }
+}
+
+/// <summary>An empty place on the platter, gone once its shrimp has flown onto it.</summary>
+sealed class PlaceGoesWhenServed : Controller<GrilledShrimpPage>
+{
+    public int number;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || page.foodCount < number)
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.15f).Delay(GrilledShrimpPage.ServeSeconds - 0.1f);
     }
 }
