@@ -20,8 +20,10 @@ sealed class MilkyTeaScene : LevelScene<MilkyTeaPage>
         page.Backdrop();
 
         // The girl waits behind the table for her drink; the table's cloth hides her legs.
-        page.Person("kidBunchesCalm", (330, -960)).NoHit().SmilesOnWin().KeepsCheerOff(520);
-        page.Image("table").At(0, -790).NoHit();
+        // She starts when a jab bends the straw on the seal, and calms down again.
+        page.Person("kidBunchesCalm", (330, -960)).NoHit().SmilesOnWin().KeepsCheerOff(520)
+            .With(new StartledByAMiss { wow = page.Art["kidBunchesWow"] }).With(new BackToCalm { seconds = 0.8f });
+        page.Image("table").At(0, -820).NoHit();
 
         // What lies behind the straw in the cup: its back wall, the tea and the back pearls. It turns with the cup.
         var inside = page.Image("cupInside").At(CupAt).NoHit();
@@ -69,6 +71,23 @@ sealed class ShowsOnWin : OnWinOnce
     {
         what.Show();
         what.PopIn(1.1f, 0.15f, 0.1f);
+    }
+}
+
+/// <summary>Shows the watcher surprised at the moment a jab bends the straw.</summary>
+sealed class StartledByAMiss : Controller<MilkyTeaPage>
+{
+    public Sprite wow = null!;
+
+    bool bent;
+
+    protected override void OnFrame()
+    {
+        var straw = page.strawController;
+        bool now = straw.img.Sprite == straw.faliedSpr;
+        if (now && !bent && !page.IsWin)
+            Node.Sprite = wow;
+        bent = now;
     }
 }
 
