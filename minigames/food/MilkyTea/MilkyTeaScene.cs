@@ -21,7 +21,7 @@ sealed class MilkyTeaScene : LevelScene<MilkyTeaPage>
 
         // The girl waits behind the table for her drink; the table's cloth hides her legs.
         // She starts when a jab bends the straw on the seal, and calms down again.
-        page.Person("kidBunchesCalm", (330, -960)).NoHit().SmilesOnWin().KeepsCheerOff(520)
+        page.Person("kidBunchesCalm", (300, -960)).Scaled(1.1f).NoHit().SmilesOnWin().KeepsCheerOff(520)
             .With(new StartledByAMiss { wow = page.Art["kidBunchesWow"] }).With(new BackToCalm { seconds = 0.8f });
         page.Image("table").At(0, -820).NoHit();
 
