@@ -43,6 +43,11 @@ sealed class MilkyTeaScene : LevelScene<MilkyTeaPage>
         var torn = cup.Image("sealPierced").At(0, SealY + 40).NoHit().Hide();
         cup.Add(new ShowsOnWin { what = torn });
 
+        // Marks beside the cup while it wobbles.
+        var left = cup.Image("jolt").At(-340, 120).NoHit().Hide();
+        var right = cup.Image("jolt").At(340, 120).Mirrored().NoHit().Hide();
+        cup.Add(new JoltMarks { marks = [left, right] });
+
         var bar = page.ReactionBar(y: -890);
         // A tick in the zone says where the marker should be when the tap comes.
         bar.greenArea.Image("tick").Scaled(0.42f).At(0, 2).NoHit();
@@ -60,6 +65,28 @@ sealed class TurnsWith : Controller
     public Node of = null!;
 
     protected override void OnLateFrame() => Node.LocalAngle = of.LocalAngle;
+}
+
+/// <summary>Shows its marks while the cup is knocked off upright, and hides them once it stands still.</summary>
+sealed class JoltMarks : Controller
+{
+    /// <summary>Degrees from upright past which the cup is seen to wobble.</summary>
+    const float Wobbling = 0.5f;
+
+    public Node[] marks = [];
+
+    protected override void OnLateFrame()
+    {
+        float angle = ((Node.LocalAngle + 180) % 360 + 360) % 360 - 180;
+        bool show = MathF.Abs(angle) > Wobbling;
+        foreach (var mark in marks)
+        {
+            if (show)
+                mark.Show();
+            else
+                mark.Hide();
+        }
+    }
 }
 
 /// <summary>The torn seal round the straw, shown once it is through.</summary>
