@@ -3,48 +3,60 @@ namespace Plinkaroo.Levels.MilkyTea;
 [Template("MilkyTeaPage")]
 sealed class MilkyTeaScene : LevelScene<MilkyTeaPage>
 {
-    const float HandScale = 0.55f;
-    static readonly Color Sleeve = Hue.Orange;
-    static readonly Vector2 CupAt = (-190, -600);
-    /// <summary>The straw's tip lies this far below its pivot, so that the stab ends deep in the pearls. Its collider, placed from
-    /// the pivot, covers the tip, so that a jab stops where the tip meets the seal.</summary>
-    const float TipBelowPivot = 560;
-    const float StrawLength = 1100, TipInset = 20;
+    /// <summary>The cup stands on the near edge of the picnic table, its bottom at y -680.</summary>
+    static readonly Vector2 CupAt = (-300, -330);
+
+    /// <summary>The seal's middle, over the cup's middle: the straw's way in.</summary>
+    const float SealY = 306;
+
+    /// <summary>The straw's rest: its tip hangs just over the seal, and a stab ends with it down among the pearls.</summary>
+    const float StrawRestY = 226;
+
+    /// <summary>The straw turns on a point this far above its tip, which lies this far above the bottom of its picture.</summary>
+    const float TipBelowPivot = 180, TipInset = 18, StrawHeight = 840;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+
+        // The girl waits behind the table for her drink; the table's cloth hides her legs.
+        // She starts when a jab bends the straw on the seal, and calms down again.
+        page.Person("kidBunchesCalm", (300, -960)).Scaled(1.1f).NoHit().SmilesOnWin().KeepsCheerOff(520)
+            .With(new StartledByAMiss { wow = page.Art["kidBunchesWow"] }).With(new BackToCalm { seconds = 0.8f });
+        page.Image("table").At(0, -820).NoHit();
+
         // What lies behind the straw in the cup: its back wall, the tea and the back pearls. It turns with the cup.
         var inside = page.Image("cupInside").At(CupAt).NoHit();
 
-        // The straw turns on a point above its tip; the hand holds it near the top.
-        var straw = page.Image("straw").Pivoted(0.5f, (TipBelowPivot + TipInset) / StrawLength).At(CupAt.x, 420).NoHit();
-        straw.Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).BoxCollider(60, 180, at: (0, 90 - TipBelowPivot)).AsTrigger();
+        var straw = page.Image("straw").Pivoted(0.5f, (TipBelowPivot + TipInset) / StrawHeight).At(CupAt.x, StrawRestY).NoHit();
+        straw.Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).BoxCollider(70, 140, at: (0, 70 - TipBelowPivot)).AsTrigger();
         straw.Add(new MilkyTeaStrawController { okSpr = page.Art["straw"], faliedSpr = page.Art["strawBent"] });
-        var holder = straw.Child("holder").At(0, 330).ReachesInFromEdge();
-        var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(90).NoHit();
-        var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
-        fist.At(-grip);
-        var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 200, cuff + new Vector2(20, 0), cuff + new Vector2(300, 150), cuff + new Vector2(700, 700)).ToBack();
-        holder.With<LetsGoOnWin>();
+        // Once the straw is in, tea and pearls run up it.
+        straw.Image("strawTea").Filled(Fill.FromBottom, 0).NoHit().With<TeaRisesOnWin>();
 
-        // The cup's front lies over the straw, so that a stab is seen through the tea.
+        // The cup's front lies over the straw, so that a stab is seen going down through the tea.
         var cup = page.Child("cup").At(CupAt);
         inside.Add(new TurnsWith { of = cup });
         cup.Image("cupFront").NoHit();
-        // The seal: a jab stops on it; a stab goes through.
-        cup.Child("cupdown").At(0, 340).Body(BodyType.Static).BoxCollider(440, 60).AsTrigger();
-        cup.Image("sealPierced").At(0, 374).NoHit().With<ShowsOnWin>().Hide();
+        // The seal: a jab stops on it; a stab goes through and tears it round the straw.
+        cup.Child("cupdown").At(0, SealY).Body(BodyType.Static).BoxCollider(440, 40).AsTrigger();
+        var torn = cup.Image("sealPierced").At(0, SealY + 40).NoHit().Hide();
+        cup.Add(new ShowsOnWin { what = torn });
 
-        var bar = page.ReactionBar(y: -1170);
+        // Marks beside the cup while it wobbles.
+        var left = cup.Image("jolt").At(-340, 120).NoHit().Hide();
+        var right = cup.Image("jolt").At(340, 120).Mirrored().NoHit().Hide();
+        cup.Add(new JoltMarks { marks = [left, right] });
+
+        var bar = page.ReactionBar(y: -890);
+        // A tick in the zone says where the marker should be when the tap comes.
+        bar.greenArea.Image("tick").Scaled(0.42f).At(0, 2).NoHit();
+        // The hand taps just under the zone, at the moment the marker is in it, so the zone stays in view.
+        var under = bar.greenArea.Child("tapHere").At(0, -50);
+        page.FirstMoveHint(under, again: 0, when: () => bar.isSuccess() && !Page.isAnim);
         bar.Node.ClearsOnWin();
-        page.Person("toddlerCalm", (400, -1040)).Scaled(1).NoHit().SmilesOnWin();
-        cup.CelebratesOnWin(kind: Celebration.Bubbles);
-        page.FirstMoveHint(bar.greenArea);
+        cup.CelebratesOnWin();
     }
-
-    static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
 }
 
 /// <summary>Keeps a picture turned as another one is, about the same point.</summary>
@@ -55,22 +67,59 @@ sealed class TurnsWith : Controller
     protected override void OnLateFrame() => Node.LocalAngle = of.LocalAngle;
 }
 
-/// <summary>The torn seal round the straw, shown once it is through.</summary>
-sealed class ShowsOnWin : OnWinOnce
+/// <summary>Shows its marks while the cup is knocked off upright, and hides them once it stands still.</summary>
+sealed class JoltMarks : Controller
 {
-    protected override void Act()
+    /// <summary>Degrees from upright past which the cup is seen to wobble.</summary>
+    const float Wobbling = 0.5f;
+
+    public Node[] marks = [];
+
+    protected override void OnLateFrame()
     {
-        Node.Show();
-        Node.PopIn(1.1f, 0.15f, 0.1f);
+        float angle = ((Node.LocalAngle + 180) % 360 + 360) % 360 - 180;
+        bool show = MathF.Abs(angle) > Wobbling;
+        foreach (var mark in marks)
+        {
+            if (show)
+                mark.Show();
+            else
+                mark.Hide();
+        }
     }
 }
 
-/// <summary>The hand lets go of the straw, now standing in the cup, and goes back off the screen.</summary>
-sealed class LetsGoOnWin : OnWinOnce
+/// <summary>The torn seal round the straw, shown once it is through.</summary>
+sealed class ShowsOnWin : OnWinOnce
 {
+    public Node what = null!;
+
     protected override void Act()
     {
-        Node.LeavesTheScreen();
-        Node.LocalMoveTo(Node.LocalPosition + new Vector3(1300, 1300, 0), 0.4f).Ease(Ease.InSine);
+        what.Show();
+        what.PopIn(1.1f, 0.15f, 0.1f);
     }
+}
+
+/// <summary>Shows the watcher surprised at the moment a jab bends the straw.</summary>
+sealed class StartledByAMiss : Controller<MilkyTeaPage>
+{
+    public Sprite wow = null!;
+
+    bool bent;
+
+    protected override void OnFrame()
+    {
+        var straw = page.strawController;
+        bool now = straw.img.Sprite == straw.faliedSpr;
+        if (now && !bent && !page.IsWin)
+            Node.Sprite = wow;
+        bent = now;
+    }
+}
+
+/// <summary>The tea climbs the straw, ready to drink.</summary>
+sealed class TeaRisesOnWin : OnWinOnce
+{
+    protected override void Act() => Node.FillTo(1, 0.7f).Ease(Ease.OutSine);
 }

@@ -4,9 +4,9 @@ sealed class MilkyTeaWalkthrough : Walkthrough<MilkyTeaPage>
 {
     protected override void Play()
     {
-        // Wait over the bar until the marker runs into the green zone, then tap, and watch the straw go in.
+        // Wait just under the bar's zone until the marker runs into it, then press, and watch the straw go in.
         var bar = page.barController;
-        MoveTo(bar.greenArea);
+        MoveTo(((Spot)bar.greenArea).Offset((0, -50)));
         Until(() => !page.isAnim && bar.isSuccess());
         Hold(Pointer, 0.9f);
     }
