@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.PeelingPeanut;
 
 /// <summary>
 /// Tap a peanut to crack its shell: some kernels spill onto the table, the rest stay in the open shell. Tap each kernel to send it
-/// into the bowl of the bar; an emptied shell is flung away, and new peanuts jump in whenever one or none is left.
+/// into the bowl; an emptied shell is flung away, and new peanuts jump in whenever one or none is left.
 /// Won once 58 kernels are collected.
 /// </summary>
 sealed class PeelingPeanutPage : UILevel
@@ -68,7 +68,12 @@ sealed class PeelingPeanutPage : UILevel
         Win();
     }
 
-    /// <summary>At the win what is left on the table is cleared, and the bowl of kernels comes out heaped.</summary>
+    /// <summary>Where the heaped bowl is brought at the win, and how much it grows on the way.</summary>
+    static readonly Vector2 ServeAt = (0, -170);
+
+    const float ServeScale = 1.9f;
+
+    /// <summary>At the win what is left on the blanket is cleared, and the heaped bowl is brought forward to the middle.</summary>
     public override void Win()
     {
         if (IsWin)
@@ -76,7 +81,7 @@ sealed class PeelingPeanutPage : UILevel
         base.Win();
         var left = Node["peanuts1"].Children.Concat(Node["peanuts2"].Children).Where(peanut => peanut.ActiveInTree).ToList();
         this.ClearAway(left);
-        Node["bowlFull"].PopIn();
+        this.Present([Node["bowl"]], ServeAt, ServeScale);
     }
 
     public static void ShuffleList<T>(List<T> list)

@@ -3,53 +3,65 @@ namespace Plinkaroo.Levels.PeelingPeanut;
 [Template("PeelingPeanutPage")]
 sealed class PeelingPeanutScene : LevelScene<PeelingPeanutPage>
 {
-    /// <summary>Where peanuts lie on the table: three across, four down.</summary>
+    /// <summary>The six places on the picnic blanket where peanuts lie: two across, three down. New peanuts land on the same places.</summary>
     static readonly Vector2[] Slots =
     [
-        (-420, 540), (0, 560), (420, 540),
-        (-420, 180), (0, 200), (420, 180),
-        (-420, -180), (0, -160), (420, -180),
-        (-420, -540), (0, -520), (420, -540),
+        (-320, 560), (320, 540),
+        (-320, 120), (320, 100),
+        (-320, -320), (320, -340),
     ];
-
-    /// <summary>The slots of the first peanuts, which fall in at the start; the reserve starts on the others.</summary>
-    static readonly int[] FirstSlots = [0, 2, 4, 6, 8, 10];
 
     const int PeanutCount = 24;
 
     /// <summary>Where the kernels sit in an opened shell, by the shell's shape.</summary>
-    static readonly Vector2[][] Seats = [[(-150, 7), (0, 12), (150, 7)], [(-96, 7), (96, 7)], [(-100, 5), (100, 5)]];
+    static readonly Vector2[][] Seats = [[(-146, 2), (0, 6), (146, 2)], [(-98, 4), (98, 4)], [(-98, 2), (98, 2)]];
 
     /// <summary>Size of a peanut's pictures, and of a kernel.</summary>
-    static readonly Vector2 PodSize = (528, 288), KernelSize = (150, 185);
+    static readonly Vector2 PodSize = (500, 273), KernelSize = (184, 152);
+
+    /// <summary>The bowl waits on the blanket beside Verov, and fills a layer for each quarter of the kernels collected.</summary>
+    static readonly Vector2 BowlAt = (300, -990);
+
+    const float BowlScale = 0.85f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.shellOpenSpriteArray = [page.Art["openA"], page.Art["openB"], page.Art["openC"]];
-        page.Child("peanutGenRange").At(0, -30).Sized(1280, 1460);
+        // Spilled kernels land on the blanket between the top bar and the bowl, clear of the screen's sides.
+        page.Child("peanutGenRange").At(0, 110).Sized(1100, 1240);
 
         var first = page.Child("peanuts1");
         var reserve = page.Child("peanuts2");
-        var others = Enumerable.Range(0, Slots.Length).Except(FirstSlots).Concat(FirstSlots).ToArray();
         var firsts = new List<Node>();
         for (int i = 0; i < PeanutCount; i++)
         {
             string name = "peanut" + (i + 1);
-            bool isFirst = i < FirstSlots.Length;
-            var slot = isFirst ? Slots[FirstSlots[i]] : Slots[others[(i - FirstSlots.Length) % others.Length]];
-            var peanut = Peanut(isFirst ? first : reserve, name, slot, ((i * 37) % 40) - 20);
+            bool isFirst = i < Slots.Length;
+            var slot = Slots[(i * 5) % Slots.Length];
+            float angle = (i % 2 == 0 ? 1 : -1) * (4 + (i * 3) % 6);
+            var peanut = Peanut(isFirst ? first : reserve, name, slot, angle);
             if (isFirst)
                 firsts.Add(peanut["out"]);
         }
 
-        // Verov waits at the near edge of the table for his peanuts, and the heaped bowl is set before him at the win.
-        page.Image("verovCalm").Named("verov").At(0, -1000).Scaled(0.62f).NoHit().SmilesOnWin("verovJoy");
-        page.Image("bowlFull").At(0, -230).Scaled(0.9f).NoHit().Hide().Depth(900).CelebratesOnWin();
+        // Verov sits at the near edge of the blanket beside his empty bowl, and looks up each time it fills a little more.
+        page.Image("verovCalm").Named("verov").At(-370, -950).Scaled(0.66f).NoHit().KeepsCheerOff(420).SmilesOnWin("verovJoy")
+            .With(new RejoicesAsItGrows { count = () => Layers(), joy = "verovWow" }).With(new BackToCalm { seconds = 0.7f });
+        var bowl = page.Child("bowl").At(BowlAt).Sized(760, 560).Scaled(BowlScale);
+        bowl.Image("bowlBack").NoHit();
+        var heap = bowl.Child("heap").Sized(760, 560).With(new ShowsOneEach { count = Layers, per = 1, delay = 0.6f });
+        foreach (var layer in new[] { "heap1", "heap2", "heap3", "heap4" })
+            heap.Image(layer).NoHit().Hide();
+        bowl.Image("bowlFront").NoHit();
+        bowl.CelebratesOnWin();
 
         Page.progressCtrl = page.ProgressBar("CommonProgress", head: "bowlHead");
         page.FirstMoveHint(firsts);
     }
+
+    /// <summary>Layers of nuts in the bowl: one for each quarter of the kernels needed.</summary>
+    int Layers() => Page.curGetherPeanutCount * 4 / Math.Max(1, Page.totalNeedGetherPeanutCount);
 
     static int ShapeOf(string name) =>
         name.Contains("peanut1") || name.Contains("peanut6") ? 0 : name.Contains("peanut3") || name.Contains("peanut4") ? 1 : 2;
@@ -65,9 +77,10 @@ sealed class PeelingPeanutScene : LevelScene<PeelingPeanutPage>
         int k = 0;
         foreach (var seat in Seats[shape])
         {
-            var kernel = inner.Image(k++ % 2 == 0 ? "kernel1" : "kernel2").Named("kernel").Sized(KernelSize).At(seat).Turned(k * 11 - 15).NoHit().Ordered(6);
+            var kernel = inner.Image(k % 2 == 0 ? "kernel1" : "kernel2").Named("kernel").Sized(KernelSize).At(seat).Turned(k * 7 - 6).NoHit().Ordered(6);
+            k++;
             kernel.Get<Canvas>().OverrideSorting = false;
-            kernel.HitArea("seedRaycaster", 170, 170);
+            kernel.HitArea("seedRaycaster", 184, 170);
         }
         peanut.Image("pod" + letter).Named("out").Sized(PodSize).Ordered(4);
         peanut.With<PeelingPeanutController>();

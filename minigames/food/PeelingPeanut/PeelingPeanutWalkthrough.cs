@@ -7,13 +7,20 @@ sealed class PeelingPeanutWalkthrough : Walkthrough<PeelingPeanutPage>
         // Crack a peanut, pick up every kernel that shows, and crack the next one when none is left to pick.
         while (page.curGetherPeanutCount < page.totalNeedGetherPeanutCount)
         {
-            Until(() => NextKernel() is not null || NextPeanut() is not null);
+            // Let the halves of an emptied shell fly off and new peanuts land first, as a player would watch them.
+            Until(() => Settled() && (NextKernel() is not null || NextPeanut() is not null));
             if (NextKernel() is { } kernel)
                 Tap(kernel);
             else if (NextPeanut() is { } peanut)
                 Tap(peanut);
         }
     }
+
+    /// <summary>No shell half is on its way off the blanket, and no new peanut is still jumping in.</summary>
+    bool Settled() =>
+        !Root["peanuts1"].Children.Concat(Root["peanuts2"].Children).Where(peanut => peanut.ActiveInTree).Any(peanut =>
+            (peanut.Get<PeelingPeanutController>().wasThrowed && peanut.Children.Any(half => half.Name is "out" or "inner"))
+            || (page.sencePeanutSet.Contains(peanut) && !peanut["out"].Get<Canvas>().ReceivesHits));
 
     /// <summary>A kernel that takes a tap: one that has settled on the table or in its open shell.</summary>
     Node? NextKernel() =>
