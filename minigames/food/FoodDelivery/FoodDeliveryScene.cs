@@ -21,6 +21,8 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     const int ForeOrder = 10, FoodOrder = 29;
     /// <summary>Each flat has its own colour of shutter.</summary>
     static readonly string[] Shutters = ["shutter", "shutterPink", "shutterSky", "shutterLime", "shutterSky", "shutter"];
+    /// <summary>... and its own frame and curtains.</summary>
+    static readonly string[] Frames = ["windowFrame", "windowFrameCream", "windowFrameMint", "windowFrameCream", "windowFrame"];
     /// <summary>The wanted foods show, and land, a little smaller in the bubble.</summary>
     const float SlotScale = 0.85f;
 
@@ -58,7 +60,7 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     void Window(Node windows, int index, Vector2 at)
     {
         var window = windows.Child($"window{index + 1:00}").At(at).Sized(WindowSize);
-        window.Image("windowFrame").NoHit();
+        window.Image(Frames[index % Frames.Length]).NoHit();
         var people = window.Child("people").Pivoted(0.5f, 0).Sized(BustSize).At(FoodDeliveryPeopleController.PeopleX, -215)
             .Scaled(0.5f).With(new Canvas { OverrideSorting = true, SortingOrder = FoodDeliveryPeopleController.HiddenOrder }).Hide();
         people.Image("cust" + (index + 1)).Scaled(BustScale).NoHit();
