@@ -99,29 +99,39 @@ sealed class WantedFood(FoodDeliveryPage page, IReadOnlyList<Node> foods, Node g
     public IEnumerator<Node> GetEnumerator() => ((IEnumerable<Node>)Ordered()).GetEnumerator();
     System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>The food and picture taken last; kept while it still holds, so that the hand does not change its mind mid-way.</summary>
+    (Node Food, Node Slot)? chosen;
+
     List<Node> Ordered()
     {
         var list = foods.ToList();
-        if (page._curPeopleList is not { } wave || page._rtFoods is null)
-            return list;
-        foreach (var people in wave)
+        if ((chosen is { } kept && Holds(kept.Food, kept.Slot)) || Choose() is not null)
         {
-            if (!people.IsWindowOpen || people.IsOk)
-                continue;
-            for (int s = people.FoodSlotList.Count - 1; s >= 0; s--)
-            {
-                var slot = people.FoodSlotList[s];
-                var food = foods.FirstOrDefault(f => f.Name == slot.Name && f.ActiveInTree && f.Parent == page._rtFoods);
-                if (food is null)
-                    continue;
-                goal.Position = slot.Position;
-                list.Remove(food);
-                list.Insert(0, food);
-                return list;
-            }
+            var (food, slot) = chosen!.Value;
+            goal.Position = slot.Position;
+            list.Remove(food);
+            list.Insert(0, food);
         }
         return list;
     }
+
+    (Node, Node)? Choose()
+    {
+        chosen = null;
+        foreach (var people in page._curPeopleList ?? [])
+            for (int s = people.FoodSlotList.Count - 1; s >= 0; s--)
+            {
+                var slot = people.FoodSlotList[s];
+                if (foods.FirstOrDefault(f => Holds(f, slot)) is { } food)
+                    return chosen = (food, slot);
+            }
+        return null;
+    }
+
+    /// <summary>Whether this food stands on the counter and its picture waits in a bubble that is up.</summary>
+    bool Holds(Node food, Node slot) =>
+        food.Name == slot.Name && food.ActiveInTree && page._rtFoods is { } counter && food.Parent == counter
+        && page._curPeopleList is { } wave && wave.Any(p => p.IsWindowOpen && !p.IsOk && p.FoodSlotList.Contains(slot));
 }
 
 sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
