@@ -149,7 +149,8 @@ sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
                 .Where(f => f.Node.ActiveInTree && !f.IsDelivered && f.Node.IsUnder(page._rtFoods))
                 .SelectMany(f => wanted.Where(s => s.Name == f.Node.Name).Select(s => (f, s)))
                 .First();
-            Carry(food, slot);
+            // A quick, sure carry, as a child makes it once they know the way.
+            Carry(food, slot, speed: 2600);
         }
     }
 }
