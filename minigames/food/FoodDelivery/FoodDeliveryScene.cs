@@ -7,16 +7,24 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     static readonly float[] WindowX = [-525, -175, 175, 525], WindowY = [560, 80, -400];
     static readonly Vector2 WindowSize = (320, 440);
     /// <summary>What each window's customer orders, by food number.</summary>
+    /// Most want one thing and two want a meal and a drink, so that a wave's load stands in one row of big foods on the counter.
     static readonly int[][] Orders =
-        [[6, 3], [2, 4], [7, 12], [1, 3], [5, 10], [6, 2], [4, 7], [12, 1], [10, 5], [3, 6], [2, 12], [7, 4]];
-    /// <summary>The busts drawn at half size in the customer's frame, which itself shows at three quarters.</summary>
-    const float BustScale = 0.4f;
+        [[6], [2], [12], [7, 3], [5], [1], [10], [4], [6], [2, 4], [7], [3]];
+    /// <summary>The busts drawn at about half size in the customer's frame, which itself shows at three quarters, so that a
+    /// customer fills the open window.</summary>
+    const float BustScale = 0.48f;
+    /// <summary>Height of the bubble's middle over the foot of the customer's frame: over the head, in the rolled-up shutter.</summary>
+    const float BubbleHeight = 434;
+    /// <summary>How strongly the wanted food shows in its place in the bubble, over the pale recess, before it is brought.</summary>
+    const float WantedShade = 0.45f;
     static readonly Vector2 BustSize = (640 * BustScale, 773 * BustScale);
     const int ForeOrder = 10, FoodOrder = 29;
     /// <summary>Each flat has its own colour of shutter.</summary>
     static readonly string[] Shutters = ["shutter", "shutterPink", "shutterSky", "shutterLime", "shutterSky", "shutter"];
-    /// <summary>The wanted foods show, and land, in the bubble at the customer's scale.</summary>
-    const float SlotScale = 1f;
+    /// <summary>... and its own frame and curtains.</summary>
+    static readonly string[] Frames = ["windowFrame", "windowFrameCream", "windowFrameMint", "windowFrameCream", "windowFrame"];
+    /// <summary>The wanted foods show, and land, a little smaller in the bubble.</summary>
+    const float SlotScale = 0.85f;
 
     protected override void Build(Node page)
     {
@@ -41,29 +49,34 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
         load.Child("foodRange").At(-90, 10).Sized(1160, 380);
         van.Anchored = (-1420, -950);
 
-        // Hearts rise from the block as everyone is fed.
-        page.Child("cheer").At(0, 80).Sized(640, 400).NoHit().CelebratesOnWin(delay: 0.9f, kind: Celebration.Hearts);
-        page.FirstMoveHint(
-            [.. foods.Children],
-            by: (0, 700));
+        // Hearts rise round the block as everyone is fed.
+        page.Child("cheer").At(0, 0).Sized(1400, 1440).NoHit().CelebratesOnWin(delay: 0.9f, kind: Celebration.Hearts);
+        // Once the van stands and a bubble is up, the hand carries a wanted food from the counter onto its picture.
+        var goal = page.Child("hintGoal").Sized(10, 10).NoHit();
+        var wanted = new WantedFood(Page, [.. foods.Children], goal);
+        page.FirstMoveHint(wanted, to: goal, delay: 2.6f);
     }
 
     void Window(Node windows, int index, Vector2 at)
     {
         var window = windows.Child($"window{index + 1:00}").At(at).Sized(WindowSize);
-        window.Image("windowFrame").NoHit();
+        window.Image(Frames[index % Frames.Length]).NoHit();
         var people = window.Child("people").Pivoted(0.5f, 0).Sized(BustSize).At(FoodDeliveryPeopleController.PeopleX, -215)
             .Scaled(0.5f).With(new Canvas { OverrideSorting = true, SortingOrder = FoodDeliveryPeopleController.HiddenOrder }).Hide();
         people.Image("cust" + (index + 1)).Scaled(BustScale).NoHit();
-        people.Image("faceEyes").At(0, 2).Scaled(BustScale).NoHit();
+        // The hearts of the end keep off the faces and the middles of the filled bubbles.
+        people.Image("faceEyes").At(0, 2).Scaled(BustScale).NoHit().IsAFace(240);
         people.Image("mouth01").At(0, -32).Scaled(BustScale).NoHit();
         people.Image("mouth02").At(0, -32).Scaled(BustScale).NoHit().Hide();
-        var bubble = people.Image("bubble" + Orders[index].Length).Named("bubble").At(0, 280).NoHit();
+        var bubble = people.Image("bubble" + Orders[index].Length).Named("bubble").At(0, BubbleHeight - BustSize.y / 2).NoHit()
+            .KeepsCheerOff(110);
         var slots = Orders[index];
         for (int s = 0; s < slots.Length; s++)
         {
             var sprite = Art["food" + slots[s]];
-            bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 225, 18).Sized(sprite.Size).Scaled(SlotScale).NoHit();
+            var slot = bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 225, 18)
+                .Sized(sprite.Size).Scaled(SlotScale).NoHit();
+            slot.Image(sprite).Named("wanted").Faded(WantedShade).NoHit();
         }
         var fore = window.Child("fore").Stretch().With(new Canvas { OverrideSorting = true, SortingOrder = ForeOrder }).NoHit();
         fore.Image(Shutters[index % Shutters.Length]).Named("window").Pivoted(0.5f, 1).At(0, 202).NoHit();
@@ -73,6 +86,52 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
             fore.Image("flowerBox").At(index % 2 == 0 ? -70 : 70, -200).Scaled(0.6f).NoHit();
         window.Add<FoodDeliveryPeopleController>();
     }
+}
+
+/// <summary>
+/// The foods in the order the hint takes them: first one on the counter that an open bubble asks for, then the rest; it keeps
+/// its own marker on that food's picture in the bubble.
+/// </summary>
+sealed class WantedFood(FoodDeliveryPage page, IReadOnlyList<Node> foods, Node goal) : IReadOnlyList<Node>
+{
+    public int Count => foods.Count;
+    public Node this[int index] => Ordered()[index];
+    public IEnumerator<Node> GetEnumerator() => ((IEnumerable<Node>)Ordered()).GetEnumerator();
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>The food and picture taken last; kept while it still holds, so that the hand does not change its mind mid-way.</summary>
+    (Node Food, Node Slot)? chosen;
+
+    List<Node> Ordered()
+    {
+        var list = foods.ToList();
+        if ((chosen is { } kept && Holds(kept.Food, kept.Slot)) || Choose() is not null)
+        {
+            var (food, slot) = chosen!.Value;
+            goal.Position = slot.Position;
+            list.Remove(food);
+            list.Insert(0, food);
+        }
+        return list;
+    }
+
+    (Node, Node)? Choose()
+    {
+        chosen = null;
+        foreach (var people in page._curPeopleList ?? [])
+            for (int s = people.FoodSlotList.Count - 1; s >= 0; s--)
+            {
+                var slot = people.FoodSlotList[s];
+                if (foods.FirstOrDefault(f => Holds(f, slot)) is { } food)
+                    return chosen = (food, slot);
+            }
+        return null;
+    }
+
+    /// <summary>Whether this food stands on the counter and its picture waits in a bubble that is up.</summary>
+    bool Holds(Node food, Node slot) =>
+        food.Name == slot.Name && food.ActiveInTree && page._rtFoods is { } counter && food.Parent == counter
+        && page._curPeopleList is { } wave && wave.Any(p => p.IsWindowOpen && !p.IsOk && p.FoodSlotList.Contains(slot));
 }
 
 sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
@@ -90,7 +149,8 @@ sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
                 .Where(f => f.Node.ActiveInTree && !f.IsDelivered && f.Node.IsUnder(page._rtFoods))
                 .SelectMany(f => wanted.Where(s => s.Name == f.Node.Name).Select(s => (f, s)))
                 .First();
-            Carry(food, slot);
+            // A quick, sure carry, as a child makes it once they know the way.
+            Carry(food, slot, speed: 2600);
         }
     }
 }
