@@ -37,8 +37,8 @@ sealed class PopsicleForTwoPage : UILevel, ISinglePointerDownHandler
         _rtFailLp = _rtPeople["failLp"];
         _rtFailRp = _rtPeople["failRp"];
         _rtIcePar = Node["iceParCollection"].Get<Spawner>();
-        _girl = _rtPeople["kidBunchesWow"];
-        _boy = _rtPeople["kidCapWow"];
+        _girl = _rtPeople["girl"];
+        _boy = _rtPeople["boy"];
         (_girlX, _boyX) = (_girl.X, _boy.X);
         _reactionBar.Reset(Rand.Value);
         _reactionBar.StartMove();
@@ -95,24 +95,7 @@ sealed class PopsicleForTwoPage : UILevel, ISinglePointerDownHandler
         _PlaySFX("xiaohaiyee");
         _PlaySFX("bo04");
         Vibrate(20);
-        CallAfter(0.5f, () =>
-        {
-            RaiseHalves();
-            Win();
-        });
-    }
-
-    /// <summary>As they cheer with their arms up, each child holds a half up high.</summary>
-    void RaiseHalves()
-    {
-        Raise(_girl, _rtSuccessLp, right: true);
-        Raise(_boy, _rtSuccessRp, right: false);
-    }
-
-    void Raise(Node kid, Node half, bool right)
-    {
-        if (People.HandOf(kid, _rtPeople, right) is { } now && People.HandOf(kid, _rtPeople, right, pose: "Joy") is { } up)
-            half.AnchorYTo(half.Y + up.y - now.y, 0.15f).Ease(Ease.OutQuad);
+        CallAfter(0.5f, Win);
     }
 
     /// <summary>The children lean back with the parts in their hands, or stand where they stood.</summary>

@@ -3,66 +3,89 @@ namespace Plinkaroo.Levels.PopsicleForTwo;
 [Template("PopsicleForTwoPage")]
 sealed class PopsicleForTwoScene : LevelScene<PopsicleForTwoPage>
 {
-    /// <summary>The children's frame: its units are this share of a canvas unit, so the pop's figures spread the halves a hand apart.</summary>
-    const float Frame = 0.4f;
+    /// <summary>
+    /// The children's frame: its units are this share of a canvas unit, so that the pop's figures move each half a hand's width out
+    /// and the chips leave from the seam between the halves.
+    /// </summary>
+    const float Frame = 0.26f;
 
-    /// <summary>The pop's size on the canvas, against its art: a snack the children hold, smaller than they are.</summary>
-    const float PopSize = 0.62f;
+    /// <summary>Where the towel is, on the canvas: the children stand on it.</summary>
+    const float Feet = -1130;
 
-    /// <summary>The children's size on the canvas.</summary>
-    const float KidSize = 0.8f;
+    /// <summary>How far each child stands from the middle, on the canvas: the pop rises between their heads, clear of their faces.</summary>
+    const float KidX = 360;
 
-    /// <summary>Where the sand is, on the canvas: the children stand on it.</summary>
-    const float Sand = -1160;
+    /// <summary>Where each half's stick lies, and how high the children's inner fists close round it above their feet, on the canvas.</summary>
+    static readonly Vector2 Stick = (65, 600);
 
-    /// <summary>Where the boy's inner hand holds his stick, and the girl's mirrored, in the children's frame: the halves meet in the middle.</summary>
-    static readonly Vector2 Hold = (190 * PopSize / Frame, -1511);
+    /// <summary>How far below the fist each half of the pop turns and springs from, on the canvas: the chips fly from above there.</summary>
+    const float Grip = 280;
+
+    /// <summary>
+    /// How far under the frame's origin the children's feet are, on the canvas: the rules drop the small piece of a bad break to a
+    /// fixed point of the frame, and from this height its stick comes down on the towel in front of them.
+    /// </summary>
+    const float FeetBelow = 178;
+
+    /// <summary>The sprites' art units above the middle of their boxes' bottom where a child's feet stand and a stick is held.</summary>
+    const float KidSoles = 36, StickHeld = 100;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UIItemPointerLocker>();
         var people = page.Child("people").Scaled(Frame);
-        var girl = Child(people, "kidBunchesWow", KidSize / Frame, (-Hold.x, Hold.y), right: true);
-        Child(people, "kidCapWow", KidSize / Frame * 626 / 666, Hold, right: false);
-        // The pop is held up between them, each child's inner fist closed round a stick.
-        Piece(people, "successLP", "popL", (-Hold.x, Hold.y), 0.5f, "fistLight").With<BittenOnWin>();
-        Piece(people, "successRP", "popL", Hold, 0.5f, "fistBrown").Mirrored().With<BittenOnWin>();
-        Piece(people, "failLp", "popBigL", (-Hold.x, Hold.y), 210f / 760, "fistLight").Parent!.Hide();
-        Piece(people, "failRp", "popStubR", Hold, 0.5f, "fistBrown").Parent!.Hide();
-        people.At(0, Sand - girl.Y * Frame);
+        // The pop comes first, so that its sticks run behind the children's fists.
+        Piece(people, "successLP", "popL", -1, 0.5f);
+        var right = Piece(people, "successRP", "popR", 1, 0.5f);
+        Piece(people, "failLp", "popBigL", -1, 90f / 310).Hide();
+        Piece(people, "failRp", "popStubR", 1, 0.5f).Hide();
+        Child(people, "girl", -1);
+        Child(people, "boy", 1);
+        people.At(0, Feet + FeetBelow);
         people.CelebratesOnWin();
 
-        var bar = page.ReactionBar(y: 560);
+        var bar = page.ReactionBar(y: 40);
         bar.Node.Scaled(1.15f).ClearsOnWin();
         page.Spawner("iceParCollection", "iceChip");
-        // A tap anywhere snaps it; the hint taps the pop itself, where it will crack.
-        page.FirstMoveHint(people["successRP"].Child("seam").At(-Hold.x, 900));
+        // A tap anywhere snaps it; the hint taps the foot of the seam, where it will crack, while the marker is over the green.
+        var seam = right.Child("seam").At(-Stick.x / Frame, (Grip + 110) / Frame);
+        page.FirstMoveHint(seam, again: 0, when: () => Page._reactionBar is { } b && !Page._isGamePause && b.isSuccess());
     }
 
-    /// <summary>A child standing so that the hand towards the middle lies on <paramref name="hand"/>.</summary>
-    static Node Child(Node people, string sprite, float scale, Vector2 hand, bool right)
+    /// <summary>A child on the towel, looking eager, glum at a bad break and glad at the win; <paramref name="side"/> is -1 on the left.</summary>
+    Node Child(Node people, string name, int side)
     {
-        var kid = people.Person(sprite, (0, 0)).Scaled(scale).NoHit().SmilesOnWin();
-        kid.Anchored += hand - People.HandOf(kid, people, right)!.Value;
-        return kid;
+        var kid = people.Child(name).At(side * KidX / Frame, -FeetBelow / Frame).Scaled(1 / Frame);
+        foreach (var mood in new[] { "Calm", "Sad", "Joy" })
+            kid.Image(name + mood).Pivoted(0.5f, KidSoles / 1120).NoHit();
+        kid.ShowOnly(name + "Calm");
+        kid.Child("face").At(0, 770).IsAFace(200);
+        return kid.SmilesOnWin(name + "Joy").With(new GlumAtABadBreak { page = Page, calm = name + "Calm", glum = name + "Sad" });
     }
 
-    /// <summary>A part of the pop held low on its stick, where its object's pivot lies, in a child's fist; returns its picture.</summary>
-    static Node Piece(Node people, string name, string sprite, Vector2 at, float stickX, string fist)
+    /// <summary>A part of the pop, its stick in a child's fist; its object lies <see cref="Grip"/> below the fist.</summary>
+    static Node Piece(Node people, string name, string sprite, int side, float stickX)
     {
-        var piece = people.Child(name).At(at);
-        var picture = piece.Image(sprite).Pivoted(stickX, 60f / 1100).Scaled(PopSize / Frame).NoHit();
-        piece.Image(fist).At(0, 20).Scaled(KidSize / Frame).NoHit();
-        return picture;
+        var piece = people.Child(name).At(side * Stick.x / Frame, (Stick.y - Grip - FeetBelow) / Frame);
+        piece.Image(sprite).Pivoted(stickX, StickHeld / 500).At(0, Grip / Frame).Scaled(1 / Frame).NoHit();
+        return piece;
     }
 }
 
-/// <summary>Once the halves are raised, each child has had the first bite of theirs.</summary>
-sealed class BittenOnWin : OnWinOnce
+/// <summary>A child looks glum while a bad break plays out, and eager again once a whole pop is back in their hands.</summary>
+sealed class GlumAtABadBreak : Component
 {
-    /// <summary>Seconds after the win: once the halves are up in their hands.</summary>
-    const float Delay = 0.45f;
+    public PopsicleForTwoPage page = null!;
+    public string calm = "", glum = "";
 
-    protected override void Act() => Node.After(Delay, () => Node.Get<Image>().Sprite = Node.Art["popLBite"]);
+    bool broken;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || page._rtFailRp is not { } piece || piece.Active == broken)
+            return;
+        broken = piece.Active;
+        Node.ShowOnly(broken ? glum : calm);
+    }
 }
