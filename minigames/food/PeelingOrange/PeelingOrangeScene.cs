@@ -48,7 +48,9 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     {
         page.Backdrop();
         // The baby stands behind the plate, so it is laid first and everything on the blanket in front covers it.
-        var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin().KeepsCheerOff(440);
+        // It looks up with round eyes at each piece that comes off, then back to waiting.
+        var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin().KeepsCheerOff(440)
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.peelsLanded, joy = "toddlerWow" });
         var plateAt = OrangeAt + new Vector2(0, -330 * OrangeScale);
         page.Image("plate").Named("plate").At(plateAt).Scaled(0.75f).NoHit();
         page.Image("peelBowl").Named("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
@@ -75,7 +77,6 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
         var arrow = page.Image("pullArrow").Named("arrow").At(OrangeAt + new Vector2(-40, 60)).Scaled(0.8f).NoHit().Depth(31);
         arrow.Add(new GoesWithThePiece { piece = first.Get<PeelingOrangeController>() });
         page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + new Vector2(150, -170)));
-        baby.Add(new WatchesThePeeling { orange = orange });
         // At the end the baby holds up a segment of the peeled orange, and the cheer goes round the orange.
         if (People.HandOf(baby, page, right: true, pose: "Joy") is { } hand)
             page.Cheer("segment", hand + new Vector2(-10, 70), order: 32);
@@ -95,23 +96,5 @@ sealed class GoesWithThePiece : Controller
             return;
         gone = true;
         Node.FadeTo(0, 0.2f);
-    }
-}
-
-/// <summary>The baby watches the peel come off: once half of it is gone, round eyes and hands out for the orange.</summary>
-sealed class WatchesThePeeling : Controller
-{
-    /// <summary>Pieces still on the orange when the baby begins to reach for it.</summary>
-    const int EagerAt = 5;
-
-    public Node orange = null!;
-    bool eager;
-
-    protected override void OnFrame()
-    {
-        if (eager || orange.Children.Count(c => c.Name.StartsWith("item")) > EagerAt)
-            return;
-        eager = true;
-        Node.Rejoice("toddlerWow");
     }
 }
