@@ -136,8 +136,8 @@ sealed class PeelingOrangeController : CornerPeel<PeelingOrangePage>
     /// <summary>The smoothed finger speed, in screen pixels a step, that makes the tearing sound loudest.</summary>
     const float LoudestSpeed = 10;
 
-    /// <summary>The white inside of the peel, which shows where it folds back.</summary>
-    static readonly Color Pith = Color.Hex("#ffe2b4");
+    /// <summary>The white inside of the peel, which shows where it folds back; the peel's own edge shows faintly through it.</summary>
+    static readonly Color Pith = Color.Hex("#fff0d4").WithAlpha(0.8f);
 
     public Body rb = null!;
 

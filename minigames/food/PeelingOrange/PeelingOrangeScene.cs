@@ -1,16 +1,24 @@
 namespace Plinkaroo.Levels.PeelingOrange;
 
+/// <summary>
+/// A picnic blanket on the grass: the orange sits on a plate in front, big, with a wooden bowl for the peel beside it, and the
+/// baby stands just behind, waiting for it. An arrow by the lifted corner of the top piece shows which way to pull.
+/// </summary>
 [Template("PeelingOrangePage")]
 sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
 {
-    static readonly Vector2 OrangeAt = (0, 330);
+    static readonly Vector2 OrangeAt = (0, -360);
 
-    /// <summary>The orange is drawn a little smaller than its sheet, so that it is not bigger than the baby.</summary>
-    const float OrangeScale = 0.62f;
+    /// <summary>The orange's size on the plate: near enough to fill half the width, the baby smaller behind it.</summary>
+    const float OrangeScale = 0.9f;
 
-    /// <summary>Where the baby stands on the blanket, and how big.</summary>
-    static readonly Vector2 BabyFeet = (-250, -1250);
-    const float BabyScale = 1.62f;
+    /// <summary>Where the baby stands on the blanket behind the plate, and how big.</summary>
+    static readonly Vector2 BabyFeet = (-300, 20);
+    const float BabyScale = 1.15f;
+
+    /// <summary>The bowl that the peel is thrown into, in front on the right.</summary>
+    static readonly Vector2 BowlAt = (400, -1020);
+    const float BowlScale = 0.9f;
 
     /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
     static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
@@ -39,10 +47,15 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var plateAt = new Vector2(0, OrangeAt.y - 420 * OrangeScale);
-        page.Image("plate").Named("plate").At(plateAt).Scaled(0.8f).NoHit();
-        // The torn peel lands in a heap on the plate's right rim, beside the orange.
-        Page.PeelPile = plateAt + new Vector2(390, -10);
+        // The baby stands behind the plate, so it is laid first and everything on the blanket in front covers it.
+        // It looks up with round eyes at each piece that comes off, then back to waiting.
+        var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin().KeepsCheerOff(440)
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.peelsLanded, joy = "toddlerWow" });
+        var plateAt = OrangeAt + new Vector2(0, -330 * OrangeScale);
+        page.Image("plate").Named("plate").At(plateAt).Scaled(0.75f).NoHit();
+        page.Image("peelBowl").Named("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
+        // The torn peel lands in the bowl, its lower half behind the bowl's front.
+        Page.PeelPile = BowlAt + new Vector2(0, 10);
         var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt).Scaled(OrangeScale);
         orange.HitTarget = false;
         // From the bottom of the pile up, so that each piece lies over those it covers.
@@ -58,31 +71,30 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
                 dragDistance = TearShare * OrangeScale * size.Length / Screen.UnitsPerWorldUnit,
             });
         }
-        // The baby waits on the blanket for the peeled orange.
-        var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin();
-        baby.Depth(20);
-        // The cheer goes round the baby, keeping off the baby's face.
-        baby.CelebratesOnWin(delay: 0.3f);
-        baby.Add(new WatchesThePeeling { orange = orange });
+        page.Image("peelBowlFront").Named("bowlFront").At(BowlAt).Scaled(BowlScale).NoHit().Depth(30);
         var first = orange["item1"];
-        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (130, -140)));
+        // The arrow starts just past the lifted corner and points the way it is pulled, down and right across the orange.
+        var arrow = page.Image("pullArrow").Named("arrow").At(OrangeAt + new Vector2(-40, 60)).Scaled(0.8f).NoHit().Depth(31);
+        arrow.Add(new GoesWithThePiece { piece = first.Get<PeelingOrangeController>() });
+        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + new Vector2(150, -170)));
+        // At the end the baby holds up a segment of the peeled orange, and the cheer goes round the orange.
+        if (People.HandOf(baby, page, right: true, pose: "Joy") is { } hand)
+            page.Cheer("segment", hand + new Vector2(-10, 70), order: 32);
+        orange.CelebratesOnWin(delay: 0.3f);
     }
 }
 
-/// <summary>The baby watches the peel come off: once half of it is gone, round eyes and hands out for the orange.</summary>
-sealed class WatchesThePeeling : Controller
+/// <summary>The arrow by the first piece: it fades once the player has started pulling that piece, and is gone once it is off.</summary>
+sealed class GoesWithThePiece : Controller
 {
-    /// <summary>Pieces still on the orange when the baby begins to reach for it.</summary>
-    const int EagerAt = 5;
-
-    public Node orange = null!;
-    bool eager;
+    public PeelingOrangeController piece = null!;
+    bool gone;
 
     protected override void OnFrame()
     {
-        if (eager || orange.Children.Count(c => c.Name.StartsWith("item")) > EagerAt)
+        if (gone || !(piece.isDown || piece.isOk))
             return;
-        eager = true;
-        Node.Rejoice("toddlerWow");
+        gone = true;
+        Node.FadeTo(0, 0.2f);
     }
 }
