@@ -10,8 +10,8 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
         ((-560, -970), -95, 0.95f), ((-290, -1020), 120, 0.9f), ((20, -920), -130, 0.85f), ((300, -1010), 80, 0.95f), ((550, -900), -100, 0.9f),
     ];
 
-    /// <summary>The three kinds of seed on the table: a black one with a pale rim, a striped one and a pale one.</summary>
-    static readonly string[] Kinds = ["seedA", "seedB", "seedC"];
+    /// <summary>The two looks of a black melon seed in its shell: plain, and with its ridges showing.</summary>
+    static readonly string[] Kinds = ["seedA", "seedB"];
 
     /// <summary>The machine stands right of the middle, leaving the girl room.</summary>
     const float MachineX = 150;
@@ -23,7 +23,10 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
     {
         page.Backdrop();
         // The girl who waits for the kernels stands behind the table.
-        page.Person("kidBunchesCalm", GirlFeet).Scaled(GirlScale).NoHit().With<GirlWatches>().SmilesOnWin();
+        page.Person("kidBunchesCalm", GirlFeet).Scaled(GirlScale).NoHit()
+            .With(new RejoicesAsItGrows { count = () => Page.count, joy = "kidBunchesWow" })
+            .With(new BackToCalm { seconds = 0.7f })
+            .SmilesOnWin();
         page.Image("table").At(0, -800).NoHit();
         page.Child("groundRange").At(0, -820).Sized(1300, 560);
         page.Child("seedClampRange").Sized(1320, 2300);
@@ -66,22 +69,17 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
             seed.With<PeelingMelonSeedController>();
         }
 
-        // The machine rolls back in, glad, with the bowl heaped with kernels under its spout.
+        // The machine rolls back in over the same spot, glad of its work, and the bowl under its spout is full.
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide().Ordered(200);
         var glad = panel.Child("gladMachine").At(MachineX, 300).Sized(760, 1000);
-        glad.Child("face").At(0, -60).Sized(460, 300).IsAFace();
+        glad.Child("face").At(0, -120).Sized(460, 300).IsAFace();
         glad.Image("machineBack").NoHit();
         glad.Image("machineFront").NoHit();
+        glad.Image("grin").NoHit();
         foreach (var x in new[] { -150f, 150f })
-        {
-            var eye = glad.Image("eyeWhite").At(x, -30).NoHit();
-            eye.Image("eyeShut").NoHit();
-        }
+            glad.Image("eyeWhite").At(x, -30).NoHit().Image("eyeGlad").NoHit();
         glad.Image("nose").At(0, -150).NoHit();
-        // The shells go in a dish of their own on the mat.
-        panel.Image("shellDish").At(-350, -1010).NoHit();
-        // Served in front of the girl, on the table, heaped with every kernel.
-        panel.Image("kernelBowl").At(130, -500).Scaled(1.1f).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        bowl.CelebratesOnWin(kind: Celebration.Shine);
 
         page.FirstMoveHint(seeds["seed3"], machine["checkRange"]);
         // Once a seed sits in the slot, the hint pushes it down until the first one cracks.
@@ -111,20 +109,5 @@ sealed class SlotCues : Controller<PeelingMelonSeedPage>
     {
         if (cue.Active != wanted)
             cue.Active = wanted;
-    }
-}
-
-/// <summary>The girl opens her eyes wide at the first kernel.</summary>
-sealed class GirlWatches : Controller<PeelingMelonSeedPage>
-{
-    bool eager;
-
-    protected override void OnFrame()
-    {
-        if (eager || page.IsWin || page.count == 0)
-            return;
-        eager = true;
-        Node.Get<Image>().Sprite = Node.Art["kidBunchesWow"];
-        Node.PunchScale((0.06f, 0.06f, 0), 0.3f);
     }
 }

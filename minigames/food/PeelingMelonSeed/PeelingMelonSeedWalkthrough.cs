@@ -17,7 +17,7 @@ sealed class PeelingMelonSeedWalkthrough : Walkthrough<PeelingMelonSeedPage>
             {
                 Until(() => !seed.IsLocked);
                 Press(((Spot)seed.Rt["model"]).Offset((0, 70)));
-                MoveBy((0, -300));
+                MoveBy((0, -160));
                 Release();
             }
         }
