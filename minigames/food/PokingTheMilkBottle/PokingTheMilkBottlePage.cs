@@ -86,7 +86,7 @@ sealed class PokingTheMilkStrawController : Controller<PokingTheMilkBottlePage>
         else
         {
             rt.KillTweens();
-            rt.LocalTurnTo(0, 0.15f);
+            rt.LocalTurnTo(0, 0.15f).Link(Node);
             posDelta = (Vector2)rt.Position - e.World;
             _PlaySFX("suliaoka");
         }
@@ -114,7 +114,7 @@ sealed class PokingTheMilkStrawController : Controller<PokingTheMilkBottlePage>
             f = MathF.Max(LeastPushFactor, dragCurve.Evaluate(ratio));
             page.ShakeScreen(0.5f, 10);
             Squeak();
-            Vibrate(Rand.Int(5, 15));
+            Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         }
         rt.Anchored = (strawRef_start.Anchored.x, Maths.Clamp(rt.Anchored.y + dy * f, strawRef_ok.Anchored.y, strawRef_start.Anchored.y));
         lastMousePos = p;

@@ -4,14 +4,13 @@ sealed class PokingTheMilkBottleWalkthrough : Walkthrough<PokingTheMilkBottlePag
 {
     protected override void Play()
     {
-        // Lift the straw up beside the bottle, bring its tip over the foil to stand it up, then push it down hard through the foil.
+        // Pick the straw up by its tip, stand it on the gold foil, then press down on its top until the foil gives.
         var straw = One<PokingTheMilkStrawController>();
         var lid = page.bottle["strawRef_start"];
-        Press(straw);
-        MoveTo(((Spot)lid).Offset((400, 0)), tip: straw);
-        MoveTo(lid, tip: straw);
+        Press(straw.Node["grip"]);
+        MoveTo(lid, tip: straw, speed: 1200);
         Release();
         Until(() => straw.isAttached && !straw.isInAnim);
-        DragBy(straw, (0, -420), speed: 500);
+        DragBy(((Spot)straw.Node).Offset((0, 330)), (0, -420), speed: 500);
     }
 }
