@@ -6,12 +6,18 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
     /// <summary>The top of the cooling slab, where loose haws come to rest.</summary>
     const float SlabTop = -880;
 
-    /// <summary>The skewer stands upright in its block; its holes run up it, one haw apart.</summary>
-    static readonly Vector2 PoleAt = (0, 240);
-    static readonly float[] HoleY = [-500, -260, -20, 220, 460];
+    /// <summary>The block on the shop counter, behind the slab; the skewer stands in the hole on its top.</summary>
+    static readonly Vector2 StandAt = (0, -674);
+    static readonly Vector2 StandHole = (0, -596);
+
+    /// <summary>The skewer's foot, as a share of its picture's height: it stands and quivers about the block's hole.</summary>
+    const float PoleFoot = 14f / 1466;
+
+    /// <summary>Where each haw sits on the skewer, bottom up, packed one against the next as on a real stick.</summary>
+    static readonly float[] HoleY = [-380, -140, 100, 340, 580];
 
     static readonly (string sprite, Vector2 at, float turn)[] Haws =
-        [("haw1", (-560, -760), 10), ("haw2", (-300, -770), -20), ("haw3", (290, -760), 25), ("haw1", (540, -770), -12), ("haw2", (-30, -1000), 8)];
+        [("haw1", (-560, -760), 10), ("haw2", (-280, -770), -20), ("haw3", (280, -760), 25), ("haw1", (560, -770), -12), ("haw2", (0, -765), 8)];
 
     protected override void Build(Node page)
     {
@@ -20,17 +26,17 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
         barriers.Child("bottom").At(0, SlabTop - 200).Sized(1440, 400).Body(BodyType.Static).BoxCollider();
         barriers.Child("walls").Body(BodyType.Static).BoxCollider(100, 2600, (-770, 0)).BoxCollider(100, 2600, (770, 0));
 
-        page.Image("table").At(0, -1010).NoHit();
-
-        var pole = page.Image("pole").Named("skewerPole").At(PoleAt).NoHit();
+        page.Image("poleStand").At(StandAt).NoHit();
+        var pole = page.Image("pole").Named("skewerPole").Pivoted(0.5f, PoleFoot).At(StandHole).NoHit();
+        float middle = StandHole.y + (0.5f - PoleFoot) * pole.Height;
         var hawArt = page.Art["haw1"];
         foreach (var (i, y) in HoleY.Index())
         {
-            var hole = pole.Child($"hole{i + 1}").At(0, y);
-            hole.Image("holeMark").NoHit();
+            var hole = pole.Child($"hole{i + 1}").At(0, y - middle);
             hole.Image(hawArt.EmptyPlace()).Named("place").NoHit();
         }
-        page.Image("poleStand").At(PoleAt.x, -640).NoHit();
+        page.Image("standLip").At(StandAt).NoHit();
+        page.Image("table").At(0, -921).NoHit();
 
         var haws = page.Child("candiedHawsCollection").Stretch();
         foreach (var (i, (sprite, at, turn)) in Haws.Index())
@@ -38,12 +44,28 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
             var haw = haws.Image(sprite).Named($"haw{i + 1}").At(at).Turned(turn)
                 .With(new Canvas { SortingOrder = 10 + i })
                 .Body(BodyType.Dynamic, gravity: 3, angularDrag: 2)
-                .CircleCollider(100);
+                .CircleCollider(110);
             haw.Child("checkPoint");
             haw.With<UIItemPointerLocker>().Add<InsertCandiedHawsController>();
         }
+        foreach (var hole in pole.Children)
+            hole.Add<PlaceShowsWhileFree>();
 
-        pole.CelebratesOnWin(delay: 0.2f);
+        pole.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         page.FirstMoveHint(haws["haw3"], to: pole["hole1"]);
+    }
+}
+
+/// <summary>A place on the skewer shows its dashed rim only while no haw has settled on it.</summary>
+sealed class PlaceShowsWhileFree : Controller<InsertCandiedHawsPage>
+{
+    Node _place = null!;
+
+    protected override void OnStart() => _place = Node["place"];
+
+    protected override void OnLateFrame()
+    {
+        var haw = page._holeList.FirstOrDefault(h => h.hole == Node)?.connectItem;
+        _place.Active = haw == null || !haw.Get<InsertCandiedHawsController>().IsOk;
     }
 }

@@ -4,11 +4,13 @@ sealed class InsertCandiedHawsWalkthrough : Walkthrough<InsertCandiedHawsPage>
 {
     protected override void Play()
     {
-        // Carry each haw up to the lowest empty place on the skewer and let go: it slides on by itself.
+        // Carry each haw up beside the lowest empty place on the skewer and let go: it slides on by itself, and the
+        // hand stays clear of the haws already on the stick.
         foreach (var haw in All<InsertCandiedHawsController>())
         {
             var hole = page._holeList.First(h => h.connectItem == null);
-            Drag(haw, hole.hole);
+            float side = haw.Node.Position.x < 0 ? -1 : 1;
+            Drag(haw, ((Spot)hole.hole).Offset((side * 170, -30)));
             Until(() => !haw.IsSnapping);
         }
     }
