@@ -6,7 +6,7 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
     const float HandScale = 0.45f;
 
     /// <summary>Where the two friends stand on the floor either side of the can at the end, and how big.</summary>
-    public const float FriendX = 310, FriendFeet = -1150, FriendScale = 1f;
+    public const float FriendX = 320, FriendFeet = -1150, FriendScale = 1.1f;
 
     /// <summary>How far right of the can's middle the pusher's track runs.</summary>
     const float TrackX = 170;
@@ -64,14 +64,14 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
         }
 
         // Whose hands they are: the two friends, the girl in violet and the boy in yellow, who come in to stand just behind
-        // the can once every chip is handed out, each holding up a bitten one in the hand nearer the can.
+        // the can once every chip is handed out, each holding up a bitten one in the outer hand.
         foreach (var (name, sprite, x) in new[] { ("girl", "kidBunchesJoy", -FriendX), ("boy", "kidCapJoy", FriendX) })
         {
             var friend = page.Person(sprite, (x, FriendFeet)).Named(name).Scaled(FriendScale).NoHit().Depth(9).Hide();
             // They walk in after the win, so their faces are marked for the cheer where they will stand.
             friend.Child("face").Sized(460, 460).At(0, 280).IsAFace();
-            var hand = People.HandOf(friend, page, right: x < 0, pose: "Joy") ?? new Vector2(x, FriendFeet + 600);
-            page.Image("chipBitten").Named(name + "Chip").At(hand + new Vector2(x < 0 ? -40 : 40, 50)).Scaled(0.75f).Turned(x > 0 ? 14 : -14)
+            var hand = People.HandOf(friend, page, right: x > 0, pose: "Joy") ?? new Vector2(x, FriendFeet + 600);
+            page.Image("chipBitten").Named(name + "Chip").At(hand + new Vector2(x < 0 ? 30 : -30, 90)).Scaled(0.6f).Turned(x > 0 ? 14 : -14)
                 .NoHit().Depth(23).Hide();
         }
 
