@@ -77,7 +77,7 @@ sealed class PullOutPotatoChipsLidController : Controller<PullOutPotatoChipsPage
         _rb2d.AddAngularImpulse(-Maths.Sign(v.x) * Rand.Float(4, 8));
         _page.BottleShake(1);
         _PlaySFX("bo01");
-        Vibrate(20);
+        PullOutPotatoChipsPage.VibrateOff();
         StopAudio();
         Node.LeavesTheScreen();
         Node.After(2, () => Node.Hide());
@@ -93,7 +93,7 @@ sealed class PullOutPotatoChipsLidController : Controller<PullOutPotatoChipsPage
     public void PlayAudio()
     {
         _lastDragTime = Time.Now;
-        Vibrate(Rand.Int(8, 15));
+        PullOutPotatoChipsPage.VibrateLight();
         this.PlayNext(_audioClipName, _audioClipDuration, ref _lastAudioClipIndex, ref _lastAudioClipTime);
     }
 

@@ -14,11 +14,11 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
     /// <summary>The chips standing on the pusher: sprite, place over the pusher, turn.</summary>
     static readonly (string sprite, Vector2 at, float turn)[] Chips =
     [
-        ("chipA", (-135, 170), 24),
-        ("chipB", (135, 180), -22),
-        ("chipC", (-65, 250), 8),
-        ("chipB", (70, 260), -8),
-        ("chipA", (0, 190), 2),
+        ("chipA", (-140, 200), 24),
+        ("chipB", (140, 210), -22),
+        ("chipC", (-70, 290), 10),
+        ("chipB", (75, 295), -10),
+        ("chipA", (0, 225), 2),
     ];
 
     protected override void Build(Node page)
