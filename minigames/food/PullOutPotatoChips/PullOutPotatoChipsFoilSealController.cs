@@ -61,7 +61,7 @@ sealed class PullOutPotatoChipsFoilSealController : Controller<PullOutPotatoChip
         _baseDis = DragDistance * _ratio;
         _lastRatio = _ratio;
         _canvas.SetOrder(SortingLayer.GameUI, 20);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;
     }
 
@@ -74,7 +74,7 @@ sealed class PullOutPotatoChipsFoilSealController : Controller<PullOutPotatoChip
         _mat.B = Maths.Lerp(_BRange.x, _BRange.y, _ratio);
         if (_ratio > _lastRatio)
         {
-            Vibrate(Rand.Int(8, 15));
+            PullOutPotatoChipsPage.VibrateLight();
             _page.BottomLightShake(e.Delta.Length);
             _lastSiTime = Time.Now;
         }
@@ -100,7 +100,7 @@ sealed class PullOutPotatoChipsFoilSealController : Controller<PullOutPotatoChip
         Node.Get<UIItemPointerLocker>().Lock();
         Node.HitTarget = false;
         _PlaySFX("sizhika4");
-        Vibrate(20);
+        PullOutPotatoChipsPage.VibrateOff();
         Node.LeavesTheScreen();
         Node.After(2, () => Node.Hide());
     }

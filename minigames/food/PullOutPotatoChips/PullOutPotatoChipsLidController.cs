@@ -11,9 +11,8 @@ sealed class PullOutPotatoChipsLidController : Controller<PullOutPotatoChipsPage
     /// <summary>Seconds without a pull before the straining sound stops.</summary>
     const float QuietAfter = 0.07f;
 
-    /// <summary>Where the popped lid comes to rest on the floor beside the can (mirrored to the side it was pulled to), its size and tilt there.</summary>
-    static readonly Vector2 LandAt = (300, -1225);
-    const float LandScale = 0.5f, LandTurn = -6, LandSeconds = 0.7f;
+    /// <summary>Canvas units of fall per second squared once the lid is off, and the pop that throws it up and to the side.</summary>
+    const float Fall = 1000, Pop = 60;
 
     public Node _rt = null!;
     public Vector2 _lastPointerDownWorldPos;
@@ -69,16 +68,19 @@ sealed class PullOutPotatoChipsLidController : Controller<PullOutPotatoChipsPage
         Node.HitTarget = false;
         _rt.ScaleTo(1, 0.1f);
         _rt.SetParent(_rt.Parent!.Parent!, keepWorldPose: true);
-        // It pops up off the can and lands on the floor beside it, where it stays.
-        var side = v.x < 0 ? -1 : 1;
-        _rt.Depth(24);
-        _rt.AnchorJumpTo(LandAt * new Vector2(side, 1), 700, 1, LandSeconds).Ease(Ease.Linear);
-        _rt.ScaleTo(LandScale, LandSeconds);
-        _rt.LocalTurnTo(new Vector3(0, 0, side * LandTurn), LandSeconds);
+        // It pops up off the can, tumbles away under its own weight, and is gone 2 s later.
+        _rb2d.Type = BodyType.Dynamic;
+        _rb2d.Simulated = true;
+        _rb2d.GravityScale = _ConvertUILocalToWorldLength(Fall);
+        var impulse = new Vector2(Maths.Sign(v.x), 3).Normalized * Pop;
+        _rb2d.AddImpulse(impulse.x, impulse.y);
+        _rb2d.AddAngularImpulse(-Maths.Sign(v.x) * Rand.Float(4, 8));
         _page.BottleShake(1);
         _PlaySFX("bo01");
-        Vibrate(20);
+        PullOutPotatoChipsPage.VibrateOff();
         StopAudio();
+        Node.LeavesTheScreen();
+        Node.After(2, () => Node.Hide());
     }
 
     public void OnSingleUp(bool isLostFocus, PointerEvent? e)
@@ -91,7 +93,7 @@ sealed class PullOutPotatoChipsLidController : Controller<PullOutPotatoChipsPage
     public void PlayAudio()
     {
         _lastDragTime = Time.Now;
-        Vibrate(Rand.Int(8, 15));
+        PullOutPotatoChipsPage.VibrateLight();
         this.PlayNext(_audioClipName, _audioClipDuration, ref _lastAudioClipIndex, ref _lastAudioClipTime);
     }
 

@@ -178,10 +178,16 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
         _rtChipCan.ShakeScale(0.15f, (0.02f * scale, 0.05f * scale, 0), 10, 90, fadeOut: true).Linear();
     }
 
+    /// <summary>The short buzz of a strain, a peel or a scrape; phones that shape a buzz get it soft, of varying strength and sharpness.</summary>
+    public static void VibrateLight() => Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
+
+    /// <summary>The firmer buzz of a lid or a seal coming off.</summary>
+    public static void VibrateOff() => Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
+
     public void TryPlayMudAudioClip(float amountDelta)
     {
         _dragAmount += amountDelta;
-        Vibrate(Rand.Int(8, 15));
+        VibrateLight();
         if (_dragAmount <= ScrapeEvery || Time.Now - _lastPlayDragSFXTime <= 0.1f)
             return;
         _dragAmount = 0;

@@ -6,7 +6,7 @@ sealed class PullOutPotatoChipsWalkthrough : Walkthrough<PullOutPotatoChipsPage>
     {
         var can = page.Node["chipCan"];
         // Pull the lid straight up until it pops off.
-        Press(can["lid"]);
+        Press(can["lid"]["grip"]);
         MoveBy((0, 1200));
         Release();
         // Peel the foil down from its tab.
