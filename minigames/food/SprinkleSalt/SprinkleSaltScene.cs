@@ -3,50 +3,57 @@ namespace Plinkaroo.Levels.SprinkleSalt;
 [Template("SprinkleSaltPage")]
 sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
 {
-    /// <summary>The packet hangs from the rail with its tear-off strip along its lower edge, where the salt comes out.</summary>
+    /// <summary>The packet hangs from the hook on the rail, its tear-off strip along its lower end, where the salt comes out.</summary>
     static readonly Vector2 PocketAt = (0, 730);
 
     /// <summary>The strip's place on the packet.</summary>
     const float StripY = -215;
 
-    /// <summary>Grains start this far above the pool's middle: just inside the packet, behind its picture, so each one drops out of the open edge.</summary>
+    /// <summary>Grains start this far above the pool's middle: just inside the packet, behind its picture, so each one drops out of the open end.</summary>
     const float GrainStart = 760;
 
-    /// <summary>The jar is drawn at this share of its frame, so that it stays a kitchen jar beside the cook.</summary>
-    const float JarScale = 0.82f;
+    /// <summary>The shaker is drawn at this share of its frame.</summary>
+    const float JarScale = 0.95f;
 
-    /// <summary>The counter's top, at the cook's waist.</summary>
-    const float CounterTop = -720;
+    /// <summary>The back edge of the diner counter's top, and where the shaker's foot stands on it.</summary>
+    const float CounterBack = -680, JarFoot = -712;
 
-    /// <summary>The jar's middle: its foot stands on the counter.</summary>
-    static readonly Vector2 JarAt = (0, CounterTop + 350 * JarScale);
+    /// <summary>The shaker's foot, from the middle of its frame.</summary>
+    const float FootBelow = 322;
 
-    /// <summary>The jar's inside, where grains are caught, from its middle.</summary>
+    /// <summary>The shaker's middle: its foot stands on the counter, beside the cook rather than in front of her face.</summary>
+    static readonly Vector2 JarAt = (180, JarFoot + FootBelow * JarScale);
+
+    /// <summary>The shaker's inside, where grains are caught, from its middle.</summary>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
 
-    /// <summary>Where the cook stands behind the counter, and his size beside the jar.</summary>
-    static readonly Vector2 CookFeet = (-400, -1230);
+    /// <summary>Where the cook stands behind the counter, and her size beside the shaker.</summary>
+    static readonly Vector2 CookFeet = (-300, -1070);
 
-    const float CookScale = 0.85f;
+    const float CookScale = 1f;
+
+    /// <summary>Grains caught between two glad looks from the cook.</summary>
+    const int GrainsPerLook = 15;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The cook waits behind the counter for his salt.
-        page.Person("grandpaCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin();
-        page.Image("counter").At(0, CounterTop - 280).NoHit();
+        // The cook waits behind the counter for her shaker to be filled, and looks up at each step of it.
+        page.Person("mumCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Steps(), joy = "mumWow" });
+        page.Image("counter").At(0, CounterBack - 300).NoHit();
 
         var pocket = page.Child("pocket").At(PocketAt).Sized(1200, 500);
         var pool = pocket.Child("saltPool").At(0, StripY - GrainStart);
         var salt = pool.Image("salt1").Named("salt").NoHit();
-        salt.CircleCollider(21).Body(BodyType.Kinematic, gravity: 1.5f, mass: 0.05f);
+        salt.CircleCollider(24).Body(BodyType.Kinematic, gravity: 1.5f, mass: 0.05f);
         salt.Hide();
         var packet = pocket.Image("pocketImg").NoHit();
-        // The salt left in the packet, seen through its window, runs low as the jar fills.
+        // The salt left in the packet, seen through its window, runs low as the shaker fills.
         packet.Image("saltFull").Named("saltLeft").NoHit().With<SaltLeft>();
         packet.Image("packetWindow").NoHit();
-        // The packet says what it holds in big letters across its top, so it reads as a bag of salt at a glance.
-        packet.Label("SALT", 120, Hue.Blue, bold: true).At(0, 118).TextOutline(8, Hue.Cream);
+        packet.Label("SALT", 76, Hue.Cream, bold: true).At(0, 108).TextOutline(8, Hue.Ink);
         var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
         strip.Node.At(0, StripY);
 
@@ -58,13 +65,14 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         var lid = imgs.Child("lastCollider").At(0, 270).Sized(460, 30).BoxCollider();
         lid.Hide();
         var area = jar.Child("checkArea").At(InsideAt).Sized(InsideSize);
-        // The caught salt settles into a white bed in front of the loose grains, rising as the jar fills.
+        // The caught salt settles into a white bed in front of the loose grains, rising as the shaker fills.
         jar.Image("saltBed").Pivoted(0.5f, 0).At(0, -300).NoHit().Depth(29).With<SaltBed>();
         jar.Image("jarFront").NoHit().Depth(30);
-        var cover = jar.Image("cap").Named("cover").At(0, 310).NoHit().Depth(31).With<CapNudge>();
+        var cover = jar.Image("cap").Named("cover").At(0, 335).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);
-        // Under the jar on the cupboard front: it slides along the counter.
-        jar.Image("slideArrows").Named("slide").At(0, -420).NoHit().ClearsOnWin();
+        // On the counter's edge under the shaker, once its cap is off: it slides along the counter.
+        var slide = jar.Image("slideArrows").Named("slide").At(0, -420).NoHit().ClearsOnWin();
+        page.Add(new ShowsOnceOpen { arrows = slide });
         var bottle = jar.Add(new SaltBottleController { coverTrans = cover });
 
         Page.pops = page.Spawner("popPool", "puff", Hue.Cream, scale: 0.8f);
@@ -78,6 +86,34 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         Page.bottleCol = bottle;
 
         jar.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
-        page.FirstMoveHint(strip.Node.Child("from").At(-420, 0), to: strip.Node.Child("to").At(420, 0));
+        page.FirstMoveHint(strip.Node.Child("from").At(-470, 0), to: strip.Node.Child("to").At(470, 0));
+        // Once the packet is open, a shaker still capped is shown being tapped.
+        page.FirstMoveHint(cover, until: () => !Page.bottleCol.hasCover, when: () => Page.pocketCol.isOk && Page.bottleCol.hasCover);
+    }
+
+    /// <summary>What the cook has seen done: the packet opened, the cap off, and every few grains in the shaker.</summary>
+    int Steps() =>
+        (Page.pocketCol.allowWin ? 1 : 0) + (Page.bottleCol.hasCover ? 0 : 1) + Page.hitCount / GrainsPerLook;
+}
+
+/// <summary>The slide arrows under the shaker: they come up once its cap is off, when it can slide.</summary>
+sealed class ShowsOnceOpen : Controller<SprinkleSaltPage>
+{
+    public Node arrows = null!;
+
+    bool shown;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        arrows.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (shown || page.IsWin || page.bottleCol.hasCover)
+            return;
+        shown = true;
+        arrows.PopIn(1.1f, 0.2f, 0.1f);
     }
 }

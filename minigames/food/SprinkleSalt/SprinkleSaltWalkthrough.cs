@@ -4,12 +4,12 @@ sealed class SprinkleSaltWalkthrough : Walkthrough<SprinkleSaltPage>
 {
     protected override void Play()
     {
-        // Tear the strip off from its left end, knock the cap off the jar, then keep the jar under the grain that will land next.
+        // Tear the strip off from its left end, knock the cap off the shaker, then keep the shaker under the grain that will land next.
         var strip = page.pocketCol;
         Drag(((Spot)strip).Offset((-460, 0)), ((Spot)strip).Offset((500, 0)), speed: 1200);
         var jar = page.bottleCol;
-        // Held by its foot, so that the salt piling up inside stays in view.
-        Press(((Spot)jar).Offset((-110, -230)));
+        // Held by its metal foot, so that the salt piling up inside stays in view.
+        Press(((Spot)jar).Offset((-130, -285)));
         Repeat(() => Steer(Catching(jar), tip: jar, speed: 3000), () => page.hitCount >= SprinkleSaltPage.GrainsToWin, seconds: 150);
         Release();
     }
