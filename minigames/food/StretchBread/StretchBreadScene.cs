@@ -55,6 +55,10 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
 
         var machine = factory.Image("machine").Named("Machine").At(MachineAt).NoHit();
         machine.Child("Window").At(WindowAt);
+        // The machine watches its work: surprised at each packed box, beaming at the end.
+        machine.Image("machineCalm").Named("face").At(0, -40).NoHit().SmilesOnWin("machineJoy")
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Page.passNum, joy = "machineWow" });
         // The window's glass, with its shine over the bread inside.
         factory.Image("bayGlass").At(MachineAt + WindowAt + (0, 60)).NoHit();
 
@@ -68,8 +72,8 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
         page.Image("shelf").At(560, -10).NoHit().ToBack();
         page["bg"].ToBack();
 
-        Slider(page, "HSlider", "sliderWide", (-60, -1010), 780, 0);
-        Slider(page, "VSlider", "sliderTall", (-600, -20), 700, 90);
+        Slider(page, "HSlider", "sliderWide", (-20, -1020), 700, 0);
+        Slider(page, "VSlider", "sliderTall", (-600, -40), 600, 90);
 
         page.Image("buttonGlow").Named("FallGlow").At(555, -695).NoHit().Hide();
         // The drop button stands on the belt beside the box that it drops the bread into.
@@ -88,11 +92,12 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
     /// <summary>A slider whose handle runs from its left end (its bottom, when turned) along its length.</summary>
     static void Slider(Node page, string name, string track, Vector2 at, float length, float turn)
     {
-        // The bar runs on past both ends of the knob's travel, so the knob always rests on it.
-        page.Image(track + "Bar").At(at).Sized(length + 220, 170).Turned(turn).NoHit();
+        // The plate runs on past both ends of the knob's travel, so the knob always rests on it, and past them again
+        // for the small loaf and the big loaf that show which way the knob stretches the bread.
+        page.Image(track + "Bar").At(at).Sized(length + 620, 200).Turned(turn).NoHit();
         var slider = page.Image(track).Named(name).At(at).Sized(length, 170).Turned(turn);
         slider.Image(track + "Fill").Named("Fill").Stretch().Filled(Fill.FromLeft, 0).NoHit();
-        slider.Image("sliderKnob").Named("Handle").AnchoredTo(0, 0.5f).At(0, 0).Turned(-turn);
+        slider.Image(track + "Knob").Named("Handle").AnchoredTo(0, 0.5f).At(0, 0).Turned(-turn);
         slider.Add<StretchBreadSliderController>();
     }
 }
