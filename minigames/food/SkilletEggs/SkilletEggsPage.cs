@@ -133,11 +133,7 @@ sealed class SkilletEggsPage : UILevel
         eggNode.Show();
         eggNode.KillTweens();
         eggNode.ScaleTo(1, 0.1f).Ease(Ease.OutQuad).Link(Node);
-        eggNode.AnchorTo(Rand.InUnitCircle * 200, 0.4f).Ease(Ease.InOutSine).Link(Node).OnComplete(() =>
-        {
-            pan.PointerId.Reset();
-            pan.Node["handle/shakeCue"].Show();
-        });
+        eggNode.AnchorTo(Rand.InUnitCircle * 200, 0.4f).Ease(Ease.InOutSine).Link(Node).OnComplete(() => pan.PointerId.Reset());
         eggNode.LocalAngle = 0;
         eggNode.ShakeRotation(0.1f, 3, vibrato: 20, randomness: 50, fadeOut: false);
 

@@ -23,11 +23,8 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
 
     protected override void Build(Node page)
     {
+        // A camp stove on a picnic cloth, seen from above; the egg drops into the pan from overhead.
         page.Backdrop();
-        // The egg comes from the box beside the stove, and the boy who will eat it waits by it.
-        var carton = page.Image("carton").At(-410, -890).Scaled(1.25f).NoHit();
-        carton.Image("cartonEgg").NoHit().With<CartonEgg>();
-        page.Person("kidCapCalm", (450, -1240)).Named("kid").Scaled(0.78f).NoHit().SmilesOnWin();
         var pan = BuildPan(page.Child("fryingPan").Sized(1000, 1000));
         page.Image("eggShadowPic").Named("eggShadow").At(0, -20).NoHit();
         BuildEgg(page.Child("skilletEggsController").Sized(240, 220));
@@ -53,7 +50,8 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         }
         pan.Image("panBody").NoHit();
         var handle = pan.Image("handle").At(0, -700);
-        handle.Image("shakeArrows").Named("shakeCue").At(0, -60).NoHit().Hide().With<ShakeCue>();
+        handle.Image("shakeArrows").Named("shakeCue").At(0, -60).NoHit().Hide();
+        handle.Add<ShakeCue>();
         pan.Child("checkCollider").At(0, -720).Sized(230, 520).BoxCollider().AsTrigger();
         var rim = Enumerable.Range(0, 33).Select(i => Vector2.FromAngle(i * 360 / 32f, PanInside)).ToArray();
         pan.Body(BodyType.Kinematic).ChainCollider(rim).Surface(friction: 0.1f, bounce: 0.4f);
@@ -76,7 +74,8 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         }
         yolk.Image("mouthSmile").Named("mouth1").At(0, -26).NoHit();
         yolk.Image("mouthOpen").Named("mouth2").At(0, -26).NoHit().Hide();
-        yolk.Image("yolkJoy").Named("joy").Sized(110, 110).NoHit().Hide();
+        yolk.Image("yolkJoy").Named("joy").Sized(130, 130).NoHit().Hide();
+        egg.Image("steam").At(0, 140).Sized(118, 98).NoHit().Hide();
         egg.HitArea("grab", 240, 220);
         egg.Body(BodyType.Dynamic, gravity: 0, mass: 1, drag: 1.2f, freezeRotation: true).CircleCollider(EggRadius).Surface(friction: 0.1f, bounce: 0.5f);
         egg.Get<Body>().Continuous = true;
@@ -90,40 +89,35 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         foreach (var crack in Art.Series("crack"))
             cracks.Image(crack.Name).NoHit().Hide();
         var pieces = shell.Child("pieceCollection").Hide();
-        pieces.Image("shellTop").At(0, 95).Body(BodyType.Kinematic, gravity: 3);
-        pieces.Image("shellLeft").At(-70, -60).Body(BodyType.Kinematic, gravity: 3);
-        pieces.Image("shellRight").At(70, -60).Body(BodyType.Kinematic, gravity: 3);
+        // Each piece sits where it was in the whole shell: the dome above the zigzag, and the two halves below it.
+        pieces.Image("shellTop").At(0, 65).Body(BodyType.Kinematic, gravity: 3);
+        pieces.Image("shellLeft").At(-60, -93).Body(BodyType.Kinematic, gravity: 3);
+        pieces.Image("shellRight").At(60, -93).Body(BodyType.Kinematic, gravity: 3);
         pieces.NoHit();
     }
 }
 
-/// <summary>The last egg in the box, which is the one that drops into the pan.</summary>
-sealed class CartonEgg : Controller<SkilletEggsPage>
-{
-    protected override void OnFrame()
-    {
-        if (page.Node["eggShell"].Active)
-            Node.Hide();
-    }
-}
-
-/// <summary>Two arrows either side of the handle that sway to say "shake", until the shaking has begun in earnest.</summary>
+/// <summary>Two arrows either side of the handle that sway to say "shake": they come once the egg lies in the pan and the
+/// pan can be taken, and go once the shaking has begun in earnest.</summary>
 sealed class ShakeCue : Controller<SkilletEggsPage>
 {
-    const float GoneAfter = 3000;
+    const float GoneAfter = 8000;
 
     float swing;
 
     protected override void OnFrame()
     {
+        var cue = Node["shakeCue"];
+        var pan = page.Pan;
+        bool wanted = !pan.PointerId.IsLocked && pan.dragDistance <= GoneAfter && !page.IsWin;
+        if (cue.Active != wanted)
+            cue.Show(wanted);
         swing += Time.Delta;
-        Node.Anchored = (MathF.Sin(swing * 9) * 24, Node.Anchored.y);
-        if (page.Pan.dragDistance > GoneAfter || page.IsWin)
-            Node.Hide();
+        cue.Anchored = (MathF.Sin(swing * 9) * 24, cue.Anchored.y);
     }
 }
 
-/// <summary>The cooked egg beams at the win: eyes shut with joy and a wide smile.</summary>
+/// <summary>The cooked egg beams at the win, shining eyes, rosy cheeks and a wide smile, and steam curls up off it.</summary>
 sealed class EggBeamsOnWin : OnWinOnce
 {
     protected override void Act()
@@ -131,5 +125,8 @@ sealed class EggBeamsOnWin : OnWinOnce
         var joy = Node["yolk/joy"];
         joy.Show();
         joy.PopIn(1.15f, 0.15f, 0.1f);
+        var steam = Node["steam"];
+        steam.Show();
+        steam.PopIn(1.1f, 0.2f, 0.15f);
     }
 }

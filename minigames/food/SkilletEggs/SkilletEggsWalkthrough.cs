@@ -4,10 +4,10 @@ sealed class SkilletEggsWalkthrough : Walkthrough<SkilletEggsPage>
 {
     protected override void Play()
     {
-        // Once the egg has landed, tap its shell until it bursts.
+        // Once the egg has landed, tap its shell low down, so that the cracks stay in view, until it bursts.
         var shell = Root["eggShell"];
         Until(() => !page.pointerId.IsLocked);
-        Repeat(() => Tap(shell), () => page.clickCount >= SkilletEggsPage.TapsToBreak);
+        Repeat(() => Tap(((Spot)shell).Offset((0, -90))), () => page.clickCount >= SkilletEggsPage.TapsToBreak);
         // Then take the pan by its handle and shake it from side to side until the egg is fried.
         Until(() => !page.Pan.PointerId.IsLocked);
         Press(page.Pan.Node["handle"]);
