@@ -119,8 +119,8 @@ sealed class GirlDrinks : Controller<SuckingBubbleTeaPage>
 
     /// <summary>How low and how high her lips go; above that the straw slides on behind her head.</summary>
     const float LowestMouth = 270;
-    const float HighestMouth = 400;
-    public const float RestMouth = 380;
+    const float HighestMouth = 370;
+    public const float RestMouth = 360;
 
     /// <summary>The straw's length from its tip, and how far its top goes in past her lips.</summary>
     const float StrawLength = 1400;
