@@ -38,6 +38,8 @@ sealed class SuckingBubbleTeaPage : UILevel
         // Other pearls may still be on their way in, and will not be counted.
         ratio = 0;
         _isGamePause = true;
+        Node.KillTweens();
+        Node.Anchored = Vector2.Zero;
         StartRoutine(WinSequence());
     }
 
@@ -48,6 +50,8 @@ sealed class SuckingBubbleTeaPage : UILevel
         yield return Wait.RealSeconds(1.3f);
         Node.ShowOnly("winPanel");
         var panel = Node["winPanel"];
+        panel["human/mouth1"].KillTweens();
+        panel["human"].ShowOnly("mouth1");
         yield return panel.Pulse(1.2f, 0.2f, 0.15f, ease: Ease.InOutSine);
         panel["human/mouth1"].ScaleYTo(0.1f, 0.15f).Ease(Ease.OutSine).Delay(0.1f)
             .OnStart(() => _PlaySFX("yummy")).OnComplete(() => Chew(panel["human"]));

@@ -5,7 +5,7 @@ sealed class SuckingBubbleTeaWalkthrough : Walkthrough<SuckingBubbleTeaPage>
     protected override void Play()
     {
         var straw = One<SuckingBubbleStrawController>();
-        Press(((Spot)straw).Offset((0, 750)));
+        Press(straw.Node["theModel/grip"]);
         Repeat(() => Steer(page.BubbleList.MaxBy(pearl => pearl.Y)!, straw._rtPointer, speed: 450), until: () => page.BubbleList.Count == 0);
     }
 }
