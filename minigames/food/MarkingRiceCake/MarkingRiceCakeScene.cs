@@ -39,6 +39,10 @@ sealed class MarkingRiceCakeScene : LevelScene<MarkingRiceCakePage>
                 look.Hide();
         }
         bowl.Image("mortarLip").NoHit();
+        // Each blow knocks puffs of steam out of the hot rice.
+        var steam = page.Spawner("steamPool", "puff", Color.Hex("ffffff"), scale: 0.5f);
+        page.Child("steamFrom").At(face).With(new SteamsAtEachBlow { steam = steam });
+
         // The press lands on the mortar's band, below the rice, so the rice stays in sight.
         var front = bowl.Child("front").At(0, 10);
 
@@ -83,11 +87,16 @@ sealed class MarkingRiceCakeScene : LevelScene<MarkingRiceCakePage>
     }
 }
 
-/// <summary>The boy gasps at each new look of the rice, and lets go of the mallet to cheer once the cake is done.</summary>
+/// <summary>
+/// The boy gasps at each new look of the rice and grins once it turns sticky and smooth; he lets go of the mallet to cheer
+/// once the cake is done.
+/// </summary>
 sealed class PounderWatches : Controller<MarkingRiceCakePage>
 {
     /// <summary>How long a gasp shows.</summary>
     const float Gasp = 0.7f;
+    /// <summary>The look of the rice from which he grins as he works.</summary>
+    const int GladFrom = 3;
 
     public Node fists = null!;
 
@@ -115,7 +124,7 @@ sealed class PounderWatches : Controller<MarkingRiceCakePage>
         }
         else if (gasping >= 0 && (gasping += Time.Delta) > Gasp)
         {
-            Node.Sprite = Node.Art["boyCalm"];
+            Node.Sprite = Node.Art[seen >= GladFrom ? "boyGlad" : "boyCalm"];
             gasping = -1;
         }
     }
@@ -128,5 +137,22 @@ sealed class GoesAtFirstBlow : Controller<MarkingRiceCakePage>
     {
         if (!page.isFirst)
             Node.Hide();
+    }
+}
+
+/// <summary>Puffs of steam that burst from the rice on either side of the mallet at each blow.</summary>
+sealed class SteamsAtEachBlow : Controller<MarkingRiceCakePage>
+{
+    public Spawner steam = null!;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        if (page.count <= seen)
+            return;
+        seen = page.count;
+        foreach (float side in new[] { -1f, 1f })
+            steam.Puff(Node.ToWorld((side * 130, -40)).XY, drift: (side * 120, 120), scale: 1.2f, seconds: 0.6f, grow: 0.3f);
     }
 }
