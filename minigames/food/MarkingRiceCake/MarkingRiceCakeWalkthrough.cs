@@ -4,8 +4,8 @@ sealed class MarkingRiceCakeWalkthrough : Walkthrough<MarkingRiceCakePage>
 {
     protected override void Play()
     {
-        // Tap the mortar's front, blow after blow, so the rice stays in sight as it grows smooth.
-        var front = ((Spot)page.bowl).Offset((0, -40));
+        // Tap the mortar's band, blow after blow, so the rice above stays in sight as it grows smooth.
+        var front = page.bowl["front"];
         Repeat(() =>
         {
             Until(() => !page.isInAnim);
