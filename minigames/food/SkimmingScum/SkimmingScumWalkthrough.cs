@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SkimmingScum;
 sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
 {
     /// <summary>Pieces skimmed on one trip before the skimmer goes back to its bowl.</summary>
-    const int PerTrip = 40;
+    const int PerTrip = 90;
 
     protected override void Play()
     {
