@@ -33,7 +33,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly Vector2 RecipeAt = (-370, 700);
     const float RecipeScale = 1;
 
-    /// <summary>The bowl that takes the skimmings, at the front of the counter.</summary>
+    /// <summary>The bowl the skimmer rests in, at the front of the counter.</summary>
     static readonly Vector2 BowlAt = (450, -700);
 
     /// <summary>
@@ -94,14 +94,9 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
 
-        // What the skimmer lifts melts away through its holes a moment after the catch, so that it comes back to the bowl
-        // empty; the bowl fills instead, a layer of froth at a time.
-        Page._screenMaxScumCount = 0;
+        // The skimmer rests in its bowl; what it lifts stays in its head.
         var bowl = page.Child("bowl").At(BowlAt);
         bowl.Image("bowlBack").NoHit();
-        var heap = bowl.Child("skimmings").With(new ShowsOneEach { count = () => SkimmedLayers(Page) });
-        for (int i = 1; i <= BowlLayers; i++)
-            heap.Image($"bowlFoam{i}").NoHit().Hide();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").Sized(SpoonSize).At(BowlAt - new Vector2(SpoonHeadFromMiddle, 0)).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
@@ -114,12 +109,6 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         front.CelebratesOnWin(delay: 0.2f, chime: false);
         page.FirstMoveHint(spoon, to: page.Child("hintTo").At(PotAt.x, -60));
     }
-
-    /// <summary>The layers of froth that the bowl can show: the last comes with the last piece caught.</summary>
-    const int BowlLayers = 6;
-
-    static int SkimmedLayers(SkimmingScumPage page) =>
-        page._spwanScumTotalCount == 0 ? 0 : BowlLayers * page._getScumCount / page._spwanScumTotalCount;
 
     static int CookedRibs(SkimmingScumPage page) => page._ribsCompleteList.Count(t => t == -1);
 }
