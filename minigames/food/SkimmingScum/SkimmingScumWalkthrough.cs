@@ -2,14 +2,23 @@ namespace Plinkaroo.Levels.SkimmingScum;
 
 sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
 {
+    /// <summary>Pieces skimmed on one trip before the skimmer goes back to its bowl.</summary>
+    const int PerTrip = 90;
+
     protected override void Play()
     {
-        // Take the spoon by its handle, low enough that the hand stays clear of the card, and chase the scum with its strainer until the broth is clear, then let go.
+        // Take the skimmer by its handle, chase the froth with its head, and now and then let go so that it goes back to the
+        // bowl, until the broth is clear.
         var spoon = One<SkimmingScumToolController>().Node;
         var scoop = spoon["touchRange"];
-        Press(spoon.ToWorld(new Vector2(0, 170)));
-        Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => AllCaught || !spoon.ActiveInTree || page.IsWin);
-        Release();
+        while (!AllCaught && spoon.ActiveInTree && !page.IsWin)
+        {
+            int from = page._getScumCount;
+            Press(spoon.ToWorld(new Vector2(0, 100)));
+            Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => AllCaught || page._getScumCount - from >= PerTrip || !spoon.ActiveInTree || page.IsWin);
+            Release();
+            Wait(0.4f);
+        }
     }
 
     /// <summary>Every piece that will ever rise is in the spoon: the spoon can be let go over the clear broth.</summary>
