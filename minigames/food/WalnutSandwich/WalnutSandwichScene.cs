@@ -90,6 +90,8 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
         // Where a finger takes the handle: the middle of its rubber grip.
         handle.Child("grip").At(Handles(GripInHandle, right) - middle);
         handle.Add<WalnutSandwichHandleController>();
+        // The cheer at the end keeps off the grips, round the squirrel and its dish.
+        handle.KeepsCheerOff(260);
     }
 
     static void Shell(Node page, string name, string sprite, Vector2[] spots)
