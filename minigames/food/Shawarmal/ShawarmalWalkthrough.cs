@@ -4,16 +4,15 @@ sealed class ShawarmalWalkthrough : Walkthrough<ShawarmalPage>
 {
     protected override void Play()
     {
-        // Pick up the knife by its bolster and shave the meat's right side in quick downward strokes.
-        var knife = page.knifeCol;
-        Press(((Spot)knife).Offset((60, 60)));
+        // Take the knife off its rack by the handle and draw it down the meat's side, again and again; it goes back to the rack
+        // each time it is let go.
+        var grip = page.knifeCol.Node["grip"];
         Vector2 meat = page.meatCol.Node.Anchored;
         Repeat(() =>
         {
-            MoveTo(meat + new Vector2(340, 300), speed: 2400);
-            MoveTo(meat + new Vector2(340, -150), speed: 1400);
+            if (!page.isOk)
+                Drag(grip, meat + new Vector2(290, -300), speed: 1100);
         }, () => page.isOk);
-        Release();
         // Once the bread starts rolling, push the wrap up from its near edge until it is shut.
         var wrap = page.burritosCol;
         Until(() => wrap.canDrag);
