@@ -102,10 +102,10 @@ sealed class WineStopperController : Controller<WineStopperPage>
         {
             t += Time.Delta;
             float f = Maths.Clamp01(t / SprayTime);
+            // A fresh 1..3 is drawn before each drop, and drops are made while there are fewer than it: one, often two, now and then three.
             if (Rand.Value > f - 0.2f)
             {
-                int wanted = Rand.Int(1, 4);
-                for (int made = 0; made < wanted; made++)
+                for (int made = 0; made < Rand.Int(1, 4); made++)
                     Drop(Rand.Pick(templates), f);
             }
             yield return null;

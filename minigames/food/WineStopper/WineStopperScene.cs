@@ -3,47 +3,108 @@ namespace Plinkaroo.Levels.WineStopper;
 [Template("WineStopperPage")]
 sealed class WineStopperScene : LevelScene<WineStopperPage>
 {
-    /// <summary>The table top that the bottle and the glass stand on.</summary>
-    const float Table = -680;
-    /// <summary>The glass is drawn at this scale beside the bottle, so that the two look right in grandpa's hands.</summary>
+    /// <summary>The top of the tablecloth, where the bottle and the glasses stand.</summary>
+    const float Table = -760;
+    /// <summary>The floor line behind the table that grandpa and grandma stand on.</summary>
+    const float Feet = -985;
+    /// <summary>Grandpa and grandma are drawn at this scale, so that their heads come up beside the bottle's shoulders.</summary>
+    const float PersonScale = 0.76f;
+    /// <summary>How far out from the bottle each stands, and where each one's glass waits, out beyond them, for the juice to come down.</summary>
+    const float PersonX = 350, GlassX = 560;
+    /// <summary>The goblets are drawn at this scale, as big as fits at the table's ends, their bowls up clear of grandpa's and grandma's hands.</summary>
     const float GlassScale = 1;
-    /// <summary>The glass stands this far to the left of the bottle, where the gush of wine comes down.</summary>
-    const float GlassX = -440;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        // Grandpa waits behind the table, near enough that he stands tall over it.
-        var grandpa = page.Person("grandpaCalm", (330, -1140)).Named("grandpa").NoHit();
+        // Grandpa and grandma wait behind the garden table, one each side of the bottle, each with a glass at the table's end.
+        var grandpa = page.Person("grandpaCalm", (-PersonX, Feet)).Named("grandpa").Scaled(PersonScale).NoHit();
         grandpa.SmilesOnWin();
-        page.Image("table").At(0, (Table - 1280) / 2).NoHit();
+        var grandma = page.Person("grandmaCalm", (PersonX, Feet)).Named("grandma").Scaled(PersonScale).NoHit();
+        grandma.SmilesOnWin();
+        page.Image("table").At(0, Table - 250).NoHit();
 
-        var glass = page.Child("glass").At(GlassX, Table + 240 * GlassScale).Sized(320, 480).Scaled(GlassScale);
-        glass.Image("glassBack").NoHit();
-        glass.Image("glassWine").Named("wine").NoHit().Filled(Fill.FromBottom, 0);
-        glass.Image("glassFront").NoHit();
+        var wine = Glass(page, "glass", -GlassX);
+        var otherWine = Glass(page, "glass2", GlassX);
 
         // The bottle's mouth is where the spray bursts from.
-        page.Image("bottle").At(0, Table + 340).NoHit().Depth(10);
+        var bottle = page.Image("bottle").At(0, Table + 375).NoHit().Depth(10);
 
-        var cork = page.Bent("stopper").At(0, 16).BoneChain((0, -120), (0, 0), (0, 120)).Depth(11);
-        cork.BoxCollider(240, 300, at: (0, 40)).Body(BodyType.Dynamic, gravity: 0, mass: 5).With<WineStopperController>();
+        // The cork sits with its cap well out of the neck: the cap is what the finger takes, and the waist under it is what stretches.
+        var cork = page.Bent("stopper").At(0, 20).BoneChain((0, -170), (0, -40), (0, 100)).Depth(11);
+        cork.BoxCollider(260, 240, at: (0, 130)).Body(BodyType.Dynamic, gravity: 0, mass: 5).With<WineStopperController>();
+        var stopper = cork.Get<WineStopperController>();
 
-        page.Image("neckFront").At(0, -75).NoHit().Depth(12);
+        page.Image("neckFront").At(0, -77).NoHit().Depth(12);
 
-        // The wine that gushes out arcs over into the glass.
-        page.Image("gush").Named("gush").At(GlassX / 2 - 20, 10).NoHit().Filled(Fill.FromRight, 0).Depth(13);
+        // The juice that gushes out arcs over their heads both ways, into grandpa's glass and into grandma's.
+        var gush = page.Image("gush").Named("gush").At(-330, -114).NoHit().Filled(Fill.FromRight, 0).Depth(13);
+        page.Image("gush").Named("gush2").At(330, -114).Mirrored().NoHit().Filled(Fill.FromRight, 0).Depth(13)
+            .With(new PoursAlong { like = gush });
+        otherWine.With(new PoursAlong { like = wine });
+        // Grandma gasps while the cork is more than half out, and from the pop on.
+        grandma.With(new GaspsWhile { when = () => stopper.isOk || HalfOut(stopper), gasp = "grandmaWow" });
 
         foreach (var name in new[] { "Par01", "Par02", "Par03" })
             page.Image("drop" + name[^1]).Named(name).NoHit().Hide()
                 .Body(BodyType.Dynamic, gravity: 17, mass: 1.5f).With(new UIDepth { order = 5 }).With<TrailingTip>();
 
-        // An arrow beside the cork says which way it comes out; it goes once the cork pops.
-        var cue = page.Image("arrow").Named("pullCue").At(-200, 340).NoHit();
+        // An arrow beside the cap says which way the cork comes out; it goes once the cork pops.
+        var cue = page.Image("arrow").Named("pullCue").At(-250, 240).NoHit();
         cue.LocalMoveYTo(cue.LocalPosition.y + 40, 0.6f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
-        page.FirstMoveHint(cork, page.Child("pullTo").At(0, 720));
-        glass.CelebratesOnWin(kind: Celebration.Shine);
+        page.FirstMoveHint(cork.Child("grip").At(0, 110), page.Child("pullTo").At(0, 800));
+        bottle.CelebratesOnWin(kind: Celebration.Shine);
+    }
+
+    /// <summary>Halfway to popping: the cork's cap is pulled this far from where it rests, in world units.</summary>
+    const float HalfWay = 4;
+
+    static bool HalfOut(WineStopperController stopper) => Vector2.Distance(stopper.bone.Position, stopper.originBonePos) > HalfWay;
+
+    /// <summary>A glass on the table at this x, empty until the juice comes down into it; returns the juice, which fills from the bottom.</summary>
+    static Node Glass(Node page, string name, float x)
+    {
+        var glass = page.Child(name).At(x, Table - 14 + 226 * GlassScale).Sized(280, 480).Scaled(GlassScale).KeepsCheerOff(190);
+        glass.Image("glassBack").NoHit();
+        var wine = glass.Image("glassWine").Named("wine").NoHit().Filled(Fill.FromBottom, 0);
+        glass.Image("glassFront").NoHit();
+        return wine;
+    }
+}
+
+/// <summary>Keeps a picture as full and as faded as another, so that the second pour and the second glass go with the first.</summary>
+sealed class PoursAlong : Component
+{
+    public Node like = null!;
+
+    protected override void OnLateFrame()
+    {
+        Node.FillAmount = like.FillAmount;
+        Node.Alpha = like.Alpha;
+    }
+}
+
+/// <summary>Shows a surprised face, with a little hop, while something holds, and the opening face again once it no longer does, until the win.</summary>
+sealed class GaspsWhile : Component
+{
+    public Func<bool> when = () => false;
+    public string gasp = "";
+
+    Sprite? calm;
+    bool gasping;
+
+    protected override void OnStart() => calm = Node.Sprite;
+
+    protected override void OnFrame()
+    {
+        if (Node.InParentsOrNull<Level>() is { IsWin: true } || when() == gasping)
+            return;
+        gasping = !gasping;
+        if (gasping)
+            Node.Rejoice(gasp);
+        else
+            Node.Sprite = calm;
     }
 }
