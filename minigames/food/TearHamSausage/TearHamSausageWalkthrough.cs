@@ -4,14 +4,19 @@ sealed class TearHamSausageWalkthrough : Walkthrough<TearHamSausagePage>
 {
     protected override void Play()
     {
-        // Pull each strip down from its top in short strokes, the right one first, until it comes off.
+        // Take each strip by its tab and pull it down in short strokes, the right one first, letting go as soon as it comes off.
         foreach (var side in new[] { "R", "L" })
         {
-            var strip = page.ham["pocket" + side];
-            var pocket = strip.Get<TearHamPocketController>();
+            var pocket = page.ham["pocket" + side].Get<TearHamPocketController>();
             Until(() => pocket.Enabled);
+            var tab = pocket.maskTrans["pullTab"];
             while (!pocket.isok)
-                DragBy(strip["tab"], (0, -520), speed: 1200);
+            {
+                Press(tab);
+                for (int i = 0; i < 10 && !pocket.isok; i++)
+                    MoveBy((0, -50));
+                Release();
+            }
         }
     }
 }
