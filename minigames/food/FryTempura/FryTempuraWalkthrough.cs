@@ -17,7 +17,11 @@ sealed class FryTempuraWalkthrough : Walkthrough<FryTempuraPage>
             foreach (var piece in pieces)
             {
                 Until(() => piece.stateId == FryTempuraController.Fried);
-                Tap(piece);
+                // The last one is watched all the way into the basket while the next plate slides in.
+                if (piece == pieces[^1])
+                    Hold(piece, 0.5f);
+                else
+                    Tap(piece);
             }
             Until(() => page.IsWin || page.GetCurPlate != plate);
         }
