@@ -11,7 +11,7 @@ sealed class OystersWalkthrough : Walkthrough<OystersPage>
             Carry(knife, page.Node["oysters"][place]);
             Until(() => knife._isSpraing && knife._pointerId == -1000);
             // Press its handle again and twist it to and fro until the part comes free.
-            Press(((Spot)knife.Node).Offset((0, -260)));
+            Press(((Spot)knife.Node).Offset((0, -200)));
             Repeat(() =>
             {
                 Turn(knife._rtModel, 45);
