@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.SoakOatmeal;
 sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 {
     /// <summary>The bowl of milk on the table cloth, in front of the baby, and its size on the screen.</summary>
-    static readonly Vector2 BowlAt = (0, -620);
-    const float BowlScale = 0.9f;
+    static readonly Vector2 BowlAt = (30, -700);
+    const float BowlScale = 0.82f;
 
     /// <summary>The milk's outline is laid out in world units, like the physics that acts on it: one of its units is this many
     /// canvas units. Its surface points, from the left, and its two bottom corners.</summary>
@@ -16,14 +16,14 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
     /// <summary>The milk's surface in the bowl's units, where pieces land and bubbles pop. Its left end is the furthest left a
     /// piece is thrown: just right of the baby's face, so that no piece flies across it.</summary>
-    const float FallRangeLeft = -60, FallRangeRight = 520;
+    const float FallRangeLeft = -160, FallRangeRight = 520;
     static readonly Vector2 FallRangeAt = (0, MilkAt.y + MilkSurface * Screen.UnitsPerWorldUnit);
 
     /// <summary>The inside of the bowl that holds the pieces, in the bowl's units.</summary>
     static readonly Vector2[] BowlInside = [(-560, 420), (-530, 80), (-400, -180), (0, -250), (400, -180), (530, 80), (560, 420)];
 
     /// <summary>Each bag's rest over the right of the bowl, turned so that its open top leans towards it.</summary>
-    static readonly Vector2 BagRest = (290, 380);
+    static readonly Vector2 BagRest = (290, 300);
     const float BagTurn = 28;
     static readonly (string Name, Color Cereal)[] Bags = [("1", Color.Hex("ffd04a")), ("2", Color.Hex("c48a62")), ("3", Color.Hex("ff8fae"))];
 
@@ -45,14 +45,14 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
     /// <summary>The finished dish: this bowl heaped full, drawn so that its bowl lies just where this one did once it has settled
     /// at the height the flow takes it to; it drops that last bit onto the cloth.</summary>
-    static readonly Vector2 DishFrom = (0, -400);
+    static readonly Vector2 DishFrom = (BowlAt.x, -380);
 
     /// <summary>The baby sits behind the table on the left, the cloth over its lap.</summary>
-    static readonly Vector2 BabyAt = (-380, 0);
-    const float BabyScale = 1.05f;
+    static readonly Vector2 BabyAt = (-360, -100);
+    const float BabyScale = 1.1f;
 
     /// <summary>The table cloth, from its far edge down past the screen's foot.</summary>
-    static readonly Vector2 TableAt = (0, -280 - 500);
+    static readonly Vector2 TableAt = (0, -380 - 500);
 
     protected override void Build(Node page)
     {
