@@ -40,6 +40,10 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// <summary>A piece's size before it has soaked, of its full size.</summary>
     const float PieceScale = 0.7f;
 
+    /// <summary>A piece falls briskly from the spout, so that none is still in the air long after its bag has gone; the milk
+    /// bears it up in the same measure, so how deep it floats is set by its density alone.</summary>
+    const float PieceGravity = 4, PieceDensity = 0.5f;
+
     /// <summary>The spout, just under the strip, from which pieces start.</summary>
     static readonly Vector2 SpoutAt = (-40, 270);
 
@@ -81,9 +85,9 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
         var oatmeals = pieces = page.Child("oatmeals").Stretch().With(new Canvas { SortingOrder = 5 }).NoHit();
         var oat = oatmeals.Child("oatmealTemp").Sized(170, 170).Scaled(PieceScale).OnLayer("Oat")
-            .Body(BodyType.Dynamic, gravity: 2, drag: 0, angularDrag: 0.5f);
+            .Body(BodyType.Dynamic, gravity: PieceGravity, drag: 0, angularDrag: 0.5f);
         oat.Image("cereal").Named("model").Sized(170, 170).NoHit();
-        oat.CircleCollider(70).Get<Collider>().Density = 0.5f;
+        oat.CircleCollider(70).Get<Collider>().Density = PieceDensity;
         oat.Get<Body>().AutoMass = true;
         oat.Hide();
 
