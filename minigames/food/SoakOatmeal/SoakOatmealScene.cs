@@ -69,6 +69,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
             .With(new RejoicesAsItGrows { count = Swelling, joy = "babyWow" }).With(new BackToCalm { seconds = 0.8f });
         baby.SmilesOnWin("babyJoy");
         page.Image("table").At(TableAt).NoHit();
+        // The bowl's shadow on the cloth goes with the bowl at the end; the finished dish casts its own.
         page.Image("bowlShadow").Named("bottom").At(BowlAt + (0, -290 * BowlScale)).Scaled(BowlScale).NoHit();
 
         var bowl = page.Child("bowl").At(BowlAt).Sized(1200, 640).Scaled(BowlScale);
