@@ -62,11 +62,12 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     {
         page.Backdrop();
 
-        // The baby gasps as each piece starts to swell in the milk.
+        // The baby watches the bowl: hungry at first, licking its lips once it has filled a little, with a gasp as each piece
+        // starts to swell in the milk.
         Node? pieces = null;
-        float Swelling() => pieces?.Children.Count(piece => piece.Active && piece.Scale.x > PieceScale + 0.02f) ?? 0;
+        int Swelling() => pieces?.Children.Count(piece => piece.Active && piece.Scale.x > PieceScale + 0.02f) ?? 0;
         var baby = page.Image("babyCalm").Named("baby").At(BabyAt).Scaled(BabyScale).NoHit().IsAFace(300)
-            .With(new RejoicesAsItGrows { count = Swelling, joy = "babyWow" }).With(new BackToCalm { seconds = 0.8f });
+            .With(new WatchesTheBowl { soaking = Swelling });
         baby.SmilesOnWin("babyJoy");
         page.Image("table").At(TableAt).NoHit();
         // The bowl's shadow on the cloth goes with the bowl at the end; the finished dish casts its own.
@@ -120,3 +121,37 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     }
 }
 
+/// <summary>
+/// The baby's face follows the bowl: hungry while it is nearly empty, licking its lips once some pieces soak, and a gasp for
+/// <see cref="GaspFor"/> seconds each time another piece starts to swell. The win brings its joy.
+/// </summary>
+sealed class WatchesTheBowl : Controller<SoakOatmealPage>
+{
+    /// <summary>How many pieces are swelling or swollen in the milk.</summary>
+    public Func<int> soaking = () => 0;
+
+    /// <summary>Pieces soaking from which the baby licks its lips.</summary>
+    public int keenFrom = 7;
+
+    const float GaspFor = 0.8f;
+
+    int seen;
+    float since = GaspFor;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int now = soaking();
+        if (now > seen)
+        {
+            Node.Rejoice("babyWow");
+            since = 0;
+        }
+        seen = now;
+        since += Time.Delta;
+        var mood = Art[now < keenFrom ? "babyCalm" : "babyKeen"];
+        if (since > GaspFor && Node.Sprite != mood)
+            Node.Sprite = mood;
+    }
+}
