@@ -75,7 +75,7 @@ sealed class MakeCrepesBeamController : GrabController<MakeCrepesPage>
         accumulatedAngle = NormalizeAngle(Node.LocalAngle);
         Node.ScaleTo(1.1f, 0.15f);
         _PlaySFX("mutoudala");
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
     }
 
     protected override void OnMove(PointerEvent e)
@@ -97,7 +97,7 @@ sealed class MakeCrepesBeamController : GrabController<MakeCrepesPage>
         {
             page.Ratio = Maths.Clamp01(page.Ratio + sameDirectionAccumAngle * ratioIncreaseFactor);
             sameDirectionAccumAngle = 0;
-            Vibrate(Rand.Int(5, 15));
+            Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
             if (!isInShake)
             {
                 isInShake = true;
@@ -115,7 +115,7 @@ sealed class MakeCrepesBeamController : GrabController<MakeCrepesPage>
         }
 
         initialVec = v;
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
     }
 
     protected override void OnRelease() => PointUp();

@@ -81,7 +81,7 @@ sealed class MakeCrepesRollController : GrabController<MakeCrepesPage>
         }
         ratio = Maths.Clamp01(ratio - (e.Position.x - lastDragPos.x) * dragSensitivity);
         lastDragPos = e.Position;
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
     }
 
     protected override void OnRelease() => PointUp();
@@ -101,7 +101,7 @@ sealed class MakeCrepesRollController : GrabController<MakeCrepesPage>
         roll02.ScaleTo(1.1f * s.x, 0.909091f * s.y, 0.1f)
             .Then(roll02.ScaleTo(0.909091f * s.x, 1.1f * s.y, 0.1f))
             .Then(roll02.ScaleTo(s.x, s.y, 0.1f));
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 0.4f);
         _PlaySFX("bo01");
         page.CallAfter(0.5f, page.WinAnim);
     }

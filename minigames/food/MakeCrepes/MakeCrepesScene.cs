@@ -9,12 +9,12 @@ sealed class MakeCrepesScene : LevelScene<MakeCrepesPage>
     /// <summary>The toppings on their tray, in the order they fly onto the crepe, with the spot on the crepe each lands on.</summary>
     static readonly (string Sprite, Vector2 OnTray, Vector2 OnCrepe, float Turn)[] Toppings =
     [
-        ("cream", (-400, 0), (-250, 150), 0),
-        ("strawberry", (-240, 10), (-40, 170), -10),
-        ("banana", (-80, -10), (160, 130), 15),
-        ("strawberry", (80, 10), (320, 120), 20),
-        ("blueberry", (235, 0), (-150, 60), 0),
-        ("mint", (380, 20), (60, 200), -20),
+        ("cream", (-375, 0), (-250, 150), 0),
+        ("strawberry", (-225, 0), (-40, 170), -10),
+        ("banana", (-75, 0), (160, 130), 15),
+        ("strawberry", (75, 0), (320, 120), 20),
+        ("blueberry", (225, 0), (-150, 60), 0),
+        ("mint", (375, 0), (60, 200), -20),
     ];
 
     /// <summary>The rolling's poses: the flat layer shrinks from the right while the roll grows and travels left.</summary>
@@ -42,8 +42,9 @@ sealed class MakeCrepesScene : LevelScene<MakeCrepesPage>
         rollArea.Add(roll);
 
         var machine = page.Child("machine").At(PlateAt);
-        machine.Image("machineBody").Named("body").At(0, -150).NoHit();
+        machine.Image("machineBody").Named("body").NoHit();
         var pan = machine.Child("pan").Sized(1000, 1000);
+        // Full grown, the poured puddle is as wide as the thin layer when it takes over.
         pan.Image("puddle").Named("01").NoHit();
         var layer = pan.Child("02").Sized(920, 920);
         var cooked = layer.Image("crepeLayer").Named("cooked").Filled(Fill.FromLeft, 1).NoHit();
@@ -64,15 +65,19 @@ sealed class MakeCrepesScene : LevelScene<MakeCrepesPage>
         // The finished crepe on its plate waits, shrunk away, where the machine stands.
         var crepe = page.Image("crepePlate").Named("crepe").At(0, 240).Scaled(0).NoHit();
         var targets = crepe.Child("targets");
-        var tray = page.Image("tray").At(-150, -640).NoHit();
-        var parts = page.Child("parts").At(-150, -620);
+        // Each topping waits on its dish of more of the same, so the tray still holds some once they have flown.
+        page.Image("tray").At(-170, -640).NoHit();
+        var parts = page.Child("parts").At(-170, -610);
         foreach (var (sprite, onTray, onCrepe, turn) in Toppings)
         {
             targets.Child("target").At(onCrepe);
             parts.Image(sprite).At(onTray).Turned(turn).NoHit();
         }
 
-        page.Person("kidBunchesCalm", (520, -1200)).Scaled(0.62f).SmilesOnWin();
+        // She is surprised each time a step is done: the crepe spread, the crepe rolled.
+        page.Person("kidBunchesCalm", (505, -1225)).Scaled(0.52f).SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => (Page.isStep01OK ? 1 : 0) + (Page.rollCol.isok ? 1 : 0), joy = "kidBunchesWow" })
+            .With(new BackToCalm { seconds = 0.8f });
         crepe.CelebratesOnWin();
 
         page.FirstMoveHint(beam["grip"], machine.Child("turnTo").At(Vector2.FromAngle(60, 400)));
