@@ -3,46 +3,49 @@ namespace Plinkaroo.Levels.UnpackingChocolate;
 [Template("UnpackingChocolatePage")]
 sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
 {
-    /// <summary>The slit runs down the middle of the box between these heights.</summary>
-    const float SlitTop = 450, SlitBottom = -550;
-    /// <summary>Verov's picture stands this far above his mouth, at this scale, so that he comes down whole, ears and all.</summary>
-    const float VerovOverMouth = 40, VerovScale = 1.22f;
-    /// <summary>The bar's pieces: three across, four down, and a long one at the foot, numbered in the order the foil opens.</summary>
+    /// <summary>The carton lies here on the cloth; its slit runs down the middle of the lid between these heights.</summary>
+    const float BoxY = -120, SlitTop = 350, SlitBottom = -590;
+    /// <summary>The giraffe's head hangs this far above her mouth's point, with her neck rising behind it out of the picture.</summary>
+    const float HeadOverMouth = 200, NeckOverMouth = 1010;
+    /// <summary>What is left of the bar lies this far under her mouth's point, at the bar's own size once she has bent down to it.</summary>
+    const float RestUnderMouth = -600, RestScale = 1 / 1.1f;
+    /// <summary>The bar's squares: three across, four down, and a long one at the foot, numbered in the order the foil opens.</summary>
     static readonly (int Number, Vector2 At)[] Pieces =
     [
-        (1, (-290, 520)), (2, (0, 520)), (6, (290, 520)),
-        (4, (-290, 230)), (3, (0, 230)), (7, (290, 230)),
-        (5, (-290, -60)), (8, (0, -60)), (10, (290, -60)),
-        (9, (-290, -350)), (12, (0, -350)), (11, (290, -350)),
+        (1, (-228, 440)), (2, (0, 440)), (6, (228, 440)),
+        (4, (-228, 212)), (3, (0, 212)), (7, (228, 212)),
+        (5, (-228, -16)), (8, (0, -16)), (10, (228, -16)),
+        (9, (-228, -244)), (12, (0, -244)), (11, (228, -244)),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var closed = page.Image("boxClosed").Named("closeBox").At(0, -40);
-        closed.Image("slitTape").Named("gapBcg2").At(0, (SlitTop + SlitBottom) / 2 + 40).NoHit().Filled(Fill.FromBottom, 1);
-        closed.Child("knifeTargetPoint").At(0, SlitBottom + 40);
+        var closed = page.Image("boxClosed").Named("closeBox").At(0, BoxY);
+        closed.Image("slitTape").Named("gapBcg2").At(0, (SlitTop + SlitBottom) / 2 - BoxY).NoHit().Filled(Fill.FromBottom, 1);
+        closed.Child("knifeTargetPoint").At(0, SlitBottom - BoxY);
         closed.NoHit();
         page.Child("knifeFromPoint").At(0, SlitTop);
 
-        var open = page.Image("boxOpen").Named("openBox").At(0, -40).NoHit().Hide();
+        var open = page.Image("boxOpen").Named("openBox").At(0, BoxY).NoHit().Hide();
         var bubbles = open.Child("bubbles");
-        foreach (var (spot, size) in new (Vector2, float)[] { ((-380, 420), 1), ((390, 330), 0.8f), ((-400, -300), 0.9f), ((380, -420), 1.1f), ((-160, 600), 0.7f), ((220, -620), 0.8f) })
-            bubbles.Image("bubbleShine").At(spot).Scaled(size).NoHit();
-        BuildBar(open.Child("chocolate").Sized(900, 1400).Scaled(0.55f).Ordered(4));
+        foreach (var (spot, size) in new (Vector2, float)[] { ((-330, 400), 1), ((340, 300), 0.8f), ((-340, -260), 0.9f), ((330, -420), 1.1f), ((-120, 520), 0.7f), ((170, -530), 0.8f) })
+            bubbles.Image("sparkle").At(spot).Scaled(size).NoHit();
+        BuildBar(open.Child("chocolate").Sized(720, 1200).Scaled(0.55f).Ordered(4));
 
-        var knife = page.Image("knife").Pivoted(0.5f, 0.054f).At(470, -760).Turned(8).Ordered(15);
+        var knife = page.Image("knife").Pivoted(0.5f, 0.054f).At(575, -1060).Turned(8).Ordered(15);
         knife.Body(BodyType.Kinematic, gravity: 4).With<UIItemPointerLocker>().With<UnpackingChocolateKnifeController>();
 
-        // Verov leans in from above, mouth wide open, and chews happily once the bar is in.
+        // The giraffe bends her long neck down from above, mouth wide open, and chews happily once the bar is in.
         var mouth = page.Child("mouth").At(0, 1900).Ordered(10).Hide().ReachesInFromEdge();
-        mouth.Image("verovWow").Named("01").At(0, VerovOverMouth).Scaled(VerovScale).NoHit();
-        var chew = mouth.Image("verovJoy").Named("02").At(0, VerovOverMouth).Scaled(VerovScale).NoHit().Hide();
-        chew.Image("yum").At(300, 60).Scaled(0.6f).NoHit();
-        // What is left of the bar, set down on the mat before him while he chews.
-        mouth.Image("barBitten").Named("rest").At(20, VerovOverMouth - 500 * VerovScale).Scaled(VerovScale * 1.05f).Turned(-8).NoHit().Hide();
-        chew.IsAFace(260);
+        mouth.Image("giraffeNeck").At(0, NeckOverMouth).NoHit();
+        // What is left of the bar, set down on the cloth before her as she bends to it.
+        mouth.Image("barBitten").Named("rest").At(0, RestUnderMouth).Scaled(RestScale).NoHit().Hide();
+        mouth.Image("giraffeWow").Named("01").At(0, HeadOverMouth).NoHit();
+        var chew = mouth.Image("giraffeJoy").Named("02").At(0, HeadOverMouth).NoHit().Hide();
+        chew.Image("yum").At(440, 190).NoHit();
+        chew.IsAFace(420);
         mouth.CelebratesOnWin(kind: Celebration.Hearts);
 
         page.FirstMoveHint(knife, page["knifeFromPoint"], until: () => page["closeBox"].Find("knife") is not null || !page["closeBox"].Active);
@@ -58,10 +61,10 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         var stickers = model2.Child("innerStickers");
         foreach (var (number, at) in Pieces)
             Foil(stickers, number, "foil", at);
-        Foil(stickers, 13, "foilLong", (0, -590));
+        Foil(stickers, 13, "foilLong", (0, -470));
 
         var shell = model2.Image("sleeve").Named("paperShell");
-        shell.Image("sleeveFlap").Named("leftPaperShell").At(-400, 0).NoHit().With<UnpackingChocolatePaperShellController>();
+        shell.Image("sleeveFlap").Named("leftPaperShell").At(-320, 0).NoHit().With<UnpackingChocolatePaperShellController>();
         shell.Body(BodyType.Kinematic, gravity: 3).With<UIItemPointerLocker>().With<UnpackingChocolatePaperShellMgr>();
 
         model2.Child("sealPullTo").At(260, -220);

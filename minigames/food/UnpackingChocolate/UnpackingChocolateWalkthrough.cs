@@ -32,8 +32,9 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
         Until(() => sleeve.Node.HitTarget);
         while (!sleeve.IsOk)
         {
-            Press(((Spot)sleeve).Offset((200, 340)));
-            MoveBy((0, -860), speed: 2400);
+            // Take it by its top edge and draw it right down to the foot of the screen.
+            Press(((Spot)sleeve).Offset((220, 340)));
+            MoveTo(new Vector2(Pointer.x, -1270), speed: 2400);
             Release();
         }
 
