@@ -31,7 +31,6 @@ sealed class OpenYakultPage : UILevel
         _rtCaps = _rtBottle["caps"];
         StartRoutine(MilkShake(MaxSway));
         yield return Wait.Until(() => _rtCaps.ChildCount == 0);
-        Node.Find("straw")?.PopIn(1.1f, 0.2f, 0.1f);
         yield return 1f;
         yield return _rtMilk.AnchorYTo(_rtMilk.Y - DrinkDrop, DrinkSeconds).Ease(Ease.InOutSine).OnUpdate(EndShake);
         _rtBottle.KillTweens();
