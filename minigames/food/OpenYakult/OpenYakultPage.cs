@@ -31,7 +31,6 @@ sealed class OpenYakultPage : UILevel
         _rtCaps = _rtBottle["caps"];
         StartRoutine(MilkShake(MaxSway));
         yield return Wait.Until(() => _rtCaps.ChildCount == 0);
-        Node.Find("straw")?.PopIn(1.1f, 0.2f, 0.1f);
         yield return 1f;
         yield return _rtMilk.AnchorYTo(_rtMilk.Y - DrinkDrop, DrinkSeconds).Ease(Ease.InOutSine).OnUpdate(EndShake);
         _rtBottle.KillTweens();
@@ -96,7 +95,7 @@ sealed class OpenYakultPage : UILevel
 
     public void PlayHeAudio()
     {
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         this.PlayNext(_audioClipName, _audioClipDuration, ref _lastAudioClipIndex, ref _lastAudioClipTime);
     }
 

@@ -3,52 +3,77 @@ namespace Plinkaroo.Levels.OpenYakult;
 [Template("OpenYakultPage")]
 sealed class OpenYakultScene : LevelScene<OpenYakultPage>
 {
-    /// <summary>How far below the bottle's middle its base lies, so that it stands on the table.</summary>
-    const float BottleFoot = 283;
-
     /// <summary>The bright silver underside of the foil, seen as it curls over.</summary>
-    static readonly Color FoilBack = Color.Hex("#a3aec0");
+    static readonly Color FoilBack = Color.Hex("#c2cbdb");
+
+    /// <summary>Where the straw waits in the bunny's raised paw, and how it leans there.</summary>
+    static readonly Vector2 StrawInPaw = (380, -140);
+    const float StrawLean = -8;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Grandma waits beside the bottle; once it is open a bendy straw stands in it, bent over to her lips.
-        var grandma = page.Person("grandmaCalm", (-180, -1180)).NoHit();
-        grandma.SmilesOnWin();
 
-        // The bottle stands on a little side table at her elbow, its neck near her lips.
-        page.Image("table").At(280, -1030).NoHit();
-        page.Image("shadow").Sized(420, 70).At(280, -910).NoHit();
-        var bottle = page.Image("bottleBack").Named("bottle").At(280, -900 + BottleFoot)
-            .Masking(showPicture: true).NoHit();
-        bottle.Image("milk").NoHit();
+        // A picnic on the grass: the bunny sits hugging its bottle of strawberry milk, a straw ready in its other paw.
+        // The bunny, its straw and its paws are drawn in one frame with the bottle, so each lines up where it is placed.
+        var bunny = page.Image("bunnyCalm").Named("bunny").At(25, -70).NoHit();
+        bunny.Child("head").At(-25, 220).IsAFace(290);
+        bunny.Child("wavingPaw").At(349, 350).KeepsCheerOff(100);
+        var straw = page.Image("straw").At(StrawInPaw).Turned(StrawLean).NoHit();
+        page.Image("shadow").Sized(560, 80).At(0, -990).NoHit();
+
+        var bottle = page.Image("bottleBack").Named("bottle").At(0, -530).Masking(showPicture: true).NoHit();
+        var strawIn = bottle.Image("strawIn").NoHit().Hide();
+        bottle.Image("milk").At(0, -140).NoHit();
         bottle.Image("bottleFront").NoHit();
-        var caps = bottle.Child("caps").Sized(400, 596);
-        var seal = caps.Image("seal").At(0, 236).WithMaterial(new PeelMaterial { BackColor = FoilBack }).Depth(15)
-            .PolygonCollider((-37, 37), (37, 37), (37, 87), (-37, 87));
-        seal.Child("p1").At(0, 87);
-        seal.Child("p2").At(0, -6);
+        var caps = bottle.Child("caps").Sized(560, 960);
+        var seal = caps.Image("seal").At(0, 441).WithMaterial(new PeelMaterial { BackColor = FoilBack }).Depth(15)
+            .PolygonCollider((-80, -30), (80, -30), (80, 99), (-80, 99));
+        seal.Child("p1").At(0, 93);
+        seal.Child("p2").At(0, -7);
         seal.Add(new OpenYakultController { _BRange = (1, 0), _dragAngle = 180 });
 
-        // Drawn in page units, from low in the bottle up out of its neck and across to her mouth.
-        page.Image("straw").At(0, -260).NoHit().Hide();
-        grandma.Add(new EagerOnceOpen { caps = caps });
-        page.FirstMoveHint(seal, seal.Child("pullTo").At(0, -310));
+        var paws = page.Image("pawsCalm").Named("paws").At(25, -70).NoHit();
+
+        bunny.SmilesOnWin("bunnyJoy");
+        paws.SmilesOnWin("pawsJoy");
+        page.Child("sipper").With(new SipsOnceOpen { caps = caps, bunny = bunny, paws = paws, straw = straw, strawIn = strawIn });
+        page.FirstMoveHint(seal, seal.Child("pullTo").At(120, -330));
         bottle.CelebratesOnWin();
     }
 }
 
-/// <summary>Grandma's face lights up, hands out, the moment the bottle is open; she cheers once it is drunk.</summary>
-sealed class EagerOnceOpen : Controller
+/// <summary>
+/// The moment the foil is off, the bunny's eyes go round; a breath later it puts its straw in, up over the neck and down into the
+/// drink with its end at the bunny's lips, and takes the bottle in both paws.
+/// </summary>
+sealed class SipsOnceOpen : Controller
 {
-    public Node caps = null!;
-    bool eager;
+    /// <summary>Where the straw stands in the bottle, in the page's units.</summary>
+    static readonly Vector2 InBottle = (-4, -350), OverNeck = (-4, 40);
+
+    /// <summary>How long the straw stays in the paw once the foil is off, so that the open drink is seen first.</summary>
+    const float StrawWaits = 0.4f;
+
+    public Node caps = null!, bunny = null!, paws = null!, straw = null!, strawIn = null!;
+    bool done;
 
     protected override void OnFrame()
     {
-        if (eager || caps.ChildCount > 0)
+        if (done || caps.ChildCount > 0)
             return;
-        eager = true;
-        Node.Rejoice("grandmaWow");
+        done = true;
+        bunny.Rejoice("bunnyGasp");
+        paws.Rejoice("pawsCalm");
+        straw.TurnTo(0, 0.25f).Delay(StrawWaits);
+        straw.AnchorTo(OverNeck, 0.25f).Delay(StrawWaits).Ease(Ease.OutSine)
+            .Then(straw.AnchorTo(InBottle, 0.3f).Ease(Ease.InOutSine)).OnComplete(Sip);
+    }
+
+    void Sip()
+    {
+        strawIn.Show();
+        bunny.Get<Image>().Sprite = bunny.Art["bunnyWow"];
+        paws.Get<Image>().Sprite = paws.Art["pawsWow"];
     }
 }

@@ -4,10 +4,10 @@ sealed class OpenYakultWalkthrough : Walkthrough<OpenYakultPage>
 {
     protected override void Play()
     {
-        // Take the seal by its tab and pull it down over the front and off to the side until it tears away.
+        // Take the foil by its tab and pull it down over the front and off to the side until it tears away.
         var seal = page.Node["bottle/caps/seal"];
-        Press(((Spot)seal).Offset((0, 60)));
-        MoveBy((260, -650), speed: 800);
+        Press(((Spot)seal).Offset((0, 40)));
+        MoveBy((380, -520), speed: 800);
         Release();
     }
 }
