@@ -17,6 +17,8 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
     const float BaconGravity = 25;
     /// <summary>The cook's parts are drawn in one frame laid over the page from y = 1020 down; each part sits at the middle
     /// of its own view box in that frame.</summary>
+    /// <summary>The slide arrows' place beside the pan's rim, and how far they nudge outwards.</summary>
+    const float CueX = 560, CueY = -600, CueNudge = 24;
     static readonly Vector2 CookBodyAt = (345, 195), CookHeadAt = (440, 495), FistAt = (40, 892.5f), TongsAt = (30, 840);
 
     protected override void Build(Node page)
@@ -46,6 +48,15 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         bacon.Body(BodyType.Static, gravity: BaconGravity, freezeRotation: true).BoxCollider(570, 90).Surface(friction: 0, bounce: 0);
         var rasher = bacon.Add<FryingTheBaconController>();
         head.With(new RejoicesAsItGrows { count = () => rasher._stateId, joy = "cookWow" }).With(new BackToCalm { seconds = 0.6f });
+        // Arrows beside the pan say that it slides; they go once the first drag lets the rasher drop.
+        var cue = page.Child("slideCue").NoHit().With(new GoesOnceTossed { rasher = rasher });
+        foreach (int side in (int[])[-1, 1])
+        {
+            var arrow = cue.Image("slideCue").At(side * CueX, CueY).NoHit();
+            if (side < 0)
+                arrow.Mirrored();
+            arrow.AnchorXTo(side * (CueX + CueNudge), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
+        }
         // The tongs hold the rasher until the first toss, and take each fresh one; the cook's fist closes over them.
         var tongs = page.Child("tongs").At(TongsAt).NoHit();
         tongs.Image("tongs").Named("shut").NoHit();
@@ -74,6 +85,25 @@ sealed class SteamsWhenServed : Controller<FryingTheBaconPage>
             return;
         steaming = true;
         Node.Get<Particles>().Play();
+    }
+}
+
+/// <summary>The slide arrows, faded and stopped once the rasher is in the air.</summary>
+sealed class GoesOnceTossed : Controller<FryingTheBaconPage>
+{
+    public FryingTheBaconController rasher = null!;
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || rasher._rb2d.Type != BodyType.Dynamic)
+            return;
+        gone = true;
+        foreach (var arrow in Node.Children)
+        {
+            arrow.KillTweens();
+            arrow.FadeTo(0, 0.25f).OnComplete(() => arrow.Hide());
+        }
     }
 }
 
