@@ -46,4 +46,24 @@ public class FryingTheBaconTests
         game.Run(1);
         Assert.Equal(FryingTheBaconController.WaitY, bacon.Node.LocalPosition.y, 1);
     }
+
+    /// <summary>Only the pan's top fries the rasher: one that knocks against the kitchen's side is neither fried nor a fault.</summary>
+    [Fact]
+    public void KnockingAgainstTheSideChangesNothing()
+    {
+        var errors = new List<string>();
+        using var rehearsal = new Rehearsal("FryingTheBaconPage", log: (level, message) => { if (level == LogLevel.Error) errors.Add(message); });
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (FryingTheBaconPage)Services.Levels.CurrentPage!;
+        var bacon = page.Node["bacon"].Get<FryingTheBaconController>();
+        bacon.StartFall();
+        bacon.Node.LocalPosition = (-400, 600, 0);
+        bacon._rb2d.Velocity = (-40, 0);
+        game.Run(0.15f);
+
+        Assert.Empty(errors);
+        Assert.InRange(bacon.Node.LocalPosition.x, -450, -420);
+        Assert.Equal(0, bacon._stateId);
+    }
 }

@@ -62,7 +62,7 @@ sealed class FryingTheBaconController : Controller<FryingTheBaconPage>
     {
         if (_isWin)
             return;
-        var pan = hit.Other.Node.InParents<FryingTheBaconHandleController>();
+        var pan = hit.Other.Node.InParentsOrNull<FryingTheBaconHandleController>();
         if (pan == null)
             return;
         var panUp = (Vector2)pan.Node.Up;

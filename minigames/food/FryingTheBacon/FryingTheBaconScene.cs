@@ -3,80 +3,118 @@ namespace Plinkaroo.Levels.FryingTheBacon;
 [Template("FryingTheBaconPage")]
 sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
 {
-    /// <summary>The pan slides on a wide arc whose lowest point is its rest.</summary>
+    /// <summary>The pan slides on a wide arc whose lowest point is its rest, on the hot plate.</summary>
     static readonly Vector2 ArcCentre = (0, 2350);
     const float ArcRadius = 3000;
-    /// <summary>How far the pan may go either way.</summary>
-    const float PanReach = 420;
-    /// <summary>The hand's place in the pan: the rasher is set down 238 to its left, on the pan's middle.</summary>
+    /// <summary>How far the pan may go either way: its rim stays on the screen.</summary>
+    const float PanReach = 300;
+    /// <summary>The pivot of the pan's flick: the finished rasher is set down 238 to its left, on the pan's middle.</summary>
     static readonly Vector2 HandAt = (238, 100);
-    const float HandScale = 0.62f;
-    /// <summary>The whole pan, hand and all, drawn larger than its art.</summary>
-    const float PanScale = 1.3f;
-    static readonly Color Sleeve = Hue.Teal;
+    /// <summary>The pan's drawing lies so that the oil at the middle of its inside is at the pan's own (0, 0).</summary>
+    static readonly Vector2 PanArtAt = (0, -140);
+    const float PanScale = 1.35f;
     /// <summary>Gravity of the rasher in the air: strong, so that each toss is short and can be followed.</summary>
     const float BaconGravity = 25;
+    /// <summary>The cook's parts are drawn in one frame laid over the page from y = 1020 down; each part sits at the middle
+    /// of its own view box in that frame.</summary>
+    /// <summary>The slide arrows' place beside the pan's rim, and how far they nudge outwards.</summary>
+    const float CueX = 560, CueY = -600, CueNudge = 24;
+    static readonly Vector2 CookBodyAt = (345, 195), CookHeadAt = (440, 495), FistAt = (40, 892.5f), TongsAt = (30, 840);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page._centerPos = ArcCentre;
         Page._radius = ArcRadius;
-        // A girl peeks over the stove, waiting for her breakfast.
-        page.Person("kidBunchesCalm", (-410, -850)).Scaled(0.8f).NoHit().SmilesOnWin();
-        page.Image("stoveFront").At(0, -880).NoHit();
-        page.Image("burner").At(0, -760).NoHit();
+        // The cook stands behind the range with the rasher held up in his tongs, and watches every toss.
+        page.Image("cookBody").At(CookBodyAt).NoHit().KeepsCheerOff(460);
+        var head = page.Image("cookCalm").At(CookHeadAt).NoHit().IsAFace(240).SmilesOnWin("cookJoy");
+        page.Image("stove").At(0, -850).NoHit();
         page.Child("panHandleLeftPoint").At(-PanReach, ArcCentre.y - ArcRadius);
         page.Child("panHandleRightPoint").At(PanReach, ArcCentre.y - ArcRadius);
 
-        var oil = page.Child("oilCollection");
-        oil.Image("oilDrop").Named("oillTemp").NoHit().Body(BodyType.Dynamic, gravity: 8, mass: 1).Hide();
+        var pan = page.Child("panHandle").At(0, ArcCentre.y - ArcRadius).Scaled(PanScale);
+        pan.Body(BodyType.Kinematic).BoxCollider(560, 60, (0, -30));
+        var hand = pan.Child("hand").At(HandAt);
+        var panArt = hand.Image("pan").At(PanArtAt - HandAt);
+        var grip = panArt.Child("grip").At(125, -160);
+        // Once the crisp rasher is set down in the pan, it steams.
+        hand.Child("steam").At(-HandAt.x, 60).With<SteamsWhenServed>().Steam().Tuned(p => (p.Autoplay, p.Rate) = (false, 14));
+        pan.With<FryingTheBaconHandleController>().CelebratesOnWin(delay: 0.6f);
 
         var bacon = page.Child("bacon").At(0, FryingTheBaconController.WaitY).Sized(600, 180);
         for (int i = 0; i < 5; i++)
             bacon.Image("bacon" + i).NoHit();
         bacon.Body(BodyType.Static, gravity: BaconGravity, freezeRotation: true).BoxCollider(570, 90).Surface(friction: 0, bounce: 0);
-        bacon.Add<FryingTheBaconController>();
-        // The tongs hold the rasher until the first toss, and take each fresh one.
-        var tongs = page.Child("tongs").At(0, FryingTheBaconController.WaitY + 420).Sized(300, 720).NoHit();
+        var rasher = bacon.Add<FryingTheBaconController>();
+        head.With(new RejoicesAsItGrows { count = () => rasher._stateId, joy = "cookWow" }).With(new BackToCalm { seconds = 0.6f });
+        // Arrows beside the pan say that it slides; they go once the first drag lets the rasher drop.
+        var cue = page.Child("slideCue").NoHit().With(new GoesOnceTossed { rasher = rasher });
+        foreach (int side in (int[])[-1, 1])
+        {
+            var arrow = cue.Image("slideCue").At(side * CueX, CueY).NoHit();
+            if (side < 0)
+                arrow.Mirrored();
+            arrow.AnchorXTo(side * (CueX + CueNudge), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
+        }
+        // The tongs hold the rasher until the first toss, and take each fresh one; the cook's fist closes over them.
+        var tongs = page.Child("tongs").At(TongsAt).NoHit();
         tongs.Image("tongs").Named("shut").NoHit();
         tongs.Image("tongsOpen").Named("open").NoHit().Hide();
-        // The cook's other hand holds the tongs from above, so the rasher hangs from someone.
-        var tongHolder = tongs.Child("tongHand").At(0, 10).NoHit().ReachesInFromEdge();
-        var tongFist = tongHolder.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(90).NoHit();
-        var tongGrip = Turn90(Hands.Point("handHold", "grip") * HandScale);
-        tongFist.At(-tongGrip);
-        var tongCuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - tongGrip;
-        tongHolder.Child("forearm").Rope(Sleeve, 230, tongCuff + new Vector2(20, 0), tongCuff + new Vector2(260, 160), tongCuff + new Vector2(500, 700)).ToBack();
+        page.Image("cookFist").At(FistAt).NoHit();
 
-        var pan = page.Child("panHandle").At(0, ArcCentre.y - ArcRadius).Scaled(PanScale);
-        pan.Body(BodyType.Kinematic).BoxCollider(560, 60, (0, -30));
-        var hand = pan.Child("hand").At(HandAt);
-        var panArt = hand.Image("pan").At(-HandAt.x, -150 - HandAt.y);
-        var bowl = panArt.Child("bowl").At(0, 205);
-        var holder = hand.Child("holder").At(-HandAt.x, -330 - HandAt.y).ReachesInFromEdge();
-        var fist = holder.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(90).NoHit();
-        var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
-        fist.At(-grip);
-        var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 230, cuff + new Vector2(20, 0), cuff + new Vector2(300, -200), cuff + new Vector2(700, -700)).ToBack();
-        pan.With<FryingTheBaconHandleController>().CelebratesOnWin(delay: 0.6f);
+        var oil = page.Child("oilCollection");
+        oil.Image("oilDrop").Named("oillTemp").NoHit().Body(BodyType.Dynamic, gravity: 8, mass: 1).Hide();
 
+        // The kitchen's sides keep a rasher tossed too far on the screen; it slides down them.
+        foreach (int side in (int[])[-1, 1])
+            page.Child(side < 0 ? "wallLeft" : "wallRight").At(side * (Screen.Width / 2 + 100), 0).Body(BodyType.Static).BoxCollider(200, 4000).Surface(friction: 0, bounce: 0);
         page.Child("bottomCheckRange").At(0, -1600).Body(BodyType.Static).BoxCollider(6000, 300).AsTrigger();
-        page.FirstMoveHint(bowl, page.Child("slideTo").At(300, -420));
+        page.FirstMoveHint(grip, page.Child("slideTo").At(470, -1030));
     }
+}
 
-    static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
+/// <summary>Starts the steam over the pan once the finished rasher has been set down in it.</summary>
+sealed class SteamsWhenServed : Controller<FryingTheBaconPage>
+{
+    bool steaming;
+
+    protected override void OnFrame()
+    {
+        if (steaming || !page.IsWin || Node.Parent?.Find("bacon") is not { } rasher || rasher.IsTweening())
+            return;
+        steaming = true;
+        Node.Get<Particles>().Play();
+    }
+}
+
+/// <summary>The slide arrows, faded and stopped once the rasher is in the air.</summary>
+sealed class GoesOnceTossed : Controller<FryingTheBaconPage>
+{
+    public FryingTheBaconController rasher = null!;
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || rasher._rb2d.Type != BodyType.Dynamic)
+            return;
+        gone = true;
+        foreach (var arrow in Node.Children)
+        {
+            arrow.KillTweens();
+            arrow.FadeTo(0, 0.25f).OnComplete(() => arrow.Hide());
+        }
+    }
 }
 
 sealed class FryingTheBaconWalkthrough : Walkthrough<FryingTheBaconPage>
 {
     protected override void Play()
     {
-        // Hold the pan, nudge it to let the rasher drop, then keep the pan under it wherever it will come down.
+        // Take the pan by its handle, nudge it to let the rasher drop, then keep the pan under it wherever it will come down.
         var bacon = One<FryingTheBaconController>()!;
         var pan = page.Node["panHandle"];
-        Press(pan["hand/pan/bowl"]);
+        Press(pan["hand/pan/grip"]);
         MoveBy((30, 0));
         Repeat(() => Steer((LandingX(bacon, pan) + Pointer.x - pan.Anchored.x, Pointer.y)), () => bacon._isWin);
         Release();
