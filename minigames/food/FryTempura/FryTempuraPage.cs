@@ -16,9 +16,9 @@ sealed class FryTempuraPage : UILevel
     /// <summary>The oil's pull on the pieces swings between these densities and back, 0.7 s each way.</summary>
     const float DensityLow = 2, DensityHigh = 3, DensitySwing = 0.7f;
 
-    /// <summary>At the end the full basket is brought to the front of the table, where the plates stood, and shown bigger.</summary>
-    public static readonly Vector2 WinBasketAt = (-180, -340);
-    const float WinBasketScale = 2.2f;
+    /// <summary>At the end the full basket is set on the cold stove's grate, where the pot stood, and shown bigger.</summary>
+    static readonly Vector2 WinBasketAt = (-150, -225);
+    const float WinBasketScale = 1.6f;
 
     public int pointerId = PointerLocker.Free;
     public Node rtBoard = null!;
@@ -272,7 +272,7 @@ sealed class FryTempuraPage : UILevel
 
     void ShowWinPage()
     {
-        // The full basket is brought to the front of the table, and the win badge opens behind it.
+        // The full basket is set on the cold stove where the pot stood, and the win badge opens behind it.
         this.Present([Node["basket"]], to: WinBasketAt, scale: WinBasketScale, twinkle: false);
         _PlaySFX("boliliang");
         Vibrate(20);
@@ -310,7 +310,7 @@ sealed class FryTempuraPage : UILevel
             body.Stop();
             body.GravityScale = 2.2f;
             par.GetOrAdd<FryTempuraParMono>().Enabled = true;
-            var direction = Vector2.FromAngle(180).Rotated(-45).Rotated(Rand.Int(-15, 16) - spread * i);
+            var direction = Vector2.FromAngle(180).Rotated(-45).Rotated(Rand.Int(-15, 15) - spread * i);
             par.Anchored = targetPos + direction * Rand.Float(25, 35);
             par.Active = true;
             body.AddForce(direction * 200);

@@ -4,18 +4,16 @@ namespace Plinkaroo.Levels.FryTempura;
 sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 {
     /// <summary>The oil in the pot: its middle and size; its surface is the top edge.</summary>
-    static readonly Vector2 OilAt = (-150, -210), OilSize = (640, 300);
-
-    /// <summary>The pot's picture is centred on the oil; its base stands on the burner's grate.</summary>
-    static readonly Vector2 PotAt = OilAt;
+    static readonly Vector2 OilAt = (-150, -150), OilSize = (740, 500);
+    const float PotX = -150;
 
     /// <summary>Drawing orders: pieces in play from 21, the oil's front over them, bubbles and drops over that.</summary>
     const int PlateOrder = 15, OilFrontOrder = 50, BubbleOrder = 55, BasketOrder = 40;
 
     static readonly string[][] Plates = [["shrimp", "potato", "shrimp"], ["leaf", "shrimp", "potato"], ["shrimp", "leaf", "shrimp"]];
-    static readonly float[] PieceX = [-270, 0, 270];
+    static readonly float[] PieceX = [-250, 0, 250];
 
-    static readonly Vector2[] PileSpots = [(-60, -10), (50, -16), (-5, 20), (70, 30), (-75, 40), (15, 62), (-45, 88), (55, 92), (0, 118)];
+    static readonly Vector2[] PileSpots = [(-80, -40), (50, -50), (-10, 0), (85, 10), (-95, 40), (15, 60), (-50, 95), (70, 90), (0, 130)];
 
     protected override void Build(Node page)
     {
@@ -32,25 +30,20 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var tops = page.Child("topOilBubbleCollection").Stretch().With(new Canvas { SortingOrder = BubbleOrder }).NoHit();
         tops.Image("oilBubble").Named("topBubble").Sized(30, 30).NoHit().Hide();
 
-        var winPage = page.Child("winPage").At(FryTempuraPage.WinBasketAt + (0, 60)).NoHit().Hide();
+        var winPage = page.Child("winPage").At(PotX, -150).NoHit().Hide();
         winPage.Image("rays").Sized(1300, 1300).Tinted(Color.Hex("ffd04a").WithAlpha(0.55f)).NoHit();
         winPage.ToBack();
         page["bg"].ToBack();
 
-        // Mum waits at the front of the table; each piece that lands in the basket makes her hop for joy.
-        page.Person("mumCalm", (460, -1225)).Scaled(0.68f).NoHit().SmilesOnWin()
-            .With(new RejoicesAsItGrows { count = () => Page.servedCount, joy = "mumJoy" })
-            .With(new BackToCalm { seconds = 0.7f });
+        // The boy waits by the counter, well away from the hot pot, for the tempura, and cheers when the basket is full.
+        page.Person("kidCapCalm", (500, -1200)).Scaled(0.53f).NoHit().SmilesOnWin();
 
-        var pieces = page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).ToList();
-        page.FirstMoveHint(pieces);
-        // Until the first piece is tossed, a dotted arrow hops from the plate over the tray's end into the oil.
-        page.Image("tossArrow").Named("tossCue").At(-510, 280).NoHit().With(new TossCue { pieces = pieces.Select(n => n.Get<FryTempuraController>()).ToList() });
+        page.FirstMoveHint(page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).ToList());
     }
 
     static void BuildBoard(Node page)
     {
-        var board = page.Child("theBoard").At(0, 250).Sized(1440, 420);
+        var board = page.Child("theBoard").At(0, 690).Sized(1440, 420);
         board.Image("board").At(0, -20).NoHit();
         board.Child("plateOriginPoint").At(-1500, 0);
         board.Child("plateTargetPoint").At(0, 0);
@@ -58,7 +51,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var plates = page.Child("plateCollection").Stretch();
         foreach (var (p, kinds) in Plates.Index())
         {
-            var plate = plates.Image("plate").Named($"plate{p + 1}").At(-1500, 250);
+            var plate = plates.Image("plate").Named($"plate{p + 1}").At(-1500, 690);
             foreach (var (i, kind) in kinds.Index())
             {
                 var piece = plate.Image(kind + "Raw").Named($"{kind}{p + 1}{i + 1}").At(PieceX[i], 30).Turned((i - 1) * -8)
@@ -75,32 +68,31 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 
     static void BuildTable(Node page)
     {
-        // The burner stays on the table when the pot is carried off at the end; the pot and its flames go.
-        page.Image("stove").At(PotAt.x, -516).NoHit();
+        // The stove stays on the counter when the pot is carried off at the end; the pot and its flames go.
+        page.Image("stove").At(PotX, -656).Scaled(1.15f).NoHit();
         var table = page.Child("table").Stretch();
         var fires = table.Child("fireCollection");
-        foreach (var x in new float[] { -210, -105, 0, 105, 210 })
-            fires.Image("flame").At(PotAt.x + x, -506).Scaled(0.5f).Pivoted(0.5f, 0).NoHit();
+        foreach (var x in new float[] { -270, -135, 0, 135, 270 })
+            fires.Image("flame").At(PotX + x * 0.8f, -610).Pivoted(0.5f, 0).NoHit();
 
-        var pot = table.Image("potBack").Named("pot").At(PotAt).NoHit();
+        var pot = table.Image("potBack").Named("pot").At(PotX, -120).NoHit();
         var path = pot.Child("dumpMovePath");
-        path.Child("start").At(0, 150);
-        // Where a golden piece is flipped to: just over the mouth of the paper-lined basket beside the pot.
-        path.Child("takeOut").At(660, 190);
+        path.Child("start").At(0, 200);
+        path.Child("takeOut").At(590, -260);
 
+        var oilTop = OilAt.y + OilSize.y / 2;
         var walls = table.Child("potWalls").Body(BodyType.Static)
             .BoxCollider(OilSize.x + 80, 80, (OilAt.x, OilAt.y - OilSize.y / 2 - 40))
             .BoxCollider(60, OilSize.y + 200, (OilAt.x - OilSize.x / 2 - 30, OilAt.y + 100))
             .BoxCollider(60, OilSize.y + 200, (OilAt.x + OilSize.x / 2 + 30, OilAt.y + 100));
 
         var water = table.Child("water").At(OilAt).Sized(OilSize);
-        water.Child("topTrigger").At(0, OilSize.y / 2 - 30).Sized(OilSize.x - 180, 60).Body(BodyType.Static).BoxCollider().AsTrigger();
+        water.Child("topTrigger").At(0, OilSize.y / 2 - 30).Sized(OilSize.x - 220, 60).Body(BodyType.Static).BoxCollider().AsTrigger();
         water.Child("bottomTrigger").At(0, -OilSize.y / 2 + 30).Sized(OilSize.x, 60).Body(BodyType.Static).BoxCollider().AsTrigger();
         water.Child("force").Stretch().Body(BodyType.Static).BoxCollider(OilSize.x, OilSize.y)
             .Effector(new BuoyancyEffector { Layers = Layers.Of("IgnoreUI", Layers.Default), Drag = 4, AngularDrag = 4 });
         water.Image("oilFront").With(new Canvas { SortingOrder = OilFrontOrder }).NoHit();
 
-        var oilTop = OilAt.y + OilSize.y / 2;
         var wave = table.Image("oilTop").Named("waterWave").At(OilAt.x, oilTop).With(new Canvas { SortingOrder = OilFrontOrder }).NoHit();
         wave.Child("bubblePartical").At(0, -40).Add(new Particles
         {
@@ -114,35 +106,20 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
             Speed = (40, 90),
             Size = (24, 44),
         });
-        table.Image("potRim").At(PotAt).With(new Canvas { SortingOrder = OilFrontOrder + 1 }).NoHit();
+        table.Image("potRim").At(PotX, -120).With(new Canvas { SortingOrder = OilFrontOrder + 1 }).NoHit();
     }
 
     static void BuildBasket(Node page)
     {
-        var basket = page.Child("basket").At(510, -94).Sized(360, 300);
+        var basket = page.Child("basket").At(440, -440).Sized(400, 340);
         basket.Image("basketBack").NoHit();
         // Until the first piece lands, a dashed shrimp in the basket says where the fried ones go.
-        basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 60).Scaled(0.8f)
+        basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 100).Scaled(0.95f)
             .With(new Canvas { SortingOrder = BasketOrder }).NoHit();
-        var pile = basket.Child("pile").At(0, 40).With(new Canvas { SortingOrder = BasketOrder }).NoHit();
+        var pile = basket.Child("pile").With(new Canvas { SortingOrder = BasketOrder }).NoHit();
         foreach (var (i, spot) in PileSpots.Index())
-            pile.Image("shrimpFried").Named($"served{i + 1}").At(spot).Scaled(0.45f).Turned(i * 37 % 60 - 30).NoHit().Hide();
+            pile.Image("shrimpFried").Named($"served{i + 1}").At(spot).Scaled(0.56f).Turned(i * 37 % 60 - 30).NoHit().Hide();
         basket.Image("basketFront").With(new Canvas { SortingOrder = BasketOrder + 1 }).NoHit();
         basket.CelebratesOnWin(delay: 0.1f);
-    }
-}
-
-/// <summary>The opening's arrow from the plate to the pot; it fades once the first piece has been tossed.</summary>
-sealed class TossCue : Controller<FryTempuraPage>
-{
-    public List<FryTempuraController> pieces = [];
-    bool gone;
-
-    protected override void OnFrame()
-    {
-        if (gone || !pieces.Any(p => p.stateId != FryTempuraController.Raw))
-            return;
-        gone = true;
-        Node.FadeTo(0, 0.3f).OnComplete(() => Node.Active = false);
     }
 }

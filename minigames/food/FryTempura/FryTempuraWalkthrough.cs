@@ -17,11 +17,7 @@ sealed class FryTempuraWalkthrough : Walkthrough<FryTempuraPage>
             foreach (var piece in pieces)
             {
                 Until(() => piece.stateId == FryTempuraController.Fried);
-                // The last one is watched all the way into the basket while the next plate slides in.
-                if (piece == pieces[^1])
-                    Hold(piece, 0.5f);
-                else
-                    Tap(piece);
+                Tap(piece);
             }
             Until(() => page.IsWin || page.GetCurPlate != plate);
         }
