@@ -310,7 +310,7 @@ sealed class FryTempuraPage : UILevel
             body.Stop();
             body.GravityScale = 2.2f;
             par.GetOrAdd<FryTempuraParMono>().Enabled = true;
-            var direction = Vector2.FromAngle(180).Rotated(-45).Rotated(Rand.Int(-15, 15) - spread * i);
+            var direction = Vector2.FromAngle(180).Rotated(-45).Rotated(Rand.Int(-15, 16) - spread * i);
             par.Anchored = targetPos + direction * Rand.Float(25, 35);
             par.Active = true;
             body.AddForce(direction * 200);
