@@ -42,7 +42,9 @@ public class MakeTeaTests
         game.Run(0.5f);
         var water = ((MakeTeaPage)Services.Levels.CurrentPage!).Node["theCup/water"].Get<MakeTeaInteractableWater2D>();
         var left = water.Node.ToWorld(new Vector3(-water.Node.Width / 2, water.Node.Height / 2, 0)).XY;
-        water.Splash(left, 10, 700);
+        // A circle smaller than the gap between two points of the surface takes in the wall's point alone.
+        float gap = water.Node.Width / (water.Points.Count - 1);
+        water.Splash(left, gap / 2, 700);
         Assert.All(water.Points, point => Assert.Equal(0, point.velocity));
         water.EndWave(1);
         game.Run(0.5f);
