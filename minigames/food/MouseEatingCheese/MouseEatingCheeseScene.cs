@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.MouseEatingCheese;
 [Template("MouseEatingCheesePage")]
 sealed class MouseEatingCheeseScene : LevelScene<MouseEatingCheesePage>
 {
-    static readonly Vector2 MouseAt = (-400, -860);
+    static readonly Vector2 MouseAt = (-330, -870);
     /// <summary>The mouth, in the mouse's units, facing right; facing left it is mirrored.</summary>
     public static readonly Vector2 Mouth = (454, -124);
 
@@ -12,7 +12,7 @@ sealed class MouseEatingCheeseScene : LevelScene<MouseEatingCheesePage>
         page.Backdrop();
         page.Image("cheeseBoard").At(0, 60).NoHit();
         page.RawImage("cheese").At(0, 100).NoHit();
-        page.Image("mouseShadow").Named("shadow").At(MouseAt.x + 10, MouseAt.y - 110).NoHit();
+        page.Image("mouseShadow").Named("shadow").At(MouseAt.x - 10, MouseAt.y - 72).NoHit();
 
         var par = page.Child("par").Sized(60, 60).Body(BodyType.Kinematic, gravity: 4, simulated: false).CircleCollider().AsTrigger().Hide();
         foreach (var look in new[] { "crumb1", "crumb2", "crumb3" })
@@ -30,13 +30,13 @@ sealed class MouseEatingCheeseScene : LevelScene<MouseEatingCheesePage>
             right = [page.Art["mouseShutRight"], page.Art["mouseOpenRight"]],
         });
 
-        // Full, it sits in the middle of the emptied board, as big as the cheese was tall.
-        var winMouse = page.Image("mouseFull").Named("winMouse").At(0, 20).Scaled(0.85f).NoHit().Hide();
+        // Full, it sits back in the middle of the emptied board, drawn as the mouse was at its biggest, only rounder.
+        var winMouse = page.Image("mouseFull").Named("winMouse").At(0, 20).Sized(990, 990).NoHit().Hide();
         winMouse.CelebratesOnWin();
 
         // The hungry mouse dreams of the cheese until it is taken; the hint holds it low on its back, so that its face stays in view.
         page.Image("wish").At(MouseAt.x + 230, MouseAt.y + 280).NoHit().With<WishBubble>();
-        page.FirstMoveHint(mouse.Child("back").At(-120, -330), page["cheese"]);
+        page.FirstMoveHint(mouse.Child("back").At(-80, -200), page["cheese"]);
     }
 }
 
