@@ -3,14 +3,14 @@ namespace Plinkaroo.Levels.MouseEatingCheese;
 [Template("MouseEatingCheesePage")]
 sealed class MouseEatingCheeseScene : LevelScene<MouseEatingCheesePage>
 {
-    static readonly Vector2 MouseAt = (-330, -870);
+    static readonly Vector2 MouseAt = (-330, -840);
     /// <summary>The mouth, in the mouse's units, facing right; facing left it is mirrored.</summary>
     public static readonly Vector2 Mouth = (454, -124);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("cheeseBoard").At(0, 60).NoHit();
+        page.Image("stump").At(0, -210).NoHit();
         page.RawImage("cheese").At(0, 100).NoHit();
         page.Image("mouseShadow").Named("shadow").At(MouseAt.x - 10, MouseAt.y - 72).NoHit();
 
@@ -30,7 +30,7 @@ sealed class MouseEatingCheeseScene : LevelScene<MouseEatingCheesePage>
             right = [page.Art["mouseShutRight"], page.Art["mouseOpenRight"]],
         });
 
-        // Full, it sits back in the middle of the emptied board, drawn as the mouse was at its biggest, only rounder.
+        // Full, it sits back in the middle of the bare stump, drawn as the mouse was at its biggest, only rounder.
         var winMouse = page.Image("mouseFull").Named("winMouse").At(0, 20).Sized(990, 990).NoHit().Hide();
         winMouse.CelebratesOnWin();
 
