@@ -28,6 +28,7 @@ sealed class MouseEatingCheeseScene : LevelScene<MouseEatingCheesePage>
         {
             left = [page.Art["mouseShut"], page.Art["mouseOpen"]],
             right = [page.Art["mouseShutRight"], page.Art["mouseOpenRight"]],
+            full = [page.Art["mouseFull"], page.Art["mouseFullRight"]],
         });
 
         // Full, it sits back in the middle of the bare stump, drawn as the mouse was at its biggest, only rounder.
@@ -57,13 +58,16 @@ sealed class WishBubble : Controller<MouseEatingCheesePage>
     }
 }
 
-/// <summary>Turns the mouse to the way it is carried, once it has gone far enough that way, and its mouth with it.</summary>
+/// <summary>
+/// Turns the mouse to the way it is carried, once it has gone far enough that way, and its mouth with it. The full mouse at the
+/// end faces the way the eating mouse last did.
+/// </summary>
 sealed class MouseFacing : Controller<MouseEatingCheesePage>
 {
     /// <summary>Canvas units the mouse must travel against its heading before it turns.</summary>
     const float TurnAfter = 40;
 
-    public Sprite[] left = [], right = [];
+    public Sprite[] left = [], right = [], full = [];
     MouseEatingController mouse = null!;
     Image image = null!;
     bool facesRight = true;
@@ -79,7 +83,10 @@ sealed class MouseFacing : Controller<MouseEatingCheesePage>
     protected override void OnLateFrame()
     {
         if (mouse.isOk)
+        {
+            page.Node["winMouse"].Get<Image>().Sprite = full[facesRight ? 1 : 0];
             return;
+        }
         float x = Node.Anchored.x;
         turnFrom = facesRight ? MathF.Max(turnFrom, x) : MathF.Min(turnFrom, x);
         if (MathF.Abs(x - turnFrom) < TurnAfter)
