@@ -3,16 +3,16 @@ namespace Plinkaroo.Levels.MouseEatingCheese;
 [Template("MouseEatingCheesePage")]
 sealed class MouseEatingCheeseScene : LevelScene<MouseEatingCheesePage>
 {
-    static readonly Vector2 MouseAt = (-400, -860);
+    static readonly Vector2 MouseAt = (-330, -840);
     /// <summary>The mouth, in the mouse's units, facing right; facing left it is mirrored.</summary>
     public static readonly Vector2 Mouth = (454, -124);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("cheeseBoard").At(0, 60).NoHit();
+        page.Image("stump").At(0, -210).NoHit();
         page.RawImage("cheese").At(0, 100).NoHit();
-        page.Image("mouseShadow").Named("shadow").At(MouseAt.x + 10, MouseAt.y - 110).NoHit();
+        page.Image("mouseShadow").Named("shadow").At(MouseAt.x - 10, MouseAt.y - 72).NoHit();
 
         var par = page.Child("par").Sized(60, 60).Body(BodyType.Kinematic, gravity: 4, simulated: false).CircleCollider().AsTrigger().Hide();
         foreach (var look in new[] { "crumb1", "crumb2", "crumb3" })
@@ -28,15 +28,16 @@ sealed class MouseEatingCheeseScene : LevelScene<MouseEatingCheesePage>
         {
             left = [page.Art["mouseShut"], page.Art["mouseOpen"]],
             right = [page.Art["mouseShutRight"], page.Art["mouseOpenRight"]],
+            full = [page.Art["mouseFull"], page.Art["mouseFullRight"]],
         });
 
-        // Full, it sits in the middle of the emptied board, as big as the cheese was tall.
-        var winMouse = page.Image("mouseFull").Named("winMouse").At(0, 20).Scaled(0.85f).NoHit().Hide();
+        // Full, it sits back in the middle of the bare stump, drawn as the mouse was at its biggest, only rounder.
+        var winMouse = page.Image("mouseFull").Named("winMouse").At(0, 20).Sized(990, 990).NoHit().Hide();
         winMouse.CelebratesOnWin();
 
         // The hungry mouse dreams of the cheese until it is taken; the hint holds it low on its back, so that its face stays in view.
         page.Image("wish").At(MouseAt.x + 230, MouseAt.y + 280).NoHit().With<WishBubble>();
-        page.FirstMoveHint(mouse.Child("back").At(-120, -330), page["cheese"]);
+        page.FirstMoveHint(mouse.Child("back").At(-80, -200), page["cheese"]);
     }
 }
 
@@ -57,13 +58,16 @@ sealed class WishBubble : Controller<MouseEatingCheesePage>
     }
 }
 
-/// <summary>Turns the mouse to the way it is carried, once it has gone far enough that way, and its mouth with it.</summary>
+/// <summary>
+/// Turns the mouse to the way it is carried, once it has gone far enough that way, and its mouth with it. The full mouse at the
+/// end faces the way the eating mouse last did.
+/// </summary>
 sealed class MouseFacing : Controller<MouseEatingCheesePage>
 {
     /// <summary>Canvas units the mouse must travel against its heading before it turns.</summary>
     const float TurnAfter = 40;
 
-    public Sprite[] left = [], right = [];
+    public Sprite[] left = [], right = [], full = [];
     MouseEatingController mouse = null!;
     Image image = null!;
     bool facesRight = true;
@@ -79,7 +83,10 @@ sealed class MouseFacing : Controller<MouseEatingCheesePage>
     protected override void OnLateFrame()
     {
         if (mouse.isOk)
+        {
+            page.Node["winMouse"].Get<Image>().Sprite = full[facesRight ? 1 : 0];
             return;
+        }
         float x = Node.Anchored.x;
         turnFrom = facesRight ? MathF.Max(turnFrom, x) : MathF.Min(turnFrom, x);
         if (MathF.Abs(x - turnFrom) < TurnAfter)
