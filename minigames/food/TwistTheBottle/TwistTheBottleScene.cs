@@ -49,7 +49,7 @@ sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
             .Sized(480 * up, 1280 * up).Scaled(BottleScale).Depth(10);
         bottle.Image("bottle").At(InBottle(0, BottlePicture)).Scaled(up).NoHit().KeepsCheerOff(560);
         var cap = bottle.Image("capShell").Named("bottleCap").At(0, CapSeat).Scaled(up);
-        var band = cap.RawImage("capBand").At(0, -6).NoHit();
+        var band = cap.RawImage("capBand").At(0, -22).NoHit();
         band.Get<RawImage>().Wrap = Wrap.Repeat;
         cap.Image("capTop").NoHit();
         bottle.Child("posL").At(InBottle(-50, Lip + 10));
