@@ -10,7 +10,7 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
             var cap = page.bottleCap;
             Press(((Spot)cap).Offset((80, -140)));
             MoveBy((-40, 0));
-            MoveBy((-340, 0), speed: 6000);
+            MoveBy((-520, 0), speed: 6000);
             Release();
         }
     }
