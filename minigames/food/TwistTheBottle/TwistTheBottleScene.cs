@@ -10,7 +10,7 @@ sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
     /// on the screen. Its pictures are drawn at screen size and scaled back up inside it, so their outlines stay true.
     /// </summary>
     const float BottleScale = 0.35f;
-    /// <summary>Where the middle of the bottle's frame stands: the closed cap then sits halfway up the screen, and at the
+    /// <summary>Where the middle of the bottle's frame stands: the closed cap then sits in the upper half of the screen, and at the
     /// pop its top is still under the top band, while the pop's throw carries it wholly off the top edge.</summary>
     const float BottleX = -30, BottleY = 290;
     /// <summary>Screen heights over the frame's middle: the sole on the table, and the lip of the neck under the cap.</summary>
