@@ -25,8 +25,8 @@ sealed class TwistTheBottlePage : UILevel
     public RawImage bottleCapImage = null!;
     public Rect originRect;
     public Node parPrefab = null!;
-    /// <summary>The fizz that climbs out of the neck under the cap, and the gush that arcs into the glass at the pop.</summary>
-    public Image fizz = null!, pour = null!;
+    /// <summary>The gush that arcs from the open neck into the glass at the pop.</summary>
+    public Image pour = null!;
     public bool isDown;
     public bool firstDecide;
     public bool isRight;
@@ -44,7 +44,6 @@ sealed class TwistTheBottlePage : UILevel
         bottleCapImage = bottleCap[0].Get<RawImage>();
         originRect = bottleCapImage.UvRect;
         parPrefab = Node["parPool/par"];
-        fizz = Node["bottle/fizz"].Get<Image>();
         pour = Node["pour"].Get<Image>();
     }
 
@@ -116,7 +115,6 @@ sealed class TwistTheBottlePage : UILevel
     public void UpdateCap(float r)
     {
         bottleCap.Anchored = (0, Maths.Lerp(CapDown, CapUp, r));
-        ShowFizzUnder(bottleCap.Anchored.y);
         if (r <= PopRange)
             return;
         CallAfter(WinDelay, Win);
@@ -134,26 +132,18 @@ sealed class TwistTheBottlePage : UILevel
         PoppedOpen();
     }
 
-    /// <summary>The fizz column fills the neck up to just under the cap's rim, so the cap rides on it.</summary>
-    void ShowFizzUnder(float capY)
-    {
-        var column = fizz.Node;
-        fizz.FillAmount = Maths.Clamp01((capY - FizzBelowCap - column.Anchored.y) / column.Height);
-    }
-
-    /// <summary>How far under the cap's middle the fizz column ends, hidden inside the cap.</summary>
-    const float FizzBelowCap = 40;
-
-    /// <summary>The fizz sinks back into the neck as it gushes over into the glass, which fills; the one who waits for it is glad.</summary>
+    /// <summary>
+    /// The wine gushes over into the glass, which fills and froths while the foam still sprays; the hamster who waits
+    /// for it gasps.
+    /// </summary>
     void PoppedOpen()
     {
-        fizz.FillTo(0, 0.5f).Ease(Ease.InSine).Link(Node);
         pour.FillTo(1, 0.3f).Ease(Ease.OutSine).Link(Node)
-            .Then(pour.FillTo(0, 0.3f).Delay(1.4f).Ease(Ease.InSine));
+            .Then(pour.FillTo(0, 0.3f).Delay(3.2f).Ease(Ease.InSine));
         var wine = Node["glass/wine"];
-        wine.FillTo(1, 1.6f).Delay(0.2f).Ease(Ease.InOutSine).Link(Node);
-        Node["glass/foam"].PopIn(1.1f, 0.3f, 0.1f).Delay(1.6f);
-        Node["mum"].Get<Image>().Sprite = Art["mumWow"];
+        wine.FillTo(1, 2.2f).Delay(0.2f).Ease(Ease.InOutSine).Link(Node);
+        Node["glass/foam"].PopIn(1.1f, 0.3f, 0.1f).Delay(2.2f);
+        Node["hamster"].Get<Image>().Sprite = Art["hamsterWow"];
     }
 
     public IEnumerator SimpleSlide(float initialSpeed)
