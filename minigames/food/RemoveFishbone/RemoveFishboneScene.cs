@@ -3,41 +3,55 @@ namespace Plinkaroo.Levels.RemoveFishbone;
 [Template("RemoveFishbonePage")]
 sealed class RemoveFishboneScene : LevelScene<RemoveFishbonePage>
 {
-    /// <summary>The board and the fish while the bones are pulled; they rise to the middle once it is clean.</summary>
+    /// <summary>The board's and the fish's holds while the bones are pulled; once the fish is clean they rise towards the cat.</summary>
     static readonly Vector2 BoardAt = (9, -154), FishAt = (292.89f, -360);
-    /// <summary>Each bone: where it sticks out of the flesh and how it leans.</summary>
-    static readonly (Vector2 at, float angle)[] Bones =
-        [((-390, 20), 10), ((-200, 50), -6), ((-10, 60), 4), ((180, 50), -10), ((370, 30), 7)];
-    /// <summary>How far a bone travels along itself to come out.</summary>
-    const float PullLength = 220;
-    static readonly Vector2 TweezersRest = (380, -850);
+    /// <summary>The board is held high up, so that it runs from under the bones' tips down past the tweezers.</summary>
+    const float BoardHeldAt = 0.7467f;
+    /// <summary>Where the fish's picture lies from its hold: its middle sits low on the board, below the cat.</summary>
+    static readonly Vector2 FleshAt = (-292.89f, 60);
+    /// <summary>Each bone: where it comes out of the cut along the fish's side, how it leans and how big it is.</summary>
+    static readonly (Vector2 at, float angle, float scale)[] Bones =
+        [((-370, 5), 8, 1), ((-225, 11), -4, 0.96f), ((-80, 14), 5, 1.04f), ((65, 13), -3, 0.98f), ((190, 10), 6, 0.92f)];
+    /// <summary>How far a bone travels along itself to come out: the length of its root hidden in the flesh.</summary>
+    const float PullLength = 165;
+    /// <summary>The tweezers lie on the board's lower right with their tips towards the fish, held where the finger takes them.</summary>
+    static readonly Vector2 TweezersRest = (560, -780);
+    const float TweezersTurn = -120;
+    /// <summary>From the tips to the grip, where the finger holds the tweezers, at the size they are held.</summary>
+    const float TipToGrip = 409;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(BoardAt).NoHit();
+        page.Image("board").Pivoted(0.5f, BoardHeldAt).At(BoardAt).NoHit();
 
-        var fish = page.Child("fish").Sized(1150, 480).Pivoted(0.747f, 0.071f).At(FishAt);
-        var flesh = fish.Image("fillet").Named("fishModel").NoHit();
+        var fish = page.Child("fish").At(FishAt);
+        var flesh = fish.Image("fish").Named("fishModel").At(FleshAt).NoHit();
         var bones = flesh.Child("fishBone").Stretch();
-        foreach (var (at, angle) in Bones)
+        var pulled = new List<RemoveFishboneController>();
+        foreach (var (at, angle, scale) in Bones)
         {
-            var bone = bones.Image("bone").Pivoted(0.5f, 0.3f).At(at).Turned(angle).NoHit();
-            bone.Child("touchPoint").At(0, 110);
+            var bone = bones.Image("bone").Pivoted(0.5f, 0.36f).At(at).Turned(angle).Scaled(scale).NoHit();
+            bone.Child("touchPoint").At(0, 140);
             bone.Body(BodyType.Kinematic, gravity: 0.6f, mass: 1);
-            bone.Add(new RemoveFishboneController { _targetPoint = (0, PullLength) });
+            pulled.Add(bone.Add(new RemoveFishboneController { _targetPoint = (0, PullLength) }));
         }
+        // The lower lip of the cut lies over the bones' roots.
+        flesh.Image("fishFront").NoHit();
 
-        page.Image("catCalm").At(-440, -920).NoHit().SmilesOnWin("catJoy");
+        page.Image("catCalm").At(400, 540).Scaled(0.85f).NoHit().IsAFace(300).SmilesOnWin("catJoy")
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => pulled.Count(b => b.IsOk), joy = "catWow" });
 
-        var tweeze = page.Child("tweeze").Sized(180, 480).Pivoted(0.5f, 0.2f).At(TweezersRest).Turned(75);
-        tweeze.Image("tweezerL").Named("left").Sized(180, 480).Pivoted(0.5f, 0.97f).At(0, 226);
-        tweeze.Image("tweezerR").Named("right").Sized(180, 480).Pivoted(0.5f, 0.97f).At(0, 226);
+        var tweeze = page.Child("tweeze").Sized(180, 480).Pivoted(0.5f, 0.8f).At(TweezersRest).Turned(TweezersTurn);
+        tweeze.Image("tweezerL").Named("left").Pivoted(0.5f, 0.97f).At(0, 226);
+        tweeze.Image("tweezerR").Named("right").Pivoted(0.5f, 0.97f).At(0, 226);
         tweeze.Child("touchPoint").At(0, -228);
         tweeze.With<UIItemPointerLocker>().Add<RemoveFishboneTweezeController>();
 
-        page.StarRoot((-520, 420), (540, 380), (-560, -420), (560, -480), (0, 520), (-100, -560));
+        page.StarRoot((-600, 170), (610, 180), (-620, -660), (630, -640), (-220, -760), (250, -790));
         fish.CelebratesOnWin(0.4f);
-        page.FirstMoveHint(tweeze, to: bones[2]["touchPoint"]);
+        // The hand shows the finger's way: the grip comes to rest above the middle bone as the tips close on it.
+        var middle = bones[2]["touchPoint"];
+        page.FirstMoveHint(tweeze, to: middle.Child("grip").At(0, TipToGrip / 1.04f));
     }
 }
