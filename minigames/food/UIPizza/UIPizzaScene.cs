@@ -29,6 +29,8 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
     const float CutterGrow = 1.4f;
     /// <summary>How far down the handle, from the wheel, a finger takes the cutter.</summary>
     public const float GripReach = 170;
+    /// <summary>A friend's arm is drawn long enough to reach in from beyond the screen's edge, its middle this far below the palm.</summary>
+    const float ArmBelowPalm = 1070, ArmScale = 0.75f;
     /// <summary>Each friend's sleeve matches the plate that their slice goes to.</summary>
     static readonly Color[] Sleeves = [Hue.Violet, Hue.Sky, Hue.Green, Hue.Teal, Hue.Yellow, Hue.Pink];
 
@@ -65,7 +67,7 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
         }
 
         var hand = page.Child("righthand").Sized(10, 10);
-        var arm = hand.Image("armTake").Named("arm").At(0, -270 / SliceScale * 0.75f).Scaled(0.75f / SliceScale).NoHit();
+        var arm = hand.Image("armTake").Named("arm").At(0, -ArmBelowPalm / SliceScale * ArmScale).Scaled(ArmScale / SliceScale).NoHit();
         arm.Image("sleeveTake").Named("sleeve").NoHit().Tinted(Hue.Sky);
         hand.Hide();
         Page.sleeves = Sleeves;
