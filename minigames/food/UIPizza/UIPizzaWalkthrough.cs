@@ -17,9 +17,9 @@ sealed class UIPizzaWalkthrough : Walkthrough<UIPizzaPage>
             Release();
             // Ride along on the handle as the cutter rolls out through the crust and back, and let go before it is done.
             var blade = knife.Node["blade"];
-            bool out_ = false;
+            bool rolledOut = false;
             Press(blade["grip"]);
-            Repeat(() => Steer(blade["grip"]), () => (out_ |= blade.LocalPosition.y > knife.Node.Height / 2) && blade.LocalPosition.y < knife.Node.Height / 5);
+            Repeat(() => Steer(blade["grip"]), () => (rolledOut |= blade.LocalPosition.y > knife.Node.Height / 2) && blade.LocalPosition.y < knife.Node.Height / 5);
             Release();
             Until(() => !knife.cutting);
         }
