@@ -31,7 +31,7 @@ sealed class UIPizzaPage : UILevel
     const float SlideSeconds = 0.8f, SlideBeyond = 800;
     const float TakeEvery = 0.2f, ReachSeconds = 0.5f, CarrySeconds = 0.5f;
     /// <summary>Once a slice is on its plate, the friend's arm goes back out this many reaches from it.</summary>
-    const float WithdrawReach = 2.6f, WithdrawDelay = 0.15f, WithdrawSeconds = 0.45f;
+    const float WithdrawReach = 2.6f, WithdrawDelay = 0, WithdrawSeconds = 0.2f;
 
     Node[] Slices => [l1, l2, l3, r1, r2, r3];
 

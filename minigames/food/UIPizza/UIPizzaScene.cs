@@ -5,14 +5,18 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
 {
     /// <summary>The pizza's middle on the board, and its radius.</summary>
     static readonly Vector2 PizzaAt = (0, 40);
-    const float Radius = 300;
+    const float Radius = 250;
     /// <summary>The slices are drawn for a pizza of 400 and shown at this share of it.</summary>
     const float Drawn = Radius / 400f;
     /// <summary>
     /// Each slice is laid at this scale with its picture grown to match, so that a friend's reach, counted in the slice's own
-    /// units, ends on the plate beside the board.
+    /// units, ends on the middle of the plate beside the board, with the whole slice inside the plate's well.
     /// </summary>
-    const float SliceScale = 0.3f;
+    const float SliceScale = 0.286f;
+    /// <summary>The board is drawn for a pizza of 300.</summary>
+    const float BoardScale = Radius / 300f;
+    /// <summary>The dashed line and the groove are drawn 900 long: shown so, they stop a little past the crust.</summary>
+    const float LineScale = 0.7f;
     /// <summary>The slices, each drawn round itself: their middles from the pizza's.</summary>
     static readonly (string name, Vector2 at)[] Slices =
         [("l1", (-173, 200)), ("l2", (-200, 0)), ("l3", (-173, -200)), ("r1", (173, 200)), ("r2", (200, 0)), ("r3", (173, -200))];
@@ -20,18 +24,21 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
     static readonly float[] CutAngles = [0, 60, -60];
     /// <summary>How far the cutter may be turned from its line either way.</summary>
     const float CutterReach = 70;
-    const float RollSeconds = 1.2f;
-    /// <summary>The cutter is drawn a little larger than the pizza's share, so that its wheel and grip fill a fingertip.</summary>
-    const float CutterGrow = 1.25f;
+    const float RollSeconds = 1;
+    /// <summary>The cutter is drawn larger than the pizza's share, so that its wheel and grip fill a fingertip.</summary>
+    const float CutterGrow = 1.4f;
     /// <summary>How far down the handle, from the wheel, a finger takes the cutter.</summary>
     public const float GripReach = 170;
-    static readonly Color[] Sleeves = [Hue.Sky, Hue.Violet, Hue.Green, Hue.Yellow, Hue.Teal, Hue.Pink];
+    /// <summary>A friend's arm is drawn long enough to reach in from beyond the screen's edge, its middle this far below the palm.</summary>
+    const float ArmBelowPalm = 1070, ArmScale = 0.75f;
+    /// <summary>Each friend's sleeve matches the plate that their slice goes to.</summary>
+    static readonly Color[] Sleeves = [Hue.Violet, Hue.Sky, Hue.Green, Hue.Teal, Hue.Yellow, Hue.Pink];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var area = page.Child("Area");
-        var board = area.Image("board").At(PizzaAt).NoHit();
+        var board = area.Image("board").At(PizzaAt).Scaled(BoardScale).NoHit();
         board.Image("crumbs").Sized(520, 520).NoHit().Hide();
         // Once the slices are out, the cutter that made them lies across the emptied board.
         board.Image("cutterRest").At(20, -30).Turned(-18).NoHit().Hide();
@@ -52,15 +59,15 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
         {
             var cut = area.Child("cutpoint" + (i + 1)).At(PizzaAt).Turned(CutAngles[i]);
             var mask = cut.Child("mask");
-            mask.Image("cutMark").Named("line").NoHit();
+            mask.Image("cutMark").Named("line").Scaled(LineScale).NoHit();
             mask.Hide();
-            cut.Image("guide").NoHit().Show(i == 0);
+            cut.Image("guide").Scaled(LineScale).NoHit().Show(i == 0);
             if (i == 0)
                 knife = Cutter(cut);
         }
 
         var hand = page.Child("righthand").Sized(10, 10);
-        var arm = hand.Image("armTake").Named("arm").At(0, -270 / SliceScale * 0.75f).Scaled(0.75f / SliceScale).NoHit();
+        var arm = hand.Image("armTake").Named("arm").At(0, -ArmBelowPalm / SliceScale * ArmScale).Scaled(ArmScale / SliceScale).NoHit();
         arm.Image("sleeveTake").Named("sleeve").NoHit().Tinted(Hue.Sky);
         hand.Hide();
         Page.sleeves = Sleeves;

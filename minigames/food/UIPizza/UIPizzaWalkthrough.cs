@@ -15,6 +15,12 @@ sealed class UIPizzaWalkthrough : Walkthrough<UIPizzaPage>
             MoveTo(wheel - along, speed: 600);
             Wait(0.2f);
             Release();
+            // Ride along on the handle as the cutter rolls out through the crust and back, and let go before it is done.
+            var blade = knife.Node["blade"];
+            bool rolledOut = false;
+            Press(blade["grip"]);
+            Repeat(() => Steer(blade["grip"]), () => (rolledOut |= blade.LocalPosition.y > knife.Node.Height / 2) && blade.LocalPosition.y < knife.Node.Height / 5);
+            Release();
             Until(() => !knife.cutting);
         }
     }
