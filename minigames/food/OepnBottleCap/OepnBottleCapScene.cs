@@ -3,42 +3,54 @@ namespace Plinkaroo.Levels.OepnBottleCap;
 [Template("OepnBottleCapPage")]
 sealed class OepnBottleCapScene : LevelScene<OepnBottleCapPage>
 {
-    /// <summary>The bottle stands on the counter, left of the middle so that the opener lies beside it.</summary>
-    static readonly Vector2 BottleAt = (-170, -370);
+    /// <summary>The back edge of the worktop, which hides the girl's legs.</summary>
+    const float WorktopBack = -330;
+    /// <summary>The bottle stands at the back of the worktop, on the left.</summary>
+    static readonly Vector2 BottleAt = (-280, 50);
     /// <summary>Where the cap sits on the bottle, from the bottle's middle.</summary>
-    static readonly Vector2 CapOnBottle = (0, 700);
+    static readonly Vector2 CapOnBottle = (0, 465);
+    /// <summary>The opener hooks on at the cap's left rim, its handle lying across the top.</summary>
+    static readonly Vector2 HookOnCap = (-100, 50);
     /// <summary>The opener's hook, where it turns, from the middle of its picture.</summary>
-    static readonly Vector2 Hook = (-220, 0);
+    static readonly Vector2 Hook = (-250, 0);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var bottle = page.Child("bottle").At(BottleAt).Sized(520, 1500);
+        OpenBottleCapBottleOpener lever = null!;
+        // She waits behind the worktop for her drink, and gasps as the opener hooks on, as the cap gives and as it pops.
+        page.Person("kidBunchesCalm", (320, -720)).Scaled(1.1f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => (lever._isOpening ? 1 : 0) + (lever._isFristPry ? 0 : 1) + (lever._angleDeltaAmount <= -1000 ? 1 : 0), joy = "kidBunchesWow" });
+        page.Image("counter").At(0, WorktopBack - 475).NoHit();
+
+        var bottle = page.Child("bottle").At(BottleAt).Sized(380, 1000);
         bottle.Image("bottleBack").NoHit();
-        bottle.Child("bubbleGenRange1").At(0, -420).Sized(300, 380);
+        bottle.Child("bubbleGenRange1").At(0, -330).Sized(240, 160);
         bottle.Child("bubbles");
         bottle.Image("bottleFront").NoHit();
-        bottle.Child("bubbleGenRange2").At(0, CapOnBottle.y + 40).Sized(120, 40);
-        bottle.Image("foamHead").At(CapOnBottle + new Vector2(0, 90)).NoHit().Hide();
+        bottle.Child("bubbleGenRange2").At(0, CapOnBottle.y + 20).Sized(140, 40);
+        bottle.Image("foamHead").At(CapOnBottle + new Vector2(0, 155)).NoHit().Hide();
         var cap = bottle.Image("cap").At(CapOnBottle).NoHit();
-        cap.Child("bottleOpener");
-        cap.Child("pryTo").At(Vector2.FromAngle(70, 380));
+        cap.Child("bottleOpener").At(HookOnCap);
+        cap.Child("pryTo").At(HookOnCap + Vector2.FromAngle(60, 380));
 
-        var opener = page.Image("opener").Pivoted(0.5f + Hook.x / 720, 0.5f).At(100, -1070).Turned(-4);
+        // The opener lies on the worktop in front of the bottle, its handle towards the girl.
+        var opener = page.Image("opener").Pivoted(0.5f + Hook.x / 760, 0.5f).At(40, -570).Turned(-4);
         opener.Child("handleEnd").At(Hook + new Vector2(380, 0));
-        opener.Image("capEdge").At(Hook).NoHit().Hide();
-        opener.Image("cap").Named("theCap").At(Hook).NoHit().Hide();
-        opener.Add<OpenBottleCapBottleOpener>();
+        opener.Image("capEdge").At(Hook + new Vector2(0, -80)).NoHit().Hide();
+        opener.Image("cap").Named("theCap").At(Hook - HookOnCap).NoHit().Hide();
+        lever = opener.Add<OpenBottleCapBottleOpener>();
 
         page.Child("bubbleCollection").Image("bubble").NoHit().Hide();
         page.Child("bubble2Collection").Image("foam").Named("bubble2").NoHit().Hide();
         page.Child("expParCollection").Image("droplet").Named("expPar").NoHit().Hide()
             .Body(BodyType.Dynamic, gravity: 1);
 
-        // The popped cap takes its place in the middle of the cap collection.
-        var panel = page.Image("capBoard").Named("winPanel").NoHit().Hide();
-        panel.Image("capBig").Sized(330, 330).Turned(-40).NoHit();
+        // The popped cap comes to rest on a prize rosette, above the worktop beside the girl.
+        var panel = page.Image("rosette").Named("winPanel").At(-190, 360).Scaled(0.85f).NoHit().Hide();
+        panel.Image("capBig").Turned(-40).NoHit();
         panel.CelebratesOnWin(kind: Celebration.Shine);
 
         page.FirstMoveHint(opener, cap);
