@@ -19,15 +19,19 @@ sealed class PickOffGrapePage : UILevel
     /// <summary>The grapes in the bowl, shown one by one as they are picked.</summary>
     public List<Node> inBowl = [];
 
-    /// <summary>The bowl's front, and all of the bowl that comes forward at the end.</summary>
+    /// <summary>The basket's front, and all of the basket that comes forward at the end.</summary>
     public Node bowl = null!;
     public List<Node> bowlParts = [];
 
 
-    /// <summary>Half the width of the bowl's mouth, and its height over the bowl's middle, in the bowl's units.</summary>
-    const float MouthHalfWidth = 330, MouthHeight = 70;
+    /// <summary>Half the width of the basket's mouth, and its height over the basket's middle, in the basket's units.</summary>
+    const float MouthHalfWidth = 420, MouthHeight = 160;
 
-    /// <summary>True once a falling grape has dropped through the bowl's mouth.</summary>
+    /// <summary>How far up the full basket comes at the end, and how much it grows.</summary>
+    static readonly Vector2 WinLift = (0, 300);
+    const float WinScale = 1.05f;
+
+    /// <summary>True once a falling grape has dropped through the basket's mouth.</summary>
     public bool IsInBowl(Vector3 position)
     {
         var mouth = bowl.ToWorld(new Vector2(0, MouthHeight));
@@ -43,8 +47,8 @@ sealed class PickOffGrapePage : UILevel
         if (++count > GrapesToPick - 1)
         {
             Win();
-            // The full bowl stays on the grass where it was filled, beside the one who eats it.
-            this.Present(bowlParts, bowlParts[0].Anchored);
+            // The heaped basket comes forward into the room the bunch left, beside the one who eats from it.
+            this.Present(bowlParts, bowlParts[0].Anchored + WinLift, WinScale);
         }
         return place;
     }
