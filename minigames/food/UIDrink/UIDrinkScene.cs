@@ -3,43 +3,38 @@ namespace Plinkaroo.Levels.UIDrink;
 [Template("UIDrinkPage")]
 sealed class UIDrinkScene : LevelScene<UIDrinkPage>
 {
-    /// <summary>The table top that the glass stands on.</summary>
-    const float Table = -450;
-    /// <summary>The glass is drawn this much larger, to sit well in the boy's hands' reach.</summary>
-    const float GlassScale = 1.2f;
-    /// <summary>Where the straw's bottom end rests in the glass; it grows upward from there to the boy's lips.</summary>
-    static readonly Vector2 StrawFoot = (0, -380);
-    /// <summary>The boy stands behind the table; his lips are this high over his soles, in his picture's units.</summary>
-    const float Lips = 712, BoyScale = 1.6f, BoyFeet = -1000;
+    /// <summary>The line on the picnic cloth that the tumbler stands on.</summary>
+    const float Table = -470;
+    /// <summary>Where the straw's foot stands in the tumbler; it grows upward from there to her lips.</summary>
+    static readonly Vector2 StrawFoot = (0, -440);
+    /// <summary>She stands behind the table, drawn large; her lips are this high over her soles, in her picture's units.</summary>
+    const float Lips = 682, GirlScale = 2, GirlFeet = -1225;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var boy = page.Child("skel_down");
-        boy.Person("kidCapCalm", (0, BoyFeet)).Named("body").Scaled(BoyScale).NoHit();
-        boy.Clip("idle", 2.4f).Scale("body", (1, 1), (1.015f, 0.99f), (1, 1));
-        boy.Clip("xi2", 0.4f).Move("body", (0, 0), (0, -30));
-        boy.Clip("smile", 0.5f).Sprites("body", "kidCapJoy", "kidCapJoy").Scale("body", (1, 1), (1.06f, 0.95f), (1, 1));
+        var girl = page.Child("skel_down");
+        var body = girl.Person("kidBunchesCalm", (0, GirlFeet)).Named("body").Scaled(GirlScale).NoHit();
+        girl.Clip("idle", 2.4f).Scale("body", (1, 1), (1.015f, 0.99f), (1, 1));
+        girl.Clip("xi2", 0.4f).Move("body", (0, 0), (0, -16));
+        girl.Clip("smile", 0.5f).Sprites("body", "kidBunchesJoy", "kidBunchesJoy").Scale("body", (1, 1), (1.05f, 0.96f), (1, 1));
 
-        var sip = page.Child("skel_up").At(0, BoyFeet + Lips * BoyScale - 30);
-        sip.Image("lips").NoHit();
-        sip.Clip("xi", 0.4f).Scale("lips", (0.5f, 0.5f), (1.15f, 1.15f), (1, 1));
+        // The cloth hides her hands while she waits; they come up in surprise as each bellow snaps open.
+        page.Image("table").At(0, Table + 40 - 410).NoHit();
 
-        page.Image("table").At(0, (Table - 1280) / 2).NoHit();
-
-        var juice = page.Child("Juice").At(0, Table + 170 * GlassScale).Sized(380, 360).Scaled(GlassScale);
+        var juice = page.Child("Juice").At(0, Table + 150).Sized(520, 320);
         juice.Image("glassBack").NoHit();
         juice.Image("glassJuice").Named("water").NoHit().Filled(Fill.FromBottom, 1);
-        // The glass's bottom inside: the straw, let go once the juice is gone, drops onto it and stands in the empty glass.
-        juice.Child("bottom").At(0, -164).Sized(300, 20).Body(BodyType.Static).BoxCollider();
-        juice.Child("wallL").At(-150, 0).Sized(20, 360).Body(BodyType.Static).BoxCollider();
-        juice.Child("wallR").At(150, 0).Sized(20, 360).Body(BodyType.Static).BoxCollider();
+        // The tumbler's inside: the straw, let go once the juice is gone, drops onto its bottom and leans in the empty glass.
+        juice.Child("bottom").At(0, -140).Sized(380, 20).Body(BodyType.Static).BoxCollider();
+        juice.Child("wallL").At(-215, 0).Sized(20, 300).Body(BodyType.Static).BoxCollider();
+        juice.Child("wallR").At(215, 0).Sized(20, 300).Body(BodyType.Static).BoxCollider();
 
-        // Where the straw reaches once it is pulled out to its full length: up to his lips.
+        // How long the straw will be once it is pulled out all the way: up to her lips.
         page.Image(page.Art["strawGhost"].EmptyPlace()).Named("goal").Pivoted(0.5f, 0).At(StrawFoot).NoHit();
 
-        var straw = page.Child("duct").Pivoted(0.5f, 0).At(StrawFoot).Sized(160, 0)
+        var straw = page.Child("duct").Pivoted(0.5f, 0).At(StrawFoot).Sized(220, 0)
             .With(new DuctComponent { ExpandSprite = page.Art["strawOpen"], FoldSprite = page.Art["strawFold"] });
         straw.Image("strawTop").Named("up").NoHit().With<DuctController>();
         straw.Image("strawFold").Named("center").NoHit();
@@ -47,8 +42,16 @@ sealed class UIDrinkScene : LevelScene<UIDrinkPage>
 
         juice.Image("glassFront").Named("front").NoHit().Depth(5);
 
-        page.Image("pullArrow").Named("arrow").At(190, StrawFoot.y + 330).NoHit();
-        page.FirstMoveHint(straw["up"], page.Child("pullTo").At(0, StrawFoot.y + 520));
+        var sip = page.Child("skel_up").At(0, GirlFeet + Lips * GirlScale - 20);
+        sip.Image("lips").NoHit();
+        sip.Clip("xi", 0.4f).Scale("lips", (0.5f, 0.5f), (1.15f, 1.15f), (1, 1));
+
+        int OpenBellows() => (int)((Page.component.CurHeight - Page.component.MinHeight + 0.5f) / (page.Art["strawOpen"].Size.y - page.Art["strawFold"].Size.y));
+        body.With(new RejoicesAsItGrows { count = () => Page.component is null ? 0 : OpenBellows(), joy = "kidBunchesWow" })
+            .With(new BackToCalm { seconds = 0.6f });
+
+        page.Image("pullArrow").Named("arrow").At(250, StrawFoot.y + 420).NoHit();
+        page.FirstMoveHint(straw["up"], page.Child("pullTo").At(0, StrawFoot.y + 620));
         juice.CelebratesOnWin(kind: Celebration.Hearts);
     }
 }

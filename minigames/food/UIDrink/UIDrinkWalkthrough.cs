@@ -4,10 +4,10 @@ sealed class UIDrinkWalkthrough : Walkthrough<UIDrinkPage>
 {
     protected override void Play()
     {
-        // Take the straw's top end and pull it up to the boy's lips.
+        // Take the straw's top end and pull it up to her lips.
         var top = All<DuctController>().First(end => end.IsUpDuct);
         Press(top);
-        MoveBy((0, 260), speed: 600);
+        MoveBy((0, 240), speed: 600);
         Release();
     }
 }
