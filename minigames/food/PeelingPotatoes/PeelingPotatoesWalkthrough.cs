@@ -23,6 +23,7 @@ sealed class PeelingPotatoesWalkthrough : Walkthrough<PeelingPotatoesPage>
             MoveTo(((Spot)spot).Offset((0, 220)), tip: head, speed: 2400);
             MoveTo(((Spot)spot).Offset((0, -240)), tip: head, speed: 2600);
         }
+        MoveTo(((Spot)spot).Offset((300, -420)), tip: head, speed: 2600);
         Release();
         Wait(1.2f);
         Press(peeler);
