@@ -3,20 +3,27 @@ namespace Plinkaroo.Levels.PeelingPotatoes;
 [Template("PeelingPotatoesPage")]
 sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
 {
-    /// <summary>The potato is drawn a little smaller than its picture, so that it sits well beside mum.</summary>
+    /// <summary>The potato is drawn a little smaller than its picture, so that it sits well on its board.</summary>
     const float PotatoScale = 0.84f;
 
-    static readonly Vector2 PotatoAt = (0, 330), PotatoSize = new Vector2(1120, 800) * PotatoScale;
+    static readonly Vector2 PotatoAt = (0, -200), PotatoSize = new Vector2(1120, 800) * PotatoScale;
 
     /// <summary>The spot on the potato, from its middle, where the bug hides.</summary>
     static readonly Vector2 SpotAt = new Vector2(230, 110) * PotatoScale;
 
-    static readonly Vector2 PeelerRest = (80, -530);
+    /// <summary>The peeler lies on the table below the board, its blade towards the potato.</summary>
+    static readonly Vector2 PeelerRest = (420, -965);
+
+    /// <summary>Where mum stands, behind the table, whose far edge is at y 300.</summary>
+    static readonly Vector2 MumFeet = (-340, -330);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(PotatoAt.x, PotatoAt.y - 40).NoHit();
+        // Mum waits across the table for her potato, and gasps at each step: half the skin off, the bug out, the bug gone.
+        var mum = page.Person("mumCalm", MumFeet).Scaled(0.95f).NoHit().SmilesOnWin();
+        page.Image("table").At(0, -490).NoHit();
+        page.Image("board").At(PotatoAt.x + 20, PotatoAt.y - 20).NoHit();
 
         var potato = page.Child("potato").At(PotatoAt).Sized(PotatoSize);
         potato.Image("potatoFlesh").Sized(PotatoSize).NoHit();
@@ -64,13 +71,18 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
         pars.Body(BodyType.Kinematic, gravity: 4, mass: 4);
         pars.Hide();
 
-        // Mum waits in front of the flying shavings for her potato.
-        page.Person("mumCalm", (-390, -1230)).Scaled(0.8f).NoHit().SmilesOnWin().Depth(20);
+        var scraper = peeler.Get<PeelingScraperController>();
+        mum.With(new RejoicesAsItGrows
+        {
+            count = () => MathF.Floor(skin01.CurPrecent * 2) + (scraper.isInsectOut ? 1 : 0) + (scraper.isInsectOk ? 1 : 0),
+            joy = "mumWow",
+        })
+            .With(new BackToCalm { seconds = 0.8f });
 
         Page.parObj = pars;
         Page.skin01 = skin01;
         Page.skin02 = skin02;
-        page.FirstMoveHint(peeler, to: potato.Child("hintTo").At(-210, 220));
+        page.FirstMoveHint(peeler, to: potato.Child("hintTo").At(-210, 60));
         // The arrow tells which way the blade scrapes, and goes with the first shaving.
         arrow.Add<FadesOnFirstScrape>().skin = skin01;
     }
