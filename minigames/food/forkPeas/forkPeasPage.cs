@@ -114,8 +114,7 @@ sealed class fork1Controller : Controller<forkPeasPage>
         body.FreezeRotation = true;
         other.Enabled = false;
         pickedBeans.Insert(0, pea);
-        // A short, sharp tick in the hand for each pea taken.
-        Services.Plugin.Vibrate(15, 0, 0.8f, 4);
+        Vibrate();
         if (pickedBeans.Count == PeasPerTine)
         {
             isOk = true;
