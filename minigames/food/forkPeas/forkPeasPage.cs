@@ -114,7 +114,7 @@ sealed class fork1Controller : Controller<forkPeasPage>
         body.FreezeRotation = true;
         other.Enabled = false;
         pickedBeans.Insert(0, pea);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 4);
         if (pickedBeans.Count == PeasPerTine)
         {
             isOk = true;
