@@ -5,8 +5,11 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
 {
     /// <summary>Notch frames round the lid: the level cuts the first 23 of them.</summary>
     const int Segments = 26;
+    /// <summary>The tin is drawn a little larger than its sheet, so that it fills more of the table.</summary>
+    const float CanScale = 1.1f;
+    static readonly Vector2 CanSize = new Vector2(760, 1000) * CanScale;
     /// <summary>The lid's middle, from the can's.</summary>
-    static readonly Vector2 LidAt = (0, 170);
+    static readonly Vector2 LidAt = new Vector2(0, 170) * CanScale;
     /// <summary>The lid and its rim are seen from a little above: drawn round, squashed to the can's top.</summary>
     const float LidTilt = 0.55f;
 
@@ -21,23 +24,26 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
         // Verov waits at the table for his corn.
         var verov = page.Image("verovCalm").Named("verov").At(-420, -850).Scaled(0.72f).NoHit().IsAFace(330);
         verov.SmilesOnWin("verovJoy");
+        // He perks up each time the cut gets another stretch further round.
+        verov.With(new RejoicesAsItGrows { count = () => Page.count / 6, joy = "verovWow" }).With(new BackToCalm { seconds = 0.7f });
         // His bowl waits empty in front of him and is full of corn once the can is open.
         page.Image("bowl").At(-400, -1110).Scaled(1.25f).NoHit().SmilesOnWin("bowlFull");
 
-        var canobj = page.Child("canobj").At(0, -200).Sized(760, 1000);
-        canobj.Image("canClosed").Named("can01").NoHit();
-        var can = canobj.Child("can").Sized(760, 1000).Hide();
-        can.Image("canOpen").NoHit();
-        var cover = can.Image("lid").Named("cover").At(LidAt).Scaled(1, LidTilt).NoHit().Body(BodyType.Kinematic, gravity: 3);
+        var canobj = page.Child("canobj").At(0, -180).Sized(CanSize);
+        canobj.Image("canClosed").Named("can01").Sized(CanSize).NoHit();
+        var can = canobj.Child("can").Sized(CanSize).Hide();
+        can.Image("canOpen").Sized(CanSize).NoHit();
+        var cover = can.Image("lid").Named("cover").At(LidAt).Scaled(CanScale, CanScale * LidTilt).NoHit().Body(BodyType.Kinematic, gravity: 3);
         for (int i = 0; i < Segments; i++)
         {
             var notch = cover.Child("notch" + i).Turned(i * OpenCornCanPage.NotchTurn);
             notch.Child("pos");
-            notch.Image("cut").Named("line").At(0, 290).NoHit().Hide();
+            notch.Image("cut").Named("line").At(0, 258).NoHit().Hide();
         }
-        can.Child("pos01").At(LidAt + new Vector2(17, 285 * LidTilt));
-        can.Child("rubMark").At(LidAt + new Vector2(300, 285 * LidTilt));
-        can.Image("lidRim").Named("out").At(LidAt).Scaled(1, LidTilt).NoHit();
+        can.Child("pos01").At(LidAt + new Vector2(17, 285 * LidTilt) * CanScale);
+        // The crank leads the opener round the rim: first towards the left.
+        can.Child("rubMark").At(LidAt + new Vector2(-230, 185 * LidTilt) * CanScale);
+        can.Image("lidRim").Named("out").At(LidAt).Scaled(CanScale, CanScale * LidTilt).NoHit();
         can.CelebratesOnWin(delay: 0.3f);
 
         // The opener lies on the table from the start; it takes no presses until it hops in beside the can.
@@ -49,6 +55,7 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
         opener.Child("collider").BoxCollider(200, 420);
         opener.Add<OpenCornCanController>();
 
-        page.FirstMoveHint(canobj["can01"]);
+        // The first tap takes up the opener from the table.
+        page.FirstMoveHint(opener);
     }
 }
