@@ -42,9 +42,6 @@ sealed class PourTeaPage : UILevel
         par.LocalMoveTo((Rand.Int(-100, 100), Rand.Int(300, 400), 0), 5).Relative();
     }
 
-    /// <summary>Grandpa brightens as his tea is poured: all eyes once the first glass is full.</summary>
-    public void CupFilled() => Node["grandpa"].Sprite = Art["grandpaWow"];
-
     /// <summary>Every cup is full: the tea-time picture grows over the table, then the level is won.</summary>
     public void HandleOK()
     {

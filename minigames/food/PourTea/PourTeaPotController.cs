@@ -168,7 +168,6 @@ sealed class PourTeaPotController : Controller<PourTeaPage>
         {
             cup.UpdatePourEffect(false, 0);
             cups.Remove(cup);
-            page.CupFilled();
             currentCup = null;
             TiltOff();
             if (cups.Count == 0 && !isok)

@@ -4,27 +4,29 @@ namespace Plinkaroo.Levels.PourTea;
 sealed class PourTeaScene : LevelScene<PourTeaPage>
 {
     /// <summary>Where the spout ends up when the pot is tipped, and the point under it that is tested against the cups.</summary>
-    static readonly Vector2 Spout = (-200, 48), UnderSpout = (-190, -520);
-    const float TableTop = -620;
-    const float CupScale = 1.15f, PotScale = 1.2f;
+    static readonly Vector2 Spout = (-200, 48), UnderSpout = (-190, -380);
+    const float TableTop = -540;
+    const float CupScale = 1, PotScale = 1.2f;
     /// <summary>The tea-time picture is drawn at a fifth of its size inside the circle, which grows five times.</summary>
     const float WinGrowth = 5;
-    /// <summary>Grandpa stands behind the table's far end, the table at his waist.</summary>
-    static readonly Vector2 GrandpaFeet = (370, -1190);
-    const float GrandpaScale = 0.8f;
-    static readonly Vector2 TableAt = (-230, TableTop - 230), ShelfAt = (-90, 200), PotAt = (-90, 370);
-    static readonly IReadOnlyList<Vector2> CupsAt = Layout.Row(3, (-550, TableTop + 154), (70, TableTop + 154));
+    /// <summary>Mum stands on the rug beside the table's end, waiting for her tea.</summary>
+    static readonly Vector2 MumFeet = (460, -1130);
+    const float MumScale = 0.7f;
+    static readonly Vector2 TableAt = (-260, TableTop - 230), ShelfAt = (210, 26), PotAt = (210, 300);
+    static readonly IReadOnlyList<Vector2> CupsAt = Layout.Row(3, (-520, TableTop + 132), (0, TableTop + 132));
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandpaCalm", GrandpaFeet).Named("grandpa").Scaled(GrandpaScale).NoHit().SmilesOnWin();
         page.Image("table").At(TableAt).NoHit();
         page.Image("shelf").At(ShelfAt).NoHit();
 
         // The pot pours from a spout on its left, so the cups stand where the whole pot can reach them.
+        var cups = new List<PourTeaCupController>();
         for (int i = 0; i < CupsAt.Count; i++)
-            Cup(page, "cup" + (i + 1), CupsAt[i]);
+            cups.Add(Cup(page, "cup" + (i + 1), CupsAt[i]));
+        page.Person("mumCalm", MumFeet).Named("mum").Scaled(MumScale).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).With(new RejoicesAsItGrows { count = () => cups.Count(cup => cup.isFull), joy = "mumWow" });
 
         var pool = page.Child("parPool");
         pool.Image("steam").Named("par").NoHit().Body(BodyType.Dynamic, gravity: 0).Hide();
@@ -34,29 +36,32 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
         var visual = pot.Image("teapot").Named("visual");
         visual.Child("startPos").At(Spout);
         pot.Child("refPos").At(UnderSpout);
-        pot.Child("stream").Add(new Line { Color = Color.Hex("9c6142"), Width = 80, Ink = 5 });
+        pot.Child("stream").Add(new Line { Color = Color.Hex("e0702c"), Width = 130, Ink = 5, Shine = true });
         pot.Add<PourTeaPotController>();
         page.FirstMoveHint(visual, to: page["cup1"]);
 
-        // At the end the same room, with every glass full and grandpa cheering, grows out of the middle over the play.
+        // At the end the same room, with every cup full and steaming and mum cheering, grows out of the middle over the play.
         var winpage = page.Child("winpage").Hide();
         var circle = winpage.Image("sunCircle").Named("circle");
         var picture = circle.Child("teaTime").Scaled(1 / WinGrowth);
         picture.Image("bg").NoHit();
-        picture.Person("grandpaJoy", GrandpaFeet).Scaled(GrandpaScale).NoHit();
         picture.Image("table").At(TableAt).NoHit();
         picture.Image("shelf").At(ShelfAt).NoHit();
         picture.Image("teapot").At(PotAt).Scaled(PotScale).NoHit();
         foreach (var spot in CupsAt)
-            picture.Image("cupFull").At(spot + (0, 20)).Scaled(CupScale).NoHit();
-        // Clouds drift past the round window.
-        var clouds = winpage.Child("clouds").At(0, 540).Sized(440, 200).NoHit();
-        clouds.Image("cloud").At(-120, 30).Scaled(0.4f).NoHit();
-        clouds.Image("cloud").At(110, -40).Scaled(0.32f).NoHit();
+        {
+            picture.Image("cupFull").At(spot).Scaled(CupScale).NoHit();
+            picture.Image("steam").At(spot + (10, 300)).Scaled(0.8f).NoHit();
+        }
+        picture.Person("mumJoy", MumFeet).Scaled(MumScale).NoHit();
+        // Clouds drift past the window.
+        var clouds = winpage.Child("clouds").At(-320, 660).Sized(400, 200).NoHit();
+        clouds.Image("cloud").At(-100, 30).Scaled(0.36f).NoHit();
+        clouds.Image("cloud").At(100, -40).Scaled(0.3f).NoHit();
         clouds.Add<UIChildLoopTool>();
     }
 
-    static void Cup(Node page, string name, Vector2 at)
+    static PourTeaCupController Cup(Node page, string name, Vector2 at)
     {
         var cup = page.Child(name).At(at).Scaled(CupScale);
         cup.Child("area").Sized(240, 300).At(0, 10);
@@ -68,8 +73,9 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
         par.ShowOnly(0);
         par.Hide();
         visual.Image("cupFront").NoHit();
-        cup.Child("pos").At(0, 79);
-        cup.Child("parPos").At(0, 150);
-        cup.Add<PourTeaCupController>();
+        // The stream reaches down into the cup, to the tea at its bottom.
+        cup.Child("pos").At(0, -40);
+        cup.Child("parPos").At(0, 120);
+        return cup.Add<PourTeaCupController>();
     }
 }
