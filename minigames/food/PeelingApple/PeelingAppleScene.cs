@@ -3,25 +3,25 @@ namespace Plinkaroo.Levels.PeelingApple;
 [Template("PeelingApplePage")]
 sealed class PeelingAppleScene : LevelScene<PeelingApplePage>
 {
-    /// <summary>The apple is drawn a little smaller than its picture, so that it sits well beside grandma.</summary>
-    const float AppleScale = 0.86f;
+    /// <summary>The apple is drawn larger than its picture, so that it fills the middle of the picnic table.</summary>
+    const float AppleScale = 1.3f;
 
     static readonly Vector2 AppleAt = (0, 250), AppleSize = new Vector2(860, 880) * AppleScale;
 
-    /// <summary>The worktop's front edge, where the dropped peeler lands, and where the peeler lies at the start.</summary>
-    const float WorktopY = -640;
-    static readonly Vector2 PeelerRest = (-300, -530);
+    /// <summary>The big bowl the apple sits in, which catches the peel; its rim runs just under the apple's middle.</summary>
+    static readonly Vector2 BowlAt = (0, -450), BowlSize = (1320, 620);
 
-    /// <summary>The peel shows half of its picture at a time, as half of an apple shows.</summary>
-    const float PeelWindow = 0.5f;
+    /// <summary>The tablecloth in front of the bowl: from just behind the bowl's rim down to the screen's foot.</summary>
+    static readonly Vector2 ClothAt = (0, -610), ClothSize = (1440, 1400);
 
-    /// <summary>The apple turns at a steady, gentle pace.</summary>
-    const float TurnSpeed = 0.15f;
+    /// <summary>Where the peeler lies on the cloth at the start, and the line it lands on when dropped.</summary>
+    static readonly Vector2 PeelerRest = (-120, -920);
+    const float TableY = -1020;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stand").At(AppleAt.x, AppleAt.y - 452 * AppleScale + 20).NoHit();
+        page.Image("bowlBack").At(BowlAt).Sized(BowlSize).NoHit();
 
         var apple = page.Child("apple").At(AppleAt).Sized(AppleSize);
         var body = apple.Image("appleMask").Sized(AppleSize).Named("body").Masking().NoHit();
@@ -31,11 +31,28 @@ sealed class PeelingAppleScene : LevelScene<PeelingApplePage>
         apple.Image("appleShade").Sized(AppleSize).NoHit();
         apple.Image("appleStem").Sized(new Vector2(320, 240) * AppleScale).At(new Vector2(10, 360) * AppleScale).NoHit();
         var rect = apple.Child("rect").Sized(AppleSize);
+        // Which way to work: round the apple's belly, to and fro; it goes once the blade first takes peel off.
+        apple.Image("strokeCue").At(0, -40).NoHit().Add(new StrokeCue { peel = peel });
         apple.CelebratesOnWin();
 
+        // The peel piles up in the bowl round the apple as it comes off.
+        var bowl = page.Child("peelBowl").At(BowlAt).Sized(BowlSize);
+        var heaps = Enumerable.Range(1, 3).Select(i => bowl.Image($"peelHeap{i}").NoHit().Hide()).ToArray();
+        bowl.Add(new PeelHeap { peel = peel, heaps = heaps });
 
-        // The worktop, with a wall at each side of the screen, so that the peeler always lands on it.
-        page.Child("worktop").At(0, WorktopY - 20).Sized(1440, 40).BoxCollider().Body(BodyType.Static);
+        // Bits of peel fly off the blade and drop into the bowl, behind its front and the tablecloth. They are heavy enough for
+        // the blade's flick to send them only a little way to the side.
+        var pars = page.Child("parPool").Child("pars").Sized(150, 110).Scaled(1.3f);
+        for (int i = 1; i <= 4; i++)
+            pars.Image($"peelBit{i}").NoHit().Hide();
+        pars.Body(BodyType.Kinematic, gravity: 5, mass: 12);
+        pars.Hide();
+
+        page.Image("front").At(ClothAt).Sized(ClothSize).NoHit();
+        page.Image("bowlFront").At(BowlAt).Sized(BowlSize).NoHit();
+
+        // The table under the cloth, with a wall at each side of the screen, so that the peeler always lands on the cloth.
+        page.Child("table").At(0, TableY - 20).Sized(1440, 40).BoxCollider().Body(BodyType.Static);
         page.Child("wallL").At(-740, 0).Sized(40, 2560).BoxCollider().Body(BodyType.Static);
         page.Child("wallR").At(740, 0).Sized(40, 2560).BoxCollider().Body(BodyType.Static);
 
@@ -53,27 +70,18 @@ sealed class PeelingAppleScene : LevelScene<PeelingApplePage>
             skin01 = peel,
         });
 
-        var pars = page.Child("parPool").Child("pars").Sized(150, 110).Scaled(1.25f);
-        for (int i = 1; i <= 4; i++)
-            pars.Image($"peelBit{i}").NoHit().Hide();
-        pars.Body(BodyType.Kinematic, gravity: 4, mass: 4);
-        pars.Hide();
-
-        // The peel piles up in a bowl at the back of the worktop as the apple is peeled.
-        var bowl = page.Child("peelBowl").At(-470, -240).Sized(400, 320).Scaled(1.2f);
-        var heaps = Enumerable.Range(1, 3).Select(i => bowl.Image($"peelHeap{i}").NoHit().Hide()).ToArray();
-        bowl.Image("peelBowl").NoHit();
-        bowl.Add(new PeelHeap { peel = peel, heaps = heaps });
-
-        // Grandma waits by the worktop for her apple, in front of the flying peel.
-        page.Person("grandmaCalm", (400, -1225)).Scaled(0.84f).NoHit().SmilesOnWin();
-
         Page.parPrefab = pars;
         Page.skin01 = skin01.Get<RawImage>();
         Page.skin02 = skin02.Get<RawImage>();
         Page.scrollSpeed = TurnSpeed;
         page.FirstMoveHint(peeler, to: apple);
     }
+
+    /// <summary>The apple turns at a steady, gentle pace.</summary>
+    const float TurnSpeed = 0.15f;
+
+    /// <summary>The peel shows half of its picture at a time, as half of an apple shows.</summary>
+    const float PeelWindow = 0.5f;
 
     /// <summary>A layer that wraps round the apple, of which half shows.</summary>
     static Node Skin(Node body, string sprite, string name)
@@ -83,6 +91,22 @@ sealed class PeelingAppleScene : LevelScene<PeelingApplePage>
         raw.UvRect = new Rect(0, 0, PeelWindow, 1);
         raw.Wrap = Wrap.Repeat;
         return skin;
+    }
+}
+
+/// <summary>The arrows round the apple's belly, which fade once the blade has first taken some peel off.</summary>
+sealed class StrokeCue : Controller
+{
+    public PeelingAppleObjController peel = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !(peel.isBrushed || peel.CurPrecent > 0))
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.25f).OnComplete(() => Node.Hide());
     }
 }
 

@@ -73,25 +73,25 @@ sealed class PeelingAppleScraperController : DragController<PeelingApplePage>
         lastPos = Node.Position.XY;
     }
 
-    /// <summary>A fast stroke sounds every frame; a slow one every so often, and more quietly.</summary>
+    /// <summary>A fast stroke sounds and buzzes every frame, and harder; a slow one every so often, and more gently.</summary>
     void Scrape()
     {
         float speed = direction.Length;
         int duration;
-        float volume;
+        float strength, volume;
         if (speed > FastStroke)
         {
-            (duration, volume) = (Rand.Int(10, 15), 1);
+            (duration, strength, volume) = (Rand.Int(10, 15), Rand.Float(0.6f, 1), 1);
         }
         else
         {
             timer += Time.Delta;
             if (timer <= SlowSoundGap)
                 return;
-            (duration, volume) = (Rand.Int(5, 15), Maths.Lerp(0.5f, 0.8f, 2 * speed));
+            (duration, strength, volume) = (Rand.Int(5, 15), Rand.Float(0.4f, 0.8f), Maths.Lerp(0.5f, 0.8f, 2 * speed));
         }
         timer = 0;
-        Vibrate(duration);
+        Services.Plugin.Vibrate(duration, 0, strength, Rand.Float(0.3f, 0.7f));
         _CheckSFX($"xuepi0{Rand.Int(1, 4)}", 1, volume);
     }
 
