@@ -25,9 +25,10 @@ sealed class ChestNutShellController : Controller<PeelChestNutsPage>
     public Vector2 currentMousePos, lastMousePos;
     public float sfxTimer;
 
-    /// <summary>Where a piece that came off is laid, in the page's units, and how small.</summary>
+    /// <summary>Where a piece that came off is laid, in the page's units, how small, and about how turned.</summary>
     public Vector2 restAt;
     public float restScale = 0.45f;
+    public float restTurn;
 
     protected override void OnCreate()
     {
@@ -144,7 +145,7 @@ sealed class ChestNutShellController : Controller<PeelChestNutsPage>
         Node.LocalRotation = Quaternion.AboutZ(Rand.Float(1 - s, 1 + s)) * originLocalRotation;
         float m = shakeStrength * 0.005f * 0.3f + 0.001f;
         Node.LocalPosition = originLocalPos + new Vector3(Rand.Float(-m, m), Rand.Float(-m, m), 0);
-        Vibrate(2);
+        Services.Plugin.Vibrate(2, 0, shakeStrength * 0.2f + 0.2f, 0.2f);
         lastMousePos = currentMousePos;
     }
 
@@ -182,7 +183,7 @@ sealed class ChestNutShellController : Controller<PeelChestNutsPage>
         {
             Node.AnchorJumpTo(restAt, 300, 1, 0.4f);
             Node.ScaleTo(restScale, 0.4f);
-            Node.TurnTo(Rand.Float(-30, 30), 0.4f);
+            Node.TurnTo(restTurn + Rand.Float(-30, 30), 0.4f);
         });
     }
 
@@ -191,7 +192,7 @@ sealed class ChestNutShellController : Controller<PeelChestNutsPage>
         if (!canSFX)
             return;
         Services.Sounds.CheckEff("lakeer", 1, 1);
-        Vibrate(10);
+        Services.Plugin.Vibrate(10, 0, 0.6f, 0.5f);
         canSFX = false;
     }
 }
