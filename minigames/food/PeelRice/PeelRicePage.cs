@@ -81,7 +81,7 @@ sealed class PeelRicePage : UILevel
     void HandleRiceDown(Node rice)
     {
         _CheckSFX("yezicila0" + Rand.Int(1, 3), 1, 1);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
         rice.Parent!.ShakeRotation(0.1f, (0, 0, 1), 3, 90, fadeOut: true);
         rice.SetParent(Node);
         var (l, r, grain) = (rice["L"], rice["R"], rice["rice"]);

@@ -25,14 +25,20 @@ sealed class PeelRiceScene : LevelScene<PeelRicePage>
         var cluster = page.Child("cluster");
         // The plant stands in the flooded paddy behind the table.
         cluster.Image("clump").At(Root + new Vector2(0, -10)).NoHit();
-        Stalk(cluster, (-70, 760));
-        Stalk(cluster, (20, 830));
-        Stalk(cluster, (-40, 520));
+        Stalk(cluster, (-70, 680));
+        Stalk(cluster, (20, 740));
+        Stalk(cluster, (-40, 450));
         cluster.Image("leaf").Named("leafUp").Pivoted(0.5f, 0.02f).At(Root).Turned(28).NoHit();
         cluster.Image("leaf").Named("leafDown").Pivoted(0.5f, 0.02f).At(Root).Turned(-40).Mirrored().NoHit();
-        Ear(cluster, "beam01", (-70, 760), 0.85f, mirrored: true, back: [2, 5]);
-        Ear(cluster, "beam02", (20, 830), 0.85f, mirrored: false, back: [1, 4, 6]);
-        Ear(cluster, "beam03", (-40, 520), 0.7f, mirrored: false, back: [3]);
+        Ear(cluster, "beam01", (-70, 680), 0.85f, mirrored: true, back: [2, 5]);
+        Ear(cluster, "beam02", (20, 740), 0.85f, mirrored: false, back: [1, 4, 6]);
+        Ear(cluster, "beam03", (-40, 450), 0.7f, mirrored: false, back: [3]);
+
+        // A boy waits behind the table for his rice, peeping over the bowl, and is glad at each grain that drops.
+        page.Person("kidCapCalm", (440, -990)).Scaled(0.62f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Page.allRices.Keys.Count(grain => grain.Name == "ok"), joy = "kidCapWow" });
+        page.Image("table").At(0, -1100).NoHit();
 
         // A wide bowl on the table, under every ear, so that the grains drop into it.
         var bowl = page.Image("bowl").At(0, -985).Scaled(1.14f).NoHit();
