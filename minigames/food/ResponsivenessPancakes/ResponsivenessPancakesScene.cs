@@ -36,7 +36,7 @@ sealed class ResponsivenessPancakesScene : LevelScene<ResponsivenessPancakesPage
         }
 
         var bar = page.Image("barTrack").Named("progress").At(0, 790).Sized(BarWidth, 150).NoHit();
-        bar.Image("zone").Named("tag").AnchoredTo(0, 0.5f).At(BarWidth / 2, 0).Sized(ZoneWidth, 150).NoHit();
+        bar.Image("zone").Named("tag").AnchoredTo(0, 0.5f).At(BarWidth / 2, 0).Sized(ZoneWidth, 180).NoHit();
         bar.Image("marker").Named("pivot").AnchoredTo(0, 0.5f).At(0, 20).Pivoted(0.5f, 0.5f).NoHit();
 
         var parts = page.Child("fireParCollection").At(0, 220).NoHit();
