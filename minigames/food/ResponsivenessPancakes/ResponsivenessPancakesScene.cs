@@ -5,13 +5,12 @@ sealed class ResponsivenessPancakesScene : LevelScene<ResponsivenessPancakesPage
 {
     /// <summary>The pancake's cooking states, from wet batter to golden brown.</summary>
     const int States = 5;
-    const float BarWidth = 1100, ZoneWidth = 240;
+    const float BarWidth = 1100, ZoneWidth = 260;
     static readonly Vector2 PanAt = (70, 390);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("oven").At(30, -420).NoHit();
 
         var cooktop = page.Child("cooktop").At(0, 220).NoHit();
         cooktop.Image("hob").NoHit();
@@ -37,19 +36,26 @@ sealed class ResponsivenessPancakesScene : LevelScene<ResponsivenessPancakesPage
         }
 
         var bar = page.Image("barTrack").Named("progress").At(0, 790).Sized(BarWidth, 150).NoHit();
-        bar.Image("zone").Named("tag").AnchoredTo(0, 0.5f).At(BarWidth / 2, 0).Sized(ZoneWidth, 130).NoHit();
-        bar.Image("marker").Named("pivot").AnchoredTo(0, 0.5f).At(0, 36).Pivoted(0.5f, 0.5f).NoHit();
+        bar.Image("zone").Named("tag").AnchoredTo(0, 0.5f).At(BarWidth / 2, 0).Sized(ZoneWidth, 180).NoHit();
+        bar.Image("marker").Named("pivot").AnchoredTo(0, 0.5f).At(0, 20).Pivoted(0.5f, 0.5f).NoHit();
 
         var parts = page.Child("fireParCollection").At(0, 220).NoHit();
         parts.Image("spark").Named("parTemp").NoHit().Hide();
         Page.fireParArray = [page.Art["spark"], page.Art["sparkle"]];
 
-        page.Image("scallionBowl").At(-560, 640).NoHit();
-        page.Image("verovCalm").Named("cook").At(-440, -880).Scaled(0.6f).NoHit().SmilesOnWin("verovJoy").With<ResponsivenessPancakesWatcher>();
+        page.Image("scallionBowl").At(-580, 600).Scaled(0.8f).NoHit().With<ResponsivenessPancakesBowl>();
+        page.Image("verovCalm").Named("cook").At(-120, -760).Scaled(0.85f).NoHit().SmilesOnWin("verovJoy").With<ResponsivenessPancakesWatcher>();
 
         page.StarRoot((-420, 620), (430, 600), (-470, 200), (480, 180), (0, 680));
         pancake.CelebratesOnWin(delay: 0.2f);
-        page.FirstMoveHint((0, 300));
+        // The hand shows the tap at a moment that counts: while the marker runs inside the zone.
+        page.FirstMoveHint((0, 300), again: 0, when: () => !Page.isGamePause && MarkerInZone());
+    }
+
+    bool MarkerInZone()
+    {
+        float x = Page.rtPivot.Anchored.x, centre = Page.rtTag.Anchored.x, half = Page.rtTag.Width * 0.35f;
+        return x >= centre - half && x <= centre + half;
     }
 }
 
@@ -87,5 +93,15 @@ sealed class ResponsivenessPancakesWatcher : Controller<ResponsivenessPancakesPa
     {
         Node.Sprite = Art[face];
         until = Time.Now + Shows;
+    }
+}
+
+/// <summary>The bowl gives up its scallions: it shows empty once they land on the pancake.</summary>
+sealed class ResponsivenessPancakesBowl : Controller<ResponsivenessPancakesPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.Node["onionCollection"][0].Active)
+            Node.Sprite = Art["scallionBowlEmpty"];
     }
 }
