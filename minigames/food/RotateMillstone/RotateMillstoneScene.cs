@@ -3,7 +3,9 @@ namespace Plinkaroo.Levels.RotateMillstone;
 [Template("RotateMillstonePage")]
 sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
 {
-    static readonly Vector2 MillAt = (0, 40);
+    static readonly Vector2 MillAt = (0, 110);
+    /// <summary>Where the bowl stands, under the mill's spout.</summary>
+    static readonly Vector2 BowlAt = (100, -900);
     /// <summary>Beans on the stone, at least seventeen: where each starts (radius, degrees) and how many hops it takes in.</summary>
     static readonly (float radius, float angle, int hops)[] Beans =
     [
@@ -14,17 +16,17 @@ sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
     /// <summary>Radius of the last stop before the hole.</summary>
     const float LastStop = 95;
     /// <summary>The wooden handle on the upper stone, from the mill's centre.</summary>
-    static readonly Vector2 Handle = (247, 277);
+    static readonly Vector2 Handle = (247, 317);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("flourStream").At(0, -790).NoHit().Hide();
-        page.Image("bowl").At(60, -1010).Scaled(0.85f).NoHit();
+        page.Image("flourStream").At(BowlAt.x, MillAt.y - 850).NoHit().Hide();
+        page.Image("bowl").At(BowlAt).Scaled(0.8f).NoHit();
         // The bowl is empty until the first grain is ground.
-        var heap = page.Image("flour").At(60, -945).Pivoted(0.5f, 0.1f).Scaled(0).NoHit();
-        page.Image("bowlFront").At(60, -1010).Scaled(0.85f).NoHit();
-        page.Person("grandmaCalm", (-555, -1235)).Named("baker").Scaled(0.44f).NoHit().SmilesOnWin();
+        var heap = page.Image("flour").At(BowlAt + (0, 60)).Pivoted(0.5f, 0.1f).Scaled(0).NoHit();
+        page.Image("bowlFront").At(BowlAt).Scaled(0.8f).NoHit();
+        page.Person("grandmaCalm", (-505, -1225)).Named("baker").Scaled(0.56f).NoHit().SmilesOnWin();
 
         var mill = page.Image("millBase").Named("millstone").At(MillAt).NoHit();
         mill.Child("powderPar").Steam(Color.Hex("fff6e4"), "puff").Tuned(p =>
@@ -33,7 +35,7 @@ sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
             (p.Speed, p.Size, p.Life) = ((120, 260), (90, 170), (0.6f, 1.1f));
         });
 
-        var plate = mill.Image("upperStone").At(0, 30);
+        var plate = mill.Image("upperStone").At(0, 70);
         plate.Child("hole");
         var beans = plate.Child("beans");
         var paths = plate.Child("beanPath");
