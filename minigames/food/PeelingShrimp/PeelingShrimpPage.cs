@@ -15,9 +15,6 @@ sealed class PeelingShrimpPage : UILevel
     Node dropPool = null!;
     float lastPeelTime = -1;
 
-    /// <summary>Shrimps laid on the serving plate so far.</summary>
-    public int served;
-
     protected override void OnStart()
     {
         rtPage = Node;
@@ -74,21 +71,9 @@ sealed class PeelingShrimpPage : UILevel
                 continue;
             }
             if (announced.Add(shrimp))
-            {
                 _PlayRandomSFX("zheduan", "kaca01", "kaca02");
-                Serve();
-            }
         }
         return all;
-    }
-
-    /// <summary>A bare shrimp takes the next place on the serving plate.</summary>
-    void Serve()
-    {
-        if (Node.Find("plate") is not { } plate || ++served > plate.ChildCount / 2)
-            return;
-        plate["place" + served].Hide();
-        plate["plated" + served].PopIn(1.15f, 0.2f, 0.1f);
     }
 
     public void ShrimpEnterScene(Node shtimpParent, float druation, float timeOffset)

@@ -15,12 +15,15 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
     static readonly Vector2[] HeadShell = [(-187, 81), (-252, 70), (-316, 51), (-361, 0), (-399, -54), (-405, -108), (-405, -162), (-382, -182), (-360, -202), (-313, -206), (-268, -214), (-224, -204), (-181, -199), (-146, -177), (-107, -159), (-147, -39)];
 
     /// <summary>Degrees from each body piece's up that it flies off along, and the head's.</summary>
-    static readonly float[] BodyFireAngles = [-15, -5, 10, 25];
-    const float HeadFireAngle = -40;
+    static readonly float[] BodyFireAngles = [-8, -3, 5, 12];
+    const float HeadFireAngle = -15;
 
-    /// <summary>Where the peeled shrimps lie on the serving plate, and how each is turned.</summary>
-    static readonly Vector2[] PlateSpots = [(-330, 10), (-110, -10), (110, 10), (330, -10)];
-    static readonly float[] PlateTurns = [10, -6, 8, -10];
+    /// <summary>How much the shrimp is drawn larger than its outlines above, round the middle of its body, so that each piece takes a fingertip.</summary>
+    const float Grow = 1.15f;
+
+    static readonly Vector2 BodyMiddle = (41, 77);
+
+    static Vector2[] Grown(Vector2[] outline) => outline.Select(point => (point + BodyMiddle) * Grow).ToArray();
 
     /// <summary>Weight of a drop, which sets how far its throw carries it.</summary>
     const float DropMass = 4;
@@ -28,28 +31,20 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Group(page, "shrimpCollection1", [((60, 470), false), ((-60, -240), true)]);
-        Group(page, "shrimpCollection2", [((-60, 470), true), ((60, -240), false)]);
-
-        // The serving plate on the counter: each shrimp that is bare takes its place on it.
-        var plate = page.Image("plate").Named("plate").At(0, -1010).NoHit();
-        foreach (var (spot, i) in PlateSpots.Select((spot, i) => (spot, i)))
-        {
-            plate.Image(page.Art["plated"].EmptyPlace()).Named("place" + (i + 1)).At(spot).Turned(PlateTurns[i]).NoHit();
-            plate.Image("plated").Named("plated" + (i + 1)).At(spot).Turned(PlateTurns[i]).NoHit().Hide();
-        }
+        Group(page, "shrimpCollection1", [((60, 330), false), ((-60, -380), true)]);
+        Group(page, "shrimpCollection2", [((-60, 330), true), ((60, -380), false)]);
 
         var drops = page.Child("waterDropCollection").Ordered(60);
         drops.Image("dropWhite").Named("waterDropTemp").Sized(56, 80).Tinted(Hue.Sky).NoHit()
             .Body(BodyType.Dynamic, gravity: 8, mass: DropMass).Hide();
 
-        // The dish is served on the kitchen counter, and Mum comes to the counter to enjoy it.
+        // The same kitchen with the peeled shrimps served on a plate on the board.
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide();
         panel.Image("winBg").Sized(Screen.Size + new Vector2(80, 142)).NoHit();
-        panel.Person("mumJoy", (-450, -1230)).Scaled(0.68f).NoHit();
-        panel.Image("dish").At(215, -390).Scaled(0.85f).NoHit().CelebratesOnWin();
+        panel.Image("dish").At(0, -20).Scaled(1.35f).NoHit().CelebratesOnWin();
 
-        page.FirstMoveHint(page["shrimpCollection1"].Children.Select(shrimp => shrimp["shell2"]).ToList());
+        var first = page["shrimpCollection1/shrimp1"];
+        page.FirstMoveHint(first["shell1"], first["shell4"]);
     }
 
     static void Group(Node page, string name, (Vector2 At, bool Mirrored)[] shrimps)
@@ -63,8 +58,8 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
                 shrimp.Mirrored();
             shrimp.Image("meat").NoHit();
             for (int i = BodyShells.Length - 1; i >= 0; i--)
-                Shell(shrimp, "shell" + (i + 1), BodyShells[i], BodyFireAngles[i]);
-            Shell(shrimp, "head", HeadShell, HeadFireAngle);
+                Shell(shrimp, "shell" + (i + 1), Grown(BodyShells[i]), BodyFireAngles[i]);
+            Shell(shrimp, "head", Grown(HeadShell), HeadFireAngle);
             shrimp.With<PeelingShrimpController>();
         }
     }
