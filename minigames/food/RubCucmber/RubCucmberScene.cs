@@ -7,14 +7,14 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
     const float BladeY = -420, CucumberHeight = 1000;
     /// <summary>The bowl's middle, under the slicer's feet.</summary>
     const float DishY = -800;
-    public static readonly Vector2 BunnyAt = (-400, 240);
+    public static readonly Vector2 BunnyAt = (-380, 260);
     static readonly Vector2 CucumberAt = (260, BladeY + CucumberHeight / 2 - 20);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The bunny who loves cucumber waits on the floor beside the bowl, glad of every few slices, and cheers at the end.
-        var bunny = page.Image("bunnyCalm").Named("bunny").At(BunnyAt).Scaled(1.3f).NoHit().IsAFace();
+        var bunny = page.Image("bunnyCalm").Named("bunny").At(BunnyAt).Scaled(1.45f).NoHit().IsAFace();
 
         var shake = page.Child("ShakePage").Stretch().NoHit();
         var dish = shake.Child("Dise").At(0, DishY).Sized(1240, 560);
