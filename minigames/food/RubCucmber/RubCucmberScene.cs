@@ -5,24 +5,25 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
 {
     /// <summary>The blade's line across the grater, and the cucumber standing on it at the start.</summary>
     const float BladeY = -420, CucumberHeight = 1000;
-    public static readonly Vector2 BunnyAt = (-470, 200);
+    /// <summary>The bowl's middle, under the slicer's feet.</summary>
+    const float DishY = -800;
+    public static readonly Vector2 BunnyAt = (-380, 260);
     static readonly Vector2 CucumberAt = (260, BladeY + CucumberHeight / 2 - 20);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The bunny who loves cucumber waits on the counter; at the win it hops down beside the full bowl.
-        page.Image("bunnyCalm").Named("bunny").At(BunnyAt).NoHit().IsAFace();
+        // The bunny who loves cucumber waits on the floor beside the bowl, glad of every few slices, and cheers at the end.
+        var bunny = page.Image("bunnyCalm").Named("bunny").At(BunnyAt).Scaled(1.45f).NoHit().IsAFace();
 
         var shake = page.Child("ShakePage").Stretch().NoHit();
-        var dish = shake.Child("Dise").At(0, -880).Sized(1240, 560);
+        var dish = shake.Child("Dise").At(0, DishY).Sized(1240, 560);
         dish.Image("bowlBack").NoHit();
         dish.Child("Collider").Body(BodyType.Static)
-            .ChainCollider((-600, 700), (-600, 265), (-590, 187), (-570, 117), (-538, 54), (-494, -1), (-440, -48), (-374, -87), (-298, -118),
-                (-210, -141), (-110, -157), (0, -165), (110, -157), (210, -141), (298, -118), (374, -87), (440, -48), (494, -1),
-                (538, 54), (570, 117), (590, 187), (600, 265), (600, 700))
-            .BoxCollider(700, 160, at: (0, -240));
-        shake.Image("bowlFront").At(0, -880).NoHit();
+            .PolygonCollider((-720, 700), (-600, 700), (-600, 110), (-580, 70), (-540, 34), (-480, 4), (-400, -22), (-300, -44), (-180, -62),
+                (0, -72), (180, -62), (300, -44), (400, -22), (480, 4), (540, 34), (580, 70), (600, 110), (600, 700), (720, 700),
+                (720, -420), (-720, -420));
+        shake.Image("bowlFront").At(0, DishY).NoHit();
 
         var grater = shake.Child("grater").At(0, BladeY).NoHit();
         grater.Image("grater").At(0, -90).NoHit();
@@ -45,6 +46,10 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
 
 
         page.FirstMoveHint(cucumber, to: cucumber.Child("hintTo").At(-480, 0));
+        var controller = cucumber.Get<RubCucmberController>();
+        bunny.With(new RejoicesAsItGrows { count = () => (int)((1 - controller.Fill) * 5), joy = "bunnyJoy" })
+            .With(new BackToCalm { seconds = 0.7f });
+        bunny.SmilesOnWin("bunnyJoy");
         dish.CelebratesOnWin(0.6f);
     }
 }
