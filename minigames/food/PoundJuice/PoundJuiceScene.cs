@@ -10,17 +10,17 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     const float Shift = -120;
 
     /// <summary>The inside of the jar, in the layout's units.</summary>
-    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 420;
+    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 240;
 
     /// <summary>The jar's picture is centred this high, in the layout's units.</summary>
-    const float JarMiddle = -40;
+    const float JarMiddle = -130;
 
-    /// <summary>The highest the pestle's foot is lifted: a stroke's length above the fruit, with its head still in the jar.</summary>
+    /// <summary>The highest the pestle's foot is lifted: a stroke's length above the fruit, its head just over the jar's rim.</summary>
     const float LiftTop = 230;
 
-    /// <summary>Grandpa stands on the floor behind the glass's stand, waiting for his juice.</summary>
-    static readonly Vector2 GrandpaFeet = (385, -1060);
-    const float GrandpaScale = 0.74f;
+    /// <summary>Grandpa stands at the right, beside the glass on its stand, waiting for his juice.</summary>
+    static readonly Vector2 GrandpaFeet = (470, -1010);
+    const float GrandpaScale = 0.64f;
 
     static readonly Color Juice = new(1, 0.6392157f, 0.47843137f, 1);
 
@@ -30,7 +30,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Grandpa behind the stand, seen from the knees up.
+        // Grandpa beside the stand, seen from the knees up.
         page.Person("grandpaCalm", GrandpaFeet).Named("grandpa").Scaled(GrandpaScale).NoHit().SmilesOnWin();
         var machine = page.Child("machine").At(Machine + new Vector2(Shift, 0));
         machine.Image("jarBack").At(In(-100, JarMiddle)).NoHit();
@@ -68,7 +68,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         var water = mask.Child("water").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).Sized(JarRight - JarLeft - 10, 10);
         water.RawImage("juiceTile").Named("RawImage").Stretch().Faded(0.9f).NoHit();
         machine.Image("cabinet").At(In(40, -898)).NoHit();
-        machine.Image("faucet").At(In(335, -470)).Pivoted(0.2f, 0.6f).NoHit();
+        machine.Image("faucet").At(In(302, -470)).Pivoted(0.2f, 0.6f).NoHit();
         var lines = machine.Child("linesPool").At(In(425, -520));
         var stream = lines.Child("linePrefab").Hide();
         stream.Line(Juice, 34, Vector2.Zero, Vector2.Zero).Get<Line>().RoundCaps = true;
