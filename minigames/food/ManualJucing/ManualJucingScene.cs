@@ -46,7 +46,7 @@ sealed class ManualJucingScene : LevelScene<ManualJucingPage>
         var lemon = press.Image("lemonDome").Named("lemon").At(0, 855).Masking().With<ManualLemonController>();
         var skin = lemon.RawImage("lemonSkin").Stretch().NoHit();
         skin.Get<RawImage>().Wrap = Wrap.Repeat;
-        lemon.Image("lemonRim").NoHit();
+        lemon.Image("lemonRim").NoHit().With<SqueezedPeel>();
 
         var drops = page.Child("dropPool");
         var drop = drops.Image("juiceDrop").Named("drop").Hide().Body(BodyType.Dynamic, gravity: 0);
@@ -61,8 +61,8 @@ sealed class ManualJucingScene : LevelScene<ManualJucingPage>
         // The finished drink gets a lemon wheel on its rim as the straw goes in.
         page.Image("lemonWheel").At(GlassX + GlassScale * 250, cupY + GlassScale * (GlassRim + 20)).Scaled(GlassScale).Turned(-10).NoHit()
             .Cheers(0.5f);
-        // Grandpa waits for his lemonade, grows eager once the glass is half full, and cheers when it is done.
-        page.Person("grandpaCalm", (400, -1200)).Scaled(0.75f).NoHit().SmilesOnWin().With<EagerWatcher>();
+        // Mum waits for her lemonade, grows eager once the glass is half full, and cheers when it is done.
+        page.Person("mumCalm", (370, -1200)).Scaled(0.95f).NoHit().SmilesOnWin().With<EagerWatcher>();
         cup.CelebratesOnWin();
 
         // Arrows over the lemon say to twist it from side to side; they go at the first touch.
@@ -85,7 +85,25 @@ sealed class TwistCue : Controller<ManualJucingPage>
     }
 }
 
-/// <summary>Grandpa leans in, hands out, once the glass is half full.</summary>
+/// <summary>The lemon's peel wrinkles and goes dull as its juice runs out.</summary>
+sealed class SqueezedPeel : Controller<ManualJucingPage>
+{
+    /// <summary>The share of the glass from which the peel looks worn, and then spent.</summary>
+    const float WornFrom = 0.3f, SpentFrom = 0.65f;
+
+    string look = "lemonRim";
+
+    protected override void OnFrame()
+    {
+        string next = page.Ratio >= SpentFrom ? "lemonRimSpent" : page.Ratio >= WornFrom ? "lemonRimWorn" : "lemonRim";
+        if (next == look)
+            return;
+        look = next;
+        Node.Get<Image>().Sprite = Art[next];
+    }
+}
+
+/// <summary>Mum leans in, hands out, once the glass is half full.</summary>
 sealed class EagerWatcher : Controller<ManualJucingPage>
 {
     /// <summary>The share of the glass from which he is eager.</summary>
@@ -98,7 +116,7 @@ sealed class EagerWatcher : Controller<ManualJucingPage>
         if (eager || page.IsWin || page.Ratio < EagerFrom)
             return;
         eager = true;
-        Node.Get<Image>().Sprite = Art["grandpaWow"];
+        Node.Get<Image>().Sprite = Art["mumWow"];
         Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
     }
 }
