@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.MakeSteamedBuns;
 sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
 {
     /// <summary>Where the buns sit in the open steamer: three at the back, two in front, filling the basket.</summary>
-    static readonly Vector2[] BunSpots = [(-370, 130), (0, 150), (370, 130), (-195, 0), (195, 0)];
+    static readonly Vector2[] BunSpots = [(-350, 124), (0, 144), (350, 124), (-185, 0), (185, 0)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var board = page.Image("board").At(0, -120).Scaled(1.2f).NoHit();
+        var board = page.Image("board").At(0, -70).Scaled(1.2f).NoHit();
         var dough = board.Child("dough").At(0, 30).Sized(600, 500)
             .With(new BunsDoughController { doughSprites = [.. Enumerable.Range(0, 5).Select(i => page.Art["dough" + i])] });
         dough.Image("dough0").Named("img");
@@ -20,25 +20,29 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
 
         // Pivoted high, so that where it comes to rest it stands on the hob that the board covered.
         // Drawn a size up, so that the basket of buns fills the counter where the board lay.
-        var steamer = page.Image("steamerBody").Named("steamer").Sized(1380, 805).Pivoted(0.5f, 0.75f).At(0, -2500).With<BunSteamerController>().Hide();
-        var buns = steamer.Child("buns").At(0, 46);
+        var steamer = page.Image("steamerBody").Named("steamer").Sized(1320, 770).Pivoted(0.5f, 0.75f).At(0, -2500).With<BunSteamerController>().Hide();
+        var buns = steamer.Child("buns").At(0, 44);
         foreach (var spot in BunSpots)
         {
-            var obj = buns.Child("bun").At(spot).Child("obj").Sized(345, 300);
+            var obj = buns.Child("bun").At(spot).Child("obj").Sized(330, 286);
             obj.Image("bunRaw").Named("01").NoHit();
             obj.Image("bunSteamed").Named("02").NoHit().Hide();
         }
-        steamer.Image("steamerRim").Sized(1380, 805).NoHit();
-        var cover = steamer.Image("steamerLid").Named("cover").Sized(1380, 644).At(0, 230);
-        steamer.Child("pos01").At(0, 540);
-        steamer.Child("pos02").At(-530, 265);
-        steamer.Child("pos03").At(530, 265);
+        steamer.Image("steamerRim").Sized(1320, 770).NoHit();
+        var cover = steamer.Image("steamerLid").Named("cover").Sized(1320, 616).At(0, 220);
+        steamer.Child("pos01").At(0, 516);
+        steamer.Child("pos02").At(-506, 253);
+        steamer.Child("pos03").At(506, 253);
         steamer.CelebratesOnWin();
 
         var pool = page.Child("parPool");
         var par = pool.Child("par").Sized(240, 220).Depth(100).Hide();
         par.Image("puff").Tinted(Color.White.WithAlpha(0.85f)).NoHit();
 
+        // A boy stands at the counter by the stove, wows at each new look of the dough and cheers at the buns.
+        page.Person("kidCapCalm", (450, -1196)).Scaled(0.56f)
+            .With(new RejoicesAsItGrows { count = () => knead.index, joy = "kidCapWow" })
+            .With(new BackToCalm { seconds = 0.7f }).SmilesOnWin();
         page.FirstMoveHint(dough);
         _ = cover;
     }
