@@ -29,7 +29,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
             obj.Image("bunSteamed").Named("02").NoHit().Hide();
         }
         steamer.Image("steamerRim").Sized(1320, 770).NoHit();
-        var cover = steamer.Image("steamerLid").Named("cover").Sized(1320, 616).At(0, 220);
+        var cover = steamer.Image("steamerLid").Named("cover").Sized(1320, 616).At(0, 160);
         steamer.Child("pos01").At(0, 516);
         steamer.Child("pos02").At(-506, 253);
         steamer.Child("pos03").At(506, 253);
