@@ -11,7 +11,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         page.Backdrop();
 
         var board = page.Image("board").At(0, -70).Scaled(1.2f).NoHit();
-        var dough = board.Child("dough").At(0, 30).Sized(600, 500)
+        var dough = board.Child("dough").At(0, 30).Sized(690, 575)
             .With(new BunsDoughController { doughSprites = [.. Enumerable.Range(0, 5).Select(i => page.Art["dough" + i])] });
         dough.Image("dough0").Named("img");
         // How far the kneading has come, with the bun it makes at its end; it leaves with the board.
