@@ -53,7 +53,8 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
         bin.Image("binFront").NoHit().Depth(30);
 
         var first = orange.Children[1];
-        page.FirstMoveHint(first, page.Child("pullTo").At(OrangeAt + new Vector2(-60, -460)));
+        // The hint pulls the first strand all the way down to the tub, so that it shows where the strands go.
+        page.FirstMoveHint(first, page.Child("pullTo").At(OrangeAt.x - 60, BinFloor + 300));
         plate.CelebratesOnWin(kind: Celebration.Shine);
     }
 }
