@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.TearOrangeShreds;
 
 /// <summary>
 /// Pull each white strand of pith down off the peeled orange: it peels from its top as the finger comes down, the orange squashes
-/// and wobbles at every step, and near the end the strand drops off onto the plate. Won when no strand is left on the orange.
+/// and wobbles at every step, and near the end the strand drops off into the tub below. Won when no strand is left on the orange.
 /// </summary>
 sealed class TearOrangeShredsPage : UILevel
 {

@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.TearOrangeShreds;
 sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
 {
     /// <summary>The counter top that the plate and Verov stand on.</summary>
-    const float Counter = -480;
-    /// <summary>The floor that the bin stands on.</summary>
+    const float Counter = -400;
+    /// <summary>The shelf in the open cupboard under the counter that the bin stands on.</summary>
     const float BinFloor = -1250;
     /// <summary>The orange is drawn at this scale, so that it is a big orange beside Verov and not a pumpkin.</summary>
     const float OrangeScale = 0.9f;
@@ -27,7 +27,7 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
     {
         page.Backdrop();
 
-        page.Image("counter").At(0, Counter - 460).NoHit();
+        page.Image("counter").At(0, Counter - 520).NoHit();
 
         var verov = page.Image("verovCalm").Named("verov").At(445, Counter + 270).Scaled(0.68f).NoHit();
         verov.SmilesOnWin("verovJoy");
@@ -44,16 +44,17 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
             strand.Body(BodyType.Kinematic).BoxCollider(GrabWidth, strand.Height - 20).AsTrigger().With<TearOrangeShredsController>();
         }
 
-        // Strands that drop off fall into the bin on the floor below, and lean in it: the bin shows how many are off.
-        var bin = page.Child("bin").At(OrangeAt.x, BinFloor + 190).Sized(760, 380);
+        // Strands that drop off fall into the bin on the cupboard shelf below, and lean in it: the bin shows how many are off.
+        var bin = page.Child("bin").At(OrangeAt.x, BinFloor + 190).Sized(900, 380);
         bin.Image("binBack").NoHit();
-        bin.Child("floor").At(0, -200).Sized(640, 220).Body(BodyType.Static).BoxCollider();
-        bin.Child("wallL").At(-400, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
-        bin.Child("wallR").At(400, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
+        bin.Child("floor").At(0, -200).Sized(720, 220).Body(BodyType.Static).BoxCollider();
+        bin.Child("wallL").At(-440, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
+        bin.Child("wallR").At(440, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
         bin.Image("binFront").NoHit().Depth(30);
 
         var first = orange.Children[1];
-        page.FirstMoveHint(first, page.Child("pullTo").At(OrangeAt + new Vector2(-60, -460)));
+        // The hint pulls the first strand all the way down to the tub, so that it shows where the strands go.
+        page.FirstMoveHint(first, page.Child("pullTo").At(OrangeAt.x - 60, BinFloor + 300));
         plate.CelebratesOnWin(kind: Celebration.Shine);
     }
 }

@@ -4,7 +4,7 @@ sealed class TearOrangeShredsWalkthrough : Walkthrough<TearOrangeShredsPage>
 {
     protected override void Play()
     {
-        // Take each strand near its top and pull it down along the orange, in strokes, until it drops off onto the plate.
+        // Take each strand near its top and pull it down along the orange, in strokes, until it drops off into the tub.
         foreach (var strand in All<TearOrangeShredsController>().ToList())
         {
             while (!strand.isOk)
