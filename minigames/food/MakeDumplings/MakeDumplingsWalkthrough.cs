@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.MakeDumplings;
 
 sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
 {
-    /// <summary>How fast the wrapper is laid on the board and the fold is finished, one dumpling after another: a player slows down and speeds up.</summary>
-    static readonly float[] LaySpeeds = [900, 1800, 1800, 1800], FoldSpeeds = [700, 150, 700, 200];
+    /// <summary>How fast the wrapper is laid on the board, the spoon carried over and the fold finished, one dumpling after another: a player slows down and speeds up.</summary>
+    static readonly float[] LaySpeeds = [900, 1800, 1800, 1800], CarrySpeeds = [1800, 1800, 350, 1800], FoldSpeeds = [700, 150, 700, 200];
 
     protected override void Play()
     {
@@ -21,6 +21,7 @@ sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
             // Round and round from the middle outwards, so that the filling spreads as a growing dollop.
             var reach = Pointer - (spoon.paintPoint.ScreenPosition - Screen.Center);
             var middle = ((Spot)wrapper.rawImg.Node).Offset(reach);
+            MoveTo(middle, speed: CarrySpeeds[made]);
             foreach (float radius in (float[])[40, 120, 200])
             {
                 int turns = 0;
