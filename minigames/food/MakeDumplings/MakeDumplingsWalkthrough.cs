@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.MakeDumplings;
 sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
 {
     /// <summary>How fast the wrapper is laid on the board, the spoon carried over and the fold finished, one dumpling after another: a player slows down and speeds up.</summary>
-    static readonly float[] LaySpeeds = [900, 1800, 1800, 1800], CarrySpeeds = [1800, 1800, 350, 1800], FoldSpeeds = [700, 150, 700, 200];
+    static readonly float[] LaySpeeds = [500, 1800, 1800, 1800], CarrySpeeds = [1800, 1800, 280, 1800], FoldSpeeds = [700, 150, 700, 120];
 
     protected override void Play()
     {
