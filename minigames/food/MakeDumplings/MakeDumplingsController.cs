@@ -22,7 +22,7 @@ sealed class MakeDumplingsController : GrabController<MakeDumplingsPage>
     const float ClosesBelow = 0.55f;
 
     /// <summary>Radius of the spoon's spreading, in the filling's pixels.</summary>
-    const float BrushRadius = 64;
+    const float BrushRadius = 96;
 
     public int currentState = 1;
     public Texture activeTex = null!;

@@ -21,6 +21,8 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         }
         tray.With<DumplingTally>();
         page.Child("MakePoint").At(SpotAt);
+        // A dashed place on the board says where the wrapper goes, until one lies there.
+        page.Child("SpotRim").At(SpotAt).With<SpotRim>().Image("spotRim").NoHit();
 
         var bowl = page.Image("bowl").Named("Bowl").At(BowlAt).NoHit().With<MakeDumplingsBowlController>();
         for (int i = 1; i <= 4; i++)
@@ -93,6 +95,16 @@ sealed class DumplingCue : Controller<MakeDumplingsPage>
         arrow.PopIn();
         float lean = arrow.LocalAngle > 90 ? -50 : 50;
         arrow.AnchorYTo(lean, 0.45f).Ease(Ease.InOutSine).Yoyo(-1).Link(arrow);
+    }
+}
+
+/// <summary>The dashed place on the board, shown while no wrapper lies on it.</summary>
+sealed class SpotRim : Controller<MakeDumplingsPage>
+{
+    protected override void OnFrame()
+    {
+        bool empty = page.currentWrapper is null && !page.IsWin;
+        Node[0].Active = empty;
     }
 }
 

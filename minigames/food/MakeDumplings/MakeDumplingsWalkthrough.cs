@@ -2,13 +2,16 @@ namespace Plinkaroo.Levels.MakeDumplings;
 
 sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
 {
+    /// <summary>How fast the wrapper is laid on the board, the spoon carried over and the fold finished, one dumpling after another: a player slows down and speeds up.</summary>
+    static readonly float[] LaySpeeds = [500, 1800, 1800, 1800], CarrySpeeds = [1800, 1800, 280, 1800], FoldSpeeds = [700, 150, 700, 120];
+
     protected override void Play()
     {
         for (int made = 0; made < MakeDumplingsPage.Dumplings; made++)
         {
             // Lay the top wrapper on the board.
             var wrapper = All<MakeDumplingsController>().First(w => w.canMove && w.currentState == 1);
-            Drag(wrapper, page.makePoint);
+            Drag(wrapper, page.makePoint, speed: LaySpeeds[made]);
             Until(() => page.currentWrapper == wrapper && wrapper.isStarted);
 
             // Spread the filling over it with the spoon.
@@ -18,6 +21,7 @@ sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
             // Round and round from the middle outwards, so that the filling spreads as a growing dollop.
             var reach = Pointer - (spoon.paintPoint.ScreenPosition - Screen.Center);
             var middle = ((Spot)wrapper.rawImg.Node).Offset(reach);
+            MoveTo(middle, speed: CarrySpeeds[made]);
             foreach (float radius in (float[])[40, 120, 200])
             {
                 int turns = 0;
@@ -31,7 +35,11 @@ sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
             Until(() => wrapper.currentState == 2 && wrapper.isStarted);
             Wait(0.6f);
             // From its near edge, so that the fold stays in view above the finger.
-            DragBy(((Spot)wrapper.Node).Offset((0, -210)), (0, 700));
+            Press(((Spot)wrapper.Node).Offset((0, -210)));
+            // Quickly to half shut, then slowly over the filling, up and to the side so the palm hides none of it.
+            MoveBy((90, 260), 1200);
+            MoveBy((150, 440), FoldSpeeds[made]);
+            Release();
             int done = made + 1;
             Until(() => page.completeCount >= done);
         }
