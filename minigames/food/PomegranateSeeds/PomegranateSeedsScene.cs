@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.PomegranateSeeds;
 sealed class PomegranateSeedsScene : LevelScene<PomegranateSeedsPage>
 {
     /// <summary>Where the opened fruit lies on the table, and how far each half's middle is from the split.</summary>
-    static readonly Vector2 Fruit = (0, 60);
+    static readonly Vector2 Fruit = (0, 140);
     const float HalfApart = 305;
 
-    static readonly Vector2 Bowl = (0, -880);
+    static readonly Vector2 Bowl = (0, -930);
     const float BowlScale = 1.38f;
 
     /// <summary>The seed face of a half, as a polygon round its middle.</summary>
@@ -24,7 +24,7 @@ sealed class PomegranateSeedsScene : LevelScene<PomegranateSeedsPage>
         page.Image("seed1").Named("seed").NoHit().Hide();
         Page.seedSprites = [page.Art["seed1"], page.Art["seed2"], page.Art["seed3"], page.Art["seed4"]];
 
-        // The peel still wrapped round both halves, one lobe over each: it is twisted off by its right edge, and tumbles away behind the bowl.
+        // The rind cap over both halves: it is twisted off by its leafy crown edge, and tumbles away behind the bowl.
         var cover = page.Image("cap").Named("cover").At(Fruit).Body(BodyType.Kinematic, gravity: 0);
         cover.HitArea("tab", 260, 260).At(470, -40);
 
@@ -32,7 +32,7 @@ sealed class PomegranateSeedsScene : LevelScene<PomegranateSeedsPage>
         var bowl = page.Child("bowl").At(Bowl).Scaled(BowlScale);
         bowl.Image("bowlBack").NoHit();
         bowl.Image("heap").Pivoted(0.5f, 0).At(0, -60).NoHit().Scaled(1, 0.15f);
-        // The wooden spoon waits in the bowl.
+        // The wooden spoon waits in the bowl, and goes with it to the table at the end.
         bowl.Image("spoon").At(300, 160).Turned(-28).NoHit();
         var pool = page.Child("seedDownPool").NoHit();
         pool.Image("seed1").Named("downSeed").NoHit().Body(BodyType.Dynamic, gravity: 10, simulated: false).Hide();
