@@ -4,20 +4,20 @@ namespace Plinkaroo.Levels.UICheese;
 sealed class UICheeseScene : LevelScene<UICheesePage>
 {
     /// <summary>The counter's top, where the plate, the board and the grater stand.</summary>
-    const float CounterTop = -420;
+    const float CounterTop = -470;
 
     static readonly Vector2 PlateAt = (-505, CounterTop + 40), CheeseSize = (360, 240), PastaAt = (-75, CounterTop + 56);
 
     /// <summary>The grater is drawn at this share of its frame, so that it stands in the pasta at a boy's scale.</summary>
-    const float GraterScale = 0.5f;
+    const float GraterScale = 0.56f;
 
     /// <summary>The grater's middle, its foot in the plate of pasta, so that what it grates falls onto the pasta; its blade is its left face.</summary>
     static readonly Vector2 GraterAt = (120, CounterTop + 40 + 630 * GraterScale);
 
-    /// <summary>The boy who waits for his pasta stands behind the counter, beside the grater, at its scale.</summary>
-    static readonly Vector2 BoyFeet = (440, -640);
+    /// <summary>The boy who waits for his pasta stands on the kitchen floor in front of the counter, his chin just over its top.</summary>
+    static readonly Vector2 BoyFeet = (425, -1180);
 
-    const float BoyScale = 0.88f;
+    const float BoyScale = 0.92f;
 
     /// <summary>The tool's rectangle reaches left of the grater, so that crumbs leave the blade where the block rubs it.</summary>
     const float ToolWidth = 760, ToolLeftOfGrater = 230;
@@ -38,7 +38,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         chip.Add<CheeseChipController>();
         chip.Hide();
         // The cheese falls onto a plate of spaghetti at the grater's foot, and the heap on it grows against the blade.
-        var pasta = page.Image("pasta").At(PastaAt).Scaled(0.9f).NoHit();
+        var pasta = page.Image("pasta").At(PastaAt).NoHit();
         var heap = page.Child("heap").At(PastaAt.x - 10, PastaAt.y + 90).Sized(440, 200);
         heap.Image("mound").Pivoted(0.5f, 0).At(0, -100).Scaled(0).NoHit();
         Page.toolRect = tool;
@@ -61,13 +61,12 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
             boxCollider = cheese.Get<BoxCollider>(),
             rig2D = cheese.Get<Body>(),
         });
-        // Back to front: the kitchen, the boy, the counter, the board, the plates and the heap, then the grater and the cheese.
+        // Back to front: the kitchen, the counter, the board, the plates and the heap, then the grater and the cheese.
         heap.ToBack();
         pasta.ToBack();
         plate.ToBack();
         page["board"].ToBack();
         counter.ToBack();
-        boy.ToBack();
         page["bg"].ToBack();
         // The plate the block came from goes once the cheese is all grated.
         plate.ClearsOnWin();
