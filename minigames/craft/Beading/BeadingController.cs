@@ -28,7 +28,7 @@ sealed class BeadingController : Controller<BeadingPage>
         if (num == sortingNum && !force)
             return;
         if (needVib)
-            Vibrate();
+            Services.Plugin.Vibrate(15, 0, 0.8f, 1);
         currentPos = yPos;
         sortingNum = num;
         Node.KillTweens();
@@ -42,7 +42,7 @@ sealed class BeadingController : Controller<BeadingPage>
             return;
         Node.KillTweens();
         _PlaySFX("douzipeng");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 1, 0.8f);
         page.CurrentPickUpObj = Node;
         posDelta = Node.Anchored.y - FingerY(e);
         uIDepth.SetOrder(SortingLayer.GameUI, HeldOrder);
@@ -59,7 +59,7 @@ sealed class BeadingController : Controller<BeadingPage>
         if (!IsHeld)
             return;
         _PlaySFX("suliaoka");
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 1, 0.2f);
         Sorting(currentPos, sortingNum, true, true, true);
         page.CurrentPickUpObj = null;
         uIDepth.SetOrder(SortingLayer.GameUI, RestOrder);

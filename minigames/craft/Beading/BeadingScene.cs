@@ -16,9 +16,9 @@ sealed class BeadingScene : LevelScene<BeadingPage>
 
     static readonly string[][] Strings =
     [
-        ["star", "red", "cube", "heart", "drop"],
-        ["cube", "drop", "star", "red", "heart"],
-        ["heart", "star", "drop", "cube", "red"],
+        ["star", "shell", "fish", "heart", "turtle"],
+        ["fish", "turtle", "star", "shell", "heart"],
+        ["heart", "star", "turtle", "fish", "shell"],
     ];
 
     protected override void Build(Node page)
@@ -40,11 +40,11 @@ sealed class BeadingScene : LevelScene<BeadingPage>
                     firstLoose = bead;
             }
         }
-        // Between the strings, an arrow from the card says "make this one the same"; it turns to a tick once it is.
+        // Between the strings, an equals sign says "make this one the same"; it turns to a tick once it is.
         foreach (var (i, x) in new[] { -220f, 220f }.Index())
         {
             var cue = page.Child($"Cue0{i + 2}").At(x, TopBead);
-            cue.Image("copyArrow").Named("arrow").Scaled(0.85f).NoHit();
+            cue.Image("same").Named("arrow").Scaled(0.85f).NoHit();
             cue.Image("tick").Named("tick").Sized(150, 150).NoHit().Hide();
             cue.Add(new MatchCue { line = i + 2 });
         }
@@ -55,16 +55,22 @@ sealed class BeadingScene : LevelScene<BeadingPage>
         // Prize ribbons wait hidden at the strings' ends, pinned on once all three match.
         foreach (var (i, x) in StringX.Index())
             page.Image("rosette").Named($"Rosette{i + 1}").At(x, -590).Scaled(0.85f).NoHit().Hide();
-        // The stall keeper waits on the boards, between the strings, to hang them up.
-        // She stands a little back, so that her raised hands in the cheer come up between the ribbons, not over them.
-        page.Person("mumCalm", (220, -1225)).Scaled(0.46f).SmilesOnWin();
+        // Two friends wait on the boards, each under the string that is to be theirs, for one just like the card.
+        // They stand low enough that their raised hands in the cheer stay under the ribbons.
+        // Each is glad for a moment when their string comes out right.
+        foreach (var (i, kid) in new[] { "kidBunches", "kidCap" }.Index())
+        {
+            page.Person($"{kid}Calm", (StringX[i + 1], -1230)).Scaled(0.44f).SmilesOnWin()
+                .With(new GladWhenMatched { line = i + 2, joy = $"{kid}Joy" })
+                .With(new BackToCalm { seconds = 0.8f });
+        }
         // The star goes to the top of the middle string, as on the card.
         var grip = firstLoose!.Child("grip").At(Grip);
         page.FirstMoveHint(grip, page.Child("hintTo").At(StringX[1] + Grip.x, TopBead + 30 + Grip.y));
     }
 }
 
-/// <summary>The arrow between a loose string and the card: it turns to a tick while the string reads as the card does.</summary>
+/// <summary>The equals sign before a loose string: it turns to a tick while the string reads as the card does.</summary>
 sealed class MatchCue : Controller<BeadingPage>
 {
     /// <summary>The string it watches, 2 or 3.</summary>
@@ -72,10 +78,13 @@ sealed class MatchCue : Controller<BeadingPage>
 
     bool shown;
 
+    /// <summary>Whether a string reads as the card does, bead for bead.</summary>
+    public static bool Matches(BeadingPage page, List<Node> beads) =>
+        beads.Count == page.line01.Count && beads.Select(b => b.Name).SequenceEqual(page.line01.Select(b => b.Name));
+
     protected override void OnFrame()
     {
-        var beads = line == 2 ? page.line02 : page.line03;
-        bool same = beads.Count == page.line01.Count && beads.Select(b => b.Name).SequenceEqual(page.line01.Select(b => b.Name));
+        bool same = Matches(page, line == 2 ? page.line02 : page.line03);
         if (same == shown)
             return;
         shown = same;
@@ -84,6 +93,28 @@ sealed class MatchCue : Controller<BeadingPage>
             Node["tick"].PopIn(1.2f, 0.15f, 0.1f);
         else
             Node["tick"].Hide();
+    }
+}
+
+/// <summary>A friend under a loose string, who cheers for a moment when it comes to read as the card does.</summary>
+sealed class GladWhenMatched : Controller<BeadingPage>
+{
+    /// <summary>The string they wait for, 2 or 3.</summary>
+    public int line;
+
+    /// <summary>The pose they show for it.</summary>
+    public string joy = "";
+
+    bool was;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        bool same = MatchCue.Matches(page, line == 2 ? page.line02 : page.line03);
+        if (same && !was)
+            Node.Rejoice(joy);
+        was = same;
     }
 }
 
