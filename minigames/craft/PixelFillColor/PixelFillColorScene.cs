@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PixelFillColor;
 [Template("PixelFillColorPage")]
 sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
 {
-    static readonly Vector2 PaperAt = (0, 258);
+    static readonly Vector2 PaperAt = (0, 262);
 
     /// <summary>Where the pencils stand in their tin: the blue one's height is the resting height of them all.</summary>
     const float PencilY = -925;
@@ -16,14 +16,14 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
 
     static readonly (string Name, Color Color)[] PencilColors =
     [
-        ("blue", Hue.Blue), ("brown", Color.Hex("c48a62")), ("darkBrown", Color.Hex("70422f")), ("black", Color.Hex("4b2f3f")), ("white", Color.White),
+        ("blue", Hue.Blue), ("brown", Color.Hex("e2a565")), ("darkBrown", Color.Hex("9c6142")), ("black", Color.Hex("2e2a33")), ("white", Color.White),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Drawn a little larger than the sheet, so that the squares are as big as the screen allows.
-        var paper = page.Child("paperRoot").At(PaperAt).Scaled(1.05f).Image("paper").Named("paper");
+        // Drawn a little larger than the sheet, so that the squares are as big as the screen's width allows.
+        var paper = page.Child("paperRoot").At(PaperAt).Scaled(1.09f).Image("paper").Named("paper");
         // The group's own picture is the printed grid; the hundred squares are its only children, row by row from the top left.
         var group = paper.Image("gridLines").Named("slotGroup");
         float half = PixelFillColorPage.CellStep * 4.5f;
@@ -41,10 +41,10 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
         page.Image("card").Named("card").At(CardAt).Scaled(0.72f).Turned(-2).NoHit();
         var puppy = page.Image("puppy").Named("puppy").NoHit().SmilesOnWin("puppyJoy");
         puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.7f).Add<WagsAtHisPortrait>();
-        // The name plate that goes on the frame once the portrait is done.
-        page.Image("namePlate").Named("namePlate").At(0, -440).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
+        // The name plate that goes on the frame's lower edge once the portrait is done.
+        page.Image("namePlate").Named("namePlate").At(0, -464).Scaled(0.85f).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
         page.Image("bowl").At(CardAt.x, -1150).NoHit();
-        foreach (var (dx, dy, turn) in new[] { (-120f, 640f, -8f), (240f, 580f, -10f), (370f, 660f, 10f), (110f, 680f, 4f) })
+        foreach (var (dx, dy, turn) in new[] { (-120f, 640f, -8f), (240f, 580f, -10f), (370f, 660f, 10f), (110f, 590f, 4f) })
             page.Image("heart").Named("puppyHeart").At(PuppyFeet + new Vector2(dx, dy)).Sized(96, 96).Turned(turn).NoHit().Hide();
 
         page.Image("tray").At(TrayAt).Sized(640, 270).NoHit();
