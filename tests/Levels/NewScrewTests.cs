@@ -50,38 +50,35 @@ public class NewScrewTests
         Assert.True(screw.Node.Anchored.y > reached);
     }
 
-    /// <summary>The shelf hangs as low as its chains let it: no chain is ever longer than it is, loose screws leave some slack,
-    /// and with every screw in, all four chains are taut and the shelf hangs level.</summary>
+    /// <summary>The shelf tips while any screw is loose, whichever three are in, and rises as they go in; with every screw in it
+    /// hangs level.</summary>
     [Fact]
-    public void TheShelfHangsFromItsChains()
+    public void TheShelfHangsLevelOnlyWithEveryScrewIn()
     {
         using var rehearsal = new Rehearsal("NewScrewPage");
         var page = rehearsal.Opened<NewScrewPage>();
         var shelf = page.Node["shelf"];
-        var chains = Enumerable.Range(1, 4).Select(i => (Eye: page.Node[$"screw{i}/eye"], Bolt: shelf[$"bolt{i}"])).ToList();
-        float Length((Node Eye, Node Bolt) chain) =>
-            Vector2.Distance(page.Node.ToLocal(chain.Eye.Position).XY, page.Node.ToLocal(chain.Bolt.Position).XY);
+        var screws = page.screwControllers;
+        var start = screws.Select(screw => screw.Node.Anchored).ToList();
+        float flush = screws.Max(screw => screw.Node.Anchored.y) + 400;
 
-        void Hangs(int taut)
+        void Drive(IEnumerable<int> which)
         {
-            var lengths = chains.Select(Length).ToList();
-            Assert.All(lengths, length => Assert.True(length < NewScrewShelf.ChainLength + 2, $"stretched to {length}"));
-            Assert.True(lengths.Count(length => length > NewScrewShelf.ChainLength - 2) >= taut, string.Join(", ", lengths));
+            for (int i = 0; i < screws.Count; i++)
+                screws[i].Node.Anchored = which.Contains(i) ? (start[i].x, flush) : start[i];
+            rehearsal.Game.Step();
         }
 
-        rehearsal.Game.Step();
-        Hangs(taut: 2);
+        Drive([]);
         Assert.NotEqual(0, shelf.LocalAngle, 1);
-
-        // One screw driven part way, then all of them to where they stop, flush under the beam.
-        page.screwControllers[0].Node.Anchored += (0, 120);
-        rehearsal.Game.Step();
-        Hangs(taut: 2);
-        float flush = page.screwControllers.Max(screw => screw.Node.Anchored.y + 400);
-        foreach (var screw in page.screwControllers)
-            screw.Node.Anchored = (screw.Node.Anchored.x, flush);
-        rehearsal.Game.Step();
-        Hangs(taut: 4);
+        float low = shelf.Anchored.y;
+        for (int loose = 0; loose < screws.Count; loose++)
+        {
+            Drive(Enumerable.Range(0, screws.Count).Where(i => i != loose));
+            Assert.True(MathF.Abs(shelf.LocalAngle) > 1.5f, $"level with screw {loose + 1} loose");
+            Assert.True(shelf.Anchored.y > low);
+        }
+        Drive(Enumerable.Range(0, screws.Count));
         Assert.Equal(0, shelf.LocalAngle, 1);
     }
 }

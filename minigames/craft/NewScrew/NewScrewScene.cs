@@ -3,28 +3,28 @@ namespace Plinkaroo.Levels.NewScrew;
 [Template("NewScrewPage")]
 sealed class NewScrewScene : LevelScene<NewScrewPage>
 {
-    const float BeamHeight = 500, FloorHeight = 460;
+    const float BeamHeight = 380, FloorHeight = 460;
 
     /// <summary>
-    /// Where each screw hangs, and how far it hangs below the beam at the start. The two at the left hang longest, so the shelf starts
-    /// low on that side, well away from grandpa at the right; the longest driven first brings it nearly level, and the shortest at
-    /// the right then levels it.
+    /// Where each screw hangs, and how far it hangs below the beam at the start: each shows a long stretch of shaft, the two at the
+    /// left longest, so the shelf starts low on that side, well away from grandpa at the right, and tips one way or the other until
+    /// the last is in.
     /// </summary>
     static readonly (float X, float Hang)[] Screws =
     [
-        (-390, 260), (-130, 230), (130, 130), (390, 170),
+        (-390, 420), (-130, 360), (130, 260), (390, 300),
     ];
 
     const float ScrewHeight = 520;
 
     /// <summary>How far above the lower end of a screw the middle of its head lies.</summary>
-    const float HeadMiddle = 50;
+    const float HeadMiddle = 60;
 
     /// <summary>How large the driver is drawn beside grandpa.</summary>
-    public const float DrillScale = 0.45f;
+    public const float DrillScale = 0.65f;
 
     /// <summary>Where the driver is dropped onto the floor, clear of grandpa.</summary>
-    static readonly Vector2 DrillRest = (-330, -700);
+    static readonly Vector2 DrillRest = (-310, -700);
 
     protected override void Build(Node page)
     {
@@ -32,12 +32,12 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         float top = Screen.Height / 2f - BeamHeight;
         // Grandpa's shelf hangs from the screws by its chains from the start, crooked while they hang loose.
         var chains = page.Child("chains");
-        // The shelf and its pots lie in front of the driver, so a pot is never hidden behind it.
-        var shelf = page.Image("shelf").Named("shelf").NoHit().Depth(12).CelebratesOnWin(0.3f, kind: Celebration.Shine);
+        // The shelf and its pots lie behind the driver, so that the driver in the hand is always seen whole.
+        var shelf = page.Image("shelf").Named("shelf").NoHit().Depth(0).CelebratesOnWin(0.3f, kind: Celebration.Shine);
         var hanging = shelf.Add<NewScrewShelf>();
         foreach (var (i, (x, hang)) in Screws.Index())
         {
-            var screw = page.Child($"screw{i + 1}").At(x, top - hang + ScrewHeight / 2).Sized(120, ScrewHeight);
+            var screw = page.Child($"screw{i + 1}").At(x, top - hang + ScrewHeight / 2).Sized(180, ScrewHeight);
             screw.RawImage("thread").Named("Center").At(0, 35).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
             screw.Image("head").Named("Head").At(0, -ScrewHeight / 2 + HeadMiddle).NoHit();
             var eye = screw.Child("eye").At(NewScrewShelf.EyeOn(x, -ScrewHeight / 2 + HeadMiddle));
@@ -58,13 +58,14 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
 
         // The driver lies on the floor, bit to the left, at a size for grandpa's hands.
         var driver = page.Image("drill").Named("ScrewDriver").At(DrillRest).Scaled(DrillScale)
-            .Body(gravity: 4, mass: 2, angularDrag: 1).BoxCollider(880, 500, at: (-90, 0)).Depth(10);
-        driver.RawImage("bitTex").Named("Center").At(-380, 0).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
+            .Body(gravity: 4, mass: 2, angularDrag: 1).BoxCollider(700, 500, at: (-160, 0)).Depth(10);
+        driver.RawImage("bitTex").Named("Center").At(-420, 0).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
         driver.Child("tip").At(-525, 0);
-        driver.Child("grip").At(140, 100);
+        // Taken by the back of its body, behind the trigger.
+        driver.Child("grip").At(60, 0);
         driver.Add<NewScrewDirverController>();
         // Grandpa, whose shelf it is, watches from the front of the floor, nearer to us than the driver that drops.
-        page.Person("grandpaCalm", (360, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin().With(new BackToCalm { seconds = 0.9f })
+        page.Person("grandpaCalm", (360, -1070)).Named("grandpa").Scaled(0.66f).Depth(20).SmilesOnWin().With(new BackToCalm { seconds = 0.9f })
             .Add(new GladOfEachScrew { page = Page });
         page.FirstMoveHint(driver["grip"], page["screw1/Head"], holds: 1.5f);
     }

@@ -1,13 +1,16 @@
 namespace Plinkaroo.Levels.NewScrew;
 
 /// <summary>
-/// Grandpa's plant shelf, hanging by a chain from each screw. It hangs as low as its chains let it, so it takes the line of the two
-/// that are taut; the others sag. Each screw driven in lifts its chain, until all four are taut and the shelf hangs level.
+/// Grandpa's plant shelf, hanging by a chain from each screw. Every screw still loose pulls its end of the shelf down, so the shelf
+/// tips and sits low until all four are driven in; only then does it hang level, up under the beam.
 /// </summary>
 sealed class NewScrewShelf : Controller<NewScrewPage>
 {
-    /// <summary>Every chain's length, in page units.</summary>
-    public const float ChainLength = 620;
+    /// <summary>How far below its screw each chain holds the shelf, in page units.</summary>
+    public const float ChainLength = 560;
+
+    /// <summary>The shelf is stiffer than its chains: it tips by this share of the slope they pull it to.</summary>
+    const float Tip = 0.6f;
 
     /// <summary>Where on the shelf's picture its eye bolts lie: the chains' lower ends, from the left.</summary>
     public static readonly float[] BoltsX = [-440, -180, 180, 440];
@@ -15,7 +18,7 @@ sealed class NewScrewShelf : Controller<NewScrewPage>
     public const float BoltsY = -110;
 
     /// <summary>Where on each screw its chain hangs: beside the head, on the side away from the middle.</summary>
-    public static Vector2 EyeOn(float screwX, float headY) => (screwX < 0 ? -50 : 50, headY);
+    public static Vector2 EyeOn(float screwX, float headY) => (screwX < 0 ? -100 : 100, headY);
 
     public List<Node> eyes = [], bolts = [], sags = [];
 
@@ -26,7 +29,7 @@ sealed class NewScrewShelf : Controller<NewScrewPage>
     void Hang()
     {
         var top = eyes.Select(eye => page.Node.ToLocal(eye.Position).XY - (0, ChainLength)).ToArray();
-        var (height, slope) = Lowest(top);
+        var (height, slope) = Fit(top);
         float degrees = MathF.Atan(slope) * Maths.Rad2Deg;
         Node.Anchored = new Vector2(0, height) - new Vector2(0, BoltsY).Rotated(degrees);
         Node.LocalAngle = degrees;
@@ -35,33 +38,18 @@ sealed class NewScrewShelf : Controller<NewScrewPage>
     }
 
     /// <summary>
-    /// The lowest line, as its height at the middle and its slope, that stays at or above every chain's reach: the one through a
-    /// reach on each side of the middle that no other reach lies above.
+    /// The line, as its height at the middle and its slope, that best meets every chain's reach: each chain pulls its bolt towards
+    /// its own reach, so a single loose screw keeps the shelf from lying level.
     /// </summary>
-    static (float Height, float Slope) Lowest(Vector2[] reach)
+    static (float Height, float Slope) Fit(Vector2[] reach)
     {
-        var best = (Height: float.MaxValue, Slope: 0f);
-        for (int left = 0; left < BoltsX.Length; left++)
-        {
-            for (int right = 0; right < BoltsX.Length; right++)
-            {
-                if (BoltsX[left] >= 0 || BoltsX[right] <= 0)
-                    continue;
-                float slope = (reach[right].y - reach[left].y) / (BoltsX[right] - BoltsX[left]);
-                float height = reach[left].y - slope * BoltsX[left];
-                bool clear = BoltsX.Index().All(bolt => height + slope * bolt.Item - reach[bolt.Index].y > -0.5f);
-                if (clear && height < best.Height)
-                    best = (height, slope);
-            }
-        }
-        return best.Height < float.MaxValue ? best : (reach.Max(point => point.y), 0);
+        float meanX = BoltsX.Average(), meanY = reach.Average(point => point.y);
+        float spread = BoltsX.Sum(x => (x - meanX) * (x - meanX));
+        float slope = BoltsX.Index().Sum(bolt => (bolt.Item - meanX) * (reach[bolt.Index].y - meanY)) / spread;
+        slope *= Tip;
+        return (meanY - slope * meanX, slope);
     }
 
-    /// <summary>The middle of a chain between two ends: halfway when taut, lower by its slack when not.</summary>
-    static Vector2 Sag(Vector2 eye, Vector2 bolt)
-    {
-        float span = Vector2.Distance(eye, bolt);
-        float slack = MathF.Max(0, ChainLength - span);
-        return (eye + bolt) / 2 - new Vector2(0, MathF.Sqrt(3 * span * slack / 8));
-    }
+    /// <summary>The middle of a chain between two ends; it hangs taut.</summary>
+    static Vector2 Sag(Vector2 eye, Vector2 bolt) => (eye + bolt) / 2;
 }

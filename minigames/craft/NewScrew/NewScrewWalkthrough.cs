@@ -6,7 +6,7 @@ sealed class NewScrewWalkthrough : Walkthrough<NewScrewPage>
     {
         var driver = Root["ScrewDriver"];
         var tip = driver["tip"];
-        // Picked up by the grip and held upright, the bit goes to the longest screw first, which lifts the low end of the shelf;
+        // Picked up by the back of its body and held upright, the bit goes to the longest screw first, which lifts the low end of the shelf;
         // then the shortest, right of the middle, which levels it, and the other two, which draw their chains taut.
         Press(driver["grip"]);
         Wait(0.3f);
@@ -16,8 +16,8 @@ sealed class NewScrewWalkthrough : Walkthrough<NewScrewPage>
         {
             // From below, so that the bit passes under the other heads and takes none of them on its way.
             if (screw != first)
-                MoveBy((0, -400));
-            MoveTo(screw.GetHeadAnchorPos() + new Vector2(0, -260), tip);
+                MoveBy((0, -330));
+            MoveTo(screw.GetHeadAnchorPos() + new Vector2(0, -150), tip);
             // The bit goes just inside the head's lower rim; the shelf's pots stand in front and may hide the head itself.
             var held = driver.Get<NewScrewDirverController>();
             Repeat(() => Steer(screw.GetHeadAnchorPos() + new Vector2(0, 10), tip), () => held.targetScrew == screw);
