@@ -80,6 +80,17 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Image("bench").Named("table").At(0, BenchY).Sized(1600, 690).NoHit();
         // The hoof stand waits on the mat from the start, where the hoof will be lifted onto it.
         page.Image("hoofStand").At(SoleAt.x, -860).Scaled(0.8f).NoHit();
+        var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Hide();
+        // The nails stand in two rows in the block at the tray's left end, clear of the hoof stand and the box; the empty block
+        // stays on the bench, behind the box, once the work is done.
+        foreach (var (i, at) in Grid(3, 2, (170, 220), (-290, 24)).Index())
+        {
+            var nail = tray.HitArea($"nail{i + 1}", 160, 220).At(at).Ordered(10);
+            nail.Image("nailStand").NoHit();
+            nail.Image("nailTop").NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
+            nail.Add<HorseHoofRepairNewScrewCollection>();
+        }
+
         ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 
@@ -104,17 +115,6 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Image("arrow").Named("scrapeHint").At(SoleAt + (330, 0)).Turned(90).NoHit().Hide();
 
         Tool(page.Image("newShoe").Named("newHoofIron"), 9).Add<HorseHoofRepairNewHoofIronController>();
-
-        var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Hide();
-        tray.ClearsOnWin();
-        // The nails stand in two rows in the block at the tray's left end, clear of the hoof stand and the box.
-        foreach (var (i, at) in Grid(3, 2, (170, 220), (-290, 24)).Index())
-        {
-            var nail = tray.HitArea($"nail{i + 1}", 160, 220).At(at).Ordered(10);
-            nail.Image("nailStand").NoHit();
-            nail.Image("nailTop").NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
-            nail.Add<HorseHoofRepairNewScrewCollection>();
-        }
 
         var hammer = Tool(page.HitArea("hammer2", 560, 220), 30);
         hammer.Child("model").At(60, 0).Image("hammer").At(-110, 0).NoHit();
