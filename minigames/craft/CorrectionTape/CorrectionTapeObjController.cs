@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.CorrectionTape;
 
 /// <summary>
 /// One mistake: the paper over a strip of tape, which the roller's head wipes away. Past the share it is done: the rest of it
-/// fades, its mark turns from a cross to a tick, and the right answer is written on the tape.
+/// fades, its mark turns from a cross to a tick, and what the scene keeps for the clean line (its "answer") fades in.
 /// </summary>
 sealed class CorrectionTapeObjController : TextureErase<CorrectionTapePage>
 {

@@ -3,15 +3,15 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (0, -290), RollerAt = (-260, -1120);
+    static readonly Vector2 PaperAt = (0, -250), RollerAt = (120, -1110);
 
-    /// <summary>Where the homework's owner stands, behind the desk: the sheet on the desk hides all below the chest.</summary>
-    static readonly Vector2 OwnerFeet = (0, 170);
+    /// <summary>Where the homework's owner stands, just behind the desk: the sheet on the desk hides all below the chest.</summary>
+    static readonly Vector2 OwnerFeet = (0, 20);
 
-    const float OwnerScale = 0.85f;
+    const float OwnerScale = 1.0f;
 
     /// <summary>The homework is drawn large, so that each row is bigger than a fingertip.</summary>
-    const float PaperScale = 0.85f;
+    const float PaperScale = 0.92f;
 
     /// <summary>The mistakes, in the paper's units: each fills the row between two of its lines, and every strip of tape
     /// is of one length.</summary>
@@ -23,12 +23,12 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     const float MarginX = -478;
 
     /// <summary>Where the head lies in the roller's pictures, and the ridges where a hand takes it.</summary>
-    static readonly Vector2 HeadAt = (-171, -104), GripAt = (140, 50);
+    static readonly Vector2 HeadAt = (-191, -119), GripAt = (196, 20);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She sits across the desk, watching her sums come right.
+        // She stands across the desk, watching her smudged handwriting come clean.
         var owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 0.7f });
         owner.Add(new GladOfEachFix { page = Page });
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
@@ -36,7 +36,8 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
         {
             var spot = paper.Child($"mistake{i + 1}").Sized(width, RowHeight).At(at);
             spot.Image($"tape{i + 1}").Named("tape").NoHit();
-            spot.Image($"answer{i + 1}").Named("answer").NoHit().Faded(0);
+            // Under the tape the line is clean and new, with a gleam, ready for her to write again.
+            spot.Image("shine").Named("answer").NoHit().Faded(0);
             spot.RawImage($"mistake{i + 1}").Named("mask").NoHit();
             spot.Child("rect").Sized(width + 2 * AreaMargin, AreaHeight).NoHit();
             var mark = spot.Child("mark").Sized(120, 120).At(MarginX - at.x, 0).NoHit();
@@ -47,9 +48,8 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             tick.NoHit().Hide();
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
-        // All right at last: a gold star sticker lands in the sheet's top corner, beside the apples, and the sparkle bursts
-        // round the whole sheet.
-        page.Cheer("goldStar", PaperAt + new Vector2(358, 566), delay: 0.3f).Scaled(0.6f).Turned(-12);
+        // All clean at last: a gold star sticker lands in the sheet's top corner, and the sparkle bursts round the whole sheet.
+        page.Cheer("goldStar", PaperAt + new Vector2(400, 610), delay: 0.3f).Scaled(0.6f).Turned(-12);
         paper.CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
 
         var roller = page.Child("roller").Sized(Art["rollerUp"].Size).At(RollerAt);
@@ -62,7 +62,7 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     }
 }
 
-/// <summary>The girl beams each time another of her sums comes right.</summary>
+/// <summary>The girl beams each time another of her lines comes clean.</summary>
 sealed class GladOfEachFix : Component
 {
     public CorrectionTapePage page = null!;
