@@ -1,86 +1,108 @@
 namespace Plinkaroo.Levels.TireChange;
 
 /// <summary>
-/// The corner garage: a red jeep stands whole with its nose jacked up and its worn front wheel, cracked, rusty and with a nail
-/// in it, held by four nuts; the boy whose jeep it is waits by it. Behind the wheel is the hub with its studs. Once the old
-/// wheel is knocked away, a new one bounces in from the left and waits on the floor; the floor catches the nuts and the wheel.
+/// A tyre shop seen from the side: a red pickup stands on the workshop floor with its front tyre gone flat, cracked and rusty,
+/// with a nail in it, held by four big yellow nuts. The spare hangs on its peg on the wall above. The girl whose pickup it is
+/// stands in front and watches each step. Behind the flat tyre is the hub with its studs; once the flat one is knocked away,
+/// the spare comes off its peg, bounces down to the floor in front of the pickup, and the floor catches the nuts and the wheel.
 /// </summary>
 [Template("TireChangePage")]
 sealed class TireChangeScene : LevelScene<TireChangePage>
 {
-    /// <summary>The top of the garage floor: the ground that nuts and wheels come to rest on.</summary>
-    const float Floor = -900;
+    /// <summary>The line the pickup's tyres stand on, and the nearer floor that loose nuts and the spare come to rest on.</summary>
+    const float Road = -560, Floor = -700;
 
-    /// <summary>The front hub, and the wheels' radius, in page units.</summary>
-    static readonly Vector2 Hub = (350, -600);
-    const float WheelRadius = 230;
+    /// <summary>The wheels' radius, the front hub where the tyre is changed, and the back wheel's hub.</summary>
+    const float WheelRadius = 270;
+    static readonly Vector2 Hub = (350, Road + WheelRadius), BackHub = (-390, Road + WheelRadius);
 
-    /// <summary>Where the nuts sit round the hub, and their scale on the old wheel: below 1, so each takes a little holding.</summary>
-    const float NutRing = 120, NutStartScale = 0.7f;
+    /// <summary>Where the nuts sit round the hub, and their scale on the flat tyre: below 1, so each takes a little holding.</summary>
+    const float NutRing = 125, NutStartScale = 0.8f;
 
     /// <summary>A nut's touch square at full size, and its collider's radius.</summary>
-    const float NutSize = 250, NutRadius = 62;
+    const float NutSize = 250, NutRadius = 80;
 
     /// <summary>Sorting orders: the new wheel, and a loose nut (over it).</summary>
     const int NewWheelOrder = 2, LooseNutOrder = 4;
 
-    /// <summary>Where the new wheel lands from its jump, over the floor on the left; from there it drops and leans on the jeep.</summary>
-    static readonly Vector2 NewWheelAt = (-330, -300);
+    /// <summary>The spare's peg on the wall: the new wheel comes to it from its jump, and drops from there.</summary>
+    static readonly Vector2 Peg = (-110, 620);
 
     static readonly Vector2[] NutSpots = [.. Enumerable.Range(0, 4).Select(i => Vector2.FromAngle(45 + 90 * i) * NutRing)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Once the jeep has driven off on its new wheel, the cheer goes up over the empty jack where it stood.
-        page.Image("jack").At(Hub.x - 420, Floor + 120).Scaled(1, 1.2f).NoHit().CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        var spare = page.Image("newTyre").Named("spare").At(Peg).NoHit();
 
         var car = page.Child("car");
-        car.Image("carShadow").At(-30, Floor).NoHit();
-        car.Image("carBody").At(-22, -340).NoHit();
-        car.Image("tyreBack").Named("backWheel").At(-460, Floor + WheelRadius).NoHit();
+        car.Image("carShadow").At(-10, Road).NoHit();
+        car.Image("carBody").At(0, -40).NoHit();
+        car.Image("tyreBack").Named("backWheel").At(BackHub).NoHit();
         car.Image("hubDisc").At(Hub).NoHit();
         var oldWheel = car.Image("oldTyre").Named("wheel").At(Hub);
-        foreach (var (i, spot) in NutSpots.Index())
-            Nut(oldWheel, $"nut{i + 1}", spot);
+        var nuts = NutSpots.Select((spot, i) => Nut(oldWheel, $"nut{i + 1}", spot)).ToList();
         car.Child("newWheelSlot").At(Hub);
 
         var barriers = page.Child("barriers").NoHit();
         barriers.Child("ground").At(0, Floor - 200).Sized(1600, 400).Body(BodyType.Static).BoxCollider();
         barriers.Child("left").At(-820, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
-        barriers.Child("right").At(790, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
+        barriers.Child("right").At(820, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
 
-        var wheel = page.Image("newTyre").Named("newWheel").At(NewWheelAt)
+        var wheel = page.Image("newTyre").Named("newWheel").At(Peg)
             .With(new Canvas { SortingOrder = NewWheelOrder })
-            .Body(BodyType.Kinematic, gravity: 3).CircleCollider(WheelRadius - 6)
+            .Body(BodyType.Kinematic, gravity: 3, angularDrag: 6).CircleCollider(WheelRadius - 6).Surface(friction: 1)
             .With<TireChangeWheelController>();
         var holes = wheel.Child("screwNutSlots");
         foreach (var (i, spot) in NutSpots.Index())
             holes.Child($"hole{i + 1}").At(spot);
         wheel.Hide();
+        spare.With(new TakenOffThePeg { wheel = wheel });
 
-        // He waits by the jeep, and once it drives off on its new wheel he steps forward, big, to cheer it on its way.
-        page.Person("kidCapCalm", (-540, -1230)).Scaled(0.5f).NoHit().SmilesOnWin().With<StepsForward>();
-        page.FirstMoveHint(oldWheel["nut1"], holds: 0.6f);
+        var fitted = wheel.Get<TireChangeWheelController>();
+        page.Person("kidBunchesCalm", (-420, -1215)).Scaled(0.6f).NoHit().SmilesOnWin()
+            .CelebratesOnWin(delay: 0.05f)
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows
+            {
+                count = () => nuts.Count(nut => nut.IsFall) + nuts.Count(nut => nut.IsInstall) + (fitted.IsOk ? 1 : 0)
+                    + (oldWheel.Parent == page ? 1 : 0),
+                joy = "kidBunchesWow",
+            });
+        page.Child("exhaust").NoHit().With<PuffsAsItGoes>();
+        page.FirstMoveHint(oldWheel["nut1"], holds: 0.4f);
     }
 
-    static void Nut(Node wheel, string name, Vector2 at)
+    static TireChangeScrewNutController Nut(Node wheel, string name, Vector2 at)
     {
         var nut = wheel.HitArea(name, NutSize, NutSize).At(at).Scaled(NutStartScale)
             .With(new Canvas { SortingOrder = LooseNutOrder })
-            .Body(BodyType.Kinematic, gravity: 3).CircleCollider(NutRadius)
+            .Body(BodyType.Kinematic, gravity: 3, angularDrag: 12).CircleCollider(NutRadius).Surface(friction: 1)
             .With<TireChangeScrewNutController>();
         nut.Get<Collider>().Enabled = false;
         nut.Image("nut").Named("model").Turned(at.Angle).NoHit();
+        return nut.Get<TireChangeScrewNutController>();
     }
 }
 
-/// <summary>At the win, once his cheer has begun, the boy walks into the middle of the emptied garage and grows nearer.</summary>
-sealed class StepsForward : Controller<TireChangePage>
+/// <summary>The spare on its peg: once the new wheel is on its way, the peg is bare.</summary>
+sealed class TakenOffThePeg : Controller
 {
-    /// <summary>Where his feet end up, and his scale there.</summary>
-    static readonly Vector2 Spot = (-160, -1230);
-    const float NearScale = 0.82f;
+    public Node wheel = null!;
+
+    protected override void OnFrame()
+    {
+        if (wheel.Active && Node.Active)
+            Node.Hide();
+    }
+}
+
+/// <summary>As the pickup drives off on its new wheel, puffs from its exhaust are left hanging where it stood, and a whoosh
+/// where it left the shop.</summary>
+sealed class PuffsAsItGoes : Controller<TireChangePage>
+{
+    static readonly (Vector2 At, float Scale, float Delay)[] Puffs =
+        [((-380, -380), 0.8f, 0), ((-120, -320), 1.1f, 0.1f), ((160, -360), 1.3f, 0.2f), ((470, -300), 1.2f, 0.3f)];
 
     bool done;
 
@@ -89,10 +111,16 @@ sealed class StepsForward : Controller<TireChangePage>
         if (done || !page.IsWin)
             return;
         done = true;
-        Node.After(0.35f, () =>
+        foreach (var (at, scale, delay) in Puffs)
         {
-            Node.AnchorTo(Spot, 0.5f).Ease(Ease.InOutSine);
-            Node.ScaleTo(NearScale, 0.5f).Ease(Ease.OutBack);
-        });
+            var puff = Node.Image("puff").At(at).Scaled(0.05f).NoHit();
+            puff.After(delay, () =>
+            {
+                puff.ScaleTo(scale, 0.45f).Ease(Ease.OutBack);
+                puff.AnchorTo(at + (0, 60), 1.2f).Ease(Ease.OutSine);
+            });
+        }
+        var whoosh = Node.Image("whoosh").At(470, -120).Scaled(0.05f, 1).NoHit();
+        whoosh.After(0.15f, () => whoosh.ScaleTo(1, 0.3f).Ease(Ease.OutSine));
     }
 }
