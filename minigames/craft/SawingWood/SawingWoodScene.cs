@@ -93,7 +93,7 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
 
         // The woodcutter from the hut watches from the grass in front, below where the round and the saw land, and is glad
         // when the worm pops up.
-        page.Person("grandpaCalm", (-380, -1222)).Named("watcher").Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-380, -1222)).Named("watcher").Scaled(0.48f).NoHit().SmilesOnWin();
 
         // To and fro: shown over the saw until the first stroke.
         page.Image("hintArrows").Named("strokeHint").At(-150, 820).NoHit();
