@@ -64,7 +64,7 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
     /// <summary>The double arrow over the saw that tells its stroke, until the first one.</summary>
     Node? strokeHint;
 
-    /// <summary>The girl who watches, and whether she has begun to marvel at the cut.</summary>
+    /// <summary>The woodcutter who watches, and whether he has begun to marvel at the cut.</summary>
     Node? watcher;
     bool watcherAmazed;
 
@@ -144,7 +144,7 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
         _rtSaw.ScaleTo(1, 0.1f).Ease(Ease.InOutSine);
     }
 
-    /// <summary>The cut shows down to the saw's teeth (its pivot); the girl marvels once it is halfway through.</summary>
+    /// <summary>The cut shows down to the saw's teeth (its pivot); the woodcutter marvels once it is halfway through.</summary>
     void ShowCut(float p)
     {
         if (strokeHint is { Active: true } && p > 0)
@@ -161,7 +161,7 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
         if (watcher is not null && !watcherAmazed && p > 0.5f)
         {
             watcherAmazed = true;
-            watcher.Sprite = Art["kidBunchesWow"];
+            watcher.Sprite = Art["grandpaWow"];
             watcher.Squash(1.06f, 0.1f, 0.15f, rest: (Vector2)watcher.Scale);
         }
     }
@@ -184,21 +184,19 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
     void CutOff(Vector2 d)
     {
         isCut = true;
-        Node.After(0.15f, () =>
-        {
-            _PlaySFX("mutoudiaoluo");
-            _outWood.SetParent(Node, keepWorldPose: true);
-            kerf?.Hide();
-            var body = _outWood.Get<Body>();
-            body.Type = BodyType.Dynamic;
-            body.AddImpulse(new Vector2(Maths.Sign(d.x), -1).Normalized * Rand.Float(25, 30));
-            _rtSaw.Get<Body>().Type = BodyType.Dynamic;
-            _rtShakePanel.KillTweens();
-            _rtShakePanel.LocalPosition = Vector3.Zero;
-            _rtShakePanel.ShakePosition(0.13f, (50, 50), 20, 90, snapping: false, fadeOut: true);
-            StartRoutine(WinAnim());
-            _locker.Lock();
-        });
+        // The thud comes a moment after the end starts to fall.
+        Node.After(0.15f, () => _PlaySFX("mutoudiaoluo"));
+        _outWood.SetParent(Node, keepWorldPose: true);
+        kerf?.Hide();
+        var body = _outWood.Get<Body>();
+        body.Type = BodyType.Dynamic;
+        body.AddImpulse(new Vector2(Maths.Sign(d.x), -1).Normalized * Rand.Float(25, 30));
+        _rtSaw.Get<Body>().Type = BodyType.Dynamic;
+        _rtShakePanel.KillTweens();
+        _rtShakePanel.LocalPosition = Vector3.Zero;
+        _rtShakePanel.ShakePosition(0.13f, (50, 50), 20, 90, snapping: false, fadeOut: true);
+        StartRoutine(WinAnim());
+        _locker.Lock();
     }
 
     public void PlayerShake(float amountDelta, Vector2 dir)

@@ -4,20 +4,23 @@ namespace Plinkaroo.Levels.SawingWood;
 /// A big log lies end on in a summer clearing, on two chocks, with a hand saw resting on top. The saw and the log sit in
 /// "shakePanel", which is jolted by the strokes; the round that the cut takes off the log's end ("outWood") is drawn over
 /// the saw, so that the blade sinks in behind it, into a dark cut that deepens with it ("kerf"), and under it waits the
-/// fresh face with the worm's hole ("inWood"). A girl from the hut watches from the grass.
+/// fresh face with the worm's hole ("inWood"). The woodcutter watches from the grass.
 /// </summary>
 [Template("SawingWoodPage")]
 sealed class SawingWoodScene : LevelScene<SawingWoodPage>
 {
     /// <summary>Where the panel's origin stands on the page, and how large its units are drawn.</summary>
-    static readonly Vector2 StageAt = (94, -348);
-    const float StageScale = 0.78f;
+    static readonly Vector2 StageAt = (33, 100);
+    const float StageScale = 0.88f;
 
     /// <summary>The log's middle in the panel: its top lies where the saw's teeth start.</summary>
     static readonly Vector2 LogAt = (-172, 216);
 
     /// <summary>The worm's hole in the log's fresh face.</summary>
     static readonly Vector2 HoleAt = (20, -50);
+
+    /// <summary>The worm's picture, as large as the hole is wide.</summary>
+    static readonly Vector2 WormSize = (442, 425);
 
     /// <summary>The saw's picture, and its pivot on the teeth under the middle of its stroke.</summary>
     static readonly Vector2 SawSize = (1200, 340), SawPivot = (780, 40);
@@ -30,7 +33,10 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
     static readonly Vector2 SawBoxSize = (700, 340), SawBoxAt = (50, 130);
 
     /// <summary>The grass line in front of the log, on the page, where the cut-off round and the dropped saw come to rest.</summary>
-    public const float GroundY = -585;
+    public const float GroundY = -520;
+
+    /// <summary>The inner faces of the walls at the screen's sides, far enough in that the round stops whole on the screen.</summary>
+    const float WallX = 620;
 
     /// <summary>The round and the saw pass through each other: the blade is still in the cut, behind the round, when both fall.</summary>
     const string RoundLayer = "Round", SawLayer = "Saw";
@@ -39,10 +45,11 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         Physics.IgnoreLayers(RoundLayer, SawLayer);
-        // The grass that the round and the saw fall onto, and the screen's sides, which keep the round from rolling away.
+        // The grass that the round and the saw fall onto, and the screen's sides, which keep the round from rolling away. The
+        // sides are slippery: a round that slides down one must not come off it spinning and roll back over the log's foot.
         page.Child("ground").At(0, GroundY - 100).Sized(1840, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.9f);
-        page.Child("wallLeft").At(-820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
-        page.Child("wallRight").At(820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-WallX - 100, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider().Surface(friction: 0);
+        page.Child("wallRight").At(WallX + 100, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider().Surface(friction: 0);
         var floorY = StageAt.y + StageScale * (LogAt.y - SawingWoodPage.LogRadius);
         var logX = StageAt.x + StageScale * LogAt.x;
         page.Image("chock").At(logX - 215, floorY + 70).NoHit();
@@ -54,9 +61,11 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         var hole = inWood.Child("hole").At(HoleAt);
         // The cut opens behind the log's end from the top down, and the blade shows in it.
         wood.Image("kerf").Filled(Fill.FromTop, 0).NoHit();
-        var worm = hole.Child("worm").Sized(260, 250).Pivoted(0.5f, 0.2f).Scaled(1.7f).NoHit();
-        worm.Image("wormSleep").NoHit();
-        worm.Image("wormAwake").NoHit().Hide();
+        // The worm is drawn at its full size at scale 1: its breathing and its start end back at that scale.
+        var worm = hole.Child("worm").Sized(WormSize).Pivoted(0.5f, 0.2f).NoHit();
+        worm.Image("wormSleep").Stretch().NoHit();
+        worm.Image("wormAwake").Stretch().NoHit().Hide();
+        hole.Image("holeLip").At(2, -70).NoHit();
         hole.Image("startle").Named("vfx").At(0, 330).Scaled(0).NoHit();
         inWood.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
 
@@ -74,19 +83,20 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         emitters.Child("leftRange").Sized(60, 40);
         emitters.Child("rightRange").Sized(60, 40);
 
-        // The sawdust heaps up in front of the log's foot.
-        page.Child("heapSpot").At(logX, floorY - 30).Scaled(StageScale)
-            .Image("dustHeap").Named("heap").Pivoted(0.5f, 0.1f).Scaled(0.2f).Depth(21).NoHit();
+        // The sawdust heaps up at the log's foot, under the end that falls and lies in front.
+        page.Child("heapSpot").At(logX, floorY - 90).Scaled(StageScale)
+            .Image("dustHeap").Named("heap").Pivoted(0.5f, 0.1f).Scaled(0.2f).Depth(19).NoHit();
         page.Child("woodParPool").Depth(30).Image("sawdust").Named("woodParTemp").Body(BodyType.Kinematic, mass: 1).NoHit().Hide();
 
         var holeOnPage = StageAt + StageScale * (LogAt + HoleAt) + new Vector2(60, 120);
         page.Image("zMark").Named("zObject").At(holeOnPage).Depth(25).NoHit().Hide();
 
-        // A girl from the hut watches from the grass in front, clear of the saw's stroke, and is glad when the worm pops up.
-        page.Person("kidBunchesCalm", (-390, -1200)).Named("watcher").Scaled(0.62f).NoHit().SmilesOnWin();
+        // The woodcutter from the hut watches from the grass in front, below where the round and the saw land, and is glad
+        // when the worm pops up.
+        page.Person("grandpaCalm", (-380, -1222)).Named("watcher").Scaled(0.48f).NoHit().SmilesOnWin();
 
         // To and fro: shown over the saw until the first stroke.
-        page.Image("hintArrows").Named("strokeHint").At(150, 420).NoHit();
+        page.Image("hintArrows").Named("strokeHint").At(-150, 820).NoHit();
 
         page.FirstMoveHint(grip, page.Child("gripTo").At(StageAt + StageScale * (new Vector2(0, 574) + GripAt)));
     }
