@@ -3,22 +3,37 @@ namespace Plinkaroo.Levels.BreadStick;
 [Template("BreadStickPage")]
 sealed class BreadStickScene : LevelScene<BreadStickPage>
 {
-    /// <summary>Where a sticker's middle can lie with all of it on the bag's front.</summary>
-    public static readonly Rect Front = Rect.Between((-430, -185), (90, 370));
+    static readonly Vector2 BagAt = (-170, 200);
+    const float BagScale = 0.9f;
 
     const float StickerScale = 0.95f;
 
+    /// <summary>How far a sticker's middle may stray from the middle of its own place and still be on it.</summary>
+    static readonly Vector2 Reach = (70, 70);
+
     static readonly string[] Stickers = ["wheat", "croissant", "pretzel", "cupcake", "sun", "toast"];
+
+    /// <summary>Each sticker's own place on the bag's front, in the page's units: two columns of three, in another order than the sheet's.</summary>
+    static readonly Dictionary<string, Vector2> Places = new()
+    {
+        ["cupcake"] = (-368, 353),
+        ["wheat"] = (28, 353),
+        ["pretzel"] = (-368, 74),
+        ["sun"] = (28, 74),
+        ["croissant"] = (-368, -205),
+        ["toast"] = (28, -205),
+    };
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.bread = page.Image("bag").Named("Bread").At(-170, 200).Scaled(0.9f);
+        var bag = page.Image("bag").Named("Bread").At(BagAt).Scaled(BagScale);
+        Page.bread = bag;
         // The baker who baked the bread waits behind her counter for the bag, and looks up at every sticker on it.
         var baker = page.Person("grandmaCalm", (465, -720)).Named("baker").Scaled(0.7f).NoHit().SmilesOnWin("grandmaJoy");
         baker.Add(new GladOfEachSticker { page = Page });
         page.Image("counter").At(0, -860).NoHit();
-        // The sheet and its empty places go away together when the bag is done, and a tray of fresh rolls takes their room.
+        // The sheet and what is left on it go away together when the bag is done, and a tray of fresh rolls takes their room.
         var sheet = page.Child("sheetHolder");
         sheet.Image("sheet").At(-230, -870);
         var bow = page.Image("bow").Named("bow").At(-170, 610).Scaled(0.75f).NoHit().Hide();
@@ -26,16 +41,38 @@ sealed class BreadStickScene : LevelScene<BreadStickPage>
         page.Add(new PackedOnWin { page = Page, sheet = sheet, bow = bow, rolls = rolls });
         page.Image("cheer").Named("cheer").At(-120, 220).Scaled(0.85f).NoHit().Hide();
         float[] tilts = [-8, 5, -4, 7, -6, 4];
-        Node? first = null;
+        var marks = new MarksFilled();
+        Node? first = null, firstPlace = null;
         foreach (var (i, (name, spot)) in Stickers.Zip(Grid(columns: 3, rows: 2, step: (300, 290), center: (-230, -860))).Index())
         {
-            sheet.Image(name).At(spot).Turned(tilts[i]).Scaled(StickerScale).Sprite = Art[name].EmptyPlace();
+            // The backing paper left on the sheet where the sticker was.
+            sheet.Image(name + "Cut").At(spot).Turned(tilts[i]).Scaled(StickerScale).NoHit();
+            // Its own place on the bag shows its shape, at the slant it will lie.
+            var place = bag.Image(name).Named("place_" + name).At((Places[name] - BagAt) / BagScale).Turned(tilts[i]).Scaled(StickerScale / BagScale).NoHit();
+            place.Sprite = Art[name].EmptyPlace();
             // Kinematic until its first touch, so that a sticker carried past does not shove it off the sheet.
             var sticker = page.Image(name).At(spot).Turned(tilts[i]).Scaled(StickerScale).Body(BodyType.Kinematic, gravity: 0, drag: 20, freezeRotation: true).OutlineCollider();
-            sticker.Add(new BreadStickerController { XYRange = Front, basicDragDistance = 46, setDragDistance = 46 });
+            var controller = new BreadStickerController { XYRange = Rect.Around(Places[name], Reach * 2), basicDragDistance = 46, setDragDistance = 46 };
+            sticker.Add(controller);
+            marks.pairs.Add((controller, place));
             first ??= sticker;
+            firstPlace ??= place;
         }
-        page.FirstMoveHint(first!, to: page.Child("stickTo").At(-425, 345));
+        page.Add(marks);
+        page.FirstMoveHint(first!, to: firstPlace!);
+    }
+}
+
+/// <summary>A place on the bag stops showing its empty shape once its sticker is on it.</summary>
+sealed class MarksFilled : Component
+{
+    public List<(BreadStickerController sticker, Node place)> pairs = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var (sticker, place) in pairs)
+            if (sticker.isLimit && place.Active)
+                place.Hide();
     }
 }
 
