@@ -53,7 +53,7 @@ sealed class CrewTheBulbController : Controller<CrewTheBulbPage>
         if (isOK || e.Delta.x <= 0)
             return;
         _CheckSFX("ningdengpao", 1, 1);
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         _ratio = Maths.Clamp01(_ratio + StepPerRub);
         UpdatePos(_ratio);
         if (!isInAnim)
@@ -75,7 +75,7 @@ sealed class CrewTheBulbController : Controller<CrewTheBulbPage>
     {
         _PlaySFX("chatou");
         _StopSFX("ningdengpao");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         Node.HitTarget = false;
         Node["touchArea"].Hide();
         isOK = true;

@@ -6,8 +6,9 @@ sealed class CrewTheBulbWalkthrough : Walkthrough<CrewTheBulbPage>
     {
         foreach (var bulb in All<CrewTheBulbController>())
         {
-            // Rubbed to the right and back across the glass; only the rightward strokes turn it.
-            Press(bulb.Node["touchArea"]);
+            // Rubbed to the right and back across the top of the glass, so that the screw and its collar stay in view; only
+            // the rightward strokes turn it.
+            Press(((Spot)bulb.Node["ball"]).Offset((0, 70)));
             Scrub((160, 0), () => bulb.isOK);
             Release();
         }
