@@ -188,15 +188,15 @@ sealed class BadgeMachinePage : UILevel
         foreach (var badge in _badgeList)
             badge.Node.Show();
         Node["waitingPress"].Hide();
-        // The little one is amazed at the press.
-        Node["kid"].Sprite = Art["toddlerWow"];
+        // The boy is amazed at the press.
+        Node["kid"].Sprite = Art["kidCapWow"];
         // A hand shows where the badges go.
         Node.FirstMoveHint([.. _badgeList.Select(badge => badge.Node)], to: _rtItems, delay: 1);
         yield break;
     }
 
     /// <summary>All three are pinned on the jacket: the cutting mark and the press's empty slot are not wanted any more, and the
-    /// jacket is held up in the middle for the little one to see.</summary>
+    /// jacket is held up in the middle for the boy to see.</summary>
     void DropWinPanel()
     {
         Node["matTarget"].Hide();

@@ -7,7 +7,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
     /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-360, -670), CutterAt = (250, -540), ShellAt = (40, -880), FilmAt = (390, 440);
+    static readonly Vector2 PictureAt = (-360, -670), CutterAt = (90, -860), ShellAt = (40, -880), FilmAt = (390, 440);
 
     /// <summary>The tin of badge backs on the near edge of the bench.</summary>
     static readonly Vector2 TinAt = (-90, -1165);
@@ -19,7 +19,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 LeverPivot = (320, 390), SlotAt = (102, -300);
 
     /// <summary>Where the lever turns, and where its knob is, from its left end in its art.</summary>
-    public const float LeverPivotInArt = 50, LeverKnob = 328;
+    public const float LeverPivotInArt = 50, LeverKnob = 300;
 
     /// <summary>How far the cutter's knob is from its hub.</summary>
     public const float CutterKnob = 218;
@@ -38,7 +38,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     const float BoardScale = 1.1f;
 
     /// <summary>The jacket, on its stand beside the bench from the opening, waiting for the pressed badges, and its size.</summary>
-    static readonly Vector2 JacketAt = (490, -160);
+    static readonly Vector2 JacketAt = (450, -150);
     const float JacketScale = 0.34f;
 
     /// <summary>The size of each place on the jacket, in its units: a fingertip and more on the screen.</summary>
@@ -51,14 +51,14 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Image("mat").At(0, -280).NoHit();
         page.Image("matTarget").At(0, -280).NoHit().With<BadgeMachineMarkGoes>();
         // The backs come up one by one out of their tin at the near edge of the bench.
-        // It sits on the near edge between the pile of pictures and the little one, so that its backs are seen whole.
+        // It sits on the near edge between the pile of pictures and the boy, so that its backs are seen whole.
         var tin = page.Child("tin").At(TinAt).Scaled(0.8f).Ordered(11).NoHit();
         foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
             tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
         tin.Image("shellTin").NoHit();
 
-        // The little one who will wear the badges waits at the end of the bench, and lights up at each badge made and pinned.
-        page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy").With<BadgeMachineKidCalms>().With<BadgeMachineKidGlad>();
+        // The boy who will wear the badges waits at the end of the bench, and lights up at each badge made and pinned.
+        page.Person("kidCapCalm", (470, -1240)).Named("kid").Scaled(0.6f).NoHit().SmilesOnWin("kidCapJoy").With<BadgeMachineKidCalms>().With<BadgeMachineKidGlad>();
 
         var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
         PressArt(waiting);
@@ -121,13 +121,14 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         machine.Image("anvil").At(SlotAt + (0, -150)).NoHit();
         // The slot's mark is a plain badge back: any of the three goes in.
         machine.Image("catBadge").Named("slotMark").At(SlotAt).NoHit().Sprite = Art["shell"].EmptyPlace();
-        machine.Child("items").At(SlotAt);
+        // A badge in the slot keeps the size it had on the board and will have on the jacket.
+        machine.Child("items").At(SlotAt).Scaled(MadeSize / 300 / PressScale);
         var rays = machine.Child("completeVfx").At(SlotAt).NoHit();
         foreach (var (k, spot) in Ring(8, 250).Index())
             rays.Image("ray").At(spot).Turned(spot.Angle - 90).Scaled(1, 0).NoHit();
         machine.Image("ram").Named("press").At(102, 311).NoHit();
         machine.Image("collar").At(102, 385).NoHit();
-        machine.Image("lever").Named("handle").Pivoted(LeverPivotInArt / 480, 0.5f).At(LeverPivot).Turned(50);
+        machine.Image("lever").Named("handle").Pivoted(LeverPivotInArt / 500, 0.5f).At(LeverPivot).Turned(50);
         machine.Image("leverHub").At(LeverPivot).NoHit();
         machine.Add<BadgeMachineController>();
 
@@ -148,7 +149,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         press.Image("anvil").At(SlotAt + (0, -150)).NoHit();
         press.Image("ram").At(102, 311).NoHit();
         press.Image("collar").At(102, 385).NoHit();
-        press.Image("lever").Pivoted(LeverPivotInArt / 480, 0.5f).At(LeverPivot).Turned(50).NoHit();
+        press.Image("lever").Pivoted(LeverPivotInArt / 500, 0.5f).At(LeverPivot).Turned(50).NoHit();
         press.Image("leverHub").At(LeverPivot).NoHit();
     }
 
@@ -170,7 +171,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     }
 }
 
-/// <summary>The little one's amazement at the press is a moment: then back to calm watching until the jacket is done.</summary>
+/// <summary>The boy's amazement at the press is a moment: then back to calm watching until the jacket is done.</summary>
 sealed class BadgeMachineKidCalms : Controller<BadgeMachinePage>
 {
     const float Amazed = 1;
@@ -181,7 +182,7 @@ sealed class BadgeMachineKidCalms : Controller<BadgeMachinePage>
     {
         if (page.IsWin)
             return;
-        if (Node.Sprite?.Name != "toddlerWow")
+        if (Node.Sprite?.Name != "kidCapWow")
         {
             since = -1;
             return;
@@ -189,7 +190,7 @@ sealed class BadgeMachineKidCalms : Controller<BadgeMachinePage>
         if (since < 0)
             since = Time.Now;
         else if (Time.Now - since > Amazed)
-            Node.Sprite = Art["toddlerCalm"];
+            Node.Sprite = Art["kidCapCalm"];
     }
 }
 
@@ -221,7 +222,7 @@ sealed class BadgeMachineCutterRests : Controller<BadgeMachinePage>
     }
 }
 
-/// <summary>The little one is delighted each time a badge goes up on the board and each time one is pinned on the jacket.</summary>
+/// <summary>The boy is delighted each time a badge goes up on the board and each time one is pinned on the jacket.</summary>
 sealed class BadgeMachineKidGlad : Controller<BadgeMachinePage>
 {
     /// <summary>The jacket's first children are its empty places; the pinned badges follow them.</summary>
@@ -243,7 +244,7 @@ sealed class BadgeMachineKidGlad : Controller<BadgeMachinePage>
             if (jacket.Children[i].Active)
                 now += 2;
         if (done >= 0 && now > done)
-            Node.Rejoice("toddlerWow");
+            Node.Rejoice("kidCapWow");
         done = now;
     }
 }
