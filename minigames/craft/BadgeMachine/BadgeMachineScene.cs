@@ -26,7 +26,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
     /// <summary>The press stands at the mat's far left corner, clear of the cutting in the middle, at this share of its drawn
     /// size, from the opening to the end.</summary>
-    static readonly Vector2 PressAt = (-400, 470);
+    static readonly Vector2 PressAt = (-380, 470);
     public const float PressScale = 0.68f;
 
     /// <summary>Where each badge waits in the clear tray beside the press once it is put together, not yet pressed, and how big.</summary>
