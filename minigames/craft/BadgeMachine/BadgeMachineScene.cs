@@ -102,7 +102,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         // The slot's mark is a plain badge back: any of the three goes in.
         machine.Image("catBadge").Named("slotMark").At(SlotAt).NoHit().Sprite = Art["shell"].EmptyPlace();
         // A badge in the slot keeps the size it had on the tray and will have on the jacket.
-        machine.Child("items").At(SlotAt).Scaled(MadeSize / 300 / PressScale);
+        machine.Child("items").At(SlotAt).Scaled(1 / PressScale);
         var rays = machine.Child("completeVfx").At(SlotAt).NoHit();
         foreach (var (k, spot) in Ring(8, 250).Index())
             rays.Image("ray").At(spot).Turned(spot.Angle - 90).Scaled(1, 0).NoHit();
