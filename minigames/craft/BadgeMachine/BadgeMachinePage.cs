@@ -317,9 +317,9 @@ sealed class BadgeMachinePage : UILevel
 
     public void PlayBadgeFly() => _CheckSFX("so", 1, 1);
 
-    public void VibrateClick() => Vibrate(15);
+    public void VibrateClick() => Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
 
-    public void VibrateStrong() => Vibrate(20);
+    public void VibrateStrong() => Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
 
-    public void VibrateContinuous() => Vibrate(Rand.Int(8, 15));
+    public void VibrateContinuous() => Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
 }
