@@ -13,8 +13,6 @@ sealed class BadgeMachineBadgeController : Controller<BadgeMachinePage>, ISingle
     const int InSlotOrder = 11;
 
     Vector2 _originLocalPos, _worldPosOffset;
-    /// <summary>Its size as it waits in the tray.</summary>
-    float _rest = 1;
     bool _isInit;
     Canvas _canvas = null!;
 
@@ -29,7 +27,6 @@ sealed class BadgeMachineBadgeController : Controller<BadgeMachinePage>, ISingle
             return;
         _isInit = true;
         _originLocalPos = Node.LocalPosition;
-        _rest = Node.Scale.x;
         _canvas = Node.Get<Canvas>();
     }
 
@@ -41,7 +38,7 @@ sealed class BadgeMachineBadgeController : Controller<BadgeMachinePage>, ISingle
             return false;
         _worldPosOffset = Node.Position - e.World;
         Node.KillTweens();
-        Node.ScaleTo(1.1f * _rest, 0.1f);
+        Node.ScaleTo(1.1f, 0.1f);
         _canvas.SortingOrder = page.curImageSortingOrder++;
         page.VibrateClick();
         _PlaySFX("jinshuding");
@@ -80,10 +77,11 @@ sealed class BadgeMachineBadgeController : Controller<BadgeMachinePage>, ISingle
     void DropBack()
     {
         Node.KillTweens();
-        Node.ScaleTo(_rest, 0.1f);
-        // Back to its own place in the tray, falling the last of the way.
+        Node.ScaleTo(1, 0.1f);
+        // Back inside the page's sides, falling the last of the way to its row.
+        float x = Node.ClampRectToCanvas(page.RtScreen, 0, 0, 200, 0).x;
         float d = MathF.Abs(_originLocalPos.y - Node.Anchored.y);
-        Node.LocalMoveXTo(_originLocalPos.x, 0.1f).Ease(Ease.InOutSine);
+        Node.LocalMoveXTo(x, 0.1f).Ease(Ease.InOutSine);
         Node.LocalMoveYTo(_originLocalPos.y, GetMoveDuration(d, DropSpeed)).Ease(Ease.InQuad).OnComplete(() =>
         {
             _PlaySFX("jinshuding").SetPitch(0.8f);

@@ -47,7 +47,7 @@ sealed class BadgeMachineController : Controller<BadgeMachinePage>, ISinglePoint
             return false;
         _lastPointerDownLocalPos = LocalFinger(e);
         _curAngle = Maths.DeltaAngle(0, _rtHandle.LocalAngle);
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         page.VibrateClick();
         return true;
     }

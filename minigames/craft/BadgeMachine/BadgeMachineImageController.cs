@@ -98,12 +98,12 @@ sealed class BadgeMachineImageController : BadgeMachinePart
 
     public void CloseInteractable() => StopInteracting();
 
-    /// <summary>The next picture is slid off the pile onto its place on the table.</summary>
-    public void EnterScene(Vector2 from)
+    /// <summary>The next picture drops in from above the page onto its place on the table.</summary>
+    public void EnterScene()
     {
         var turn = Node.LocalAngle;
         Node.KillTweens();
-        Node.LocalPosition = from.WithZ(0);
+        Node.LocalPosition = (_originLocalPos.x, H * 0.5f + 700, 0);
         _canvas.ReceivesHits = false;
         Node.LocalTurnTo(turn, 0.5f).Ease(Ease.InOutSine);
         Node.LocalMoveTo(_originLocalPos, 0.5f).Ease(Ease.InOutSine).OnComplete(OpenInteractable);

@@ -18,9 +18,6 @@ sealed class BadgeMachinePage : UILevel
     /// <summary>A badge cannot go in once the lever is pulled this share of its travel.</summary>
     const float LeverBlocksSlot = 0.7f;
 
-    /// <summary>Where each pressed badge is pinned on the jacket, in the jacket's units.</summary>
-    public static readonly Vector2[] Pins = [(-250, 250), (240, 290), (-10, -160)];
-
     /// <summary>Sorting order that the next piece picked up takes; each pick-up draws over the last.</summary>
     public int curImageSortingOrder = 10;
 
@@ -63,6 +60,9 @@ sealed class BadgeMachinePage : UILevel
 
     public Node? CurBadge => _rtCurBadge;
 
+    /// <summary>Badges put together so far, and pressed so far: each is a step the boy cheers.</summary>
+    public int Steps => 3 - _bundleQueue.Count + _badgeList.Count(badge => !badge.Node.Active);
+
     protected override void OnStart() => StartRoutine(StageRoutine());
 
     IEnumerator StageRoutine()
@@ -86,45 +86,35 @@ sealed class BadgeMachinePage : UILevel
                     yield return 0.6f;
                     var next = _bundleQueue.Peek();
                     next.badgeQuadImage.Init();
-                    // The next picture is the top of the pile under the first.
-                    var pile = Node[$"pile{++_taken + 1}"].Hide();
-                    next.badgeQuadImage.EnterScene(pile.LocalPosition.XY);
+                    next.badgeQuadImage.EnterScene();
                     _cutter.ResetMessage();
                     _cutter.EnterScene();
                 }
             }
             yield return null;
         }
-        yield return StartPress();
+        StartPress();
         yield return Wait.Until(() => _badgeList.All(badge => !badge.Node.Active));
         yield return 0.3f;
-        // The press stays where it stood, done with.
-        _rtMachine.Get<UIItemPointerLocker>().Lock();
+        _rtGame2.Hide();
         DropWinPanel();
     }
 
-    /// <summary>The made badge squashes and jumps into its place in the tray beside the press.</summary>
+    /// <summary>The made badge squashes and jumps away to the right.</summary>
     void SendAway(BadgeMachineItemController shell)
     {
         var rt = shell.Node;
-        var place = Node["made"][$"place{_made + 1}"];
         rt.KillTweens();
         Squash(rt, 0.25f).OnComplete(() =>
         {
-            rt.ScaleTo(place.Width / rt.Width, 0.4f).Ease(Ease.InOutSine);
-            rt.JumpTo(place.Position, _ConvertUILocalToWorldLength(200), 1, 0.4f).Link(Node).OnComplete(() =>
-            {
-                rt.Hide();
-                HangUp();
-            });
+            rt.ScaleTo(1, 0.15f).Ease(Ease.InOutSine);
+            rt.LocalJumpTo((_rtScreen.Width * 0.5f + 600, rt.LocalPosition.y, 0), 500, 1, 0.4f).Link(Node).OnComplete(() => rt.Hide());
             _PlaySFX("so");
         });
+        rt.LeavesTheScreen();
         rt.Get<Canvas>().ReceivesHits = false;
         rt.Get<UISingleItemPointerLocker>().TryFreeControl();
     }
-
-    /// <summary>How many pictures have been taken off the pile.</summary>
-    int _taken;
 
     bool _cutterShown;
 
@@ -135,25 +125,6 @@ sealed class BadgeMachinePage : UILevel
             return;
         _cutterShown = true;
         Node.FirstMoveHint(_cutter.Node, to: picture, delay: 0.8f, again: 2.5f, until: () => _cutter.State != 0);
-    }
-
-    int _made;
-
-    /// <summary>The badge just made hangs on the pegboard beside those before it.</summary>
-    void HangUp()
-    {
-        int n = ++_made;
-        Node["made"][$"place{n}"].Hide();
-        Node["made"][$"badge{n}"].Show().PopIn(1.15f, 0.12f, 0.1f);
-        _PlaySFX("jinshuding").SetPitch(1.1f).SetVolume(0.4f);
-    }
-
-    /// <summary>The made badges in the tray become the ones the press takes, in the same places.</summary>
-    void BringDownMade()
-    {
-        var made = Node["made"];
-        foreach (var child in made.Children)
-            child.Hide();
     }
 
     static Tween Squash(Node rt, float delay = 0) => rt.ScaleTo(1.1f, 0.9090909f, 0.15f).Ease(Ease.InOutSine).Delay(delay);
@@ -178,57 +149,54 @@ sealed class BadgeMachinePage : UILevel
     }
 
     /// <summary>The cutting table goes; the press comes up and the first badge jumps in from the left.</summary>
-    IEnumerator StartPress()
+    void StartPress()
     {
-        // The cutter is done with and is put away off the bench.
-        _cutter.Node.PutAway();
+        Node["paperCutter"].Hide();
         _rtGame2.Show();
-        // The made badges are taken up from the tray by the press's own badges, and the jacket comes out on its stand.
-        BringDownMade();
-        foreach (var badge in _badgeList)
-            badge.Node.Show();
-        Node["waitingPress"].Hide();
-        // The little one is amazed at the press.
-        Node["kid"].Sprite = Art["toddlerWow"];
-        // A hand shows where the badges go.
-        Node.FirstMoveHint([.. _badgeList.Select(badge => badge.Node)], to: _rtItems, delay: 1);
-        yield break;
-    }
-
-    /// <summary>All three are pinned on the jacket: the cutting mark and the press's empty slot are not wanted any more, and the
-    /// jacket is held up in the middle for the little one to see.</summary>
-    void DropWinPanel()
-    {
-        Node["matTarget"].Hide();
-        _rtMachine["slotMark"].Hide();
-        this.Present([Node["winPanel"]], to: (0, -300), scale: 1.7f);
-        Win();
-    }
-
-    /// <summary>A pressed badge flies from the press onto its place on the jacket and is pinned there.</summary>
-    void PinOnJacket(Node badge, int index)
-    {
-        var panel = Node["winPanel"];
-        var pin = panel[EmptyPins + index];
-        float s = badge.Scale.x;
-        badge.ScaleTo(1.1f * s, 0.9090909f * s, 0.15f).Ease(Ease.InOutSine).OnComplete(() =>
+        var first = _badgeList[0].Node;
+        var target = first.LocalPosition;
+        first.LocalPosition = (-_rtScreen.Width * 0.5f - 600, target.y, 0);
+        first.KillTweens();
+        Squash(first).OnComplete(() =>
         {
-            float landed = pin.Width * panel.Scale.x * pin.Scale.x / badge.Width;
-            badge.ScaleTo(landed, 0.5f).Ease(Ease.InOutSine);
-            badge.LocalTurnTo(pin.LocalAngle, 0.5f);
-            badge.JumpTo(pin.Position, _ConvertUILocalToWorldLength(350), 1, 0.5f).OnComplete(() =>
+            first.ScaleTo(1, 0.15f).Ease(Ease.InOutSine);
+            first.LocalJumpTo(target, 500, 1, 0.4f).Link(Node).OnComplete(() =>
             {
-                badge.Hide();
-                panel[$"pin{index + 1}"].Hide();
-                pin.Show();
-                pin.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine).Yoyo(2);
-                _CheckSFX("jinshuhuala", Rand.Float(0.8f, 1), Rand.Float(0.8f, 1));
+                _PlaySFX("jinshuding").SetPitch(0.8f).SetVolume(0.5f);
+                first.LocalMoveYTo(first.LocalPosition.y + 30, 0.1f).Ease(Ease.InOutSine).Yoyo(2);
+                Node.After(0.1f, () => _PlaySFX("jinshuding").SetPitch(0.8f).SetVolume(0.2f));
             });
         });
+        foreach (var badge in _badgeList)
+            badge.Node.Show();
+        // The boy is amazed at the press.
+        Node["kid"].Sprite = Art["kidCapWow"];
+        // A hand shows where the badges go.
+        Node.FirstMoveHint([.. _badgeList.Select(badge => badge.Node)], to: _rtItems, delay: 1);
     }
 
-    /// <summary>The jacket's first children are the three empty places; the pinned badges follow them.</summary>
-    const int EmptyPins = 3;
+    /// <summary>The badges drop onto the jacket one after another, each landing with a wobble and a jingle; the jacket is then held
+    /// up in the middle for the boy to see.</summary>
+    void DropWinPanel()
+    {
+        var panel = Node["winPanel"].Show();
+        for (int i = 0; i < panel.ChildCount; i++)
+        {
+            var child = panel[i];
+            child.Scale = Vector3.One * (i + 3);
+            child.Show();
+            child.ScaleTo(1, 0.28f + 0.06f * i).Ease(Ease.InQuad).OnComplete(() =>
+            {
+                child.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine).Yoyo(2);
+                float turn = (Rand.Float(0, 1) >= 0.5f ? 1 : -1) * Rand.Float(30, 40);
+                child.LocalTurnTo(child.LocalAngle + turn, 0.25f).Ease(Ease.InOutSine);
+                float pitch = Rand.Float(0.8f, 1);
+                _CheckSFX("jinshuhuala", pitch, Rand.Float(0.8f, 1));
+            });
+        }
+        this.Present([Node["jacket"], panel], to: (0, -300), scale: 1.7f);
+        Win();
+    }
 
     bool Near(Vector3 worldPos, Node target, float reach) => Vector2.Distance(worldPos, target.Position) < _ConvertUILocalToWorldLength(reach);
 
@@ -288,7 +256,12 @@ sealed class BadgeMachinePage : UILevel
             badge.Get<Canvas>().OverrideSorting = true;
             badge.KillTweens();
             badge.SetParent(_rtGame2, keepWorldPose: true);
-            PinOnJacket(badge, _badgeList.FindIndex(made => made.Node == badge));
+            Squash(badge).OnComplete(() =>
+            {
+                badge.ScaleTo(1, 0.15f).Ease(Ease.InOutSine);
+                badge.LocalJumpTo((_rtScreen.Width * 0.5f + 500, badge.LocalPosition.y, 0), 350, 1, 0.5f).Linear().OnComplete(() => badge.Hide());
+            });
+            badge.LeavesTheScreen();
             _rtCurBadge = null;
             machineBackCallback?.Invoke();
         });
@@ -344,9 +317,9 @@ sealed class BadgeMachinePage : UILevel
 
     public void PlayBadgeFly() => _CheckSFX("so", 1, 1);
 
-    public void VibrateClick() => Vibrate(15);
+    public void VibrateClick() => Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
 
-    public void VibrateStrong() => Vibrate(20);
+    public void VibrateStrong() => Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
 
-    public void VibrateContinuous() => Vibrate(Rand.Int(8, 15));
+    public void VibrateContinuous() => Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
 }
