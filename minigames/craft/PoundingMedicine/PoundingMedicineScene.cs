@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.PoundingMedicine;
 
 /// <summary>
 /// The herbalist's cottage: on the windowsill three potted flowers, blue, red and yellow; on the table below, the stone crucible
-/// with its pestle standing in a holder beside it, and three empty bottles in front, each labelled with the two flowers of its
-/// potion.
+/// with its pestle standing in a wooden cup beside it, three empty bottles on a board in front, each labelled with the two
+/// flowers of its potion, and poorly Verov on his cushion, waiting for his medicine.
 /// </summary>
 [Template("PoundingMedicinePage")]
 sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
@@ -19,7 +19,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
     static readonly float[] PlantX = [-430, 0, 430];
     const float HeadY = 740, SoilY = 340;
 
-    static readonly float[] BottleX = [-545, -262, 21];
+    static readonly float[] BottleX = [-500, -210, 80];
     const float BottleY = -1010;
 
     /// <summary>The table's back edge, where things that miss the crucible come to rest.</summary>
@@ -42,7 +42,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
             Plant(page, i);
 
         var rest = page.Image("pestle").Named("pestleRest").At(PestleStand).Turned(PestleLean).NoHit();
-        page.Image("holder").At(PestleStand + (0, -240)).NoHit();
+        page.Image("holder").At(PestleStand + (0, -215)).NoHit();
 
         var crucible = Crucible(page);
         page.Child("flowerCheckRange").At(CrucibleAt + Bowl + (0, 325)).Sized(500, 350);
@@ -63,10 +63,8 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         // The bowl's near wall, drawn again over the flowers dropped in, so that they lie inside its mouth.
         page.Image("crucibleFront").Named("nearWall").NoHit().Add(new PoundingMedicineNearWall { wall = crucible["front"] });
 
-        // Each full bottle glows in its potion's colour at the end.
+        // Each bottle glows in its potion's colour from the moment it is full.
         var glows = page.Child("glows");
-        for (int i = 0; i < 3; i++)
-            glows.Image("glow").Named($"glow{i + 1}").At(BottleX[i], BottleY - 20).Sized(520, 520).Tinted(GlowHues[i]).NoHit().Hide();
         var bottles = page.Child("bottles");
         for (int i = 0; i < 3; i++)
         {
@@ -74,8 +72,19 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
                 .Line(Color.White, 180, (0, -144), (0, 48)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
             // Marked as faces, so that the bubbles at the end keep off the bottles and their recipe tags.
             bottle.Image($"bottleGlass{i + 1}").Sized(312, 432).Named("glass").NoHit().IsAFace(20);
+            glows.Image("glow").Named($"glow{i + 1}").At(BottleX[i], BottleY - 10).Sized(500, 500).Tinted(GlowHues[i]).NoHit().Hide();
         }
+        // The far side of each bottle's glass, pale against the dark table, behind the potion that fills it.
+        for (int i = 0; i < 3; i++)
+            glows.Image("bottleBack").At(BottleX[i], BottleY).Sized(312, 432).NoHit();
+        glows.Add(new PoundingMedicineGlows { bottles = bottles });
+        // Verov is poorly: he cheers up a little with each full bottle, and is well again once all three are brewed.
+        page.Image("cushion").At(470, -1175).NoHit();
+        page.Image("verovSad").Named("patient").At(470, -1010).Scaled(0.46f).NoHit().IsAFace(160)
+            .With(new RejoicesAsItGrows { count = () => bottles.Children.Count(PoundingMedicineGlows.IsFull), joy = "verovCalm" })
+            .SmilesOnWin("verovJoy");
         bottles.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
+        crucible.KeepsCheerOff(330);
 
         page.Child("stoneStickOriginPoint").At(PestleStand).Turned(PestleLean);
         page.Child("stoneStickFinalPoint").At(CrucibleAt + Bowl + (20, 500)).Turned(-6);
@@ -133,7 +142,8 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         leaves.Image("leafRight").At(60 + sway * 0.3f, -300).NoHit();
         // The cheer at the end keeps off the heads, which have flowered again by then.
         var head = plant.Image(Blooms[i]).Named("theFlower").IsAFace(40);
-        head.Image(Buds[i]).Named("bud").NoHit().Hide();
+        // A bare stem keeps a closed bud where its head was picked, which opens when the head grows again.
+        plant.Image(Buds[i]).Named("bud").At(0, -30).Scaled(0.7f).NoHit().Add(new PoundingMedicineBud { head = head });
         end.Follows(head, (0, -40, 0)).Get<PositionConstraint>().Enabled = false;
         plant.Add(new PoundingMedicineFlowerController { startPoint = start, controlPoint = control, endPoint = end });
     }
@@ -148,6 +158,32 @@ sealed class PoundingMedicineRestingPestle : Component
     {
         var image = Node.Get<Image>();
         image.Enabled = !pestle.Active;
+    }
+}
+
+/// <summary>A closed bud on a bare stem: drawn while the plant's head is away.</summary>
+sealed class PoundingMedicineBud : Component
+{
+    public Node head = null!;
+
+    protected override void OnLateFrame() => Node.Get<Image>().Enabled = !head.Active;
+}
+
+/// <summary>The bottles' glows: each lights up in its potion's colour once its bottle is full.</summary>
+sealed class PoundingMedicineGlows : Component
+{
+    public Node bottles = null!;
+
+    public static bool IsFull(Node bottle) => bottle.Get<Line>().Material!.GetFloat("_FillAmount") >= 0.999f;
+
+    protected override void OnFrame()
+    {
+        foreach (var bottle in bottles.Children)
+        {
+            var glow = Node["glow" + bottle.Name[^1]];
+            if (!glow.Active && IsFull(bottle))
+                glow.PopIn(1.1f, 0.25f, 0.1f);
+        }
     }
 }
 
