@@ -27,7 +27,7 @@ sealed class PoundingMedicinePage : UILevel
     {
         ["bottle1"] = Color.Hex("#F38D4E"),
         ["bottle2"] = Color.Hex("#A053CF"),
-        ["bottle3"] = Color.Hex("#3FBF5A"),
+        ["bottle3"] = Color.Hex("#6FA053"),
     };
 
     /// <summary>The finger that holds one of the plants, shared by all three; -1000 for none.</summary>
@@ -208,7 +208,7 @@ sealed class PoundingMedicinePage : UILevel
         if (Has("flower2") && Has("flower3"))
             return (Color.Hex("#F38D4E"), "bottle1");
         if (Has("flower1") && Has("flower3"))
-            return (Color.Hex("#3FBF5A"), "bottle3");
+            return (Color.Hex("#6FA053"), "bottle3");
         return (Color.White, "");
     }
 
@@ -404,13 +404,6 @@ sealed class PoundingMedicinePage : UILevel
         // With every potion brewed, all three plants flower again on the sill.
         foreach (var plant in new[] { _rtTheFlower1, _rtTheFlower2, _rtTheFlower3 })
             plant.GrowNewFlower();
-        // The three full bottles come forward on the cloth, each glowing in its potion's colour.
-        var glows = Node["glows"];
-        foreach (var bottle in _rtBottles.Children)
-        {
-            glows["glow" + bottle.Name[^1]].PopIn(1.1f, 0.25f, 0.1f);
-        }
-        this.Present([_rtBottles, glows], (-80, -960), 1.2f, from: (-262, -1010));
     }
 
     List<string> GetEmptyBottleName() => [.. _theBottleList.Select(bottle => bottle.Name)];
