@@ -44,7 +44,8 @@ sealed class GundamScene : LevelScene<GundamPage>
         var parts = gundam.Descendants().Select(node => node.GetOrNull<GundamJoint>()).OfType<GundamJoint>().ToList();
         page.Person("kidCapCalm", (480, -1240)).Named("kid").Scaled(GundamPage.KidScale.x).NoHit().Ordered(20).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new GaspsAsItGrows { count = () => parts.Count(part => part.IsOk), gasp = "kidCapWow" });
-        page.FirstMoveHint(head, gundam.Child("neck").At(HeadAt));
+        // The hand takes the head by its chin, so that its face shows.
+        page.FirstMoveHint(head.Child("chin").At(0, -110), gundam.Child("neck").At(HeadAt - (0, 110)));
     }
 
     /// <summary>A part of the robot, pivoted on its joint, with a canvas of its own so that it can stop taking touches.</summary>
@@ -98,7 +99,8 @@ sealed class GundamScene : LevelScene<GundamPage>
         var calf = Part(thigh, "calf", "calf", (0, MiddleBelowJoint("thigh") - Knee), 4, side < 0);
         Place(gundam, "calf", (Hip.x * side, Hip.y - Knee), side < 0, calf);
         // Little swing marks round the foot as it kicks in the dance.
-        calf.Image("kickLines").At(0, MiddleBelowJoint("calf") - 235).NoHit().Cheers();
+        calf.Image("kickLines").At(0, MiddleBelowJoint("calf") - 235).NoHit().Faded(0)
+            .With(new ComesWith { cue = () => gundam["coreLight"].Active });
         Bend(calf, side < 0, range: 70, start: 65);
     }
 
@@ -165,5 +167,22 @@ sealed class GaspsAsItGrows : Component
         if (now > seen)
             Node.Sprite = Node.Art[gasp];
         seen = now;
+    }
+}
+
+/// <summary>A mark that pops in when the robot lights up for its dance.</summary>
+sealed class ComesWith : Component
+{
+    public Func<bool> cue = () => false;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !cue())
+            return;
+        shown = true;
+        Node.Alpha = 1;
+        Node.PopIn(1.2f, 0.2f, 0.1f);
     }
 }
