@@ -41,13 +41,13 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
         line.points = [.. left.AsEnumerable().Reverse(), root, .. right];
         line.rightPoints = [.. right.TakeLast(BendingPoints)];
         line.leftPoints = [.. left.TakeLast(BendingPoints)];
-        rope.Line(Cord, 22 / RopeScale).Through(line.points).Styled(l => l.Enabled = false);
+        rope.Line(Cord, 26 / RopeScale).Through(line.points).Styled(l => l.Enabled = false);
         rope.PolygonCollider((0, 0), (1, 0), (0, 1)).Get<PolygonCollider>().Enabled = false;
         rope.Child("collider").At((Bottom + (0, 420)) / RopeScale).CapsuleCollider(0.3f, 1).Get<Collider>().Enabled = false;
 
         // The string as it hangs before it goes live, a little higher, the same shape.
         var picture = page.Child("ropeImg").At(PictureLift).Ordered(11);
-        picture.Line(Cord, 22, line.points.Select(p => p.Position.XY * Screen.UnitsPerWorldUnit)).Styled(l => l.Smooth = true);
+        picture.Line(Cord, 26, line.points.Select(p => p.Position.XY * Screen.UnitsPerWorldUnit)).Styled(l => l.Smooth = true);
 
         // A gold toggle clasp on the two ends, a ring on the right and a bar on the left: on the hanging picture, and then on
         // the live string, where it turns with the ends and meets as the necklace closes. Over each open end, until all the
@@ -87,7 +87,7 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
         pocket.Image("pouchFront").NoHit();
 
         page.Image("giftBox").Named("box").Sized(1300, 1760).At(1400, -200).ReachesInFromEdge().CelebratesOnWin();
-        page.Cheer("grandma", (420, -1240)).Scaled(0.5f);
+        page.Cheer("grandma", (460, -1240)).Scaled(0.5f);
         page.FirstMoveHint(pocket, until: () => Page.index > 0);
     }
 
