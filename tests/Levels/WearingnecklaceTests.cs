@@ -37,6 +37,7 @@ public class WearingnecklaceTests
         game.Run(0.3f);
         Mouse.Slide(end, end + (0, -300), 30);
         game.Input.Release(0, end + (0, -300));
+        game.Step();
         Assert.True(bead.isok);
         game.Run(1);
         Assert.Equal(1, page.count);

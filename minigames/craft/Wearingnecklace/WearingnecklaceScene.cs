@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.Wearingnecklace;
 
 /// <summary>
-/// A jeweller's table in a craft-shop window: a velvet bead pouch lies open at the front, the silk string hangs over the table
-/// with its two ends open, and a gift box waits just out of view for the finished necklace.
+/// A bead-craft table: a mint felt mat with the rose cord hanging on it, its two ends open and waiting, and below it a wooden
+/// tray where the velvet pouch lies tipped on its side, ready to pour out its beads. The gift box waits just off to the right.
 /// </summary>
 [Template("WearingnecklacePage")]
 sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
@@ -11,45 +11,54 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
     const float RopeScale = 100;
 
     /// <summary>The length of one link of the string, in canvas units, and where its middle hangs lowest.</summary>
-    const float Link = 104;
-    static readonly Vector2 Bottom = (0, -560);
+    const float Link = 112;
+    static readonly Vector2 Bottom = (0, -540);
 
-    /// <summary>The turn at each point of one side, from the bottom up: round the bottom, up the side, and curling in at the end.</summary>
-    static readonly float[] Turns = [15, 15, 15, 15, 15, 15, 0, 0, 0, 13, 13, 13];
+    /// <summary>The turn at each point of one side, from the bottom up: round the bottom, up the side, and curling in at the end,
+    /// so that the last bend of the close brings the two ends together at the top.</summary>
+    static readonly float[] Turns = [17, 17, 17, 17, 17, 17, 0, 0, 0, 14, 14, 14];
 
     /// <summary>The last points of each side, which bend in further when the necklace closes.</summary>
     const int BendingPoints = 8;
 
-    static readonly string[] BeadLooks = ["beadRed", "beadSky", "beadYellow", "beadGreen", "beadPink", "beadViolet", "beadOrange", "beadTeal", "beadBlue", "beadLime", "beadCream"];
+    /// <summary>How far the hanging string drops before it goes live.</summary>
+    static readonly Vector2 PictureLift = (0, 60);
+
+    static readonly string[] BeadLooks = ["beadRed", "beadSky", "beadYellow", "beadGreen", "beadPink", "beadViolet", "beadOrange", "beadTeal", "beadBlue", "beadLime", "beadPearl"];
+
+    static readonly Color Cord = Color.Hex("d8365a");
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.ProgressBar("progress", head: "barBead").Follows(() => Page.count / (float)WearingnecklacePage.BeadCount);
 
         var rope = page.Child("rope").At(0, 0).Scaled(RopeScale).Ordered(12);
         var line = rope.Add<NecklaceLineController>();
         var root = rope.Child("p").At(Bottom / RopeScale);
-        var right = Chain(root, 0, 1);
-        var left = Chain(root.Child("west").Turned(180), 180, -1);
+        var right = Chain(root, 1);
+        var left = Chain(root.Child("west").Turned(180), -1);
         line.points = [.. left.AsEnumerable().Reverse(), root, .. right];
         line.rightPoints = [.. right.TakeLast(BendingPoints)];
         line.leftPoints = [.. left.TakeLast(BendingPoints)];
-        rope.Line(Color.Hex("e8475f"), 24 / RopeScale).Through(line.points).Styled(l => l.Enabled = false);
+        rope.Line(Cord, 26 / RopeScale).Through(line.points).Styled(l => l.Enabled = false);
         rope.PolygonCollider((0, 0), (1, 0), (0, 1)).Get<PolygonCollider>().Enabled = false;
         rope.Child("collider").At((Bottom + (0, 420)) / RopeScale).CapsuleCollider(0.3f, 1).Get<Collider>().Enabled = false;
 
         // The string as it hangs before it goes live, a little higher, the same shape.
-        var picture = page.Child("ropeImg").At(0, 300).Ordered(11);
-        picture.Line(Color.Hex("e8475f"), 24, line.points.Select(p => p.Position.XY * Screen.UnitsPerWorldUnit)).Styled(l => l.Smooth = true);
+        var picture = page.Child("ropeImg").At(PictureLift).Ordered(11);
+        picture.Line(Cord, 26, line.points.Select(p => p.Position.XY * Screen.UnitsPerWorldUnit)).Styled(l => l.Smooth = true);
 
-        // Gold ends on the string, shown on the hanging picture and then on the live string, so that the open ends are plain.
-        foreach (var end in new[] { right, left })
+        // A gold toggle clasp on the two ends, a ring on the right and a bar on the left: on the hanging picture, and then on
+        // the live string, where it turns with the ends and meets as the necklace closes. Over each open end, until all the
+        // beads are on, a dashed bead and an arrow say where the beads go.
+        foreach (var (end, clasp) in new[] { (right, "claspRing"), (left, "claspBar") })
         {
-            var from = end[^2].Position.XY * Screen.UnitsPerWorldUnit;
-            var to = end[^1].Position.XY * Screen.UnitsPerWorldUnit;
-            float heading = MathF.Atan2(to.y - from.y, to.x - from.x) * 180 / MathF.PI;
-            picture.Image("cordTip").At(to).Turned(heading).Scaled(1.3f).NoHit();
-            end[^1].Image("cordTip").Scaled(1.3f / RopeScale).NoHit().With<WearingnecklaceTipShows>();
+            var tip = end[^1].Position.XY * Screen.UnitsPerWorldUnit;
+            picture.Image(clasp).At(tip).Turned(end[^1].Angle).NoHit();
+            end[^1].Image(clasp).Scaled(1 / RopeScale).NoHit().With<WearingnecklaceClaspShows>();
+            picture.Image("endCue").At(tip + CueLift).NoHit();
+            page.Image("endCue").At(tip + CueLift).Ordered(13).NoHit().With<WearingnecklaceCueShows>();
         }
 
         var tipR = right[^1].Position.XY * Screen.UnitsPerWorldUnit;
@@ -59,13 +68,15 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
         page.Child("line").At(0, right[^5].Position.y * Screen.UnitsPerWorldUnit);
         page.Child("objs").Stretch();
 
-        var pocket = page.Image("pouch").Named("pocket").At(-360, -930).Turned(-18);
+        // The pouch lies on its side in the tray, its mouth to the right, and the beads pour out across the tray.
+        page.Image("tray").At(0, -965).NoHit();
+        var pocket = page.Image("pouch").Named("pocket").At(-440, -1000).Turned(-84);
         var objs = pocket.Child("objs");
         foreach (var (i, look) in BeadLooks.Index())
         {
-            var at = new Vector2(-200 + i % 6 * 80, 200 + i / 6 * 60);
+            var at = new Vector2(-130 + i % 6 * 52 + i / 6 * 26, 150 + i / 6 * 56);
             var bead = objs.Child($"{i + 1:00}").Sized(160, 160).At(at)
-                .Body(BodyType.Kinematic, gravity: 0, mass: 60, drag: 3, angularDrag: 2).With<UIDepth>();
+                .Body(BodyType.Kinematic, gravity: 0, mass: 15, drag: 3, angularDrag: 2).With<UIDepth>();
             bead.PolygonCollider((-58, -56), (-30, -56), (-30, 56), (-58, 56)).Get<PolygonCollider>().Enabled = false;
             bead.PolygonCollider((30, -56), (58, -56), (58, 56), (30, 56)).Get<PolygonCollider>().Enabled = false;
             bead.Get<Body>().Continuous = true;
@@ -75,12 +86,16 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
         }
         pocket.Image("pouchFront").NoHit();
 
-        page.Image("giftBox").Named("box").Sized(1350, 1890).At(1300, -200).ReachesInFromEdge().CelebratesOnWin();
+        page.Image("giftBox").Named("box").Sized(1300, 1760).At(1400, -200).ReachesInFromEdge().CelebratesOnWin();
+        page.Cheer("grandma", (460, -1240)).Scaled(0.5f);
         page.FirstMoveHint(pocket, until: () => Page.index > 0);
     }
 
+    /// <summary>Where the dashed bead over each open end sits, from the end.</summary>
+    static readonly Vector2 CueLift = (0, 150);
+
     /// <summary>One side of the string, from the bottom up: each point hangs from the one before, so that turning one bends the rest.</summary>
-    static List<Node> Chain(Node root, float heading, float side)
+    static List<Node> Chain(Node root, float side)
     {
         var chain = new List<Node>();
         var parent = root;
@@ -94,17 +109,26 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
     }
 }
 
-/// <summary>The gold end on the live string stays unseen until the string has come down and goes live, and goes once the
-/// necklace is closed and laid away.</summary>
-sealed class WearingnecklaceTipShows : Controller<WearingnecklacePage>
+/// <summary>The clasp on the live string stays unseen until the string has come down and goes live.</summary>
+sealed class WearingnecklaceClaspShows : Controller<WearingnecklacePage>
 {
     protected override void OnCreate() => Node.Color = new Color(1, 1, 1, 0);
 
     protected override void OnFrame()
     {
-        if (page.IsWin)
-            Node.Color = new Color(1, 1, 1, 0);
-        else if (page.isOk && Node.Color.a < 1)
+        if (page.isOk && Node.Color.a < 1)
             Node.Color = Color.White;
+    }
+}
+
+/// <summary>The dashed bead over an open end shows while the string is live and beads still go on, and goes as it closes.</summary>
+sealed class WearingnecklaceCueShows : Controller<WearingnecklacePage>
+{
+    protected override void OnCreate() => Node.Color = new Color(1, 1, 1, 0);
+
+    protected override void OnFrame()
+    {
+        bool shows = page.isOk && page.count < WearingnecklacePage.BeadCount && !page.IsWin;
+        Node.Color = shows ? Color.White : new Color(1, 1, 1, 0);
     }
 }
