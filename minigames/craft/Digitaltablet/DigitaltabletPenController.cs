@@ -49,7 +49,7 @@ sealed class DigitaltabletPenController : DragController<DigitaltabletPage>
         Node.Position = Node.Position.XY.WithZ(-0.01f);
         page.UpdateScreen01Pos();
         if (page.rawImg.isBrushed)
-            Vibrate(Rand.Int(5, 15));
+            Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
     }
 
     protected override void OnRelease() => PointUp();

@@ -15,7 +15,18 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
     static readonly Vector2 PenStandAt = (590, -275);
 
     /// <summary>Where the pen's tip and the middle of its barrel lie in its pictures.</summary>
-    static readonly Vector2 PenTip = (-83, -309), PenGrip = (30, 110);
+    static readonly Vector2 PenTip = (-55, -312), PenGrip = (20, 110);
+
+    /// <summary>Where the picture's creature stands on it, and its size there.</summary>
+    static readonly Vector2 MascotAt = (20, -95);
+    const float MascotScale = 0.5f;
+
+    /// <summary>The toy creature that sits for its picture, on the desk in front of the tablet.</summary>
+    static readonly Vector2 ModelAt = (-500, -1116);
+    const float ModelScale = 0.36f;
+
+    /// <summary>The creature looks up, pleased, each time another quarter of the picture is up.</summary>
+    const int ModelGlances = 4;
 
     protected override void Build(Node page)
     {
@@ -25,17 +36,26 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         var pc = computer.Image("monitor").Named("PC").NoHit();
         var screenArea = DigitaltabletRawImageController.CanvasAt;
         var picture = pc.Image("picture").At(screenArea).NoHit();
-        var mascot = picture.Image("verovCalm").At(20, -95).Scaled(0.5f).NoHit();
-        mascot.SmilesOnWin("verovJoy");
+        picture.Image("verovCalm").At(MascotAt).Scaled(MascotScale).NoHit().SmilesOnWin("verovJoy");
         var canvas = pc.RawImage("mask").Named("RawImage").NoHit();
         var mask = canvas.Add(new DigitaltabletRawImageController { brush = BrushShape.Of(Art["brush"]), brushScale = 1 });
         var screenRect = pc.Child("rect").Sized(DigitaltabletRawImageController.CanvasSize).At(screenArea).NoHit();
-        var cursor = pc.Image("cursor").Named("point").At(screenArea).NoHit();
+        var point = pc.Child("point").Sized(10, 10).At(screenArea).NoHit();
+        var cursor = point.Image("cursor").NoHit().Hide();
         pc.Image("screenGlare").At(screenArea).NoHit();
-        pc.CelebratesOnWin(0.2f);
+        pc.CelebratesOnWin(0.2f, kind: Celebration.Party);
 
         var tablet = page.Child("Screen02").At(TabletAt);
         tablet.Image("tablet").NoHit();
+
+        // The tablet's own screen shows the same sketch, and the same picture comes up on it under the pen: its drawing area
+        // is the computer's picture area made smaller, so a brush of the same share of the picture is as much smaller.
+        float copyScale = DrawingAreaSize.x / DigitaltabletRawImageController.CanvasSize.x;
+        var copy = tablet.Image("picture").At(DrawingAreaAt).Scaled(copyScale).NoHit();
+        copy.Image("verovCalm").At(MascotAt).Scaled(MascotScale).NoHit().SmilesOnWin("verovJoy");
+        copy.KeepsCheerOff(420);
+        var copyMask = tablet.RawImage("tabletMask").At(DrawingAreaAt).NoHit()
+            .Add(new TextureErase { brush = BrushShape.Of(Art["brush"]), brushScale = copyScale });
         var drawingArea = tablet.Child("rect").Sized(DrawingAreaSize).At(DrawingAreaAt).NoHit();
         var hover = tablet.Image("hover").NoHit().Hide();
 
@@ -45,13 +65,53 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         var tip = down.Child("pos").Sized(10, 10).At(PenTip).NoHit();
         tablet.Image("penStand").At(PenStandAt).Scaled(1.15f).NoHit();
         var grip = pen.Child("grip").Sized(10, 10).At(PenGrip).NoHit();
-        pen.Add(new DigitaltabletPenController { downVisual = down, upVisual = up, grip = grip, hover = hover });
+        var penRule = pen.Add(new DigitaltabletPenController { downVisual = down, upVisual = up, grip = grip, hover = hover });
+        tablet.Add(new DigitaltabletTabletEcho { pen = penRule, copy = copyMask, cursor = cursor });
+
+        page.Image("shadow").At(ModelAt + new Vector2(0, -130)).Sized(300, 64).NoHit();
+        page.Image("verovCalm").At(ModelAt).Scaled(ModelScale).NoHit().SmilesOnWin("verovJoy").IsAFace(300)
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(mask.GetEraseCompletionRatio() * ModelGlances), joy = "verovWow" })
+            .With(new BackToCalm { seconds = 0.7f })
+            .CelebratesOnWin(0.4f, kind: Celebration.Hearts);
 
         Page.Screen01Rect = screenRect;
         Page.Screen02Rect = drawingArea;
-        Page.Screen01_point = cursor;
+        Page.Screen01_point = point;
         Page.Screen02_point = tip;
         Page.rawImg = mask;
         page.FirstMoveHint(grip, drawingArea);
+    }
+}
+
+/// <summary>
+/// The tablet's own screen: while the pen is held with its tip on the drawing area, the picture comes up under the tip just as
+/// it does on the computer, whose cursor shows meanwhile; once the picture is finished the tablet's sketch goes with the
+/// computer's.
+/// </summary>
+sealed class DigitaltabletTabletEcho : Controller<DigitaltabletPage>
+{
+    public DigitaltabletPenController pen = null!;
+    public TextureErase copy = null!;
+    public Node cursor = null!;
+
+    bool finished;
+
+    protected override void OnFrame()
+    {
+        if (finished)
+            return;
+        if (pen.isok)
+        {
+            finished = true;
+            cursor.Hide();
+            copy.Complete();
+            return;
+        }
+        bool drawing = pen.IsHeld && DigitaltabletPage.IsInsideRect(page.Screen02Rect, page.Screen02_point.Position.XY);
+        cursor.Show(drawing);
+        if (drawing)
+            copy.CheckPaint(page.Screen02_point.ScreenPosition);
+        else
+            copy.ResetLastPoint();
     }
 }
