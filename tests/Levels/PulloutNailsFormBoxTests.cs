@@ -6,7 +6,7 @@ namespace Plinkaroo.Tests.Craft;
 public class PulloutNailsFormBoxTests
 {
     /// <summary>On a nail the pincers stay put when let go and ignore upward pulls; a downward pull that keeps going through
-    /// the last jerk frees that one nail only once, and the board sags just once for it.</summary>
+    /// the last jerk frees that one nail only once, it drops out of the board, and the board sags just once for it.</summary>
     [Fact]
     public void ANailComesOutOnceAndOnlyByPullingDown()
     {
@@ -67,6 +67,11 @@ public class PulloutNailsFormBoxTests
         game.Run(0.5f);
         Assert.Equal(1, tool.count);
         Assert.Null(tool.currentNail);
+        // The freed nail drops out under the page by itself, passing through everything.
+        var nailBody = nail.Get<Body>();
+        Assert.Same(page.Node, nail.Parent);
+        Assert.False(nailBody.IsKinematic);
+        Assert.All(nailBody.Colliders(), collider => Assert.False(collider.Enabled));
         Assert.False(tool.rb.IsKinematic);
         Assert.Equal(coverY - 5, cover.Y, 2);
         Assert.False(page.IsWin);

@@ -110,9 +110,9 @@ sealed class PulloutNailsFormBoxPage : UILevel
             {
                 _PlaySFX("suliaowuxialuo01");
                 duck.AnchorTo(spot + new Vector2(0, 10), 0.7f).Ease(Ease.InOutSine).Yoyo(-1);
-                // With the last one afloat, the pool of ducks is cheered.
+                // With the last one afloat, the pool of ducks is cheered round its rim.
                 if (last)
-                    this.Celebrate(ducks, Celebration.Hearts);
+                    this.Celebrate(Node["pool"], Celebration.Hearts);
             }));
         }
     }

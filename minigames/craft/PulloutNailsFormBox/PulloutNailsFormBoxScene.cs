@@ -2,14 +2,14 @@ namespace Plinkaroo.Levels.PulloutNailsFormBox;
 
 /// <summary>
 /// A back garden: the duck crate stands on its legs across the lawn, one low box with slats across its front, the rubber ducks
-/// shut in it sitting in a row on its bottom board; seven nails hold that board up from under it, only their flat heads showing.
-/// The pincers stand in the nail tin at the left, handles up; the paddling pool waits right under the crate, and the girl who
-/// wants the ducks in it stands at its edge and looks up each time a nail comes out.
+/// shut in it sitting in a row on its bottom board; seven nails hold that board up from under it, each showing its flat head
+/// and a little of its shank. The pincers lie on the lawn at the left; the paddling pool waits right under the crate, and the
+/// girl who wants the ducks in it stands at its edge and looks up each time a nail comes out.
 /// </summary>
 [Template("PulloutNailsFormBoxPage")]
 sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
 {
-    /// <summary>The crate's middle, and the lawn's line behind the pool on which the fallen board and the splinters rest.</summary>
+    /// <summary>The crate's middle, and the lawn's line behind the pool on which the pincers and the fallen board rest.</summary>
     static readonly Vector2 BoxAt = (0, 420);
 
     /// <summary>The crate is drawn a little smaller than it stands.</summary>
@@ -18,29 +18,29 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
 
     /// <summary>The board's middle under the crate, its half thickness, and the nails' row along it, in the crate's units: the
     /// heads stand apart and clear of the legs.</summary>
-    const float BoardY = -255, BoardHalf = 65, NailStep = 155;
+    const float BoardY = -255, BoardHalf = 65, NailStep = 148;
 
-    /// <summary>How much of each loose nail's shank shows between the board and its head, in the crate's units.</summary>
-    const float ShankShows = 55;
+    /// <summary>How much of each nail's shank shows between the board and its head, in the crate's units.</summary>
+    const float ShankShows = 80;
 
     /// <summary>The nails are drawn larger than their sheet, so that their heads are near a fingertip under the board.</summary>
     const float NailScale = 1.5f;
 
     /// <summary>The nail's head and the top of it, in the nail's own units.</summary>
-    const float HeadY = -81, HeadTop = -66;
+    const float HeadY = -83, HeadTop = -68;
 
     /// <summary>Each nail has worked loose: a little of its shank shows under the board, the rest is hidden in the board until it
     /// is drawn. Each leans a little, in degrees.</summary>
     static readonly float[] Leans = [1.5f, -1, -2, 1, 2, -1.5f, 0.5f];
 
-    /// <summary>Where the pincers stand in the tin at the start, jaws down and handles up, as they are put back at the end.</summary>
-    static readonly Vector2 PincersAt = (-550, -490);
-    const float PincersTurn = 180;
+    /// <summary>Where the pincers lie on the lawn at the start, on their side, jaws towards the crate.</summary>
+    static readonly Vector2 PincersAt = (-330, Lawn + 45);
+    const float PincersTurn = -90;
 
-    const float PincersSize = 0.62f;
+    const float PincersSize = 0.75f;
 
-    /// <summary>The paddling pool's middle, and the nail tin's, in page units.</summary>
-    static readonly Vector2 PoolAt = (0, -1100), TinAt = (-560, -640);
+    /// <summary>The paddling pool's middle, in page units.</summary>
+    static readonly Vector2 PoolAt = (0, -1100);
 
     /// <summary>The ducks shut in the crate, in the crate's units: all five sit in a row on its bottom board, between the slats.</summary>
     static readonly (string look, Vector2 at, float turn)[] Inside =
@@ -58,13 +58,10 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         page.Backdrop().Sized(1576, 2800);
         // She stands at the pool's edge, nearer than the crate, in front of its leg, waiting for the ducks.
         // She stands behind where the board will fall, clear of its landing, and watches the crate.
-        var girl = page.Person("kidBunchesCalm", (580, -790)).Named("girl").Scaled(0.5f).NoHit().Depth(6).SmilesOnWin();
+        var girl = page.Person("kidBunchesCalm", (500, -800)).Named("girl").Scaled(0.5f).NoHit().Depth(6).SmilesOnWin();
         // The pool is wide enough for every duck; its front rim is drawn over them, so that they sit in the water.
         page.Image("poolBack").At(PoolAt).Scaled(1.1f, 0.8f).NoHit().Depth(2);
-        page.Image("poolFront").At(PoolAt).Scaled(1.1f, 0.8f).NoHit().Depth(7);
-        page.Image("tin").At(TinAt).NoHit().Depth(7);
-        page.Child("tinNails").At(TinAt + new Vector2(0, 90)).Depth(8);
-        page.Image("tinFront").At(TinAt).NoHit().Depth(9);
+        page.Image("poolFront").Named("pool").At(PoolAt).Scaled(1.1f, 0.8f).NoHit().Depth(7);
         page.Image("crateBack").At(BoxAt + new Vector2(0, -420 * BoxScale)).Scaled(BoxScale).NoHit().Depth(2);
 
         page.Child("floor").At(0, Lawn - 60).Sized(1600, 120).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f, bounce: 0.1f);
@@ -78,15 +75,18 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
             // as the nail is drawn down.
             float y = BoardY - BoardHalf - ShankShows - HeadTop * NailScale;
             var nail = box.Image("nail").Named($"nail{i + 1}").At((i - 3) * NailStep, y).Turned(Leans[i]).Scaled(NailScale).NoHit()
-                .Depth(1).With<PulloutNailsNailDepth>();
+                .Depth(1);
             nail.Body(BodyType.Kinematic).BoxCollider(50, 50, at: (0, HeadY)).AsTrigger();
             nail.Child("pos").At(0, HeadY);
             // Where the nail leaves the board once it has been drawn out its full length.
-            nail.Child("end").At(0, HeadTop + PulloutNailsToolController.PullOutLength / NailScale);
+            nail.Child("end").At(0, HeadTop + (ShankShows + PulloutNailsToolController.PullOutLength) / NailScale);
         }
         box.Image("crate").At(0, -420).NoHit();
-        // The board falls onto the lawn and lies there.
-        box.Image("cover").At(0, BoardY).NoHit().Depth(2).With<PulloutNailsBoardLands>();
+        // The ducks sit on this board, a heavy plank: with the last nail out it drops away and lands on the lawn behind the pool.
+        box.Image("cover").At(0, BoardY).NoHit().Depth(2).Body(BodyType.Kinematic, gravity: 3).BoxCollider(1080, 130)
+            .Surface(friction: 0.9f, bounce: 0.1f).OnLayer("Board");
+        // Pincers let go over the crate fall through it and its board, onto a nail or down to the lawn.
+        Physics.IgnoreLayers("Board", "Pincers");
         page.Image("crateFront").At(BoxAt + new Vector2(0, -420 * BoxScale)).Scaled(BoxScale).NoHit().Depth(7);
 
         // In front of the crate's legs and board, behind its slats: once out they sit in the pool in front of the fallen board.
@@ -100,10 +100,10 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
             par.Image(look).NoHit().Hide();
         par.Hide();
 
-        // They wait in the tin, behind its front, until they are taken out; only pincers let go in the air fall.
+        // They lie loose on the lawn, drawn over the garden, and fall back onto it whenever they are let go.
         var pincers = page.Child("pincers").Sized(340 * PincersSize, 640 * PincersSize).At(PincersAt).Turned(PincersTurn)
-            .Body(BodyType.Kinematic, gravity: 2).BoxCollider(90, 600 * PincersSize).Surface(friction: 0.8f, bounce: 0.1f).Depth(8)
-            .With<PulloutNailsPincersTakenOut>();
+            .Body(BodyType.Dynamic, gravity: 2).BoxCollider(90, 600 * PincersSize).Surface(friction: 0.8f, bounce: 0.1f)
+            .OnLayer("Pincers").Depth(30);
         // The pincers are drawn at a hand tool's size, smaller than the girl's arm.
         var tool = pincers.Child("tool").Sized(340, 640).Scaled(PincersSize);
         tool.Image("pincersL").Named("L").Pivoted(0.5f, 0.6875f).At(0, 120);
@@ -114,41 +114,6 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
 
         page.FirstMoveHint(pincers, to: box["nail4/pos"]);
         girl.Add(new PulloutNailsGirlLooks { tool = controller });
-    }
-}
-
-/// <summary>A nail sits behind the crate's board so that its shank is hidden; once pulled it shows over the tin, and shrinks a little
-/// on its way in so that it fits the tin.</summary>
-sealed class PulloutNailsNailDepth : Controller<PulloutNailsFormBoxPage>
-{
-    /// <summary>Its size in the tin, as a share of its size in the board.</summary>
-    const float InTin = 0.7f;
-
-    bool inTin;
-
-    protected override void OnFrame()
-    {
-        if (inTin || Node.Parent?.Name != "tinNails")
-            return;
-        inTin = true;
-        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 8);
-        Node.ScaleTo(Node.Scale.x * InTin, 0.4f);
-    }
-}
-
-/// <summary>The bottom board, once it drops, lands on the lawn instead of falling through it.</summary>
-sealed class PulloutNailsBoardLands : Controller<PulloutNailsFormBoxPage>
-{
-    bool landing;
-
-    protected override void OnFrame()
-    {
-        if (landing || Node.GetOrNull<Body>() is not { IsKinematic: false } body)
-            return;
-        landing = true;
-        // A heavy plank: it drops quickly and comes to rest on the grass while the ducks splash down.
-        body.GravityScale = 4;
-        Node.BoxCollider(1080, 130).Surface(friction: 0.9f, bounce: 0.1f);
     }
 }
 
@@ -180,19 +145,5 @@ sealed class PulloutNailsGirlLooks : Controller<PulloutNailsFormBoxPage>
             until = 0;
             Node.Rejoice("kidBunchesCalm");
         }
-    }
-}
-
-/// <summary>Once taken out of the tin the pincers are drawn over everything in the garden.</summary>
-sealed class PulloutNailsPincersTakenOut : Controller<PulloutNailsFormBoxPage>
-{
-    bool taken;
-
-    protected override void OnFrame()
-    {
-        if (taken || page.IsWin || !Node.Get<PulloutNailsToolController>().isDown)
-            return;
-        taken = true;
-        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 30);
     }
 }

@@ -159,9 +159,14 @@ sealed class PulloutNailsToolController : Controller<PulloutNailsFormBoxPage>
 
         currentNail = null;
         pullingOut = null;
-        foreach (var collider in nail.Get<Body>().Colliders())
+        // The nail drops out of the board under its own weight, spinning, and falls out of the picture.
+        nail.SetParent(page.Node, keepWorldPose: true);
+        var nailBody = nail.Get<Body>();
+        foreach (var collider in nailBody.Colliders())
             collider.Enabled = false;
-        DropInTin(nail);
+        nailBody.IsKinematic = false;
+        nailBody.AddAngularImpulse(Rand.Int(-5, 5));
+        nail.LeavesTheScreen();
 
         isInArea = false;
         canDrag = false;
@@ -181,20 +186,6 @@ sealed class PulloutNailsToolController : Controller<PulloutNailsFormBoxPage>
         // The board swings down and away out of the picture, clear of the ducks.
         cover.LeavesTheScreen();
         cover.MoveOutWithPhysics((0, 0), -2, 2);
-    }
-
-    /// <summary>Where each pulled nail lands in the tin, across its mouth, and how it leans there.</summary>
-    static readonly (float x, float lean)[] InTin = [(-40, 12), (20, -8), (-10, 4), (45, -14), (-55, 18), (5, -2), (30, 10)];
-
-    /// <summary>The pulled nail flies over into the tin and stands in it, head up.</summary>
-    void DropInTin(Node nail)
-    {
-        var tin = page.Node["tinNails"];
-        nail.SetParent(tin, keepWorldPose: true);
-        var (x, lean) = InTin[count % InTin.Length];
-        nail.KillTweens();
-        nail.LocalTurnTo(180 + lean, 0.5f);
-        nail.AnchorJumpTo((x, 20), 300, 1, 0.5f).Linear();
     }
 
     void FinalStep()
