@@ -66,8 +66,8 @@ sealed class PasteGrapesController : FlapPeel<PasteGrapesPage>
     [Transient] Node? hungOn;
 
     /// <summary>
-    /// Stuck on its place, the sticker becomes the bunch itself, hanging from its stalk: its white backing goes, and so does the
-    /// place's dashed rim and wash. Lifted off again, it is a sticker once more and the place shows.
+    /// Stuck on its place, the sticker takes its pressed-down picture, hanging from its stalk, and the place's dashed rim and
+    /// wash go. Lifted off again, it is a loose sticker once more and the place shows.
     /// </summary>
     void Hang(Node? place)
     {

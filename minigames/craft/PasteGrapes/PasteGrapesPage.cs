@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.PasteGrapes;
 
 /// <summary>
-/// Peel each bunch of grapes off the sticker sheet and lay it on its place on the vine in the picture. A bunch counts once it
+/// Peel each bunch of grapes off the sticker sheet and lay it on its place on the vine in the poster. A bunch counts once it
 /// lies, let go, on the place of its own shape; the level is won when every bunch on the page lies on its place.
 /// </summary>
 sealed class PasteGrapesPage : UILevel
@@ -24,7 +24,7 @@ sealed class PasteGrapesPage : UILevel
         Harvest();
     }
 
-    /// <summary>Where the boy waits on the lawn by the wall, watching the vine, and where he runs to once the grapes are all up.</summary>
+    /// <summary>Where the boy waits by the wall, watching the poster, and where he runs to once its stickers are all down.</summary>
     public static readonly Vector2 PickerWaits = (500, -470);
 
     public const float PickerFar = 0.46f;
@@ -44,7 +44,7 @@ sealed class PasteGrapesPage : UILevel
         }
     }
 
-    /// <summary>The sheet is used up, and the boy runs down the lawn to stand under the full vine.</summary>
+    /// <summary>The sheet is used up, and the boy runs forward onto the rug to stand under the full poster.</summary>
     void Harvest()
     {
         var picker = Node["picker"];

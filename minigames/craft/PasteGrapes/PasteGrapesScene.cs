@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.PasteGrapes;
 
 /// <summary>
-/// A vine trained on a trellis in a garden, with the place of a bunch hanging from each of its stalks, drawn as a faint wash
-/// of its colour with each grape a ring; the sticker sheet with the six bunches lies on a picnic rug at the end of a path of
-/// stepping stones, hiding the juice set out there, and a boy waits by the trellis to see the vine full.
+/// A sticker poster pinned to the playroom wall: a drawing of a vine on a trellis, with the place of a bunch hanging from each
+/// of its stalks, drawn as a faint wash of its colour with each grape a ring. The sticker sheet with the six bunches lies on the
+/// rug below it, and the boy whose poster it is waits by the wall to see it full; a gold rosette pins itself on once it is.
 /// </summary>
 [Template("PasteGrapesPage")]
 sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
@@ -11,8 +11,8 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     /// <summary>Each bunch's place on the picture, in page units. A bunch's name begins with its place's name.</summary>
     public static readonly (string Place, Vector2 At)[] Places =
     [
-        ("violet", (-390, 790)), ("lime", (0, 780)), ("red", (390, 790)),
-        ("blue", (-390, 350)), ("pink", (0, 340)), ("green", (390, 350)),
+        ("violet", (-380, 720)), ("lime", (0, 705)), ("red", (380, 720)),
+        ("blue", (-380, 330)), ("pink", (0, 315)), ("green", (380, 330)),
     ];
 
     /// <summary>The order the bunches lie in on the sheet, so that none lies under its own place.</summary>
@@ -25,12 +25,12 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var vine = page.Image("picture").Named("vine").At(0, 340).NoHit();
+        page.Image("picture").Named("poster").At(0, 450).NoHit();
         foreach (var (place, at) in Places)
         {
             // Only the middle of a place takes a bunch, so one laid over two places sticks on neither by chance.
-            // Drawn from the bare bunch, not the sticker with its backing, so that the place is the very size and shape of the
-            // grapes that hang there. The group fades the place with its rim as a whole once its bunch is up.
+            // Drawn from the sticker as it lies pressed down, so that the place is the very size and shape of the sticker that
+            // goes there. The group fades the place with its rim as a whole once its bunch is up.
             var bunch = Art[place + "Hung"];
             var spot = page.Image(bunch.EmptyPlace()).Named(place).At(at).NoHit().With(new CanvasGroup { BlocksHits = false })
                 .CircleCollider(60).AsTrigger();
@@ -39,13 +39,16 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
             spot.Image(place + "Place").Named("wash").NoHit();
         }
 
-        // The boy waits at the far end of the lawn, by the trellis's last post, out of the way of the bunches carried up.
+        // The poster's prize, hidden until the last sticker is down, pinned to the middle of its lower edge, below the bunches.
+        page.Cheer("rosette", (0, -20));
+
+        // The boy waits by the wall under the poster's corner, out of the way of the bunches carried up.
         page.Person("kidCapCalm", PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin()
             .CelebratesOnWin(kind: Celebration.Shine).With(new BackToCalm { seconds = 0.7f });
 
-        page.Image("sheet").Named("sheet").At(0, -860).Scaled(0.86f).NoHit().ClearsOnWin().Add<SheetGoesWhenEmpty>();
+        page.Image("sheet").Named("sheet").At(0, -850).Scaled(0.9f).NoHit().ClearsOnWin().Add<SheetGoesWhenEmpty>();
         Physics.IgnoreLayers(StickerLayer, StickerLayer);
-        foreach (var (i, (name, spot)) in SheetOrder.Zip(Grid(columns: 3, rows: 2, step: (360, 300), center: (0, -860))).Index())
+        foreach (var (i, (name, spot)) in SheetOrder.Zip(Grid(columns: 3, rows: 2, step: (360, 290), center: (0, -880))).Index())
         {
             float tilt = i % 2 == 0 ? -6 : 5;
             page.Image(name + "Grapes").At(spot).Turned(tilt).Depth(10).OnLayer(StickerLayer)
@@ -58,7 +61,7 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
 }
 
 /// <summary>
-/// The sheet slides down off the lawn once the last bunch has been peeled from it, so that no bare sheet is left lying about
+/// The sheet slides down off the rug once the last bunch has been peeled from it, so that no bare sheet is left lying about
 /// while that bunch is carried up.
 /// </summary>
 sealed class SheetGoesWhenEmpty : Controller<PasteGrapesPage>
