@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.UIScrew;
 
 /// <summary>
 /// Press on the drill and swipe to the right: while the finger moves right the drill spins and drives its screw down into
-/// the dock, faster for faster swipes. Won when the screw's tip meets the wood below: the screen shakes and the drill stops.
+/// the wood, faster for faster swipes. Won when the screw's tip meets the wood below: the screen shakes and the drill stops.
 /// </summary>
 sealed class UIScrewPage : UILevel
 {
@@ -33,7 +33,7 @@ sealed class UIScrewPage : UILevel
         Win();
     }
 
-    /// <summary>The screw is left in the plank, its head flush with the boards, and the drill lifts off it.</summary>
+    /// <summary>The screw is left in the seat, its head flush with the wood, and the drill lifts off it.</summary>
     void Driven()
     {
         skel_screw["screw"].Hide();
