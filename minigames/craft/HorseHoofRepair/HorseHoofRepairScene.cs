@@ -1,10 +1,10 @@
 namespace Plinkaroo.Levels.HorseHoofRepair;
 
 /// <summary>
-/// A stable, seen across the farrier's bench: the big carthorse hops in and holds a front hoof out over the stand on the bench,
-/// sole to us, old shoe, nails and packed dirt and all. Its owner stands beside it from the start. The farrier's tools wait in the
-/// red box on the bench and each comes onto the mat in its turn. Once the horse has gone, it trots back into the straw on its new
-/// shoes to show them off.
+/// A stable, seen across the farrier's bench: the big carthorse hops in through the stable and holds a front hoof out over the
+/// bench, sole to us, old shoe, nails and packed dirt and all. Its owner stands beside it from the start. The farrier's tools wait
+/// in the red box on the bench and each comes onto the mat in its turn. Once the horse has gone, it is seen out in the paddock
+/// through the open door, trotting on its new shoes, with the old shoe hung over the door for luck.
 /// </summary>
 [Template("HorseHoofRepairPage")]
 sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
@@ -16,19 +16,16 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     static readonly Vector2 SoleAt = (100, -540);
 
 
-    /// <summary>Where the horse stands in the straw as it shows off its new shoes at the end.</summary>
-    static readonly Vector2 ShowAt = (70, 0);
-
     /// <summary>The bench's middle, where every tool rests.</summary>
     const float BenchY = -975;
 
     /// <summary>The nail holes of the shoe, from the sole's middle.</summary>
-    public static readonly Vector2[] Holes = [(-97, 105), (-131, 7), (-123, -100), (97, 105), (131, 7), (123, -100)];
+    public static readonly Vector2[] Holes = [(-118, 128), (-160, 8), (-150, -122), (118, 128), (160, 8), (150, -122)];
 
     /// <summary>The dirt chunks of the top layer, in two groups, and of the packed layer under it, from the layers' middles.</summary>
-    static readonly Vector2[] TopChunks1 = [(-82, 107), (0, 123), (82, 98), (-98, 41), (-16, 49), (66, 33), (107, -16)];
-    static readonly Vector2[] TopChunks2 = [(-90, -33), (-8, -25), (49, -66), (-74, -98), (16, -115), (90, -90)];
-    static readonly Vector2[] PackedChunks = [(-66, 82), (16, 90), (82, 57), (-82, 8), (0, 16), (74, -16), (-57, -66), (16, -82), (74, -82)];
+    static readonly Vector2[] TopChunks1 = [(-100, 130), (0, 150), (100, 120), (-120, 50), (-20, 60), (80, 40), (130, -20)];
+    static readonly Vector2[] TopChunks2 = [(-110, -40), (-10, -30), (60, -80), (-90, -120), (20, -140), (110, -110)];
+    static readonly Vector2[] PackedChunks = [(-80, 100), (20, 110), (100, 70), (-100, 10), (0, 20), (90, -20), (-70, -80), (20, -100), (90, -100)];
 
     /// <summary>The dirt layers' middles, from the sole's.</summary>
     static readonly Vector2 TopLayerAt = (0, -10), PackedLayerAt = (0, -20);
@@ -42,12 +39,10 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Backdrop().Sized(1600, 2844);
         page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
-        // Once it has gone, the horse trots back into the stable on its new shoes to show them off, at its size at the bench.
-        var showHorse = page.Image("horseTrot").Named("showHorse").At(ShowAt).Scaled(1.8f).NoHit().Hide().CelebratesOnWin(delay: 0.1f);
-        page.Add(new TrotsBackOnWin { page = Page, horse = showHorse, home = ShowAt });
+        // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
+        page.Image("horseTrot").Named("paddockHorse").At(0, 170).Scaled(1.4f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
 
-        // The horse's width is that of its body seen from the front, so that it hops in from just past the right edge.
-        var horse = page.Child("horse").Sized(420, 1500).At(Stand);
+        var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
         // The sore leg, its old shoe cracked and a nail working loose: the horse holds it a little off the floor until it is shod.
         horse.Image("legSore").Named("leftLeg").At(OnHorse((150, -260))).Turned(4).NoHit();
@@ -63,7 +58,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         var owner = page.Person("kidBunchesCalm", (-400, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
 
         var hoof = horse.Child("hoof").At(OnHorse(SoleAt)).Ordered(3);
-        hoof.Image("hoofLeg").At(0, 250).NoHit();
+        hoof.Image("hoofLeg").At(0, 290).NoHit();
         hoof.Image("sole").NoHit();
         var dirty = hoof.Child("dirty");
         dirty.Child("dirtyCollection2").At(PackedLayerAt).Image("mudPacked").Named("state1").NoHit();
@@ -79,18 +74,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
 
         page.Image("bench").Named("table").At(0, BenchY).Sized(1600, 690).NoHit();
         // The hoof stand waits on the mat from the start, where the hoof will be lifted onto it.
-        page.Image("hoofStand").At(SoleAt.x, -860).Scaled(0.8f).NoHit();
-        var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Hide();
-        // The nails stand in two rows in the block at the tray's left end, clear of the hoof stand and the box; the empty block
-        // stays on the bench, behind the box, once the work is done.
-        foreach (var (i, at) in Grid(3, 2, (170, 220), (-290, 24)).Index())
-        {
-            var nail = tray.HitArea($"nail{i + 1}", 160, 220).At(at).Ordered(10);
-            nail.Image("nailStand").NoHit();
-            nail.Image("nailTop").NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
-            nail.Add<HorseHoofRepairNewScrewCollection>();
-        }
-
+        page.Image("hoofStand").At(SoleAt.x, -915).Scaled(0.8f).NoHit();
         ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 
@@ -115,6 +99,16 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Image("arrow").Named("scrapeHint").At(SoleAt + (330, 0)).Turned(90).NoHit().Hide();
 
         Tool(page.Image("newShoe").Named("newHoofIron"), 9).Add<HorseHoofRepairNewHoofIronController>();
+
+        var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Hide();
+        tray.ClearsOnWin();
+        foreach (var (i, at) in Row(Holes.Length, (-425, 10), (425, 10)).Index())
+        {
+            var nail = tray.HitArea($"nail{i + 1}", 160, 220).At(at).Ordered(10);
+            nail.Image("nailStand").NoHit();
+            nail.Image("nailTop").NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
+            nail.Add<HorseHoofRepairNewScrewCollection>();
+        }
 
         var hammer = Tool(page.HitArea("hammer2", 560, 220), 30);
         hammer.Child("model").At(60, 0).Image("hammer").At(-110, 0).NoHit();
@@ -191,25 +185,5 @@ sealed class GladOfEachStep : Component
         int driven = holes.Children.Count(hole => hole.ChildCount > 0 && hole[0].GetOrNull<HorseHoofRepairNewScrewCollection>() is { IsIn: true });
         int cleared = dirt.Count(group => !group.IsAlive() || group.ChildCount == 0);
         return filled + 10 * driven + 100 * shoe.ChildCount + 1000 * cleared;
-    }
-}
-
-/// <summary>At the win the horse, which hopped off to the left, comes hopping back in from that edge to its place in the straw.</summary>
-sealed class TrotsBackOnWin : Component
-{
-    public HorseHoofRepairPage page = null!;
-    public Node horse = null!;
-    public Vector2 home;
-
-    bool back;
-
-    protected override void OnFrame()
-    {
-        if (back || !page.IsWin)
-            return;
-        back = true;
-        horse.Show();
-        horse.Anchored = (home.x - 1500, home.y);
-        horse.AnchorJumpTo(home, 60, 3, 0.6f).Linear().Link(horse);
     }
 }
