@@ -17,7 +17,7 @@ public class StaplerTests
         var book = page._curBook!;
         Assert.NotNull(book);
         var top = page._rtStaplerTop;
-        var at = page.Node["pressAt"].ScreenPosition;
+        var at = page.Node["stapler/top/grip"].ScreenPosition;
 
         game.Input.Press(0, at);
         game.Step();
