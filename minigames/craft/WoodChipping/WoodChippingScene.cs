@@ -14,6 +14,8 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
     /// <summary>Where the plank lies on its sawhorses, from the middle of the board object, which sits at the page's middle, where its shake starts from.</summary>
     static readonly Vector2 PlankAt = (0, 100);
 
+    static readonly Vector2 HeapAt = (200, -1090);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -21,14 +23,15 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         var plank = board.Image("board").Named("plank").At(PlankAt).NoHit();
         var pieces = board.Child("pieces").At(PlankAt).Sized(960, 1660);
         foreach (var (i, (at, sprite, turn)) in Pieces.Index())
-            pieces.Image(sprite).Named($"piece{i + 1}").At(at).Turned(turn).Scaled(1.2f).NoHit().Body(BodyType.Kinematic, gravity: 4);
+            pieces.Image(sprite).Named($"piece{i + 1}").At(at).Turned(turn).Scaled(1.2f).NoHit().Body(BodyType.Kinematic, gravity: 2, mass: 4);
         // Once the last bit is off, the plank shows its polish.
         board.Image("gleam").At(PlankAt).NoHit().Cheers(0.1f);
         plank.CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
         page.Child("fallPieceCollection").Stretch();
 
-        // Where the planed-off bits land: a heap on the floor below the plank that grows as they come off.
-        var heap = page.Child("heap").At(200, -1090).Sized(600, 300).With<GrowingHeap>();
+        // Where the planed-off bits land: a heap on the sawdust below the plank that grows as they come off.
+        page.Image("sawdust").At(HeapAt).NoHit();
+        var heap = page.Child("heap").At(HeapAt).Sized(600, 300).With<GrowingHeap>();
         for (int k = 1; k <= 4; k++)
             heap.Image($"heap{k}").NoHit().Hide();
 
