@@ -43,7 +43,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         // The plane waits at the head of the plank, nose down the middle lane, so that the first push is plain.
         var plane = page.HitArea("plane", 400, 560).At(0, 650).Scaled(1.1f)
             .With<UIItemPointerLocker>().With<WoodChippingPlaneController>();
-        plane.Image("planeModel").Named("model").NoHit();
+        plane.Image("planeModel").Named("model").Scaled(1.08f).NoHit();
         plane.PutsAwayOnWin();
 
         // The hint takes the plane by its nose, below the knob, so that the hand leaves the plane in view, and pushes it down the middle lane.
