@@ -31,17 +31,19 @@ public class WoodChippingTests
             at = to;
         }
 
-        // Up the middle column, then sideways along the top row, right over its bits.
-        Glide(ScreenOf((0, -900)));
-        Glide(ScreenOf((0, 700)));
-        Glide(ScreenOf((-400, 700)));
-        Glide(ScreenOf((-400, 570)), 1);
-        Glide(ScreenOf((400, 570)));
+        // Off the plank's right side and down beside it, sideways along the top row right over its bits, down past the left side, and up the left lane.
+        Glide(ScreenOf((600, 650)));
+        Glide(ScreenOf((600, 220)));
+        Glide(ScreenOf((-600, 220)));
+        Glide(ScreenOf((-600, -900)));
+        Glide(ScreenOf((-300, -900)));
+        Glide(ScreenOf((-300, 700)));
         Assert.Equal(all, page._pieceInfo.Count);
 
-        Glide(ScreenOf((230, 700)));
-        Glide(ScreenOf((230, -760)));
-        Assert.Equal(all - 4, page._pieceInfo.Count);
+        // Down the right lane: its three bits come off.
+        Glide(ScreenOf((300, 700)));
+        Glide(ScreenOf((300, -760)));
+        Assert.Equal(all - 3, page._pieceInfo.Count);
         game.Input.Release(0);
     }
 }

@@ -3,41 +3,52 @@ namespace Plinkaroo.Levels.WoodChipping;
 [Template("WoodChippingPage")]
 sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 {
-    /// <summary>The rough pieces on the board: where each lies, which kind it is, and its turn.</summary>
+    /// <summary>The rough bits on the plank, in three lanes that the plane runs down: where each lies, which kind it is, and its turn.</summary>
     static readonly (Vector2 At, string Sprite, float Turn)[] Pieces =
     [
-        ((-230, 560), "bark", 8), ((0, 590), "splinter", -20), ((230, 540), "rough", 0),
-        ((-220, 200), "moss", -10), ((10, 180), "bark", 170), ((240, 220), "splinter", 15),
-        ((-240, -160), "rough", 30), ((0, -140), "moss", 160), ((230, -180), "bark", -6),
-        ((-230, -520), "splinter", 190), ((0, -540), "rough", -40), ((220, -500), "moss", 12),
+        ((-300, 110), "bark", 6), ((0, 130), "twig", -10), ((300, 100), "barkMoss", 8),
+        ((-300, -210), "stub", 0), ((0, -190), "barkMoss", -14), ((300, -220), "bark", 172),
+        ((-300, -520), "twig", 190), ((0, -510), "bark", -8), ((300, -500), "stub", 180),
     ];
+
+    /// <summary>Where the plank lies on its sawhorses, from the middle of the board object, which sits at the page's middle, where its shake starts from.</summary>
+    static readonly Vector2 PlankAt = (0, 100);
+
+    static readonly Vector2 HeapAt = (200, -1090);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var board = page.Image("board").Named("board").At(0, -60).NoHit();
-        var pieces = board.Child("pieces").Sized(760, 1900);
+        var board = page.Child("board");
+        var plank = board.Image("board").Named("plank").At(PlankAt).NoHit();
+        var pieces = board.Child("pieces").At(PlankAt).Sized(960, 1660);
         foreach (var (i, (at, sprite, turn)) in Pieces.Index())
-            pieces.Image(sprite).Named($"piece{i + 1}").At(at + new Vector2(0, 60)).Turned(turn).Scaled(1.3f).NoHit().Body(BodyType.Kinematic, gravity: 4);
+            pieces.Image(sprite).Named($"piece{i + 1}").At(at).Turned(turn).Scaled(1.2f).NoHit().Body(BodyType.Kinematic, gravity: 2, mass: 4);
         // Once the last bit is off, the plank shows its polish.
-        board.Image("gleam").NoHit().Cheers(0.1f);
-        board.CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
+        board.Image("gleam").At(PlankAt).NoHit().Cheers(0.1f);
+        plank.CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
         page.Child("fallPieceCollection").Stretch();
 
-        // Where the planed-off bits land: a heap below the plank that grows as they come off.
-        var heap = page.Child("heap").At(-340, -1100).Sized(520, 280).Scaled(1.25f).With<GrowingHeap>();
+        // Where the planed-off bits land: a heap on the sawdust below the plank that grows as they come off.
+        page.Image("sawdust").At(HeapAt).NoHit();
+        var heap = page.Child("heap").At(HeapAt).Sized(600, 300).With<GrowingHeap>();
         for (int k = 1; k <= 4; k++)
             heap.Image($"heap{k}").NoHit().Hide();
 
-        var plane = page.HitArea("plane", 440, 560).At(420, -800).Scaled(1.1f)
+        // The boy whose plank it is watches each bit fly, and is glad of the smooth board.
+        page.Person("kidCapCalm", (-470, -1235)).Scaled(0.5f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.6f })
+            .With(new RejoicesAsItGrows { count = () => Pieces.Length - Page._pieceInfo.Count, joy = "kidCapWow" });
+
+        // The plane waits at the head of the plank, nose down the middle lane, so that the first push is plain.
+        var plane = page.HitArea("plane", 400, 560).At(0, 650).Scaled(1.1f)
             .With<UIItemPointerLocker>().With<WoodChippingPlaneController>();
-        // Drawn a little larger than the span it planes, so that its tote, iron and knob read at a glance.
-        plane.Image("planeModel").Named("model").Scaled(1.2f).NoHit();
+        plane.Image("planeModel").Named("model").Scaled(1.08f).NoHit();
         plane.PutsAwayOnWin();
 
-        // The hint takes the plane by its front knob, so that the hand leaves the plane in view.
-        var knob = plane.Child("knob").At(0, -230);
-        page.FirstMoveHint(knob, to: page.Child("strokeTo").At(0, -930));
+        // The hint takes the plane by its nose, below the knob, so that the hand leaves the plane in view, and pushes it down the middle lane.
+        var knob = plane.Child("knob").At(0, -235);
+        page.FirstMoveHint(knob, to: page.Child("strokeTo").At(0, -420));
     }
 }
 
@@ -61,4 +72,3 @@ sealed class GrowingHeap : Controller<WoodChippingPage>
         }
     }
 }
-

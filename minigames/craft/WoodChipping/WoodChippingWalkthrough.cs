@@ -5,15 +5,15 @@ sealed class WoodChippingWalkthrough : Walkthrough<WoodChippingPage>
     protected override void Play()
     {
         var plane = One<WoodChippingPlaneController>();
-        // By the front knob, so that the plane stays in view above the hand.
+        // By the nose, so that the plane stays in view above the hand.
         Press(plane.Node["knob"]);
-        // Three strokes down the board, one for each row of rough bits: lift the plane to the top, then push it down.
-        foreach (float x in new[] { -230f, 0, 230 })
+        // One push down each lane of rough bits, from the middle one where the plane waits; between pushes it is carried back up to the head of the next lane.
+        foreach (float x in new[] { 0f, -250, 250 })
         {
             if (page._pieceInfo.Count == 0)
                 break;
-            MoveTo(new Vector2(x, 680), tip: plane);
-            MoveTo(new Vector2(x, -760), tip: plane, speed: 1400);
+            MoveTo(new Vector2(x, 600), tip: plane);
+            MoveTo(new Vector2(x, -560), tip: plane, speed: 1300);
         }
         Release();
     }
