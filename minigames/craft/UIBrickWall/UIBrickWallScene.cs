@@ -1,29 +1,32 @@
 namespace Plinkaroo.Levels.UIBrickWall;
 
 /// <summary>
-/// The brick steps up to mum's front door lack the last brick of their middle course; that brick lies on the cobbles in
-/// front, and mum waits on the top step to see her steps whole again. The brick and the gap share the bottom edge of the
-/// screen as their anchor.
+/// The brick steps up to mum's front door lack the end brick of their middle course; that brick lies on the cobbles in
+/// front, a grey kitten sits at the foot of the steps waiting to go up, and mum waits in the doorway. The brick and the gap
+/// share the bottom edge of the screen as their anchor.
 /// </summary>
 [Template("UIBrickWallPage")]
 sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
 {
     /// <summary>The cobbles' top, and the gap at the end of the middle course, in canvas units from the screen's middle.</summary>
-    const float FloorTop = -900;
-    static readonly Vector2 Gap = (150, -525);
-    static readonly Vector2 BrickSize = (300, 150);
+    const float FloorTop = -950;
+    static readonly Vector2 Gap = (190, -525);
+    static readonly Vector2 BrickSize = (340, 170);
 
     /// <summary>How far short of the gap a lined-up brick waits, in canvas units.</summary>
     const float LinedUpShort = 150;
 
-    /// <summary>Courses of the wall: the part of each that is solid, as centre and size, and whether the brick may butt against it.</summary>
+    /// <summary>How far one push takes the brick in at most, in canvas units.</summary>
+    const float PushStep = 20;
+
+    /// <summary>Courses of the steps: the part of each that is solid, as centre and size, and whether the brick may butt against it.</summary>
     static readonly (Vector2 At, Vector2 Size, string Name)[] Courses =
     [
-        ((180, -825), (960, 150), "ledge"),
-        ((255, -675), (810, 150), "ledge"),
-        ((480, -525), (360, 150), "wall"),
-        ((405, -375), (510, 150), "wall"),
-        ((480, -225), (360, 150), "wall"),
+        ((180, -865), (980, 170), "ledge"),
+        ((265, -695), (810, 170), "ledge"),
+        ((520, -525), (320, 170), "wall"),
+        ((435, -355), (490, 170), "wall"),
+        ((520, -185), (320, 170), "wall"),
     ];
 
     protected override void Build(Node page)
@@ -32,34 +35,52 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
         var wall = page.Image("wall").At(180, -525).NoHit();
         wall.Image("wallGap").Named("gap").NoHit();
         wall.CelebratesOnWin(0.2f);
-        page.Image("geranium").At(560, FloorTop - 150).NoHit();
-        var mum = page.Person("mumCalm", (470, -150)).Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Image("geranium").At(560, FloorTop - 160).NoHit();
+        var mum = page.Person("mumCalm", (520, -100)).Scaled(0.55f).NoHit().SmilesOnWin().KeepsCheerOff(600);
         foreach (var (at, size, name) in Courses)
             page.Child(name).At(at).Sized(size).Body(BodyType.Static).BoxCollider();
         page.Child("ground").At(0, FloorTop - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider();
 
         float fromBottom = Screen.Height / 2f;
-        var result = page.Child("result").AnchoredTo(0.5f, 0).At(Gap.x, Gap.y + fromBottom).Sized(BrickSize).BoxCollider(290, 140).AsTrigger();
-        var dust = result.Child("skel_hui").At(30, 110).Sized(260, 200);
+        var result = page.Child("result").AnchoredTo(0.5f, 0).At(Gap.x, Gap.y + fromBottom).Sized(BrickSize).BoxCollider(330, 160).AsTrigger();
+        // The dust puffs out of the open top of the gap, beside the brick as it scrapes in.
+        var dust = result.Child("skel_hui").At(-60, 115).Sized(280, 180);
         dust.Image("dust").NoHit();
-        dust.Clip("animation", 0.4f).Scale("dust", 0.4f, 1.1f, 1.3f).Fade("dust", 0.9f, 0.8f, 0);
+        dust.Clip("animation", 0.4f).Scale("dust", 0.5f, 1.1f, 1.25f).Fade("dust", 1f, 0.9f, 0);
         dust.Hide();
 
-        var brick = page.Image("brick").AnchoredTo(0.5f, 0).At(-470, FloorTop + 75 + fromBottom)
-            .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(290, 140)
-            .HitMargin(20).With<BrickWallController>();
+        var kitten = page.Image("kitten").At(-90, FloorTop - 70).NoHit();
 
-        mum.Add(new HopsWhenLinedUp { brick = brick.Get<BrickWallController>() });
+        var brick = page.Image("brick").AnchoredTo(0.5f, 0).At(-520, FloorTop + 85 + fromBottom)
+            .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(330, 160)
+            .HitMargin(10).With<BrickWallController>();
+        var controller = brick.Get<BrickWallController>();
+
+        // Mum hops when the brick finds its gap and gasps at every push that takes it further in.
+        var lined = Gap.x - LinedUpShort;
+        float Pushes() => controller.isIn ? MathF.Floor((brick.Anchored.x - lined + 1) / PushStep) : 0;
+        mum.Add(new HopsWhenLinedUp { brick = controller });
+        mum.With(new RejoicesAsItGrows
+        {
+            count = Pushes,
+            joy = "mumWow",
+        }).With(new BackToCalm { seconds = 0.6f });
+        // The kitten perks up at each push too: the way up is nearly there.
+        kitten.With(new RejoicesAsItGrows
+        {
+            count = Pushes,
+            joy = "kittenJoy",
+        }).With(new BackToCalm { seconds = 0.6f });
+        kitten.Add(new ClimbsWhenWhole { landing = (Gap.x - 85, Gap.y + 85 + 112) });
 
         // How far the brick is home: half of it is in when it lines up, and each push takes it further.
-        var lined = Gap.x - LinedUpShort;
         page.ProgressBar("pushedIn", head: "brick").Follows(() =>
-            brick.Get<BrickWallController>().isIn || Page.IsWin ? 0.5f + 0.5f * Math.Clamp((brick.Anchored.x - lined) / LinedUpShort, 0, 1) : 0);
+            controller.isIn || Page.IsWin ? 0.5f + 0.5f * Math.Clamp((brick.Anchored.x - lined) / LinedUpShort, 0, 1) : 0);
 
         // Once the brick has found the gap, an arrow says to push it in.
-        page.Image("arrow").Named("pushHint").At(Gap.x - 150, Gap.y + 170).Turned(-90).Scaled(0.6f).NoHit().Hide();
+        page.Image("arrow").Named("pushHint").At(Gap.x - 300, Gap.y + 175).Turned(-90).Scaled(0.6f).NoHit().Hide();
 
-        page.FirstMoveHint(page["brick"], to: page.Child("lineUp").At(Gap.x - 150, Gap.y));
+        page.FirstMoveHint(page["brick"], to: page.Child("lineUp").At(Gap.x - LinedUpShort, Gap.y));
     }
 }
 
@@ -77,5 +98,20 @@ sealed class HopsWhenLinedUp : Controller
         if (brick.isIn && !wasIn && !brick.page.IsWin)
             Node.SquashAndStretch(1.08f, 0.12f, rest);
         wasIn = brick.isIn;
+    }
+}
+
+/// <summary>Once the steps are whole, the kitten jumps up onto the mended brick and is glad.</summary>
+sealed class ClimbsWhenWhole : Controller
+{
+    public Vector2 landing;
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        gone = true;
+        Node.AnchorJumpTo(landing, 260, 1, 0.45f).OnComplete(() => Node.Rejoice("kittenJoy"));
     }
 }

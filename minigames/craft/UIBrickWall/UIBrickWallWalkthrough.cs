@@ -12,7 +12,7 @@ sealed class UIBrickWallWalkthrough : Walkthrough<UIBrickWallPage>
         // Then short pushes on its outer end, to the right, until it slides home; the gap's dark end stays in sight.
         while (!page.IsWin)
         {
-            DragBy(((Spot)brick.Node).Offset((-120, 0)), (80, 0));
+            DragBy(((Spot)brick.Node).Offset((-140, 0)), (80, 0));
             Wait(0.25f);
         }
     }
