@@ -86,7 +86,7 @@ sealed class TextileMachineScene : LevelScene<TextileMachinePage>
         });
 
         // Mum waits for her wool below the shelf, looks up at each good stretch wound, and is glad of the full wheel.
-        page.Person("mumCalm", (-400, -1170)).Scaled(0.9f).NoHit().SmilesOnWin()
+        page.Person("mumCalm", (-370, -1170)).Scaled(0.9f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f })
             .With(new RejoicesAsItGrows { count = () => Maths.FloorToInt(bobbin.Get<TextileMachineLineController>().ratio / 25), joy = "mumWow" });
 
