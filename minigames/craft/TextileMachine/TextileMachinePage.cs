@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.TextileMachine;
 /// the spool onto the reel. Won when the spool is empty: it rocks, the thread's end springs loose and the reel is full.</summary>
 sealed class TextileMachinePage : UILevel
 {
-    /// <summary>The running thread's width, in world units, and its width once it springs loose.</summary>
+    /// <summary>The running thread's width, in world units, and the width of its reel end once it springs loose.</summary>
     const float ThreadWidth = 0.15f;
     const float LooseThreadWidth = 0.3f;
 
@@ -44,7 +44,8 @@ sealed class TextileMachinePage : UILevel
         stand.LocalTurnTo(-11, 0.15f).Then(stand.LocalTurnTo(5, 0.1f)).Then(stand.LocalTurnTo(0, 0.1f));
         pos00.AnchorTo((-166, -276), 0.3f);
         pos01.AnchorTo((574, -219), 0.3f).Then(pos01.AnchorTo((527, -219), 0.15f)).Then(pos01.AnchorTo((548, -219), 0.15f));
-        lr.WorldWidth = LooseThreadWidth;
+        // Only the reel end thickens: the loose end keeps the thread's width.
+        lr.WidthCurve = Curve.Linear(1, LooseThreadWidth / ThreadWidth);
         gearCol.HandleOK();
         Win();
     }
