@@ -26,11 +26,14 @@ sealed class NutsClassifyScene : LevelScene<NutsClassifyPage>
             var edge = Enumerable.Range(0, 7).Select(k => Vector2.FromAngle(mid - 24 + k * 8));
             Vector2[] wedge = [.. edge.Select(d => d * Inner), .. edge.Reverse().Select(d => d * Outer)];
             plate.Child($"Area0{i + 1}").Body(BodyType.Static).PolygonCollider(wedge).AsTrigger();
+            int area = i;
             plate.Image(page.Art[$"nut{NutsClassifyPage.Kinds[i]}"].EmptyPlace()).Named($"mark{i + 1}")
-                .At(Vector2.FromAngle(mid) * (Inner + Outer) / 2).NoHit();
+                .At(Vector2.FromAngle(mid) * (Inner + Outer) / 2).NoHit()
+                .With(new ShowsWhileEmpty { empty = () => Page.Area($"Area0{area + 1}")!.Count == 0, won = () => Page.IsWin });
         }
         plate.Child("Area07").Body(BodyType.Static).CircleCollider(Middle).AsTrigger();
-        plate.Image(page.Art["nutWalnut"].EmptyPlace()).Named("mark7").NoHit();
+        plate.Image(page.Art["nutWalnut"].EmptyPlace()).Named("mark7").NoHit()
+            .With(new ShowsWhileEmpty { empty = () => Page.area07.Count == 0, won = () => Page.IsWin });
 
         var kinds = Counts.SelectMany((n, i) => Enumerable.Repeat(NutsClassifyPage.Kinds[i], n)).ToList();
         uint mix = 0x1b873593;
@@ -41,20 +44,39 @@ sealed class NutsClassifyScene : LevelScene<NutsClassifyPage>
             mix ^= mix << 5;
             return (mix & 0xffff) / 65535f;
         }
+        // Tipped out across the blanket in a loose spread, seven across and four deep, two gaps left.
+        var spots = Grid(7, 4, (205, 195), (0, -680)).Where((_, n) => n != 9 && n != 19).ToList();
         for (int i = 0; i < NutsClassifyPage.NutCount; i++)
         {
             string kind = kinds[i * 11 % kinds.Count];
-            // Tipped out of the paper bag in a loose heap across the cloth.
-            Vector2 heap = (i % 3) switch { 0 => (-360, -560), 1 => (340, -620), _ => (-20, -880) };
-            var spot = heap + ((Next() - 0.5f) * 560, (Next() - 0.5f) * 360);
-            spot = (Maths.Clamp(spot.x, -620, 620), Maths.Clamp(spot.y, -1020, -330));
-            var nut = page.Image($"nut{kind}").Named($"{kind}{i:00}").At(spot).Turned((Next() - 0.5f) * 70).Depth(10)
-                .Body(BodyType.Dynamic, gravity: 0, mass: 1, drag: 6, angularDrag: 6).CircleCollider(52);
-            nut.Image("nutShadow").Named("shadow").At(5, -5).Faded(0.9f).NoHit().Depth(9);
+            var spot = spots[i] + ((Next() - 0.5f) * 30, (Next() - 0.5f) * 16);
+            var nut = page.Image($"nut{kind}").Named($"{kind}{i:00}").At(spot).Turned((Next() - 0.5f) * 60).Depth(10)
+                .Body(BodyType.Dynamic, gravity: 0, mass: 1, drag: 6, angularDrag: 6).CircleCollider(62);
+            nut.Image(page.Art[$"nut{kind}"].Ghost()).Named("shadow").At(5, -5).Faded(0.9f).NoHit().Depth(9);
             nut.With<NutsClassifyController>();
         }
+        // Two children come to the blanket at the end, glad of the full plate.
+        page.Cheer("kidBunches", (-330, -1240)).Scaled(0.74f).KeepsCheerOff(450);
+        page.Cheer("kidCap", (330, -1240)).Scaled(0.74f).KeepsCheerOff(450);
         plate.CelebratesOnWin(delay: 0.2f);
         var first = page.Children.First(child => child.Name.StartsWith("Walnut", StringComparison.Ordinal));
         page.FirstMoveHint(first, to: plate["mark7"]);
+    }
+}
+
+/// <summary>A compartment's faint picture: it fades once a nut lies there and comes back when the last is taken out.</summary>
+sealed class ShowsWhileEmpty : Component
+{
+    public Func<bool> empty = () => true;
+    /// <summary>Once the plate is full the page clears the pictures itself.</summary>
+    public Func<bool> won = () => false;
+    bool shown = true;
+
+    protected override void OnFrame()
+    {
+        if (won() || empty() == shown)
+            return;
+        shown = !shown;
+        Node.FadeTo(shown ? 1 : 0, 0.2f);
     }
 }
