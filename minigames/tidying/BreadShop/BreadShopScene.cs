@@ -4,34 +4,38 @@ namespace Plinkaroo.Levels.BreadShop;
 sealed class BreadShopScene : LevelScene<BreadShopPage>
 {
     /// <summary>The shelf: a column for each kind, two places in each.</summary>
-    static readonly (string Kind, float X)[] Columns = [("croissant", -430), ("pretzel", 0), ("donut", 430)];
+    static readonly (string Kind, float X)[] Columns = [("pretzel", -440), ("donut", 0), ("croissant", 440)];
 
-    static readonly float[] Rows = [630, 290];
+    /// <summary>Each bake sits just above a shelf board.</summary>
+    static readonly float[] Rows = [745, 440];
 
-    /// <summary>How the morning's bakes lie heaped on the counter's tray.</summary>
+    /// <summary>How the morning's bakes lie heaped in the basket on the counter.</summary>
     static readonly (string Piece, Vector2 At, float Angle)[] Heap =
     [
-        ("croissant1", (-450, -390), 24),
-        ("donut1", (-170, -360), -14),
-        ("pretzel2", (110, -400), 32),
-        ("pretzel1", (-330, -610), -38),
-        ("croissant2", (-40, -600), -18),
-        ("donut2", (240, -620), 20),
+        ("donut1", (-370, -570), -10),
+        ("croissant2", (10, -560), -20),
+        ("pretzel2", (380, -570), 16),
+        ("croissant1", (-370, -800), 12),
+        ("pretzel1", (0, -790), -18),
+        ("donut2", (370, -800), 14),
     ];
 
     protected override void Build(Node page)
     {
         // The first two children: the shop itself, then the shelf's places.
         var shop = page.Backdrop();
-        shop.Image("shelf").At(0, 420).NoHit();
-        shop.Image("counter").At(0, -560).NoHit();
-        // The baker who runs the shop waits by her counter for the shelf to be stocked.
-        shop.Person("mumCalm", (520, -1230)).Scaled(0.46f).SmilesOnWin();
+        shop.Image("shelf").At(0, 600).NoHit();
+        // The baker stands behind his counter, waiting for the shelf to be stocked.
+        var baker = shop.Person("grandpaCalm", (330, -900)).Scaled(0.78f).SmilesOnWin();
+        baker.Image("toque").At(30, 670).NoHit();
+        shop.Image("counter").At(0, -900).NoHit();
+        // The first customer of the morning comes up to the counter, glad to see the shelf full.
+        shop.Cheer("kidBunches", (-330, -1230)).Scaled(0.8f);
         var places = page.Child("places");
         foreach (var (kind, x) in Columns)
             foreach (var y in Rows)
                 places.Image(Art[kind + "1"].EmptyPlace()).Named(kind).At(x, y)
-                    .Body(BodyType.Kinematic).BoxCollider(180, 140).AsTrigger().NoHit();
+                    .Body(BodyType.Kinematic).BoxCollider(220, 180).AsTrigger().NoHit();
         foreach (var (piece, at, angle) in Heap)
             page.Image(piece).At(at).Turned(angle).Body(BodyType.Kinematic).BoxCollider().Depth(1).With<BreadShopBreadController>();
         places.CelebratesOnWin(0.2f);
