@@ -3,40 +3,48 @@ namespace Plinkaroo.Levels.DesktopCleanup;
 [Template("DesktopCleanupPage")]
 sealed class DesktopCleanupScene : LevelScene<DesktopCleanupPage>
 {
-    /// <summary>Where the things lie, and the middle of the desk area they are kept in.</summary>
-    static readonly Vector2 DeskMiddle = (0, -300);
+    /// <summary>The desk top that dropped things are kept on: up to just under the top of the book pile, down to the front edge.</summary>
+    static readonly Vector2 DeskMiddle = (0, -330), DeskSize = (1400, 1700);
 
-    static readonly Vector2 BagAt = (-110, -250), ShelfAt = (-400, 380), CupAt = (450, 200), BinAt = (470, -890);
+    static readonly Vector2 BagAt = (-20, -360), ShelfAt = (-430, 350), CupAt = (480, 210), BinAt = (500, -900);
+
+    /// <summary>The boy behind the desk: his picture's bottom edge lies in the desk's back rail.</summary>
+    static readonly Vector2 KidAt = (0, 633.5f);
+
+    const float KidScale = 0.85f;
 
     /// <summary>The mess at the start: each thing, where it lies on the desk and how it is turned.</summary>
     static readonly (string Name, string Sprite, Vector2 At, float Turn)[] Mess =
     [
-        ("book1", "bookRed", (-400, -600), 6), ("book2", "bookBlue", (-380, -1080), -8), ("book3", "bookGreen", (120, -1080), 4),
-        ("book4", "bookYellow", (-40, -800), -14),
-        ("paper1", "paper1", (170, -570), 0), ("paper2", "paper2", (-590, -340), 30), ("paper3", "paper3", (330, -760), -20),
-        ("straw1", "straw1", (470, -420), 75), ("straw2", "straw2", (-470, -840), -82), ("straw3", "straw3", (-150, -570), 100),
-        ("pen1", "pen1", (-150, 170), 18), ("pen2", "pen2", (250, -330), -28), ("pen5", "pen5", (560, -600), 12),
-        ("ereasear1", "ereasear1", (60, 80), 14),
+        ("book1", "bookRed", (-430, -740), 6), ("book2", "bookBlue", (-400, -1090), -5), ("book3", "bookGreen", (80, -1100), 4),
+        ("book4", "bookViolet", (20, -790), -9),
+        ("paper1", "paper1", (-590, 80), 0), ("paper2", "paper2", (-560, -910), 30), ("paper3", "paper3", (230, -930), -20),
+        ("straw1", "straw1", (600, -320), 8), ("straw2", "straw2", (60, 140), -85), ("straw3", "straw3", (-575, -390), 184),
+        ("pen1", "pen1", (-330, 160), 14), ("pen2", "pen2", (0, -665), -8), ("pen5", "pen5", (510, -590), 10),
+        ("ereasear1", "ereasear1", (260, 0), -12),
     ];
 
     /// <summary>The slots in the open bag, from its middle.</summary>
-    static readonly (string Name, Vector2 At)[] Slots = [("pen1", (-90, 100)), ("pen2", (-90, 0)), ("pen5", (-90, -100)), ("ereasear1", (230, 0))];
+    static readonly (string Name, Vector2 At)[] Slots = [("pen1", (-108, 120)), ("pen2", (-108, 0)), ("pen5", (-108, -120)), ("ereasear1", (276, 0))];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("itemClampRange").At(DeskMiddle).Sized(1360, 1720);
+        page.Child("itemClampRange").At(DeskMiddle).Sized(DeskSize);
+
+        var kid = page.Image("kidCalm").Named("kid").At(KidAt).Scaled(KidScale).NoHit();
+        kid.IsAFace(260);
 
         var shelf = page.Image("shelf").Named("bookshelf").At(ShelfAt).NoHit();
         var cup = page.Image("cupBack").Named("theCup").At(CupAt).NoHit();
         cup.Child("screw").At(0, 60);
-        cup.Image("cupFront").At(0, -20).NoHit();
+        cup.Image("cupFront").NoHit();
 
         var bin = page.Image("binBack").Named("trashBin").At(BinAt).NoHit();
         bin.Child("inside").At(0, 100);
         bin.Image("binFront").NoHit();
 
-        var bag = page.HitArea("bag", 640, 360).At(BagAt).With<DesktopCleanupDownOnce>();
+        var bag = page.HitArea("bag", 768, 432).At(BagAt).With<DesktopCleanupDownOnce>();
         bag.Image("bagClosed").NoHit();
         var open = bag.Image("bagOpen").NoHit();
         foreach (var (name, at) in Slots)
@@ -55,7 +63,7 @@ sealed class DesktopCleanupScene : LevelScene<DesktopCleanupPage>
             if (name.StartsWith("book", StringComparison.Ordinal))
             {
                 // It lies where it was left until a miss lets it drop to the desk's front edge.
-                item.Body(BodyType.Static, gravity: 3).BoxCollider(360, 76).With<DesktopCleanupBookController>();
+                item.Body(BodyType.Static, gravity: 3).BoxCollider(370, 136).With<DesktopCleanupBookController>();
             }
             else if (name.StartsWith("paper", StringComparison.Ordinal))
                 item.Shadowed(-5, -15).With<DesktopCleanupGarbageController>();
@@ -65,6 +73,47 @@ sealed class DesktopCleanupScene : LevelScene<DesktopCleanupPage>
                 item.Shadowed(-5, -15).Body(BodyType.Static).BoxCollider().With<DesktopCleanupStationeryController>();
             item.With<UIItemPointerLocker>();
         }
+
+        // Each thing that goes into its place leaves the heap on the desk.
+        kid.With(new KidWatchesTheDesk { placed = () => Mess.Length - items.Children.Count, half = Mess.Length / 2 })
+            .SmilesOnWin("kidJoy");
         page.FirstMoveHint(bag);
+    }
+}
+
+/// <summary>
+/// The boy behind the desk: he looks up each time a thing goes into its place, then back at the desk, worried while most of
+/// the mess is still there and smiling once half of it is put away.
+/// </summary>
+sealed class KidWatchesTheDesk : Component
+{
+    /// <summary>How long he looks up at a thing that has just gone in.</summary>
+    const float LookUp = 0.7f;
+
+    public Func<int> placed = () => 0;
+    public int half;
+
+    int seen;
+    float since;
+    bool lookingUp;
+
+    protected override void OnFrame()
+    {
+        if (Node.InParentsOrNull<Level>() is { IsWin: true })
+            return;
+        int now = placed();
+        if (now > seen)
+        {
+            Node.Rejoice("kidWow");
+            lookingUp = true;
+            since = 0;
+        }
+        seen = now;
+        since += Time.Delta;
+        if (lookingUp && since > LookUp)
+        {
+            lookingUp = false;
+            Node.Get<Image>().Sprite = Node.Art.Find(now >= half ? "kidGlad" : "kidCalm")!;
+        }
     }
 }
