@@ -108,7 +108,7 @@ sealed class SildePencilSharpenerPage : UILevel
         if (c > ratio)
         {
             ratio = c;
-            Vibrate(Rand.Int(5, 15));
+            Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         }
         if (ratio >= SharpAt)
             Finish();
