@@ -13,8 +13,8 @@ public class SildePencilSharpenerTests
         using var rehearsal = new Rehearsal("SildePencilSharpenerPage");
         var page = rehearsal.Opened<SildePencilSharpenerPage>();
         var game = rehearsal.Game;
-        var touch = page.Node["desk/touchArea"];
-        var wood = page.Node["desk/pencil/up"][1][0].Get<RawImage>();
+        var touch = page.Node["touchArea"];
+        var wood = page.Node["pencil/up"][1][0].Get<RawImage>();
         float y = touch.ScreenPosition.y;
         float left = Camera.Main.WorldToScreen(touch.WorldCorners()[0]).x;
 

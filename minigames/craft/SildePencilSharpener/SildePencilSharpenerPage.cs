@@ -53,10 +53,10 @@ sealed class SildePencilSharpenerPage : UILevel
 
     protected override void OnCreate()
     {
-        fill = Node["desk/shave/fill"];
-        outObj = Node["desk/shave/shaving/outObj"];
-        pencil = Node["desk/pencil"];
-        sharpener = Node["desk/sharpener"];
+        fill = Node["shave/fill"];
+        outObj = Node["shave/shaving/outObj"];
+        pencil = Node["pencil"];
+        sharpener = Node["sharpener"];
         pencil_up = pencil["up"];
         upImg = pencil_up[1][0].Get<RawImage>();
         downImg = pencil["down"][0].Get<RawImage>();
@@ -108,7 +108,7 @@ sealed class SildePencilSharpenerPage : UILevel
         if (c > ratio)
         {
             ratio = c;
-            Vibrate(Rand.Int(5, 15));
+            Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         }
         if (ratio >= SharpAt)
             Finish();
@@ -168,7 +168,7 @@ sealed class SildePencilSharpenerPage : UILevel
 
     void ThrowShaving()
     {
-        var shave = Node["desk/shave"];
+        var shave = Node["shave"];
         shave.LocalMoveTo(shave.LocalPosition, 0.1f).OnComplete(() =>
         {
             Node.After(0.1f, PullOut);

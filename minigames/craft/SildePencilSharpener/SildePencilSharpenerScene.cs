@@ -1,65 +1,106 @@
 namespace Plinkaroo.Levels.SildePencilSharpener;
 
 /// <summary>
-/// A school desk from above: a blunt yellow pencil lies with its end in a chunky teal sharpener on a green mat, the shaving's lip
-/// just peeping from the blade, and a drawing pad waits beside it with a sketch that wants a sharp point.
+/// A school desk from above: a long blue pencil lies on an open exercise book with its worn end pushed into a red sharpener.
+/// The sharpener is clear down its cone, so the pencil's end can be seen inside taking its point, and the shaving curls out
+/// from under the blade on its right.
 /// </summary>
 [Template("SildePencilSharpenerPage")]
 sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
 {
-    /// <summary>Where the pencil's frame stands. Its body runs down from the sharpener's mouth.</summary>
-    static readonly Vector2 PencilAt = (-100, 150);
+    /// <summary>The pencil's middle. Its body runs down the page from the sharpener's mouth.</summary>
+    static readonly Vector2 PencilAt = (-120, 0);
 
-    static readonly Vector2 SharpenerAt = (-100, 640);
+    /// <summary>The sharpener's middle, over the pencil: drawn a fifth over its sheet size, its mouth is at y 302, its cone
+    /// widens out at y 610 and ends at y 838.</summary>
+    static readonly Vector2 SharpenerAt = (-120, 600);
 
-    const float Width = 130;
+    /// <summary>The pencil's pictures are drawn this much over their sheet size, the sharpener and the shaving with them.</summary>
+    const float ArtScale = 1.2f;
 
-    const float DeskScale = 1.3f;
+    /// <summary>The shaving's middle, so that its ring starts under the blade's outer end.</summary>
+    static readonly Vector2 ShavingAt = (250, 640);
 
-    /// <summary>The painted face pattern repeats every this many units along the pencil.</summary>
+    const float Width = 150 * ArtScale;
+
+    /// <summary>Where the end of the painted faces lies in the pencil once it is sharp: the bottom of the cone, where the
+    /// point's base sits. The part of the pencil inside the sharpener reaches up to it from just below the mouth.</summary>
+    const float FacesEnd = 610;
+
+    const float InsideFrom = 294;
+
+    /// <summary>The upper part's painted faces and its back end, in its own units.</summary>
+    const float FacesTop = FacesEnd - 169;
+    const float FacesBottom = -690;
+
+    /// <summary>The point's middle in the pencil, its base on the end of the faces.</summary>
+    const float PointAt = FacesEnd + 90 * ArtScale;
+
+    /// <summary>The painted faces repeat every this many units along the pencil; they are the same all along it.</summary>
     const float TileLength = 200;
+
+    /// <summary>The height of the swipe across the pencil, on the part that stays out of the sharpener.</summary>
+    const float SwipeY = -300;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var pad = page.Image("pad").At(390, -300).Scaled(0.8f).Turned(-6).NoHit();
-        // Once the pencil is sharp, the roof of the sketch is drawn in.
-        pad.Image("padRoof").NoHit().Cheers(0.5f);
-        page.Image("eraser").At(420, -840).Turned(10).NoHit();
 
-        // Pencil and sharpener lie a little larger than life, so that the pencil is a broad thing to roll.
-        var desk = page.Child("desk").At(10, -160).Scaled(DeskScale);
-        var pencil = desk.Child("pencil").Sized(Width, 1000).At(PencilAt);
-        var up = pencil.Child("up").Sized(Width, 900).At(0, -127.22f);
-        up.Image("pencilEnd").Named("end").At(0, -480).NoHit();
-        var body = up.Child("body").Sized(Width, 900);
-        Wood(body, 900);
-        body.Image("pencilBody").NoHit();
-        up.Image("pencilShadow").Named("shadow").At(0, 300).Filled(Fill.FromTop).NoHit();
-        // The part of the pencil inside the sharpener, seen through its window.
-        var down = pencil.Child("down").Sized(120, 200).At(0, SharpenerAt.y + 20 - PencilAt.y);
-        Wood(down, 200, width: 120);
-        pencil.Image("pencilTip").Named("head").At(0, 705).NoHit().Hide();
+        var pencil = page.Child("pencil").Sized(Width, 1600).At(PencilAt);
+        // Inside the sharpener, seen through its cone; the upper part slides up over it as the pencil feeds in, and covers it
+        // once the pencil is out.
+        var down = pencil.Child("down").Sized(Width, FacesEnd - InsideFrom).At(0, (FacesEnd + InsideFrom) / 2);
+        Faces(down, FacesEnd - InsideFrom);
+        down.Image("pencilSides").Sized(Width, FacesEnd - InsideFrom).NoHit();
+
+        var up = pencil.Child("up").Sized(Width, FacesTop - FacesBottom).At(0, -127.22f);
+        float length = FacesTop - FacesBottom;
+        up.Image("pencilCast").Sized(170 * ArtScale, length + 100).At(16, (FacesTop + FacesBottom - 100) / 2 - 20).NoHit();
+        var body = up.Child("body").Sized(Width, length).At(0, (FacesTop + FacesBottom) / 2);
+        Faces(body, length);
+        body.Image("pencilSides").Sized(Width, length).NoHit();
+        up.Image("pencilEnd").Named("end").Sized(Drawn("pencilEnd")).At(0, FacesBottom - 55 * ArtScale).NoHit();
+        // The gleam of the fresh paint; it shows once the sharp pencil is out, over the part that was inside.
+        up.Image("pencilGleam").Named("shadow").Sized(Drawn("pencilGleam")).At(0, 118).Filled(Fill.FromTop, 0).NoHit();
+
+        // The end inside the cone, worn flat at first, takes its point as the pencil turns; the new point covers it at the end.
+        pencil.Image("tipBlunt").Named("point").Sized(Drawn("tipBlunt")).At(0, PointAt).NoHit().With<PointTakesShape>();
+        pencil.Image("pencilTip").Named("head").Sized(Drawn("pencilTip")).At(0, PointAt).NoHit().Hide();
         pencil.CelebratesOnWin(kind: Celebration.Shine);
 
-        // The shaving starts under the blade, so that it curls out from the slot rather than from a cut edge.
-        var shave = desk.Child("shave").At(SharpenerAt + (280, 0)).Sized(380, 380).With<UIDepth>();
-        shave.Image("shavingRing").Named("fill").Filled(Fill.RadialFromLeft, 0).NoHit();
-        shave.Child("shaving").Sized(380, 380).Image("shavingTip").Named("outObj").NoHit();
+        var shave = page.Child("shave").At(ShavingAt).Sized(440 * ArtScale, 440 * ArtScale).With<UIDepth>();
+        shave.Image("shavingRing").Named("fill").Sized(440 * ArtScale, 440 * ArtScale).Filled(Fill.RadialFromLeft, 0).NoHit();
+        shave.Child("shaving").Sized(440 * ArtScale, 440 * ArtScale).Image("shavingTip").Named("outObj").Sized(440 * ArtScale, 440 * ArtScale).NoHit();
 
-        desk.Image("sharpener").At(SharpenerAt).NoHit();
-        desk.Image("rollArrow").At(PencilAt.x + 60, 300).NoHit().ClearsOnWin();
+        page.Image("sharpener").Sized(Drawn("sharpener")).At(SharpenerAt).NoHit();
+        page.Image("rollArrow").At(PencilAt.x + 30, 110).NoHit().ClearsOnWin();
 
-        // The swipe must start on the pencil's body.
-        desk.HitArea("touchArea", 520, 940).At(PencilAt + (0, -220));
-        page.FirstMoveHint(desk.Child("swipeFrom").At(PencilAt.x - 40, 80), desk.Child("swipeTo").At(PencilAt.x + 240, 80));
+        // The swipe must reach the pencil's body below the sharpener.
+        page.HitArea("touchArea", 560, 760).At(PencilAt.x, SwipeY + 40);
+        page.FirstMoveHint(page.Child("swipeFrom").At(PencilAt.x - 110, SwipeY), page.Child("swipeTo").At(PencilAt.x + 170, SwipeY));
     }
 
+    /// <summary>A picture's size as it is drawn here.</summary>
+    Vector2 Drawn(string sprite) => Art[sprite].Size * ArtScale;
+
     /// <summary>A repeating strip of the pencil's painted faces, as the first child of its holder.</summary>
-    static void Wood(Node holder, float length, float width = Width)
+    static void Faces(Node holder, float length)
     {
-        var wood = holder.RawImage("woodTex").Named("wood").Sized(width, length).NoHit().Get<RawImage>();
+        var wood = holder.RawImage("woodTex").Named("wood").Sized(Width, length).NoHit().Get<RawImage>();
         wood.Wrap = Wrap.Repeat;
-        wood.UvRect = new Rect(0, 0, width / Width, length / TileLength);
+        wood.UvRect = new Rect(0, 0, 1, length / TileLength);
+    }
+}
+
+/// <summary>The pencil's end inside the cone: worn flat, then cut back, then nearly sharp, as the sharpening goes on.</summary>
+sealed class PointTakesShape : Controller<SildePencilSharpenerPage>
+{
+    static readonly (float from, string sprite)[] Stages = [(0.6f, "tipAlmost"), (0.25f, "tipStarted"), (0, "tipBlunt")];
+
+    protected override void OnFrame()
+    {
+        string sprite = page.ratio >= 0.9f ? "pencilTip" : Stages.First(s => page.ratio >= s.from).sprite;
+        if (Node.Sprite?.Name != sprite)
+            Node.Sprite = Node.Art[sprite];
     }
 }
