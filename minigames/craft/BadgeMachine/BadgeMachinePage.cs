@@ -175,8 +175,8 @@ sealed class BadgeMachinePage : UILevel
         Node.FirstMoveHint([.. _badgeList.Select(badge => badge.Node)], to: _rtItems, delay: 1);
     }
 
-    /// <summary>The badges drop onto the jacket one after another, each landing with a wobble and a jingle; the jacket is then held
-    /// up in the middle for the boy to see.</summary>
+    /// <summary>The badges drop onto the jacket one after another, each landing with a wobble and a jingle; the jacket is then
+    /// taken off its peg and held up in the middle for the boy to see.</summary>
     void DropWinPanel()
     {
         var panel = Node["winPanel"].Show();
@@ -194,7 +194,7 @@ sealed class BadgeMachinePage : UILevel
                 _CheckSFX("jinshuhuala", pitch, Rand.Float(0.8f, 1));
             });
         }
-        this.Present([Node["jacket"], panel], to: (0, -300), scale: 1.7f);
+        this.Present([Node["jacket"], panel], to: (0, -130), scale: 1.4f);
         Win();
     }
 
@@ -228,8 +228,6 @@ sealed class BadgeMachinePage : UILevel
         front.badgeFilmItem.EnterScene();
         front.badgeShellItem.EnterScene();
         curImageSortingOrder = 15;
-        // The back that comes up is taken from the tin.
-        Node["tin"].Children.FirstOrDefault(back => back.Name.StartsWith("back") && back.Active)?.Hide();
     }
 
     public bool TryPlaceBadgeSlot(Vector3 worldPos, out Node? badge)

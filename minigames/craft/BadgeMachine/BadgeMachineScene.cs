@@ -6,53 +6,47 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     /// <summary>The three badges' pictures, in the order they are made.</summary>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
-    /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-360, -670), CutterAt = (90, -860), ShellAt = (40, -880), FilmAt = (390, 440);
+    /// <summary>Where the pieces of each badge wait on the mat, in page units: the picture and the cutter on the near side, and the
+    /// back and the film come up into their places once the picture is cut.</summary>
+    static readonly Vector2 PictureAt = (-445, -490), CutterAt = (425, -510), ShellAt = (-445, -490), FilmAt = (425, -510);
 
-    /// <summary>The tin of badge backs on the near edge of the bench.</summary>
-    static readonly Vector2 TinAt = (-90, -1165);
+    /// <summary>The mat, with the cutting mark at the page's middle.</summary>
+    static readonly Vector2 MatAt = (0, -340);
 
     /// <summary>The press's parts in its own units.</summary>
-    static readonly Vector2 LeverPivot = (320, 390), SlotAt = (102, -300);
+    static readonly Vector2 LeverPivot = (320, 300), SlotAt = (102, -280);
 
     /// <summary>Where the lever turns, and where its knob is, from its left end in its art.</summary>
-    public const float LeverPivotInArt = 50, LeverKnob = 300;
+    public const float LeverPivotInArt = 50, LeverKnob = 310;
 
-    /// <summary>How far the cutter's knob is from its hub.</summary>
-    public const float CutterKnob = 218;
+    /// <summary>How far the cutter's knob is from its middle: it runs on the ring.</summary>
+    public const float CutterKnob = 236;
 
-    /// <summary>The press stands at the mat's far left corner, clear of the cutting in the middle, at this share of its drawn
-    /// size, from the opening to the end.</summary>
-    static readonly Vector2 PressAt = (-380, 470);
-    public const float PressScale = 0.68f;
+    /// <summary>The press stands at the back of the bench on the left, at this share of its drawn size, from the opening to the end.</summary>
+    static readonly Vector2 PressAt = (-430, 560);
+    public const float PressScale = 0.56f;
 
-    /// <summary>Where each made badge waits on its tray for the press, and how big a badge is on the tray, in the press and on the
-    /// jacket.</summary>
-    static readonly Vector2[] MadeAt = [(-400, -600), (-200, -600), (0, -600)];
-    public const float MadeSize = 160;
+    /// <summary>Where each made badge waits on its tray for the press, and how big a badge is on the tray and in the press.</summary>
+    static readonly Vector2[] MadeAt = [(-300, -80), (0, -80), (300, -80)];
+    public const float MadeSize = 230;
 
     /// <summary>The tray the made badges come on with the press.</summary>
-    static readonly Vector2 TrayAt = (-200, -615);
+    static readonly Vector2 TrayAt = (0, -100);
 
-    /// <summary>The jacket, on its stand beside the bench from the opening, waiting for the pressed badges, and its size.</summary>
-    static readonly Vector2 JacketAt = (450, -150);
-    const float JacketScale = 0.34f;
+    /// <summary>The jacket, hung on the wall from the opening, waiting for the pressed badges, and its size.</summary>
+    static readonly Vector2 JacketAt = (400, 610);
+    const float JacketScale = 0.52f;
 
-    /// <summary>Where each pressed badge goes on the jacket, in its units, and how big it is there: a badge's size on the screen.</summary>
-    static readonly Vector2[] Pins = [(-250, 250), (240, 290), (-10, -160)];
-    const float PinSize = MadeSize / JacketScale;
+    /// <summary>Where each pressed badge goes on the jacket, in its units, and how big it is there.</summary>
+    static readonly Vector2[] Pins = [(-190, 170), (190, 200), (0, -250)];
+    const float PinSize = 190 / JacketScale;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
-        page.Image("mat").At(0, -280).NoHit();
-        page.Image("matTarget").At(0, -280).NoHit().With<BadgeMachineMarkGoes>();
-        // The backs come up one by one out of their tin at the near edge of the bench.
-        var tin = page.Child("tin").At(TinAt).Scaled(0.8f).Ordered(11).NoHit();
-        foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
-            tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
-        tin.Image("shellTin").NoHit();
+        page.Image("mat").At(MatAt).NoHit();
+        page.Image("matTarget").At(MatAt).NoHit().With<BadgeMachineMarkGoes>();
 
         // The press waits in the corner, and is the one that works once the badges are made.
         var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
@@ -69,7 +63,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
         BuildPress(page);
         // The boy who will wear the badges waits at the end of the bench, and lights up at each badge made and pressed.
-        page.Person("kidCapCalm", (470, -1240)).Named("kid").Scaled(0.6f).NoHit().SmilesOnWin("kidCapJoy")
+        page.Person("kidCapCalm", (0, -1262)).Named("kid").Scaled(0.68f).NoHit().SmilesOnWin("kidCapJoy")
             .With(new RejoicesAsItGrows { count = () => Page.Steps, joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.8f });
 
         page.FirstMoveHint(page["badge1/badgeQuadImage"], to: page.Child("hintTo").At(0, 0));
@@ -95,19 +89,18 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     void BuildPress(Node page)
     {
         var game2 = page.Child("game2").Stretch().Hide();
-        game2.Image("badgeTray").At(TrayAt).Scaled(0.62f).NoHit();
+        game2.Image("badgeTray").At(TrayAt).NoHit();
         // The press that works is the one that has stood in the corner all along, at its place and size.
         var machine = game2.Image("machine").Named("machine").At(PressAt).Scaled(PressScale).With<UIItemPointerLocker>();
-        machine.Image("anvil").At(SlotAt + (0, -150)).NoHit();
         // The slot's mark is a plain badge back: any of the three goes in.
-        machine.Image("catBadge").Named("slotMark").At(SlotAt).NoHit().Sprite = Art["shell"].EmptyPlace();
+        machine.Image("catBadge").Named("slotMark").Sized(MadeSize / PressScale, MadeSize / PressScale).At(SlotAt).NoHit().Sprite = Art["shell"].EmptyPlace();
         // A badge in the slot keeps the size it had on the tray and will have on the jacket.
         machine.Child("items").At(SlotAt).Scaled(1 / PressScale);
         var rays = machine.Child("completeVfx").At(SlotAt).NoHit();
         foreach (var (k, spot) in Ring(8, 250).Index())
             rays.Image("ray").At(spot).Turned(spot.Angle - 90).Scaled(1, 0).NoHit();
         machine.Image("ram").Named("press").At(102, 311).NoHit();
-        machine.Image("collar").At(102, 385).NoHit();
+        machine.Image("collar").At(102, 420).NoHit();
         machine.Image("lever").Named("handle").Pivoted(LeverPivotInArt / 500, 0.5f).At(LeverPivot).Turned(50);
         machine.Image("leverHub").At(LeverPivot).NoHit();
         machine.Add<BadgeMachineController>();
@@ -125,14 +118,13 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static void PressArt(Node press)
     {
         press.Image("machine").NoHit();
-        press.Image("anvil").At(SlotAt + (0, -150)).NoHit();
         press.Image("ram").At(102, 311).NoHit();
-        press.Image("collar").At(102, 385).NoHit();
+        press.Image("collar").At(102, 420).NoHit();
         press.Image("lever").Pivoted(LeverPivotInArt / 500, 0.5f).At(LeverPivot).Turned(50).NoHit();
         press.Image("leverHub").At(LeverPivot).NoHit();
     }
 
-    /// <summary>The jacket on its stand, with a place for each badge, and over it the pressed badges that drop on at the end.</summary>
+    /// <summary>The jacket on its hanger, with a place for each badge, and over it the pressed badges that drop on at the end.</summary>
     void BuildJacket(Node page)
     {
         var jacket = page.Image("jacket").At(JacketAt).Scaled(JacketScale).NoHit();
