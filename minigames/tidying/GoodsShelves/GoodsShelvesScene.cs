@@ -1,19 +1,24 @@
 namespace Plinkaroo.Levels.GoodsShelves;
 
 /// <summary>
-/// The corner shop before opening: three wooden shelves with a dashed outline for every article, and the morning's delivery
-/// tipped in a heap on the floor below, and the shopkeeper's boy waiting beside it.
+/// The corner shop before opening: a tall shelving unit under a striped awning, with an empty place for every article, and the
+/// morning's delivery heaped on its pallet on the floor below, with the shopkeeper waiting beside it.
 /// </summary>
 [Template("GoodsShelvesPage")]
 sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
 {
-    /// <summary>The area within which goods are carried, centred on the page.</summary>
-    static readonly Vector2 ShelvesSize = (1360, 2000);
+    /// <summary>The area within which goods are carried, centred on the page: from the floor up past the top shelf.</summary>
+    static readonly Vector2 ShelvesSize = (1420, 2320);
 
-    /// <summary>The top faces of the three shelf boards, and the floor's.</summary>
-    static readonly float[] BoardTops = [600, 220, -160];
+    /// <summary>The top faces of the three shelf boards.</summary>
+    static readonly float[] BoardTops = [620, 270, -80];
 
-    const float FloorTop = -1000;
+    const float FloorTop = -1200;
+
+    /// <summary>The pallet's deck: its middle and its top face.</summary>
+    static readonly Vector2 PalletDeck = (-195, -1120);
+
+    const float PalletWidth = 972;
 
     /// <summary>The kinds on each shelf, three places each, with the sounds of picking one up and putting it down.</summary>
     static readonly (string Kind, string Pick, string Put)[][] Shelves =
@@ -23,18 +28,27 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
         [("juice", "chaka", "chaka"), ("soap", "chaka", "chaka")],
     ];
 
-    static readonly float[] PlaceX = [-550, -330, -110, 110, 330, 550];
+    static readonly float[] PlaceX = [-537.5f, -322.5f, -107.5f, 107.5f, 322.5f, 537.5f];
 
-    const float GoodsHeight = 180;
+    /// <summary>An article's picture, and the box it stands and is held by.</summary>
+    static readonly Vector2 GoodsSize = (190, 230);
+
+    static readonly Vector2 GoodsBox = (164, 204);
+
+    /// <summary>The heap on the pallet: how many lie in each layer, from the deck up, and where the first of each lies.</summary>
+    static readonly (int Count, float FirstX)[] Heap = [(5, -580), (5, -580), (4, -485), (4, -485)];
+
+    const float HeapStep = 190;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var shelves = page.Child("shelves").At(0, 0).Sized(ShelvesSize);
-        shelves.Image("shelfUnit").At(0, 330).NoHit();
+        shelves.Image("shelfUnit").At(0, 415).NoHit();
         foreach (var top in BoardTops)
             shelves.Child("board").At(0, top - 20).BoxCollider(ShelvesSize.x, 40).Body(BodyType.Static);
         shelves.Child("floor").At(0, FloorTop - 40).BoxCollider(ShelvesSize.x + 200, 80).Body(BodyType.Static);
+        shelves.Child("pallet").At(PalletDeck.x, PalletDeck.y - 20).BoxCollider(PalletWidth, 40).Body(BodyType.Static);
         shelves.Child("wallLeft").At(-ShelvesSize.x / 2 - 40, 0).BoxCollider(80, ShelvesSize.y).Body(BodyType.Static);
         shelves.Child("wallRight").At(ShelvesSize.x / 2 + 40, 0).BoxCollider(80, ShelvesSize.y).Body(BodyType.Static);
 
@@ -43,24 +57,48 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
             for (int i = 0; i < PlaceX.Length; i++)
             {
                 var kind = Shelves[row][i / 3];
-                shelves.Child(kind.Kind).At(PlaceX[i], BoardTops[row] + GoodsHeight / 2).WithImage(Art[kind.Kind].EmptyPlace())
-                    .BoxCollider(120, 120).AsTrigger().NoHit();
+                var place = shelves.Child(kind.Kind).At(PlaceX[i], BoardTops[row] + GoodsSize.y / 2).Sized(GoodsSize)
+                    .BoxCollider(120, 120).AsTrigger();
+                place.Image(Art[kind.Kind].EmptyPlace()).Named("rim").NoHit()
+                    .With(new ShowsWhileFree { free = () => !place.Name.Contains('_') });
                 goods.Add(kind);
             }
 
-        // The delivery lies in a heap on the floor, the kinds mixed, beside the shopkeeper's boy.
-        for (int n = 0; n < goods.Count; n++)
-        {
-            var kind = goods[(n * 5) % goods.Count];
-            int layer = n / 5, col = n % 5;
-            var at = new Vector2(PlaceX[col] + (layer % 2 == 1 ? 30 : 0), FloorTop + GoodsHeight / 2 + layer * (GoodsHeight + 4));
-            page.Image(kind.Kind).Named($"goods{n + 1:00}").At(at).Depth(20)
-                .Body(BodyType.Dynamic, gravity: 2).BoxCollider(150, 170)
-                .With(new GoodsController { TriggerName = kind.Kind, pickSfx = kind.Pick, putSfx = kind.Put });
-        }
+        // The shopkeeper stands by the delivery and looks up each time an article finds its place.
+        page.Person("mumCalm", (490, FloorTop - 5)).Scaled(0.66f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.goodsCount, joy = "mumWow" })
+            .KeepsCheerOff(500);
+        page.Image("pallet").At(PalletDeck.x, PalletDeck.y - 40).NoHit();
 
-        page.Person("kidCapCalm", (520, -1210)).Scaled(0.42f).NoHit().SmilesOnWin();
-        shelves["shelfUnit"].CelebratesOnWin(0.2f);
-        page.FirstMoveHint(page["goods13"], to: shelves.Children.First(c => c.Name == "can"));
+        // The delivery lies heaped on its pallet, the kinds mixed, each layer set between the articles under it.
+        int n = 0;
+        for (int layer = 0; layer < Heap.Length; layer++)
+            for (int col = 0; col < Heap[layer].Count; col++, n++)
+            {
+                var kind = goods[(n * 5) % goods.Count];
+                var at = new Vector2(Heap[layer].FirstX + col * HeapStep, PalletDeck.y + GoodsBox.y / 2 + 2 + layer * (GoodsBox.y + 2));
+                page.Image(kind.Kind).Named($"goods{n + 1:00}").At(at).Sized(GoodsSize).Depth(20)
+                    .Body(BodyType.Dynamic, gravity: 2).BoxCollider(GoodsBox.x, GoodsBox.y)
+                    .With(new GoodsController { TriggerName = kind.Kind, pickSfx = kind.Pick, putSfx = kind.Put });
+            }
+
+        shelves["shelfUnit"].CelebratesOnWin(0.2f, kind: Celebration.Coins);
+        var first = page[$"goods{n:00}"];
+        page.FirstMoveHint(first, to: shelves.Children.First(c => c.Name == first.Get<GoodsController>().TriggerName));
+    }
+}
+
+/// <summary>A place's empty outline: it fades as soon as an article claims the place and comes back when the place is free.</summary>
+sealed class ShowsWhileFree : Component
+{
+    public Func<bool> free = () => true;
+    bool shown = true;
+
+    protected override void OnFrame()
+    {
+        if (free() == shown)
+            return;
+        shown = !shown;
+        Node.FadeTo(shown ? 1 : 0, 0.15f);
     }
 }
