@@ -19,9 +19,9 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
     /// </summary>
     static readonly (string Name, string Hue, float Y, Vector2 Heap, float Turn)[] Stacks =
     [
-        ("a", "red", 470, (440, -820), 20),
-        ("b", "blue", 330, (60, -900), -30),
-        ("c", "green", 190, (300, -980), 50),
+        ("a", "red", 470, (500, -900), 15),
+        ("b", "blue", 330, (-120, -960), -20),
+        ("c", "green", 190, (190, -1020), 30),
     ];
 
     protected override void Build(Node page)
@@ -33,6 +33,9 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         var desk = page.Image("desk").At(DeskAt).NoHit();
         var grandpa = page.Person("grandpaCalm", (-460, -1200)).Scaled(0.6f).SmilesOnWin();
         var filing = page.Child("filing").At(FilingAt).With<FiledStacks>();
+        // He is pleased each time another stack lands in his tray, then goes back to watching.
+        grandpa.With(new RejoicesAsItGrows { count = () => filing.Children.Count(c => c.Name.StartsWith("filed_", StringComparison.Ordinal) && c.Active), joy = "grandpaJoy" })
+            .With(new BackToCalm { seconds = 0.8f });
         // The tray and its stacks at the desk's scale, so that the lamp and the pen pot stay in view beside them.
         filing.Image("trayBack").At(0, -6).Scaled(0.42f).NoHit();
         for (int i = 0; i < Stacks.Length; i++)
@@ -62,10 +65,10 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         foreach (var stack in Stacks)
         {
             var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
-            var clip = clips.Child($"clip_{stack.Name}").At(stack.Heap).Sized(200, 180).Turned(stack.Turn)
+            var clip = clips.Child($"clip_{stack.Name}").At(stack.Heap).Sized(200, 204).Turned(stack.Turn)
                 .Body(gravity: 7, angularDrag: 1);
-            clip.Image($"clip{Cap(stack.Hue)}").Named("loose").BoxCollider(180, 110);
-            clip.Image($"clip{Cap(stack.Hue)}Open").Named("held").BoxCollider(HeldBox.x, HeldBox.y).Hide();
+            clip.Image($"clip{Cap(stack.Hue)}").Named("loose").BoxCollider(170, 140);
+            clip.Image($"clip{Cap(stack.Hue)}Open").Named("held").HitMargin(20).BoxCollider(HeldBox.x, HeldBox.y).Hide();
             clip.With<UISingleItemPointerLocker>().Add(new BinderClipController { _startAnchorPos = start, _endAnchorPos = start + new Vector2(60, 0) });
         }
 
