@@ -56,7 +56,7 @@ sealed class BreadTurnScene : LevelScene<BreadTurnPage>
             .With(new RejoicesAsItGrows { count = () => loaves.Count(loaf => loaf.isOK), joy = "mumWow" });
 
         // The hint takes the first loaf near its top and swings it up towards where its top stands.
-        var (first, firstAt, firstTipped) = Loaves[0];
+        var (_, firstAt, firstTipped) = Loaves[0];
         var from = gleams.Child("hintFrom").At(firstAt + Vector2.FromAngle(firstTipped + 90) * Grip).NoHit();
         var to = gleams.Child("hintTo").At(firstAt + (0, Grip)).NoHit();
         page.FirstMoveHint(from, to);
