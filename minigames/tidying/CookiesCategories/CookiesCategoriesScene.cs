@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.CookiesCategories;
 
 /// <summary>
 /// The cookie shop: a dozen cookies of three kinds (chocolate chip, jam hearts and sprinkled stars) lie on a gingham-lined
-/// display tray behind the marble counter. Before the counter the packing shelf holds the folded bags, a stack of each kind
-/// under the place where its bag will stand; the paper bags rise from behind its rail, each printed with its cookie.
+/// display tray behind the marble counter. Before the counter the packing shelf holds the folded bags, a stack of each kind;
+/// the paper bags rise from behind its rail, each printed with its cookie.
 /// </summary>
 [Template("CookiesCategoriesPage")]
 sealed class CookiesCategoriesScene : LevelScene<CookiesCategoriesPage>
@@ -14,7 +14,7 @@ sealed class CookiesCategoriesScene : LevelScene<CookiesCategoriesPage>
     /// <summary>The bags' x: the first bag alone in the middle, then the hearts' bag on the left and the stars' on the right.</summary>
     static readonly float[] BagsX = [0, -330, 330];
 
-    /// <summary>Sorting orders: the shelf's rail in front of the bags (6), behind the cookies (10 and up).</summary>
+    /// <summary>Sorting orders: the shelf's rail in front of the bags (6), behind the helper and the cookies (10 and up).</summary>
     const int ShelfOrder = 7;
 
     /// <summary>Each cookie's kind, place on the tray and turn; the kinds are mixed so that sorting is needed.</summary>
@@ -42,6 +42,12 @@ sealed class CookiesCategoriesScene : LevelScene<CookiesCategoriesPage>
             firstBag ??= holder;
         }
         page.Image("rack").At(0, -1000).Depth(ShelfOrder).NoHit();
+
+        // The shop's little purple helper waits on the floor by the shelf, gasps at each cookie bagged and cheers at the end.
+        page.Image("verovCalm").Named("verov").At(480, -1040).Scaled(0.45f).Depth(ShelfOrder + 1).NoHit().IsAFace()
+            .SmilesOnWin("verovJoy")
+            .With(new RejoicesAsItGrows { count = () => -Page._cookiesCountDic.Values.Sum(), joy = "verovWow" })
+            .With(new BackToCalm { seconds = 0.7f });
 
         var cookies = page.Child("cookieCollection").Sized(1440, 2560);
         var counts = new int[4];
