@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.BoxUp;
 
 /// <summary>
-/// Pick up the cardboard box and let it go: it falls and tumbles. Won when it comes to lie upside down, its open flaps
-/// underneath, on the little stand, with nobody holding it.
+/// Pick up the moving box and let it go: it falls and tumbles. Won when it comes to lie turned right over on the chest
+/// of drawers, with nobody holding it. The box is drawn upside down, so turned over it stands the right way up, its
+/// arrows pointing at the ceiling.
 /// </summary>
 sealed class BoxUpPage : UILevel;
 
@@ -15,7 +16,7 @@ sealed class boxController : Controller<BoxUpPage>
     /// <summary>The gravity scale of the let-go box: strong, so it drops fast and tumbles.</summary>
     const float FallingGravity = 9.8f;
 
-    /// <summary>The name of the stand the box must end on.</summary>
+    /// <summary>The name of the chest the box must end on.</summary>
     public const string Island = "down";
 
     public Body rb = null!;
@@ -24,7 +25,7 @@ sealed class boxController : Controller<BoxUpPage>
     public Vector2 posDelta;
     public Node? lastObj;
 
-    /// <summary>The box touches the stand: true until its first contact with the stand ends.</summary>
+    /// <summary>The box touches the chest: true until its first contact with the chest ends.</summary>
     public bool island = true;
 
     protected override void OnCreate()

@@ -3,12 +3,12 @@ namespace Plinkaroo.Levels.BoxUp;
 [Template("BoxUpPage")]
 sealed class BoxUpScene : LevelScene<BoxUpPage>
 {
-    const float FloorY = -700;
+    const float FloorY = -550;
 
-    static readonly Vector2 BoxSize = (440, 340);
+    static readonly Vector2 BoxSize = (520, 400);
 
-    /// <summary>The stand the box is to end on: its middle, and its size.</summary>
-    static readonly Vector2 StandAt = (250, -500), StandSize = (600, 400);
+    /// <summary>The chest of drawers the box is to end on: its middle, and its size.</summary>
+    static readonly Vector2 StandAt = (250, FloorY + 200), StandSize = (700, 400);
 
     protected override void Build(Node page)
     {
@@ -19,21 +19,36 @@ sealed class BoxUpScene : LevelScene<BoxUpPage>
         page.Child("ceiling").At(0, 1100).Sized(1600, 160).Body(BodyType.Static).BoxCollider();
         page.Image("stand").Named(boxController.Island).At(StandAt).NoHit()
             .Body(BodyType.Static).BoxCollider(StandSize.x, StandSize.y).Surface(friction: 0.7f, bounce: 0.1f);
-        // On the stand, the outline of the box lying upside down: where and how it is to go.
+        // On the chest, the outline of the box the right way up: where and how it is to go.
         page.Image(Art["box"].EmptyPlace()).Named("boxPlace").At(StandAt.x, StandAt.y + (StandSize.y + BoxSize.y) / 2).Turned(180).NoHit()
             .With<FadesOnWin>();
-        // The boy who is moving in stands by the stand, watching, and is glad when the box stands ready as his table.
-        page.Person("kidCapCalm", (470, -1190)).Scaled(0.62f).SmilesOnWin();
-        // It stands on its end on the floor, its open top to the left, waiting to be tipped over onto the stand.
-        page.Image("box").At(-420, FloorY + BoxSize.x / 2).Turned(90).Depth(20)
+        // The way there: up off the floor and over onto the chest, where it lands and tumbles onto its top.
+        page.Image("turnArc").At(-230, FloorY + 780).NoHit().With<FadesOnWin>();
+        page.Image("cat").At(-400, -1060).NoHit();
+        // It lies on its side on the floor, its arrows pointing at the chest, waiting to be tossed over.
+        var box = page.Image("box").At(-420, FloorY + BoxSize.x / 2).Turned(90).Depth(20)
             .Body(BodyType.Dynamic, gravity: 9.8f, mass: 1, angularDrag: 0.3f).BoxCollider(BoxSize.x, BoxSize.y)
             .Surface(friction: 0.6f, bounce: 0.15f).With<boxController>()
             .CelebratesOnWin(0.2f);
-        page.FirstMoveHint(page["box"], page["boxPlace"]);
+        // Mum, who is moving in, stands on the rug watching; she starts each time the box is let go, and is glad
+        // when it stands the right way up.
+        int letGoes = 0;
+        bool held = false;
+        float LetGoes()
+        {
+            var hand = box.Get<boxController>()!;
+            if (held && !hand.IsDrag)
+                letGoes++;
+            held = hand.IsDrag;
+            return letGoes;
+        }
+        page.Person("mumCalm", (440, -1215)).Scaled(0.5f).NoHit().SmilesOnWin().KeepsCheerOff(700)
+            .With(new BackToCalm { seconds = 0.8f }).With(new RejoicesAsItGrows { count = LetGoes, joy = "mumWow" });
+        page.FirstMoveHint(box, page["boxPlace"]);
     }
 }
 
-/// <summary>The box's outline goes once the box lies in it, so that no rim shows beside the box.</summary>
+/// <summary>The box's outline and its arc go once the box stands there, so that no rim shows beside the box.</summary>
 sealed class FadesOnWin : OnWinOnce
 {
     protected override void Act() => Node.FadeTo(0, 0.3f);

@@ -6,10 +6,10 @@ sealed class BoxUpWalkthrough : Walkthrough<BoxUpPage>
     {
         var box = One<boxController>();
         var stand = Root[boxController.Island];
-        // Lift the box high over the stand's near edge and let it drop, so it lands on a corner and rolls over.
+        // Lift the box high over the chest's near edge and let it drop, so it lands on a corner and rolls over.
         for (int attempt = 0; attempt < 6 && !page.IsWin; attempt++)
         {
-            // Swing it up to the left, then sweep it fast across onto the stand: its foot catches and it tips over.
+            // Swing it up to the left, then sweep it fast across onto the chest: its foot catches and it tips over.
             Press(box);
             MoveTo(((Spot)stand).Offset((-620, 420)));
             MoveTo(((Spot)stand).Offset((-200 + attempt * 40, 330)), speed: 4000);
