@@ -37,8 +37,8 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         page.Backdrop();
         page.Image("caseShadow").At(0, SeamY - 300).NoHit();
         // The clothes land on the quilt in front of the case, clear of Mum at the foot of the bed.
-        page.Child("fallRange").At(165, -390).Sized(630, 420).NoHit().KeepsCheerOff(360);
-        page.Person("mumCalm", (-470, -1210)).Scaled(0.58f).SmilesOnWin();
+        page.Child("fallRange").At(165, -420).Sized(630, 480).NoHit().KeepsCheerOff(360);
+        var mum = page.Person("mumCalm", (-470, -1210)).Scaled(0.58f).SmilesOnWin();
 
         var bag = page.Child("theBag").At(0, SeamY).Sized(1100, 700);
         bag.Image("topBag2").At(0, 262).NoHit().Hide();
@@ -61,7 +61,10 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         float bottomMiddle = bottom.Height / 2;
         var bottomChain = bottom.Child("bottomChain").At(0, bottomMiddle - TapeOffset);
         Row(bottomChain, -TapeOffset, "toothBottom", 0.5f);
-        bottomChain.Add<UnpackingLuggageChainController>();
+        var opened = bottomChain.Add<UnpackingLuggageChainController>();
+        // Mum looks up, surprised, each time another quarter of the zip comes open, and when the case bursts.
+        mum.With(new RejoicesAsItGrows { count = () => MathF.Floor(opened.P * 4), joy = "mumWow" })
+            .With(new BackToCalm { seconds = 0.6f });
 
         var slider = zip.Image("slider").At(UnpackingLuggageZipperController.EndX, UnpackingLuggageZipperController.SeamY)
             .With<UIItemPointerLocker>().Add<UnpackingLuggageZipperController>().Node;
