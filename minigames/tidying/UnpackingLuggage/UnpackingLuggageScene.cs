@@ -1,17 +1,21 @@
 namespace Plinkaroo.Levels.UnpackingLuggage;
 
 /// <summary>
-/// The seaside cabin on the first evening of the holidays: a red suitcase, stuffed so full that its halves bulge, lies on the
-/// boards with its zip shut, a sleeve and a sock squeezed out of the seam, and the slider waiting at the right end. Mum
-/// stands by the rag rug where the clothes will land, and smiles when they do.
+/// The guest room on the first evening of the holidays: a red hard-shell suitcase, stuffed so full that its halves bulge, lies
+/// at the head of the big bed with its zip shut and the yellow pull tab waiting at the right end. Mum stands at the foot of the
+/// bed, where the clothes will land on the quilt, and cheers when they do.
 /// </summary>
 [Template("UnpackingLuggagePage")]
 sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
 {
     /// <summary>Where the case's seam lies on the page.</summary>
-    const float SeamY = 260;
+    const float SeamY = 330;
 
-    /// <summary>Half the zip's length, in canvas units: the teeth run from one end of the slider's travel to the other.</summary>
+    /// <summary>The zip and its halves are drawn at full length and shown at this size, so the case sits on the bed at the
+    /// scale of the room and of Mum.</summary>
+    public const float CaseScale = 0.74f;
+
+    /// <summary>Half the zip's length, in the zip's units: the teeth run from one end of the slider's travel to the other.</summary>
     const float ZipHalf = 640;
 
     /// <summary>Teeth per row; the base's row sits half a step along, so the two rows interlock.</summary>
@@ -23,27 +27,27 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
     /// <summary>The clothes packed inside, each with where it lies in the case (from the seam) and its turn.</summary>
     static readonly (string sprite, float x, float y, float angle)[] Clothes =
     [
-        ("jeans", -430, 120, 8), ("jumper", -150, 150, -6), ("dress", 170, 140, 5), ("shorts", 440, 120, -10),
-        ("teeRed", -520, 40, -14), ("teeLime", 300, 50, 12), ("scarf", -20, 60, 4), ("sockStripe", -300, 30, 30),
-        ("sockSky", 520, 20, -24), ("cap", 110, 20, -8), ("pyjamas", -380, 10, 0), ("towel", 250, 0, 6),
+        ("jeans", -280, 0, 8), ("jumper", -100, 20, -6), ("dress", 120, 0, 5), ("shorts", 300, 10, -10),
+        ("teeRed", -320, -20, -14), ("teeLime", 230, -10, 12), ("scarf", -20, 40, 4), ("sockStripe", -200, -40, 30),
+        ("sockSky", 360, -30, -24), ("cap", 80, -40, -8), ("pyjamas", -240, -60, 0), ("towel", 170, -70, 6),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("caseShadow").At(0, SeamY - 480).NoHit();
-        // The clothes land on the rug, beside Mum.
-        page.Child("fallRange").At(180, -740).Sized(760, 340).NoHit();
-        page.Person("mumCalm", (-470, -1190)).Scaled(0.5f).SmilesOnWin();
+        page.Image("caseShadow").At(0, SeamY - 300).NoHit();
+        // The clothes land on the quilt in front of the case, clear of Mum at the foot of the bed.
+        page.Child("fallRange").At(165, -420).Sized(630, 480).NoHit().KeepsCheerOff(360);
+        var mum = page.Person("mumCalm", (-470, -1210)).Scaled(0.58f).SmilesOnWin();
 
-        var bag = page.Child("theBag").At(0, SeamY).Sized(1400, 900);
-        bag.Image("topBag2").At(0, 290).NoHit().Hide();
-        var cloths = bag.Child("cloths").Sized(1400, 600).NoHit();
+        var bag = page.Child("theBag").At(0, SeamY).Sized(1100, 700);
+        bag.Image("topBag2").At(0, 262).NoHit().Hide();
+        var cloths = bag.Child("cloths").Sized(1000, 500).NoHit();
         foreach (var (sprite, x, y, angle) in Clothes)
             cloths.Image(sprite).At(x, y).Turned(angle).NoHit().With(new Canvas { OverrideSorting = false });
 
         // The seam is at the slider's own height in the zip's frame.
-        var zip = bag.Child("zipper").At(0, -UnpackingLuggageZipperController.SeamY).Sized(1400, 900);
+        var zip = bag.Child("zipper").At(0, -UnpackingLuggageZipperController.SeamY * CaseScale).Sized(1400, 900).Scaled(CaseScale);
         var seam = new Vector2(0, UnpackingLuggageZipperController.SeamY);
 
         var top = zip.Image("topBag").Pivoted(0.5f, 0).At(seam).NoHit();
@@ -52,21 +56,24 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         var topChain = top.Child("topChain").At(0, -topMiddle + TapeOffset);
         Row(topChain, TapeOffset, "toothTop", 0);
         topChain.Add<UnpackingLuggageChainController>();
-        top.Image("pokeSleeve").At(-430, -topMiddle + 70).Turned(-6).NoHit();
-        top.Image("pokeSock").At(170, -topMiddle + 84).Turned(10).NoHit();
 
         var bottom = zip.Image("bottomBag").Pivoted(0.5f, 1).At(seam).NoHit();
         float bottomMiddle = bottom.Height / 2;
-        var straps = bottom.Image("strapsLow").NoHit();
         var bottomChain = bottom.Child("bottomChain").At(0, bottomMiddle - TapeOffset);
         Row(bottomChain, -TapeOffset, "toothBottom", 0.5f);
-        bottomChain.Add<UnpackingLuggageChainController>();
-
-        zip.Add(new StrapsGoWithTheLid { lid = top, straps = straps });
+        var opened = bottomChain.Add<UnpackingLuggageChainController>();
+        // Mum looks up, surprised, each time another quarter of the zip comes open, and when the case bursts.
+        mum.With(new RejoicesAsItGrows { count = () => MathF.Floor(opened.P * 4), joy = "mumWow" })
+            .With(new BackToCalm { seconds = 0.6f });
 
         var slider = zip.Image("slider").At(UnpackingLuggageZipperController.EndX, UnpackingLuggageZipperController.SeamY)
             .With<UIItemPointerLocker>().Add<UnpackingLuggageZipperController>().Node;
         var tab = slider.Child("tab").At(0, -PullTabDown).NoHit();
+
+        // Once the slider has run off the finger to the open end, the same slider stays drawn there on the base's tape.
+        var parked = zip.Image("slider").Named("parkedSlider")
+            .At(-UnpackingLuggageZipperController.EndX, UnpackingLuggageZipperController.SeamY).NoHit().Hide();
+        zip.Add(new ParksWithTheSlider { slider = slider, parked = parked });
 
         // The hint takes the pull tab and draws it along the seam towards the open end.
         var pullTo = zip.Child("pullTo").At(-200, UnpackingLuggageZipperController.SeamY - PullTabDown);
@@ -74,18 +81,18 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         bag.CelebratesOnWin();
     }
 
-    /// <summary>How far the pull tab hangs below the slider's middle.</summary>
+    /// <summary>How far the pull tab hangs below the slider's middle, in the zip's units.</summary>
     public const float PullTabDown = 96;
 
-    /// <summary>The straps' lower halves hang on the base while the lid is shut and come undone when it flies open.</summary>
-    sealed class StrapsGoWithTheLid : Controller
+    /// <summary>Shows the slider's drawing at the open end once the slider itself has gone from the seam.</summary>
+    sealed class ParksWithTheSlider : Controller
     {
-        public Node lid = null!, straps = null!;
+        public Node slider = null!, parked = null!;
 
         protected override void OnFrame()
         {
-            if (straps.Active != lid.Active)
-                straps.Active = lid.Active;
+            if (parked.Active == slider.Active)
+                parked.Active = !slider.Active;
         }
     }
 

@@ -10,7 +10,7 @@ sealed class UnpackingLuggageWalkthrough : Walkthrough<UnpackingLuggagePage>
         var locker = slider.Node.Get<UIItemPointerLocker>();
         while (!locker.IsLocked)
         {
-            Press(((Spot)slider.Node).Offset((0, -UnpackingLuggageScene.PullTabDown)));
+            Press(((Spot)slider.Node).Offset((0, -UnpackingLuggageScene.PullTabDown * UnpackingLuggageScene.CaseScale)));
             MoveBy((-MathF.Min(200, slider.Node.ScreenPosition.x - 80), 0), speed: 900);
             Release();
         }
