@@ -37,12 +37,12 @@ sealed class UIPokerScene : LevelScene<UIPokerPage>
             var face = card.Node.Image("img_pokerpage_1").Named("Image").Sized(CardWidth, CardHeight).With<UIDepth>();
             face.Child("grip").At(Grip).Sized(160, 160).NoHit();
             // The cheer at the end goes round the finished row, never over its numbers.
-            face.KeepsCheerOff(220);
+            face.KeepsCheerOff(150);
         }
         // The holder's art is drawn round the fan's pivot; its middle lies this far from it.
         page.Image("holder").At(FanPivot + new Vector2(47.5f, 604.5f)).NoHit().Ordered(175);
 
-        page.Person("kidCapCalm", (455, -1190)).Scaled(0.92f).NoHit().SmilesOnWin()
+        page.Person("kidCapCalm", (430, -1190)).Scaled(0.92f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => InPlace(Page), joy = "kidCapWow" });
         page.Cheer("rosette", (-30, 10), order: 180).Scaled(1.3f);
         // The finished row is cheered round the fan.
