@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UIBottle;
 /// <summary>
 /// Six bottles stand on the shelves with their labels turned away. Swipe sideways on a bottle to turn it: its label slides
 /// across the face and comes round again from the other side. Let go with the label near the middle and it settles there,
-/// and the cat reaches out to stick a gold star on the bottle. Won when all six face the front.
+/// and the cat reaches out to press a gold seal onto the bottle's neck. Won when all six face the front.
 /// </summary>
 sealed class UIBottlePage : UILevel
 {
