@@ -4,13 +4,13 @@ sealed class TransferringFilesWalkthrough : Walkthrough<TransferringFilesPage>
 {
     protected override void Play()
     {
-        // Front sheet first: fold its top corner down across it until it tears free, carry it over the empty folder,
-        // and let go.
+        // Front sheet first: take it high on its left, tug it a little down and across until it comes loose, carry it
+        // over the art box, and let go.
         var target = Root["toFolder"];
         foreach (var sheet in All<TransferringFilesController>().OrderBy(s => s.Node.Name).ToList())
         {
-            Press(((Spot)sheet.Node).Offset(TransferringFilesScene.Corner - new Vector2(10, 10)));
-            MoveBy((-380, -380));
+            Press(((Spot)sheet.Node).Offset(TransferringFilesScene.Grip));
+            MoveBy((60, -120));
             MoveTo(((Spot)target).Offset((0, 160)));
             Release();
             Wait(0.6f);
