@@ -16,14 +16,8 @@ sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
             MoveTo(((Spot)mark).Offset((-80, 0)), tip: clip, speed: 900);
             // Pressed on against the stack's edge, which holds it just past the snap point.
             MoveTo(((Spot)mark).Offset((40, 0)), tip: clip, speed: 300);
+            MoveBy((700, 0));
             Release();
-            // Pushed on in short strokes from its handles, so that the finger stays by the clip as it slides onto the edge.
-            while (clip.Get<BinderClipController>().IsPushing)
-            {
-                Press(((Spot)clip).Offset((-50, 0)));
-                MoveBy((240, 0));
-                Release();
-            }
             Until(() => !hand.Active, seconds: 5);
         }
     }
