@@ -16,16 +16,16 @@ sealed class SortingCardsScene : LevelScene<SortingCardsPage>
     /// </summary>
     static readonly (Vector2 at, float angle)[] Table =
     [
-        ((-10, 450), -6), ((252, -140), 9), ((-252, -425), -11), ((-246, 160), 7), ((8, -440), 5), ((250, 455), -8),
-        ((-244, 455), 12), ((-4, 165), 10), ((248, -430), -5), ((0, -140), -9), ((-250, -128), 4), ((246, 160), -12),
+        ((-10, 455), -6), ((252, -125), 9), ((-252, -400), -11), ((-246, 170), 7), ((8, -412), 5), ((250, 458), -8),
+        ((-244, 458), 12), ((-4, 172), 10), ((248, -404), -5), ((0, -125), -9), ((-250, -115), 4), ((246, 170), -12),
     ];
 
     public static readonly Vector2 CardSize = (220, 310);
 
     /// <summary>The palm, where the pile lies, and the shared hand's scale.</summary>
-    static readonly Vector2 HandAt = (0, -800);
+    static readonly Vector2 HandAt = (0, -830);
 
-    const float HandScale = 0.7f;
+    const float HandScale = 0.66f;
 
     /// <summary>The table's far rim, behind which Grandpa sits.</summary>
     const float RimY = 640;
@@ -42,7 +42,8 @@ sealed class SortingCardsScene : LevelScene<SortingCardsPage>
     {
         // Grandpa belongs to the room behind the table rather than to the play: only his head and shoulders show over the rim.
         page.Backdrop().Person("grandpaCalm", (0, GrandpaFeetY)).Scaled(GrandpaScale).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.index, joy = "grandpaWow" });
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.index, joy = "grandpaWow" })
+            .KeepsCheerOff(460);
         page.Image("table").At(0, RimY - 1000).NoHit();
         var speech = page.Image("speech").At(380, 880).NoHit();
         speech.Add<AsksForTheNextCard>();
