@@ -4,16 +4,21 @@ sealed class SortingCardsWalkthrough : Walkthrough<SortingCardsPage>
 {
     protected override void Play()
     {
-        // Turn each card up and lay it on the pile in Gran's hand: two, three, and so on to the king.
-        foreach (var card in page.cardArray.Skip(1))
+        // Look for each card Grandpa asks for: if it already lies face up, take it; if not, turn the face-down cards over, row by
+        // row from the far side, until it shows. Then lay it on the pile in our hand.
+        foreach (var wanted in page.cardArray.Skip(1))
         {
-            if (card.isBack)
+            while (wanted.isBack)
             {
-                Tap(card);
+                var next = page.cardArray.Where(card => card.isBack && !card.isok)
+                    .OrderByDescending(card => MathF.Round(card.Node.Anchored.y / 150))
+                    .ThenBy(card => card.Node.Anchored.x)
+                    .First();
+                Tap(next);
                 Wait(0.3f);
             }
-            Drag(card, page.handTrans["pos"]);
-            Until(() => card.isok || !card.isInAnim);
+            Drag(wanted, page.handTrans["pos"]);
+            Until(() => wanted.isok || !wanted.isInAnim);
             Wait(0.2f);
         }
     }
