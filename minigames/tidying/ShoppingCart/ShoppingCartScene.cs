@@ -52,8 +52,8 @@ sealed class ShoppingCartScene : LevelScene<ShoppingCartPage>
         foreach (var (i, (sprite, size, placeX, _)) in Items.Index())
         {
             float y = i == 4 ? rowTop + (size.y - 2 * Margin) / 2 : CartFloor + (size.y - 2 * Margin) / 2;
-            slots.Image(Art[sprite].EmptyPlace()).Named($"Item{i + 1:00}").At(placeX, y).NoHit()
-                .BoxCollider(40, 40).AsTrigger();
+            var slot = slots.Child($"Item{i + 1:00}").At(placeX, y).BoxCollider(40, 40).AsTrigger();
+            slot.Image(Art[sprite].EmptyPlace()).NoHit().With(new RimWhileEmpty { article = $"Item{i + 1:00}" });
         }
         shop.Child("cartFloor").At(0, CartFloor - 20).Sized(1040, 40).Body(BodyType.Static).BoxCollider();
         shop.Child("cartLeft").At(-530, CartFloor + 200).Sized(40, 400).Body(BodyType.Static).BoxCollider();
@@ -74,5 +74,21 @@ sealed class ShoppingCartScene : LevelScene<ShoppingCartPage>
         }
         // The first article, once it has come down, shown carried into its place.
         page.FirstMoveHint([articles[0]], to: slots["Item01"]);
+    }
+}
+
+/// <summary>A place's dashed rim, which fades while its article rests in it and comes back if the article is lifted out.</summary>
+sealed class RimWhileEmpty : Component
+{
+    public string article = "";
+    bool hidden;
+
+    protected override void OnFrame()
+    {
+        bool filled = Node.InParents<ShoppingCartPage>()?.Node[article].Get<ShoppingItemController>().isOk ?? false;
+        if (filled == hidden)
+            return;
+        hidden = filled;
+        Node.FadeTo(filled ? 0 : 1, 0.2f);
     }
 }
