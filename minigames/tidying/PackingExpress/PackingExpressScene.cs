@@ -18,7 +18,7 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
     const float TargetY = -430, TopY = 2200, BottomY = -1900;
 
     /// <summary>How far the tape marks lie inside a box's ends.</summary>
-    const float MarkInset = 110, StripInset = 60;
+    const float MarkInset = 125, StripInset = 60;
 
     /// <summary>The counter, its wall and the board, drawn over the far end of the belt: the middle of its picture.</summary>
     const float StationY = 760;
@@ -49,10 +49,10 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         var right = Band(box, "rightCover", 0.5f, 1.45f);
         Band(right, "open", 0.5263f, 1).WithImage("flapOpenRight").Sliced(60).NoHit();
         Band(right, "closed", 0, 0.5263f).WithImage("flapClosedRight").Sliced(60).NoHit();
-        box.Image(Art["tapeEnd"].EmptyPlace()).Named("tapeTop").AnchoredTo(0.5f, 0).At(0, MarkInset).Scaled(1.2f).NoHit();
+        box.Image(Art["tapeEnd"].EmptyPlace()).Named("tapeTop").AnchoredTo(0.5f, 0).At(0, MarkInset).NoHit();
         box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripInset);
         box.Child("endPoint").AnchoredTo(0.5f, 1).At(0, -StripInset);
-        box.Child("tapeLine").NoHit().Line(Hue.Red, 120, (0, 0), (0, 0));
+        box.Child("tapeLine").NoHit().Line(Hue.Red, 150, (0, 0), (0, 0));
         box.With<PackingExpressBoxController>().ReachesInFromEdge().Hide();
         boxes.Child("topPoint").At(0, TopY);
         boxes.Child("bottomPoint").At(0, BottomY);
