@@ -80,7 +80,7 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         roll.PutsAwayOnWin();
 
         // The order sent: the shop's rosette over the empty belt, with the cheer round it.
-        page.Cheer("sentBadge", (0, -330)).Scaled(1.15f).CelebratesOnWin(0.3f);
+        page.Cheer("sentBadge", (0, -420)).Scaled(1.3f).CelebratesOnWin(0.3f);
 
         var firstMark = page.Child("firstMark").With<FollowsTapeMark>();
         page.FirstMoveHint(roll, firstMark);
