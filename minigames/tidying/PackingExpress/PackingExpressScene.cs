@@ -1,20 +1,35 @@
 namespace Plinkaroo.Levels.PackingExpress;
 
 /// <summary>
-/// The packing room of a parcel depot, seen from above: a conveyor belt runs down the middle, carrying open cardboard boxes
-/// with a toy inside each, and the next box already waits up the belt. A roll of brown parcel tape lies on the bench at the
-/// bottom right; a dashed mark at the foot of each box shows where the tape's end goes.
+/// The packing room of a toy shop, seen from above. At the far end Sam stands behind his counter, beside the order board, and
+/// sends the open boxes down the belt from under the counter's strip curtain, one toy in each. The red tape roll waits on its
+/// stand at the bottom right; a mark at the foot of the box's seam shows where the tape's end goes. Each box taped puts a
+/// parcel on the board, and Sam looks up at each.
 /// </summary>
 [Template("PackingExpressPage")]
 sealed class PackingExpressScene : LevelScene<PackingExpressPage>
 {
     const float BoxWidth = 520;
 
-    /// <summary>Where the packing point and the belt's ends lie on the belt.</summary>
-    const float TargetY = -350, TopY = 2200, BottomY = -1820;
+    /// <summary>
+    /// Where the packing point and the belt's ends lie on the belt. The next box waits wholly under the counter, and a sealed
+    /// box is off the bottom edge by the time the next one stands at the packing point.
+    /// </summary>
+    const float TargetY = -430, TopY = 2200, BottomY = -1900;
 
     /// <summary>How far the tape marks lie inside a box's ends.</summary>
-    const float MarkInset = 100, StripInset = 60;
+    const float MarkInset = 125, StripInset = 60;
+
+    /// <summary>The counter, its wall and the board, drawn over the far end of the belt: the middle of its picture.</summary>
+    const float StationY = 760;
+
+    /// <summary>Sam stands with his waist at the counter's back edge.</summary>
+    static readonly Vector2 SamAt = (-300, 712);
+
+    const float SamScale = 0.8f;
+
+    /// <summary>The order board's cells, in page units: two rows of five.</summary>
+    static readonly float[] CellX = [118, 228, 338, 448, 558], CellY = [836, 696];
 
     protected override void Build(Node page)
     {
@@ -26,24 +41,36 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
 
         var boxes = page.Child("boxCollection").NoHit();
         var box = boxes.Child("boxTemp").Sized(BoxWidth, 900);
-        box.Image("boxInside").Named("body").Sliced(70).Stretch().NoHit();
+        box.Image("boxInside").Named("body").Sliced(80).Stretch().NoHit();
         box.Image("itemBall").Named("tag").NoHit();
         var left = Band(box, "leftCover", -0.45f, 0.5f);
-        Band(left, "open", 0, 0.4737f).WithImage("flapOpenLeft").Sliced(40).NoHit();
-        Band(left, "closed", 0.4737f, 1).WithImage("flapClosedLeft").Sliced(40).NoHit();
+        Band(left, "open", 0, 0.4737f).WithImage("flapOpenLeft").Sliced(60).NoHit();
+        Band(left, "closed", 0.4737f, 1).WithImage("flapClosedLeft").Sliced(60).NoHit();
         var right = Band(box, "rightCover", 0.5f, 1.45f);
-        Band(right, "open", 0.5263f, 1).WithImage("flapOpenRight").Sliced(40).NoHit();
-        Band(right, "closed", 0, 0.5263f).WithImage("flapClosedRight").Sliced(40).NoHit();
+        Band(right, "open", 0.5263f, 1).WithImage("flapOpenRight").Sliced(60).NoHit();
+        Band(right, "closed", 0, 0.5263f).WithImage("flapClosedRight").Sliced(60).NoHit();
         box.Image(Art["tapeEnd"].EmptyPlace()).Named("tapeTop").AnchoredTo(0.5f, 0).At(0, MarkInset).NoHit();
         box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripInset);
         box.Child("endPoint").AnchoredTo(0.5f, 1).At(0, -StripInset);
-        box.Child("tapeLine").NoHit().Line(Hue.Brown.WithAlpha(0.85f), 120, (0, 0), (0, 0));
+        box.Child("tapeLine").NoHit().Line(Hue.Red, 150, (0, 0), (0, 0));
         box.With<PackingExpressBoxController>().ReachesInFromEdge().Hide();
         boxes.Child("topPoint").At(0, TopY);
         boxes.Child("bottomPoint").At(0, BottomY);
         boxes.Child("targetPoint").At(0, TargetY);
 
-        var roll = page.HitArea("tapeRoll", 300, 300).At(470, -1060).Ordered(60);
+        // The far end of the room lies over the belt, so that the boxes come out from under the counter.
+        page.Image("station").At(0, StationY).NoHit().ReachesInFromEdge();
+        var sent = page.Child("sealed").At(338, 766).Sized(580, 450).NoHit();
+        foreach (var y in CellY)
+        {
+            foreach (var x in CellX)
+                sent.Image("boardParcel").At(x - 338, y - 766).NoHit().Hide();
+        }
+        float Sent() => sent.Children.Count(parcel => parcel.Active);
+        page.Image("samCalm").Named("sam").At(SamAt).Scaled(SamScale).NoHit().KeepsCheerOff(420).SmilesOnWin("samJoy")
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = Sent, joy = "samWow" });
+
+        var roll = page.HitArea("tapeRoll", 300, 300).At(545, -1110).Ordered(60);
         var model = roll.Child("model").Sized(300, 300).NoHit();
         model.Image("rollRest").Named("state1").NoHit();
         var held = model.Image("rollHeld").Named("state2").NoHit().Hide();
@@ -51,11 +78,12 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         held.Child("topPoint").At(0, -120);
         roll.With<PackingExpressAdhesiveTapeController>();
         roll.PutsAwayOnWin();
-        var pile = page.Child("sealed").At(-545, -900).Sized(330, 640).NoHit();
-        for (int i = 0; i < 10; i++)
-            pile.Image(i % 2 == 0 ? "parcelSealed" : "parcelSealedTall").At(i % 2 == 0 ? -80 : 80, -250 + i / 2 * 120).NoHit().Hide();
-        pile.CelebratesOnWin(0.3f);
-        page.FirstMoveHint(roll, boxes["targetPoint"]);
+
+        // The order sent: the shop's rosette over the empty belt, with the cheer round it.
+        page.Cheer("sentBadge", (0, -420)).Scaled(1.3f).CelebratesOnWin(0.3f);
+
+        var firstMark = page.Child("firstMark").With<FollowsTapeMark>();
+        page.FirstMoveHint(roll, firstMark);
     }
 
     /// <summary>A strip of the parent from one share of its width to another, its whole height.</summary>
@@ -66,5 +94,15 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         band.AnchorMax = new Vector2(to, 1);
         band.OffsetMin = band.OffsetMax = Vector2.Zero;
         return band;
+    }
+}
+
+/// <summary>Keeps the opening hint's goal on the tape mark of the box at the packing point, whatever its height.</summary>
+sealed class FollowsTapeMark : Component
+{
+    protected override void OnLateFrame()
+    {
+        if (Node.InParentsOrNull<PackingExpressPage>()?.TopBox is { } box)
+            Node.Position = box.RtTapeTop.Position;
     }
 }
