@@ -18,10 +18,10 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     /// </summary>
     static readonly (SharingCandyType Wants, float HandX)[] Children =
     [
-        (SharingCandyType.Pink, 25),
-        (SharingCandyType.Yellow, 20),
-        (SharingCandyType.Green, -20),
-        (SharingCandyType.Purple, -25),
+        (SharingCandyType.Pink, 50),
+        (SharingCandyType.Yellow, 35),
+        (SharingCandyType.Green, -35),
+        (SharingCandyType.Purple, -50),
     ];
 
     /// <summary>How far apart the children stand along the table's edge.</summary>
