@@ -4,7 +4,7 @@ sealed class SharingCandyWalkthrough : Walkthrough<SharingCandyPage>
 {
     protected override void Play()
     {
-        // Wait for the candies to settle, then hand each to a raised hand whose palm shows its colour.
+        // Wait for the sweets to settle, then hand each to the raised hand of the child dressed in its colour.
         Wait(0.8f);
         while (Root["candys"].ChildCount > 0)
         {
