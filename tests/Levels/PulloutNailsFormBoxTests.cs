@@ -91,8 +91,9 @@ public class PulloutNailsFormBoxTests
         var finger = tool.Node.ScreenPosition;
         game.Input.Press(0, finger);
         game.Run(0.2f);
-        // Round the crate's leg and up over the board, well clear of the nails' heads, then across above the middle nail.
-        foreach (var (x, y) in new (float? x, float? y)[] { (-690, null), (null, 400), (0, null) })
+        // Round the crate's right leg, where there is room beside the screen's edge, and up over the board, well clear of the
+        // nails' heads, then across above the middle nail.
+        foreach (var (x, y) in new (float? x, float? y)[] { (650, null), (null, 400), (0, null) })
         {
             var at = page.Node.ToLocal(tool.Node.Position).XY;
             var to = finger + new Vector2((x ?? at.x) - at.x, (y ?? at.y) - at.y);
