@@ -1,19 +1,19 @@
 namespace Plinkaroo.Levels.UnpackingLuggage;
 
 /// <summary>
-/// The guest room on the first evening of the holidays: a red hard-shell suitcase, stuffed so full that its halves bulge, lies
-/// at the head of the big bed with its zip shut and the yellow pull tab waiting at the right end. Mum stands at the foot of the
-/// bed, where the clothes will land on the quilt, and cheers when they do.
+/// The guest room on the first evening of the holidays, seen from the side: a red hard-shell suitcase, stuffed so full that its
+/// halves bulge, lies on the wooden luggage bench with its zip shut and the big yellow pull tab waiting at the right end. Mum
+/// stands on the floor beside the bench, looks up as the zip comes open and cheers when the clothes land on the rug.
 /// </summary>
 [Template("UnpackingLuggagePage")]
 sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
 {
     /// <summary>Where the case's seam lies on the page.</summary>
-    const float SeamY = 330;
+    const float SeamY = -130, CaseX = 200;
 
-    /// <summary>The zip and its halves are drawn at full length and shown at this size, so the case sits on the bed at the
+    /// <summary>The zip and its halves are drawn at full length and shown at this size, so the case fits its bench at the
     /// scale of the room and of Mum.</summary>
-    public const float CaseScale = 0.74f;
+    public const float CaseScale = 0.6f;
 
     /// <summary>Half the zip's length, in the zip's units: the teeth run from one end of the slider's travel to the other.</summary>
     const float ZipHalf = 640;
@@ -35,19 +35,23 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("caseShadow").At(0, SeamY - 300).NoHit();
-        // The clothes land on the quilt in front of the case, clear of Mum at the foot of the bed.
-        page.Child("fallRange").At(165, -420).Sized(630, 480).NoHit().KeepsCheerOff(360);
-        var mum = page.Person("mumCalm", (-470, -1210)).Scaled(0.58f).SmilesOnWin();
+        page.Image("caseShadow").At(CaseX, SeamY - 238).NoHit();
+        // The clothes land on the rug in front of the bench, clear of Mum beside it.
+        page.Child("fallRange").At(170, -1010).Sized(700, 190).NoHit().KeepsCheerOff(360);
+        var mum = page.Person("mumCalm", (-465, -980)).Scaled(0.76f).SmilesOnWin();
 
-        var bag = page.Child("theBag").At(0, SeamY).Sized(1100, 700);
-        bag.Image("topBag2").At(0, 262).NoHit().Hide();
+        var bag = page.Child("theBag").At(CaseX, SeamY).Sized(1030, 560);
+        bag.Image("topBag2").At(0, 204).Sized(870, 426).NoHit().Hide();
         var cloths = bag.Child("cloths").Sized(1000, 500).NoHit();
         foreach (var (sprite, x, y, angle) in Clothes)
-            cloths.Image(sprite).At(x, y).Turned(angle).NoHit().With(new Canvas { OverrideSorting = false });
+        {
+            // Drawn large for detail, shown at the size they would be beside Mum.
+            var cloth = cloths.Image(sprite).At(x * ClothesSpread, y).Turned(angle).NoHit().With(new Canvas { OverrideSorting = false });
+            cloth.Sized(cloth.Width * ClothesSize, cloth.Height * ClothesSize);
+        }
 
         // The seam is at the slider's own height in the zip's frame.
-        var zip = bag.Child("zipper").At(0, -UnpackingLuggageZipperController.SeamY * CaseScale).Sized(1400, 900).Scaled(CaseScale);
+        var zip = bag.Child("zipper").At(0, -UnpackingLuggageZipperController.SeamY * CaseScale).Sized(1560, 900).Scaled(CaseScale);
         var seam = new Vector2(0, UnpackingLuggageZipperController.SeamY);
 
         var top = zip.Image("topBag").Pivoted(0.5f, 0).At(seam).NoHit();
@@ -82,7 +86,10 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
     }
 
     /// <summary>How far the pull tab hangs below the slider's middle, in the zip's units.</summary>
-    public const float PullTabDown = 96;
+    public const float PullTabDown = 142;
+
+    /// <summary>The clothes' size beside Mum, as a share of their drawings, and how far along the case they are packed.</summary>
+    const float ClothesSize = 0.7f, ClothesSpread = 0.85f;
 
     /// <summary>Shows the slider's drawing at the open end once the slider itself has gone from the seam.</summary>
     sealed class ParksWithTheSlider : Controller
