@@ -37,6 +37,9 @@ sealed class BinderClipController : Controller<BinderClipPage>, ISinglePointerDo
 
     public bool IsHeld => _locker.IsUsing && !_isPushing;
 
+    /// <summary>On its stack's edge and not yet clamped.</summary>
+    public bool IsPushing => _isPushing && !_isLocket;
+
     protected override void OnStart()
     {
         _rtClip = Node;

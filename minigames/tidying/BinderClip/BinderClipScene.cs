@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.BinderClip;
 [Template("BinderClipPage")]
 sealed class BinderClipScene : LevelScene<BinderClipPage>
 {
-    /// <summary>Where a hand holds its stack out; the stack lies inside the hand at the same height, so the hand slides in level.</summary>
+    /// <summary>Where each stack's holder rests; the stack stands on the wall shelf, so it slides in and out along it.</summary>
     static readonly Vector2 HandAt = (340, 165);
 
     static readonly Vector2 BookOnHand = (-380, 165);
@@ -11,7 +11,10 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
     static readonly Vector2 BookSize = (720, 520);
 
     /// <summary>The held clip's stopping box: it meets the stack's edge with its middle this far to the left of it.</summary>
-    static readonly Vector2 HeldBox = (160, 140);
+    /// <summary>A clip as drawn, well over a fingertip across.</summary>
+    static readonly Vector2 ClipSize = (260, 234);
+
+    static readonly Vector2 HeldBox = (208, 182);
 
     /// <summary>
     /// Each stack: its colour, the height of its clip on the page, and where that clip lies in the heap at the start.
@@ -19,53 +22,51 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
     /// </summary>
     static readonly (string Name, string Hue, float Y, Vector2 Heap, float Turn)[] Stacks =
     [
-        ("a", "red", 470, (440, -820), 20),
-        ("b", "blue", 330, (60, -900), -30),
-        ("c", "green", 190, (300, -980), 50),
+        ("a", "red", 470, (40, -1000), 8),
+        ("b", "blue", 330, (-540, -1000), -8),
+        ("c", "green", 190, (-250, -1000), 6),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
-        // The one whose papers they are hands each stack over from the right, and files it in his tray once clipped.
-        // His desk stands back against the wall; he is nearer, in front of its left end.
+        // Grandpa, whose papers they are, stands by his desk on the right the whole time, under the shelf that each stack
+        // slides along from his side; once clipped it slides back and turns up filed in his letter tray.
         var desk = page.Image("desk").At(DeskAt).NoHit();
-        var grandpa = page.Person("grandpaCalm", (-460, -1200)).Scaled(0.6f).SmilesOnWin();
+        var grandpa = page.Person("grandpaCalm", (450, -1190)).Scaled(0.7f).SmilesOnWin().KeepsCheerOff(450);
         var filing = page.Child("filing").At(FilingAt).With<FiledStacks>();
+        // He is pleased each time another stack lands in his tray, then goes back to watching.
+        grandpa.With(new RejoicesAsItGrows { count = () => filing.Children.Count(c => c.Name.StartsWith("filed_", StringComparison.Ordinal) && c.Active), joy = "grandpaJoy" })
+            .With(new BackToCalm { seconds = 0.8f });
         // The tray and its stacks at the desk's scale, so that the lamp and the pen pot stay in view beside them.
-        filing.Image("trayBack").At(0, -6).Scaled(0.42f).NoHit();
+        filing.Image("trayBack").At(0, -6).Scaled(0.5f).NoHit();
         for (int i = 0; i < Stacks.Length; i++)
-            filing.Image($"filed{Cap(Stacks[i].Hue)}").Named($"filed_{Stacks[i].Name}").At(-70 + i * 34, 0 - i * 24).Sized(302, 187).NoHit().Hide();
-        filing.Image("trayFront").At(0, -6).Scaled(0.42f).NoHit();
+            filing.Image($"filed{Cap(Stacks[i].Hue)}").Named($"filed_{Stacks[i].Name}").At(-80 + i * 40, 4 - i * 28).Sized(360, 223).NoHit().Hide();
+        filing.Image("trayFront").At(0, -6).Scaled(0.5f).NoHit();
         filing.CelebratesOnWin(0.3f);
-        page.Add(new ShowsDeskOnWin { parts = [desk, filing, grandpa] });
+        page.Add(new ShowsDeskOnWin { parts = [filing, grandpa] });
 
         var books = page.Child("books");
         var bookAt = HandAt + BookOnHand;
         float edge = bookAt.x - BookSize.x / 2;
         foreach (var stack in Stacks)
         {
-            var hand = books.Child($"hand_{stack.Name}").At(HandAt).Sized(10, 10).ReachesInFromEdge().Hide();
-            var theBook = hand.Image($"stack{Cap(stack.Hue)}").Named("theBook").At(BookOnHand).Sized(BookSize.x, BookSize.y).BoxCollider();
+            var holder = books.Child($"hand_{stack.Name}").At(HandAt).Sized(10, 10).ReachesInFromEdge().Hide();
+            var theBook = holder.Image($"stack{Cap(stack.Hue)}").Named("theBook").At(BookOnHand).Sized(BookSize.x, BookSize.y).BoxCollider();
             var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
-            theBook.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("mark").At(start - bookAt).NoHit()
+            theBook.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("mark").At(start - bookAt).Sized(ClipSize).NoHit()
                 .With<MarkGoesWhenClipped>();
-            // The hand grips the stack's right edge, its sleeve running off the screen.
-            var gripAt = BookOnHand + new Vector2(BookSize.x / 2, 0);
-            // It is grandpa's hand, in his brown cardigan, drawn at his scale.
-            var gripSmall = Hands.Point("handHold", "grip") * 0.42f;
-            hand.Hand("handHold", Skin.Light, Hue.Brown).At(gripAt + new Vector2(gripSmall.y, 0)).Turned(90).Scaled(0.42f).NoHit();
         }
 
         var clips = page.Child("binderClips");
         foreach (var stack in Stacks)
         {
             var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
-            var clip = clips.Child($"clip_{stack.Name}").At(stack.Heap).Sized(200, 180).Turned(stack.Turn)
+            var clip = clips.Child($"clip_{stack.Name}").At(stack.Heap).Sized(ClipSize).Turned(stack.Turn)
                 .Body(gravity: 7, angularDrag: 1);
-            clip.Image($"clip{Cap(stack.Hue)}").Named("loose").BoxCollider(180, 110);
-            clip.Image($"clip{Cap(stack.Hue)}Open").Named("held").BoxCollider(HeldBox.x, HeldBox.y).Hide();
+            clip.Image($"clip{Cap(stack.Hue)}").Named("loose").Sized(ClipSize).BoxCollider(220, 182);
+            clip.Image($"clip{Cap(stack.Hue)}Open").Named("held").Sized(ClipSize).HitMargin(20).BoxCollider(HeldBox.x, HeldBox.y).Hide();
             clip.With<UISingleItemPointerLocker>().Add(new BinderClipController { _startAnchorPos = start, _endAnchorPos = start + new Vector2(60, 0) });
         }
 
@@ -73,21 +74,21 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         page.Child("ceiling").At(0, 1330).Sized(1600, 100).Body(BodyType.Static).BoxCollider();
         page.Child("wallLeft").At(-770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
-        page.FirstMoveHint(page["binderClips/clip_a"], page["books/hand_a/theBook/mark"], delay: 0.6f);
+        page.FirstMoveHint(page["binderClips/clip_a"], page["books/hand_a/theBook/mark"]);
     }
 
     /// <summary>Where grandpa's letter tray stands on his desk, under the stacks.</summary>
-    static readonly Vector2 FilingAt = (170, -250);
+    static readonly Vector2 FilingAt = (-210, -250);
 
     /// <summary>Where the desk stands, so that the letter tray sits on its top.</summary>
-    static readonly Vector2 DeskAt = (190, -410);
+    static readonly Vector2 DeskAt = (-230, -410);
 
     static string Cap(string s) => char.ToUpperInvariant(s[0]) + s[1..];
 }
 
 /// <summary>
-/// Grandpa's letter tray: each stack, once clipped and taken away, turns up filed in it, so that the
-/// full tray is what the end shows.
+/// Grandpa's letter tray: each stack, once clipped and slid away off the screen, turns up filed in it at once, so that
+/// the full tray is what the end shows.
 /// </summary>
 sealed class FiledStacks : Controller<BinderClipPage>
 {
@@ -97,11 +98,18 @@ sealed class FiledStacks : Controller<BinderClipPage>
     {
         foreach (var hand in page.Node["books"].Children)
         {
-            if (hand.Active)
+            if (hand.Active && !GoneBy(hand))
                 _seen.Add(hand);
             else if (_seen.Contains(hand) && Node["filed_" + hand.Name.Split('_')[1]] is { Active: false } filed)
-                filed.PopIn(1.1f, 0.2f, 0.1f);
+                filed.PopIn(1.1f, 0.15f, 0.1f);
         }
+    }
+
+    /// <summary>The stack has slid wholly past the screen's right edge on its way out.</summary>
+    bool GoneBy(Node hand)
+    {
+        var book = hand["theBook"];
+        return hand.Anchored.x + book.Anchored.x - book.SizeDelta.x / 2 > page.Node.Width / 2;
     }
 }
 
@@ -115,7 +123,7 @@ sealed class MarkGoesWhenClipped : Controller
     }
 }
 
-/// <summary>At the win, brings grandpa and his desk with its full letter tray forward on the page.</summary>
+/// <summary>At the win, brings grandpa and his full letter tray forward on the page.</summary>
 sealed class ShowsDeskOnWin : OnWinOnce
 {
     public Node[] parts = [];

@@ -10,14 +10,23 @@ sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
             // The clip of the stack's colour, brought to the outline at the stack's edge, then pushed on until it clamps.
             var clip = Root["binderClips"].Children.First(c => hand.Name.EndsWith("_" + c.Name.Split('_')[1], StringComparison.Ordinal));
             var mark = hand["theBook/mark"];
+            // A first look at the hint, which shows the clip going to its outline.
+            if (hand == Root["books"].Children.First())
+                Wait(1.2f);
             Press(clip);
-            // Round the stack's lower corner, which stops a held clip, to its left side.
-            MoveTo(new Vector2(-620, -200), tip: clip, speed: 1200);
+            // Up past the desk, round the stack's lower corner, which stops a held clip, to its left side.
+            MoveTo(new Vector2(-560, -30), tip: clip, speed: 1200);
             MoveTo(((Spot)mark).Offset((-80, 0)), tip: clip, speed: 900);
             // Pressed on against the stack's edge, which holds it just past the snap point.
             MoveTo(((Spot)mark).Offset((40, 0)), tip: clip, speed: 300);
-            MoveBy((700, 0));
             Release();
+            // Pushed on in short strokes from the top of its handles, so that the finger stays by the clip, and clear of it, as it slides onto the edge.
+            while (clip.Get<BinderClipController>().IsPushing)
+            {
+                Press(((Spot)clip).Offset((-100, 80)));
+                MoveBy((240, 0));
+                Release();
+            }
             Until(() => !hand.Active, seconds: 5);
         }
     }
