@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SeamingSocket;
 sealed class SeamingSocketScene : LevelScene<SeamingSocketPage>
 {
     static readonly Color Yarn = Color.Hex("f2a03d");
-    static readonly Color HoleDark = Color.Hex("5b3566");
+    static readonly Color HoleDark = Color.Hex("2c3346");
 
     /// <summary>How far out from the hole's edge its stitch points sit, on the knit.</summary>
     const float DotOut = 34;
@@ -24,12 +24,12 @@ sealed class SeamingSocketScene : LevelScene<SeamingSocketPage>
         var sock = socket.Image("sock").Named("socket").NoHit();
         // The knit round each hole is worn thin and frayed; its darn covers that too.
         foreach (var hole in Holes)
-            sock.Image("fray").Sized((hole.MidHalf + 40) * 2, (hole.HalfHeight + 40) * 2).At(hole.At).Turned(hole.Turn).NoHit();
+            sock.Image("fray").Sized((hole.MidHalf + 44) * 2, (hole.HalfHeight + 44) * 2).At(hole.At).Turned(hole.Turn).NoHit();
         var darns = sock.Child("mask2");
         foreach (var hole in Holes)
         {
-            float w = (hole.MidHalf + 56) * 2;
-            float h = (hole.HalfHeight + 56) * 2;
+            float w = (hole.MidHalf + 84) * 2;
+            float h = (hole.HalfHeight + 84) * 2;
             darns.Image("darn").Named(hole.Name + "_mask").Sized(w, h).At(hole.At).Turned(hole.Turn).NoHit().Hide();
         }
         foreach (var hole in Holes)
@@ -42,15 +42,20 @@ sealed class SeamingSocketScene : LevelScene<SeamingSocketPage>
         needle.PutsAwayOnWin(rest: (400, -1000));
         needle.Add<SeamingSocketLineController>();
 
-        page.Child("startLine").At(330, -820).NoHit()
+        page.Child("startLine").At(330, -780).NoHit()
             .Rope(Yarn, 25, (0, 0), (24, -50), (6, -100), (24, -150), (0, -200), (10, -240), (0, -270))
             .ReachesInFromEdge();
         // The thread comes up from the ball of yarn in its bowl and goes back into it at the end.
-        page.Image("yarnBowl").At(330, -1130).NoHit();
+        page.Image("yarnBowl").At(330, -1080).NoHit();
+        // The sock's owner waits by the table from the start and is glad of it at the end.
+        // A surprised glance each time a hole is darned.
+        var mended = darns.Children.ToList();
+        page.Person("kidBunchesCalm", (-470, -1228)).Scaled(0.6f).NoHit().KeepsCheerOff(520).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => mended.Count(d => d.Active), joy = "kidBunchesWow" });
         needle.ToFront();
 
         var stars = page.Child("starRoot");
-        foreach (var (x, y) in new Vector2[] { (-520, 760), (430, 700), (520, 120), (-540, 80), (-380, -700), (520, -760) })
+        foreach (var (x, y) in new Vector2[] { (-560, 520), (560, 560), (580, 40), (-580, -60), (-40, -780), (590, -500) })
             stars.Image("star").At(x, y).Scaled(0.5f).NoHit().Hide();
 
         sock.CelebratesOnWin(delay: 0.2f);
