@@ -1,10 +1,10 @@
 namespace Plinkaroo.Levels.HorseHoofRepair;
 
 /// <summary>
-/// A stable, seen across the farrier's bench: the big carthorse hops in and holds a front hoof out over the stand on the bench,
-/// sole to us, old shoe, nails and packed dirt and all. Its owner stands beside it from the start. The farrier's tools wait in the
-/// red box on the bench and each comes onto the mat in its turn. Once the horse has gone, it hops back to its place on its new
-/// shoes to show them off.
+/// A stable, seen across the farrier's bench: the big carthorse hops in through the stable and holds a front hoof out over the
+/// bench, sole to us, old shoe, nails and packed dirt and all. Its owner stands beside it from the start. The farrier's tools wait
+/// in the red box on the bench and each comes onto the mat in its turn. Once the horse has gone, it is seen out in the paddock
+/// through the open door, trotting on its new shoes, with the old shoe hung over the door for luck.
 /// </summary>
 [Template("HorseHoofRepairPage")]
 sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
@@ -20,12 +20,12 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     const float BenchY = -975;
 
     /// <summary>The nail holes of the shoe, from the sole's middle.</summary>
-    public static readonly Vector2[] Holes = [(-78, 84), (-106, 5), (-99, -81), (78, 84), (106, 5), (99, -81)];
+    public static readonly Vector2[] Holes = [(-118, 128), (-160, 8), (-150, -122), (118, 128), (160, 8), (150, -122)];
 
     /// <summary>The dirt chunks of the top layer, in two groups, and of the packed layer under it, from the layers' middles.</summary>
-    static readonly Vector2[] TopChunks1 = [(-66, 86), (0, 99), (66, 79), (-79, 33), (-13, 40), (53, 26), (86, -13)];
-    static readonly Vector2[] TopChunks2 = [(-73, -26), (-7, -20), (40, -53), (-59, -79), (13, -92), (73, -73)];
-    static readonly Vector2[] PackedChunks = [(-53, 66), (13, 73), (66, 46), (-66, 7), (0, 13), (59, -13), (-46, -53), (13, -66), (59, -66)];
+    static readonly Vector2[] TopChunks1 = [(-100, 130), (0, 150), (100, 120), (-120, 50), (-20, 60), (80, 40), (130, -20)];
+    static readonly Vector2[] TopChunks2 = [(-110, -40), (-10, -30), (60, -80), (-90, -120), (20, -140), (110, -110)];
+    static readonly Vector2[] PackedChunks = [(-80, 100), (20, 110), (100, 70), (-100, 10), (0, 20), (90, -20), (-70, -80), (20, -100), (90, -100)];
 
     /// <summary>The dirt layers' middles, from the sole's.</summary>
     static readonly Vector2 TopLayerAt = (0, -10), PackedLayerAt = (0, -20);
@@ -39,8 +39,10 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Backdrop().Sized(1600, 2844);
         page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
-        // The horse's width is that of its body seen from the front, so that it hops in from just past the right edge.
-        var horse = page.Child("horse").Sized(420, 1500).At(Stand);
+        // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
+        page.Image("horseTrot").Named("paddockHorse").At(0, 170).Scaled(1.4f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
+
+        var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
         // The sore leg, its old shoe cracked and a nail working loose: the horse holds it a little off the floor until it is shod.
         horse.Image("legSore").Named("leftLeg").At(OnHorse((150, -260))).Turned(4).NoHit();
@@ -52,23 +54,11 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         model.Image("mouth").At(-10, 272).NoHit();
         model.Image("browsSad").Named("brows").At(-10, 612).NoHit();
 
-        // Once it has gone, the same horse, drawn just as at the bench, hops back in from the left on all four new-shod hooves,
-        // glad-mouthed, to show them off where it stood.
-        var showHorse = page.Child("showHorse").Sized(420, 1500).At(Stand).Hide().CelebratesOnWin(delay: 0.1f);
-        showHorse.Image("legStand").Named("shodLeg").At(OnHorse((150, -330))).NoHit();
-        var showModel = showHorse.Child("model").At(OnHorse((0, 160)));
-        showModel.Image("legStand").At(-190, -490).NoHit();
-        showModel.Image("horseBody").NoHit();
-        showModel.Image("pupil").At(-115, 550).NoHit();
-        showModel.Image("pupil").At(95, 550).NoHit();
-        showModel.Image("mouthJoy").At(-10, 272).NoHit();
-        page.Add(new HopsBackOnWin { page = Page, horse = showHorse, home = Stand });
-
         // The owner stands in front of the horse's near leg, and looks on more gladly as the work goes.
         var owner = page.Person("kidBunchesCalm", (-400, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
 
         var hoof = horse.Child("hoof").At(OnHorse(SoleAt)).Ordered(3);
-        hoof.Image("hoofLeg").At(0, 250).NoHit();
+        hoof.Image("hoofLeg").At(0, 290).NoHit();
         hoof.Image("sole").NoHit();
         var dirty = hoof.Child("dirty");
         dirty.Child("dirtyCollection2").At(PackedLayerAt).Image("mudPacked").Named("state1").NoHit();
@@ -84,18 +74,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
 
         page.Image("bench").Named("table").At(0, BenchY).Sized(1600, 690).NoHit();
         // The hoof stand waits on the mat from the start, where the hoof will be lifted onto it.
-        page.Image("hoofStand").At(SoleAt.x, -800).Scaled(0.8f).NoHit();
-        var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Hide();
-        // The nails stand in two rows in the block at the tray's left end, clear of the hoof stand and the box; the empty block
-        // stays on the bench, behind the box, once the work is done.
-        foreach (var (i, at) in Grid(3, 2, (170, 208), (-290, 40)).Index())
-        {
-            var nail = tray.HitArea($"nail{i + 1}", 160, 220).At(at).Ordered(10);
-            nail.Image("nailStand").NoHit();
-            nail.Image("nailTop").NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
-            nail.Add<HorseHoofRepairNewScrewCollection>();
-        }
-
+        page.Image("hoofStand").At(SoleAt.x, -915).Scaled(0.8f).NoHit();
         ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 
@@ -120,6 +99,16 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Image("arrow").Named("scrapeHint").At(SoleAt + (330, 0)).Turned(90).NoHit().Hide();
 
         Tool(page.Image("newShoe").Named("newHoofIron"), 9).Add<HorseHoofRepairNewHoofIronController>();
+
+        var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Hide();
+        tray.ClearsOnWin();
+        foreach (var (i, at) in Row(Holes.Length, (-425, 10), (425, 10)).Index())
+        {
+            var nail = tray.HitArea($"nail{i + 1}", 160, 220).At(at).Ordered(10);
+            nail.Image("nailStand").NoHit();
+            nail.Image("nailTop").NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
+            nail.Add<HorseHoofRepairNewScrewCollection>();
+        }
 
         var hammer = Tool(page.HitArea("hammer2", 560, 220), 30);
         hammer.Child("model").At(60, 0).Image("hammer").At(-110, 0).NoHit();
@@ -196,25 +185,5 @@ sealed class GladOfEachStep : Component
         int driven = holes.Children.Count(hole => hole.ChildCount > 0 && hole[0].GetOrNull<HorseHoofRepairNewScrewCollection>() is { IsIn: true });
         int cleared = dirt.Count(group => !group.IsAlive() || group.ChildCount == 0);
         return filled + 10 * driven + 100 * shoe.ChildCount + 1000 * cleared;
-    }
-}
-
-/// <summary>At the win the horse, which hopped off to the left, comes hopping back in from that edge to where it stood.</summary>
-sealed class HopsBackOnWin : Component
-{
-    public HorseHoofRepairPage page = null!;
-    public Node horse = null!;
-    public Vector2 home;
-
-    bool back;
-
-    protected override void OnFrame()
-    {
-        if (back || !page.IsWin)
-            return;
-        back = true;
-        horse.Show();
-        horse.Anchored = (home.x - 1800, home.y);
-        horse.AnchorJumpTo(home, 50, 3, 0.7f).Linear().Link(horse);
     }
 }
