@@ -10,9 +10,6 @@ sealed class HorseHoofRepairPage : UILevel
     /// <summary>Where the horse stands at the bench, in page units.</summary>
     static readonly Vector2 StandAt = (597, 335.1f);
 
-    /// <summary>Where the farrier's box stands on the bench at the end, with every tool back in it.</summary>
-    static readonly Vector2 BoxAtEnd = (40, -990);
-
     /// <summary>A chunk group is done once no more than this many of its chunks are left; the rest fall off together.</summary>
     const int DirtLeft = 5;
 
@@ -131,12 +128,10 @@ sealed class HorseHoofRepairPage : UILevel
         Node["prints"].Color = Color.White.WithAlpha(0);
         Node["prints"].FadeTo(1, 0.6f);
         yield return HumanMove(_rtHorse, (-W / 2 - _rtHorse.Width, StandAt.y));
-        // The tools go back into their box, ready for the next horse, and the box comes to the middle of the bench.
+        // The tools go back into their box, ready for the next horse.
         var box = Node["toolBox"];
         foreach (var picture in box.Children.Where(picture => !picture.Active))
             picture.PopIn(rest: (Vector2)picture.Scale);
-        box.AnchorTo(BoxAtEnd, 0.4f).Ease(Ease.OutBack);
-        box.ScaleTo(1.3f, 0.4f);
         yield return 0.4f;
         Win();
     }
