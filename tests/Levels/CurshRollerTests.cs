@@ -14,7 +14,7 @@ public class CurshRollerTests
         var page = rehearsal.Opened<CurshRollerPage>();
         var roller = page.Node["Roller"].Get<RollerController>();
         var wall = page.Node["Board"].Get<RawImage>().Texture;
-        var bare = wall[1300, 1500];
+        var bare = wall[100, 1500];
         var grip = roller.Node.ScreenPosition - new Vector2(0, 85);
 
         // Up the right side in eight big jumps.

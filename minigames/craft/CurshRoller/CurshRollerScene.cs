@@ -15,9 +15,8 @@ sealed class CurshRollerScene : LevelScene<CurshRollerPage>
         // Petals fall round the middle of the new wall, over the flowers rather than bunched at its top.
         page.Child("newWall").At(0, 0).Sized(1000, 1300).CelebratesOnWin(0.2f, kind: Celebration.Petals);
         page.RawImage("wall").Named("Board").At(WallAt).NoHit();
-        page.Image("window").At(-330, 420).NoHit();
-        page.Image("teddy").At(-170, -1150).NoHit();
-        page.Image("rolls").At(130, -1160).NoHit();
+        page.Image("window").At(-330, 400).Scaled(1.25f).NoHit();
+        page.Image("rolls").At(-150, -1160).NoHit();
         // The little one whose room it is waits in the corner for the new wall, clear of the strips being rolled.
         var toddler = page.Person("toddlerCalm", (-520, -1235)).Scaled(0.72f).SmilesOnWin();
         var roller = page.Image("roller").Named("Roller").At(430, -990);
