@@ -12,8 +12,12 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
     /// <summary>The medal is as big as its rubbing on the paper, so that the two are plainly one.</summary>
     const float MedalRadius = 282 * PaperScale;
 
-    /// <summary>The ledge at the foot of the board that the medal lands on, and where grandpa stands at the desk, clear of the paper.</summary>
-    static readonly Vector2 FloorAt = (0, -440), CuratorFeet = (-390, -1210);
+    /// <summary>The floor of the coin tray on the desk at the foot of the board, that the medal lands in, and where grandpa stands on the
+    /// rug, clear of the tray; his cat sleeps beside him.</summary>
+    static readonly Vector2 FloorAt = (0, -440), CuratorFeet = (-450, -1210), CatAt = (400, -1130);
+
+    /// <summary>The tray's back and its front lip, which the landed medal sits behind.</summary>
+    const float TrayBackY = -380, TrayFrontY = -380, TrayScale = 0.68f;
 
     const float CuratorScale = 0.72f;
 
@@ -26,7 +30,8 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("ledge").At(PaperAt.x, FloorAt.y - 10).NoHit();
+        page.Image("ledge").At(PaperAt.x, TrayBackY).Scaled(TrayScale).NoHit();
+        page.Image("cat").At(CatAt).NoHit();
         var curator = page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(CuratorScale).NoHit().SmilesOnWin();
 
         page.Image("medalShadow").At(PaperAt.x, FloorAt.y + 25).Scaled(0.9f).NoHit().Hide();
@@ -34,6 +39,7 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
             .Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).CircleCollider(MedalRadius);
         coin.Image("medal").Sized(2 * MedalRadius, 2 * MedalRadius).NoHit();
         page.Child("collider").Sized(960, 40).At(PaperAt.x, FloorAt.y).Body(BodyType.Static).BoxCollider();
+        page.Image("trayFront").At(PaperAt.x, TrayFrontY).Scaled(TrayScale).NoHit();
 
         var paper = page.Image("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         var rubbing = page.RawImage("rubbing").Named("pencilPaintRawImg").At(PaperAt).Scaled(PaperScale).NoHit()
