@@ -11,7 +11,7 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
 
     /// <summary>Where the fingers pinch the thread, from the hand's middle: low, so that the eye meets the straight thread
     /// in the middle of the screen once the hand has lifted to its threaded height.</summary>
-    static readonly Vector2 Pinch = (-560, -400);
+    static readonly Vector2 Pinch = (-560, -650);
 
     /// <summary>The eye lies where the straight thread runs once the hand has lifted to its threaded height.</summary>
     static readonly float EyeY = ThreadingPage.ThreadedHandY + Pinch.y;
@@ -30,6 +30,9 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
     {
         page.Backdrop();
 
+        // A basket of reels waits at the back of the cloth, behind the thread's swing.
+        page.Image("basket").At(410, -1040).Scaled(1.1f).NoHit();
+
         // A gold ring round the eye shows where the thread's end goes; it goes once the thread is through.
         var aim = page.Image("aim").Named("aim").At(NeedleX, EyeY).Scaled(0.8f * NeedleScale).NoHit();
         aim.Pulse(1.08f, 0.5f, 0.5f).Loops(-1);
@@ -45,13 +48,11 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         needle.Child("shaft").At(EyeInNeedle + new Vector2(0, -307)).Sized(60, 458).BoxCollider();
 
         // The needle stands stuck in the tomato pincushion on the cloth, which beams once the needle is threaded.
-        page.Image("pincushion").At(NeedleX + 50, -560).Scaled(NeedleScale).NoHit().IsAFace(200).SmilesOnWin("pincushionJoy");
-        page.Image("tape").At(-310, -1070).Turned(-4).NoHit();
-        page.Image("basket").At(380, -1010).Scaled(1.25f).NoHit();
+        page.Image("pincushion").At(NeedleX + 50, -810).Scaled(NeedleScale).NoHit().IsAFace(200).SmilesOnWin("pincushionJoy");
 
         page.Child("Touch").Sized(10, 10).NoHit();
 
-        var hand = page.Child("Hand").Sized(440, 300).At(1000, 300).Body(BodyType.Static).ReachesInFromEdge();
+        var hand = page.Child("Hand").Sized(440, 300).At(1000, 450).Body(BodyType.Static).ReachesInFromEdge();
         var grip = (Hands.Point("handPinch", "grip") * HandScale).Rotated(HandTurn);
         // The sleeve runs on from the cuff down off the screen, to the arm it belongs to.
         var cuff = (Hands.Point("handPinch", "cuff") * HandScale).Rotated(HandTurn);
@@ -75,7 +76,7 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         hand.Add<ThreadingController>();
 
         needle.CelebratesOnWin(delay: 0.6f);
-        page.FirstMoveHint(hand["fingers"], to: page.Child("hintTo").At(360, 300));
+        page.FirstMoveHint(hand["fingers"], to: page.Child("hintTo").At(380, 0));
     }
 }
 
