@@ -4,16 +4,20 @@ namespace Plinkaroo.Levels.Threading;
 sealed class ThreadingScene : LevelScene<ThreadingPage>
 {
     /// <summary>The needle's anchored x; the hand's middle keeps 1200 to the right of it.</summary>
-    const float NeedleX = -190;
+    const float NeedleX = -400;
 
-    /// <summary>The eye's middle in the needle's picture, 360 above the picture's middle.</summary>
-    static readonly Vector2 EyeInNeedle = (0, 360);
+    /// <summary>The eye's middle in the needle's picture, 200 above the picture's middle.</summary>
+    static readonly Vector2 EyeInNeedle = (0, 200);
 
-    /// <summary>Where the fingers pinch the thread, from the hand's middle.</summary>
-    static readonly Vector2 Pinch = (-560, -100);
+    /// <summary>Where the fingers pinch the thread, from the hand's middle: low, so that the eye meets the straight thread
+    /// in the middle of the screen once the hand has lifted to its threaded height.</summary>
+    static readonly Vector2 Pinch = (-560, -650);
 
     /// <summary>The eye lies where the straight thread runs once the hand has lifted to its threaded height.</summary>
     static readonly float EyeY = ThreadingPage.ThreadedHandY + Pinch.y;
+
+    /// <summary>The needle and its pincushion are drawn a size up, so that they hold the middle of the table.</summary>
+    const float NeedleScale = 1.2f;
 
     const int BoneCount = 12;
     const float BoneStep = 60;
@@ -26,30 +30,29 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
     {
         page.Backdrop();
 
+        // A basket of reels waits at the back of the cloth, behind the thread's swing.
+        page.Image("basket").At(410, -1040).Scaled(1.1f).NoHit();
+
         // A gold ring round the eye shows where the thread's end goes; it goes once the thread is through.
-        var aim = page.Image("aim").Named("aim").At(NeedleX, EyeY).NoHit();
+        var aim = page.Image("aim").Named("aim").At(NeedleX, EyeY).Scaled(0.8f * NeedleScale).NoHit();
         aim.Pulse(1.08f, 0.5f, 0.5f).Loops(-1);
         page.Child("aimKeeper").With(new AimGoesOnWin { aim = aim });
 
         // The thread runs behind the needle, so that it shows through the eye once it is through.
-        var thread = page.Child("thread").NoHit().Rope(Hue.Red, 14);
+        var thread = page.Child("thread").NoHit().Rope(Hue.Red, 22);
 
-        var needle = page.Image("needle").Named("Needle").At(NeedleX, EyeY - EyeInNeedle.y).NoHit();
+        var needle = page.Image("needle").Named("Needle").At(NeedleX, EyeY - EyeInNeedle.y * NeedleScale).Scaled(NeedleScale).NoHit();
         needle.Child("Cross").At(EyeInNeedle + new Vector2(110, 0)).Sized(120, 460).BoxCollider().AsTrigger();
-        needle.Child("Win").At(EyeInNeedle).Sized(26, 150).BoxCollider().AsTrigger();
-        needle.Child("head").At(EyeInNeedle + new Vector2(0, 115)).Sized(64, 80).BoxCollider();
-        needle.Child("shaft").At(EyeInNeedle + new Vector2(0, -440)).Sized(60, 730).BoxCollider();
-        page.Image("pincushion").At(NeedleX + 20, -470).NoHit();
-        page.Image("tape").At(-360, -930).Turned(-6).NoHit();
-        page.Image("basket").At(0, -820).NoHit();
+        needle.Child("Win").At(EyeInNeedle).Sized(26, 120).BoxCollider().AsTrigger();
+        needle.Child("head").At(EyeInNeedle + new Vector2(0, 107)).Sized(80, 58).BoxCollider();
+        needle.Child("shaft").At(EyeInNeedle + new Vector2(0, -307)).Sized(60, 458).BoxCollider();
 
-        // The girl learning to sew watches from the table's end, and is glad when the thread goes through.
-        page.Person("kidBunchesCalm", (400, -1180)).Scaled(0.62f).NoHit().SmilesOnWin();
-
+        // The needle stands stuck in the tomato pincushion on the cloth, which beams once the needle is threaded.
+        page.Image("pincushion").At(NeedleX + 50, -810).Scaled(NeedleScale).NoHit().IsAFace(200).SmilesOnWin("pincushionJoy");
 
         page.Child("Touch").Sized(10, 10).NoHit();
 
-        var hand = page.Child("Hand").Sized(440, 300).At(1030, 250).Body(BodyType.Static).ReachesInFromEdge();
+        var hand = page.Child("Hand").Sized(440, 300).At(1000, 450).Body(BodyType.Static).ReachesInFromEdge();
         var grip = (Hands.Point("handPinch", "grip") * HandScale).Rotated(HandTurn);
         // The sleeve runs on from the cuff down off the screen, to the arm it belongs to.
         var cuff = (Hands.Point("handPinch", "cuff") * HandScale).Rotated(HandTurn);
@@ -73,7 +76,7 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         hand.Add<ThreadingController>();
 
         needle.CelebratesOnWin(delay: 0.6f);
-        page.FirstMoveHint(hand["fingers"], to: page.Child("hintTo").At(580, 560));
+        page.FirstMoveHint(hand["fingers"], to: page.Child("hintTo").At(380, 0));
     }
 }
 
