@@ -13,8 +13,7 @@ sealed class UINailWalkthrough : Walkthrough<UINailPage>
             Until(() => !hammer.Node.IsMoving() && hammer.rig2D.Velocity.Length < 0.05f, seconds: 5);
             Press(grip);
             var hold = grip.Position - hammer.Node.Position;
-            // Up first, a little to the nail's right so that the face rises clear of its head, then across over it.
-            MoveTo(page.Node.ToWorld((nail.Anchored.x + UINailScene.RiseBeside, UINailScene.DropFrom, 0)) + hold);
+            MoveTo(page.Node.ToWorld((hammer.Node.Anchored.x, UINailScene.DropFrom, 0)) + hold);
             MoveTo(page.Node.ToWorld((nail.Anchored.x, UINailScene.DropFrom, 0)) + hold);
             Wait(0.2f);
             Release();
