@@ -16,6 +16,8 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
     {
         page.Backdrop();
 
+        // The open case waits under the closed one, so that opening it leaves the case on the desk with the stone in its tray.
+        page.Image("sealBoxOpen").At(0, -20).NoHit();
         var seal = page.Image("sealStone").Named("seal").At(0, 200).Scaled(1.3f).NoHit();
         // The rough lumps over the stone's carved top, each a little different in shape, size and turn.
         foreach (var (i, at) in Grid(columns: 4, rows: 3, step: (ChipStep, ChipStep), center: (0, 170)).Index())
