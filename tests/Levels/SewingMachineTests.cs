@@ -67,9 +67,9 @@ public class SewingMachineTests
         Assert.Equal(-1000, wheel._pointerId);
 
         float scarfAt = page._rtScarf.Y;
-        game.Input.Press(1, at + new Vector2(0, 60));
+        game.Input.Press(1, at + new Vector2(0, 120));
         game.Step();
-        foreach (var point in Layout.Row(30, at + new Vector2(0, 60), at + new Vector2(0, -200)))
+        foreach (var point in Layout.Row(30, at + new Vector2(0, 120), at + new Vector2(0, -200)))
         {
             game.Input.Move(1, point);
             game.Step();
