@@ -51,7 +51,7 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
                 .With<ScrewController>();
         }
         // The trough along the counter's front, which the loose screws drop into.
-        page.Image("tray").At(StallX, CounterTop + 25).NoHit();
+        page.Image("tray").At(StallX, CounterTop + 50).NoHit();
         page["fruit"].CelebratesOnWin(delay: 0.2f);
 
         var boundary = page.Child("boundary");
