@@ -28,8 +28,6 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
         page.Backdrop();
         Physics.IgnoreLayers(BoardLayer, FallenLayer);
         Physics.IgnoreLayers(BoardLayer, BoardLayer);
-        // Fallen boards lie across each other on the street rather than stacking up over the shelves.
-        Physics.IgnoreLayers(FallenLayer, FallenLayer);
         Physics.IgnoreLayers(ScrewLayer, BoardLayer);
         // Loose screws land on the counter, where the boards fall past them to the pavement, rather than lying under the boards' ends.
         Physics.IgnoreLayers(ScrewLayer, FallenLayer);
@@ -38,7 +36,7 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
         Physics.IgnoreLayers(FallenLayer, CounterLayer);
 
         // The fruit seller waits beside her stall for the shutter to come down.
-        page.Person("grandmaCalm", (500, Ground + 10)).Scaled(0.5f).SmilesOnWin();
+        page.Person("grandmaCalm", (505, Ground + 10)).Scaled(0.6f).SmilesOnWin();
 
         // The fruit on the shelves, behind the shutter.
         page.Image("fruit").At(StallX, 80).NoHit();
@@ -47,11 +45,13 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
         foreach (var (i, (y, side, tilt, sprite)) in Boards.Index())
         {
             var board = boards.Image(sprite).Named($"board{i + 1}").At(0, y).Turned(tilt).OnLayer(BoardLayer)
-                .Body(BodyType.Kinematic).BoxCollider(890, 170).Surface(friction: 0.6f, bounce: 0.1f).With<WoodenBoardController>();
+                .Body(BodyType.Kinematic).BoxCollider(890, 100).Surface(friction: 0.6f, bounce: 0.1f).With<WoodenBoardController>();
             board.Image("sShadow").At(side * ScrewReach + 8, -10).NoHit();
             board.Image("screw").At(side * ScrewReach, 0).OnLayer(ScrewLayer).Body(BodyType.Kinematic).CircleCollider(40).AsTrigger()
                 .With<ScrewController>();
         }
+        // The trough along the counter's front, which the loose screws drop into.
+        page.Image("tray").At(StallX, CounterTop + 50).NoHit();
         page["fruit"].CelebratesOnWin(delay: 0.2f);
 
         var boundary = page.Child("boundary");
