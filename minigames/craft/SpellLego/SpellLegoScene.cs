@@ -116,7 +116,7 @@ sealed class HopsForEachBrick : Controller
 /// as far as its backdrop still covers the screen.</summary>
 sealed class ShowsHouseOnWin : OnWinOnce
 {
-    const float Zoom = 1.3f;
+    const float Zoom = 1.05f;
 
     public Node[] parts = [];
 
