@@ -18,13 +18,15 @@ sealed class SpellLegoScene : LevelScene<SpellLegoPage>
     static readonly (string Name, string Sprite, float RackX, Vector2 Place)[] Bricks =
     [
         (SpellLegoPage.SampleName, "brickRed", -440, (0, 0)),
-        ("BlueLego (1)", "brickBlue", -150, (-HalfColumn, 1)),
-        ("YellowLego (2)", "brickYellow", 160, (HalfColumn, 1)),
-        ("RoofLego (3)", "brickRoof", 470, (0, 2)),
+        ("BlueLego (1)", "brickBlue", -215, (-HalfColumn, 1)),
+        ("YellowLego (2)", "brickYellow", -70, (HalfColumn, 1)),
+        ("OrangeLego (3)", "brickOrange", 75, (-HalfColumn, 2)),
+        ("PinkLego (4)", "brickPink", 220, (HalfColumn, 2)),
+        ("RoofLego (5)", "brickRoof", 460, (0, 3)),
     ];
 
     /// <summary>The places' names: each is contained in its brick's name and in no other.</summary>
-    static readonly string[] PlaceNames = ["DRed", "Blue", "Yellow", "Roof"];
+    static readonly string[] PlaceNames = ["DRed", "Blue", "Yellow", "Orange", "Pink", "Roof"];
 
     protected override void Build(Node page)
     {
@@ -41,7 +43,7 @@ sealed class SpellLegoScene : LevelScene<SpellLegoPage>
             .Body(BodyType.Static).BoxCollider(262, BaseHeight);
         plate.Add(new SpellLegoPieceController { isUnder = true, isSpell = true, isOK = true });
 
-        var house = page.Child("house").At(BaseAt.x, BaseAt.y + 240).Sized(560, 700).NoHit();
+        var house = page.Child("house").At(BaseAt.x, BaseAt.y + 320).Sized(560, 860).NoHit();
         house.CelebratesOnWin(0.5f);
 
         // The house's outline on the plate: a dashed place for every brick, gone once its brick stands in it.
@@ -66,7 +68,7 @@ sealed class SpellLegoScene : LevelScene<SpellLegoPage>
         var tip = page.Child("tipPanel").Sized(500, 400).At(0, 200);
         tip.Child("TV").Sized(500, 400).Image("tvFrame").Named("tipScreen").NoHit();
         tip.Hide();
-        Page.tipSprites = [Art["brickRed"], Art["brickBlue"], Art["brickYellow"], Art["brickRoof"]];
+        Page.tipSprites = [.. Bricks.Select(brick => Art[brick.Sprite])];
     }
 
     /// <summary>The height of a brick's middle on the given floor of the house.</summary>
@@ -116,7 +118,7 @@ sealed class HopsForEachBrick : Controller
 /// as far as its backdrop still covers the screen.</summary>
 sealed class ShowsHouseOnWin : OnWinOnce
 {
-    const float Zoom = 1.3f;
+    const float Zoom = 1.05f;
 
     public Node[] parts = [];
 
