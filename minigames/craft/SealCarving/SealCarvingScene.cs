@@ -16,8 +16,6 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
     {
         page.Backdrop();
 
-        // The open case waits under the closed one, so that opening it leaves the case on the desk with the stone in its tray.
-        page.Image("sealBoxOpen").At(0, -20).Scaled(1.3f).NoHit();
         var seal = page.Image("sealStone").Named("seal").At(0, 200).Scaled(1.3f).NoHit();
         // The rough lumps over the stone's carved top, each a little different in shape, size and turn.
         foreach (var (i, at) in Grid(columns: 4, rows: 3, step: (ChipStep, ChipStep), center: (0, 170)).Index())
@@ -26,7 +24,7 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
                 .Turned(i * 37 % 80 - 40).Scaled(0.62f + i * 11 % 7 * 0.03f).NoHit().BoxCollider(110, 110).AsTrigger();
         }
         seal.Hide();
-        page.Image("sealBox").Named("sealTrigger").At(0, -20).Scaled(1.3f);
+        page.Image("sealBox").Named("sealTrigger").At(0, -20);
         page.Child("releaseTinyPieces").Stretch();
 
         var knife = page.Child("carvingKnife").Sized(180, 720).At(0, 250 - 1280).Turned(90).Ordered(30)

@@ -17,9 +17,7 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
             foreach (float y in new[] { 250f, 170f, 90f })
             {
                 MoveTo(seal.ToWorld((330, y)), tip, speed: 1400);
-                // Short strokes, so that the finger lets go as soon as the last lumps fall rather than scraping on past the stone.
-                for (float x = 220; x >= -330 && seal.ChildCount >= 5; x -= 110)
-                    MoveTo(seal.ToWorld((x, y)), tip, speed: 700);
+                MoveTo(seal.ToWorld((-330, y)), tip, speed: 700);
                 if (seal.ChildCount < 5)
                     break;
             }
