@@ -75,45 +75,11 @@ sealed class DesktopCleanupScene : LevelScene<DesktopCleanupPage>
         }
 
         // Each thing that goes into its place leaves the heap on the desk.
-        kid.With(new KidWatchesTheDesk { placed = () => Mess.Length - items.Children.Count, half = Mess.Length / 2 })
+        // The boy looks up each time a thing goes in, worried while most of the mess is still there, smiling once half is away.
+        int Placed() => Mess.Length - items.Children.Count;
+        kid.With(new RejoicesAsItGrows { count = () => Placed(), joy = "kidWow" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "kidGlad", gladNow = () => Placed() >= Mess.Length / 2 })
             .SmilesOnWin("kidJoy");
         page.FirstMoveHint(bag);
-    }
-}
-
-/// <summary>
-/// The boy behind the desk: he looks up each time a thing goes into its place, then back at the desk, worried while most of
-/// the mess is still there and smiling once half of it is put away.
-/// </summary>
-sealed class KidWatchesTheDesk : Component
-{
-    /// <summary>How long he looks up at a thing that has just gone in.</summary>
-    const float LookUp = 0.7f;
-
-    public Func<int> placed = () => 0;
-    public int half;
-
-    int seen;
-    float since;
-    bool lookingUp;
-
-    protected override void OnFrame()
-    {
-        if (Node.InParentsOrNull<Level>() is { IsWin: true })
-            return;
-        int now = placed();
-        if (now > seen)
-        {
-            Node.Rejoice("kidWow");
-            lookingUp = true;
-            since = 0;
-        }
-        seen = now;
-        since += Time.Delta;
-        if (lookingUp && since > LookUp)
-        {
-            lookingUp = false;
-            Node.Get<Image>().Sprite = Node.Art.Find(now >= half ? "kidGlad" : "kidCalm")!;
-        }
     }
 }

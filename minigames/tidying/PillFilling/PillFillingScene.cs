@@ -64,7 +64,9 @@ sealed class PillFillingScene : LevelScene<PillFillingPage>
             pill.Image("pillShadow").Named("shadow").At(10, -16).NoHit().Depth(4);
             pill.Add(new PillController { targetRotate = kind == PillController.FlipPill ? new Vector3(180, 0, 0) : Vector3.Zero });
         }
-        gran.With(new GranWatchesTheWeek { placed = () => Page.count, half = PillFillingPage.Needed / 2 })
+        // Grandma looks up pleased at each pill that goes in, worried while most of the week is spilled, smiling once half is in.
+        gran.With(new RejoicesAsItGrows { count = () => Page.count, joy = "granPleased" })
+            .With(new BackToCalm { seconds = 0.5f, glad = "granGlad", gladNow = () => Page.count >= PillFillingPage.Needed / 2 })
             .SmilesOnWin("granJoy");
         organiser.CelebratesOnWin(0.2f);
         page.FirstMoveHint(page["sunPill"], triggers["sunPill"]);
@@ -87,42 +89,5 @@ sealed class RimGoesWhenFilled : Component
     {
         if (!coll.Enabled && rim.Active)
             rim.Active = false;
-    }
-}
-
-/// <summary>
-/// Grandma looks up with a pleased little smile each time a pill goes into its well, then back at the table, worried while
-/// most of the week is still spilled and smiling once half of it is in.
-/// </summary>
-sealed class GranWatchesTheWeek : Component
-{
-    /// <summary>How long she looks up at a pill that has just gone in.</summary>
-    const float LookUp = 0.5f;
-
-    public Func<int> placed = () => 0;
-    public int half;
-
-    int seen;
-    float since;
-    bool lookingUp;
-
-    protected override void OnFrame()
-    {
-        if (Node.InParentsOrNull<Level>() is { IsWin: true })
-            return;
-        int now = placed();
-        if (now > seen)
-        {
-            Node.Rejoice("granPleased");
-            lookingUp = true;
-            since = 0;
-        }
-        seen = now;
-        since += Time.Delta;
-        if (lookingUp && since > LookUp)
-        {
-            lookingUp = false;
-            Node.Get<Image>().Sprite = Node.Art.Find(now >= half ? "granGlad" : "granCalm")!;
-        }
     }
 }

@@ -454,6 +454,33 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void ASurprisedFaceSettlesOnItsGladFaceOnceFarEnough()
+    {
+        var sheet = Sheet.FromText("""<symbol id="calm" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40"/></symbol><symbol id="wow" viewBox="0 0 100 100"><circle cx="50" cy="50" r="30"/></symbol><symbol id="glad" viewBox="0 0 100 100"><circle cx="50" cy="50" r="20"/></symbol>""");
+        int count = 0;
+        var face = Page.Image(sheet["calm"]);
+        face.Art = sheet;
+        face.With(new RejoicesAsItGrows { count = () => count, joy = "wow" })
+            .With(new BackToCalm { seconds = 0.5f, glad = "glad", gladNow = () => count >= 2 });
+        Game.Run(0.1f);
+        string Shown() => face.Get<Image>().Sprite!.Name;
+
+        // One step: surprised for a moment, then the opening face again while not far enough.
+        count = 1;
+        Game.Run(0.2f);
+        Assert.Equal("wow", Shown());
+        Game.Run(0.5f);
+        Assert.Equal("calm", Shown());
+
+        // Far enough: the surprise settles on the glad face, and it stays.
+        count = 2;
+        Game.Run(0.2f);
+        Assert.Equal("wow", Shown());
+        Game.Run(1);
+        Assert.Equal("glad", Shown());
+    }
+
+    [Fact]
     public void JoyHopsUpAtItsOwnSizeAndLandsWhereItStood()
     {
         var faces = Page.Child("faces").Sized(200, 400).Scaled(0.8f).At(100, -200);
