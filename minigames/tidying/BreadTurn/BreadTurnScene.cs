@@ -44,7 +44,7 @@ sealed class BreadTurnScene : LevelScene<BreadTurnPage>
             // outline goes while the loaf stands there, with a twinkle as it comes upright.
             var gleam = gleams.Child(name + "Gleam").At(at).NoHit();
             places.Image(Art[name].EmptyPlace()).Named(name + "Place").At(at).NoHit()
-                .Add(new PlaceShowsWhileTipped { loaf = controller, gleam = gleam });
+                .Add(new ShowsWhile { when = () => !controller.isOK, seconds = 0.25f, onHide = () => gleam.Sparkle() });
         }
         area.Depth(20);
         gleams.Depth(30);
@@ -61,24 +61,6 @@ sealed class BreadTurnScene : LevelScene<BreadTurnPage>
         var to = gleams.Child("hintTo").At(firstAt + (0, Grip)).NoHit();
         page.FirstMoveHint(from, to);
         gleams.Image("turnArrow").At(firstAt).NoHit().Add(new ShowsUntilTurned { loaf = loaves[0], start = firstTipped });
-    }
-}
-
-/// <summary>A loaf's dashed spot on the rack: seen while the loaf is tipped, gone while it stands, with a twinkle as it stands.</summary>
-sealed class PlaceShowsWhileTipped : Component
-{
-    public BreadTurnController loaf = null!;
-    public Node gleam = null!;
-    bool shown = true;
-
-    protected override void OnFrame()
-    {
-        if (loaf.isOK != shown)
-            return;
-        shown = !loaf.isOK;
-        Node.FadeTo(shown ? 1 : 0, 0.25f);
-        if (!shown)
-            gleam.Sparkle();
     }
 }
 

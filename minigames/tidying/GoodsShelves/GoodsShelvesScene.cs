@@ -60,7 +60,7 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
                 var place = shelves.Child(kind.Kind).At(PlaceX[i], BoardTops[row] + GoodsSize.y / 2).Sized(GoodsSize)
                     .BoxCollider(120, 120).AsTrigger();
                 place.Image(Art[kind.Kind].EmptyPlace()).Named("rim").NoHit()
-                    .With(new ShowsWhileFree { free = () => !place.Name.Contains('_') });
+                    .With(new ShowsWhile { when = () => !place.Name.Contains('_'), seconds = 0.15f });
                 goods.Add(kind);
             }
 
@@ -85,20 +85,5 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
         shelves["shelfUnit"].CelebratesOnWin(0.2f, kind: Celebration.Coins);
         var first = page[$"goods{n:00}"];
         page.FirstMoveHint(first, to: shelves.Children.First(c => c.Name == first.Get<GoodsController>().TriggerName));
-    }
-}
-
-/// <summary>A place's empty outline: it fades as soon as an article claims the place and comes back when the place is free.</summary>
-sealed class ShowsWhileFree : Component
-{
-    public Func<bool> free = () => true;
-    bool shown = true;
-
-    protected override void OnFrame()
-    {
-        if (free() == shown)
-            return;
-        shown = !shown;
-        Node.FadeTo(shown ? 1 : 0, 0.15f);
     }
 }

@@ -29,11 +29,11 @@ sealed class NutsClassifyScene : LevelScene<NutsClassifyPage>
             int area = i;
             plate.Image(page.Art[$"nut{NutsClassifyPage.Kinds[i]}"].EmptyPlace()).Named($"mark{i + 1}")
                 .At(Vector2.FromAngle(mid) * (Inner + Outer) / 2).NoHit()
-                .With(new ShowsWhileEmpty { empty = () => Page.Area($"Area0{area + 1}")!.Count == 0, won = () => Page.IsWin });
+                .With(new ShowsWhile { when = () => Page.Area($"Area0{area + 1}")!.Count == 0, stopWhen = () => Page.IsWin });
         }
         plate.Child("Area07").Body(BodyType.Static).CircleCollider(Middle).AsTrigger();
         plate.Image(page.Art["nutWalnut"].EmptyPlace()).Named("mark7").NoHit()
-            .With(new ShowsWhileEmpty { empty = () => Page.area07.Count == 0, won = () => Page.IsWin });
+            .With(new ShowsWhile { when = () => Page.area07.Count == 0, stopWhen = () => Page.IsWin });
 
         var kinds = Counts.SelectMany((n, i) => Enumerable.Repeat(NutsClassifyPage.Kinds[i], n)).ToList();
         uint mix = 0x1b873593;
@@ -61,22 +61,5 @@ sealed class NutsClassifyScene : LevelScene<NutsClassifyPage>
         plate.CelebratesOnWin(delay: 0.2f);
         var first = page.Children.First(child => child.Name.StartsWith("Walnut", StringComparison.Ordinal));
         page.FirstMoveHint(first, to: plate["mark7"]);
-    }
-}
-
-/// <summary>A compartment's faint picture: it fades once a nut lies there and comes back when the last is taken out.</summary>
-sealed class ShowsWhileEmpty : Component
-{
-    public Func<bool> empty = () => true;
-    /// <summary>Once the plate is full the page clears the pictures itself.</summary>
-    public Func<bool> won = () => false;
-    bool shown = true;
-
-    protected override void OnFrame()
-    {
-        if (won() || empty() == shown)
-            return;
-        shown = !shown;
-        Node.FadeTo(shown ? 1 : 0, 0.2f);
     }
 }

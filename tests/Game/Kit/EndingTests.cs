@@ -481,6 +481,30 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void APlaceFadesWhileTakenAndComesBackWhenFreed()
+    {
+        bool free = true, won = false;
+        int hides = 0;
+        var sheet = Sheet.FromText("""<symbol id="rim" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40"/></symbol>""");
+        var rim = Page.Image(sheet["rim"]).With(new ShowsWhile { when = () => free, stopWhen = () => won, onHide = () => hides++ });
+        Game.Run(0.5f);
+        Assert.Equal((1f, 0), (rim.Color.a, hides));
+
+        free = false;
+        Game.Run(0.5f);
+        Assert.Equal((0f, 1), (rim.Color.a, hides));
+        free = true;
+        Game.Run(0.5f);
+        Assert.Equal(1f, rim.Color.a);
+
+        // Once the level clears such pictures itself, it is left as it is.
+        won = true;
+        free = false;
+        Game.Run(0.5f);
+        Assert.Equal((1f, 1), (rim.Color.a, hides));
+    }
+
+    [Fact]
     public void JoyHopsUpAtItsOwnSizeAndLandsWhereItStood()
     {
         var faces = Page.Child("faces").Sized(200, 400).Scaled(0.8f).At(100, -200);
