@@ -89,8 +89,8 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         panel.Image("bowlFull").Named("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
 
         var holds = panel.Child("holdsBowl");
-        // His left hand round the bowl's left side, the fingers over its rim.
-        var rest = holds.Child("restHand").At(-300, -800);
+        // His left hand round the bowl's left side, just under its rim.
+        var rest = holds.Child("restHand").At(-304, -846);
         var restCuff = Fist(rest, -165, left: true);
         var restWrist = rest.Child("wrist").At(restCuff);
         Arm(holds, endSleeves, "leftArm", -1, (-430, -330), restWrist, sleeveOn: rest);
@@ -226,7 +226,10 @@ sealed class CastBy : Component
     }
 }
 
-/// <summary>The joined top splits in clear stages as the pull grows: a crack up the join, the wood tearing open, splinters.</summary>
+/// <summary>
+/// The joined top splits in clear stages as the pull grows: the V between the two straight sticks opens further up at each, a crisp
+/// crack runs on above it towards the band, and at the last the band tears.
+/// </summary>
 sealed class SplitsAsPulled : Component
 {
     int stage = -1;
@@ -236,7 +239,7 @@ sealed class SplitsAsPulled : Component
         if (Node.InParentsOrNull<BreakingChopsticksPage>() is not { } page)
             return;
         float pull = page.PressRatio;
-        int now = page.IsSnapped ? 4 : pull < 0.08f ? 0 : pull < 0.35f ? 1 : pull < 0.62f ? 2 : 3;
+        int now = page.IsSnapped ? 5 : pull < 0.08f ? 0 : pull < 0.3f ? 1 : pull < 0.55f ? 2 : pull < 0.8f ? 3 : 4;
         if (now == stage)
             return;
         stage = now;
@@ -254,7 +257,7 @@ sealed class ChipsAsPulled : Component
         if (Node.InParentsOrNull<BreakingChopsticksPage>() is not { } page)
             return;
         float pull = page.PressRatio;
-        int now = page.IsSnapped ? 0 : pull < 0.08f ? 0 : pull < 0.35f ? 1 : pull < 0.62f ? 2 : 3;
+        int now = page.IsSnapped ? 0 : pull < 0.08f ? 0 : pull < 0.3f ? 1 : pull < 0.55f ? 2 : 3;
         if (now == stage)
             return;
         stage = now;
