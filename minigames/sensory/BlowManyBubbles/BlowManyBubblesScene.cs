@@ -12,11 +12,11 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
     /// <summary>Mum's feet on the grass, her size, and her parts in her own units.</summary>
     static readonly Vector2 Feet = (-360, -1200);
     const float MumScale = 1.15f;
-    /// <summary>The ring of her wand, held right in front of her pursed lips, in her own units, and the wand's size in her hand.</summary>
-    static readonly Vector2 WandRing = (0, -1000);
+    /// <summary>The ring of her wand, held just under her pursed lips with her face whole above it, in her own units, and the wand's size in her hand.</summary>
+    static readonly Vector2 WandRing = (0, -860);
     const float WandInHand = 0.75f;
-    /// <summary>Mum's hand round the wand's grip in the close-up, and its size there.</summary>
-    const float GripY = 365, HandScale = 0.45f;
+    /// <summary>The middle of the wand's pink grip, above its centre.</summary>
+    const float GripY = 268;
 
     /// <summary>A point of mum's drawing (x right, y down from her feet) in her own units.</summary>
     static Vector2 Mum(float x, float y) => new Vector2(x, -y) * MumScale;
@@ -36,11 +36,11 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bubble.Image("blownBubble").Hide();
         bubble.Image("blownBubbleSmall").Hide();
 
-        // A chunky tube of the same pink mix beside the jar, with level marks, filling from its foot to its cap as the wand
-        // is loaded; the wand's ring with its film over the cap says what a full tube is for.
+        // A chunky rounded gauge of the same pink mix beside the jar, with level marks, filling from its foot to its top as the
+        // wand is loaded; over it, the wand with a film in its ring and bubbles coming off says what a full gauge is for.
         var progress = page.Image("barBack").Named("Progress").At(520, -560).Turned(90).Scaled(0.8f).NoHit();
         progress.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
-        progress.Image("barGoal").At(610, 0).Turned(-90).Scaled(1.1f).NoHit();
+        progress.Image("barGoal").At(600, 0).Turned(-90).Scaled(1.3f).NoHit();
     }
 
     void BuildJarScene(Node page, Node part01)
@@ -67,18 +67,13 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var tool = part01.HitArea("tool", 320, 830).At(WandAt);
         var visual = tool.Image("wand").Named("visual");
         visual.Image("wandFilm").Named("cover").Faded(0).NoHit();
-        // Mum's hand holds the wand by the top of its grip, just her hand and the short red cuff of her sleeve: the player guides it.
-        var holder = visual.Child("mumHand").At(0, GripY).NoHit();
-        var fist = holder.Hand("handHold", Skin.Tan, Hue.Red).Scaled(HandScale).Turned(90).NoHit();
-        var grip = Hands.Point("handHold", "grip") * HandScale;
-        fist.At(new Vector2(grip.y, -grip.x));
         tool.Child("checkPos").At(0, -RingDrop);
         tool.Add<BlowManyBubblesToolController>();
 
         // Down into the soap: the first move, shown from the opening.
         var hint = part01.Image("arrow").Named("dragHint").At(120, 420).Turned(180).Scaled(0.8f).NoHit();
         hint.AnchorYTo(360, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(tool.Child("gripSpot").At(0, GripY - 150), to: part01.Child("dipTo").At(-80, -330));
+        page.FirstMoveHint(tool.Child("gripSpot").At(0, GripY), to: part01.Child("dipTo").At(-80, -330));
     }
 
     void BuildMum(Node page, Node part02)
@@ -96,17 +91,18 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         mouth.Image("mumSmile").Named("01").Scaled(MumScale).NoHit();
         // Blowing, her lips purse and her cheeks puff out.
         mouth.Image("mumBlowing").Named("02").Scaled(MumScale).NoHit().Hide();
-        // The same wand, held upright by its grip in her hand, its ring right in front of her lips.
+        // The same wand, held upright by its grip in her hand, its ring just below her lips.
         var wand = people.Image("wand").Named("wandInHand").At(Mum(WandRing.x, WandRing.y + 275 * WandInHand)).Turned(180)
             .Scaled(WandInHand * MumScale).NoHit();
         wand.Image("wandFilm").NoHit();
         people.Image("mumHand").Pivoted(0.5f, 36f / 1400).Scaled(MumScale).NoHit();
-        people.Child("grip").At(Mum(0, -530));
+        // A tap lands on the ring's right rim, where her bubbles come out.
+        people.Child("ring").At(Mum(WandRing.x + 85, WandRing.y + 10));
         people.Child("bornPos").At(Mum(WandRing.x + 130, WandRing.y));
-        // Her breath goes from her lips out through the ring.
-        Page.windFrom = Mum(-10, -1000);
-        Page.windToX = Mum(WandRing.x + 30, 0).x;
-        people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Scaled(0.9f).NoHit().Hide();
+        // Her breath goes from her lips down through the ring.
+        Page.windFrom = Mum(-20, -975);
+        Page.windToX = Mum(0, 0).x;
+        people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Turned(-62).Scaled(0.8f).NoHit().Hide();
         var pars = people.Child("pars").At(Mum(WandRing.x + 130, WandRing.y));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();

@@ -6,8 +6,8 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
     {
         // Take the wand down into the soap and stir it about until the bar is full.
         var tool = One<BlowManyBubblesToolController>();
-        // Hold it by its pink grip, just under mum's hand.
-        var grip = ((Spot)tool).Offset((0, 215));
+        // Hold it by its pink grip.
+        var grip = ((Spot)tool).Offset((0, 268));
         Press(grip);
         MoveBy((0, -700), speed: 1200);
         Scrub((140, 60), () => page.Ratio > 0.5f, speed: 1400);
@@ -16,14 +16,14 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         MoveTo(grip, speed: 3600);
         Wait(0.5f);
         Release();
-        // Then tap the grip of her bubble wand each time, and she blows through its ring.
+        // Then tap the ring of her bubble wand each time, and she blows through it.
         Until(() => page.canClick);
-        var wand = Root["root/part02/people/grip"];
+        var wand = Root["root/part02/people/ring"];
         while (!page.IsWin)
         {
             Tap(wand);
-            // Blow after blow, so a stream of them goes up.
-            Wait(0.25f);
+            // Slowly at first, one bubble a blow; then blow after blow, so a stream of them goes up.
+            Wait(page.count < 12 ? 0.5f : 0.05f);
         }
     }
 }
