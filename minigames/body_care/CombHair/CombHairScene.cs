@@ -33,7 +33,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float Loop = 60;
 
     /// <summary>Where each pulled lock lies in the bin, from its middle: one on another, so that the pile rises over the rim.</summary>
-    static readonly Vector2[] TuftAt = [(0, -20), (-34, 44), (30, 104)];
+    static readonly Vector2[] TuftAt = [(0, -16), (-36, 52), (34, 118)];
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
@@ -148,7 +148,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         bin.Image("binBack").NoHit();
         // Each lock that goes in lies on the ones before it, so that the tuft over the rim grows with every lock.
         foreach (var (n, at) in TuftAt.Index())
-            bin.Image($"curl{n + 1}").NoHit().At(at).Scaled(1.12f).Hide();
+            bin.Image($"curl{n + 1}").NoHit().At(at).Hide();
         bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p8"];
