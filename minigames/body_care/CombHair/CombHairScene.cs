@@ -7,7 +7,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float Step = 62;
 
     /// <summary>Where the comb lies on the towel, its handle on the left; its teeth run from there to the right.</summary>
-    static readonly Vector2 CombAt = (30, 260);
+    static readonly Vector2 CombAt = (30, 170);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 125, TeethWidth = 730, TeethY = -83, TeethHeight = 246;
@@ -31,6 +31,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 
     /// <summary>Degrees that a lock turns at each point of its loop over the teeth.</summary>
     const float Loop = 60;
+
+    /// <summary>Where each pulled lock lies in the bin, from its middle: one on another, so that the pile rises over the rim.</summary>
+    static readonly Vector2[] TuftAt = [(0, -16), (-36, 52), (34, 118)];
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
@@ -67,7 +70,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt);
-        var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.6f).NoHit();
+        var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.7f).NoHit();
         faces.Image("faceFedUp").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -141,16 +144,17 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
         // The small paper bin on the table under the comb that the pulled locks go into: each lock that is out sinks into
         // it, so that only a soft wisp of the same hair shows over its rim.
-        var bin = Page.bin = page.Child("bin").At(190, -700).Scaled(1.12f).NoHit();
+        var bin = Page.bin = page.Child("bin").At(170, -640).Scaled(1.4f).NoHit();
         bin.Image("binBack").NoHit();
-        foreach (var n in Enumerable.Range(1, Hairs.Length))
-            bin.Image($"curl{n}").NoHit().At(0, -28).Hide();
+        // Each lock that goes in lies on the ones before it, so that the tuft over the rim grows with every lock.
+        foreach (var (n, at) in TuftAt.Index())
+            bin.Image($"curl{n + 1}").NoHit().At(at).Hide();
         bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p8"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -520));
         // A dashed arrow beside that lock shows the pull into the bin until the first lock is taken.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -200)).Scaled(1.05f).With<PullCue>();
+        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -190)).Scaled(0.72f).With<PullCue>();
     }
 }
 

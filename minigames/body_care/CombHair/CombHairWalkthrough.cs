@@ -10,7 +10,7 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
             var tip = hair.points[^1].Node;
             var toBin = (page.bin.Anchored - tip.Anchored).Normalized;
             Press(tip);
-            Repeat(() => MoveBy(toBin * 40, speed: 700), () => hair.isOk);
+            Repeat(() => MoveBy(toBin * 30, speed: 380), () => hair.isOk);
             Release();
         }
     }
