@@ -4,19 +4,18 @@ namespace Plinkaroo.Levels.RemoveBlackheads;
 sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
-    /// The pores, from the nose's middle, from the bridge down to the round tip, each with its look: a few big ones that stand up with a
-    /// shine, some oval, some middling and some small, spread over the whole nose down to its wings, with a gap of skin of
-    /// at least a third of a blackhead between any two of them.
+    /// The pores, from the bridge down to the round tip and out over both wings, each with its look: a small dark plug in a slightly
+    /// raised, pinkish pore, some large, some oval, some middling and some small. Few sit on the narrow bridge and more lower down, with
+    /// skin showing between any two of them.
     /// </summary>
     static readonly (Vector2 At, string Look)[] Pores =
     [
-        ((-22, 344), "poreM"),
-        ((-100, 226), "poreS"), ((48, 227), "poreL"),
-        ((-170, 96), "poreL"), ((-21, 101), "poreO"), ((115, 103), "poreS"),
-        ((-93, -26), "poreS"), ((42, -24), "poreL"), ((189, -19), "poreO"),
-        ((-170, -144), "poreO"), ((-21, -150), "poreM"), ((116, -143), "poreL"), ((261, -148), "poreS"),
-        ((-242, -265), "poreS"), ((-93, -268), "poreL"), ((44, -273), "poreM"), ((192, -266), "poreO"),
-        ((-170, -394), "poreL"), ((-24, -395), "poreS"), ((113, -390), "poreM"),
+        ((-11, 350), "poreM"),
+        ((-90, 212), "poreS"), ((74, 201), "poreM"),
+        ((-159, 74), "poreO"), ((0, 53), "poreL"), ((157, 80), "poreS"),
+        ((-225, -64), "poreM"), ((-81, -89), "poreS"), ((70, -68), "poreO"), ((218, -91), "poreM"),
+        ((-278, -220), "poreS"), ((-146, -235), "poreL"), ((0, -208), "poreM"), ((148, -235), "poreL"), ((282, -214), "poreS"),
+        ((-267, -361), "poreS"), ((-129, -372), "poreM"), ((4, -346), "poreO"), ((136, -376), "poreM"), ((267, -357), "poreS"),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
