@@ -29,7 +29,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
 
     /// <summary>The packet on the table, behind the mat, beside the window.</summary>
     static readonly Vector2 CrateAt = (230, 170);
-    const float CrateScale = 0.78f;
+    const float CrateScale = 0.9f;
     static readonly float[] SlotX = [-200, 0, 200];
 
     /// <summary>Where the raised hands wave at the end, over the packet of lit sticks.</summary>
@@ -42,6 +42,8 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     {
         page.Backdrop();
         Page.gainCurve = new Curve((0, 1.7f), (0.5f, 1.25f), (1, 0.85f));
+        // Once all three are lit, their colours wash over the dark room, behind the packet that holds them.
+        page.Image("partyGlow").Named("roomGlow").NoHit().Faded(0).With(new LightsTheRoom { page = Page });
 
         // The packet of three, its places filled as the sticks light up; its badge counts them.
         var tray = page.Child("tray").At(CrateAt).Scaled(CrateScale);
@@ -82,9 +84,15 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         light.Child("aura").Line(hue.WithAlpha(0.6f), Tube * 1.7f);
         light.Child("tube").Rope(hue, Tube);
         light.Child("core").Line(Color.Lerp(hue, Color.White, 0.7f), Tube * 0.3f);
+        // The glow seeping out round the tube as it bends, brighter the further it goes.
+        var seep = rig.Child("seep");
+        seep.Child("halo").Line(hue, Tube * 1.9f);
+        seep.Child("aura").Line(hue, Tube * 1.35f);
         // The unlit tube: clear plastic with a bold rim, its dull liquid along the inside of the bend.
         var tube = rig.Child("stick").Rope(tubeColor, Tube);
         tube.Child("stick_inside").Line(liquid, Tube * 0.5f);
+        // The liquid inside takes the stick's colour as it bends.
+        var kindling = rig.Child("kindling").Line(Color.Lerp(hue, Color.White, 0.35f), Tube * 0.5f);
         // The player's own forearms, from below the screen, under the fists.
         var sleeveL = Sleeve(rig, "sleeveL", mirrored: true);
         var sleeveR = Sleeve(rig, "sleeveR", mirrored: false);
@@ -96,6 +104,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         rig.Child("middle").Sized(430, 430);
         var controller = new BreakinGlowSticksController { glow = hue, maxSagRatio = 1.5f };
         stick.Add(controller);
+        stick.Add(new GlowsAsItBends { stick = controller, seep = seep, kindling = kindling });
         if (i == 0)
             stick.Image("bendHint").Named("bendHint").At(0, -250).NoHit().With(new GoesWhenLit { stick = controller });
         if (i > 0)
@@ -139,8 +148,6 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     static void BuildWinCard(Node page)
     {
         var card = page.Child("winPage").Sized(1440, 2560).Hide();
-        // The three lit sticks light up the dark room in their colours.
-        card.Image("partyGlow").At(0, -300).NoHit();
         var arms = card.Child("arms").Sized(1440, 2560);
         (Vector2 at, int kind, float handMid, float wristMid, float side)[] hands =
         [
@@ -217,6 +224,56 @@ sealed class FillsTheCrate : Component
             count.Text = text;
             Node["badge"].Pulse(1.2f, 0.1f, 0.15f, rest: Vector2.One * BadgeScale);
         }
+    }
+}
+
+/// <summary>The room's coloured light comes up as the last stick is done.</summary>
+sealed class LightsTheRoom : Component
+{
+    public BreakingTheGlowSticksPage page = null!;
+
+    bool lit;
+
+    protected override void OnFrame()
+    {
+        if (lit || page.count < BreakingTheGlowSticksPage.Sticks)
+            return;
+        lit = true;
+        Node.FadeTo(1, 0.8f);
+    }
+}
+
+/// <summary>
+/// The bending stick warms up: a glow that follows the tube and a bright core along the liquid, both coming up with the
+/// bend, so that a child sees that bending makes light. Once the stick cracks its own lit tube takes over.
+/// </summary>
+sealed class GlowsAsItBends : Component
+{
+    public BreakinGlowSticksController stick = null!;
+    public Node seep = null!;
+    public Node kindling = null!;
+
+    protected override void OnFrame()
+    {
+        if (stick.lr == null)
+            return;
+        if (stick.isok)
+        {
+            seep.Hide();
+            kindling.Hide();
+            return;
+        }
+        float r = Maths.Clamp01(stick.curve01);
+        var tube = stick.lr.Points;
+        var halo = seep["halo"].Get<Line>();
+        var aura = seep["aura"].Get<Line>();
+        halo.Points = [.. tube];
+        aura.Points = [.. tube];
+        halo.Alpha = 0.5f * r * r;
+        aura.Alpha = 0.7f * r;
+        var core = kindling.Get<Line>();
+        core.Points = [.. stick.lr_inside.Points];
+        core.Alpha = Maths.Clamp01(1.2f * r);
     }
 }
 
