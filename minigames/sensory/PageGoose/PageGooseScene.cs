@@ -4,11 +4,11 @@ namespace Plinkaroo.Levels.PageGoose;
 sealed class PageGooseScene : LevelScene<PageGoosePage>
 {
     /// <summary>The painted viewer's place on the page, its size there, and the places of its parts from its middle.</summary>
-    static readonly Vector2 PadAt = (0, 170), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (0, -1550), RingsAt = (-468, 310), RoofAt = (0, 920);
+    static readonly Vector2 PadAt = (0, 170), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (38, -1550), SignAt = (480, -197), RingsAt = (-468, 310), RoofAt = (0, 920);
     const float PadSize = 0.8f;
 
     /// <summary>Where the goose and its gosling stand on the blanket, and the nest between them.</summary>
-    static readonly Vector2 GooseAt = (-450, -930), GoslingAt = (470, -1030), NestAt = (0, -1130), ThoughtAt = (-60, -680);
+    static readonly Vector2 GooseAt = (-395, -930), GoslingAt = (470, -1030), NestAt = (30, -1130), ThoughtAt = (-30, -680);
 
     protected override void Build(Node page)
     {
@@ -18,7 +18,10 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         page.Image("nest").Named("nest").At(NestAt).Scaled(1.35f).NoHit();
         var pad = page.Image("pad").Named("GamePad").At(PadAt).Scaled(PadSize).NoHit();
         // A little painted roof tops the viewer, like a puppet theatre at the fair.
-        pad.Image("roof").At(RoofAt).NoHit();
+        pad.Image("roof").At(RoofAt).NoHit().KeepsCheerOff(330);
+        // The notes of the cheer keep off its eaves too.
+        foreach (var side in new[] { -1, 1 })
+            pad.Child(side < 0 ? "eaveL" : "eaveR").At(RoofAt + (side * 500, -60)).Sized(160, 160).KeepsCheerOff(160);
 
         var mask = pad.Child("ScreenMask").At(ScreenAt).Sized(935, 760).Clipping();
         Page.gooseSprites = [.. Art.Series("goose")];
@@ -31,6 +34,10 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
 
         // The bar sits in a slot under the book; the cheer's notes keep off it and off the crank.
         pad.Image("barFill").Named("Fill").At(BarAt).Filled(Fill.FromLeft, 0).NoHit().KeepsCheerOff(430);
+
+        // At the bar's end a pale egg waits; it warms to gold as the bar fills, so the bar is plainly the way to the egg.
+        pad.Image("eggSign").At(SignAt).NoHit().KeepsCheerOff(140);
+        pad.Image("eggGlow").At(SignAt).NoHit().With(new GlowsWith { amount = () => Page.Fill });
 
         // A ring of arrows round the crank says to turn it, until the first press.
         var glow = pad.Image("crankGlow").Named("crankGlow").At(CrankAt).Turned(20).NoHit();
@@ -61,4 +68,12 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         page.FirstMoveHint(page.Child("turnFrom").At(PadAt + (CrankAt + (110, -110)) * PadSize),
             to: page.Child("turnTo").At(PadAt + (CrankAt + (-110, -110)) * PadSize));
     }
+}
+
+/// <summary>Shows its picture as strongly as a value from 0 to 1 says, read every frame.</summary>
+sealed class GlowsWith : Component
+{
+    public Func<float> amount = () => 0;
+
+    protected override void OnFrame() => Node.Alpha = Maths.Clamp01(amount());
 }
