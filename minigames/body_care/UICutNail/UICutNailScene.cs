@@ -11,19 +11,22 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hands lie. The client is drawn round them: each sleeve's cuff sits over its forearm.</summary>
-    static readonly Vector2 HandAt = (-230, -300), OtherHandAt = (400, -70), ClientAt = (0, 360), FaceAt = (0, 520), ChinAt = (0, 310);
+    static readonly Vector2 HandAt = (-230, -300), OtherHandAt = (410, -180), ClientAt = (0, 250), FaceAt = (0, 410), ChinAt = (0, 200);
 
     /// <summary>Her head's scale against her body's drawing.</summary>
     const float HeadScale = 1.3f;
 
     /// <summary>Her sleeves share her body's drawing units.</summary>
-    static readonly Vector2 SleevesAt = (0, 190);
+    static readonly Vector2 SleevesAt = (0, 80);
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
     static readonly Vector2 TrayAt = (-60, -1010);
 
     /// <summary>Where the clippers rest on their stand, in front of her other hand.</summary>
-    static readonly Vector2 ClippersAt = (440, -730);
+    static readonly Vector2 ClippersAt = (420, -770);
+
+    /// <summary>The clippers are drawn a size up from life, so that a child knows them at a glance, and their stand with them.</summary>
+    const float ClipperScale = 1.2f, StandScale = 1.15f;
 
     /// <summary>The arm's lean from upright, in degrees, and that of her other arm.</summary>
     const float HandLean = -4, OtherLean = 6;
@@ -35,12 +38,15 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float TipFromBed = 118;
 
     /// <summary>Her nails are drawn a little broad for her fingers, so that each overgrown edge is plain to see and to hit.</summary>
-    const float NailScale = 1.05f;
+    const float NailScale = 1.18f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("clippingTray").At(TrayAt).Scaled(1, 0.86f).NoHit();
+        // The clippers' stand: they lie in the shaped groove of its cushion between cuts. It lies under the hand, so that a
+        // tip thrown towards it is seen whole.
+        page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54 * ClipperScale)).Scaled(StandScale).NoHit();
         page.Image("handShadow").At(HandAt + new Vector2(40, -410)).NoHit();
         // Her forearms run up under her blouse and her sleeves: the hands lie under her body's drawing.
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
@@ -61,7 +67,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var bedAt = nailAt - along * 8;
             var tip = hand.Image($"tip{i}").Named($"nail{n}").At(bedAt + along * TipFromBed * NailScale).Turned(turn).Scaled(NailScale).NoHit();
             // Narrow enough that jaws closed on one nail never reach its neighbour.
-            tip.BoxCollider(92, 150).AsTrigger();
+            tip.BoxCollider(80, 180).AsTrigger();
             hand.Image("bed").Named($"bed{n}").At(bedAt).Turned(turn).Scaled(NailScale).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
             hand.Image("trimmed").Named($"trimmed{n}").At(bedAt).Turned(turn).Scaled(NailScale).NoHit().Hide();
@@ -90,19 +96,17 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         // Hearts rise round her happy face as she admires her nails.
         faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
         // No heart settles on her arms, hands or blouse, where it would read as a rash: it rises over the wall round her head.
-        foreach (var (x, y, reach) in new[] { (-420f, 190f, 190f), (-230f, -100f, 260f), (-230f, -500f, 280f), (0f, 160f, 220f), (420f, 100f, 230f), (450f, -320f, 240f), (620f, 190f, 140f), (-330f, 330f, 150f), (330f, 330f, 150f) })
+        foreach (var (x, y, reach) in new[] { (-420f, 80f, 190f), (-230f, -100f, 260f), (-230f, -500f, 280f), (0f, 50f, 220f), (420f, 0f, 230f), (450f, -320f, 240f), (620f, 80f, 140f), (-330f, 220f, 150f), (330f, 220f, 150f) })
             page.Child("keepClear").At(x, y).IsAFace(reach);
 
-        // The clippers' stand: they lie in the shaped groove of its cushion between cuts.
-        page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54)).NoHit();
-        var clippers = page.Image("clippers").Named("nailclippers").At(ClippersAt);
+        var clippers = page.Image("clippers").Named("nailclippers").At(ClippersAt).Scaled(ClipperScale);
         clippers.Child("jaws").At(-170, 0).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
         page.FirstMoveHint(clippers, hand["nail3"]);
 
         // In the opening a dashed arrow runs from the clippers' jaws to the ringed nail; the first drag takes it away.
         var firstNail = HandAt + hand["nail3"].Anchored.Rotated(HandLean);
-        var jawsAt = ClippersAt + new Vector2(-170, 0);
+        var jawsAt = ClippersAt + new Vector2(-170 * ClipperScale, 0);
         var way = firstNail - jawsAt;
         var from = jawsAt + way.Normalized * 40;
         var to = firstNail - way.Normalized * 112;

@@ -9,8 +9,13 @@ sealed class UICutNailWalkthrough : Walkthrough<UICutNailPage>
         for (int i = 3; i > 0; i--)
         {
             Until(() => clippers.newAllowDrag && !clippers.Node.IsTweening());
-            // Close on the nail where it leaves the finger, as a person would clip it.
-            Carry(clippers, ((Spot)Root[$"hand/nail{i}"]).Offset((-12, 50)), tip: clippers.Node["jaws"]);
+            // Carry the jaws over to the nail where it leaves the finger, hold them there a moment as a person lines a
+            // clip up, and let go.
+            // Hold them by the lever's end, clear of the jaws.
+            Press(((Spot)clippers.Node).Offset((110, -10)));
+            MoveTo(((Spot)Root[$"hand/nail{i}"]).Offset((-12, 50)), tip: clippers.Node["jaws"], speed: 900);
+            Wait(0.3f);
+            Release();
             Until(() => clippers.Index < i && !clippers.newAllowDrag);
         }
     }
