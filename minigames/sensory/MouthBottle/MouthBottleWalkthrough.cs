@@ -7,10 +7,9 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
         var bottle = One<BottleMouthController>();
         // The same grip that the opening hint shows, on the ribs just under the label, so that the hand leaves his lips in view.
         var grip = (Spot)bottle.Node["hold"];
-        // One slow, steady pull up and away along the bottle, never letting go, and no further than it takes to pop it off:
-        // a stuck bottle comes away bit by bit, so his lips are seen drawn out further at every moment of the pull.
+        // One steady pull up and away along the bottle, never letting go, and no further than it takes to pop it off.
         Press(grip);
-        Repeat(() => MoveBy((-9, 28), speed: 150), () => bottle.isOut);
+        Repeat(() => MoveBy((-9, 28), speed: 650), () => bottle.isOut);
         // The finger stays on the bottle a moment as it flies off, then lets go.
         Wait(0.08f);
         Release();
