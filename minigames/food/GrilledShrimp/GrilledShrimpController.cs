@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.GrilledShrimp;
 
 /// <summary>
 /// One shrimp on the griddle. It lands, waits a moment, then hops and spatters while it grows to full size; done, it turns
-/// pink with a bounce and can be tapped onto the plate for a short moment, after which it burns.
+/// orange with a bounce and can be tapped onto the plate for a short moment, after which it burns.
 /// </summary>
 sealed class GrilledShrimpController : Controller<GrilledShrimpPage>
 {
@@ -59,7 +59,7 @@ sealed class GrilledShrimpController : Controller<GrilledShrimpPage>
             float t = Maths.Clamp01(timer / maxTime);
             float s = Maths.Lerp(currentScale, 1, t);
             rt.Scale = (s, s, s);
-            // The flesh turns from grey to pink as it cooks, so a shrimp about to be done can be seen coming.
+            // The flesh warms from grey-blue towards orange as it cooks, so a shrimp about to be done can be seen coming.
             doneness.Alpha = t * t * 0.8f;
             yield return null;
         }

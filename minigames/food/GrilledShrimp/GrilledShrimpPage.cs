@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.GrilledShrimp;
 
 /// <summary>
-/// Raw shrimps drop onto seven places of a hot griddle and cook. Tap each one in the short moment after it turns pink and
+/// Raw shrimps drop onto seven places of a hot griddle and cook. Tap each one in the short moment after it turns orange and
 /// bounces, before it burns, to send it to the plate; burnt ones are scraped away by the spatula and the place is refilled.
 /// Won with the tenth shrimp on the plate.
 /// </summary>
