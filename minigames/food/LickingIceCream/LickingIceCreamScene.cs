@@ -11,7 +11,7 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
     const float PuppyScale = 0.95f;
     static readonly Vector2 MouthOnPuppy = (-190, 400);
     /// <summary>How far the tongue pokes out at rest, and how thick it is.</summary>
-    const float TongueRest = 120, TongueThickness = 92;
+    const float TongueRest = 120, TongueThickness = 128;
     /// <summary>Where the tongue hangs at rest, from the mouth: a little down and out, as a panting puppy's does.</summary>
     static readonly Vector2 TongueHang = (-50, -110);
     /// <summary>The ice is built at a hundredth of its size and shown at a scale of 100, which the licks shrink.</summary>
