@@ -6,12 +6,14 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
     /// <summary>The ice cream, held out from the left right under the puppy's nose, and the size it is shown at.</summary>
     static readonly Vector2 ObjAt = (-290, 110);
     const float ObjScale = 0.72f;
-    /// <summary>Where the puppy sits on the towel, and how big; its open mouth, in its own art units from its middle.</summary>
+    /// <summary>Where the puppy sits on the towel, and how big; where the tongue comes out under its snout, in its own art units from its middle.</summary>
     static readonly Vector2 PuppyAt = (365, -180);
     const float PuppyScale = 0.95f;
-    static readonly Vector2 MouthOnPuppy = (-197, 290);
+    static readonly Vector2 MouthOnPuppy = (-190, 400);
     /// <summary>How far the tongue pokes out at rest, and how thick it is.</summary>
-    const float TongueRest = 90, TongueThickness = 110;
+    const float TongueRest = 120, TongueThickness = 128;
+    /// <summary>Where the tongue hangs at rest, from the mouth: a little down and out, as a panting puppy's does.</summary>
+    static readonly Vector2 TongueHang = (-50, -110);
     /// <summary>The ice is built at a hundredth of its size and shown at a scale of 100, which the licks shrink.</summary>
     const float IceUnit = 100;
     const float HandScale = 0.8f;
@@ -26,15 +28,18 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         puppy.SmilesOnWin("puppyJoy");
         puppy.KeepsCheerOff(620);
         // The tail wags the whole time, from its root at the back of the haunch.
-        var tail = puppy.Image("puppyTail").Pivoted(0.8f, 0.147f).At(210, -600).NoHit();
+        var tail = puppy.Image("puppyTail").Pivoted(0.851f, 0.111f).At(246, -662).NoHit();
         tail.LocalTurnTo(-14, 0.3f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         puppy.Child("face").At(-60, 440).Sized(520, 520).IsAFace(280);
+
+        // The cool box the ice cream came out of waits on the towel.
+        page.Image("coolBox").At(-380, -840).NoHit();
 
         // The cone is held out over the beach towel; the drops run down onto the hand that holds it.
         var obj = page.Child("obj").At(ObjAt).Scaled(ObjScale);
         var hand = obj.Child("hand");
         var art = hand.Child("art").ReachesInFromEdge();
-        art.Image("cone").At(0, -380).NoHit();
+        art.Image("cone").At(0, -360).NoHit();
         var fist = art.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(-90).NoHit();
         var grip = TurnClockwise(Hands.Point("handHold", "grip") * HandScale);
         fist.At(new Vector2(0, -430) - grip);
@@ -45,10 +50,10 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         ice.Child("bone_center").At(0, 3);
         ice.Child("bone_baseL").At(-4.2f, 0.3f);
         ice.Child("bone_baseR").At(4.2f, 0.3f);
-        ice.Child("bornPos").At(0, 0.4f);
-        ice.Bent("scoop").At(0, 3.4f).Scaled(1 / IceUnit)
+        ice.Child("bornPos").At(0, 1.2f);
+        ice.Bent("scoop").At(0, 2.65f).Scaled(1 / IceUnit)
             .BoundTo(ice["bone_L"], ice["bone_R"], ice["bone_center"], ice["bone_baseL"], ice["bone_baseR"]);
-        ice.BoxCollider(8.8f, 6.2f, at: (0, 3.3f)).AsTrigger();
+        ice.BoxCollider(8.4f, 6, at: (0, 2.9f)).AsTrigger();
         ice.Add<LickingIceController>();
         obj.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
         // Where the glove of the first-move hint rubs across the scoop.
@@ -70,7 +75,9 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
             .Body(BodyType.Kinematic).CircleCollider(50).AsTrigger()
             .With<LickingIceCreamPage.TongueCheckCollider>();
         tongue.Add<LickingTongueController>();
-        page.Child("ChangePos").At(mouth.x - TongueRest, mouth.y);
+        page.Child("ChangePos").At(mouth + TongueHang);
+        // The snout, over the root of the tongue, so that the tongue comes out from under it.
+        page.Image("puppyJowl").At(PuppyAt).Scaled(PuppyScale).NoHit().SmilesOnWin("puppyJowlJoy");
 
         // A finger anywhere brings the tongue: the glove rubs across the scoop itself.
         page.FirstMoveHint(obj["rubFrom"], obj["rubTo"]);
