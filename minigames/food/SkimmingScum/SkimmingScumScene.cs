@@ -29,7 +29,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     const float CounterTop = -575;
 
     /// <summary>Grandpa stands behind the counter, his chest and face over the pot's far rim.</summary>
-    static readonly Vector2 GrandpaFeet = (210, -640);
+    static readonly Vector2 GrandpaFeet = (170, -640);
     const float GrandpaScale = 1.2f;
 
     /// <summary>Grandpa looks up, pleased, each time this many more pieces are in the skimmer.</summary>
