@@ -3,45 +3,48 @@ namespace Plinkaroo.Levels.SkimmingScum;
 [Template("SkimmingScumPage")]
 sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 {
-    /// <summary>The pot stands on the burner at the back of grandpa's counter; its broth is seen from a little above, squashed to an ellipse.</summary>
-    static readonly Vector2 PotAt = (-60, -170), SurfaceAt = (0, 130);
-    static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
-    const float PotScale = 0.64f, ScumSquash = 0.5f;
+    /// <summary>
+    /// The pot stands on the burner of grandpa's counter, seen from a little above, so its broth is a wide ellipse. The pot is
+    /// drawn at full size, so that the froth is as big floating as it is in the skimmer.
+    /// </summary>
+    static readonly Vector2 PotAt = (0, -190), Mouth = (0, 150);
+    static readonly Vector2 WaterSquash = (0.895f, 0.41f), FrothSquash = (0.88f, 0.4f), RibSquash = (1, 0.8f);
+    const float ScumSquash = 0.75f, FrontBelowMouth = 270;
 
-    /// <summary>The ribs in the broth, from the surface's middle.</summary>
-    static readonly Vector2[] Ribs = [(-300, 50), (300, 60), (-60, -60), (60, 130)];
-    static readonly float[] RibTurns = [12, -16, 6, -8];
-    const float RibScale = 1.3f;
+    /// <summary>The ribs in the broth, from the surface's middle, in the ribs' squashed units.</summary>
+    static readonly Vector2[] Ribs = [(-230, 62), (230, 75), (-120, -100), (150, -94)];
+    static readonly float[] RibTurns = [10, -14, 6, -8];
 
-    /// <summary>The garnish lands here in the broth, and the green onion over it.</summary>
-    static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-170, -10)), ("carrot", (180, 0)), ("potato", (-420, -20)), ("carrot", (440, -10)), ("corn", (60, 70))];
-    static readonly Vector2[] Onions = [(-260, 60), (-90, -70), (120, 80), (320, -50), (0, 20), (-380, 90), (220, 100)];
+    /// <summary>The garnish lands here in the broth, and the green onion over it, at this share of its drawing.</summary>
+    const float GarnishScale = 0.8f;
+    static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-190, 25)), ("carrot", (190, -12)), ("potato", (-450, -38)), ("carrot", (450, 25)), ("corn", (38, 138))];
+    static readonly Vector2[] Onions = [(-330, 75), (-110, -90), (150, 100), (400, -60), (0, 25), (-470, 110), (220, 125)];
 
     /// <summary>The flames of the burner, from the pot's middle, the line they stand on, and their size before they flicker.</summary>
-    static readonly float[] FlamesX = [-300, -182, -60, 60, 182, 300];
-    const float FlameFoot = -585;
+    static readonly float[] FlamesX = [-420, -250, -85, 85, 250, 420];
+    const float FlameFoot = -700;
     static readonly Vector2 FlameSize = (100, 150);
 
-    /// <summary>The counter's top edge runs across here, in front of grandpa's waist.</summary>
-    const float CounterTop = -520;
+    /// <summary>The counter's back edge runs across here, behind the pot; its top is deep enough for the skimmer to lie on.</summary>
+    const float CounterTop = -575;
 
-    /// <summary>Grandpa stands behind the counter, at the pot's scale, looking over it.</summary>
-    static readonly Vector2 GrandpaFeet = (250, -740);
-    const float GrandpaScale = 1.15f;
+    /// <summary>Grandpa stands behind the counter, his chest and face over the pot's far rim.</summary>
+    static readonly Vector2 GrandpaFeet = (170, -640);
+    const float GrandpaScale = 1.2f;
+
+    /// <summary>Grandpa looks up, pleased, each time this many more pieces are in the skimmer.</summary>
+    const int PiecesPerGlance = 20;
 
     /// <summary>The recipe card pinned on the wall beside grandpa.</summary>
-    static readonly Vector2 RecipeAt = (-370, 700);
-    const float RecipeScale = 1;
+    static readonly Vector2 RecipeAt = (-395, 720);
+    const float RecipeScale = 0.92f;
 
-    /// <summary>The bowl the skimmer rests in, at the front of the counter.</summary>
-    static readonly Vector2 BowlAt = (450, -700);
+    /// <summary>The tea towel on the counter, where the skimmer lies between scoops.</summary>
+    static readonly Vector2 TowelAt = (-20, -905);
 
-    /// <summary>
-    /// The skimmer, laid out at three quarters of its drawing so that it suits the pot and grandpa's hand; at rest it lies on its
-    /// side with its head in the bowl.
-    /// </summary>
-    static readonly Vector2 SpoonSize = (240, 683);
-    const float SpoonRestTurn = 90, SpoonHeadFromMiddle = 221, CatchWidth = 250;
+    /// <summary>The skimmer, sized to the pot: at rest it lies on its side on the towel, its head to the right.</summary>
+    static readonly Vector2 SpoonSize = (360, 940), SpoonAt = (-30, -880);
+    const float SpoonRestTurn = 90, SpoonHeadFromMiddle = 280, CatchWidth = 280;
 
     protected override void Build(Node page)
     {
@@ -50,42 +53,44 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         page.Image("recipe").At(RecipeAt).Scaled(RecipeScale).NoHit();
 
         page.Person("grandpaCalm", GrandpaFeet).Scaled(GrandpaScale).NoHit().SmilesOnWin()
-            .With(new RejoicesAsItGrows { count = () => CookedRibs(Page), joy = "grandpaWow" }).With(new BackToCalm { seconds = 0.8f })
+            .With(new RejoicesAsItGrows { count = () => Page._getScumCount / PiecesPerGlance, joy = "grandpaWow" }).With(new BackToCalm { seconds = 0.8f })
             .KeepsCheerOff(480);
-        page.Image("counter").At(0, CounterTop - 380).NoHit();
+        page.Image("counter").At(0, CounterTop - 360).NoHit();
+        page.Image("towel").At(TowelAt).NoHit();
 
-        // Steam rises from behind the pot's rim: puffs that drift low stay hidden by the pot rather than smoking over the counter.
+        // Steam rises from the broth's middle, behind the pot's front wall.
         page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
-        var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
-        pot.Image("potBack").At(SurfaceAt).NoHit();
-        var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
+        var pot = page.Child("pot").At(PotAt).Sized(1340, 1100);
+        pot.Image("potBack").At(Mouth).NoHit();
+        var water = pot.Image("water").At(Mouth).Scaled(WaterSquash.x, WaterSquash.y).NoHit();
         water.Color = new Color(138 / 255f, 191 / 255f, 217 / 255f, 120 / 255f);
-        var foods = pot.Child("foods").At(SurfaceAt);
+        var foods = pot.Child("foods").At(Mouth).Scaled(RibSquash.x, RibSquash.y);
         for (int i = 0; i < Ribs.Length; i++)
         {
-            var rib = foods.Child($"rib{i + 1}").At(Ribs[i]).Sized(340, 200).Scaled(RibScale).Turned(RibTurns[i]);
+            var rib = foods.Child($"rib{i + 1}").At(Ribs[i]).Sized(340, 200).Turned(RibTurns[i]);
             rib.Image("ribRaw").NoHit();
             rib.Image("ribCooked").NoHit().Hide();
         }
         // Muddy froth rings the pot and lies between the ribs at first; it thins as the scum is skimmed off, and is gone once
         // the broth is clear.
-        var froth = pot.Child("froth").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).With<FrothThins>();
+        var froth = pot.Child("froth").At(Mouth).Scaled(FrothSquash.x, FrothSquash.y).With<FrothThins>();
         froth.Image("froth").NoHit();
         for (int i = 1; i <= FrothThins.Patches; i++)
             froth.Image($"froth{i}").NoHit();
         // Scum lies flat on the water too, squashed a little less so that each piece still shows its bubbles.
-        pot.Child("scums").At(SurfaceAt).Scaled(SurfaceSquash.x, ScumSquash);
-        var front = pot.Image("potFront").At(0, -210).NoHit();
+        pot.Child("scums").At(Mouth).Scaled(1, ScumSquash);
+        var front = pot.Image("potFront").At(Mouth.x, Mouth.y - FrontBelowMouth).NoHit();
 
         // The burner's ring of flames licks up round the pot's base.
         var fires = page.Child("fires");
         foreach (var x in FlamesX)
             fires.Image("flame").Sized(FlameSize).Pivoted(0.5f, 0).At(PotAt.x + x, FlameFoot).NoHit();
 
-        var complete = page.Child("completeFoods").At(PotAt + SurfaceAt * PotScale).Scaled(PotScale).Depth(30);
+        var surface = PotAt + Mouth;
+        var complete = page.Child("completeFoods").At(surface).Scaled(GarnishScale).Depth(30);
         foreach (var (sprite, at) in Garnish)
             complete.Image(sprite).At(at).NoHit().Hide();
-        var onions = page.Child("greenOnion").At(PotAt + SurfaceAt * PotScale).Scaled(PotScale).Depth(31);
+        var onions = page.Child("greenOnion").At(surface).Scaled(GarnishScale).Depth(31);
         foreach (var at in Onions)
             onions.Image("onion").At(at).NoHit().Hide();
 
@@ -94,23 +99,17 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
 
-        // The skimmer rests in its bowl; what it lifts stays in its head.
-        var bowl = page.Child("bowl").At(BowlAt);
-        bowl.Image("bowlBack").NoHit();
-
-        var spoon = page.Image("spoon").Named("strainerSpoon").Sized(SpoonSize).At(BowlAt - new Vector2(SpoonHeadFromMiddle, 0)).Turned(SpoonRestTurn)
+        // The skimmer; what it lifts stays in its head, inside the rim, which is drawn over the froth there.
+        var spoon = page.Image("spoon").Named("strainerSpoon").Sized(SpoonSize).At(SpoonAt).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
         spoon.Child("touchRange").At(0, -SpoonHeadFromMiddle).Sized(CatchWidth, CatchWidth);
-        // The bowl's front wall stands before the skimmer's head as it lies in the bowl.
-        bowl.Image("bowlFront").NoHit().Depth(27);
+        spoon.Image("spoonRim").NoHit().Depth(26);
 
         // The cheer goes round the pot's body, which stands still while the broth bubbles on for good. The level makes no sound
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);
-        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(PotAt.x, -60));
+        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(surface));
     }
-
-    static int CookedRibs(SkimmingScumPage page) => page._ribsCompleteList.Count(t => t == -1);
 }
 
 /// <summary>

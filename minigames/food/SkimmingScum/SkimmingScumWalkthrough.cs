@@ -14,7 +14,7 @@ sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
         while (!AllCaught && spoon.ActiveInTree && !page.IsWin)
         {
             int from = page._getScumCount;
-            Press(spoon.ToWorld(new Vector2(0, 100)));
+            Press(spoon.ToWorld(new Vector2(0, 230)));
             Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => AllCaught || page._getScumCount - from >= PerTrip || !spoon.ActiveInTree || page.IsWin);
             Release();
             Wait(0.4f);
