@@ -3,58 +3,61 @@ namespace Plinkaroo.Levels.UIPencil;
 [Template("UIPencilPage")]
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
-    /// <summary>In the pencil's own units: the tip's end (the sheet's bottom, 14 below the art), the top of the barrel and how
-    /// deep the button sits in it.</summary>
-    const float TipY = -314, BarrelTop = 226, ButtonSunk = 70;
+    /// <summary>In the pencil's own units: the tip's end (the sheet's bottom, 14 below the art), the top of the barrel, how
+    /// deep the button sits in it and the middle of the rubber grip.</summary>
+    const float TipY = -314, BarrelTop = 226, ButtonSunk = 70, GripY = -90;
 
-    /// <summary>The pencil, held upright over the desk at the size of the child's hand that holds it.</summary>
-    const float PencilX = 40, PencilScale = 1.7f;
+    /// <summary>The pencil, held upright over the desk, about a hand and a half long beside the boy who holds it.</summary>
+    const float PencilX = -170, PencilScale = 1.3f;
 
-    /// <summary>Where the pencil's tip is held: a hand's breadth over the open lead case, so the lead creeps out against the
-    /// notebook's page and then drops a short way into its groove.</summary>
-    const float TipAt = -400;
+    /// <summary>Where the pencil's tip is held: a hand's breadth over the open lead box, so the lead creeps out over the
+    /// notebook's page and then drops into its groove.</summary>
+    const float TipAt = -470;
 
     /// <summary>The lead starts with its point at the tip and has left the tip's sleeve once it has travelled its own length.</summary>
     const float LeadTravel = 152, LeadStart = TipY + 14 + LeadTravel / 2;
 
-    /// <summary>The child's fist round the rubber grip, and its size.</summary>
-    const float GripY = -120, HandScale = 0.62f;
+    /// <summary>The lead box lying open on the notebook under the tip: its size, its middle, the middle of its grooves above
+    /// that and their spacing, in page units. The middle groove is the empty one, right under the tip.</summary>
+    const float CaseScale = 1.15f, CaseY = -940, GrooveRise = 30 * CaseScale, GroovePitch = 84 * CaseScale;
 
-    /// <summary>The lead case lying open on the notebook, drawn to the leads' size: its scale, its middle, the middle of its
-    /// grooves above that and their spacing, in its own units. The middle groove is the empty one under the tip, low enough
-    /// that the lead hangs clear over it before it drops.</summary>
-    const float CaseScale = PencilScale / 1.5f, CaseY = -915, GrooveRise = 22 * CaseScale, GroovePitch = 84 * CaseScale;
+    /// <summary>Half the room the groove's sides leave the falling lead, whose body is 68 wide.</summary>
+    const float GrooveHalfWidth = 40;
 
-    /// <summary>The boy across the desk, his shoulders at its far edge.</summary>
-    const float DeskEdge = 250, WatcherX = -390, WatcherScale = 0.72f;
+    /// <summary>The boy who sits across the desk and holds the pencil: the desk's far edge, where he sits, his size, and the
+    /// size of his hand round the grip.</summary>
+    const float DeskEdge = 160, BoyX = 330, BoyScale = 0.9f, HandScale = 0.5f;
 
-    static readonly Color Sleeve = Hue.Red;
+    static readonly Color Sleeve = Hue.Teal;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        // The boy across the desk watches the lead come out, a little surprised at each click, and cheers when it is in.
-        float watcherY = DeskEdge - 10 * WatcherScale + 773 * WatcherScale / 2;
-        var watcher = page.Image("watchCalm").Named("watcher").At(WatcherX, watcherY).Scaled(WatcherScale).NoHit().IsAFace(260);
-        watcher.SmilesOnWin("watchJoy");
+        // The boy behind the desk, his shoulders at its far edge: a little surprised at each click, glad when the lead is in.
+        float boyY = DeskEdge - 10 * BoyScale + 773 * BoyScale / 2;
+        var boy = page.Image("watchCalm").Named("watcher").At(BoyX, boyY).Scaled(BoyScale).NoHit().IsAFace(260);
+        boy.SmilesOnWin("watchJoy");
 
-        // The lead case lying open on the notebook, its lid back on its hinges: four leads in their grooves and the empty one in the middle, ringed in orange.
-        page.Image("caseLid").At(PencilX, CaseY + (180 + 86) * CaseScale).Scaled(CaseScale).NoHit();
+        // The lead box lying open on the notebook: four leads in their grooves and the empty one in the middle, ringed in orange.
         var leadCase = page.Image("case").At(PencilX, CaseY).Scaled(CaseScale).NoHit();
         float grooveY = CaseY + GrooveRise;
         var place = page.Child("leadPlace").At(PencilX, grooveY).NoHit().With<CanvasGroup>();
         place.Child("recess").WithImage(Art["lead"].EmptyPlace()).Scaled(PencilScale).NoHit();
         place.Image("grooveRim").Scaled(CaseScale).NoHit();
         foreach (int k in new[] { -2, -1, 1, 2 })
-        {
-            var lead = page.Image("lead").Named($"caseLead{k + 2}").At(PencilX + k * GroovePitch, grooveY).Scaled(PencilScale).NoHit();
-            // The two beside the gap hold the dropped lead upright in it.
-            if (Math.Abs(k) == 1)
-                lead.Body(BodyType.Static).BoxCollider();
-        }
-        float leadHalf = PencilScale * 90, grooveFloor = grooveY - leadHalf;
+            page.Image("lead").Named($"caseLead{k + 2}").At(PencilX + k * GroovePitch, grooveY).Scaled(PencilScale).NoHit();
+        // The groove's sides, a little wider than the lead, keep the dropped lead upright in it; its floor stops it.
+        float leadHalf = PencilScale * 90, grooveFloor = grooveY - leadHalf, side = GroovePitch - GrooveHalfWidth;
+        foreach (int k in new[] { -1, 1 })
+            page.Child($"grooveSide{k + 1}").At(PencilX + k * (GrooveHalfWidth + side / 2), grooveY).Sized(side, 2 * leadHalf)
+                .Body(BodyType.Static).BoxCollider();
         page.Child("grooveFloor").At(PencilX, grooveFloor - 40).Sized(220, 80).Body(BodyType.Static).BoxCollider();
+
+        // From the tip down into the empty groove, an arrow shows where the lead is to go. It goes with the first click.
+        float arrowTop = TipAt - 20, arrowEnd = grooveY + leadHalf + 10;
+        page.Image("goalArrow").Named("goal").At(PencilX, (arrowTop + arrowEnd) / 2).Scaled(1, (arrowTop - arrowEnd) / 312)
+            .NoHit().With<GoesAtFirstClick>();
 
         float pencilY = TipAt - PencilScale * (TipY + 14);
         var pencil = page.Child("pencil").At(PencilX, pencilY).Scaled(PencilScale);
@@ -71,27 +74,30 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
         pencil.Image("clip").Pivoted(0.5f, 1).At(66, BarrelTop - 4).NoHit();
 
-        // A child's right fist holds the pencil upright by its grip, the forearm resting on the desk from the right.
-        var holder = page.Child("holder").At(PencilX, pencilY + PencilScale * GripY).NoHit().ReachesInFromEdge();
-        var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(90).NoHit().KeepsCheerOff(420);
+        // The boy's right fist round the grip, his arm reaching over the desk from his shoulder, the elbow out to the side.
+        var holder = page.Child("holder").At(PencilX, pencilY + PencilScale * GripY).NoHit();
+        var fist = holder.Hand("handHold", Skin.Brown, Sleeve).Scaled(HandScale).Turned(90).NoHit().KeepsCheerOff(420);
         var grip = Quarter(Hands.Point("handHold", "grip") * HandScale);
         fist.At(-grip);
         var cuff = Quarter(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 230, cuff + new Vector2(20, 0), cuff + new Vector2(200, -30), cuff + new Vector2(520, -90)).ToBack();
+        var shoulder = new Vector2(BoyX - 200 * BoyScale, DeskEdge + 90 * BoyScale) - (Vector2)holder.Anchored;
+        var elbow = new Vector2(cuff.x + 230, cuff.y + 60);
+        var upperArm = holder.Child("upperArm");
+        upperArm.Rope(Sleeve, 140, elbow, Vector2.Lerp(elbow, shoulder, 0.5f) + new Vector2(20, 0), shoulder);
+        holder.Child("forearm").Rope(Sleeve, 118, cuff + new Vector2(40, 0), Vector2.Lerp(cuff, elbow, 0.5f) + new Vector2(0, -8), elbow).ToBack();
+        upperArm.ToBack();
 
-        // The cheer goes round the case with the new lead in it.
+        // The cheer goes round the box with the new lead in it.
         leadCase.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
 
         // How far the lead is out of the tip, click by click, and the boy's gasp at each click.
         var refill = pencil["refill"];
         float Out() => Math.Clamp((LeadStart - refill.Anchored.y) / LeadTravel, 0, 1);
         page.ProgressBar("leadOut", head: "leadIcon").Follows(Out);
-        watcher.With(new RejoicesAsItGrows { count = () => MathF.Round(Out() * LeadTravel / UIPencilPage.PushPerPress), joy = "watchWow" })
+        boy.With(new RejoicesAsItGrows { count = () => MathF.Round(Out() * LeadTravel / UIPencilPage.PushPerPress), joy = "watchWow" })
             .With(new BackToCalm { seconds = 0.35f });
 
         page.FirstMoveHint(btn["press"]);
-        // From the tip down into the empty groove, an arrow shows where the lead is to go. It goes with the first click.
-        page.Image("goalArrow").Named("goal").At(PencilX, TipAt - 210).NoHit().With<GoesAtFirstClick>();
         btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
     }
 
