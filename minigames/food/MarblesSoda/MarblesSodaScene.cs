@@ -3,82 +3,85 @@ namespace Plinkaroo.Levels.MarblesSoda;
 [Template("MarblesSodaPage")]
 sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
 {
-    /// <summary>Where the bottle stands in the inner scene (left of the middle, leaving the boy room), and its marble in the bottle.</summary>
-    const float BottleX = -220, BottleY = 500, MarbleY = 1160;
+    /// <summary>Where the bottle stands in the inner scene, and the size it is drawn at there.</summary>
+    const float BottleX = -300, BottleY = 1362, BottleScale = 0.55f;
+    /// <summary>The marble's place in the bottle's mouth, in the bottle's units.</summary>
+    const float MarbleY = 1000;
     /// <summary>The bottle's picture lies this far below its node, so that the marble sits in the mouth and lands on the bottom.</summary>
-    const float ArtY = -186;
-    /// <summary>The bottle's foot, and the table top it stands on, in the inner scene.</summary>
-    const float FootY = BottleY - 1671;
+    const float ArtY = -260;
+    /// <summary>The bottle's foot, and the stall's counter top it stands on, in the inner scene.</summary>
+    const float FootY = BottleY + BottleScale * (ArtY - 1480);
     /// <summary>Where the close-up puts the inner scene's origin on the page.</summary>
     const float CloseUpY = -1600;
+    /// <summary>The plunger starts seated in the mouth, its tip this far above the marble.</summary>
+    const float StartGap = 40;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var inner = page.Child("innerPage").At(0, CloseUpY);
 
-        // A festival stall's table, its top under the bottle's foot.
-        inner.Image("table").At(0, FootY - 300).NoHit();
+        // The festival stall's counter: in the close-up its top runs along the bottom under the bottle.
+        inner.Image("counter").At(0, FootY - 1380).NoHit();
 
-        var bottle = inner.Child("bottle").At(BottleX, BottleY);
+        var bottle = inner.Child("bottle").At(BottleX, BottleY).Scaled(BottleScale);
         bottle.Image("bottleBack").At(0, ArtY).NoHit();
-        var range = bottle.Child("bubbleGenRange").At(0, -1150).Sized(560, 500);
-        // A dashed ring just under the marble: push it down to here.
-        var goal = bottle.Image("goal").At(0, 930).NoHit();
+        var range = bottle.Child("bubbleGenRange").At(0, -1350).Sized(820, 400);
         var marble = bottle.Image("marble").Named("marbles").At(0, MarbleY).NoHit();
-        goal.With(new GoalRing { marble = marble });
-        // Fizz that leaks past the marble as it is pushed into the seal, a bubble more for each step.
+        // Fizz that escapes round the plunger as the marble is pushed into the seal, a bubble more for each step.
         var leaks = bottle.Child("leaks").At(0, 0);
-        foreach (var (x, y) in new[] { (-110f, 1350f), (120f, 1390f), (-60f, 1440f), (80f, 1480f), (-130f, 1520f), (10f, 1560f) })
+        foreach (var (x, y) in new[] { (-150f, 1250f), (160f, 1270f), (-210f, 1350f), (220f, 1380f), (-170f, 1460f), (180f, 1500f) })
             leaks.Image("leak").At(x, y).NoHit().Hide();
-        leaks.With(new ShowsOneEach { count = () => (int)MathF.Max(0, (MarbleY - marble.Anchored.y) / 35) });
-        bottle.Image("sodaFoam").Named("sodaTop").At(0, 1150).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
+        leaks.With(new ShowsOneEach { count = () => (int)MathF.Min(6, MathF.Max(0, (MarbleY - marble.Anchored.y) / 11)) });
+        bottle.Image("sodaFoam").Named("sodaTop").At(0, 860).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
         // The opened bottle is cheered with a fizz of bubbles round it.
         bottle.Image("bottleFront").At(0, ArtY).NoHit().CelebratesOnWin(kind: Celebration.Bubbles);
-        bottle.Image("spray").Named("sodaVFX").Pivoted(0.5f, 0).At(0, 1280).Scaled(1, 0).NoHit();
-        bottle.Image("burst").Named("sodaVFX2").Pivoted(0.5f, 0).At(0, 1260).NoHit().Hide();
+        bottle.Image("spray").Named("sodaVFX").Pivoted(0.5f, 0).At(0, 1200).Scaled(1, 0).NoHit();
+        bottle.Image("burst").Named("sodaVFX2").Pivoted(0.5f, 0).At(0, 1190).NoHit().Hide();
 
+        // Splashes leap from the mouth and come down as drops on the bottle's shoulders.
         var paths = inner.Child("sodaPath");
         var drops = inner.Child("sodaDropCollection");
-        Vector2 mouth = (BottleX, BottleY + 1300);
+        Vector2 Glass(float x, float y) => (BottleX + BottleScale * x, BottleY + BottleScale * y);
+        var mouth = Glass(0, 1210);
         foreach (var side in new[] { -1, 1 })
-            foreach (var (reach, rise) in new[] { (460f, 500f), (600f, 360f), (720f, 160f) })
+            foreach (var (x, y, rise) in new[] { (270f, 220f, 420f), (380f, 0f, 300f), (420f, -260f, 200f) })
             {
                 var path = paths.Child("path").With<MarblesSodaPathController>();
+                var land = Glass(side * x, y);
                 path.Child("p0").At(mouth);
-                path.Child("p1").At(BottleX + side * reach * 0.3f, mouth.y + rise + 300);
-                path.Child("p2").At(BottleX + side * reach * 1.1f, mouth.y + rise - 200);
-                // Each splash lands on the tablecloth beside the bottle; those on the right behind the boy.
-                path.Child("p3").At(BottleX + side * reach, FootY - 20);
+                path.Child("p1").At(mouth.x + side * 60, mouth.y + rise);
+                path.Child("p2").At(land.x + side * 160, mouth.y + rise * 0.6f);
+                path.Child("p3").At(land);
                 drops.Image("sodaDrop").Hide().NoHit();
             }
 
-        // The boy whose soda it is stands in front of the table.
-        inner.Person("kidCapCalm", (800, -2050)).Scaled(1.85f).NoHit().SmilesOnWin();
+        // The boy whose soda it is waits in front of the counter, below the close-up.
+        inner.Person("kidCapCalm", (700, -2095)).Scaled(2).NoHit().SmilesOnWin();
 
         var bubbles = page.Child("bubbleCollection");
         bubbles.Image("fizz").Named("bubbleTemp").Hide().NoHit();
 
-        // In the close-up, the finger's frame and the bottle's coincide, so that the finger and the marble compare heights.
-        var frame = page.Child("fingerFrame").At(BottleX, CloseUpY + BottleY);
-        var finger = frame.Child("finger").Sized(340, 1000).At(0, MarbleY + 145 + 300 + 480);
+        // In the close-up, the plunger's frame and the bottle's coincide, so that its tip and the marble compare heights.
+        var frame = page.Child("fingerFrame").At(BottleX, CloseUpY + BottleY).Scaled(BottleScale);
+        // The plunger turns and grows about its tip, which rests on the marble.
+        var finger = frame.Child("finger").Sized(760, 900).Pivoted(0.5f, 20f / 900).At(0, MarbleY + 145 + StartGap);
         finger.Image("fingerStraight").Named("normalFiger").NoHit();
         var bent = finger.Image("fingerBent").Named("bentFiger").NoHit().Hide();
         bent.Image("fingerFever").Faded(0).NoHit();
-        finger.Child("tipPoint").At(0, -480);
-        // The whole hand takes the press, so that the player can push it down by its back as well as by the finger.
-        finger.HitArea("press", 420, 720).At(0, -110);
-        var grip = finger.Child("grip").At(150, 20);
-        finger.ReachesInFromEdge();
+        finger.Child("tipPoint").At(0, -430);
+        finger.HitArea("press", 760, 820).At(0, 40);
+        // Pressed near its right end, so that the hand leaves the rod and the marble in view.
+        var grip = finger.Child("grip").At(230, 150);
         finger.Add<MarblesSodaFigerController>();
 
-        // An arrow beside the neck says which way the marble must go, until the finger first moves.
-        page.Image("arrow").At(BottleX + 290, CloseUpY + BottleY + MarbleY - 60).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger });
+        // An arrow beside the plunger says which way to push, until it first moves.
+        page.Image("arrow").At(BottleX + 380, CloseUpY + BottleY + BottleScale * (MarbleY + 420)).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger });
         page.FirstMoveHint(grip, marble);
     }
 }
 
-/// <summary>The arrow that shows the push, until the finger is first moved.</summary>
+/// <summary>The arrow that shows the push, until the plunger is first moved.</summary>
 sealed class PushCue : Controller<MarblesSodaPage>
 {
     public Node finger = null!;
@@ -90,24 +93,6 @@ sealed class PushCue : Controller<MarblesSodaPage>
     protected override void OnFrame()
     {
         if (gone || MathF.Abs(finger.Anchored.y - startY) < 5 && !page.IsWin)
-            return;
-        gone = true;
-        Node.PopOut();
-    }
-}
-
-/// <summary>The dashed ring where the marble must be pushed to, until the marble reaches it.</summary>
-sealed class GoalRing : Controller<MarblesSodaPage>
-{
-    /// <summary>The marble's height at which it fills the ring.</summary>
-    const float Reached = 960;
-
-    public Node marble = null!;
-    bool gone;
-
-    protected override void OnFrame()
-    {
-        if (gone || marble.Anchored.y >= Reached && !page.IsWin)
             return;
         gone = true;
         Node.PopOut();
