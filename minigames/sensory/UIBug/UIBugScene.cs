@@ -58,9 +58,9 @@ sealed class UIBugScene : LevelScene<UIBugPage>
         // Amazed at the first pull and again when the worm is stretched long, calm between, and laughing at the end.
         toddler.With(new RejoicesAsItGrows { count = () => (worm.IsPointerDown ? 1 : 0) + (worm.bugOriginSizeY > 900 ? 1 : 0), joy = "toddlerWow" })
             .With(new BackToCalm { seconds = 0.9f }).SmilesOnWin();
-        apple.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
+        apple.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         // The garden bed in front: the worm, once free, drops down into the soil.
-        page.Image("soilBed").At(0, -1180).NoHit().Ordered(2);
+        page.Image("soilBed").At(0, -1130).NoHit().Ordered(2);
         page.FirstMoveHint(apple.Child("turnFrom").At(-440, -120), apple.Child("turnTo").At(380, -260));
     }
 }
