@@ -21,9 +21,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// chestnut shades: depth, body, light and shine.</summary>
     static readonly (float x, int points, float bend, float tip, Color[] hues)[] Hairs =
     [
-        (-190, 9, 1, -24, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
-        (98, 9, 1, -18, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
-        (420, 8, 1, -22, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
+        (-190, 9, 1, -24, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
+        (98, 9, 1, -18, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
+        (420, 8, 1, -22, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
     ];
 
     /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
@@ -33,7 +33,10 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float Loop = 60;
 
     /// <summary>Where each pulled lock lies in the bin, from its middle: one on another, so that the pile rises over the rim.</summary>
-    static readonly Vector2[] TuftAt = [(0, -16), (-36, 52), (34, 118)];
+    static readonly Vector2[] TuftAt = [(-30, 100), (44, 146), (-8, 190)];
+
+    /// <summary>How far the middle of the bin's open top lies above the bin's middle.</summary>
+    const float BinMouth = 130;
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
@@ -41,24 +44,30 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
-    /// <summary>The long flowing strands drawn over a lock's soft body: where each lies across it (a share of its half
-    /// width), its shade (darker lowlights and lighter shine), its width, the share of the lock's length at which it ends,
-    /// and how far its loose tip strays aside, so that the ends are soft and uneven.</summary>
-    static readonly (float across, int shade, float width, float ends, float strays)[] Strands =
+    /// <summary>The hairs drawn over a lock's soft body: where each lies across it (a share of its half width), its shade
+    /// (darker lowlights, lighter hairs and shine), its width, the share of the lock's length at which it ends, how far its
+    /// loose tip strays aside, and how far it weaves to and fro across the lock, so that the hairs cross one another as in a
+    /// real tangle and the ends part into wisps. The first two are stray hairs that wander outside the lock.</summary>
+    static readonly (float across, int shade, float width, float ends, float strays, float weave)[] Strands =
     [
-        (-0.56f, 0, 20, 0.86f, -18), (0.42f, 0, 18, 0.8f, 16),
-        (-0.26f, 2, 16, 0.96f, -8), (0.66f, 2, 12, 0.84f, 22), (-0.74f, 2, 10, 0.7f, -20),
-        (0.08f, 3, 11, 0.92f, 6), (-0.42f, 3, 7, 0.78f, -12),
+        (1.06f, 2, 6, 0.9f, 30, 0.22f), (-1.04f, 2, 6, 0.86f, -28, 0.26f),
+        (-0.96f, 1, 9, 0.94f, -26, 0.3f), (0.94f, 1, 9, 0.9f, 24, 0.34f),
+        (-0.86f, 0, 10, 0.8f, -22, 0.24f), (0.82f, 0, 10, 0.84f, 20, 0.3f),
+        (-0.5f, 0, 13, 0.92f, -14, 0.4f), (0.44f, 0, 12, 0.88f, 14, 0.38f),
+        (-0.28f, 2, 11, 0.98f, -8, 0.5f), (0.62f, 2, 9, 0.92f, 18, 0.42f),
+        (-0.68f, 2, 8, 0.82f, -18, 0.34f), (0.16f, 2, 9, 0.95f, 6, 0.56f),
+        (0.02f, 3, 8, 0.9f, 2, 0.6f), (-0.44f, 3, 6, 0.84f, -10, 0.46f), (0.34f, 3, 6, 0.78f, 12, 0.5f),
     ];
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
-    const float HalfWidth = 66;
+    const float HalfWidth = 60;
 
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
-    /// fullest just beyond them, tapering to a soft tip.</summary>
-    static Curve Fullness() => new((0, 0.68f), (0.3f, 1), (0.72f, 0.9f), (0.92f, 0.5f), (1, 0.14f));
+    /// fuller as it falls loose, thinning to a soft tip where its hairs part.</summary>
+    static Curve Fullness() => new((0, 0.56f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.78f), (1, 0.3f));
 
-    static float Full(float t) => t < 0.3f ? 0.68f + 0.32f * t / 0.3f : 1 - 0.55f * MathF.Pow((t - 0.3f) / 0.7f, 2);
+    /// <summary>How far the hairs spread across the lock along its length: with the lock, but parting wider than it at the tip.</summary>
+    static float Full(float t) => MathF.Max(Fullness().Evaluate(t), 0.6f * t);
 
     protected override void Build(Node page)
     {
@@ -76,6 +85,15 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
+        // The little pink pedal bin on the table under the comb, its lid open, that the pulled locks go into: each lock that is
+        // out sinks into it, so that only soft wisps of the same hair show over its rim. It stands behind the locks, so that
+        // a lock pulled down reaches over its rim after the finger.
+        var bin = Page.bin = page.Child("bin").At(150, -750).NoHit();
+        bin.Image("binBack").NoHit();
+        // Each lock that goes in lies on the ones before it, so that the tuft over the rim grows with every lock.
+        foreach (var (n, at) in TuftAt.Index())
+            bin.Image($"curl{n + 1}").NoHit().At(at).Hide();
+        bin.Image("binFront").NoHit();
         foreach (var (n, (x, count, bend, tip, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
@@ -106,7 +124,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 points.Add(point);
             }
             // The lock is drawn through knots that ride on its points, its hairs side by side across the way it runs.
-            List<Node> Knots(string name, float across, float ends, float strays, Vector2 offset)
+            List<Node> Knots(string name, float across, float ends, float strays, Vector2 offset, float weave = 0)
             {
                 int last = Math.Max(2, (int)MathF.Round(ends * (count - 1)));
                 List<Node> knots = [];
@@ -115,7 +133,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     float t = i / (float)(count - 1);
                     // Hairs keep their place across the lock and draw together towards its tip, each wandering a little.
                     float spread = HalfWidth * 0.85f * Full(t);
-                    float wander = 4 * MathF.Sin(i * 1.3f + across * 5);
+                    float wander = 4 * MathF.Sin(i * 1.3f + across * 5) + spread * weave * 0.5f * MathF.Sin(i * 1.2f + across * 7);
                     knots.Add(points[i].Child($"{name}{i}").At(path[i].along.Perpendicular * (across * spread + wander) + offset));
                 }
                 // The tip runs on past the last point and strays aside, so that no end is cut square.
@@ -128,12 +146,12 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 2).Through(Knots("s", 0, 0.95f, 0, ShadowOffset))
                 .Styled(rope => rope.WidthCurve = Fullness());
             // The lock's soft body in its chestnut shade, outlined, full past the teeth and tapering to its tip.
-            hair.Child("line").NoHit().Line(hues[1], HalfWidth * 2).Inked(5).Through(Knots("b", 0, 0.92f, 0, default))
+            hair.Child("line").NoHit().Line(hues[1], HalfWidth * 2).Inked(3).Through(Knots("b", 0, 0.92f, 0, default))
                 .Styled(rope => rope.WidthCurve = Fullness());
             // A few long strands flow along it: darker lowlights and lighter shine.
-            foreach (var (k, (across, shade, width, ends, strays)) in Strands.Index())
-                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays, default))
-                    .Styled(rope => rope.WidthCurve = new Curve((0, 0.6f), (0.25f, 1), (1, 0.15f)));
+            foreach (var (k, (across, shade, width, ends, strays, weave)) in Strands.Index())
+                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays, default, weave))
+                    .Styled(rope => rope.WidthCurve = new Curve((0, 0.6f), (0.25f, 1), (1, 0.3f)));
             points[0].Image("knot").NoHit();
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
@@ -142,17 +160,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
-        // The small paper bin on the table under the comb that the pulled locks go into: each lock that is out sinks into
-        // it, so that only a soft wisp of the same hair shows over its rim.
-        var bin = Page.bin = page.Child("bin").At(170, -640).Scaled(1.4f).NoHit();
-        bin.Image("binBack").NoHit();
-        // Each lock that goes in lies on the ones before it, so that the tuft over the rim grows with every lock.
-        foreach (var (n, at) in TuftAt.Index())
-            bin.Image($"curl{n + 1}").NoHit().At(at).Hide();
-        bin.Image("binFront").NoHit();
-        // The hint pulls a lock straight down towards the bin, where the hair goes.
+        // The hint pulls a lock straight down into the bin's open top, where the hair goes.
         var grip = page["hair2/p8"];
-        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -520));
+        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, bin.Anchored.y + BinMouth));
         // A dashed arrow beside that lock shows the pull into the bin until the first lock is taken.
         page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -190)).Scaled(0.72f).With<PullCue>();
     }
