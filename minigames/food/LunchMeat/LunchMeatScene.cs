@@ -20,7 +20,7 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
     /// <summary>Mum's hand lies on the can's upper end, her sleeve running up off the screen however low the can is taken.</summary>
     static readonly Vector2 ArmAt = (0, 760);
     /// <summary>The platter lies on the table under the can; its well, where the meat lands, is level with its middle.</summary>
-    static readonly Vector2 PlatterAt = (180, -580);
+    static readonly Vector2 PlatterAt = (180, -660);
     /// <summary>Where the well ends and the rim starts to rise.</summary>
     const float WellHalf = 380;
     /// <summary>The table's far edge, which the little one stands behind, hands on the cloth.</summary>
@@ -74,7 +74,7 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
         // The little one waits for lunch: a gasp each time another segment comes out, and a cheer when it lands.
         var shaker = can.Get<LunchMeatCanController>();
         toddler.With(new RejoicesAsItGrows { count = () => shaker.Released, joy = "toddlerWow" })
-            .With(new BackToCalm { seconds = 0.8f }).SmilesOnWin();
+            .With(new BackToCalm { seconds = 1.2f }).SmilesOnWin();
         page.FirstMoveHint(can, to: page.Child("hintTo").At(CanAt + (300, 0)));
     }
 }
