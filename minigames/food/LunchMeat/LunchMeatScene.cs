@@ -58,6 +58,12 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
             {
                 var brace = new SpringJoint { Frequency = BraceFrequency, Damping = 1, Anchor = (side * BraceHalf, 0), ConnectedAnchor = (-side * BraceHalf, 0) };
                 segments[i].Joint(brace, to: segments[i + 1]);
+                // and a longer pair to the one beyond, so that a quick shake sways the block rather than shearing it at the mouth
+                if (i < 8)
+                {
+                    var reach = new SpringJoint { Frequency = BraceFrequency, Damping = 1, Anchor = (side * BraceHalf, 0), ConnectedAnchor = (-side * BraceHalf, 0) };
+                    segments[i].Joint(reach, to: segments[i + 2]);
+                }
             }
         }
         // One picture of the whole block, bent by its bones, so that it sags and sways as one soft piece.
