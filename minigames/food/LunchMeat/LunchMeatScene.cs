@@ -3,49 +3,54 @@ namespace Plinkaroo.Levels.LunchMeat;
 [Template("LunchMeatPage")]
 sealed class LunchMeatScene : LevelScene<LunchMeatPage>
 {
-    /// <summary>The can hangs upside down over the middle of the counter; its open end is this far under its middle.</summary>
-    static readonly Vector2 CanAt = (0, 560);
-    const float MouthBelow = 374;
+    /// <summary>Mum holds the upturned can over the platter; its open end is this far under the can's middle.</summary>
+    static readonly Vector2 CanAt = (180, 560);
+    const float MouthBelow = 340;
     /// <summary>
-    /// The block's ten segments: the end one pokes out of the mouth, the rest lie stacked inside, the first this far above the
-    /// mouth and each the next this far above the last, so that almost the whole block has come out when it drops.
+    /// The block's ten segments, a bone each: the end one hangs out of the mouth and the rest lie inside, each the next this far
+    /// above the last, the pace at which the part inside sinks as the block comes out, so that each leaves the can as it comes free.
     /// </summary>
-    const float FirstInside = 40, SegmentStep = 64;
-    /// <summary>A segment's solid: a slab across the block, at the bottom of its picture, so the block stands on what it lands on.</summary>
-    static readonly Vector2 SlabSize = (460, 40);
-    const float SlabBelow = 44;
+    const float SegmentStep = 68;
+    /// <summary>The block's picture reaches this far below the end bone and above the last one.</summary>
+    const float BlockBelow = 107, BlockAbove = 69;
+    /// <summary>A segment's solid: a slab across the block at its bone's foot, so the block stands on what it lands on.</summary>
+    static readonly Vector2 SlabSize = (360, 40);
     /// <summary>The crossed springs between segments: how far out from the middle they hold, and how stiff they are.</summary>
-    const float BraceHalf = 220, BraceFrequency = 25;
-    /// <summary>The platter lies on the counter; its well, where the meat lands, is level with its middle.</summary>
-    static readonly Vector2 PlatterAt = (0, -540);
+    const float BraceHalf = 170, BraceFrequency = 25;
+    /// <summary>Mum's hand lies on the can's upper end, her sleeve running up off the screen however low the can is taken.</summary>
+    static readonly Vector2 ArmAt = (0, 760);
+    /// <summary>The platter lies on the table under the can; its well, where the meat lands, is level with its middle.</summary>
+    static readonly Vector2 PlatterAt = (180, -660);
     /// <summary>Where the well ends and the rim starts to rise.</summary>
-    const float WellHalf = 470;
-    /// <summary>The girl stands on the floor in front of the counter, her head just over its edge.</summary>
-    static readonly Vector2 GirlFeet = (-470, -1232);
-    const float GirlScale = 0.7f;
+    const float WellHalf = 380;
+    /// <summary>The table's far edge, which the little one stands behind, hands on the cloth.</summary>
+    const float TableEdge = -420;
+    static readonly Vector2 ToddlerFeet = (-400, TableEdge - 237);
+    const float ToddlerScale = 1.15f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        var toddler = page.Person("toddlerCalm", ToddlerFeet).Scaled(ToddlerScale).NoHit();
+        page.Image("table").At(0, TableEdge - 440).NoHit();
         page.Image("platter").At(PlatterAt).NoHit();
         // The well is flat; the rim rises on to the screen's edges, so that meat shaken out near a side slides back in.
         page.Child("platterTop").At(PlatterAt).Body(BodyType.Static)
-            .ChainCollider((-740, 110), (-600, 40), (-WellHalf, 0), (WellHalf, 0), (600, 40), (740, 110)).Surface(friction: 0.1f);
+            .ChainCollider((-760, 110), (-560, 40), (-WellHalf, 0), (WellHalf, 0), (560, 40), (760, 110)).Surface(friction: 0.1f);
 
-        // Behind the can, so that the part still inside is hidden by it; each segment is a ridge of the block.
+        // The block's bones; the part still inside is hidden by the can, drawn over it.
         var meat = page.Child("Meat");
         float mouth = CanAt.y - MouthBelow;
         var segments = new List<Node>();
         for (int i = 0; i < 10; i++)
         {
-            string look = i == 0 ? "meatEnd" : i == 9 ? "meatTop" : $"meatSeg{i % 3}";
-            var bone = meat.Image(look).Named($"bone{i}").NoHit().At(CanAt.x, mouth + FirstInside + (i - 1) * SegmentStep)
-                .Body(BodyType.Kinematic, gravity: 3, mass: 2.5f, freezeRotation: true).BoxCollider(SlabSize.x, SlabSize.y, at: (0, -SlabBelow));
+            var bone = meat.Child($"bone{i}").At(CanAt.x, mouth + (i - 1) * SegmentStep)
+                .Body(BodyType.Kinematic, gravity: 3, mass: 2.5f, freezeRotation: true).BoxCollider(SlabSize.x, SlabSize.y, at: (0, -SlabSize.y / 2));
             bone.Get<Body>().Continuous = true;
             segments.Add(bone);
         }
         // Each segment hangs from the one above it on a short spring, so the block gives and wobbles as a soft chain; springs
-        // crossed from corner to corner keep the ridges over one another, so that it bends as one block rather than slipping apart.
+        // crossed from corner to corner keep the segments over one another, so that it bends as one block rather than slipping apart.
         for (int i = 0; i < 9; i++)
         {
             segments[i].Joint(new SpringJoint { Frequency = 25, Damping = 1 }, to: segments[i + 1]);
@@ -53,19 +58,29 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
             {
                 var brace = new SpringJoint { Frequency = BraceFrequency, Damping = 1, Anchor = (side * BraceHalf, 0), ConnectedAnchor = (-side * BraceHalf, 0) };
                 segments[i].Joint(brace, to: segments[i + 1]);
+                // and a longer pair to the one beyond, so that a quick shake sways the block rather than shearing it at the mouth
+                if (i < 8)
+                {
+                    var reach = new SpringJoint { Frequency = BraceFrequency, Damping = 1, Anchor = (side * BraceHalf, 0), ConnectedAnchor = (-side * BraceHalf, 0) };
+                    segments[i].Joint(reach, to: segments[i + 2]);
+                }
             }
         }
-        meat.CelebratesOnWin(delay: 0.5f);
+        // One picture of the whole block, bent by its bones, so that it sags and sways as one soft piece.
+        float bottom = segments[0].Anchored.y - BlockBelow, top = segments[9].Anchored.y + BlockAbove;
+        var block = page.Bent("meatBlock").At(CanAt.x, (bottom + top) / 2);
+        block.BoundTo(segments);
+        block.CelebratesOnWin(delay: 0.5f);
 
         var can = page.Image("can").At(CanAt).Body(BodyType.Kinematic).With<LunchMeatCanController>();
+        can.Image("arm").At(ArmAt).NoHit().ReachesInFromEdge();
         foreach (int side in new[] { -1, 1 })
-            can.Image("shakeMarks").At(side * 500, 40).Scaled(side, 1).NoHit().With<ShakeMarks>();
+            can.Image("shakeMarks").At(side * 330, -60).Scaled(side, 1).NoHit().With<ShakeMarks>();
 
-        // The girl waits for her lunch: she gasps each time another ridge of meat comes out, and beams when it lands.
+        // The little one waits for lunch: a gasp each time another segment comes out, and a cheer when it lands.
         var shaker = can.Get<LunchMeatCanController>();
-        page.Person("kidBunchesCalm", GirlFeet).Scaled(GirlScale).NoHit()
-            .With(new RejoicesAsItGrows { count = () => shaker.Released, joy = "kidBunchesWow" })
-            .With(new BackToCalm { seconds = 0.8f }).SmilesOnWin();
+        toddler.With(new RejoicesAsItGrows { count = () => shaker.Released, joy = "toddlerWow" })
+            .With(new BackToCalm { seconds = 1.2f }).SmilesOnWin();
         page.FirstMoveHint(can, to: page.Child("hintTo").At(CanAt + (300, 0)));
     }
 }

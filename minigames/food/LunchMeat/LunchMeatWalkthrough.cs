@@ -4,10 +4,10 @@ sealed class LunchMeatWalkthrough : Walkthrough<LunchMeatPage>
 {
     protected override void Play()
     {
-        // Take the can by its label and shake it hard from side to side until the meat drops out, then let go.
+        // Take the can by its label, below mum's hand, and shake it hard from side to side until the meat drops out.
         var can = One<LunchMeatCanController>();
-        Press(can);
-        Scrub((300, 0), () => can.isOk, speed: 3000);
+        Press(((Spot)can).Offset((0, -120)));
+        Scrub((120, 0), () => can.isOk, speed: 3600);
         Release();
     }
 }
