@@ -18,6 +18,9 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         ((-267, -361), "poreS"), ((-129, -372), "poreM"), ((4, -346), "poreO"), ((136, -376), "poreM"), ((267, -357), "poreS"),
     ];
 
+    /// <summary>How far apart the pores are drawn from the pattern above, so that skin shows between the larger ones.</summary>
+    static readonly Vector2 Spread = (1.08f, 1.05f);
+
     /// <summary>Where the nose's middle lies on the page.</summary>
     static readonly Vector2 NoseAt = (0, 150);
 
@@ -46,7 +49,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         var holes = nose.Child("holeCollection");
         string[] kinds = ["bh1", "bh2", "bh3", "bh4"];
         for (int i = 0; i < Pores.Length; i++)
-            Pore(holes, i, Pores[i].At, Pores[i].Look, kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
+            Pore(holes, i, Pores[i].At * Spread + Nudge(i), Pores[i].Look, kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         nose.Image("noseShine").Named("shine").NoHit().Hide();
         var mouth = face.Child("mouth").At(0, -585);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
@@ -59,8 +62,6 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         nose["noseSkin"].CelebratesOnWin(0.3f, kind: Celebration.Shine);
         face.Child("keepClear").At(0, 430).IsAFace(reach: 600);
         face.Child("keepClearLow").At(0, -330).IsAFace(reach: 560);
-        // At the end he holds a hand mirror up beside his cheek, to admire the clean nose in it.
-        page.Image("mirror").Named("mirror").At(-470, -420).Scaled(1.25f).Depth(600).NoHit().Cheers(0.4f).KeepsCheerOff(260);
 
         // The tweezers lie ready in a steel dish on the basin's edge; they close on each blackhead that is pulled.
         page.Image("dish").At(-380, -1090).NoHit();
@@ -87,6 +88,9 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         }
         page.With<GladOfEachPlug>();
     }
+
+    /// <summary>A small fixed shift of each pore off the pattern, so that they lie scattered rather than in rows.</summary>
+    static Vector2 Nudge(int i) => new(i * 37 % 7 * 6 - 18, i * 53 % 5 * 9 - 18);
 
     static void Pore(Node holes, int index, Vector2 at, string look, string kind, float turn)
     {
