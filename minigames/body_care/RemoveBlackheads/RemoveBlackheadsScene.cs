@@ -10,16 +10,12 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     /// </summary>
     static readonly (Vector2 At, string Look)[] Pores =
     [
-        ((-11, 350), "poreM"),
-        ((-90, 212), "poreS"), ((74, 201), "poreM"),
-        ((-159, 74), "poreO"), ((0, 53), "poreL"), ((157, 80), "poreS"),
-        ((-225, -64), "poreM"), ((-81, -89), "poreS"), ((70, -68), "poreO"), ((218, -91), "poreM"),
-        ((-278, -220), "poreS"), ((-146, -235), "poreL"), ((0, -208), "poreM"), ((148, -235), "poreL"), ((282, -214), "poreS"),
-        ((-267, -361), "poreS"), ((-129, -372), "poreM"), ((4, -346), "poreO"), ((136, -376), "poreM"), ((267, -357), "poreS"),
+        ((-30, 350), "poreM"), ((-103, 232), "poreS"), ((108, 234), "poreM"),
+        ((-134, 68), "poreO"), ((12, 119), "poreL"), ((144, 61), "poreS"),
+        ((-171, -73), "poreM"), ((-56, -144), "poreS"), ((29, -35), "poreO"), ((170, -72), "poreM"),
+        ((-315, -255), "poreS"), ((-176, -223), "poreL"), ((2, -266), "poreM"), ((145, -219), "poreL"), ((299, -225), "poreS"),
+        ((-285, -389), "poreS"), ((-119, -362), "poreM"), ((19, -411), "poreO"), ((160, -369), "poreM"), ((295, -375), "poreS"),
     ];
-
-    /// <summary>How far apart the pores are drawn from the pattern above, so that skin shows between the larger ones.</summary>
-    static readonly Vector2 Spread = (1.08f, 1.05f);
 
     /// <summary>Where the nose's middle lies on the page.</summary>
     static readonly Vector2 NoseAt = (0, 150);
@@ -49,7 +45,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         var holes = nose.Child("holeCollection");
         string[] kinds = ["bh1", "bh2", "bh3", "bh4"];
         for (int i = 0; i < Pores.Length; i++)
-            Pore(holes, i, Pores[i].At * Spread + Nudge(i), Pores[i].Look, kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
+            Pore(holes, i, Pores[i].At, Pores[i].Look, kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         nose.Image("noseShine").Named("shine").NoHit().Hide();
         var mouth = face.Child("mouth").At(0, -585);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
@@ -88,9 +84,6 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         }
         page.With<GladOfEachPlug>();
     }
-
-    /// <summary>A small fixed shift of each pore off the pattern, so that they lie scattered rather than in rows.</summary>
-    static Vector2 Nudge(int i) => new(i * 37 % 7 * 6 - 18, i * 53 % 5 * 9 - 18);
 
     static void Pore(Node holes, int index, Vector2 at, string look, string kind, float turn)
     {
