@@ -10,12 +10,11 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     /// </summary>
     static readonly (Vector2 At, string Look)[] Pores =
     [
-        ((-11, 350), "poreM"),
-        ((-90, 212), "poreS"), ((74, 201), "poreM"),
-        ((-159, 74), "poreO"), ((0, 53), "poreL"), ((157, 80), "poreS"),
-        ((-225, -64), "poreM"), ((-81, -89), "poreS"), ((70, -68), "poreO"), ((218, -91), "poreM"),
-        ((-278, -220), "poreS"), ((-146, -235), "poreL"), ((0, -208), "poreM"), ((148, -235), "poreL"), ((282, -214), "poreS"),
-        ((-267, -361), "poreS"), ((-129, -372), "poreM"), ((4, -346), "poreO"), ((136, -376), "poreM"), ((267, -357), "poreS"),
+        ((-30, 350), "poreM"), ((-103, 232), "poreS"), ((108, 234), "poreM"),
+        ((-134, 68), "poreO"), ((12, 119), "poreL"), ((144, 61), "poreS"),
+        ((-171, -73), "poreM"), ((-56, -144), "poreS"), ((29, -35), "poreO"), ((170, -72), "poreM"),
+        ((-315, -255), "poreS"), ((-176, -223), "poreL"), ((2, -266), "poreM"), ((145, -219), "poreL"), ((299, -225), "poreS"),
+        ((-285, -389), "poreS"), ((-119, -362), "poreM"), ((19, -411), "poreO"), ((160, -369), "poreM"), ((295, -375), "poreS"),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
@@ -59,8 +58,6 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         nose["noseSkin"].CelebratesOnWin(0.3f, kind: Celebration.Shine);
         face.Child("keepClear").At(0, 430).IsAFace(reach: 600);
         face.Child("keepClearLow").At(0, -330).IsAFace(reach: 560);
-        // At the end he holds a hand mirror up beside his cheek, to admire the clean nose in it.
-        page.Image("mirror").Named("mirror").At(-470, -420).Scaled(1.25f).Depth(600).NoHit().Cheers(0.4f).KeepsCheerOff(260);
 
         // The tweezers lie ready in a steel dish on the basin's edge; they close on each blackhead that is pulled.
         page.Image("dish").At(-380, -1090).NoHit();

@@ -8,6 +8,9 @@ sealed class RemoveBlackheadsWalkthrough : Walkthrough<RemoveBlackheadsPage>
     /// <summary>How near the finger may come to another blackhead that is up, on its way and where it stops.</summary>
     const float KeepOff = 260;
 
+    /// <summary>How near the finger may come to his mouth.</summary>
+    const float MouthKeepOff = 380;
+
     protected override void Play()
     {
         // Pull whichever blackhead is up out and down over the cheek on its side, far enough that it pops out.
@@ -33,11 +36,12 @@ sealed class RemoveBlackheadsWalkthrough : Walkthrough<RemoveBlackheadsPage>
         float side = at.x < 0 ? -1 : 1;
         var others = page._blackHeads.Where(other => other != pore && other.BlackHead.Active && !other.IsOk)
             .Select(other => Root.ToLocal(other.BlackHead.Position).XY).ToList();
-        // His mouth too: the hand passes beside it, never over it.
-        others.Add(Root.ToLocal(Root["face/mouth"].Position).XY);
+        // His mouth too: the hand passes beside it, never over it, and the drawn hand reaches below and beside its fingertip.
+        var mouth = Root.ToLocal(Root["face/mouth"].Position).XY;
         Vector2 Way(float across) => new(side * across, -MathF.Sqrt(PullLength * PullLength - across * across));
         bool Clear(Vector2 way) =>
-            MathF.Abs(at.x + way.x) <= 640 && others.All(other => new[] { 0.5f, 0.75f, 1f }.All(share => (other - (at + way * share)).Length > KeepOff));
+            MathF.Abs(at.x + way.x) <= 640 && new[] { 0.5f, 0.75f, 1f }.All(share =>
+                others.All(other => (other - (at + way * share)).Length > KeepOff) && (mouth - (at + way * share)).Length > MouthKeepOff);
         float usual = MathF.Min(at.y < 100 ? 560 : 320, 640 - MathF.Abs(at.x));
         foreach (float across in new[] { usual, usual - 120, usual + 120, usual - 240, usual + 200, usual + 280, usual - 360, -200f })
         {
