@@ -13,6 +13,9 @@ sealed class ParachutePage : UILevel
 
     const float SlowFall = 500;
 
+    /// <summary>Where she and her friend stand when she has come down, in the page's units: the cheer rings it.</summary>
+    public Rect touchdown;
+
     Node _rtPeople = null!, _rtPeopleModle1 = null!, _rtHair = null!, _rtMouth = null!;
 
     protected override void OnStart()
@@ -79,7 +82,7 @@ sealed class ParachutePage : UILevel
         bool first = !IsWin;
         base.Win();
         if (first)
-            this.Celebrate(Node["people/peopleModel2"]);
+            this.Celebrate(touchdown);
     }
 
     /// <summary>The world length of a length in the page's own units.</summary>

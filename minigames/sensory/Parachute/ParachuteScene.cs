@@ -7,7 +7,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
     const float PivotBelow = 1000;
 
     /// <summary>The diver hangs a little right of the middle, so that she comes down beside her friend, not onto him.</summary>
-    const float RigRight = 80;
+    const float RigRight = 125;
 
     /// <summary>The way the cord comes out: away from her chest strap, between her right arm and leg.</summary>
     static readonly Vector2 PullWay = (0.55f, -0.835f);
@@ -17,21 +17,37 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
     /// finger to stay on the ring the whole way.</summary>
     static readonly Vector2 ModelAt = (0, 120), ChestAt = (60, -10), HandleAt = ModelAt + ChestAt + PullWay * RestLength;
 
-    /// <summary>Cord length from the pocket to the resting ring.</summary>
-    public const float RestLength = 250;
+    /// <summary>Cord length from the pocket to the resting ring: the last stretch that opens the chute is short enough for a
+    /// finger that takes the ring by its near edge to end on its far edge.</summary>
+    public const float RestLength = 270;
+
+    /// <summary>Where her boots touch the landing mat as she comes down, in the page's units: the meadow grows about this
+    /// point as she drifts down to it, so that it stays under her feet.</summary>
+    static readonly Vector2 Landing = (75, -975);
+
+    /// <summary>Her friend's feet on the meadow, left of the mat, and his size while she is still high up.</summary>
+    static readonly Vector2 FriendAt = (-215, -975);
+
+    const float FriendScale = 0.5f;
 
     /// <summary>The open chute's foot, where her hands hold the lines, and how much bigger she and the canopy are drawn: the jolt
     /// pulls the whole rig back to half size and lets it settle at four fifths, so drawn this big she never looks small and far
     /// away, and ends a little closer than she fell.</summary>
     const float ChuteAt = 60, HangScale = 1.55f, ChuteScale = 1.12f;
 
+    /// <summary>The handle's picture: a D-ring a fingertip and more across.</summary>
+    const float HandleSize = 215;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.CelebratesWith(Celebration.Shine);
         BuildClouds(page.Child("cloudCollection").Sized(1700, 3400).NoHit().ReachesInFromEdge());
-        // The hills and the meadow lie in front of the rushing clouds, so that every cloud stays up in the sky.
-        page.Image("meadow").Sized(1440, 2560).NoHit();
+        // The hills and the meadow lie in front of the rushing clouds, so that every cloud stays up in the sky. Her friend
+        // stands on it from the start, beside the landing mat, waving her down with both arms.
+        var ground = page.Child("ground").Sized(1440, 2560).Pivoted((Landing.x + 720) / 1440, (Landing.y + 1280) / 2560).At(Landing);
+        ground.Image("meadow").Sized(1440, 2560).NoHit().ReachesInFromEdge();
+        ground.Person("kidCapJoy", FriendAt).Named("friend").Scaled(FriendScale).NoHit().SmilesOnWin();
 
         // The diver and her chute turn and grow about a point well below the screen, so that the jolt up and the drift back down
         // under the open canopy keep all of it in view.
@@ -41,9 +57,10 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         // Her reach: the handle goes no farther than this from her, wherever the finger goes.
         model.BoxCollider(1400, 2200, at: (0, -500));
         // The little pilot chute works out of her pack behind her shoulder as the cord comes out.
-        var peek = model.Image("peek").At(140, 120).Pivoted(0.5f, 0).NoHit();
+        var peek = model.Image("peek").At(140, 120).Pivoted(0.5f, 0).NoHit().Hide();
         model.Image("diverFall").Named("look").NoHit();
         var scared = model.Image("eyesScared").At(0, 160).NoHit();
+        var hopeful = model.Image("eyesHope").At(0, 160).NoHit().Hide();
         var glad = model.Image("eyesGlad").At(0, 160).NoHit().Hide();
         model.Image("hair").At(0, 252).Pivoted(0.5f, 0.1f).NoHit();
         model.Image("mouth").At(0, 110).Scaled(0.8f).NoHit();
@@ -62,25 +79,24 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
 
         float hang = Vector2.SignedAngle(Vector2.Up, HandleAt - (ModelAt + ChestAt));
         chest.Turned(hang);
-        var handle = people.Image("handle").Named("handle").Sized(200, 200).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
+        var handle = people.Image("handle").Named("handle").Sized(HandleSize, HandleSize).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
         // The cord arrives at the handle's ring, on the side towards her.
-        var cordEnd = handle.Child("point").At(0, -90).Turned(180);
+        var cordEnd = handle.Child("point").At(0, -0.45f * HandleSize).Turned(180);
         // A ring pulses round the handle until it is first grabbed.
-        var ring = handle.Image("ring").Named("grabRing").Sized(300, 300).Tinted(Hue.Yellow).NoHit();
+        var ring = handle.Image("ring").Named("grabRing").Sized(1.5f * HandleSize, 1.5f * HandleSize).Tinted(Hue.Yellow).NoHit();
         ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
         float rest = Vector2.Distance(HandleAt, ModelAt + ChestAt);
-        peek.Add(new PeeksAsTheCordComesOut { handle = handle, chest = chest, scared = scared, glad = glad, rest = rest });
+        model.Child("pilotChuteWatch").Add(new PeeksAsTheCordComesOut { peek = peek, handle = handle, chest = chest, scared = scared, hopeful = hopeful, glad = glad, rest = rest });
         strain.Add(new StrainsAsTheCordStretches { handle = handle, cordEnd = cordEnd, chest = chest, rest = rest });
 
         // The handle as the page sees it, the rig being set off to the right.
         var handleOnPage = HandleAt + new Vector2(RigRight, 0);
         var arrow = page.Image("arrow").Named("pullHint").At(handleOnPage + PullWay * 440).Turned(139).NoHit();
         arrow.AnchorTo(arrow.Anchored + PullWay * 40, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        // Her friend stands far below on the meadow from the start, beside the landing mat, waving her down with both arms; once her chute is open he grows to
-        // her own scale as she drifts down beside him.
-        var friend = page.Person("kidCapJoy", (-300, -1090)).Named("friend").Scaled(0.5f).NoHit().SmilesOnWin();
-        friend.Add(new WavesHerDown { handle = handle.Get<ParachuteHandleController>() });
+        // The cheer rings her and her friend where they stand together at the end, on the meadow under the canopy's lines.
+        Page.touchdown = Rect.Around(Landing + new Vector2(-130, 500), (1010, 1000));
+        ground.Add(new ComesUpToMeetHer { people = people, handle = handle.Get<ParachuteHandleController>() });
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(handleOnPage + PullWay * 360));
     }
 
@@ -107,7 +123,7 @@ sealed class PeeksAsTheCordComesOut : Component
     /// <summary>Cord length, in the page's units, at which the canopy opens.</summary>
     const float Open = 350;
 
-    public Node handle = null!, chest = null!, scared = null!, glad = null!;
+    public Node peek = null!, handle = null!, chest = null!, scared = null!, hopeful = null!, glad = null!;
     public float rest;
 
     float shown;
@@ -116,12 +132,18 @@ sealed class PeeksAsTheCordComesOut : Component
     {
         var page = Node.InParents<ParachutePage>()!;
         float length = page.GetLocalLength(Vector2.Distance(handle.Position.XY, chest.Position.XY));
-        float want = Math.Clamp((length - rest) / (Open - rest), 0, 1);
+        // Only a pull draws it out: the cord swinging in the wind leaves it packed.
+        var controller = handle.Get<ParachuteHandleController>();
+        bool pulled = controller._pointerId >= 0 || controller.IsOpen;
+        float want = pulled ? Math.Clamp((length - rest) / (Open - rest), 0, 1) : 0;
         shown += (want - shown) * MathF.Min(1, Time.Delta * 12);
-        Node.Scale = new Vector3(0.5f + 1.2f * shown, 0.25f + 1.5f * shown, 1);
-        bool hopeful = shown > 0.55f;
-        scared.Active = !hopeful;
-        glad.Active = hopeful;
+        // Packed out of sight while the cord rests, then it works out of the pack, wider and taller the further the cord comes.
+        peek.Active = shown > 0.03f;
+        peek.Scale = new Vector3(0.3f + 1.4f * shown, 1.75f * shown, 1);
+        int mood = shown < 0.3f ? 0 : shown < 0.7f ? 1 : 2;
+        scared.Active = mood == 0;
+        hopeful.Active = mood == 1;
+        glad.Active = mood == 2;
     }
 }
 
@@ -153,20 +175,24 @@ sealed class StrainsAsTheCordStretches : Component
     }
 }
 
-/// <summary>Her friend on the meadow: small and far below while she falls, growing to her scale as she floats down to him.</summary>
-sealed class WavesHerDown : Component
+/// <summary>
+/// The meadow with her friend and the mat comes up to meet her under the open canopy: once the jolt has pulled her up and away,
+/// it grows about the mat as she does, so that she and her friend keep one scale and she comes down beside him, on the mat.
+/// </summary>
+sealed class ComesUpToMeetHer : Component
 {
+    public Node people = null!;
     public ParachuteHandleController handle = null!;
 
-    bool cheered;
+    float least = float.MaxValue;
 
     protected override void OnFrame()
     {
-        if (cheered || !handle.IsOpen)
+        if (!handle.IsOpen)
             return;
-        cheered = true;
-        Node.ScaleTo(0.8f, 2.4f).Ease(Ease.InOutSine);
-        // He steps aside a little to make room for her beside him.
-        Node.AnchorTo(Node.Anchored + new Vector2(-50, 0), 2.4f).Ease(Ease.InOutSine);
+        float s = people.Scale.x;
+        least = MathF.Min(least, s);
+        float grow = s / least;
+        Node.Scale = new Vector3(grow, grow, 1);
     }
 }

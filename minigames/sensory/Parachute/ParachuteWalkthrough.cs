@@ -7,7 +7,7 @@ sealed class ParachuteWalkthrough : Walkthrough<ParachutePage>
         var handle = One<ParachuteHandleController>();
         // Take the D-ring by its edge nearer her chest: it comes out only a third as far as the finger goes, so the finger slides
         // across it to its far edge as the cord is drawn out to its full length, away from her chest.
-        Press(((Spot)handle).Offset((-50, 80)));
+        Press(((Spot)handle).Offset((-46, 70)));
         Repeat(() => MoveBy((15, -23), speed: 200), () => handle.IsOpen, seconds: 10);
         Release();
     }
