@@ -13,8 +13,14 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
     /// <summary>The slider height past which the boy looks on wide-eyed.</summary>
     const float WideEyed = 0;
 
-    /// <summary>How far above his raised hand the caught rotor's middle sits: its long stem runs down into his fist and the blades spin clear above his cap.</summary>
-    const float CaughtStem = 215;
+    /// <summary>How far above his raised hand the caught rotor's middle sits, so that the short peg under its hub rests between his fingers.</summary>
+    const float CaughtStem = 190;
+
+    /// <summary>The caught rotor's scale, at which its blades span as wide as those of the rotor that left the stick.</summary>
+    const float CaughtScale = 0.95f;
+
+    /// <summary>Where the finger takes the slider: its lower right, so that the hand pushing it leaves the stick and the rotor in view.</summary>
+    static readonly Vector2 Grip = (130, -60);
 
     protected override void Build(Node page)
     {
@@ -31,16 +37,26 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         // the view climbs, so they are laid where that drift keeps them whole and off the rotor's loop through the middle and
         // the left; the clouds lie only so high that the view back down at the end leaves them all above the meadow.
         var clouds = bg.Child("cloudCollection").Sized(2600, 5000).Hide();
-        (float x, float y, float size)[] puffs = [(-250, -2560, 0.45f), (560, -2600, 0.3f), (-900, -3050, 0.35f), (200, -3300, 0.5f),
+        (float x, float y, float size)[] puffs = [(-250, -2560, 0.45f), (465, -2600, 0.25f), (-955, -3050, 0.25f), (-250, -3300, 0.45f),
             (-560, -3600, 0.4f), (500, -3750, 0.3f), (-100, -3950, 0.35f)];
         foreach (var (x, y, size) in puffs)
             clouds.Image("cloud").At(x, y).Scaled(size);
         clouds.Image("kite").At(-400, -2330).Scaled(0.55f).Turned(-12);
-        clouds.Image("plane").At(-700, -2850).Scaled(0.5f);
-        clouds.Image("balloon").At(450, -3350).Scaled(0.6f);
-        clouds.Image("balloonB").At(-750, -3520).Scaled(0.62f);
+        clouds.Image("plane").At(-560, -2850).Scaled(0.5f);
+        clouds.Image("balloon").At(485, -3350).Scaled(0.5f);
+        clouds.Image("balloonB").At(-380, -3520).Scaled(0.62f);
         clouds.Image("birds").At(150, -3150).Scaled(0.95f);
         clouds.Image("birds").At(-250, -3680).Scaled(0.7f);
+        // Life at every height of the climb: an airship far above, a pair of songbirds and a big one nearer, and soap bubbles and
+        // butterflies rising from the park below.
+        clouds.Image("blimp").At(15, -1700).Scaled(0.55f);
+        clouds.Image("birdY").At(180, -2575).Scaled(0.45f);
+        clouds.Image("bird").At(290, -2535).Scaled(0.36f);
+        clouds.Image("bird").At(150, -3000).Scaled(0.6f);
+        clouds.Image("birdY").At(-960, -2900).Scaled(0.45f);
+        clouds.Image("bubbles").At(150, -3700).Scaled(0.8f);
+        clouds.Image("butterfly").At(-200, -3950).Scaled(0.5f);
+        clouds.Image("butterfly").At(150, -3450).Scaled(0.4f).Turned(15);
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
         // The park under the sky, in front of the flight's clouds so that none is ever seen over the meadow; it drops away with the
         // launcher as we look up after the rotor.
@@ -56,7 +72,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         kid.With(new RejoicesAsItGrows { count = () => !Page.Rotor.Active ? 2 : Page.Cap.Y > WideEyed ? 1 : 0, joy = "kidCapWow" })
             .With(new BackToCalm { seconds = 1.6f });
 
-        // Where the caught rotor's middle comes to rest: its stem then runs down into his raised hand, the one nearer the launcher.
+        // Where the caught rotor's hub comes to rest: just over his raised hand, the one nearer the launcher.
         var hand = People.HandOf(kid, toy, right: true, pose: "Joy") ?? KidFeet + new Vector2(300, 1400);
         toy.Child("catch").At(hand + new Vector2(0, CaughtStem));
 
@@ -70,6 +86,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         cap.Image("cap").Named("look").NoHit();
         cap.Get<Image>().Color = Color.Hex("00000000");
         cap.HitArea("raycaster", 380, 270);
+        cap.Child("grip").At(Grip);
         var circle = toy.Child("circle").At(0, -377).Scaled(1, 0.33f);
         circle.Image("propeller").Named("model").Scaled(RotorScale).NoHit();
 
@@ -80,13 +97,13 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         Path(page, "path2", top, top + (420, 150), (760, 200), (520, -1040));
 
         page.Image("arrow").Named("upHint").At(ToyAt.x + 230, ToyAt.y - 80).NoHit().Get<Image>().Node.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(cap, to: page.Child("pushTo").At(ToyAt.x, ToyAt.y + 800));
+        page.FirstMoveHint(cap["grip"], to: page.Child("pushTo").At(ToyAt.x + Grip.x, ToyAt.y + Grip.y + 800));
 
 
         // A short golden streak of twinkles behind the loose rotor, broad at the rotor and thinning away behind it, so that it points the way it goes.
-        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.9f), 44, seconds: 0.9f);
+        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.9f), 40, seconds: 0.45f);
         var twinkles = whoosh.Sparkle(Hue.Yellow);
-        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 120), (0.4f, 0.7f), (50, 100));
+        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 80), (0.25f, 0.4f), (50, 90));
         // The blur of the whirling blades round the rotor, which keeps a size that can be seen as the rotor dwindles into the sky.
         // Its blades, drawn in faintly as the real ones grow too small to see.
         whoosh.Image("rotorBlur").Named("blur").NoHit().Hide().Image("rotorBlurBlades").Named("blades").NoHit();
@@ -94,7 +111,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
 
         page.Image("star").Named("star").NoHit().Hide();
         // The rotor as it comes back down at the end, into the boy's hand.
-        page.Image("rotorSpin").Named("caught").Scaled(0.5f).NoHit().Hide();
+        page.Image("rotorSpin").Named("caught").Scaled(CaughtScale).NoHit().Hide();
     }
 
     static void Path(Node page, string name, params Vector2[] points)
