@@ -11,39 +11,42 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hands lie. The client is drawn round them: each sleeve's cuff sits over its forearm.</summary>
-    static readonly Vector2 HandAt = (-230, -300), OtherHandAt = (410, -180), ClientAt = (0, 250), FaceAt = (0, 410), ChinAt = (0, 200);
+    static readonly Vector2 HandAt = (-215, -230), OtherHandAt = (380, -150), ClientAt = (0, 250), FaceAt = (0, 410), ChinAt = (0, 200);
 
     /// <summary>Her head's scale against her body's drawing.</summary>
-    const float HeadScale = 1.3f;
+    const float HeadScale = 1.4f;
 
     /// <summary>Her sleeves share her body's drawing units.</summary>
     static readonly Vector2 SleevesAt = (0, 80);
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (-60, -1010);
+    static readonly Vector2 TrayAt = (-60, -880);
 
-    /// <summary>Where the clippers rest on their stand, in front of her other hand.</summary>
-    static readonly Vector2 ClippersAt = (420, -770);
+    /// <summary>Where the clippers rest on their stand, in front of her other hand and beside the dish.</summary>
+    static readonly Vector2 ClippersAt = (455, -1040);
 
     /// <summary>The clippers are drawn a size up from life, so that a child knows them at a glance, and their stand with them.</summary>
-    const float ClipperScale = 1.2f, StandScale = 1.15f;
+    const float ClipperScale = 1.1f, StandScale = 0.95f;
 
     /// <summary>The arm's lean from upright, in degrees, and that of her other arm.</summary>
-    const float HandLean = -4, OtherLean = 6;
+    const float HandLean = -4, OtherLean = 16;
 
     /// <summary>The near hand's scale; the other lies a little further from us.</summary>
-    const float HandScale = 0.88f, OtherScale = 0.82f;
+    const float HandScale = 0.74f, OtherScale = 0.7f;
 
     /// <summary>From the middle of a nail's drawing to that of its overgrown tip, which starts at the nail's rounded end.</summary>
-    const float TipFromBed = 118;
+    const float TipFromBed = 176;
 
-    /// <summary>Her nails are drawn a little broad for her fingers, so that each overgrown edge is plain to see and to hit.</summary>
-    const float NailScale = 1.18f;
+    /// <summary>Her nails are drawn at her fingers' own width; the ring round the next one is the size of a fingertip.</summary>
+    const float NailScale = 1;
+
+    /// <summary>The overgrown edges are drawn a little broad and long, so that they read as grown far past the fingertips.</summary>
+    const float TipWidth = 1.1f, TipLength = 1.3f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("clippingTray").At(TrayAt).Scaled(1, 0.86f).NoHit();
+        page.Image("clippingTray").At(TrayAt).Scaled(0.85f, 0.85f).NoHit();
         // The clippers' stand: they lie in the shaped groove of its cushion between cuts. It lies under the hand, so that a
         // tip thrown towards it is seen whole.
         page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54 * ClipperScale)).Scaled(StandScale).NoHit();
@@ -64,8 +67,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var nailAt = Hands.Point(Pose, $"nail{i}") * HandScale;
             var along = (end - nailAt).Normalized;
             float turn = Vector2.SignedAngle((0, 1), -along);
-            var bedAt = nailAt - along * 8;
-            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(bedAt + along * TipFromBed * NailScale).Turned(turn).Scaled(NailScale).NoHit();
+            var bedAt = nailAt - along * 14;
+            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(bedAt + along * TipFromBed).Turned(turn).Scaled(TipWidth, TipLength).NoHit();
             // Narrow enough that jaws closed on one nail never reach its neighbour.
             tip.BoxCollider(80, 180).AsTrigger();
             hand.Image("bed").Named($"bed{n}").At(bedAt).Turned(turn).Scaled(NailScale).NoHit();
