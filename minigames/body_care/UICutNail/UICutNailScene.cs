@@ -13,6 +13,9 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     /// <summary>Where the hands lie. The client is drawn round them: each sleeve's cuff sits over its forearm.</summary>
     static readonly Vector2 HandAt = (-215, -230), OtherHandAt = (380, -150), ClientAt = (0, 250), FaceAt = (0, 410), ChinAt = (0, 200);
 
+    /// <summary>How far her head sits above her body's drawing, so that her neck shows over her collar.</summary>
+    static readonly Vector2 NeckShows = (0, 50);
+
     /// <summary>Her head's scale against her body's drawing.</summary>
     const float HeadScale = 1.4f;
 
@@ -47,8 +50,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     {
         page.Backdrop();
         page.Image("clippingTray").At(TrayAt).Scaled(0.85f, 0.85f).NoHit();
-        // The clippers' stand: they lie in the shaped groove of its cushion between cuts. It lies under the hand, so that a
-        // tip thrown towards it is seen whole.
+        // The clippers' stand: they lie in the shaped groove of its cushion between cuts. It stands low beside the dish, clear
+        // of where the cut tips fly.
         page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54 * ClipperScale)).Scaled(StandScale).NoHit();
         page.Image("handShadow").At(HandAt + new Vector2(40, -410)).NoHit();
         // Her forearms run up under her blouse and her sleeves: the hands lie under her body's drawing.
@@ -85,12 +88,12 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
 
         // She sits behind the table. Her head is drawn a little larger than her body's sheet, grown from her chin, so that
         // she sits near us at her hands' scale; her sleeves come down from her shoulders over both forearms.
-        var headAt = ChinAt + (ClientAt - ChinAt) * HeadScale;
+        var headAt = ChinAt + NeckShows + (ClientAt - ChinAt) * HeadScale;
         page.Image("clientHairBack").At(headAt).Scaled(HeadScale).NoHit();
         page.Image("client").At(ClientAt).NoHit();
         page.Image("sleeves").At(SleevesAt).NoHit().ReachesInFromEdge();
         page.Image("clientHead").At(headAt).Scaled(HeadScale).NoHit();
-        var faces = page.Child("faces").At(ChinAt + (FaceAt - ChinAt) * HeadScale).Scaled(1.15f * HeadScale).NoHit();
+        var faces = page.Child("faces").At(ChinAt + NeckShows + (FaceAt - ChinAt) * HeadScale).Scaled(1.15f * HeadScale).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWorried").Named("worried").Hide();
         faces.Image("faceWince").Named("wince").Hide();
