@@ -49,7 +49,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("clippingTray").At(TrayAt).Scaled(0.85f, 0.85f).NoHit();
+        page.Image("clippingTray").At(TrayAt).Scaled(0.92f, 0.9f).NoHit();
         // The clippers' stand: they lie in the shaped groove of its cushion between cuts. It stands low beside the dish, clear
         // of where the cut tips fly.
         page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54 * ClipperScale)).Scaled(StandScale).NoHit();
