@@ -11,41 +11,47 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hands lie. The client is drawn round them: each sleeve's cuff sits over its forearm.</summary>
-    static readonly Vector2 HandAt = (-230, -300), OtherHandAt = (410, -180), ClientAt = (0, 250), FaceAt = (0, 410), ChinAt = (0, 200);
+    static readonly Vector2 HandAt = (-215, -230), OtherHandAt = (380, -150), ClientAt = (0, 250), FaceAt = (0, 410), ChinAt = (0, 200);
+
+    /// <summary>How far her head sits above her body's drawing, so that her neck shows over her collar.</summary>
+    static readonly Vector2 NeckShows = (0, 50);
 
     /// <summary>Her head's scale against her body's drawing.</summary>
-    const float HeadScale = 1.3f;
+    const float HeadScale = 1.4f;
 
     /// <summary>Her sleeves share her body's drawing units.</summary>
     static readonly Vector2 SleevesAt = (0, 80);
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (-60, -1010);
+    static readonly Vector2 TrayAt = (-60, -880);
 
-    /// <summary>Where the clippers rest on their stand, in front of her other hand.</summary>
-    static readonly Vector2 ClippersAt = (420, -770);
+    /// <summary>Where the clippers rest on their stand, in front of her other hand and beside the dish.</summary>
+    static readonly Vector2 ClippersAt = (455, -1040);
 
     /// <summary>The clippers are drawn a size up from life, so that a child knows them at a glance, and their stand with them.</summary>
-    const float ClipperScale = 1.2f, StandScale = 1.15f;
+    const float ClipperScale = 1.1f, StandScale = 0.95f;
 
     /// <summary>The arm's lean from upright, in degrees, and that of her other arm.</summary>
-    const float HandLean = -4, OtherLean = 6;
+    const float HandLean = -4, OtherLean = 16;
 
     /// <summary>The near hand's scale; the other lies a little further from us.</summary>
-    const float HandScale = 0.88f, OtherScale = 0.82f;
+    const float HandScale = 0.74f, OtherScale = 0.7f;
 
     /// <summary>From the middle of a nail's drawing to that of its overgrown tip, which starts at the nail's rounded end.</summary>
-    const float TipFromBed = 118;
+    const float TipFromBed = 176;
 
-    /// <summary>Her nails are drawn a little broad for her fingers, so that each overgrown edge is plain to see and to hit.</summary>
-    const float NailScale = 1.18f;
+    /// <summary>Her nails are drawn at her fingers' own width; the ring round the next one is the size of a fingertip.</summary>
+    const float NailScale = 1;
+
+    /// <summary>The overgrown edges are drawn a little broad and long, so that they read as grown far past the fingertips.</summary>
+    const float TipWidth = 1.1f, TipLength = 1.3f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("clippingTray").At(TrayAt).Scaled(1, 0.86f).NoHit();
-        // The clippers' stand: they lie in the shaped groove of its cushion between cuts. It lies under the hand, so that a
-        // tip thrown towards it is seen whole.
+        page.Image("clippingTray").At(TrayAt).Scaled(0.92f, 0.9f).NoHit();
+        // The clippers' stand: they lie in the shaped groove of its cushion between cuts. It stands low beside the dish, clear
+        // of where the cut tips fly.
         page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54 * ClipperScale)).Scaled(StandScale).NoHit();
         page.Image("handShadow").At(HandAt + new Vector2(40, -410)).NoHit();
         // Her forearms run up under her blouse and her sleeves: the hands lie under her body's drawing.
@@ -64,8 +70,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var nailAt = Hands.Point(Pose, $"nail{i}") * HandScale;
             var along = (end - nailAt).Normalized;
             float turn = Vector2.SignedAngle((0, 1), -along);
-            var bedAt = nailAt - along * 8;
-            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(bedAt + along * TipFromBed * NailScale).Turned(turn).Scaled(NailScale).NoHit();
+            var bedAt = nailAt - along * 14;
+            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(bedAt + along * TipFromBed).Turned(turn).Scaled(TipWidth, TipLength).NoHit();
             // Narrow enough that jaws closed on one nail never reach its neighbour.
             tip.BoxCollider(80, 180).AsTrigger();
             hand.Image("bed").Named($"bed{n}").At(bedAt).Turned(turn).Scaled(NailScale).NoHit();
@@ -82,12 +88,12 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
 
         // She sits behind the table. Her head is drawn a little larger than her body's sheet, grown from her chin, so that
         // she sits near us at her hands' scale; her sleeves come down from her shoulders over both forearms.
-        var headAt = ChinAt + (ClientAt - ChinAt) * HeadScale;
+        var headAt = ChinAt + NeckShows + (ClientAt - ChinAt) * HeadScale;
         page.Image("clientHairBack").At(headAt).Scaled(HeadScale).NoHit();
         page.Image("client").At(ClientAt).NoHit();
         page.Image("sleeves").At(SleevesAt).NoHit().ReachesInFromEdge();
         page.Image("clientHead").At(headAt).Scaled(HeadScale).NoHit();
-        var faces = page.Child("faces").At(ChinAt + (FaceAt - ChinAt) * HeadScale).Scaled(1.15f * HeadScale).NoHit();
+        var faces = page.Child("faces").At(ChinAt + NeckShows + (FaceAt - ChinAt) * HeadScale).Scaled(1.15f * HeadScale).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWorried").Named("worried").Hide();
         faces.Image("faceWince").Named("wince").Hide();

@@ -11,8 +11,8 @@ sealed class UICutNailWalkthrough : Walkthrough<UICutNailPage>
             Until(() => clippers.newAllowDrag && !clippers.Node.IsTweening());
             // Carry the jaws over to the nail where it leaves the finger, hold them there a moment as a person lines a
             // clip up, and let go.
-            // Hold them by the lever's end, clear of the jaws.
-            Press(((Spot)clippers.Node).Offset((110, -10)));
+            // Hold them by the middle of the lever, clear of the jaws.
+            Press(((Spot)clippers.Node).Offset((40, 60)));
             MoveTo(((Spot)Root[$"hand/nail{i}"]).Offset((-12, 50)), tip: clippers.Node["jaws"], speed: 900);
             Wait(0.3f);
             Release();
