@@ -11,12 +11,12 @@ sealed class CuttingTicketsWalkthrough : Walkthrough<CuttingTicketsPage>
             var ticket = HeldUp().OrderBy(t => t.Node.Parent!.Parent!.SiblingIndex).First();
             // Down the perforation from its top, again and again until the stub comes away.
             while (!ticket.isOk)
-                Drag(ticket.Node.ToWorld((PerforationX, 300)), ticket.Node.ToWorld((PerforationX, -300)), speed: 1400);
+                Drag(ticket.Node.ToWorld((GripX, 340)), ticket.Node.ToWorld((GripX, -230)), speed: 1400);
         }
     }
 
-    /// <summary>Just right of the perforation, on the stub, so that the hand leaves the dotted line in view.</summary>
-    const float PerforationX = 290;
+    /// <summary>Down the stub's outer side, right of its number and picture, so that the hand leaves them and the dotted line in view.</summary>
+    const float GripX = 345;
 
     IEnumerable<CuttingTicketController> HeldUp() =>
         All<CuttingTicketController>().Where(t => !t.isOk && t.Node.ActiveInTree && !t.Node.Parent!.Parent!.IsMoving());
