@@ -32,8 +32,6 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the edge.
         var landed = page.Image("bottle").Named("landedBottle").At(-470, -720).Scaled(0.6f).NoHit().Hide();
         landed.Image("bottleLabel").At(0, BottleSize.y / 2 - LabelFromBase).NoHit();
-        // Emptied: only a last drop lies in its base.
-        landed.Image("lastDrop").At(0, BottleSize.y / 2 - 52).Turned(180).NoHit();
         // The cheer keeps off the bottle that has come down and the kitchen's things: the cookie plate, the picture, the shelf and the jars.
         landed.KeepsCheerOff();
         foreach (var (name, at, reach) in new (string, Vector2, float)[]
@@ -46,16 +44,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         page.Image("tear").Named("tear").Pivoted(0.5f, 1).NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
     }
 
-    /// <summary>His right arm, from the shoulder round the elbow to the wrist on the bottle, as the arm picture is drawn.</summary>
-    static readonly Vector2 Shoulder = (-10, -540), Elbow = (-300, -330);
-    /// <summary>Where his hand holds the bottle, up from its mouth end and to the left, along the bottle.</summary>
-    static readonly Vector2 WristOnBottle = (-150, 130);
-
     static void BuildPeople1(Node page, Node people1)
     {
         people1.Image("body1").At(165, -600).NoHit();
-        // His own hand tugs at the bottle: the sleeve bends from his shoulder to the hand, which holds on as the bottle goes.
-        var arm = people1.Bent("arm1").At(-200, -240);
         var bone1 = people1.Child("bone_1").At(NeckBase);
 
         var mouth = OnHead(95, 470);
@@ -82,12 +73,6 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         // The label rides on the bottle's body, by its base, well clear of the neck that draws out over his pulled lips.
         bottle.Image("bottleLabel").AnchoredTo(0.5f, 1).At(0, -LabelFromBase).NoHit();
         bottle.Child("eyeTarget").AnchoredTo(0.5f, 1).At(0, -260);
-        // His fingers wrap round the bottle's shoulder, drawn over it. The hand goes with his pulled lips, so it tugs along
-        // with the bottle and springs back empty when the bottle pops off.
-        var hold = bone4.Child("handOnBottle").Turned(BottleAngle);
-        var wrist = hold.Child("wrist").At(WristOnBottle - (0, 35));
-        hold.Image("gripHand").At(-95, 110).Ordered(1).NoHit();
-        arm.BoundTo(people1.Child("shoulder").At(Shoulder), people1.Child("elbow").At(Elbow), wrist);
 
         var grip = page.HitArea("bottleGrip", BottleSize.x + 60, BottleSize.y)
             .At(mouth + new Vector2(0, BottleSize.y / 2).Rotated(BottleAngle)).Turned(BottleAngle);
@@ -99,9 +84,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
             maxDistance = 2.1f,
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
-        // The hint takes the bottle by its base, above the label, so that the hand leaves his own hand, the neck and his lips stuck in it in view.
-        var press = grip.Child("hold").At(60, 240);
-        page.FirstMoveHint(press, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
+        // The hint takes the bottle on its ribs just under the label, high enough that the hand leaves the neck and his lips stuck in it in view.
+        var hold = grip.Child("hold").At(0, 100);
+        page.FirstMoveHint(hold, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
     }
 
     static void BuildPeople2(Node people2)
@@ -111,7 +96,5 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         head.IsAFace(300);
         foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
             head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
-        // Cheeks pushed up under both eyes, so that his wandering look is a glad "phew" rather than a stare.
-        head.Image("eyeLids").NoHit();
     }
 }
