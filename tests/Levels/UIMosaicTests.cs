@@ -7,6 +7,14 @@ public class UIMosaicTests
 {
     static List<MosaicController> Tiles(UIMosaicPage page) => [.. page.parentNode.Children.Select(child => child.Get<MosaicController>())];
 
+    /// <summary>The changeable tiles of the board's top row, left to right.</summary>
+    static List<MosaicController> TopRow(List<MosaicController> tiles)
+    {
+        var changeable = tiles.Where(tile => tile.canClick).ToList();
+        float top = changeable[0].Node.Anchored.y;
+        return [.. changeable.Where(tile => Math.Abs(tile.Node.Anchored.y - top) < 1).OrderBy(tile => tile.Node.Anchored.x)];
+    }
+
     static string Shown(MosaicController tile) => tile.image.Sprite!.Name;
 
     static string After(MosaicController tile, string shown)
@@ -23,7 +31,7 @@ public class UIMosaicTests
         using var rehearsal = new Rehearsal("UIMosaicPage");
         var page = rehearsal.Opened<UIMosaicPage>();
         var tiles = Tiles(page);
-        var row = tiles.Where(tile => tile.canClick).Take(7).ToList();
+        var row = TopRow(tiles);
         var before = row.Select(Shown).ToList();
 
         Mouse.Drag(row[0].Node.ScreenPosition, row[^1].Node.ScreenPosition, 60);
@@ -56,7 +64,7 @@ public class UIMosaicTests
         var page = rehearsal.Opened<UIMosaicPage>();
         var tiles = Tiles(page);
         var looks = tiles.Select(Shown).ToList();
-        var row = tiles.Where(tile => tile.canClick).Take(7).ToList();
+        var row = TopRow(tiles);
 
         Services.Levels.PauseLevel();
         Mouse.Tap(row[2].Node.ScreenPosition, 0.2f);

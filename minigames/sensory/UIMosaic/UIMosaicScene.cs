@@ -4,29 +4,27 @@ namespace Plinkaroo.Levels.UIMosaic;
 sealed class UIMosaicScene : LevelScene<UIMosaicPage>
 {
     /// <summary>The smiling face, row by row from the top: b blue, y yellow, k black.</summary>
-    static readonly string[] Bee =
+    static readonly string[] Face =
     [
-        "bbyyybb",
-        "byyyyyb",
-        "yykykyy",
-        "yykykyy",
-        "yyyyyyy",
-        "ykyyyky",
-        "bykkkyb",
-        "bbyyybb",
+        "byyyyb",
+        "ykyyky",
+        "ykyyky",
+        "yyyyyy",
+        "ykyyky",
+        "bykkyb",
     ];
 
-    const int Wide = 7;
-    const float Tile = 190;
-    static readonly Vector2 BoardAt = (0, -420);
+    const int Wide = 6;
+    const float Tile = 196;
+    static readonly Vector2 BoardAt = (0, -480);
 
     /// <summary>The card's small copy: the pitch of its tiles, and where it and the colour wheel hang on the wall.</summary>
-    const float Mini = 50;
-    static readonly Vector2 CardAt = (-460, 674), WheelAt = (460, 674);
+    const float Mini = 62;
+    static readonly Vector2 CardAt = (-455, 620), WheelAt = (484, 620);
 
-    /// <summary>The studs round the tray's rim: the line they run along, and their size.</summary>
-    static readonly Vector2 Rim = (1380, 1570);
-    const float Stud = 26;
+    /// <summary>The studs round the tray's frame: the line they run along, and their size.</summary>
+    static readonly Vector2 Rim = (1260, 1260);
+    const float Stud = 30;
 
     static string Word(char c) => c switch { 'y' => "yellow", 'k' => "black", _ => "blue" };
 
@@ -37,13 +35,13 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
         page.Backdrop();
         // The little one who picked the picture stands behind the table from the start, looking over the tray,
         // gasps each time another row of the face comes right, and jumps for joy at the end.
-        var toddler = page.Person("toddlerCalm", (0, 260)).Scaled(0.66f).NoHit().SmilesOnWin();
+        var toddler = page.Person("toddlerCalm", (15, 70)).Scaled(0.88f).NoHit().SmilesOnWin();
         var board = page.Image("board").At(BoardAt).NoHit();
         var card = page.Image("card").At(CardAt).NoHit().KeepsCheerOff();
         // Blue, yellow, black and round again: what each tap does, beside the card.
-        page.Image("wheel").At(WheelAt).NoHit().KeepsCheerOff();
-        var node = page.Child("mosaicNode").At(BoardAt).Sized(1440, 1560);
-        string[] words = [.. Bee.SelectMany(row => row).Select(Word)];
+        page.Image("wheel").At(WheelAt).Scaled(0.86f).NoHit().KeepsCheerOff();
+        var node = page.Child("mosaicNode").At(BoardAt).Sized(1380, 1380);
+        string[] words = [.. Face.SelectMany(row => row).Select(Word)];
 
         // The order under the board sets which tiles can change: the first ninety, and the first five of
         // every later ten, are fixed. The fixed ones are the studs of the frame and the card's small copy;
@@ -64,15 +62,15 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
                     Fixed(node, "yellow", frame[90 + copy - words.Length], Stud);
                     continue;
                 }
-                var mini = new Vector2(copy % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - copy / Wide) * Mini;
-                Fixed(node, words[copy], card.Anchored - BoardAt + mini + (0, -20), Mini);
+                var mini = new Vector2(copy % Wide - (Wide - 1) / 2f, (Face.Length - 1) / 2f - copy / Wide) * Mini;
+                Fixed(node, words[copy], card.Anchored - BoardAt + mini + (0, -30), Mini);
                 continue;
             }
             int k = changeable++;
             string target = words[k];
             // Each tile starts one, two or no steps away from its colour, the same every time.
             int start = (ColourIndex(target) + (k * 7 + k / Wide) % 3) % 3;
-            var at = new Vector2(k % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - k / Wide) * Tile;
+            var at = new Vector2(k % Wide - (Wide - 1) / 2f, (Face.Length - 1) / 2f - k / Wide) * Tile;
             var tile = node.HitArea(target, Tile, Tile).At(at).With<MosaicController>().Image(ColourSprite(start)).Named("Icon").Sized(Tile, Tile).NoHit();
             tiles.Add(tile);
             if (start != ColourIndex(target) && hinted++ == 0)
@@ -80,10 +78,15 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
         }
         toddler.With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => RowsDone(tiles), joy = "toddlerWow" });
-        // The card gets its gold star for a match, and the party is round the finished face.
-        page.Cheer("goldStar", CardAt + (205, -235), delay: 0.15f);
-        page.Cheer("garland", (0, 905), delay: 0.3f).Scaled(1.2f);
-        board.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
+        // The finished face comes alive: its eyes shine and its cheeks turn rosy. The card gets its gold star for a match,
+        // and the sparkles are round the tray.
+        foreach (int side in new[] { -1, 1 })
+        {
+            page.Cheer("glint", BoardAt + (side * 1.5f * Tile + 30, 1.2f * Tile), order: 70, delay: 0.05f).Sized(150, 150);
+            page.Cheer("blush", BoardAt + (side * 1.75f * Tile, -0.7f * Tile), order: 70, delay: 0.1f).Sized(280, 186);
+        }
+        page.Cheer("goldStar", CardAt + (-170, 245), delay: 0.15f);
+        board.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
     }
 
     /// <summary>How many rows of the face already show their right colours.</summary>
