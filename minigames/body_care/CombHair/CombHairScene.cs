@@ -167,7 +167,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         var grip = page["hair2/p8"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, bin.Anchored.y + BinMouth * BinScale));
         // A dashed arrow beside that lock shows the pull into the bin until the first lock is taken.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -190)).Scaled(0.72f).With<PullCue>();
+        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -215)).Scaled(0.8f).With<PullCue>();
     }
 }
 
