@@ -7,7 +7,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float Step = 62;
 
     /// <summary>Where the comb lies on the towel, its handle on the left; its teeth run from there to the right.</summary>
-    static readonly Vector2 CombAt = (30, 170);
+    static readonly Vector2 CombAt = (30, 320);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 125, TeethWidth = 730, TeethY = -83, TeethHeight = 246;
@@ -33,10 +33,13 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float Loop = 60;
 
     /// <summary>Where each pulled lock lies in the bin, from its middle: one on another, so that the pile rises over the rim.</summary>
-    static readonly Vector2[] TuftAt = [(-30, 100), (44, 146), (-8, 190)];
+    static readonly Vector2[] TuftAt = [(-30, 125), (44, 165), (-8, 205)];
 
     /// <summary>How far the middle of the bin's open top lies above the bin's middle.</summary>
     const float BinMouth = 130;
+
+    /// <summary>The bin is drawn small and set at the size of a bathroom bin beside the comb: about as tall as the comb is long.</summary>
+    const float BinScale = 1.35f;
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
@@ -60,7 +63,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     ];
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
-    const float HalfWidth = 60;
+    const float HalfWidth = 68;
 
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
     /// fuller as it falls loose, thinning to a soft tip where its hairs part.</summary>
@@ -79,16 +82,16 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt);
-        var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.7f).NoHit();
+        var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.8f).NoHit();
         faces.Image("faceFedUp").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        // The little pink pedal bin on the table under the comb, its lid open, that the pulled locks go into: each lock that is
+        // The pink pedal bin on the table in front of the towel, its lid open, that the pulled locks go into: each lock that is
         // out sinks into it, so that only soft wisps of the same hair show over its rim. It stands behind the locks, so that
         // a lock pulled down reaches over its rim after the finger.
-        var bin = Page.bin = page.Child("bin").At(150, -750).NoHit();
+        var bin = Page.bin = page.Child("bin").At(130, -712).Scaled(BinScale).NoHit();
         bin.Image("binBack").NoHit();
         // Each lock that goes in lies on the ones before it, so that the tuft over the rim grows with every lock.
         foreach (var (n, at) in TuftAt.Index())
@@ -162,9 +165,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
         // The hint pulls a lock straight down into the bin's open top, where the hair goes.
         var grip = page["hair2/p8"];
-        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, bin.Anchored.y + BinMouth));
+        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, bin.Anchored.y + BinMouth * BinScale));
         // A dashed arrow beside that lock shows the pull into the bin until the first lock is taken.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -190)).Scaled(0.72f).With<PullCue>();
+        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -215)).Scaled(0.8f).With<PullCue>();
     }
 }
 
