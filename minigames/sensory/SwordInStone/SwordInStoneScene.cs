@@ -15,7 +15,12 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
     /// <summary>From the top of the sword's picture down to the middle of its grip, where the boy's fist holds it.</summary>
     const float GripBelowTop = 152;
     /// <summary>Where the boy stands on the grass behind the stone, on screen.</summary>
-    static readonly Vector2 Feet = (-150, -540);
+    static readonly Vector2 Feet = (-200, -540);
+    /// <summary>The middle of the row of runes on the stone's face, on screen, and the step between two of them.</summary>
+    static readonly Vector2 RunesAt = (180, -770);
+    const float RuneSpacing = 110;
+    /// <summary>How far over its rest, in the page's units, the sword must be for each rune to glow.</summary>
+    static readonly float[] RuneLit = [90, 220, 350, 480];
     /// <summary>How far the sword climbs, in the page's units, between two of the boy's gasps.</summary>
     const float ClimbStep = 200;
 
@@ -51,17 +56,25 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
         bg.Image("stoneBack").At(InBg(stoneMid)).Scaled(StoneScale / SceneScale).NoHit();
         var sword = bg.Image("sword").Named("Sword").AnchoredTo(anchor.x, anchor.y).Pivoted(0.5f, 1).At(Page.originAnchorPos)
             .Scaled(1 / SceneScale);
-        (Vector2 at, float size)[] stars = [((175, 230), 0.8f), ((190, -10), 1), ((165, -250), 0.75f), ((-150, -170), 0.7f),
-            ((-140, -400), 0.85f), ((0, -580), 0.8f)];
+        (Vector2 at, float size)[] stars = [((175, 250), 0.8f), ((195, 10), 1), ((165, -230), 0.75f), ((205, -440), 0.7f),
+            ((-110, -640), 0.8f), ((60, -600), 0.85f)];
         for (int i = 0; i < stars.Length; i++)
             sword.Image("twinkleStar").Named($"Star{i + 1}").Pivoted(0.5f, 0.5f).At(stars[i].at).Sized(new Vector2(170, 200) * stars[i].size)
                 .NoHit().Hide();
         var stone = bg.Image("stone").Named("Stone").At(InBg(stoneMid)).Scaled(StoneScale / SceneScale).NoHit();
+        // Runes carved in the stone's face light up one by one as the sword climbs, and go dark again as it sinks back.
+        bg.Image("runes").At(InBg(RunesAt)).Scaled(1 / SceneScale).NoHit();
+        for (int i = 0; i < 4; i++)
+        {
+            float lit = RuneLit[i];
+            bg.Image($"rune{i + 1}").At(InBg(RunesAt + new Vector2(RuneSpacing * (i - 1.5f), 0))).Scaled(1 / SceneScale).NoHit().Faded(0)
+                .With(new ShowsWhile { when = () => Page.isOk || Page.swordRt.Anchored.y - Page.originAnchorPos.y >= lit });
+        }
 
         // The near arm reaches from the boy's shoulder to his fist on the grip, in front of the sword and the stone.
         var reach = bg.Child("Reach").At(InBg(Feet)).Scaled(1 / SceneScale);
-        var upper = reach.Image("armUpper").Pivoted(0.5f, 300f / 390).NoHit();
-        var fore = reach.Image("armFore").Pivoted(0.5f, 280f / 340).NoHit();
+        var upper = reach.Image("armUpper").Pivoted(0.5f, 310f / 400).NoHit().KeepsCheerOff(200);
+        var fore = reach.Image("armFore").Pivoted(0.5f, 290f / 350).NoHit().KeepsCheerOff(200);
         var fist = reach.Image("fist").NoHit();
         reach.With(new HoldsTheGrip
         {
@@ -96,8 +109,8 @@ sealed class HoldsTheGrip : Component
     public Node upper = null!, fore = null!, fist = null!, armRest = null!, armCheer = null!;
 
     /// <summary>The shoulder, from the feet, and the lengths of the upper arm and of the forearm to the middle of the fist.</summary>
-    static readonly Vector2 Shoulder = (150, 900);
-    const float UpperLength = 230, ForeLength = 230;
+    static readonly Vector2 Shoulder = (150, 920);
+    const float UpperLength = 240, ForeLength = 240;
 
     protected override void OnLateFrame()
     {
