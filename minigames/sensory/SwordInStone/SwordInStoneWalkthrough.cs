@@ -4,9 +4,9 @@ sealed class SwordInStoneWalkthrough : Walkthrough<SwordInStonePage>
 {
     protected override void Play()
     {
-        // Quick taps on the hilt work the sword up faster than it sinks; tapping the guard's end keeps the grip in view.
-        var hilt = page.swordRt["guardEnd"];
+        // Quick taps on the guard's end work the sword up faster than it sinks, with the boy's fist and the blade in view.
+        var guard = page.swordRt["guardEnd"];
         while (!page.isOk)
-            Tap(hilt, times: 6, pause: 0.08f);
+            Tap(guard, times: 3, pause: 0.12f);
     }
 }
