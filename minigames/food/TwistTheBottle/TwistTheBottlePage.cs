@@ -25,8 +25,6 @@ sealed class TwistTheBottlePage : UILevel
     public RawImage bottleCapImage = null!;
     public Rect originRect;
     public Node parPrefab = null!;
-    /// <summary>The gush that arcs from the open neck into the glass at the pop.</summary>
-    public Image pour = null!;
     public bool isDown;
     public bool firstDecide;
     public bool isRight;
@@ -44,7 +42,6 @@ sealed class TwistTheBottlePage : UILevel
         bottleCapImage = bottleCap[0].Get<RawImage>();
         originRect = bottleCapImage.UvRect;
         parPrefab = Node["parPool/par"];
-        pour = Node["pour"].Get<Image>();
     }
 
     protected override void OnStart()
@@ -67,12 +64,11 @@ sealed class TwistTheBottlePage : UILevel
     {
         if (!isDown || isOk)
             return;
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (!firstDecide)
         {
             firstDecide = true;
             isRight = e.Delta.x > 0;
-            Node.Find("arrows")?.FadeTo(0, 0.3f);
             return;
         }
         float d = e.Delta.x;
@@ -125,25 +121,10 @@ sealed class TwistTheBottlePage : UILevel
         bottleCap.LocalMoveTo((0, 2000, 0), 0.3f).Relative().Additive();
         _StopSFX("pinggaixuanzhuang");
         _PlaySFX("putaojiupinggai");
-        Vibrate(25);
+        Services.Plugin.Vibrate(25, 0, 1, 0.8f);
         bottle.ShakeRotation(5, new Vector3(3, 3, 3), 20, 90, fadeOut: true);
         CallAfter(SprayTime, StopAllRoutines);
         StartRoutine(nameof(BornParCoroutine));
-        PoppedOpen();
-    }
-
-    /// <summary>
-    /// The wine gushes over into the glass, which fills and froths while the foam still sprays; the hamster who waits
-    /// for it gasps.
-    /// </summary>
-    void PoppedOpen()
-    {
-        pour.FillTo(1, 0.3f).Ease(Ease.OutSine).Link(Node)
-            .Then(pour.FillTo(0, 0.3f).Delay(3.2f).Ease(Ease.InSine));
-        var wine = Node["glass/wine"];
-        wine.FillTo(1, 2.2f).Delay(0.2f).Ease(Ease.InOutSine).Link(Node);
-        Node["glass/foam"].PopIn(1.1f, 0.3f, 0.1f).Delay(2.2f);
-        Node["hamster"].Get<Image>().Sprite = Art["hamsterWow"];
     }
 
     public IEnumerator SimpleSlide(float initialSpeed)
