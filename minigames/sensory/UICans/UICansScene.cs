@@ -10,21 +10,31 @@ sealed class UICansScene : LevelScene<UICansPage>
     const float BenchY = -420;
 
     /// <summary>The boot's sole, held at the top of its travel, above the plate.</summary>
-    const float LegRest = 360;
+    const float LegRest = 300;
 
     /// <summary>How large the press is drawn: its posts run from the bench up into the motor housing.</summary>
-    const float FrameScale = 0.74f, HeadScale = 0.68f;
+    const float FrameScale = 0.74f, HeadScale = 0.64f;
 
-    /// <summary>The bottom of the motor housing, just above the boot's grip at rest.</summary>
-    const float HeadBottom = BenchY + 200 + LegRest + 350;
+    /// <summary>The bottom of the motor housing, just above the boot's handle at rest.</summary>
+    const float HeadBottom = BenchY + 200 + LegRest + 440;
 
     /// <summary>Where the wire bin stands on the floor in front of the bench, by its bottom middle, and how large.</summary>
     static readonly Vector2 BinAt = (420, -1225);
     const float BinScale = 1.3f;
 
-    /// <summary>Where the closed box of empty cans stands on the bench, and how large.</summary>
-    static readonly Vector2 CrateAt = (-440, BenchY + 172);
-    const float CrateScale = 1.15f;
+    /// <summary>Where the open crate of empty cans stands on the bench, by its bottom middle.</summary>
+    static readonly Vector2 CrateAt = (-470, BenchY - 14);
+
+    /// <summary>
+    /// Where each can waits in the crate, in the order they come out: the one lying across the top, then the back row, whose
+    /// tops show over the front row, then the front row, half behind the crate's front board.
+    /// </summary>
+    static readonly (Vector2 at, float angle)[] CanSpots =
+    [
+        ((-290, 90), 90),
+        ((-588, BenchY + 90), 0), ((-470, BenchY + 90), 0), ((-352, BenchY + 90), 0),
+        ((-588, BenchY + 20), 0), ((-470, BenchY + 20), 0), ((-352, BenchY + 20), 0),
+    ];
 
     protected override void Build(Node page)
     {
@@ -49,33 +59,73 @@ sealed class UICansScene : LevelScene<UICansPage>
         page.Image("binFront").Pivoted(0.5f, 0).At(BinAt).Scaled(BinScale).Depth(148).NoHit();
         Page.binAt = BinAt;
 
-        // The empty cans wait out of sight in a closed box on the bench, and hop out of the hatch on its lid one at a time,
-        // so that the box shows none of the cans still to come; one that lands by the box stands in front of it.
-        page.Image("crateBack").At(CrateAt).Scaled(CrateScale).NoHit();
-        page.Image("crate").At(CrateAt).Scaled(CrateScale).Depth(145).NoHit();
-
+        // The empty cans wait in an open crate on the bench, each in its own place, and hop out one at a time: the can that
+        // waits in a place is the very one that comes out of it, so the crate shows just the cans still to come.
+        page.Image("crateBack").Pivoted(0.5f, 0).At(CrateAt).NoHit();
+        var waiting = page.Child("crateCans").Sized(Screen.Size);
         var cans = page.Child("cansNode").Sized(Screen.Size);
+        // The back row first, so that the front row stands before it.
+        var inCrate = new Node[Cans];
+        foreach (int i in new[] { 1, 2, 3, 0, 4, 5, 6 })
+            inCrate[i] = waiting.Image("img_canspage_1").Pivoted(0.5f, 0).At(CanSpots[i].at).Turned(CanSpots[i].angle).NoHit();
+        page.Image("crate").Pivoted(0.5f, 0).At(CrateAt).Depth(145).NoHit();
         for (int i = 0; i < Cans; i++)
         {
-            cans.Image("img_canspage_1").Named($"can{i + 1}").Pivoted(0.5f, 0).At(CrateAt + new Vector2(0, 60 * CrateScale))
+            var can = cans.Image("img_canspage_1").Named($"can{i + 1}").Pivoted(0.5f, 0).At(CanSpots[i].at).Turned(CanSpots[i].angle)
                 .Body(BodyType.Dynamic, gravity: 3, mass: 1, angularDrag: 1).BoxCollider(200, 360, at: (0, 180)).Surface(friction: 0.7f, bounce: 0.2f)
                 .Depth(150).With<CansController>().Hide();
+            inCrate[i].With(new WaitsInCrate { can = can });
         }
 
-        // The boot's hold is the boot itself; its rod runs up into the machine's motor housing.
-        var leg = page.HitArea("leg", 420, 420).AnchoredTo(0.5f, (Screen.Height / 2 + BenchY + 200) / Screen.Height).Pivoted(0.5f, 0).At(0, LegRest);
+        // The boot's hold is the boot and the big handle on its rod; the rod runs up into the machine's motor housing. A can
+        // thrown in flies before the machine, never behind it, and the boot comes down onto the can's top.
+        var leg = page.HitArea("leg", 420, 440).AnchoredTo(0.5f, (Screen.Height / 2 + BenchY + 200) / Screen.Height).Pivoted(0.5f, 0).At(0, LegRest);
         leg.Body(BodyType.Kinematic).BoxCollider(300, 80, at: (0, 10)).AsTrigger();
-        leg.Depth(160);
-        leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(16, 0).Scaled(0.7f).NoHit();
-        page.Image("pressHead").Pivoted(0.5f, 0).At(0, HeadBottom).Scaled(HeadScale).Depth(162).NoHit();
+        leg.Depth(146);
+        leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(16, -18).Scaled(0.7f).NoHit();
+        page.Image("pressHead").Pivoted(0.5f, 0).At(0, HeadBottom).Scaled(HeadScale).Depth(148).NoHit();
         // Its green lamp lights up once the job is done.
-        page.Image("lampOff").At(210 * HeadScale, HeadBottom + 380 * HeadScale).Scaled(HeadScale).Depth(163).NoHit().SmilesOnWin("lampOn");
-        page.Image("pushDown").At(330, BenchY + 560).Scaled(0.8f).Depth(163).NoHit().ClearsOnWin();
+        page.Image("lampOff").At(210 * HeadScale, HeadBottom + 380 * HeadScale).Scaled(HeadScale).Depth(149).NoHit().SmilesOnWin("lampOn");
+        // The arrows say "pull the boot down" once a can stands under it, and the dashed can on the plate says where a can
+        // goes while the plate is empty and the boot is up.
+        var pushDown = page.Image("pushDown").At(330, BenchY + 520).Scaled(0.8f).Depth(149).NoHit();
+        page.Child("cues").With(new ShowsWhenLoaded { page = Page, slot = slot, arrows = pushDown, place = page["canPlace"] });
 
         // She watches from the floor in front of the bench, below where the cans are moved, and is glad of each flat can.
         page.Person("kidBunchesCalm", (-420, -1240)).Named("girl").Scaled(0.68f).Depth(100).NoHit().SmilesOnWin();
         // A rosette for the full bin pops up on the wall at the end.
         page.Cheer("rosette", (500, 250)).Depth(120).KeepsCheerOff(170);
         page.FirstMoveHint([.. cans.Children], to: slot);
+    }
+}
+
+/// <summary>A can waiting in the crate: there until its own can hops out of that place.</summary>
+sealed class WaitsInCrate : Component
+{
+    public Node can = null!;
+
+    protected override void OnFrame()
+    {
+        if (can.Active)
+            Node.Hide();
+    }
+}
+
+/// <summary>
+/// Shows the arrows while the holder has a can standing in it, and the dashed can while it stands empty with the boot up;
+/// once the level is won, neither.
+/// </summary>
+sealed class ShowsWhenLoaded : Component
+{
+    public UICansPage page = null!;
+    public Node slot = null!, arrows = null!, place = null!;
+
+    protected override void OnFrame()
+    {
+        bool full = slot.ChildCount > 0;
+        arrows.Show(full && !page.IsWin);
+        // The dashed can is the page's to fade at the end.
+        if (!page.IsWin)
+            place.Show(!full && page.Leg.Anchored.y > page.maxAnchorY - 40);
     }
 }
