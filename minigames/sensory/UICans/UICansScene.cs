@@ -26,14 +26,13 @@ sealed class UICansScene : LevelScene<UICansPage>
     static readonly Vector2 CrateAt = (-470, BenchY - 14);
 
     /// <summary>
-    /// Where each can waits in the crate, in the order they come out: the one lying across the top, then the back row, whose
-    /// tops show over the front row, then the front row, half behind the crate's front board.
+    /// Where each can waits in the crate, by its bottom middle, in the order they come out, from the side nearer the press: first the back row, whose tops
+    /// show over the front row, then the front row, half behind the crate's front board.
     /// </summary>
-    static readonly (Vector2 at, float angle)[] CanSpots =
+    static readonly Vector2[] CanSpots =
     [
-        ((-290, 90), 90),
-        ((-588, BenchY + 90), 0), ((-470, BenchY + 90), 0), ((-352, BenchY + 90), 0),
-        ((-588, BenchY + 20), 0), ((-470, BenchY + 20), 0), ((-352, BenchY + 20), 0),
+        (-320, BenchY + 90), (-420, BenchY + 90), (-520, BenchY + 90), (-620, BenchY + 90),
+        (-352, BenchY + 20), (-470, BenchY + 20), (-588, BenchY + 20),
     ];
 
     protected override void Build(Node page)
@@ -65,13 +64,11 @@ sealed class UICansScene : LevelScene<UICansPage>
         var waiting = page.Child("crateCans").Sized(Screen.Size);
         var cans = page.Child("cansNode").Sized(Screen.Size);
         // The back row first, so that the front row stands before it.
-        var inCrate = new Node[Cans];
-        foreach (int i in new[] { 1, 2, 3, 0, 4, 5, 6 })
-            inCrate[i] = waiting.Image("img_canspage_1").Pivoted(0.5f, 0).At(CanSpots[i].at).Turned(CanSpots[i].angle).NoHit();
+        var inCrate = CanSpots.Select(spot => waiting.Image("img_canspage_1").Pivoted(0.5f, 0).At(spot).NoHit()).ToArray();
         page.Image("crate").Pivoted(0.5f, 0).At(CrateAt).Depth(145).NoHit();
         for (int i = 0; i < Cans; i++)
         {
-            var can = cans.Image("img_canspage_1").Named($"can{i + 1}").Pivoted(0.5f, 0).At(CanSpots[i].at).Turned(CanSpots[i].angle)
+            var can = cans.Image("img_canspage_1").Named($"can{i + 1}").Pivoted(0.5f, 0).At(CanSpots[i])
                 .Body(BodyType.Dynamic, gravity: 3, mass: 1, angularDrag: 1).BoxCollider(200, 360, at: (0, 180)).Surface(friction: 0.7f, bounce: 0.2f)
                 .Depth(150).With<CansController>().Hide();
             inCrate[i].With(new WaitsInCrate { can = can });
@@ -104,7 +101,7 @@ sealed class WaitsInCrate : Component
 {
     public Node can = null!;
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (can.Active)
             Node.Hide();
