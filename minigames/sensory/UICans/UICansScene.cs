@@ -31,7 +31,7 @@ sealed class UICansScene : LevelScene<UICansPage>
     /// </summary>
     static readonly Vector2[] CanSpots =
     [
-        (-320, BenchY + 90), (-420, BenchY + 90), (-520, BenchY + 90), (-620, BenchY + 90),
+        (-335, BenchY + 90), (-425, BenchY + 90), (-515, BenchY + 90), (-605, BenchY + 90),
         (-352, BenchY + 20), (-470, BenchY + 20), (-588, BenchY + 20),
     ];
 
@@ -72,6 +72,10 @@ sealed class UICansScene : LevelScene<UICansPage>
                 .Body(BodyType.Dynamic, gravity: 3, mass: 1, angularDrag: 1).BoxCollider(200, 360, at: (0, 180)).Surface(friction: 0.7f, bounce: 0.2f)
                 .Depth(150).With<CansController>().Hide();
             inCrate[i].With(new WaitsInCrate { can = can });
+            // Lines of speed behind a can in flight, so that one seen high over the machine reads as tossed, not stuck.
+            var whoosh = page.Child($"whoosh{i + 1}").Depth(149).NoHit();
+            var lines = Enumerable.Range(0, 3).Select(k => whoosh.Child($"line{k}").Line(Color.Hex("6f9fc8").WithAlpha(0.7f), k == 1 ? 18 : 14, (0, 0), (0, 0))).ToArray();
+            whoosh.With(new Whoosh { can = can.Get<CansController>(), lines = [.. lines.Select(line => line.Get<Line>())] });
         }
 
         // The boot's hold is the boot and the big handle on its rod; the rod runs up into the machine's motor housing. A can
@@ -124,5 +128,56 @@ sealed class ShowsWhenLoaded : Component
         // The dashed can is the page's to fade at the end.
         if (!page.IsWin)
             place.Show(!full && page.Leg.Anchored.y > page.maxAnchorY - 40);
+    }
+}
+
+/// <summary>
+/// Three lines of speed trailing a can that flies free (thrown in, falling, or hopping into the bin), side by side across its
+/// path, the middle one the longest; none while it is held, stands in the holder or lies still.
+/// </summary>
+sealed class Whoosh : Component
+{
+    public CansController can = null!;
+    public Line[] lines = [];
+
+    /// <summary>How many pictures back the trail reaches, and how far a can must go in that time to leave one.</summary>
+    const int Reach = 12;
+    const float Fast = 60;
+
+    readonly List<Vector2> path = [];
+
+    protected override void OnLateFrame()
+    {
+        bool free = can.Node.ActiveInTree && !can.isDown && !can.isTrigger;
+        if (!free)
+        {
+            path.Clear();
+            Show(false);
+            return;
+        }
+        path.Add(Node.Parent!.ToLocal(can.Node.ToWorld(new Vector3(0, can.Node.Height / 2, 0))).XY);
+        if (path.Count > Reach)
+            path.RemoveAt(0);
+        var (now, then) = (path[^1], path[0]);
+        float gone = Vector2.Distance(now, then);
+        Show(path.Count == Reach && gone >= Fast);
+        if (path.Count < Reach || gone < Fast)
+            return;
+        var way = (now - then).Normalized;
+        var across = new Vector2(-way.y, way.x);
+        float length = Maths.Clamp(gone * 1.5f, 120, 260);
+        for (int k = 0; k < lines.Length; k++)
+        {
+            float side = (k - 1) * 70, shorter = k == 1 ? 1 : 0.6f;
+            var head = now - way * (k == 1 ? 150 : 130) + across * side;
+            lines[k].SetPoints(head, head - way * length * shorter);
+        }
+    }
+
+    /// <summary>Shows or hides the lines; this object itself stays on, so that it goes on watching its can.</summary>
+    void Show(bool shown)
+    {
+        foreach (var line in lines)
+            line.Node.Show(shown);
     }
 }
