@@ -113,10 +113,11 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var pars = people.Child("pars").At(Mum(WandRing + new Vector2(RingRadius + 66, -26)));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 110).Scaled(0).Image("sparkle").At(-corner * 60).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
-        // Her big girl stands by, reaches up for the bubbles as they come, and catches one at the end.
+        // Her big girl stands by, hops up for the first bubbles, keeps reaching for them once they stream out, and catches
+        // one at the end.
         part02.Person("kidBunchesCalm", (420, -1200)).Scaled(0.8f).NoHit()
             .With(new RejoicesAsItGrows { count = () => Page.count, joy = "sisReach" })
-            .With(new BackToCalm { seconds = 0.6f })
+            .With(new BackToCalm { seconds = 0.6f, glad = "sisReach", gladNow = () => Page.count >= 5 })
             .SmilesOnWin("sisCatch")
             // The cheer's stars fly round her, not onto her dress and hair.
             .KeepsCheerOff(420);
