@@ -111,8 +111,12 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         Page.windToX = Page.windFrom.x + 70;
         people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Turned(12).Scaled(0.5f).NoHit().Hide();
         var pars = people.Child("pars").At(Mum(WandRing + new Vector2(RingRadius + 66, -26)));
-        foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
-            pars.Child($"par{i}").At(corner * 110).Scaled(0).Image("sparkle").At(-corner * 60).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
+        // Its sparks spring out round the bubble's far side, clear of her face.
+        foreach (var (i, degrees) in new float[] { 50, 10, -30, -70 }.Index())
+        {
+            var way = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
+            pars.Child($"par{i}").At(way * 130).Scaled(0).Image("sparkle").At(-way * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
+        }
         // Her big girl stands by, hops up for the first bubbles, keeps reaching for them once they stream out, and catches
         // one at the end.
         part02.Person("kidBunchesCalm", (420, -1200)).Scaled(0.8f).NoHit()
