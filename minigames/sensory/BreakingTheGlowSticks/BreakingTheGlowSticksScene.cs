@@ -150,6 +150,8 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     {
         var card = page.Child("winPage").Sized(1440, 2560).Hide();
         var arms = card.Child("arms").Sized(1440, 2560);
+        // The cheer bursts round the raised sticks, not over them.
+        card.Child("raised").At(0, -150).Sized(1100, 1000).CelebratesOnWin();
         (Vector2 at, int[] kinds, float handMid, float wristMid, float side)[] hands =
         [
             (RaisedFist * (-1, 1), [0], 3.5f, -12.5f, -1),
