@@ -27,47 +27,46 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     const float SleeveScale = 0.8f;
     const float CuffBelowFist = 60;
 
-    /// <summary>The packet on the table, behind the mat, beside the window.</summary>
-    static readonly Vector2 CrateAt = (230, 170);
-    const float CrateScale = 0.9f;
-    static readonly float[] SlotX = [-200, 0, 200];
+    /// <summary>The counter of lit sticks under the bend bar, in the bar's units.</summary>
+    const float PipsY = -178;
+    const float PipGap = 140;
+    const float PipScale = 0.33f;
 
-    /// <summary>Where the raised hands wave at the end, over the packet of lit sticks.</summary>
+    /// <summary>A lit stick held up at the end, as long as the bent one was.</summary>
+    const float LitScale = 1.35f;
+
+    /// <summary>Where the raised fists wave at the end: the two hands that held the sticks, now holding them up lit.</summary>
     static readonly Vector2 RaisedFist = (370, -560);
 
-    /// <summary>The open hands at the end, at the fists' size.</summary>
-    const float OpenHandScale = 0.55f;
+    /// <summary>The room's party light between the raised sticks at the end.</summary>
+    static readonly Vector2 GlowAt = (0, 60);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.gainCurve = new Curve((0, 1.7f), (0.5f, 1.25f), (1, 0.85f));
-        // Once all three are lit, their colours wash over the dark room, behind the packet that holds them.
+        // Once all three are lit, their colours wash over the dark room, behind the hands that hold them up.
         page.Image("partyGlow").Named("roomGlow").NoHit().Faded(0).With(new LightsTheRoom { page = Page });
-
-        // The packet of three, its places filled as the sticks light up; its badge counts them.
-        var tray = page.Child("tray").At(CrateAt).Scaled(CrateScale);
-        tray.Image("trayBack").NoHit();
-        foreach (var (i, x) in SlotX.Index())
-        {
-            tray.Image(page.Art[Kinds[i].lit].EmptyPlace()).Named($"slot{i + 1}").At(x, 0).NoHit();
-            tray.Image(Kinds[i].lit).Named($"lit{i + 1}").At(x, 0).NoHit().Hide();
-        }
-        tray.Image("trayFront").NoHit();
-        var badge = tray.Image("countBadge").Named("badge").At(0, -212).Scaled(FillsTheCrate.BadgeScale).NoHit();
-        badge.Label("0/3", 120, Color.White, bold: true).Named("count");
-        tray.Add(new FillsTheCrate { page = Page });
-        tray.CelebratesOnWin();
 
         for (int i = 0; i < BreakingTheGlowSticksPage.Sticks; i++)
             BuildStick(page, i);
 
-        // How far this stick is bent: from a clear one to a lit one.
+        // How far this stick is bent, from a straight clear one to a lit arch; under it, the sticks lit so far.
         var bar = page.Child("Progress").AnchoredTo(0.5f, 1).At(0, -420).Scaled(0.86f);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").NoHit().Filled(Fill.FromLeft, 0);
-        bar.Image("barStart").At(-450, 0).Scaled(1.2f).NoHit();
-        bar.Image("barGoal").At(450, 0).NoHit();
+        bar.Image("barStart").At(-450, 0).Scaled(1.1f).NoHit();
+        bar.Image("barGoal").At(455, 0).NoHit();
+        var pips = bar.Child("pips").At(0, PipsY);
+        pips.Image("pipPlate").NoHit();
+        for (int i = 0; i < BreakingTheGlowSticksPage.Sticks; i++)
+        {
+            var x = (i - 1) * PipGap;
+            var pip = pips.Child($"pip{i + 1}").At(x, 0).Scaled(PipScale);
+            pip.Image("pipEmpty").Named("unlit").NoHit();
+            pip.Image(Kinds[i].lit).Named("lit").NoHit().Hide();
+        }
+        pips.Add(new CountsTheLitSticks { page = Page });
 
         BuildWinCard(page);
         page.FirstMoveHint(page.Find("glowStick01/rig/middle")!);
@@ -121,7 +120,9 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         if (mirrored)
             hand.Mirrored();
         var turn = hand.Child("turn");
-        turn.Child("fist").Scaled(FistScale / Rig).Image("fist").NoHit();
+        var fist = turn.Child("fist").Scaled(FistScale / Rig);
+        fist.Image("stickEnd").NoHit();
+        fist.Image("fist").NoHit();
         turn.Child(end);
         sleeve.Add(new FollowsHand { hand = hand });
     }
@@ -141,46 +142,51 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         arm.Image("forearm").Named("sleeve").Pivoted(240 / 560f, 1200 / 1220f).At(0, cuffY).Scaled(SleeveScale * scale).NoHit();
 
     /// <summary>
-    /// The same two sleeves rise at the end, the hands open and waving, now that all three lit sticks stand in the packet,
-    /// which shimmers. The hands swing about angles of their own (the page's wave): each part is drawn turned back by the
-    /// middle of its swing, so that it waves about upright.
+    /// The same two sleeves rise at the end, the fists now holding the lit sticks up high: the green in the left, the pink
+    /// and the blue in the right, with the room's party light between them. The hands swing about angles of their own (the
+    /// page's wave): each part is drawn turned back by the middle of its swing, so that it waves about upright.
     /// </summary>
     static void BuildWinCard(Node page)
     {
         var card = page.Child("winPage").Sized(1440, 2560).Hide();
         var arms = card.Child("arms").Sized(1440, 2560);
-        (Vector2 at, int kind, float handMid, float wristMid, float side)[] hands =
+        // The cheer bursts round the raised sticks, not over them.
+        card.Child("raised").At(0, -150).Sized(1100, 1000).CelebratesOnWin();
+        (Vector2 at, int[] kinds, float handMid, float wristMid, float side)[] hands =
         [
-            (RaisedFist * (-1, 1), 0, 3.5f, -12.5f, -1),
-            (CrateAt, 1, -58.5f, -51.3f, 0),
-            (RaisedFist, 2, -5.5f, 6, 1),
+            (RaisedFist * (-1, 1), [0], 3.5f, -12.5f, -1),
+            (GlowAt, [], -58.5f, -51.3f, 0),
+            (RaisedFist, [1, 2], -5.5f, 6, 1),
         ];
-        var wrist0 = Hands.Point("handSpread", "wrist");
         foreach (var (i, h) in hands.Index())
         {
             var hand = arms.Child($"hand0{i + 1}").At(h.at);
             var wrist = hand.Child("hand");
             var pose = wrist.Child("pose").Turned(-h.handMid - h.wristMid);
-            var hue = Kinds[h.kind].hue;
             if (h.side == 0)
             {
-                // The packet of lit sticks shimmers.
-                pose.Image("glow").Tinted(hue.WithAlpha(0.5f)).Scaled(1.6f, 1.3f).NoHit();
-                foreach (var (j, spot) in new Vector2[] { (-190, 190), (170, 150), (-60, 300) }.Index())
+                // The three colours mingle in a shimmer between the raised sticks.
+                pose.Image("glow").Tinted(Kinds[1].hue.WithAlpha(0.45f)).Scaled(1.5f, 1.2f).NoHit();
+                foreach (var (j, spot) in new Vector2[] { (-150, 230), (140, 120), (-40, -80) }.Index())
                     pose.Image("sparkle").At(spot).Tinted(j == 1 ? Kinds[2].hue : Color.White).Scaled(0.9f - 0.15f * j).NoHit();
                 continue;
             }
-            // The open hand, its wrist in the cuff of the same red sleeve that held the sticks.
-            var open = pose.Image(Hands.Sprite("handSpread", Skin.Light)).Scaled(OpenHandScale).NoHit();
-            open.At(-wrist0.x * OpenHandScale * h.side, -CuffBelowFist + 70 - wrist0.y * OpenHandScale);
-            if (h.side < 0)
-                open.Mirrored();
             // The sleeve turns with the hand, so that the wrist stays in its cuff as the arm waves.
             var arm = pose.Child("arm").ReachesInFromEdge();
             if (h.side < 0)
                 arm.Mirrored();
             Forearm(arm, -CuffBelowFist, 1);
-            pose.Child("palm").At(0, 120).KeepsCheerOff(260);
+            // The fist rolled as it was at the crack, its stick now standing up out of it.
+            var grip = pose.Child("grip");
+            if (h.side < 0)
+                grip.Mirrored();
+            foreach (var (j, kind) in h.kinds.Index())
+            {
+                float lean = h.kinds.Length == 1 ? 8 : 16 - 26 * j;
+                grip.Image(Kinds[kind].lit).Pivoted(0.5f, 0.12f).Turned(lean).Scaled(LitScale).NoHit();
+            }
+            grip.Image("fist").Turned(-90).Scaled(FistScale).NoHit();
+            pose.Child("palm").At(0, 320).KeepsCheerOff(360);
         }
     }
 }
@@ -193,36 +199,22 @@ sealed class FollowsHand : Component
     protected override void OnFrame() => Node.Anchored = hand.Anchored;
 }
 
-/// <summary>
-/// Puts each lit stick into its place in the packet as the hands take it away, and counts on the badge the sticks that
-/// stand in the packet.
-/// </summary>
-sealed class FillsTheCrate : Component
+/// <summary>Lights a stick on the counter as each stick cracks, so that the counter says how many are lit.</summary>
+sealed class CountsTheLitSticks : Component
 {
-    public const float BadgeScale = 1.15f;
-
     public BreakingTheGlowSticksPage page = null!;
 
-    readonly bool[] placed = new bool[BreakingTheGlowSticksPage.Sticks];
-    int inside;
+    readonly bool[] lit = new bool[BreakingTheGlowSticksPage.Sticks];
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < placed.Length; i++)
+        for (int i = 0; i < lit.Length; i++)
         {
-            if (placed[i] || page.count <= i)
+            if (lit[i] || !page.sticks[i].isok)
                 continue;
-            placed[i] = true;
-            inside++;
-            Node[$"slot{i + 1}"].Hide();
-            Node[$"lit{i + 1}"].PopIn(1.15f, 0.2f, 0.1f);
-        }
-        var count = Node["badge/count"].Get<Label>();
-        string text = $"{inside}/{BreakingTheGlowSticksPage.Sticks}";
-        if (count.Text != text)
-        {
-            count.Text = text;
-            Node["badge"].Pulse(1.2f, 0.1f, 0.15f, rest: Vector2.One * BadgeScale);
+            lit[i] = true;
+            Node[$"pip{i + 1}/unlit"].Hide();
+            Node[$"pip{i + 1}/lit"].PopIn(1.25f, 0.2f, 0.1f);
         }
     }
 }
