@@ -4,26 +4,26 @@ namespace Plinkaroo.Levels.PageGoose;
 sealed class PageGooseScene : LevelScene<PageGoosePage>
 {
     /// <summary>The painted viewer's place on the page, its size there, and the places of its parts from its middle.</summary>
-    static readonly Vector2 PadAt = (0, 170), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (38, -1550), SignAt = (480, -197), RingsAt = (-468, 310), RoofAt = (0, 920);
+    static readonly Vector2 PadAt = (0, 170), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), ShowSignAt = (0, 862), SignAt = (480, -197), RingsAt = (-468, 310), RoofAt = (0, 920);
     const float PadSize = 0.8f;
 
-    /// <summary>Where the goose and its gosling stand on the blanket, and the nest between them.</summary>
-    static readonly Vector2 GooseAt = (-395, -930), GoslingAt = (470, -1030), NestAt = (30, -1130), ThoughtAt = (-30, -680);
+    /// <summary>Where the goose and her gosling stand on the blanket, and the gosling's wish over its head.</summary>
+    static readonly Vector2 GooseAt = (-300, -910), GoslingAt = (330, -1000), ThoughtAt = (500, -645);
+    const float GooseSize = 1.1f, GoslingSize = 1.15f, ThoughtSize = 0.9f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.CelebratesWith(Celebration.Notes);
-        // The goose's empty nest waits on the picnic cloth for the golden egg.
-        page.Image("nest").Named("nest").At(NestAt).Scaled(1.35f).NoHit();
         var pad = page.Image("pad").Named("GamePad").At(PadAt).Scaled(PadSize).NoHit();
         // A little painted roof tops the viewer, like a puppet theatre at the fair.
-        pad.Image("roof").At(RoofAt).NoHit().KeepsCheerOff(330);
+        var roof = pad.Image("roof").At(RoofAt).NoHit().KeepsCheerOff(330);
         // The notes of the cheer keep off its eaves too.
         foreach (var side in new[] { -1, 1 })
             pad.Child(side < 0 ? "eaveL" : "eaveR").At(RoofAt + (side * 500, -60)).Sized(160, 160).KeepsCheerOff(160);
 
         var mask = pad.Child("ScreenMask").At(ScreenAt).Sized(935, 760).Clipping();
+        // The book's pages are the goose's dance: a hop, a song, a swim, a bow on the stage and a strut, and round again.
         Page.gooseSprites = [.. Art.Series("goose")];
         // Each picture is a page: its right-hand edge, just out of sight, shows as a page lifting off the next one, its edge curled and casting a soft shadow.
         foreach (var name in new[] { "Screen01", "Screen02" })
@@ -35,9 +35,10 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         // The bar sits in a slot under the book; the cheer's notes keep off it and off the crank.
         pad.Image("barFill").Named("Fill").At(BarAt).Filled(Fill.FromLeft, 0).NoHit().KeepsCheerOff(430);
 
-        // At the bar's end a pale egg waits; it warms to gold as the bar fills, so the bar is plainly the way to the egg.
-        pad.Image("eggSign").At(SignAt).NoHit().KeepsCheerOff(140);
-        pad.Image("eggGlow").At(SignAt).NoHit().With(new GlowsWith { amount = () => Page.Fill });
+        // The box is a music box too: each turn of the crank winds it up. At the bar's end a pale note waits and warms to gold
+        // as the bar fills, so the bar plainly says how near the box is to playing its tune by itself.
+        pad.Image("noteSign").At(SignAt).NoHit().KeepsCheerOff(140);
+        pad.Image("noteGlow").At(SignAt).NoHit().With(new GlowsWith { amount = () => Page.Fill });
 
         // A ring of arrows round the crank says to turn it, until the first press.
         var glow = pad.Image("crankGlow").Named("crankGlow").At(CrankAt).Turned(20).NoHit();
@@ -48,18 +49,20 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         // The knob at the end of the crank's arm, where a hand takes hold.
         crank.Child("knob").At(110, -110);
 
-        // The golden egg that a full bar brings waits, unseen, in the nest on the cloth.
-        pad.Image("badge").Named("Icon").At(EggAt).Scaled(0).NoHit();
+        // Once the box is wound, a golden note lights up on the roof's gable and the lights along its eaves come on:
+        // the show plays by itself.
+        pad.Image("showSign").Named("Icon").At(ShowSignAt).Scaled(0).NoHit();
+        roof.Image("lights").At(0, -112).NoHit().With(new GlowsWith { amount = () => Page.IsWin ? 1 : 0 });
 
-        // The goose dreams of the egg the book tells of: her story is the laying of it.
-        page.Image("thought").Named("thought").At(ThoughtAt).NoHit();
-        // A goose and her gosling have wandered onto the blanket to watch the goose dance; they flap and cheer at the end.
-        var goose = page.Image("honker").Named("watcher").At(GooseAt).NoHit();
+        // The gosling wishes for a tune to dance to, until the box plays one.
+        page.Image("thought").Named("thought").At(ThoughtAt).Scaled(ThoughtSize).NoHit().With(new ShowsWhile { when = () => !Page.IsWin });
+        // A goose and her gosling sit on the blanket in front of the show; they dance along at the end.
+        var goose = page.Image("honker").Named("watcher").At(GooseAt).Scaled(GooseSize).NoHit();
         goose.IsAFace(160);
         // She looks up at the book and honks along with every page that flips by.
         goose.With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "honkerHonk" });
         goose.SmilesOnWin("honkerJoy");
-        var gosling = page.Image("gosling").Named("gosling").At(GoslingAt).NoHit();
+        var gosling = page.Image("gosling").Named("gosling").At(GoslingAt).Scaled(GoslingSize).NoHit();
         gosling.IsAFace(120);
         // The gosling hops with every page that flips by.
         gosling.With(new BackToCalm { seconds = 0.5f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "goslingHop" });

@@ -12,7 +12,7 @@ sealed class PageGooseWalkthrough : Walkthrough<PageGoosePage>
         Repeat(() =>
         {
             Press(knob);
-            Turn(crank, -360, speed: 880);
+            Turn(crank, -360, speed: 840);
             Release();
         }, () => page.IsWin);
     }
