@@ -15,7 +15,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     static readonly Vector2 SleeveAt = (-290, -10), HandArtAt = (-190, -550), CushionAt = (-210, -560);
 
     /// <summary>Her other arm: its forearm resting across the table, or raised in a wave once her nails are neat.</summary>
-    static readonly Vector2 OtherRestAt = (241, 50), OtherJoyAt = (400, 400);
+    static readonly Vector2 OtherRestAt = (191, 10), OtherJoyAt = (400, 400);
 
     /// <summary>The dish on the table in front of her fingertips, where each cut tip lands.</summary>
     static readonly Vector2 TrayAt = (-10, -1000);
