@@ -17,12 +17,12 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     /// <summary>The threads, each from a hole of the cut face (its place across the face, and how far towards us), with the
     /// gap at which it snaps: the outer ones go first, the middle one last.</summary>
     static readonly (float x, float front, float snap)[] Fibres =
-        [(-55, 7.7f, 110), (55, 7.7f, 170), (-23, 18.5f, 240), (23, 18.5f, 310), (0, 0, 390)];
+        [(-44, 10.1f, 110), (44, 10.1f, 170), (-18, 24.4f, 240), (18, 24.4f, 310), (0, 0, 390)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("vase").At(385, 571).Scaled(1.3f).NoHit();
+        page.Image("vase").At(430, 590).Scaled(1.4f).NoHit();
 
         // Grandma stands behind her counter; her hand holds the top of the root while the player pulls.
         // She stands close to the root, her shoulder level with its top, so that her arm reaches it at the highest lift.
@@ -35,6 +35,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         pot.Child("steam").At(0, 110).Steam().Autoplay = true;
         page.Image("board").At(RootX, BoardTop - 20).NoHit();
         page.Image("slice").At(RootX + 250, BoardTop - 10).Scaled(0.85f).NoHit();
+        page.Image("wholeRoot").At(-430, -660).Scaled(0.75f).NoHit();
         page.Image("bowl").At(-420, -880).NoHit();
 
         var down = page.Image("down").At(DownAt).Scaled(RootScale).NoHit().KeepsCheerOff(140);
