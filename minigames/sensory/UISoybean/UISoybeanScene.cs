@@ -12,6 +12,9 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
     /// <summary>How far above the middle of the hand's picture the middle of the part that takes a push lies.</summary>
     const float Lift = 164;
 
+    /// <summary>The box's right corner post, where the depth tag runs, the tag's highest place, and the heart at the post's foot.</summary>
+    public const float GaugeX = 594, TagTop = -600, GoalY = -1070;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -27,23 +30,26 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         // Thick, so that a bean poured in below the floor's top is pushed up into the box rather than out under it.
         page.Child("downBoundary").At(0, BoxFloor - 200).Sized(1400, 400).Body(BodyType.Static).BoxCollider();
 
+        // The boy's hand, his striped sleeve up to his shoulder. It lies behind the beans, so that they close over his fingers and
+        // wrist as he pushes in, and the palm and the sleeve shove them aside, so that they part round his arm.
+        // The hand takes a push anywhere from the fingertips up the sleeve, so that a finger on it leaves the fingers in view.
+        var hand = page.HitArea("hand", 280, 820).At(HandX, HandY + Lift);
+        var palm = hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
+        palm.Image("kidArm").At(-20, 1000).NoHit();
+        hand.Body(BodyType.Kinematic).BoxCollider(168, 302, (17, -97 - Lift)).BoxCollider(150, 380, (-8, 190));
+        hand.Child("Trigger").At(13, -227 - Lift).Sized(176, 50).BoxCollider().AsTrigger();
+        hand.With<Hand_SoybeanController>();
+
         // The first bean; the rest are poured in as copies of it. They show only inside the box.
         var beans = page.Image("beanMask").Named("parent").Masking(showPicture: false).NoHit();
         var bean = beans.Image("bean").At(0, BoxFloor + 50).NoHit()
             .Body(BodyType.Dynamic, gravity: 20, mass: 0.2f, angularDrag: 1).CapsuleCollider(92, 70).Surface(friction: 0.4f, bounce: 0.02f);
         bean.With<BeanLooks>();
 
-        // The boy's hand in front of the beans, so that they part round it as it is pushed in, his striped sleeve up to his shoulder.
-        // The hand takes a push anywhere from the fingertips up the sleeve, so that a finger on it leaves the fingers in view.
-        var hand = page.HitArea("hand", 280, 820).At(HandX, HandY + Lift);
-        var palm = hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
-        palm.Image("kidArm").At(-20, 1000).NoHit();
-        // The palm and fingers shove the beans; beans may lie between the spread fingers and close over the hand's edges.
-        hand.Body(BodyType.Kinematic).BoxCollider(168, 302, (17, -97 - Lift));
-        hand.Child("Trigger").At(13, -227 - Lift).Sized(176, 50).BoxCollider().AsTrigger();
-        hand.With<Hand_SoybeanController>();
-
         page.Image("binFront").Named("box").At(0, BoxY).NoHit();
+        // The heart at the foot of the box's corner post, and the tag that slides down the post with his fingertips towards it.
+        var goal = page.Image("goal").At(GaugeX, GoalY).NoHit();
+        page.Image("bead").At(GaugeX, TagTop).Scaled(1.2f).NoHit().With(new DepthTag { goal = goal });
         page.Image("arrow").Named("pushCue").At(150, -330).Turned(180).Scaled(0.7f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         page.FirstMoveHint(hand, page.Child("pushTo").At(HandX, HandY + Lift - 650));
     }
@@ -82,6 +88,35 @@ sealed class KidLeansIn : Controller<UISoybeanPage>
             return;
         face = now;
         Node.Sprite = Node.Art[now];
+    }
+}
+
+/// <summary>The tag on the corner post: it keeps to how far the fingertips are on their way to the floor, and the heart under it
+/// lights up and beats when they get there.</summary>
+sealed class DepthTag : Controller<UISoybeanPage>
+{
+    /// <summary>How far the hand goes from its start till the fingertips are on the floor.</summary>
+    const float Reach = 680;
+
+    /// <summary>The lowest the tag goes: just over the heart.</summary>
+    const float TagBottom = -975;
+
+    public Node goal = null!;
+    float handStartY;
+    bool lit;
+
+    protected override void OnStart() => handStartY = page.hand.Y;
+
+    protected override void OnLateFrame()
+    {
+        float depth = Math.Clamp((handStartY - page.hand.Y) / Reach, 0, 1);
+        Node.Y = UISoybeanScene.TagTop + (TagBottom - UISoybeanScene.TagTop) * depth;
+        if (lit || !page.IsWin)
+            return;
+        lit = true;
+        Node.Y = TagBottom;
+        goal.Sprite = goal.Art["goalLit"];
+        goal.PunchScale((0.25f, 0.25f), 0.4f).Ease(Ease.OutBack);
     }
 }
 
