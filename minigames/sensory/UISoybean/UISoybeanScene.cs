@@ -22,6 +22,7 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         var kid = page.Image("kidCalm").Named("kid").At(0, 230).NoHit().With<KidLeansIn>();
         kid.Child("face").At(0, 360).Sized(420, 420).IsAFace(60);
         // Hearts rise round his face as he sighs with pleasure at the bottom.
+        kid.Child("chest").At(0, 60).Sized(10, 10).KeepsCheerOff(230);
         kid.Child("glow").At(0, 560).Sized(300, 300).CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
         page.Image("binBack").At(0, BoxY).NoHit();
         var walls = page.Child("walls");
@@ -46,9 +47,12 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
             .Body(BodyType.Dynamic, gravity: 20, mass: 0.2f, angularDrag: 1).CapsuleCollider(92, 70).Surface(friction: 0.4f, bounce: 0.02f);
         bean.With<BeanLooks>();
 
-        page.Image("binFront").Named("box").At(0, BoxY).NoHit();
+        var box = page.Image("binFront").Named("box").At(0, BoxY).NoHit();
+        // The hearts keep off the box's rim and the arm that goes in over it.
+        foreach (var spot in Row(4, (-480, 240), (480, 240)))
+            box.Child("rim").At(spot).Sized(10, 10).KeepsCheerOff(170);
         // The heart at the foot of the box's corner post, and the tag that slides down the post with his fingertips towards it.
-        var goal = page.Image("goal").At(GaugeX, GoalY).NoHit();
+        var goal = page.Image("goal").At(GaugeX, GoalY).Scaled(0.85f).NoHit().KeepsCheerOff(120);
         page.Image("bead").At(GaugeX, TagTop).Scaled(1.2f).NoHit().With(new DepthTag { goal = goal });
         page.Image("arrow").Named("pushCue").At(150, -330).Turned(180).Scaled(0.7f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         page.FirstMoveHint(hand, page.Child("pushTo").At(HandX, HandY + Lift - 650));
