@@ -37,7 +37,7 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         var hand = page.HitArea("hand", 280, 820).At(HandX, HandY + Lift);
         var palm = hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
         palm.Image("kidArm").At(-20, 1000).NoHit();
-        hand.Body(BodyType.Kinematic).BoxCollider(168, 302, (17, -97 - Lift)).BoxCollider(150, 380, (-8, 190));
+        hand.Body(BodyType.Kinematic).BoxCollider(168, 302, (17, -97 - Lift)).CapsuleCollider(150, 400, (-8, 180));
         hand.Child("Trigger").At(13, -227 - Lift).Sized(176, 50).BoxCollider().AsTrigger();
         hand.With<Hand_SoybeanController>();
 
@@ -100,7 +100,7 @@ sealed class KidLeansIn : Controller<UISoybeanPage>
 sealed class DepthTag : Controller<UISoybeanPage>
 {
     /// <summary>How far the hand goes from its start till the fingertips are on the floor.</summary>
-    const float Reach = 680;
+    const float Reach = 655;
 
     /// <summary>The lowest the tag goes: just over the heart.</summary>
     const float TagBottom = -975;
