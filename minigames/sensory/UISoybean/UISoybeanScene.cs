@@ -21,7 +21,7 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         // The boy stands behind the box and leans in as his hand goes deeper; the box's back wall hides him below its rim.
         var kid = page.Image("kidCalm").Named("kid").At(0, 230).NoHit().With<KidLeansIn>();
         kid.Child("face").At(0, 360).Sized(420, 420).IsAFace(60);
-        // Hearts rise round his face as he sighs with pleasure at the bottom.
+        // Hearts rise round his face as he sighs with pleasure at the bottom, and keep off his chest.
         kid.Child("chest").At(0, 60).Sized(10, 10).KeepsCheerOff(230);
         kid.Child("glow").At(0, 560).Sized(300, 300).CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
         page.Image("binBack").At(0, BoxY).NoHit();
