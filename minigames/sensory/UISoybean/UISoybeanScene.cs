@@ -12,13 +12,17 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
     /// <summary>How far above the middle of the hand's picture the middle of the part that takes a push lies.</summary>
     const float Lift = 164;
 
+    /// <summary>The box's right corner post, where the depth tag runs, the tag's highest place, and the heart at the post's foot.</summary>
+    public const float GaugeX = 594, TagTop = -600, GoalY = -1070;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The boy stands behind the box and leans in as his hand goes deeper; the box's back wall hides him below its rim.
         var kid = page.Image("kidCalm").Named("kid").At(0, 230).NoHit().With<KidLeansIn>();
         kid.Child("face").At(0, 360).Sized(420, 420).IsAFace(60);
-        // Hearts rise round his face as he sighs with pleasure at the bottom.
+        // Hearts rise round his face as he sighs with pleasure at the bottom, and keep off his chest.
+        kid.Child("chest").At(0, 60).Sized(10, 10).KeepsCheerOff(230);
         kid.Child("glow").At(0, 560).Sized(300, 300).CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
         page.Image("binBack").At(0, BoxY).NoHit();
         var walls = page.Child("walls");
@@ -27,23 +31,29 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         // Thick, so that a bean poured in below the floor's top is pushed up into the box rather than out under it.
         page.Child("downBoundary").At(0, BoxFloor - 200).Sized(1400, 400).Body(BodyType.Static).BoxCollider();
 
+        // The boy's hand, his striped sleeve up to his shoulder. It lies behind the beans, so that they close over his fingers and
+        // wrist as he pushes in, and the palm and the sleeve shove them aside, so that they part round his arm.
+        // The hand takes a push anywhere from the fingertips up the sleeve, so that a finger on it leaves the fingers in view.
+        var hand = page.HitArea("hand", 280, 820).At(HandX, HandY + Lift);
+        var palm = hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
+        palm.Image("kidArm").At(-20, 1000).NoHit();
+        hand.Body(BodyType.Kinematic).BoxCollider(168, 302, (17, -97 - Lift)).CapsuleCollider(150, 400, (-8, 180));
+        hand.Child("Trigger").At(13, -227 - Lift).Sized(176, 50).BoxCollider().AsTrigger();
+        hand.With<Hand_SoybeanController>();
+
         // The first bean; the rest are poured in as copies of it. They show only inside the box.
         var beans = page.Image("beanMask").Named("parent").Masking(showPicture: false).NoHit();
         var bean = beans.Image("bean").At(0, BoxFloor + 50).NoHit()
             .Body(BodyType.Dynamic, gravity: 20, mass: 0.2f, angularDrag: 1).CapsuleCollider(92, 70).Surface(friction: 0.4f, bounce: 0.02f);
         bean.With<BeanLooks>();
 
-        // The boy's hand in front of the beans, so that they part round it as it is pushed in, his striped sleeve up to his shoulder.
-        // The hand takes a push anywhere from the fingertips up the sleeve, so that a finger on it leaves the fingers in view.
-        var hand = page.HitArea("hand", 280, 820).At(HandX, HandY + Lift);
-        var palm = hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
-        palm.Image("kidArm").At(-20, 1000).NoHit();
-        // The palm and fingers shove the beans; beans may lie between the spread fingers and close over the hand's edges.
-        hand.Body(BodyType.Kinematic).BoxCollider(168, 302, (17, -97 - Lift));
-        hand.Child("Trigger").At(13, -227 - Lift).Sized(176, 50).BoxCollider().AsTrigger();
-        hand.With<Hand_SoybeanController>();
-
-        page.Image("binFront").Named("box").At(0, BoxY).NoHit();
+        var box = page.Image("binFront").Named("box").At(0, BoxY).NoHit();
+        // The hearts keep off the box's rim and the arm that goes in over it.
+        foreach (var spot in Row(4, (-480, 240), (480, 240)))
+            box.Child("rim").At(spot).Sized(10, 10).KeepsCheerOff(170);
+        // The heart at the foot of the box's corner post, and the tag that slides down the post with his fingertips towards it.
+        var goal = page.Image("goal").At(GaugeX, GoalY).Scaled(0.85f).NoHit().KeepsCheerOff(120);
+        page.Image("bead").At(GaugeX, TagTop).Scaled(1.2f).NoHit().With(new DepthTag { goal = goal });
         page.Image("arrow").Named("pushCue").At(150, -330).Turned(180).Scaled(0.7f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         page.FirstMoveHint(hand, page.Child("pushTo").At(HandX, HandY + Lift - 650));
     }
@@ -82,6 +92,35 @@ sealed class KidLeansIn : Controller<UISoybeanPage>
             return;
         face = now;
         Node.Sprite = Node.Art[now];
+    }
+}
+
+/// <summary>The tag on the corner post: it keeps to how far the fingertips are on their way to the floor, and the heart under it
+/// lights up and beats when they get there.</summary>
+sealed class DepthTag : Controller<UISoybeanPage>
+{
+    /// <summary>How far the hand goes from its start till the fingertips are on the floor.</summary>
+    const float Reach = 655;
+
+    /// <summary>The lowest the tag goes: just over the heart.</summary>
+    const float TagBottom = -975;
+
+    public Node goal = null!;
+    float handStartY;
+    bool lit;
+
+    protected override void OnStart() => handStartY = page.hand.Y;
+
+    protected override void OnLateFrame()
+    {
+        float depth = Math.Clamp((handStartY - page.hand.Y) / Reach, 0, 1);
+        Node.Y = UISoybeanScene.TagTop + (TagBottom - UISoybeanScene.TagTop) * depth;
+        if (lit || !page.IsWin)
+            return;
+        lit = true;
+        Node.Y = TagBottom;
+        goal.Sprite = goal.Art["goalLit"];
+        goal.PunchScale((0.25f, 0.25f), 0.4f).Ease(Ease.OutBack);
     }
 }
 
