@@ -3,27 +3,30 @@ namespace Plinkaroo.Levels.CombHair;
 [Template("CombHairPage")]
 sealed class CombHairScene : LevelScene<CombHairPage>
 {
-    /// <summary>Canvas units between two points of a hair.</summary>
-    const float Step = 62;
+    /// <summary>Canvas units between two points of a hair, and between those of its tight loop over a tooth.</summary>
+    const float Step = 62, LoopStep = 40;
 
-    /// <summary>Where the comb lies on the towel, its handle on the left; its teeth run from there to the right.</summary>
-    static readonly Vector2 CombAt = (30, 320);
+    /// <summary>Where the comb lies on the towel, across the middle of the table: wide teeth on the left, fine on the right.</summary>
+    static readonly Vector2 CombAt = (0, 320);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
-    const float TeethX = 125, TeethWidth = 730, TeethY = -83, TeethHeight = 246;
+    const float TeethX = 0, TeethWidth = 1200, TeethY = -83, TeethHeight = 246;
 
     /// <summary>Where the comb's face sits on its back, from the comb's middle.</summary>
-    static readonly Vector2 FaceAt = (165, 106);
+    static readonly Vector2 FaceAt = (0, 106);
 
-    /// <summary>Where each of the three locks is caught, over a tooth between two front teeth and a few clean teeth apart
-    /// from the next, how many points it runs through (so that the locks end at different lengths), how far it bends aside
-    /// at each point once clear of the teeth and how its tip curls (degrees, towards the right when above zero), and its
-    /// chestnut shades: depth, body, light and shine.</summary>
+    /// <summary>Where each of the five locks is caught, behind a front tooth and a clean stretch of teeth apart from the
+    /// next (240, so that each has a fingertip's room of its own; each hangs a little right of where it is caught), how
+    /// many points it runs through (so that the locks end at different lengths), how far it bends aside at each point once
+    /// clear of the teeth and how its tip curls (degrees, towards the right when above zero), and its chestnut shades:
+    /// depth, body, light and shine.</summary>
     static readonly (float x, int points, float bend, float tip, Color[] hues)[] Hairs =
     [
-        (-190, 9, 1, -24, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
-        (98, 9, 1, -18, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
-        (420, 8, 1, -22, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
+        (-519, 9, 1, -14, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
+        (-279, 10, 1, -10, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
+        (-39, 9, 1, -16, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
+        (201, 10, 1, -9, Shades("#5b2813", "#934720", "#bd6831", "#da9a5d")),
+        (441, 9, 1, -12, Shades("#5d2914", "#964921", "#c06a33", "#dc9e60")),
     ];
 
     /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
@@ -33,13 +36,16 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float Loop = 60;
 
     /// <summary>Where each pulled lock lies in the bin, from its middle: one on another, so that the pile rises over the rim.</summary>
-    static readonly Vector2[] TuftAt = [(-30, 125), (44, 165), (-8, 205)];
+    static readonly Vector2[] TuftAt = [(-40, 112), (46, 138), (-12, 166), (34, 194), (-22, 222)];
 
     /// <summary>How far the middle of the bin's open top lies above the bin's middle.</summary>
     const float BinMouth = 130;
 
-    /// <summary>The bin is drawn small and set at the size of a bathroom bin beside the comb: about as tall as the comb is long.</summary>
-    const float BinScale = 1.35f;
+    /// <summary>The bin is drawn small and set at the size of a bathroom bin beside the comb.</summary>
+    const float BinScale = 1.3f;
+
+    /// <summary>Where the bin stands: on the bare wood in front of the towel, under the middle lock.</summary>
+    static readonly Vector2 BinAt = (0, -760);
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
@@ -63,19 +69,24 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     ];
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
-    const float HalfWidth = 68;
+    const float HalfWidth = 82;
 
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
     /// fuller as it falls loose, thinning to a soft tip where its hairs part.</summary>
-    static Curve Fullness() => new((0, 0.56f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.78f), (1, 0.3f));
+    static Curve Fullness() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.86f), (1, 0.6f));
 
     /// <summary>How far the hairs spread across the lock along its length: with the lock, but parting wider than it at the tip.</summary>
     static float Full(float t) => MathF.Max(Fullness().Evaluate(t), 0.6f * t);
 
+    /// <summary>Where the arrow goes so that it starts beside a lock's tip and its head lies in the bin's mouth: its tail is
+    /// (-30, 200) and its head (0, -200) from its middle, on its own scale.</summary>
+    static Vector2 ArrowAt(Vector2 tip, Vector2 mouth) => (tip.x - 130, (tip.y - 40 + mouth.y) / 2);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks fanned out on the towel.
+        // The comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks fanned out on the towel;
+        // the bin stands on the wood in front of the towel.
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
@@ -88,10 +99,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        // The pink pedal bin on the table in front of the towel, its lid open, that the pulled locks go into: each lock that is
-        // out sinks into it, so that only soft wisps of the same hair show over its rim. It stands behind the locks, so that
-        // a lock pulled down reaches over its rim after the finger.
-        var bin = Page.bin = page.Child("bin").At(130, -712).Scaled(BinScale).NoHit();
+        // The open pink bin that the pulled locks go into: each lock that is out sinks into it, so that only soft wisps of the
+        // same hair show over its rim. It is drawn before the locks, so that a lock pulled down reaches over its rim after the finger.
+        var bin = Page.bin = page.Child("bin").At(BinAt).Scaled(BinScale).NoHit();
         bin.Image("binBack").NoHit();
         // Each lock that goes in lies on the ones before it, so that the tuft over the rim grows with every lock.
         foreach (var (n, at) in TuftAt.Index())
@@ -113,7 +123,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     heading -= bend * Loop;
                 else if (i >= count - 3)
                     heading += tip;
-                at += new Vector2(Step, 0).Rotated(heading);
+                at += new Vector2(i is >= Straight - 1 and < Straight + 1 ? LoopStep : Step, 0).Rotated(heading);
             }
             List<Node> points = [];
             for (int i = 0; i < count; i++)
@@ -163,11 +173,12 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
-        // The hint pulls a lock straight down into the bin's open top, where the hair goes.
-        var grip = page["hair2/p8"];
-        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, bin.Anchored.y + BinMouth * BinScale));
-        // A dashed arrow beside that lock shows the pull into the bin until the first lock is taken.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + (-120, -215)).Scaled(0.8f).With<PullCue>();
+        // The hint takes the middle lock by its tip and pulls it down into the bin's open top, where the hair goes.
+        var grip = page[$"hair3/p{Hairs[2].points - 1}"];
+        var mouth = bin.Anchored + (0, BinMouth * BinScale);
+        page.FirstMoveHint(grip, page.Child("pullTo").At(mouth));
+        // A dashed arrow runs from that tip down into the bin until the first lock is taken, to the left of the hint's hand.
+        page.Image("pullArrow").NoHit().At(ArrowAt(grip.Anchored, mouth)).With<PullCue>();
     }
 }
 
