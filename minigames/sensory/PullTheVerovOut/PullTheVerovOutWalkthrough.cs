@@ -8,7 +8,7 @@ sealed class PullTheVerovOutWalkthrough : Walkthrough<PullTheVerovOutPage>
         var handle = page.handlerCol.Node;
         Press(handle);
         while (!page.isOk)
-            MoveBy((0, -60), speed: 320);
+            MoveBy((0, -40), speed: 150);
         Release();
     }
 }
