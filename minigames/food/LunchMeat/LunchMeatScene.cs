@@ -4,15 +4,16 @@ namespace Plinkaroo.Levels.LunchMeat;
 sealed class LunchMeatScene : LevelScene<LunchMeatPage>
 {
     /// <summary>Mum holds the upturned can over the platter; its open end is this far under the can's middle.</summary>
-    static readonly Vector2 CanAt = (180, 560);
+    static readonly Vector2 CanAt = (200, 380);
     const float MouthBelow = 340;
     /// <summary>
     /// The block's ten segments, a bone each: the end one hangs out of the mouth and the rest lie inside, each the next this far
-    /// above the last, the pace at which the part inside sinks as the block comes out, so that each leaves the can as it comes free.
+    /// above the last, a little closer than the pace at which the part inside sinks, so that the block is shorter than the can and
+    /// each segment is already at the mouth as it comes free.
     /// </summary>
-    const float SegmentStep = 68;
+    const float SegmentStep = 56;
     /// <summary>The block's picture reaches this far below the end bone and above the last one.</summary>
-    const float BlockBelow = 107, BlockAbove = 69;
+    const float BlockBelow = 98, BlockAbove = 98;
     /// <summary>A segment's solid: a slab across the block at its bone's foot, so the block stands on what it lands on.</summary>
     static readonly Vector2 SlabSize = (360, 40);
     /// <summary>The crossed springs between segments: how far out from the middle they hold, and how stiff they are.</summary>
@@ -20,13 +21,13 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
     /// <summary>Mum's hand lies on the can's upper end, her sleeve running up off the screen however low the can is taken.</summary>
     static readonly Vector2 ArmAt = (0, 760);
     /// <summary>The platter lies on the table under the can; its well, where the meat lands, is level with its middle.</summary>
-    static readonly Vector2 PlatterAt = (180, -660);
+    static readonly Vector2 PlatterAt = (200, -840);
     /// <summary>Where the well ends and the rim starts to rise.</summary>
     const float WellHalf = 380;
     /// <summary>The table's far edge, which the little one stands behind, hands on the cloth.</summary>
-    const float TableEdge = -420;
-    static readonly Vector2 ToddlerFeet = (-400, TableEdge - 237);
-    const float ToddlerScale = 1.15f;
+    const float TableEdge = -600;
+    static readonly Vector2 ToddlerFeet = (-330, TableEdge - 285);
+    const float ToddlerScale = 1.35f;
 
     protected override void Build(Node page)
     {
