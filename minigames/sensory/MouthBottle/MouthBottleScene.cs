@@ -84,8 +84,8 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
             maxDistance = 2.1f,
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
-        // The hint takes the bottle on its ribs just under the label, high enough that the hand leaves the neck and his lips stuck in it in view.
-        var hold = grip.Child("hold").At(0, 100);
+        // The hint takes the bottle by its base, the end furthest from him, so that the hand leaves the neck and his lips stuck in it in view.
+        var hold = grip.Child("hold").At(0, 225);
         page.FirstMoveHint(hold, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
     }
 

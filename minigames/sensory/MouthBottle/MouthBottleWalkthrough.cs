@@ -5,7 +5,7 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
     protected override void Play()
     {
         var bottle = One<BottleMouthController>();
-        // The same grip that the opening hint shows, on the ribs just under the label, so that the hand leaves his lips in view.
+        // The same grip that the opening hint shows, on the bottle's base, so that the hand leaves its neck and his lips in view.
         var grip = (Spot)bottle.Node["hold"];
         // One steady pull up and away along the bottle, never letting go, and no further than it takes to pop it off.
         Press(grip);
