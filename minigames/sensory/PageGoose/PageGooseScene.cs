@@ -8,8 +8,11 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
     const float PadSize = 0.8f;
 
     /// <summary>Where the goose and her gosling stand on the blanket, and the gosling's wish over its head.</summary>
-    static readonly Vector2 GooseAt = (-300, -910), GoslingAt = (330, -1000), ThoughtAt = (500, -645);
-    const float GooseSize = 1.1f, GoslingSize = 1.15f, ThoughtSize = 0.9f;
+    static readonly Vector2 GooseAt = (-370, -890), GoslingAt = (360, -960), LittleAt = (20, -1060), ThoughtAt = (520, -615);
+    const float GooseSize = 1.15f, GoslingSize = 1.1f, LittleSize = 0.9f, ThoughtSize = 0.9f;
+
+    /// <summary>The bulbs along the roof's eaves, from the outer ends in, as x from the roof's middle; a pair lights at each share of the bar.</summary>
+    static readonly float[] BulbX = [540, 470, 400, 330, 260];
 
     protected override void Build(Node page)
     {
@@ -23,7 +26,7 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
             pad.Child(side < 0 ? "eaveL" : "eaveR").At(RoofAt + (side * 500, -60)).Sized(160, 160).KeepsCheerOff(160);
 
         var mask = pad.Child("ScreenMask").At(ScreenAt).Sized(935, 760).Clipping();
-        // The book's pages are the goose's dance: a hop, a song, a swim, a bow on the stage and a strut, and round again.
+        // The book's pages are the goose's dance: a hop, a song, a swim, a bow on the stage, a strut by moonlight, a stretch under the rainbow and a walk in the snow in her scarf, and round again.
         Page.gooseSprites = [.. Art.Series("goose")];
         // Each picture is a page: its right-hand edge, just out of sight, shows as a page lifting off the next one, its edge curled and casting a soft shadow.
         foreach (var name in new[] { "Screen01", "Screen02" })
@@ -49,10 +52,15 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         // The knob at the end of the crank's arm, where a hand takes hold.
         crank.Child("knob").At(110, -110);
 
-        // Once the box is wound, a golden note lights up on the roof's gable and the lights along its eaves come on:
-        // the show plays by itself.
+        // The bulbs along the eaves light a pair at a time, from the ends in, as the box winds up, and all shine once it plays.
+        // Once the box is wound, a golden note lights up on the roof's gable: the show plays by itself.
+        for (int i = 0; i < BulbX.Length; i++)
+        {
+            float at = i == BulbX.Length - 1 ? 0.95f : (i + 1) * 0.18f;
+            foreach (var side in new[] { -1, 1 })
+                roof.Image("bulb").At(side * BulbX[i], -112).NoHit().With(new GlowsWith { amount = () => Page.IsWin || Page.Fill >= at ? 1 : 0 });
+        }
         pad.Image("showSign").Named("Icon").At(ShowSignAt).Scaled(0).NoHit();
-        roof.Image("lights").At(0, -112).NoHit().With(new GlowsWith { amount = () => Page.IsWin ? 1 : 0 });
 
         // The gosling wishes for a tune to dance to, until the box plays one.
         page.Image("thought").Named("thought").At(ThoughtAt).Scaled(ThoughtSize).NoHit().With(new ShowsWhile { when = () => !Page.IsWin });
@@ -62,11 +70,14 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         // She looks up at the book and honks along with every page that flips by.
         goose.With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "honkerHonk" });
         goose.SmilesOnWin("honkerJoy");
-        var gosling = page.Image("gosling").Named("gosling").At(GoslingAt).Scaled(GoslingSize).NoHit();
-        gosling.IsAFace(120);
-        // The gosling hops with every page that flips by.
-        gosling.With(new BackToCalm { seconds = 0.5f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "goslingHop" });
-        gosling.SmilesOnWin("goslingJoy");
+        // Two goslings, a big one and a little one, sit with her on the blanket; they hop with every page that flips by.
+        foreach (var (name, at, size) in new[] { ("gosling", GoslingAt, GoslingSize), ("littleGosling", LittleAt, LittleSize) })
+        {
+            var gosling = page.Image("gosling").Named(name).At(at).Scaled(size).NoHit();
+            gosling.IsAFace(120);
+            gosling.With(new BackToCalm { seconds = 0.5f }).With(new RejoicesAsItGrows { count = () => Page.currentSpriteIndex, joy = "goslingHop" });
+            gosling.SmilesOnWin("goslingJoy");
+        }
         // The hint takes the crank's knob, low on the right, and sweeps it clockwise round the bottom to the left.
         page.FirstMoveHint(page.Child("turnFrom").At(PadAt + (CrankAt + (110, -110)) * PadSize),
             to: page.Child("turnTo").At(PadAt + (CrankAt + (-110, -110)) * PadSize));
