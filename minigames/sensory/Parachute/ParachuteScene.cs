@@ -21,23 +21,19 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
     /// finger that takes the ring by its near edge to end on its far edge.</summary>
     public const float RestLength = 270;
 
-    /// <summary>The landing mat, in the page's units, just under her boots as she comes down: the meadow shrinks and grows
-    /// about this point with her, so that it stays under her feet.</summary>
-    static readonly Vector2 Landing = (75, -975 + MeadowUp);
+    /// <summary>Where her boots touch the landing mat as she comes down, in the page's units: the meadow grows about this
+    /// point as she drifts down to it, so that it stays under her feet.</summary>
+    static readonly Vector2 Landing = (75, -975);
 
-    /// <summary>How far the meadow is raised from the bottom, so that the mat lies a little under her boots as she drifts down
-    /// to it, the canopy still full.</summary>
-    const float MeadowUp = 40;
+    /// <summary>Her friend's feet on the meadow, left of the mat, and his size while she is still high up.</summary>
+    static readonly Vector2 FriendAt = (-215, -975);
 
-    /// <summary>Her friend's feet on the meadow, left of the mat and a step nearer, and his size at hers as she falls.</summary>
-    static readonly Vector2 FriendAt = (-470, -1025 + MeadowUp);
+    const float FriendScale = 0.5f;
 
-    const float FriendScale = 0.67f;
-
-    /// <summary>The open chute's foot, where its lines meet her risers, and how big she and the canopy are drawn: the jolt
-    /// pulls the whole rig back to half size and lets it settle at four fifths, and the meadow goes with it, so hanging she is
-    /// drawn as big as she falls, at her friend's scale in every moment.</summary>
-    const float ChuteAt = -40, HangScale = 1.24f, ChuteScale = 1.12f;
+    /// <summary>The open chute's foot, where her hands hold the lines, and how much bigger she and the canopy are drawn: the jolt
+    /// pulls the whole rig back to half size and lets it settle at four fifths, so drawn this big she never looks small and far
+    /// away, and ends a little closer than she fell.</summary>
+    const float ChuteAt = 60, HangScale = 1.55f, ChuteScale = 1.12f;
 
     /// <summary>The handle's picture: a D-ring a fingertip and more across.</summary>
     const float HandleSize = 215;
@@ -50,7 +46,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         // The hills and the meadow lie in front of the rushing clouds, so that every cloud stays up in the sky. Her friend
         // stands on it from the start, beside the landing mat, waving her down with both arms.
         var ground = page.Child("ground").Sized(1440, 2560).Pivoted((Landing.x + 720) / 1440, (Landing.y + 1280) / 2560).At(Landing);
-        ground.Image("meadow").At(0, MeadowUp).Sized(3040, 3960).NoHit().ReachesInFromEdge();
+        ground.Image("meadow").Sized(1440, 2560).NoHit().ReachesInFromEdge();
         ground.Person("kidCapJoy", FriendAt).Named("friend").Scaled(FriendScale).NoHit().SmilesOnWin();
 
         // The diver and her chute turn and grow about a point well below the screen, so that the jolt up and the drift back down
@@ -62,8 +58,6 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         model.BoxCollider(1400, 2200, at: (0, -500));
         // The little pilot chute works out of her pack behind her shoulder as the cord comes out.
         var peek = model.Image("peek").At(140, 120).Pivoted(0.5f, 0).NoHit().Hide();
-        // The air rushing up past her as she drops.
-        model.Image("streaks").At(0, -60).NoHit();
         model.Image("diverFall").Named("look").NoHit();
         var scared = model.Image("eyesScared").At(0, 160).NoHit();
         var hopeful = model.Image("eyesHope").At(0, 160).NoHit().Hide();
@@ -101,7 +95,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         var arrow = page.Image("arrow").Named("pullHint").At(handleOnPage + PullWay * 440).Turned(139).NoHit();
         arrow.AnchorTo(arrow.Anchored + PullWay * 40, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         // The cheer rings her and her friend where they stand together at the end, on the meadow under the canopy's lines.
-        Page.touchdown = Rect.Around(Landing + new Vector2(-60, 480), (820, 1000));
+        Page.touchdown = Rect.Around(Landing + new Vector2(-130, 500), (1010, 1000));
         ground.Add(new ComesUpToMeetHer { people = people, handle = handle.Get<ParachuteHandleController>() });
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(handleOnPage + PullWay * 360));
     }
@@ -182,18 +176,23 @@ sealed class StrainsAsTheCordStretches : Component
 }
 
 /// <summary>
-/// The meadow with her friend and the mat keeps her scale: when the jolt pulls her up and away it falls back with her, and it
-/// comes up again as she drifts down under the canopy, so that she and her friend look one size in every moment and she comes
-/// down beside him, over the mat.
+/// The meadow with her friend and the mat comes up to meet her under the open canopy: once the jolt has pulled her up and away,
+/// it grows about the mat as she does, so that she and her friend keep one scale and she comes down beside him, on the mat.
 /// </summary>
 sealed class ComesUpToMeetHer : Component
 {
     public Node people = null!;
     public ParachuteHandleController handle = null!;
 
+    float least = float.MaxValue;
+
     protected override void OnFrame()
     {
+        if (!handle.IsOpen)
+            return;
         float s = people.Scale.x;
-        Node.Scale = new Vector3(s, s, 1);
+        least = MathF.Min(least, s);
+        float grow = s / least;
+        Node.Scale = new Vector3(grow, grow, 1);
     }
 }
