@@ -21,12 +21,15 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// that and their spacing, in page units. The middle groove is the empty one, right under the tip.</summary>
     const float CaseScale = 1.15f, CaseY = -642, GrooveRise = 30 * CaseScale, GroovePitch = 84 * CaseScale;
 
+    /// <summary>How far above the box's middle its open lid stands: its hinges tucked under the box's back edge.</summary>
+    const float CaseLidRise = 265;
+
     /// <summary>Half the room the groove's sides leave the falling lead, whose body is 68 wide.</summary>
     const float GrooveHalfWidth = 40;
 
     /// <summary>The boy who sits across the desk and holds the pencil: the desk's far edge, where he sits, his size, and the
     /// size of his hand round the grip.</summary>
-    const float DeskEdge = 160, BoyX = 350, BoyScale = 1f, HandScale = 0.5f;
+    const float DeskEdge = 160, BoyX = 330, BoyScale = 1f, HandScale = 0.5f;
 
     static readonly Color Sleeve = Hue.Teal;
 
@@ -40,6 +43,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         boy.SmilesOnWin("watchJoy");
 
         // The lead box lying open on the notebook: four leads in their grooves and the empty one in the middle, ringed in orange.
+        // Its lid stands open behind it on two hinges.
+        page.Image("caseLid").At(PencilX, CaseY + CaseLidRise).Scaled(CaseScale).NoHit();
         var leadCase = page.Image("case").At(PencilX, CaseY).Scaled(CaseScale).NoHit();
         float grooveY = CaseY + GrooveRise;
         var place = page.Child("leadPlace").At(PencilX, grooveY).NoHit().With<CanvasGroup>();
