@@ -5,13 +5,13 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
     /// <summary>In the pencil's own units: the tip's end (the sheet's bottom, 14 below the art), the top of the barrel, how
     /// deep the button sits in it and the middle of the rubber grip.</summary>
-    const float TipY = -314, BarrelTop = 226, ButtonSunk = 70, GripY = -90;
+    const float TipY = -314, BarrelTop = 426, ButtonSunk = 70, GripY = -90;
 
     /// <summary>The pencil, held upright over the desk, about a hand and a half long beside the boy who holds it.</summary>
     const float PencilX = -170, PencilScale = 1.3f;
 
-    /// <summary>Where the pencil's tip is held: a hand's breadth over the open lead box, so the lead creeps out over the
-    /// notebook's page and then drops into its groove.</summary>
+    /// <summary>Where the pencil's tip is held: at the upper end of the open lead box's empty groove, so the lead creeps
+    /// out along the groove click by click and, once free of the tip, drops the last little way onto its floor.</summary>
     const float TipAt = -470;
 
     /// <summary>The lead starts with its point at the tip and has left the tip's sleeve once it has travelled its own length.</summary>
@@ -19,14 +19,17 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 
     /// <summary>The lead box lying open on the notebook under the tip: its size, its middle, the middle of its grooves above
     /// that and their spacing, in page units. The middle groove is the empty one, right under the tip.</summary>
-    const float CaseScale = 1.15f, CaseY = -940, GrooveRise = 30 * CaseScale, GroovePitch = 84 * CaseScale;
+    const float CaseScale = 1.15f, CaseY = -642, GrooveRise = 30 * CaseScale, GroovePitch = 84 * CaseScale;
+
+    /// <summary>How far above the box's middle its open lid stands: its hinges tucked under the box's back edge.</summary>
+    const float CaseLidRise = 265;
 
     /// <summary>Half the room the groove's sides leave the falling lead, whose body is 68 wide.</summary>
     const float GrooveHalfWidth = 40;
 
     /// <summary>The boy who sits across the desk and holds the pencil: the desk's far edge, where he sits, his size, and the
     /// size of his hand round the grip.</summary>
-    const float DeskEdge = 160, BoyX = 330, BoyScale = 0.9f, HandScale = 0.5f;
+    const float DeskEdge = 160, BoyX = 330, BoyScale = 1f, HandScale = 0.5f;
 
     static readonly Color Sleeve = Hue.Teal;
 
@@ -40,6 +43,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         boy.SmilesOnWin("watchJoy");
 
         // The lead box lying open on the notebook: four leads in their grooves and the empty one in the middle, ringed in orange.
+        // Its lid stands open behind it on two hinges.
+        page.Image("caseLid").At(PencilX, CaseY + CaseLidRise).Scaled(CaseScale).NoHit();
         var leadCase = page.Image("case").At(PencilX, CaseY).Scaled(CaseScale).NoHit();
         float grooveY = CaseY + GrooveRise;
         var place = page.Child("leadPlace").At(PencilX, grooveY).NoHit().With<CanvasGroup>();
@@ -54,9 +59,9 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
                 .Body(BodyType.Static).BoxCollider();
         page.Child("grooveFloor").At(PencilX, grooveFloor - 40).Sized(220, 80).Body(BodyType.Static).BoxCollider();
 
-        // From the tip down into the empty groove, an arrow shows where the lead is to go. It goes with the first click.
-        float arrowTop = TipAt - 20, arrowEnd = grooveY + leadHalf + 10;
-        page.Image("goalArrow").Named("goal").At(PencilX, (arrowTop + arrowEnd) / 2).Scaled(1, (arrowTop - arrowEnd) / 312)
+        // From the tip down the empty groove, an arrow shows where the lead is to go. It goes with the first click.
+        float arrowTop = TipAt - 24, arrowEnd = grooveFloor + 14;
+        page.Image("goalArrow").Named("goal").At(PencilX, (arrowTop + arrowEnd) / 2).Scaled(0.8f, (arrowTop - arrowEnd) / 312)
             .NoHit().With<GoesAtFirstClick>();
 
         float pencilY = TipAt - PencilScale * (TipY + 14);
@@ -67,7 +72,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             .With<refillController>();
         pencil.Child("sleeve").At(0, TipY + 14 + 150).Sized(40, 300).Body(BodyType.Static).BoxCollider().AsTrigger();
         // The button stands in the barrel's top: pressed, it sinks nearly out of sight.
-        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(132, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
+        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(164, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, BarrelTop - ButtonSunk);
         btn.HitArea("press", 160, 220).AnchoredTo(0.5f, 0).Anchored = (0, ButtonSunk + 100);
         btn.Add<UIButton>();
@@ -80,11 +85,12 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var grip = Quarter(Hands.Point("handHold", "grip") * HandScale);
         fist.At(-grip);
         var cuff = Quarter(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        var shoulder = new Vector2(BoyX - 200 * BoyScale, DeskEdge + 90 * BoyScale) - (Vector2)holder.Anchored;
-        var elbow = new Vector2(cuff.x + 230, cuff.y + 60);
+        var shoulder = new Vector2(BoyX - 215 * BoyScale, DeskEdge + 130 * BoyScale) - (Vector2)holder.Anchored;
+        // The elbow rests on the desk below and beside the fist, so the forearm rises at a slant to the wrist.
+        var elbow = new Vector2(shoulder.x + 70, cuff.y - 110);
         var upperArm = holder.Child("upperArm");
-        upperArm.Rope(Sleeve, 140, elbow, Vector2.Lerp(elbow, shoulder, 0.5f) + new Vector2(20, 0), shoulder);
-        holder.Child("forearm").Rope(Sleeve, 118, cuff + new Vector2(40, 0), Vector2.Lerp(cuff, elbow, 0.5f) + new Vector2(0, -8), elbow).ToBack();
+        upperArm.Rope(Sleeve, 124, elbow, Vector2.Lerp(elbow, shoulder, 0.5f) + new Vector2(-14, 0), shoulder);
+        holder.Child("forearm").Rope(Sleeve, 104, cuff + new Vector2(30, 0), elbow).ToBack();
         upperArm.ToBack();
 
         // The cheer goes round the box with the new lead in it.
