@@ -12,7 +12,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
     /// <summary>The bottle's foot, and the stall's counter top it stands on, in the inner scene.</summary>
     const float FootY = BottleY + BottleScale * (ArtY - 1480);
     /// <summary>The boy's place across the counter, on the bottle's right.</summary>
-    const float BoyX = 330;
+    const float BoyX = 345;
     /// <summary>Where the close-up puts the inner scene's origin on the page.</summary>
     const float CloseUpY = -1600;
     /// <summary>The plunger starts seated in the mouth, its tip this far above the marble.</summary>
@@ -26,7 +26,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         // The boy whose soda it is stands behind the counter beside his bottle, in view from the start.
         // The counter hides him from the waist down, so he is clipped along its top.
         var behind = inner.Child("behindCounter").At(BoyX, FootY + 1300).Sized(1400, 2600).Clipping();
-        var boy = behind.Person("kidCapCalm", (0, -1300 - 380)).Scaled(1.3f).NoHit().SmilesOnWin();
+        var boy = behind.Person("kidCapCalm", (0, -1300 - 420)).Scaled(1.45f).NoHit().SmilesOnWin();
 
         // The festival stall's counter: in the close-up its top runs along the bottom under the bottle.
         inner.Image("counter").At(0, FootY - 1380).NoHit();
