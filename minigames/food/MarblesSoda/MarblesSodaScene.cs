@@ -4,13 +4,15 @@ namespace Plinkaroo.Levels.MarblesSoda;
 sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
 {
     /// <summary>Where the bottle stands in the inner scene, and the size it is drawn at there.</summary>
-    const float BottleX = -300, BottleY = 1362, BottleScale = 0.55f;
+    const float BottleX = -380, BottleY = 1275, BottleScale = 0.5f;
     /// <summary>The marble's place in the bottle's mouth, in the bottle's units.</summary>
     const float MarbleY = 1000;
     /// <summary>The bottle's picture lies this far below its node, so that the marble sits in the mouth and lands on the bottom.</summary>
     const float ArtY = -260;
     /// <summary>The bottle's foot, and the stall's counter top it stands on, in the inner scene.</summary>
     const float FootY = BottleY + BottleScale * (ArtY - 1480);
+    /// <summary>The boy's place across the counter, on the bottle's right.</summary>
+    const float BoyX = 345;
     /// <summary>Where the close-up puts the inner scene's origin on the page.</summary>
     const float CloseUpY = -1600;
     /// <summary>The plunger starts seated in the mouth, its tip this far above the marble.</summary>
@@ -20,6 +22,11 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
     {
         page.Backdrop();
         var inner = page.Child("innerPage").At(0, CloseUpY);
+
+        // The boy whose soda it is stands behind the counter beside his bottle, in view from the start.
+        // The counter hides him from the waist down, so he is clipped along its top.
+        var behind = inner.Child("behindCounter").At(BoyX, FootY + 1300).Sized(1400, 2600).Clipping();
+        var boy = behind.Person("kidCapCalm", (0, -1300 - 420)).Scaled(1.45f).NoHit().SmilesOnWin();
 
         // The festival stall's counter: in the close-up its top runs along the bottom under the bottle.
         inner.Image("counter").At(0, FootY - 1380).NoHit();
@@ -32,7 +39,10 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         var leaks = bottle.Child("leaks").At(0, 0);
         foreach (var (x, y) in new[] { (-150f, 1250f), (160f, 1270f), (-210f, 1350f), (220f, 1380f), (-170f, 1460f), (180f, 1500f) })
             leaks.Image("leak").At(x, y).NoHit().Hide();
-        leaks.With(new ShowsOneEach { count = () => (int)MathF.Min(6, MathF.Max(0, (MarbleY - marble.Anchored.y) / 11)) });
+        int Leaked() => (int)MathF.Min(6, MathF.Max(0, (MarbleY - marble.Anchored.y) / 11));
+        leaks.With(new ShowsOneEach { count = Leaked });
+        // The boy starts at each new hiss of fizz, and settles again while he waits.
+        boy.With(new RejoicesAsItGrows { count = () => Leaked(), joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.7f });
         bottle.Image("sodaFoam").Named("sodaTop").At(0, 860).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
         // The opened bottle is cheered with a fizz of bubbles round it.
         bottle.Image("bottleFront").At(0, ArtY).NoHit().CelebratesOnWin(kind: Celebration.Bubbles);
@@ -56,9 +66,6 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
                 drops.Image("sodaDrop").Hide().NoHit();
             }
 
-        // The boy whose soda it is waits in front of the counter, below the close-up.
-        inner.Person("kidCapCalm", (700, -2095)).Scaled(2).NoHit().SmilesOnWin();
-
         var bubbles = page.Child("bubbleCollection");
         bubbles.Image("fizz").Named("bubbleTemp").Hide().NoHit();
 
@@ -71,8 +78,8 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         bent.Image("fingerFever").Faded(0).NoHit();
         finger.Child("tipPoint").At(0, -430);
         finger.HitArea("press", 760, 820).At(0, 40);
-        // Pressed near its right end, so that the hand leaves the rod and the marble in view.
-        var grip = finger.Child("grip").At(230, 150);
+        // Pressed at the top of the cap over the rod, so that the fingertip stays on the plunger as it pushes down.
+        var grip = finger.Child("grip").At(30, 280);
         finger.Add<MarblesSodaFigerController>();
 
         // An arrow beside the plunger says which way to push, until it first moves.
