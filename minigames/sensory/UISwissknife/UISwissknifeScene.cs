@@ -23,7 +23,7 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     const float KnifeScale = 1;
 
     /// <summary>The apple on the cloth just under where the blade comes to rest, so that the open blade is seen to cut it.</summary>
-    static readonly Vector2 AppleAt = (-450, -850);
+    static readonly Vector2 AppleAt = (-455, -880);
 
     /// <summary>The dashed swing drawn beside the first tool: its centre, from that tool's rivet.</summary>
     static readonly Vector2 SwingFromRivet = (-220, 200);
@@ -41,7 +41,7 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
                 .With<Item_SwissknifeController>().SmilesOnWin(sprite + "Shine");
         handle.CelebratesOnWin(kind: Celebration.Shine);
         // The apple under the blade's resting place is the knife's first job: it falls in two as the blade snaps open.
-        page.Image("apple").At(AppleAt).Scaled(1.1f).NoHit().With<AppleCut>();
+        page.Image("apple").At(AppleAt).Scaled(1.2f).NoHit().With<AppleCut>();
         // The hint takes the blade by its far end, where a thumbnail would pull it, not by the rivet.
         var grip = handle["rightup-1"].Child("grip").At(0, GripAbove);
         page.FirstMoveHint(grip, page.Child("openTo").At(Tools[0].rivet.x - GripFromRivet, Tools[0].rivet.y));
