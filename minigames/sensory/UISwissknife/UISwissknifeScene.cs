@@ -15,11 +15,15 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     /// <summary>The rivet's height in a tool's picture, as a share of it from the bottom.</summary>
     const float RivetAt = 60f / 560;
 
+    /// <summary>Where the first move's hand takes the blade: above the middle of its picture, and so from the rivet.</summary>
+    const float GripAbove = 120;
+    const float GripFromRivet = GripAbove + 560 / 2 - 60;
+
     /// <summary>The knife's size on the cloth: larger, and the cheer at the end would have no room round it.</summary>
     const float KnifeScale = 1;
 
-    /// <summary>The apple on the table, at the cloth's near corner.</summary>
-    static readonly Vector2 AppleAt = (-470, -1075);
+    /// <summary>The apple on the cloth just under where the blade comes to rest, so that the open blade is seen to cut it.</summary>
+    static readonly Vector2 AppleAt = (-455, -880);
 
     /// <summary>The dashed swing drawn beside the first tool: its centre, from that tool's rivet.</summary>
     static readonly Vector2 SwingFromRivet = (-220, 200);
@@ -36,10 +40,11 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
             handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded)
                 .With<Item_SwissknifeController>().SmilesOnWin(sprite + "Shine");
         handle.CelebratesOnWin(kind: Celebration.Shine);
-        // The apple waiting at the cloth's edge is the knife's first job: with every tool out it lies cut in two.
-        page.Image("apple").At(AppleAt).Scaled(1.15f).NoHit().SmilesOnWin("appleCut");
-        var first = handle["rightup-1"];
-        page.FirstMoveHint(first, page.Child("openTo").At(-560, -640));
+        // The apple under the blade's resting place is the knife's first job: it falls in two as the blade snaps open.
+        page.Image("apple").At(AppleAt).Scaled(1.2f).NoHit().With<AppleCut>();
+        // The hint takes the blade by its far end, where a thumbnail would pull it, not by the rivet.
+        var grip = handle["rightup-1"].Child("grip").At(0, GripAbove);
+        page.FirstMoveHint(grip, page.Child("openTo").At(Tools[0].rivet.x - GripFromRivet, Tools[0].rivet.y));
     }
 }
 
@@ -54,5 +59,20 @@ sealed class SwingCue : Controller<UISwissknifePage>
             return;
         gone = true;
         Node.FadeTo(0, 0.3f).OnComplete(() => Node.Hide());
+    }
+}
+
+/// <summary>The apple under the blade, cut in two the moment the first tool is open.</summary>
+sealed class AppleCut : Controller<UISwissknifePage>
+{
+    bool cut;
+
+    protected override void OnFrame()
+    {
+        if (cut || page.Count == 0)
+            return;
+        cut = true;
+        Node.Sprite = Art["appleCut"];
+        Node.PunchScale((0.15f, 0.15f, 0), 0.35f, 6, 0.8f);
     }
 }
