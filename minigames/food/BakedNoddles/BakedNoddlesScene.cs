@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.BakedNoddles;
 sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
 {
     /// <summary>The griddle's frying spots, far enough apart that a bun held over one never covers its neighbour.</summary>
-    static readonly Vector2[] Spots = [(-280, 10), (280, 10), (-280, -260), (280, -260)];
+    static readonly Vector2[] Spots = [(-280, -70), (280, -70), (-280, -340), (280, -340)];
 
     /// <summary>The cut slices on the floured board, staggered so that none hides another.</summary>
     static readonly Vector2[] Starts = [(-450, -870), (150, -870), (-150, -1050), (450, -1050)];
@@ -26,7 +26,7 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
         foreach (var i in Enumerable.Range(1, 4))
             pictures.Image($"dough{i}").NoHit();
 
-        var pin = root.Image("pin").At(0, -930);
+        var pin = root.Image("pin").At(0, -860);
         var surface = pin.Child("rect").Sized(760, 150).Clipping();
         foreach (var y in new[] { -75f, -25, 25, 75 })
             surface.Image("pinGrain").At(0, y).NoHit();
@@ -37,9 +37,9 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
         var part2 = root.Child("part2").Stretch();
         // The stove stands on the same worktop; its picture runs far below the screen so that it still fills it when it sinks.
         var bg = part2.Image("stove").Named("bg").Sized(1440, 3200).NoHit();
-        bg.Image("fire").At(0, -536).Pivoted(0.5f, 0.1f).NoHit();
+        bg.Image("fire").At(0, -616).Pivoted(0.5f, 0.1f).NoHit();
         // The end's cheer rises round the plate and keeps off the empty griddle below it.
-        bg.Image("griddle").At(0, -130).NoHit().KeepsCheerOff(420);
+        bg.Image("griddle").At(0, -210).NoHit().KeepsCheerOff(420);
         var triggers = bg.Child("triggers");
         foreach (var (i, spot) in Spots.Index())
             triggers.Child($"target0{i + 1}").At(spot);
@@ -53,10 +53,10 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
             piece.Add<BakedPuzzleController>();
         }
 
-        // The buns are served on the worktop in front of grandma, above the griddle that fried them.
-        var winPage = root.Child("winPage").At(0, 140).Hide();
+        // The buns are served on the worktop in front of grandma, clear of the griddle that fried them.
+        var winPage = root.Child("winPage").At(0, 230).Hide();
         // The glow behind the plate stays faint as it spreads, so that the kitchen behind is not dimmed.
         winPage.Image("glow").Named("mask").Tinted(Hue.Yellow.WithAlpha(0.12f)).Scaled(0.1f).NoHit();
-        winPage.Image("noodlePlate").NoHit().CelebratesOnWin();
+        winPage.Image("noodlePlate").Scaled(1.15f).NoHit().CelebratesOnWin();
     }
 }
