@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.Cabbage;
 sealed class CabbageWalkthrough : Walkthrough<CabbagePage>
 {
     /// <summary>How far up the leaf the finger takes it, and how far round its foot it goes: enough for any break angle.</summary>
-    const float Reach = 150;
+    const float Reach = 200;
     const float Sweep = 130;
 
     protected override void Play()
