@@ -6,62 +6,79 @@ sealed class CabbageScene : LevelScene<CabbagePage>
     /// <summary>Each outer leaf: its base on the cabbage's foot, the way it points, and its sprite; the back ones first.</summary>
     static readonly (Vector2 Base, float Angle, string Sprite)[] Leaves =
     [
-        ((-70, -290), 46, "leafBack"),
-        ((70, -290), -46, "leafBack"),
-        ((-60, -295), 22, "leafSide"),
-        ((60, -295), -22, "leafSide"),
-        ((30, -300), -8, "leafFront"),
+        ((-70, 5), 46, "leafBack"),
+        ((70, 5), -46, "leafBack"),
+        ((-60, 0), 22, "leafSide"),
+        ((60, 0), -22, "leafSide"),
+        ((30, -5), -8, "leafFront"),
     ];
+
+    /// <summary>The cabbage's foot on the worktop, left of the middle so that Verov stands whole beside it.</summary>
+    static readonly Vector2 Foot = (-70, -445);
+
+    /// <summary>The cabbage is drawn at this share of its sheet size: big on the screen, yet of a size with Verov beside it.</summary>
+    const float Size = 0.8f;
 
     /// <summary>The leaf's base lies this far above the bottom of its picture, as a share of its height.</summary>
     const float LeafFoot = 14 / 620f;
 
-    /// <summary>Where the finger takes a leaf: this far up from its base, near enough that a snapped leaf drops by the board.</summary>
-    const float GripUp = 150;
+    /// <summary>Where the finger takes a leaf, in its picture's units: well up its blade, clear of the others' feet.</summary>
+    const float GripUp = 250;
 
     /// <summary>A leaf is a heavy, fleshy thing: the push it gets as it snaps carries it only a little way sideways.</summary>
     const float LeafMass = 4;
 
-    static readonly Vector2 BasketAt = (0, -1010);
+    static readonly Vector2 BasketAt = (-90, -990);
+
+    /// <summary>The basket is wide enough to catch a leaf that snaps off to either side.</summary>
+    const float BasketSize = 1.1f;
+
+    /// <summary>A point drawn from the cabbage's foot at sheet size, placed on the page.</summary>
+    static Vector2 OnCabbage(Vector2 fromFoot) => Foot + fromFoot * Size;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Verov stands on the worktop behind the cabbage, peeping round it, and cheers at the bare head.
-        var verov = page.Image("verovCalm").Named("verov").Sized(853 * 0.4f, 800 * 0.4f).At(525, -140).NoHit().SmilesOnWin("verovJoy");
+        // Verov stands on the worktop beside the cabbage from the start, looks up at each leaf that comes off, and cheers at the bare head.
+        var verov = page.Person("verovCalm", (525, -450)).Named("verov").Scaled(0.45f).NoHit().IsAFace()
+            .SmilesOnWin("verovJoy")
+            .With(new RejoicesAsItGrows { count = () => Page.Leaves().Count(leaf => leaf.isOk), joy = "verovWow" })
+            .With(new BackToCalm { seconds = 0.8f });
         verov.KeepsCheerOff(300);
-        // The head sits on a chopping board on the worktop, cupped in its outer leaves.
-        page.Image("board").At(0, -420).NoHit();
-        var head = page.Image("head").At(0, 50).NoHit();
+        // The head sits right on the worktop, cupped in its outer leaves.
+        page.Image("headShadow").At(OnCabbage((0, -8))).Scaled(Size).NoHit();
+        var head = page.Image("head").At(OnCabbage((0, 345))).Scaled(Size).NoHit();
         head.CelebratesOnWin(delay: 0.2f);
         // The basket on the floor below heaps up as the leaves drop into it.
-        var basket = page.Child("basket").At(BasketAt);
+        var basket = page.Child("basket").At(BasketAt).Scaled(BasketSize);
         basket.Image("basketBack").NoHit();
         var heap = basket.Child("heapArea").Sized(940, 500).At(0, 350).Clipping().Image("leafHeap").NoHit();
         foreach (var (i, (at, angle, sprite)) in Leaves.Index())
         {
-            var leaf = page.Child($"leaf{i + 1}").At(at).Body(BodyType.Kinematic, gravity: 3, mass: LeafMass);
-            var picture = leaf.Image(sprite).Pivoted(0.5f, LeafFoot).Turned(angle).AlphaHit();
+            var leaf = page.Child($"leaf{i + 1}").At(OnCabbage(at)).Body(BodyType.Kinematic, gravity: 3, mass: LeafMass);
+            var picture = leaf.Image(sprite).Pivoted(0.5f, LeafFoot).Turned(angle).Scaled(Size).AlphaHit();
             picture.Child("grip").At(0, -picture.Size.y * (0.5f - LeafFoot) + GripUp);
             leaf.Add(new CabbageController { basicDirection = Vector2.FromAngle(90 + angle) });
         }
-        page.Image("stump").At(0, -262).NoHit();
-        page.Image("basketFront").At(BasketAt).NoHit();
+        page.Image("stump").At(OnCabbage((0, 33))).Scaled(Size).NoHit();
+        page.Image("basketFront").At(BasketAt).Scaled(BasketSize).NoHit();
         // The floor's front edge: a dropped leaf goes down into the basket and out of sight behind it.
         page.Image("floorFront").At(0, -1245).NoHit();
         basket.Add(new LeafBasket { heap = heap });
         // An arrow round the front leaf's foot, and a hand that twists it the same way.
-        var arrow = page.Image("twistArrow").At(-150, 150).NoHit();
+        var arrow = page.Image("twistArrow").At(OnCabbage((-150, 445))).Scaled(Size).NoHit();
         arrow.Add(new TwistCue());
-        page.FirstMoveHint(page["leaf5"][0]["grip"], page.Child("twistTo").At(-125, -295));
+        page.FirstMoveHint(page["leaf5"][0]["grip"], page.Child("twistTo").At(OnCabbage((-200, 10))));
     }
 }
 
 /// <summary>The basket on the floor: the heap in it rises with each leaf snapped off.</summary>
 sealed class LeafBasket : Controller<CabbagePage>
 {
+    /// <summary>The heap's height: out of sight while the basket is empty, over the rim with the first leaf, heaped with the last.</summary>
     const float HeapLow = -510;
-    const float HeapHigh = -170;
+    const float HeapFirst = -240;
+    const float HeapHigh = -100;
 
     public Node heap = null!;
 
@@ -81,7 +98,8 @@ sealed class LeafBasket : Controller<CabbagePage>
             return;
         shown = off;
         heap.KillTweens();
-        heap.AnchorYTo(Maths.Lerp(HeapLow, HeapHigh, off / (float)all), 0.5f).Delay(0.35f);
+        float y = off == 0 ? HeapLow : Maths.Lerp(HeapFirst, HeapHigh, (off - 1) / (float)Math.Max(1, all - 1));
+        heap.AnchorYTo(y, 0.5f).Delay(0.35f);
     }
 }
 

@@ -3,8 +3,11 @@ namespace Plinkaroo.Levels.Cabbage;
 sealed class CabbageWalkthrough : Walkthrough<CabbagePage>
 {
     /// <summary>How far up the leaf the finger takes it, and how far round its foot it goes: enough for any break angle.</summary>
-    const float Reach = 150;
+    const float Reach = 200;
     const float Sweep = 130;
+
+    /// <summary>The finger closes in on the foot as it goes round, so that the leaf snaps off nearer the middle of the basket.</summary>
+    const float Inward = 0.35f;
 
     protected override void Play()
     {
@@ -15,7 +18,7 @@ sealed class CabbageWalkthrough : Walkthrough<CabbagePage>
             Vector2 foot = (leaf.Node.X, leaf.Node.Y);
             // The front leaf goes to the left, towards the middle of the basket.
             float way = leaf.basicDirection.x < -0.1f ? -1 : 1;
-            var arc = Enumerable.Range(1, 13).Select(i => foot + leaf.basicDirection.Rotated(way * Sweep * i / 13) * Reach).Select(p => (Spot)p).ToList();
+            var arc = Enumerable.Range(1, 13).Select(i => foot + leaf.basicDirection.Rotated(way * Sweep * i / 13) * Reach * (1 - Inward * i / 13)).Select(p => (Spot)p).ToList();
             Press(leaf.Node[0]["grip"]);
             Trace(arc);
             Until(() => leaf.isOk, seconds: 1);
