@@ -3,8 +3,11 @@ namespace Plinkaroo.Levels.CrackEggs;
 [Template("CrackEggsPage")]
 sealed class CrackEggsScene : LevelScene<CrackEggsPage>
 {
-    /// <summary>Where each fried egg lies in the skillet, from the middle of its picture (the bowl sits left of it, the handle right).</summary>
-    static readonly Vector2[] FriedSpots = [(-250, 70), (-70, 82), (110, 66), (-160, 2), (20, -4)];
+    /// <summary>Where each fried egg lies in the skillet, from the middle of its picture (the bowl sits left of it, the handle right), clear of the mark on its rim.</summary>
+    static readonly Vector2[] FriedSpots = [(-200, 50), (-40, 80), (120, 62), (-130, -6), (40, -10)];
+
+    /// <summary>The middle of the stretch of rim that a good throw lands on.</summary>
+    static readonly Vector2 RimMark = (-104, -170);
 
     protected override void Build(Node page)
     {
@@ -24,12 +27,14 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         }
         pan.NoHit();
 
-        // The band the arrow must point into, from the egg down to the skillet's rim, so that the timing shows before the first tap.
-        page.Image("aimZone").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Turned(CrackEggsPage._arrowRightAngleZ).NoHit();
-        page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Hide().NoHit();
-
-        // Each egg rolls into the straw of the hens' nest box on its stilts; the straw's front is drawn over it.
+        // Each egg rolls into the straw nest on the hay bales, where the hen sits; the straw's front is drawn over it.
+        page.Image("hayBales").At(CrackEggsPage._eggOriginLocalPos + new Vector2(11, -172)).Scaled(0.9f).NoHit();
+        page.Image("hen").At(CrackEggsPage._eggOriginLocalPos + new Vector2(-19, 154)).Scaled(0.95f).NoHit();
         page.Image("nestFront").At(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -112)).Ordered(13).NoHit();
+        // A target on the skillet's rim where a good throw lands, and the arrow that swings from the egg.
+        page.Image("aimZone").At(RimMark + new Vector2(0, 50)).Ordered(9).NoHit();
+        page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Ordered(14).Hide().NoHit();
+
         // Every throw is a press of this button: the arrow says where the egg goes.
         var button = page.Image("throwButton").Named("throwButton").At(160, -1098);
 
@@ -47,10 +52,10 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         Page.progress = page.ProgressBar(head: "friedEgg");
         Page.progress.Node.Add(new CanvasGroup());
 
-        // Breakfast comes on a folding camp table, where the fire was.
-        page.Image("thePlate").At(230, -650).Hide().NoHit().CelebratesOnWin();
+        // Breakfast comes on a wooden camp table, where the fire was.
+        page.Image("thePlate").At(250, -690).Hide().NoHit().CelebratesOnWin();
         // Grandma waits beside the fire, looks up at each egg that goes in, and beams when breakfast comes.
-        page.Person("grandmaCalm", (-445, -1225)).Named("grandma").Scaled(0.72f).KeepsCheerOff(760).SmilesOnWin()
+        page.Person("grandmaCalm", (-425, -1225)).Named("grandma").Scaled(0.8f).KeepsCheerOff(760).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.9f }).With(new RejoicesAsItGrows { count = () => Page._crackEggCount, joy = "grandmaWow" });
         page.FirstMoveHint(button, again: 0, when: () => !Page._isGamePause && MathF.Abs(Page.AimError) < 4);
     }
