@@ -9,7 +9,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
     /// <summary>Where the wand hangs over the jar.</summary>
     static readonly Vector2 WandAt = (-140, 470);
     /// <summary>Mum's feet on the grass and her size.</summary>
-    static readonly Vector2 Feet = (-352, -1200);
+    static readonly Vector2 Feet = (-335, -1200);
     const float MumScale = 1.35f;
     /// <summary>In her own units (x right, y down from her feet): the ring of her wand right in front of her pursed lips, under
     /// her eyes, and her fist round its grip at her chest; the wand leans from one to the other at this size in her hand.</summary>
@@ -38,8 +38,8 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bubble.Image("blownBubble").Scaled(0.75f).Hide();
         bubble.Image("blownBubbleSmall").Scaled(0.8f).Hide();
 
-        // The soap meter beside the jar: a big bubble with the wand drawn faintly in it, filling with the same pink mix from its
-        // foot to its top as the wand is loaded.
+        // The soap meter beside the jar: a big soap bubble with its rainbow sheen and little bubbles coming off it, filling
+        // with the same pink mix from its foot to its top as the wand is loaded.
         var progress = page.Image("barBack").Named("Progress").At(505, -560).Scaled(0.95f).NoHit();
         progress.Image("barFill").Named("Fill").Filled(Fill.FromBottom, 0).NoHit();
         progress.Image("barShine").NoHit();
@@ -82,9 +82,9 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
     {
         // The same jar of mix stands on the grass between them, as it stood close up: the clump of flowers on its left and its
         // lid on its right.
-        part02.Image("nearGrass").At(-60, -1150).Scaled(0.35f).NoHit();
-        part02.Image("jarWhole").At(70, -1000).Scaled(0.3f).NoHit().KeepsCheerOff(760);
-        part02.Image("jarLid").At(210, -1182).Scaled(0.3f).NoHit();
+        part02.Image("nearGrass").At(-75, -1150).Scaled(0.35f).NoHit();
+        part02.Image("jarWhole").At(55, -1000).Scaled(0.3f).NoHit().KeepsCheerOff(760);
+        part02.Image("jarLid").At(195, -1182).Scaled(0.3f).NoHit();
 
         var people = part02.Child("people").At(Feet);
         people.Person("mumBlow", (0, 0)).Scaled(MumScale).NoHit();
@@ -119,7 +119,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         }
         // Her big girl stands by, hops up for the first bubbles, keeps reaching for them once they stream out, and catches
         // one at the end.
-        part02.Person("kidBunchesCalm", (420, -1200)).Scaled(0.8f).NoHit()
+        part02.Person("kidBunchesCalm", (395, -1200)).Scaled(0.8f).NoHit()
             .With(new RejoicesAsItGrows { count = () => Page.count, joy = "sisReach" })
             .With(new BackToCalm { seconds = 0.6f, glad = "sisReach", gladNow = () => Page.count >= 5 })
             .SmilesOnWin("sisCatch")
