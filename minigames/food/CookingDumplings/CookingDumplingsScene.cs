@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.CookingDumplings;
 
 /// <summary>
-/// Grandma's kitchen: the boiling pot on her old range in a tiled alcove, the serving plate warming on the mantel shelf
-/// above it, the board of raw dumplings higher up, and grandma beside the range, watching them come out.
+/// Grandma's kitchen table, seen from above: the board of raw dumplings at the back, the serving plate in the middle,
+/// the boiling pot on a table-top burner at the front, and grandma at the table's corner, watching them come out.
 /// </summary>
 [Template("CookingDumplingsPage")]
 sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
@@ -13,16 +13,16 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
     /// <summary>The water's surface, where the dumplings land; just above the near rim of the pot.</summary>
     const float SurfaceY = -380;
 
-    /// <summary>The plate rests on the mantel shelf over the range.</summary>
-    static readonly Vector2 PlateAt = (PotX, 120);
+    /// <summary>The plate waits on the table behind the pot and to its right, big enough for the whole pile.</summary>
+    static readonly Vector2 PlateAt = (290, 0);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The alcove with its mantel stands on the back wall behind the range.
-        page.Image("shelf").At(PotX + 25, -485).NoHit();
         var table = page.Child("table").Stretch();
-        table.Image("stove").At(PotX, -1070).NoHit();
+        // The table top runs from under the lanterns to its front edge near the floor.
+        table.Image("worktop").At(0, -190).NoHit();
+        table.Image("stove").At(PotX, -990).NoHit();
         var fires = table.Child("fireCollection").At(PotX, -905);
         foreach (var spot in Row(4, (-330, 0), (330, 0)))
             fires.Child("fire").At(spot).Image("flame").Pivoted(0.5f, 0.08f).NoHit();
@@ -55,16 +55,13 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
         Page.rawImgWaterWave.Wrap = Wrap.Repeat;
         table.Image("potFront").At(PotX, PotY - 20).Depth(40).NoHit();
 
-        var plate = page.Image("plate").At(PlateAt).Scaled(1.25f).NoHit();
-        // Until the first one is served, a faint dumpling on the plate says where the cooked ones go.
-        plate.Image(page.Art["dumplingCooked"].EmptyPlace()).At(0, 14).Scaled(0.8f).NoHit()
-            .Add(new GoesWhenServed { served = () => Page.OnPlate > 0 });
-        Page.rtBoard = page.Image("board").At(0, 650).NoHit();
+        page.Image("plate").At(PlateAt).Scaled(1.3f).NoHit();
+        Page.rtBoard = page.Image("board").At(0, 520).NoHit();
         int i = 0;
-        foreach (var row in new[] { 740f, 550 })
+        foreach (var row in new[] { 610f, 420 })
             foreach (var spot in Row(5, (-520, row), (520, row)))
             {
-                var dumpling = page.Image("dumplingRaw").Named($"dumpling{++i}").Sized(250, 193).At(spot).Turned(Rand.Float(-8, 8))
+                var dumpling = page.Image("dumplingRaw").Named($"dumpling{++i}").Sized(270, 228).At(spot).Turned(Rand.Float(-8, 8))
                     .Body(BodyType.Dynamic, gravity: 0).CapsuleCollider(168.67f, 110.7f).OnLayer(CookingDumplingsPage.RawLayer).Depth(20);
                 dumpling.Image("flour").NoHit();
                 dumpling.Add<CookingDumplingsController>();
@@ -73,12 +70,14 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
         page.Image("dropWhite").Named("waterDropTemp").Tinted(Color.Hex("bdeeff")).Depth(36).NoHit().Body(BodyType.Dynamic, gravity: 2.2f).Hide();
 
         var panel = page.Child("winPage").Stretch().Depth(100).Hide();
-        // The dish is served on the family table in front of the alcove; grandma stands behind it.
-        panel.Image("winTable").At(0, -1160).NoHit();
-        var feast = panel.Image("feast").At(-100, -494).Scaled(0.68f).NoHit();
-        feast.CelebratesOnWin(kind: Celebration.Hearts);
-        // Grandma waits by the range from the start, brightens at each dumpling served and beams at the end.
-        page.Person("grandmaCalm", (480, -1240)).Named("grandma").Scaled(0.72f).Depth(90).NoHit().SmilesOnWin()
+        // The dish is served on the family table, with a bowl set for the player in front and grandma at the corner.
+        panel.Image("winTable").At(0, -380).NoHit();
+        var feast = panel.Image("feast").At(-70, 290).Scaled(0.9f).NoHit();
+        panel.Image("setting").At(-260, -700).NoHit();
+        // The hearts rise round the pile itself, clear of the screen's edges and of grandma.
+        feast.Image("pile").At(0, -165).NoHit().CelebratesOnWin(kind: Celebration.Hearts);
+        // Grandma waits at the table from the start, brightens at each dumpling served and beams at the end.
+        page.Person("grandmaCalm", (410, -1240)).Named("grandma").Scaled(0.72f).Depth(110).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.OnPlate, joy = "grandmaJoy" });
 
         Page.targetDumplingSprite = page.Art["dumplingCooked"];
@@ -87,20 +86,5 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
         Page.bubbleParticalSystem = bubbles;
         Page.fireRoot = fires;
         page.FirstMoveHint(page.Children.Where(node => node.Has<CookingDumplingsController>()).ToList());
-    }
-}
-
-/// <summary>Hides the plate's empty mark once the first dumpling is on the plate.</summary>
-sealed class GoesWhenServed : Component
-{
-    public Func<bool> served = () => false;
-
-    protected override void OnFrame()
-    {
-        if (served())
-        {
-            Node.Hide();
-            Enabled = false;
-        }
     }
 }
