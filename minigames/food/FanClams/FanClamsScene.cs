@@ -64,7 +64,7 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         var servedBoard = panel.Image("board").At(Board);
         foreach (var spot in GaugeSpots)
             servedBoard.Image("doneLit").At(spot);
-        panel.Person("kidBunchesJoy", Feet).Scaled(GirlScale);
+        panel.Person("kidBunchesJoy", Feet).Scaled(GirlScale).KeepsCheerOff(560);
         panel.Image("wokFull").Sized(935, 680).At(FanClamsPage.PanHome + WokArt + (0, 161.5f)).CelebratesOnWin();
 
         page.FirstMoveHint([handle], by: (380, 0), delay: 1.8f);
