@@ -4,7 +4,7 @@ sealed class FanClamsWalkthrough : Walkthrough<FanClamsPage>
 {
     protected override void Play()
     {
-        // Once the clams are in, hold the pan by its handle and toss it, down towards her then back up, until every clam is done.
+        // Once the clams are in, hold the pan by its handle and toss it down to the left and back up again until every clam is done.
         Until(() => !page.isGamePause);
         Press(page.Node["pan/model/handle"]);
         Repeat(() =>
