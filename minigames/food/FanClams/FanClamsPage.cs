@@ -39,11 +39,6 @@ sealed class FanClamsPage : UILevel
         CloseRigidbody(Node["clamCollection"]);
         CloseRigidbody(Node["chiliCollection"]);
         yield return 0.2f;
-        // The bucket tips towards the wok as the clams leave it, and stands up again.
-        var bucket = Node["bucket"];
-        bucket.TurnTo(-28, 0.25f).Ease(Ease.OutQuad);
-        Node.After(0.4f, () => bucket.Sprite = Art["clamBucketEmpty"]);
-        Node.After(0.9f, () => bucket.TurnTo(0, 0.3f).Ease(Ease.InOutSine));
         ClamEnter(Node["clamCollection"], (0.6f, 0.6f));
         yield return 0.5f;
         _PlaySFX("diaorugeli");

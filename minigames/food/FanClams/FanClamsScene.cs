@@ -3,60 +3,69 @@ namespace Plinkaroo.Levels.FanClams;
 [Template("FanClamsPage")]
 sealed class FanClamsScene : LevelScene<FanClamsPage>
 {
+    /// <summary>The wok's picture on the pan, set so that the bowl's middle lies over the pan's pivot and the handle runs out to the right.</summary>
+    static readonly Vector2 WokArt = (110, -17);
+
+    static readonly Vector2 Board = (330, -810);
+    static readonly Vector2[] GaugeSpots = [(-180, -10), (0, -10), (180, -10), (-90, -145), (90, -145)];
+    static readonly Vector2 Feet = (-370, -1215);
+    const float GirlScale = 0.95f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // A wok burner on the shack's worktop, its prongs up under the pan's bottom.
-        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -400).NoHit();
+        // A camp burner on the jetty's table, its grate up under the pan's bottom and drawn over the flames.
+        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -390).NoHit();
         var fires = cooktop.Child("fireCollection").At(0, 170);
-        // The burner's little screen counts the clams that are done, one golden shell each.
-        var gauge = cooktop.Child("gauge").At(-100, -70).With<DoneGauge>();
-        foreach (var spot in Row(5, (-150, 0), (150, 0)))
-            gauge.Image("doneDim").At(spot).NoHit();
-        foreach (var spot in Row(5, (-240, 0), (240, 0)))
+        foreach (var spot in Row(5, (-200, 0), (200, 0)))
             fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).Scaled(0.8f).NoHit();
+        cooktop.Image("grate").NoHit();
 
-        // She waits in front of the counter for her scallops.
-        page.Person("kidBunchesCalm", (470, -1190)).Scaled(0.8f);
+        // A slate hangs from the cloth: chalked at its top, a wok tossed over the flames; below, a shell coloured in gold for each scallop that is done.
+        var board = page.Image("board").At(Board).NoHit();
+        var gauge = board.Child("gauge").With<DoneGauge>();
+        foreach (var spot in GaugeSpots)
+            gauge.Image("doneDim").At(spot).NoHit();
 
-        // The day's catch waits in a beach bucket on the worktop until it is tipped into the pan.
-        page.Image("clamBucket").Named("bucket").At(-480, -500).Scaled(0.9f).NoHit();
+        // She waits at the table for her supper, and starts up each time a scallop is done.
+        var girl = page.Person("kidBunchesCalm", Feet).Scaled(GirlScale);
+        girl.With(new RejoicesAsItGrows { count = () => Page.ClamControllers.Count(clam => clam.IsOk), joy = "kidBunchesWow" })
+            .With(new BackToCalm { seconds = 0.7f });
 
         var pan = page.Child("pan").At(FanClamsPage.PanHome).Body(BodyType.Kinematic);
         // The bowl, walled on up out of sight so that a hard shake never throws a clam out.
         pan.Child("bowl").ChainCollider((-365, 600), (-357, 128), (-336, 34), (-272, -43), (-162, -89), (0, -102), (162, -89), (272, -43),
             (336, 34), (357, 128), (365, 600), (-365, 600));
-        var wok = pan.Image("wok").Named("model").Sized(935, 357).At(110, -17);
-        // Where a cook takes hold of it: the end of the wooden handle.
-        var handle = wok.Child("handle").At(348, 119);
+        var wok = pan.Image("wok").Named("model").Sized(935, 357).At(WokArt);
+        // Where a cook takes hold of it: the thick wooden handle.
+        var handle = wok.Child("handle").At(348, 107);
         pan.Add<FanClamsPanController>();
 
         var clams = page.Child("clamCollection").At(FanClamsPage.PanHome);
         foreach (var spot in Row(5, (-250, 10), (250, 10)))
         {
             var clam = clams.Child("clam").Sized(440, 420).At(spot).Turned(Rand.Float(-12, 12)).Depth(10)
-                .Body(BodyType.Dynamic, gravity: 6).CircleCollider(100).Hide();
+                .Body(BodyType.Dynamic, gravity: 12).CircleCollider(100).Hide();
             clam.Image("clam1").Named("model").NoHit();
             clam.Add<FanClamsController>();
         }
         var chillies = page.Child("chiliCollection").At(FanClamsPage.PanHome);
         string[] rings = ["chiliRed", "chiliGreen", "chiliRed", "chiliRed", "chiliGreen", "chiliRed"];
         foreach (var (spot, i) in Row(6, (-280, 130), (280, 130)).Select((spot, i) => (spot, i)))
-            chillies.Image(rings[i]).At(spot).NoHit().Depth(30).Body(BodyType.Dynamic, gravity: 6).CircleCollider(28).Hide();
+            chillies.Image(rings[i]).At(spot).NoHit().Depth(30).Body(BodyType.Dynamic, gravity: 12).CircleCollider(28).Hide();
         Page._clamStateSprites = [.. Art.Series("clam")];
 
-        // The same stall once the cooking is done: the burner out, the wok empty on it and the clams served in front of it.
+        // The same table once the cooking is done: the burner out, the golden scallops heaped in the wok, the slate all gold.
         var panel = page.Child("winPanel").Stretch().Hide();
         panel.Child("PS").At(0, 150).Sparkle().Tuned(p => (p.Autoplay, p.SortingOrder) = (false, 200));
         panel.Image("bgServed").Stretch();
-        var servedTop = panel.Image("cooktop").At(0, -400);
-        foreach (var spot in Row(5, (-250, -70), (50, -70)))
-            servedTop.Image("doneLit").At(spot);
-        panel.Image("wokEmpty").Sized(935, 357).At(FanClamsPage.PanHome + (110, -17));
-        panel.Image("clamBucketEmpty").At(-480, -500).Scaled(0.9f);
-        var platter = panel.Image("platter").At(-110, -370).Scaled(0.8f);
-        platter.CelebratesOnWin();
-        panel.Person("kidBunchesJoy", (470, -1190)).Scaled(0.8f);
+        var servedTop = panel.Image("cooktop").At(0, -390);
+        servedTop.Image("grate");
+        var servedBoard = panel.Image("board").At(Board);
+        foreach (var spot in GaugeSpots)
+            servedBoard.Image("doneLit").At(spot);
+        panel.Person("kidBunchesJoy", Feet).Scaled(GirlScale).KeepsCheerOff(560);
+        panel.Image("wokFull").Sized(935, 680).At(FanClamsPage.PanHome + WokArt + (0, 161.5f)).CelebratesOnWin();
 
         page.FirstMoveHint([handle], by: (380, 0), delay: 1.8f);
     }

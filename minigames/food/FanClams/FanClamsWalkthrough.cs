@@ -4,14 +4,13 @@ sealed class FanClamsWalkthrough : Walkthrough<FanClamsPage>
 {
     protected override void Play()
     {
-        // Once the clams are in, hold the pan by its handle and shake it hard from side to side until every clam is done.
+        // Once the clams are in, hold the pan by its handle and toss it down to the left and back up again until every clam is done.
         Until(() => !page.isGamePause);
         Press(page.Node["pan/model/handle"]);
-        MoveBy((-250, 0), speed: 1700);
         Repeat(() =>
         {
-            MoveBy((300, 0), speed: 1700);
-            MoveBy((-300, 0), speed: 1700);
+            MoveBy((-220, -200), speed: 1500);
+            MoveBy((220, 200), speed: 1500);
         }, () => page.ClamControllers.Count > 0 && page.ClamControllers.All(clam => clam.IsOk));
         Release();
     }
