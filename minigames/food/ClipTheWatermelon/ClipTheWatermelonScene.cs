@@ -33,6 +33,11 @@ sealed class ClipTheWatermelonScene : LevelScene<ClipTheWatermelonPage>
                 .Body(BodyType.Kinematic, gravity: 14, mass: 9).CircleCollider(110).AsTrigger().Depth(12);
         // A wide basin on the cloth below the board: the peel that falls off drops in behind its front.
         page.Image("tubBack").At(MelonX, TubY).NoHit();
+        // The peel piles up in it, one more strip lying in the basin as each one drops in.
+        var peel = page.Child("peelInTub").At(MelonX, TubY);
+        foreach (var (art, x, turn) in new[] { (3, -150f, 86f), (2, 130f, 96f), (4, -20f, 91f), (1, 210f, 82f), (5, -220f, 99f) })
+            peel.Image($"strip{art}").At(x, 96).Turned(turn).Scaled(0.45f).NoHit().Hide();
+        peel.With(new ShowsOneEach { count = () => Strips.Length - Page.clips.Count, delay = 0.35f });
         var tubFront = page.Image("tubFront").At(MelonX, TubY).NoHit();
         tubFront.Depth(220);
         // Bits of flesh, rind and pips: they pop a little way up and fall away off the bottom of the screen.
