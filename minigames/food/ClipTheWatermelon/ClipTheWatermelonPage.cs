@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.ClipTheWatermelon;
 
-/// <summary>Slash the knife down past each peg clipped to the melon to knock it off. Won when the last is off.</summary>
+/// <summary>Slash the knife down each strip of rind on the melon to knock it off. Won when the last is off.</summary>
 sealed class ClipTheWatermelonPage : UILevel
 {
     public readonly List<Node> clips = [];
