@@ -26,7 +26,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     static readonly Vector2 TrayAt = (-60, -880);
 
     /// <summary>Where the clippers rest on their stand, in front of her other hand and beside the dish.</summary>
-    static readonly Vector2 ClippersAt = (455, -1040);
+    static readonly Vector2 ClippersAt = (430, -1005);
 
     /// <summary>The clippers are drawn a size up from life, so that a child knows them at a glance, and their stand with them.</summary>
     const float ClipperScale = 1.1f, StandScale = 0.95f;
