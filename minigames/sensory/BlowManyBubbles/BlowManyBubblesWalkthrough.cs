@@ -8,15 +8,13 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         var tool = One<BlowManyBubblesToolController>();
         // Hold it by its pink grip.
         var grip = ((Spot)tool).Offset((0, 268));
-        // Where that grip is when the wand hangs at home over the jar.
-        Vector2 gripHome = tool.Node.Anchored + new Vector2(0, 268);
         Press(grip);
         MoveBy((0, -700), speed: 1200);
         Scrub((140, 60), () => page.Ratio > 0.5f, speed: 1400);
         Scrub((140, 60), () => page.isok, speed: 1400);
         // Full: lift it out by the grip as it springs back up over the jar.
-        MoveTo(gripHome, speed: 3600);
-        Wait(0.4f);
+        MoveTo(grip, speed: 3600);
+        Wait(0.5f);
         Release();
         // Then tap the ring of her bubble wand each time, and she blows through it.
         Until(() => page.canClick);
