@@ -37,14 +37,14 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
         page.Backdrop();
 
         // The toddler waits by the table for the ketchup, and is glad of every drop.
-        var toddler = page.Person("toddlerCalm", (450, -1180)).Scaled(0.75f).NoHit();
+        var toddler = page.Person("toddlerCalm", (440, -1180)).Scaled(0.86f).NoHit();
         toddler.With(new RejoicesAsItGrows { count = () => Blobs.Length - Page.objs.Count, joy = "toddlerWow" });
         toddler.With(new BackToCalm { seconds = 0.6f });
         toddler.SmilesOnWin();
         toddler.KeepsCheerOff(520);
 
         // The basket stands on the table right under the bottle's mouth; the sauce heaps up on the fries.
-        var basket = page.Image("basket").At(BottleAt.x, -700).NoHit();
+        var basket = page.Image("basket").At(BottleAt.x, -740).Scaled(0.82f).NoHit();
         Page.dollops = basket.Child("dollops").At(0, 138);
         foreach (var (sprite, at, scale) in Heap)
             Page.dollops.Image(sprite).At(at).Scaled(scale).NoHit().Hide();
@@ -65,8 +65,8 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
         bottle.Child("downPos").At(0, -470);
         Guide(bottle.Child("pathL"), -1);
         Guide(bottle.Child("pathR"), 1);
-        // Tapping anywhere slaps; the hint and the film tap the glass beside the sauce.
-        var tapSpot = bottle.HitArea("tap", 170, 170).At(185, 170);
+        // Tapping anywhere slaps; the hint and the film tap the bottle's upturned bottom, where the palm comes down.
+        var tapSpot = bottle.HitArea("tap", 170, 170).At(120, 390);
         // The grown-up's left hand grips the bottle round its middle, fingers across the glass.
         hand.Hand("handHold", Skin.Tan, Sleeve).Scaled(0.62f).Turned(-90).At(-320, 230).ReachesInFromEdge().NoHit();
 
@@ -77,9 +77,9 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
         slapper.Image("sleeve").At(-300, 4).NoHit();
         page.FirstMoveHint(tapSpot);
 
-        // The toddler's delight, popping up over the table once the hands have gone.
-        var bubble = page.Child("winPage").At(90, -10).Hide();
-        bubble.Image("yum").Scaled(1.25f).NoHit();
+        // The toddler's delight fills the wall once the hands have gone, its tail at the toddler's head.
+        var bubble = page.Child("winPage").At(0, 240).Hide();
+        bubble.Image("yum").Scaled(2.05f).NoHit();
     }
 
     static void BuildBlob(Node pars, int i, Vector2 at, float min, bool limit)
