@@ -27,7 +27,8 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
             .With(new RejoicesAsItGrows { count = () => Page._curVegetableIndex, joy = "mumWow" })
             .With(new BackToCalm { seconds = 0.8f });
         page.With<UIItemPointerLocker>();
-        page.Image("board").At(Stand + new Vector2(0, -60)).NoHit().ClearsOnWin();
+        // The board stays at the end: the platter of slices is set down on it.
+        page.Image("board").At(Stand + new Vector2(0, -60)).NoHit();
         foreach (var (i, (sprite, head, tail, slices)) in Vegetables.Index())
             BuildVegetable(page, i, sprite, head, tail, slices);
 
@@ -51,8 +52,10 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
         knife2.Image("knife").Named("model").Pivoted(0.5f, 1).At(0, 680).NoHit();
 
-        var panel = page.Child("winPanel").Hide();
-        panel.Image("platter").At(-200, 0).NoHit();
+        // The platter is served a little below the middle, where the board was, so that the rows fill the lower screen too.
+        var serving = page.Child("serving").At(200, -150);
+        var panel = serving.Child("winPanel").Sized(1200, 1000).Hide();
+        panel.Image("platter").At(-210, 0).NoHit();
         panel.CelebratesOnWin(delay: 0.2f);
     }
 
