@@ -108,7 +108,8 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
 
     void WinAnim()
     {
-        var panel = Node["winPanel"];
+        // The scene may set the panel in a holder of its own, so it is found by name anywhere below the page.
+        var panel = Node.Descendants().First(n => n.Name == "winPanel");
         float w = Node.Width;
         panel.LocalPosition = ((w + panel.Width) * 0.5f, 0);
         foreach (var (i, info) in _vegetableInfoList.Index())

@@ -27,32 +27,36 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
             .With(new RejoicesAsItGrows { count = () => Page._curVegetableIndex, joy = "mumWow" })
             .With(new BackToCalm { seconds = 0.8f });
         page.With<UIItemPointerLocker>();
-        page.Image("board").At(Stand + new Vector2(0, -60)).NoHit().ClearsOnWin();
+        // The board stays at the end: the platter of slices is set down on it.
+        page.Image("board").At(Stand + new Vector2(0, -60)).NoHit();
         foreach (var (i, (sprite, head, tail, slices)) in Vegetables.Index())
             BuildVegetable(page, i, sprite, head, tail, slices);
 
         // The cut-off ends are tipped in here; a lip in front keeps them inside.
-        var scraps = page.Child("scraps").At(-420, -1110);
+        var scraps = page.Child("scraps").At(-420, -1060).Scaled(1.2f);
         scraps.Image("scrapBowl").NoHit();
         scraps.Child("inside").At(0, 60);
         scraps.Image("scrapBowlFront").NoHit();
 
         // The vegetables still to cut wait in a basket on the counter.
-        var basket = page.Child("basket").At(360, -1080);
+        var basket = page.Child("basket").At(360, -1030).Scaled(1.2f);
         basket.Image("basketBack").NoHit();
         var waiting = basket.Add<CuttingVegetablesBasket>();
         foreach (var (turn, spot, angle) in new[] { (2, new Vector2(30, 70), -12f), (1, new Vector2(-10, 30), 10f) })
             waiting.waiting.Add((turn, basket.Image(Vegetables[turn].Sprite).At(spot).Scaled(0.42f).Turned(angle).NoHit()));
         basket.Image("basketFront").NoHit();
 
-        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(-60, -820);
+        // The knife waits on the board below the first vegetable.
+        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(0, -510);
         page.FirstMoveHint(knife1);
         // The chopping knife is taken up from where the knife lies.
         var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
         knife2.Image("knife").Named("model").Pivoted(0.5f, 1).At(0, 680).NoHit();
 
-        var panel = page.Child("winPanel").Hide();
-        panel.Image("platter").At(-200, 0).NoHit();
+        // The platter is served a little below the middle, where the board was, so that the rows fill the lower screen too.
+        var serving = page.Child("serving").At(200, -150);
+        var panel = serving.Child("winPanel").Sized(1200, 1000).Hide();
+        panel.Image("platter").At(-210, 0).NoHit();
         panel.CelebratesOnWin(delay: 0.2f);
     }
 

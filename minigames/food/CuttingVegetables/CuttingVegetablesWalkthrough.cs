@@ -20,7 +20,12 @@ sealed class CuttingVegetablesWalkthrough : Walkthrough<CuttingVegetablesPage>
                 cutting = page._curVegetableIndex;
                 Wait(1);
             }
-            Tap(handle, pause: 0.05f);
+            // The chop that frees the tail is held a moment on the knife, until the cut vegetable is about to go.
+            var info = page.Current;
+            if (info._curCurIndex == info._totalCutCount - 1)
+                Hold(handle, 0.5f);
+            else
+                Tap(handle, pause: 0.05f);
         }
     }
 }
