@@ -38,6 +38,9 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
     /// <summary>The handle's picture: a D-ring a fingertip and more across.</summary>
     const float HandleSize = 215;
 
+    /// <summary>The curls of wind beside her, from her middle: clear of her arms and legs, and of her friend below.</summary>
+    static readonly (float x, float y, float scale)[] Gusts = [(-450, 100, 0.9f), (-360, 320, 0.7f), (420, 0, 0.85f), (480, 300, 0.65f)];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -47,7 +50,17 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         // stands on it from the start, beside the landing mat, waving her down with both arms.
         var ground = page.Child("ground").Sized(1440, 2560).Pivoted((Landing.x + 720) / 1440, (Landing.y + 1280) / 2560).At(Landing);
         ground.Image("meadow").Sized(1440, 2560).NoHit().ReachesInFromEdge();
-        ground.Person("kidCapJoy", FriendAt).Named("friend").Scaled(FriendScale).NoHit().SmilesOnWin();
+        // He holds his hands out and stares up at her while she drops, and cheers once she is safe.
+        var friend = ground.Person("kidCapWow", FriendAt).Named("friend").Scaled(FriendScale).NoHit().SmilesOnWin();
+
+        // Curls of wind rush up past her sides while she drops, so that the fall reads even in a still moment.
+        var wind = page.Child("wind").At(ModelAt + new Vector2(RigRight, 0)).NoHit();
+        foreach (var (x, y, scale) in Gusts)
+        {
+            var gust = wind.Image("gust").At(x, y).Scaled(scale).NoHit();
+            if (x < 0)
+                gust.Mirrored();
+        }
 
         // The diver and her chute turn and grow about a point well below the screen, so that the jolt up and the drift back down
         // under the open canopy keep all of it in view.
@@ -96,6 +109,8 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         arrow.AnchorTo(arrow.Anchored + PullWay * 40, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         // The cheer rings her and her friend where they stand together at the end, on the meadow under the canopy's lines.
         Page.touchdown = Rect.Around(Landing + new Vector2(-130, 500), (1010, 1000));
+        friend.Add(new CheersAsTheChuteOpens { handle = handle.Get<ParachuteHandleController>() });
+        wind.Add(new RushesUpWhileSheFalls { handle = handle.Get<ParachuteHandleController>() });
         ground.Add(new ComesUpToMeetHer { people = people, handle = handle.Get<ParachuteHandleController>() });
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(handleOnPage + PullWay * 360));
     }
@@ -172,6 +187,58 @@ sealed class StrainsAsTheCordStretches : Component
             Node.Up = (Vector3)way;
         float s = 0.5f + 0.6f * f;
         Node.Scale = new Vector3(s, s, 1);
+    }
+}
+
+/// <summary>Her friend throws up his arms the moment her canopy opens, before she is down.</summary>
+sealed class CheersAsTheChuteOpens : Component
+{
+    public ParachuteHandleController handle = null!;
+
+    bool cheered;
+
+    protected override void OnFrame()
+    {
+        if (cheered || !handle.IsOpen)
+            return;
+        cheered = true;
+        Node.Rejoice();
+    }
+}
+
+/// <summary>
+/// The curls of wind beside her rise past her, each fading in below and out above, over and over while she drops; once the chute
+/// has opened they thin away, as the rushing air does.
+/// </summary>
+sealed class RushesUpWhileSheFalls : Component
+{
+    /// <summary>How far a curl rises before it comes round again, and how fast, in the page's units.</summary>
+    const float Band = 520, Speed = 1500;
+
+    public ParachuteHandleController handle = null!;
+
+    Vector2[] homes = [];
+    float risen, fade = 1;
+
+    protected override void OnStart()
+    {
+        homes = new Vector2[Node.ChildCount];
+        for (int i = 0; i < homes.Length; i++)
+            homes[i] = Node[i].Anchored;
+    }
+
+    protected override void OnFrame()
+    {
+        if (handle.IsOpen)
+            fade = MathF.Max(0, fade - Time.Delta * 4);
+        risen += Speed * Time.Delta;
+        for (int i = 0; i < homes.Length; i++)
+        {
+            // Each curl has its own place in the rise, so that they never all come round together.
+            float along = Maths.Repeat(risen + i * Band / homes.Length, Band);
+            Node[i].Anchored = homes[i] + new Vector2(0, along - Band / 2);
+            Node[i].Alpha = fade * MathF.Sin(along / Band * MathF.PI);
+        }
     }
 }
 

@@ -8,7 +8,8 @@ sealed class ParachuteWalkthrough : Walkthrough<ParachutePage>
         // Take the D-ring by its edge nearer her chest: it comes out only a third as far as the finger goes, so the finger slides
         // across it to its far edge as the cord is drawn out to its full length, away from her chest.
         Press(((Spot)handle).Offset((-46, 70)));
-        Repeat(() => MoveBy((15, -23), speed: 200), () => handle.IsOpen, seconds: 10);
+        // Slowly, as a worried hand would, so that each bit of the pull shows the pilot chute further out and her face brighter.
+        Repeat(() => MoveBy((15, -23), speed: 32), () => handle.IsOpen, seconds: 20);
         Release();
     }
 }
