@@ -137,7 +137,10 @@ sealed class FoodDeliveryPeopleController : Controller<FoodDeliveryPage>
         _window.ScaleYTo(1, 0.2f).Ease(Ease.OutBack);
     }
 
-    /// <summary>At the end every customer comes back to the window, laughing, with the order they were brought.</summary>
+    /// <summary>Height over the foot of the bust, and half the spread, at which a customer holds the order at the end.</summary>
+    const float HeldY = 80, HeldSpread = 82, HeldGrow = 1.25f;
+
+    /// <summary>At the end every customer comes back to the window, laughing, holding the order they were brought.</summary>
     public void WaveOnWin()
     {
         // One who is still closing the shutter stops and comes straight back.
@@ -146,12 +149,16 @@ sealed class FoodDeliveryPeopleController : Controller<FoodDeliveryPage>
         _rtPeople.Active = true;
         _rtPeople["mouth02"].Active = true;
         _rtPeople["mouth01"].Active = false;
-        WindowOpen(() => PeopleShow(() =>
+        // Nothing is asked for any more: the bubble stays shut and what it held is in the customer's hands.
+        _rtBubble.Active = false;
+        var held = _rtBubble.Children.ToList();
+        for (int i = 0; i < held.Count; i++)
         {
-            _rtBubble.Active = true;
-            _rtBubble.KillTweens();
-            _rtBubble.LocalAngle = 0;
-            _rtBubble.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
-        }));
+            held[i].SetParent(_rtPeople, keepWorldPose: false);
+            held[i].LocalAngle = 0;
+            held[i].Scale *= HeldGrow;
+            held[i].Anchored = (held.Count == 1 ? 0 : (i - 0.5f) * 2 * HeldSpread, HeldY - _rtPeople.Height / 2);
+        }
+        WindowOpen(() => PeopleShow(null));
     }
 }

@@ -13,8 +13,11 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     /// <summary>The busts drawn at about half size in the customer's frame, which itself shows at three quarters, so that a
     /// customer fills the open window.</summary>
     const float BustScale = 0.48f;
-    /// <summary>Height of the bubble's middle over the foot of the customer's frame: over the head, in the rolled-up shutter.</summary>
-    const float BubbleHeight = 434;
+    /// <summary>
+    /// Height of the bubble's middle over the foot of the customer's frame: it hangs under the window with its point up at the
+    /// customer, so that a finger bringing the food leaves the face in sight.
+    /// </summary>
+    const float BubbleHeight = -100;
     /// <summary>How strongly the wanted food shows in its place in the bubble, over the pale recess, before it is brought.</summary>
     const float WantedShade = 0.45f;
     static readonly Vector2 BustSize = (640 * BustScale, 773 * BustScale);
@@ -23,8 +26,10 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     static readonly string[] Shutters = ["shutter", "shutterPink", "shutterSky", "shutterLime", "shutterSky", "shutter"];
     /// <summary>... and its own frame and curtains.</summary>
     static readonly string[] Frames = ["windowFrame", "windowFrameCream", "windowFrameMint", "windowFrameCream", "windowFrame"];
-    /// <summary>The wanted foods show, and land, a little smaller in the bubble.</summary>
-    const float SlotScale = 0.85f;
+    /// <summary>The foods stand larger than drawn on the counter, so that each is a fair fingertip's press...</summary>
+    const float FoodGrow = 1.1f;
+    /// <summary>... and show, and land, a little smaller in the bubble.</summary>
+    const float SlotScale = 0.85f / FoodGrow;
 
     protected override void Build(Node page)
     {
@@ -36,7 +41,7 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
         var foods = page.Child("foods");
         foreach (var order in Orders)
             foreach (int kind in order)
-                foods.Image("food" + kind).Hide().HitMargin(30)
+                foods.Image("food" + kind).Sized(Art["food" + kind].Size * FoodGrow).Hide().HitMargin(30)
                     .With(new Canvas { OverrideSorting = true, SortingOrder = FoodOrder })
                     .With<UIItemPointerLocker>().With<FoodDeliveryController>();
 
@@ -46,7 +51,7 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
         van.Image("wheel").Named("backWheel").At(-480, -230).NoHit();
         van.Image("wheel").Named("forwardWheel").At(560, -230).NoHit();
         var load = van.Child("foods").Sized(1400, 640);
-        load.Child("foodRange").At(-90, 10).Sized(1160, 380);
+        load.Child("foodRange").At(-90, 10).Sized(1180, 380);
         van.Anchored = (-1420, -950);
 
         // Hearts rise round the block as everyone is fed.
@@ -74,9 +79,9 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
         for (int s = 0; s < slots.Length; s++)
         {
             var sprite = Art["food" + slots[s]];
-            var slot = bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 225, 18)
-                .Sized(sprite.Size).Scaled(SlotScale).NoHit();
-            slot.Image(sprite).Named("wanted").Faded(WantedShade).NoHit();
+            var slot = bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 225, -18)
+                .Sized(sprite.Size * FoodGrow).Scaled(SlotScale).NoHit();
+            slot.Image(sprite).Named("wanted").Sized(sprite.Size * FoodGrow).Faded(WantedShade).NoHit();
         }
         var fore = window.Child("fore").Stretch().With(new Canvas { OverrideSorting = true, SortingOrder = ForeOrder }).NoHit();
         fore.Image(Shutters[index % Shutters.Length]).Named("window").Pivoted(0.5f, 1).At(0, 202).NoHit();
@@ -149,8 +154,12 @@ sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
                 .Where(f => f.Node.ActiveInTree && !f.IsDelivered && f.Node.IsUnder(page._rtFoods))
                 .SelectMany(f => wanted.Where(s => s.Name == f.Node.Name).Select(s => (f, s)))
                 .First();
-            // A quick, sure carry, as a child makes it once they know the way.
-            Carry(food, slot, speed: 2600);
+            // A sure carry, as a child makes it once they know the way, resting a moment on the picture in the bubble before
+            // letting go.
+            Press(food);
+            MoveTo(slot, speed: 2200);
+            Wait(0.8f);
+            Release();
         }
     }
 }
