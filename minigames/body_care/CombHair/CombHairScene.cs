@@ -53,20 +53,29 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
-    /// <summary>The hairs drawn over a lock's soft body: where each lies across it (a share of its half width), its shade
-    /// (darker lowlights, lighter hairs and shine), its width, the share of the lock's length at which it ends, how far its
-    /// loose tip strays aside, and how far it weaves to and fro across the lock, so that the hairs cross one another as in a
-    /// real tangle and the ends part into wisps. The first two are stray hairs that wander outside the lock.</summary>
+    /// <summary>The hairs drawn over a lock's soft body, many and fine: where each lies across it (a share of its half
+    /// width), its shade (darker lowlights, lighter hairs and shine), its width, the share of the lock's length at which it
+    /// ends, how far its loose tip strays aside, and how far it weaves to and fro across the lock, so that the hairs cross
+    /// one another as in a real tangle and the ends part into wisps. The outermost are stray hairs that wander outside the
+    /// lock, so that its edge is never a smooth outline.</summary>
     static readonly (float across, int shade, float width, float ends, float strays, float weave)[] Strands =
     [
-        (1.06f, 2, 6, 0.9f, 30, 0.22f), (-1.04f, 2, 6, 0.86f, -28, 0.26f),
-        (-0.96f, 1, 9, 0.94f, -26, 0.3f), (0.94f, 1, 9, 0.9f, 24, 0.34f),
-        (-0.86f, 0, 10, 0.8f, -22, 0.24f), (0.82f, 0, 10, 0.84f, 20, 0.3f),
-        (-0.5f, 0, 13, 0.92f, -14, 0.4f), (0.44f, 0, 12, 0.88f, 14, 0.38f),
-        (-0.28f, 2, 11, 0.98f, -8, 0.5f), (0.62f, 2, 9, 0.92f, 18, 0.42f),
-        (-0.68f, 2, 8, 0.82f, -18, 0.34f), (0.16f, 2, 9, 0.95f, 6, 0.56f),
-        (0.02f, 3, 8, 0.9f, 2, 0.6f), (-0.44f, 3, 6, 0.84f, -10, 0.46f), (0.34f, 3, 6, 0.78f, 12, 0.5f),
+        .. Enumerable.Range(0, 26).Select(k =>
+        {
+            // Spread evenly across the lock, from one edge to the other and a little past each.
+            float across = -1.12f + 2.24f * ((k * 11) % 26) / 25f;
+            int shade = (k % 5) switch { 0 => 0, 1 => 2, 2 => 1, 3 => 3, _ => 2 };
+            float width = shade == 3 ? 6 : 8 + (k % 3) * 2;
+            float ends = 0.78f + 0.2f * ((k * 7) % 11) / 10f;
+            float strays = across * 34 + ((k * 5) % 7 - 3) * 6;
+            float weave = 0.18f + 0.5f * ((k * 3) % 8) / 7f;
+            return (across, shade, width, ends, strays, weave);
+        }),
     ];
+
+    /// <summary>How far a whole lock sways to and fro across the way it runs, and how quickly along its points, so that it
+    /// lies in soft waves.</summary>
+    const float Wave = 16, WaveRate = 1.1f;
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
     const float HalfWidth = 82;
@@ -74,6 +83,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
     /// fuller as it falls loose, thinning to a soft tip where its hairs part.</summary>
     static Curve Fullness() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.86f), (1, 0.6f));
+
+    /// <summary>How full the lock's dark body is along its length: as the lock, but narrowing to a soft point under its loose hairs.</summary>
+    static Curve Tapering() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.7f), (1, 0.25f));
 
     /// <summary>How far the hairs spread across the lock along its length: with the lock, but parting wider than it at the tip.</summary>
     static float Full(float t) => MathF.Max(Fullness().Evaluate(t), 0.6f * t);
@@ -146,7 +158,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     float t = i / (float)(count - 1);
                     // Hairs keep their place across the lock and draw together towards its tip, each wandering a little.
                     float spread = HalfWidth * 0.85f * Full(t);
-                    float wander = 4 * MathF.Sin(i * 1.3f + across * 5) + spread * weave * 0.5f * MathF.Sin(i * 1.2f + across * 7);
+                    float wander = Wave * MathF.Sin(i * WaveRate + 0.5f) + 4 * MathF.Sin(i * 1.3f + across * 5)
+                        + spread * weave * 0.5f * MathF.Sin(i * 1.2f + across * 7);
                     knots.Add(points[i].Child($"{name}{i}").At(path[i].along.Perpendicular * (across * spread + wander) + offset));
                 }
                 // The tip runs on past the last point and strays aside, so that no end is cut square.
@@ -156,15 +169,16 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 return knots;
             }
             // Its shadow on the table, so that it reads as lying there.
-            hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 2).Through(Knots("s", 0, 0.95f, 0, ShadowOffset))
-                .Styled(rope => rope.WidthCurve = Fullness());
-            // The lock's soft body in its chestnut shade, outlined, full past the teeth and tapering to its tip.
-            hair.Child("line").NoHit().Line(hues[1], HalfWidth * 2).Inked(3).Through(Knots("b", 0, 0.92f, 0, default))
-                .Styled(rope => rope.WidthCurve = Fullness());
-            // A few long strands flow along it: darker lowlights and lighter shine.
+            hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 1.8f).Through(Knots("s", 0, 0.88f, 0, ShadowOffset))
+                .Styled(rope => rope.WidthCurve = Tapering());
+            // The lock's soft body in its deep chestnut, lightly outlined and narrower than its hairs, which stray past its
+            // edge; full past the teeth and ending short of its tip, where only the loose hairs go on.
+            hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.6f).Inked(2).Through(Knots("b", 0, 0.84f, 0, default))
+                .Styled(rope => rope.WidthCurve = Tapering());
+            // Many fine hairs flow along it, each tapering to its own tip: darker lowlights, lighter hairs and shine.
             foreach (var (k, (across, shade, width, ends, strays, weave)) in Strands.Index())
                 hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays, default, weave))
-                    .Styled(rope => rope.WidthCurve = new Curve((0, 0.6f), (0.25f, 1), (1, 0.3f)));
+                    .Styled(rope => rope.WidthCurve = new Curve((0, 0.7f), (0.3f, 1), (1, 0.3f)));
             points[0].Image("knot").NoHit();
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
