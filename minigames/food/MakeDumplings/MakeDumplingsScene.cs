@@ -13,7 +13,7 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit();
 
         // The finished dumplings are lined up on a bamboo tray above the board, one more at each fold.
-        var tray = page.Image("tray").Named("Tray").At(0, 850).NoHit().ClearsOnWin();
+        var tray = page.Image("tray").Named("Tray").At(0, 870).NoHit().ClearsOnWin();
         foreach (var (spot, i) in Row(MakeDumplingsPage.Dumplings, (-405, 0), (405, 0)).Select((p, i) => (p, i)))
         {
             tray.Image(page.Art["trayDumpling"].EmptyPlace()).At(spot + (0, 10)).Scaled(0.5f).NoHit();
@@ -32,7 +32,7 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
                 portion.Hide();
         }
         bowl.Image("bowlFront").NoHit();
-        bowl.Child("Point").At(60, 250);
+        bowl.Child("Point").At(60, 180);
 
         // The wrappers are stacked on a plate, which is left empty once the last is taken.
         page.Image("stackShadow").At(StackAt.x, StackAt.y - 60).NoHit();
@@ -45,25 +45,27 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
             state01.RawImage("filling").Named("Meat").NoHit().Hide();
             var state02 = wrapper.Image("wrapperOpen").Named("State02").Filled(Fill.FromBottom, 1).Faded(0).Shadowed(0, -14).Hide();
             state02.Child("flip").Sized(600, 600).Scaled(1, -1).Image("flap").Named("Fill").Filled(Fill.FromTop, 0).NoHit();
+            // The rolled edge where the skin bends over, along the fold line.
+            state02.Child("Crease").With<FoldCrease>().Image("crease").NoHit().Hide();
             wrapper.Image("dumpling").Named("State03").NoHit().Hide();
             wrapper.With<MakeDumplingsController>();
         }
 
-        var spoon = page.Image("spoon").Named("Spoon").At(BowlAt + (60, 250)).Depth(20).With<MakeDumplingsSpoonController>();
-        spoon.Image("spoonMeat").Named("Meat").At(0, -170).NoHit();
-        spoon.Child("Point").At(0, -170);
+        var spoon = page.Image("spoon").Named("Spoon").At(BowlAt + (60, 180)).Depth(20).With<MakeDumplingsSpoonController>();
+        spoon.Image("spoonMeat").Named("Meat").At(0, -100).NoHit();
+        spoon.Child("Point").At(0, -100);
 
-        // At the end the four are steamed and served in a basket on the board where they were made.
-        var color = page.Child("Color").At(SpotAt.x, SpotAt.y - 20).Scaled(0.86f).Depth(40).Hide();
+        // At the end the four are steamed and served in a basket on the board where they were made, its lid propped behind.
+        var color = page.Child("Color").At(SpotAt.x, SpotAt.y + 75).Scaled(0.86f).Depth(40).Hide();
         var platter = color.Image("steamer").NoHit();
-        foreach (var (spot, i) in new Vector2[] { (-250, 150), (250, 150), (-250, -170), (250, -170) }.Select((p, i) => (p, i)))
+        foreach (var (spot, i) in new Vector2[] { (-250, 40), (250, 40), (-250, -280), (250, -280) }.Select((p, i) => (p, i)))
             color.Image("dumplingServed").Named("Dumplings" + (i + 1)).At(spot).NoHit();
         platter.CelebratesOnWin();
-        color.With(new ServedSteam { puffs = color.Spawner("steam", "puff", Color.White, scale: 1.3f) });
+        color.With(new ServedSteam { puffs = color.Spawner("steamPool", "steam", Color.White, scale: 1.5f) });
 
         page.FirstMoveHint(wrappers["Wrapper4"], page["MakePoint"]);
         // Then take the spoon, and fold the covered wrapper upwards.
-        Cue(page, "spoonCue", BowlAt + (60, 520), 180, () => Page._spoonController.canUse && !Page._spoonController.IsHeld);
+        Cue(page, "spoonCue", BowlAt + (60, 450), 180, () => Page._spoonController.canUse && !Page._spoonController.IsHeld);
         Cue(page, "foldCue", SpotAt + (0, -120), 0,
             () => Page.currentWrapper is { currentState: 2, isStarted: true, fillRatio: >= 0.94f } && !Page.currentWrapper.IsHeld);
     }
@@ -98,12 +100,46 @@ sealed class DumplingCue : Controller<MakeDumplingsPage>
     }
 }
 
-/// <summary>The dashed place on the board, shown while no wrapper lies on it.</summary>
-sealed class SpotRim : Controller<MakeDumplingsPage>
+/// <summary>The rolled edge of the skin along the fold line, as wide as the skin there, while the wrapper folds.</summary>
+sealed class FoldCrease : Controller<MakeDumplingsPage>
 {
+    /// <summary>Radius of the drawn skin and half the length of the drawn edge.</summary>
+    const float SkinRadius = 274, EdgeHalf = 300;
+
+    MakeDumplingsController wrapper = null!;
+
+    protected override void OnCreate() => wrapper = Node.Parent!.Parent!.Get<MakeDumplingsController>();
+
     protected override void OnFrame()
     {
-        bool empty = page.currentWrapper is null && !page.IsWin;
+        float h = Node.Parent!.Height;
+        float y = (wrapper.fillRatio - 0.5f) * h;
+        float half = MathF.Sqrt(MathF.Max(0, SkinRadius * SkinRadius - y * y));
+        var edge = Node[0];
+        edge.Active = wrapper.fillRatio < 0.97f && half > 40;
+        Node.Anchored = (0, y);
+        edge.Scale = new Vector3(half / EdgeHalf, 1, 1);
+    }
+}
+
+/// <summary>The dashed place on the board, shown while no wrapper lies on it, nor a folded dumpling that has yet to hop away.</summary>
+sealed class SpotRim : Controller<MakeDumplingsPage>
+{
+    /// <summary>Seconds from a fold to its dumpling leaving the board.</summary>
+    const float HopsOff = 1.1f;
+
+    int folded;
+    bool hopping;
+
+    protected override void OnFrame()
+    {
+        if (page.completeCount != folded)
+        {
+            folded = page.completeCount;
+            hopping = true;
+            Node.After(HopsOff, () => hopping = false);
+        }
+        bool empty = page.currentWrapper is null && !hopping && !page.IsWin;
         Node[0].Active = empty;
     }
 }

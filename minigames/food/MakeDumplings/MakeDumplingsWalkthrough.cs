@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.MakeDumplings;
 
 sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
 {
-    /// <summary>How fast the wrapper is laid on the board, the spoon carried over and the fold finished, one dumpling after another: a player slows down and speeds up.</summary>
-    static readonly float[] LaySpeeds = [500, 1800, 1800, 1800], CarrySpeeds = [1800, 1800, 280, 1800], FoldSpeeds = [700, 150, 700, 120];
+    /// <summary>How fast the wrapper is laid on the board and the fold finished, one dumpling after another: a player slows down and speeds up.</summary>
+    static readonly float[] LaySpeeds = [500, 1800, 1800, 1800], FoldSpeeds = [700, 150, 700, 120];
 
     protected override void Play()
     {
@@ -17,12 +17,12 @@ sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
             // Spread the filling over it with the spoon.
             var spoon = page._spoonController;
             // By the top of its handle, so that the filling stays in view below the finger.
-            Press(((Spot)spoon.Node).Offset((0, 200)));
+            Press(((Spot)spoon.Node).Offset((0, 150)));
             // Round and round from the middle outwards, so that the filling spreads as a growing dollop.
             var reach = Pointer - (spoon.paintPoint.ScreenPosition - Screen.Center);
             var middle = ((Spot)wrapper.rawImg.Node).Offset(reach);
-            MoveTo(middle, speed: CarrySpeeds[made]);
-            foreach (float radius in (float[])[40, 120, 200])
+            MoveTo(middle);
+            foreach (float radius in (float[])[40, 110, 170])
             {
                 int turns = 0;
                 Circle(middle, radius, () => wrapper.currentState != 1 || ++turns > 26);
