@@ -36,6 +36,7 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         var body = page.Image("cookBody").At(CookBodyAt).NoHit().KeepsCheerOff(460);
         var armUp = page.Image("cookArmUp").At(ArmUpAt).NoHit();
         var armDown = page.Image("cookArmDown").At(CookBodyAt).NoHit().Hide();
+        var armCheer = page.Image("cookArmCheer").At(ArmUpAt).NoHit().Hide();
         var head = page.Image("cookCalm").At(CookHeadAt).NoHit().IsAFace(240).SmilesOnWin("cookJoy");
         page.Image("stove").At(0, -780).NoHit();
         page.Child("panHandleLeftPoint").At(-PanReach, ArcCentre.y - ArcRadius);
@@ -76,7 +77,7 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         shut.Image("tongs").NoHit();
         shut.Image("cookFist").At(FistAt - TongsAt).Scaled(FistScale).NoHit();
         tongs.Child("open").NoHit().Hide();
-        body.With(new RaisesArmWhileHolding { shut = shut, up = armUp, down = armDown });
+        body.With(new RaisesArmWhileHolding { shut = shut, up = armUp, down = armDown, cheer = armCheer });
 
         var oil = page.Child("oilCollection");
         oil.Image("oilDrop").Named("oillTemp").NoHit().Body(BodyType.Dynamic, gravity: 8, mass: 1).Hide();
@@ -125,15 +126,18 @@ sealed class FallsOnThePan : Controller<FryingTheBaconPage>
     }
 }
 
-/// <summary>The cook's arm is raised while his tongs hold a rasher, and lowered while they are open.</summary>
+/// <summary>The cook's arm is raised while his tongs hold a rasher and lowered while they are open; once the rasher is
+/// done he waves the tongs high.</summary>
 sealed class RaisesArmWhileHolding : Controller<FryingTheBaconPage>
 {
-    public Node shut = null!, up = null!, down = null!;
+    public Node shut = null!, up = null!, down = null!, cheer = null!;
 
     protected override void OnFrame()
     {
-        up.Active = shut.Active;
-        down.Active = !shut.Active;
+        bool won = page.IsWin;
+        up.Active = shut.Active && !won;
+        down.Active = !shut.Active && !won;
+        cheer.Active = won;
     }
 }
 
