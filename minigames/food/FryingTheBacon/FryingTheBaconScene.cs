@@ -8,18 +8,24 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
     const float ArcRadius = 3000;
     /// <summary>How far the pan may go either way: its rim stays on the screen.</summary>
     const float PanReach = 300;
-    /// <summary>The pivot of the pan's flick: the finished rasher is set down 238 to its left, on the pan's middle.</summary>
-    static readonly Vector2 HandAt = (238, 100);
+    /// <summary>The pivot of the pan's flick. The cook's grip is drawn at a smaller scale than the pan, so that his lift of
+    /// the finished rasher stays below his face and the rasher is set down on the pan's middle.</summary>
+    static readonly Vector2 HandAt = (143, 79);
+    const float GripScale = 0.6f;
     /// <summary>The pan's drawing lies so that the oil at the middle of its inside is at the pan's own (0, 0).</summary>
     static readonly Vector2 PanArtAt = (0, -140);
     const float PanScale = 1.35f;
     /// <summary>Gravity of the rasher in the air: strong, so that each toss is short and can be followed.</summary>
     const float BaconGravity = 25;
-    /// <summary>The cook's parts are drawn in one frame laid over the page from y = 1020 down; each part sits at the middle
-    /// of its own view box in that frame.</summary>
     /// <summary>The slide arrows' place beside the pan's rim, and how far they nudge outwards.</summary>
     const float CueX = 560, CueY = -600, CueNudge = 24;
-    static readonly Vector2 CookBodyAt = (345, 195), CookHeadAt = (440, 495), FistAt = (40, 892.5f), TongsAt = (30, 840);
+    /// <summary>The cook's parts are drawn in one frame laid over the page from y = 1020 down; each part sits at the middle
+    /// of its own view box in that frame, shifted left so that his shoulder stays on the screen.</summary>
+    static readonly Vector2 CookBodyAt = (275, 195), CookHeadAt = (370, 495), ArmUpAt = (150, 195), FistAt = (-226, 862), TongsAt = (-240, 770);
+    const float FistScale = 0.8f;
+    /// <summary>The doneness bar, on the wall above the cook.</summary>
+    static readonly Vector2 BarAt = (330, 900);
+    const float BarScale = 0.6f;
 
     protected override void Build(Node page)
     {
@@ -27,26 +33,33 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         Page._centerPos = ArcCentre;
         Page._radius = ArcRadius;
         // The cook stands behind the range with the rasher held up in his tongs, and watches every toss.
-        page.Image("cookBody").At(CookBodyAt).NoHit().KeepsCheerOff(460);
+        var body = page.Image("cookBody").At(CookBodyAt).NoHit().KeepsCheerOff(460);
+        var armUp = page.Image("cookArmUp").At(ArmUpAt).NoHit();
+        var armDown = page.Image("cookArmDown").At(CookBodyAt).NoHit().Hide();
+        var armCheer = page.Image("cookArmCheer").At(ArmUpAt).NoHit().Hide();
         var head = page.Image("cookCalm").At(CookHeadAt).NoHit().IsAFace(240).SmilesOnWin("cookJoy");
-        page.Image("stove").At(0, -850).NoHit();
+        page.Image("stove").At(0, -780).NoHit();
         page.Child("panHandleLeftPoint").At(-PanReach, ArcCentre.y - ArcRadius);
         page.Child("panHandleRightPoint").At(PanReach, ArcCentre.y - ArcRadius);
 
         var pan = page.Child("panHandle").At(0, ArcCentre.y - ArcRadius).Scaled(PanScale);
         pan.Body(BodyType.Kinematic).BoxCollider(560, 60, (0, -30));
-        var hand = pan.Child("hand").At(HandAt);
-        var panArt = hand.Image("pan").At(PanArtAt - HandAt);
+        var hand = pan.Child("hand").At(HandAt).Scaled(GripScale);
+        var panArt = hand.Image("pan").At((PanArtAt - HandAt) / GripScale).Scaled(1 / GripScale);
         var grip = panArt.Child("grip").At(125, -160);
         // Once the crisp rasher is set down in the pan, it steams.
-        hand.Child("steam").At(-HandAt.x, 60).With<SteamsWhenServed>().Steam().Tuned(p => (p.Autoplay, p.Rate) = (false, 14));
+        hand.Child("steam").At(-HandAt.x / GripScale, 60).Scaled(1 / GripScale).With<SteamsWhenServed>().Steam().Tuned(p => (p.Autoplay, p.Rate) = (false, 14));
         pan.With<FryingTheBaconHandleController>().CelebratesOnWin(delay: 0.6f);
 
+        // The rasher's shadow on the oil says where it will come down, and that it is in the air.
+        var shadow = page.Image("baconShadow").NoHit();
         var bacon = page.Child("bacon").At(0, FryingTheBaconController.WaitY).Sized(600, 180);
         for (int i = 0; i < 5; i++)
             bacon.Image("bacon" + i).NoHit();
         bacon.Body(BodyType.Static, gravity: BaconGravity, freezeRotation: true).BoxCollider(570, 90).Surface(friction: 0, bounce: 0);
         var rasher = bacon.Add<FryingTheBaconController>();
+        shadow.With(new FallsOnThePan { rasher = rasher, pan = pan });
+        page.ProgressBar("doneness", head: "bacon4").Follows(() => rasher._stateId / (float)(rasher.Shades - 1)).Node.At(BarAt).Scaled(BarScale);
         head.With(new RejoicesAsItGrows { count = () => rasher._stateId, joy = "cookWow" }).With(new BackToCalm { seconds = 0.6f });
         // Arrows beside the pan say that it slides; they go once the first drag lets the rasher drop.
         var cue = page.Child("slideCue").NoHit().With(new GoesOnceTossed { rasher = rasher });
@@ -57,11 +70,14 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
                 arrow.Mirrored();
             arrow.AnchorXTo(side * (CueX + CueNudge), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
         }
-        // The tongs hold the rasher until the first toss, and take each fresh one; the cook's fist closes over them.
+        // The tongs hold the rasher by its end until the first toss, and take each fresh one; the cook's fist closes over them.
+        // Once they let go, he lowers his arm and holds them open at his side.
         var tongs = page.Child("tongs").At(TongsAt).NoHit();
-        tongs.Image("tongs").Named("shut").NoHit();
-        tongs.Image("tongsOpen").Named("open").NoHit().Hide();
-        page.Image("cookFist").At(FistAt).NoHit();
+        var shut = tongs.Child("shut").NoHit();
+        shut.Image("tongs").NoHit();
+        shut.Image("cookFist").At(FistAt - TongsAt).Scaled(FistScale).NoHit();
+        tongs.Child("open").NoHit().Hide();
+        body.With(new RaisesArmWhileHolding { shut = shut, up = armUp, down = armDown, cheer = armCheer });
 
         var oil = page.Child("oilCollection");
         oil.Image("oilDrop").Named("oillTemp").NoHit().Body(BodyType.Dynamic, gravity: 8, mass: 1).Hide();
@@ -85,6 +101,43 @@ sealed class SteamsWhenServed : Controller<FryingTheBaconPage>
             return;
         steaming = true;
         Node.Get<Particles>().Play();
+    }
+}
+
+/// <summary>The shadow of the rasher on the pan's oil: under it while it flies over the pan, smaller the higher it is.</summary>
+sealed class FallsOnThePan : Controller<FryingTheBaconPage>
+{
+    public FryingTheBaconController rasher = null!;
+    public Node pan = null!;
+    /// <summary>Half the width of the oil, page units, and the height at which the shadow is smallest.</summary>
+    const float OilHalf = 300, FullHeight = 1400;
+
+    protected override void OnFrame()
+    {
+        var r = rasher.Node;
+        float dx = r.Anchored.x - pan.Anchored.x;
+        bool over = r.Parent == page.Node && MathF.Abs(dx) < OilHalf && r.Anchored.y > pan.Anchored.y;
+        Node.Alpha = over ? 1 : 0;
+        if (!over)
+            return;
+        float k = 1 - Maths.Clamp01((r.Anchored.y - pan.Anchored.y) / FullHeight) * 0.6f;
+        Node.At(r.Anchored.x, pan.Anchored.y + 10);
+        Node.Scale = (k, k, 1);
+    }
+}
+
+/// <summary>The cook's arm is raised while his tongs hold a rasher and lowered while they are open; once the rasher is
+/// done he waves the tongs high.</summary>
+sealed class RaisesArmWhileHolding : Controller<FryingTheBaconPage>
+{
+    public Node shut = null!, up = null!, down = null!, cheer = null!;
+
+    protected override void OnFrame()
+    {
+        bool won = page.IsWin;
+        up.Active = shut.Active && !won;
+        down.Active = !shut.Active && !won;
+        cheer.Active = won;
     }
 }
 
