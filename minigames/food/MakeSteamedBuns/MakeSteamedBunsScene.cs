@@ -10,7 +10,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
     {
         page.Backdrop();
 
-        var board = page.Image("board").At(0, 40).NoHit();
+        var board = page.Image("board").At(0, 60).Scaled(1.1f).NoHit();
         var dough = board.Child("dough").At(0, 30).Sized(690, 575)
             .With(new BunsDoughController { doughSprites = [.. Enumerable.Range(0, 5).Select(i => page.Art["dough" + i])] });
         dough.Image("dough0").Named("img");
@@ -40,9 +40,9 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         par.Image("puff").Tinted(Color.White.WithAlpha(0.85f)).NoHit();
 
         // Mum stands at the table's corner on the rug from the start, wows at each new look of the dough and cheers at the buns.
-        page.Person("mumCalm", (450, -1236)).Scaled(0.62f)
+        page.Person("mumCalm", (450, -1236)).Scaled(0.6f)
             .With(new RejoicesAsItGrows { count = () => knead.index, joy = "mumWow" })
-            .With(new BackToCalm { seconds = 1.1f }).SmilesOnWin();
+            .With(new BackToCalm { seconds = 1.6f }).SmilesOnWin();
         page.FirstMoveHint(dough);
         _ = cover;
     }
