@@ -10,7 +10,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
     {
         page.Backdrop();
 
-        var board = page.Image("board").At(0, -70).Scaled(1.2f).NoHit();
+        var board = page.Image("board").At(0, 60).Scaled(1.1f).NoHit();
         var dough = board.Child("dough").At(0, 30).Sized(690, 575)
             .With(new BunsDoughController { doughSprites = [.. Enumerable.Range(0, 5).Select(i => page.Art["dough" + i])] });
         dough.Image("dough0").Named("img");
@@ -39,10 +39,10 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         var par = pool.Child("par").Sized(240, 220).Depth(100).Hide();
         par.Image("puff").Tinted(Color.White.WithAlpha(0.85f)).NoHit();
 
-        // A boy stands at the counter by the stove, wows at each new look of the dough and cheers at the buns.
-        page.Person("kidCapCalm", (450, -1196)).Scaled(0.56f)
-            .With(new RejoicesAsItGrows { count = () => knead.index, joy = "kidCapWow" })
-            .With(new BackToCalm { seconds = 0.7f }).SmilesOnWin();
+        // Mum stands at the table's corner on the rug from the start, wows at each new look of the dough and cheers at the buns.
+        page.Person("mumCalm", (450, -1236)).Scaled(0.6f)
+            .With(new RejoicesAsItGrows { count = () => knead.index, joy = "mumWow" })
+            .With(new BackToCalm { seconds = 1.6f }).SmilesOnWin();
         page.FirstMoveHint(dough);
         _ = cover;
     }
