@@ -28,6 +28,8 @@ sealed class OepnBottleCapScene : LevelScene<OepnBottleCapPage>
             .With(new RejoicesAsItGrows { count = () => (lever._isOpening ? 1 : 0) + (lever._isFristPry ? 0 : 1) + (lever._angleDeltaAmount <= -1000 ? 1 : 0), joy = "kidBunchesWow" });
         page.Image("counter").At(0, WorktopBack - 475).NoHit();
 
+        // A woven mat on the worktop under the bottle.
+        page.Image("coaster").At(BottleAt + new Vector2(0, -490)).NoHit();
         var bottle = page.Child("bottle").At(BottleAt).Sized(380, 1000);
         bottle.Image("bottleBack").NoHit();
         bottle.Child("bubbleGenRange1").At(0, -330).Sized(240, 160);
