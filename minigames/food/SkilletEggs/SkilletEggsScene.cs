@@ -9,8 +9,8 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     /// <summary>Where the flames lick out round the pan.</summary>
     const float FlameRing = 440;
 
-    /// <summary>Small tongues all round read as a gas ring, not as spikes.</summary>
-    const int Flames = 20;
+    /// <summary>Plump tongues of fire round the pan, blue at the root and warm at the tip.</summary>
+    const int Flames = 16;
 
     /// <summary>The spark template sits this far above its parent's middle, so that a place found in its frame lies round the flames.</summary>
     const float SparkLift = 647.79f;
@@ -23,7 +23,7 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
 
     protected override void Build(Node page)
     {
-        // A camp stove on a picnic cloth, seen from above; the egg drops into the pan from overhead.
+        // A cooker set into a tiled kitchen worktop, seen from above; the egg drops into the pan from overhead.
         page.Backdrop();
         var pan = BuildPan(page.Child("fryingPan").Sized(1000, 1000));
         page.Image("eggShadowPic").Named("eggShadow").At(0, -20).NoHit();
@@ -37,7 +37,7 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         var shell = page["eggShell"];
         page.FirstMoveHint([shell], until: () => Page.clickCount >= SkilletEggsPage.TapsToBreak);
         page.FirstMoveHint([pan["handle/shakeCue"]], by: (260, 60), until: () => Page.Pan.dragDistance > 3000);
-        pan.CelebratesOnWin();
+        pan.CelebratesOnWin(kind: Celebration.Shine);
     }
 
     static Node BuildPan(Node pan)
@@ -89,10 +89,11 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         foreach (var crack in Art.Series("crack"))
             cracks.Image(crack.Name).NoHit().Hide();
         var pieces = shell.Child("pieceCollection").Hide();
-        // Each piece sits where it was in the whole shell: the dome above the zigzag, and the two halves below it.
-        pieces.Image("shellTop").At(0, 65).Body(BodyType.Kinematic, gravity: 3);
-        pieces.Image("shellLeft").At(-60, -93).Body(BodyType.Kinematic, gravity: 3);
-        pieces.Image("shellRight").At(60, -93).Body(BodyType.Kinematic, gravity: 3);
+        // The egg lies on its side. Each piece sits where it was in the whole shell: the pointed cap on the right of the
+        // zigzag, and the two halves of the round end on its left, so that the burst flings them out sideways.
+        pieces.Image("shellTop").At(65, 0).Body(BodyType.Kinematic, gravity: 3);
+        pieces.Image("shellLeft").At(-93, 60).Body(BodyType.Kinematic, gravity: 3);
+        pieces.Image("shellRight").At(-93, -60).Body(BodyType.Kinematic, gravity: 3);
         pieces.NoHit();
     }
 }
