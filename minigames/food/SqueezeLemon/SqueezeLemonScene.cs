@@ -7,13 +7,19 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
     /// the steak.</summary>
     static readonly Vector2 HandAt = (0, 560);
 
-    /// <summary>The hand keeps a grown-up's size beside the steak: its back is about half the steak's width.</summary>
-    const float HandScale = 0.7f;
-    static readonly Vector2 ThumbRoot = (-230, 40), FingerRoot = (190, 40), LemonAt = (-10, -300);
+    /// <summary>The hand keeps a grown-up's size beside the steak and the boy: its back is a little under half the steak's width,
+    /// and the half lemon in it is wide enough to stay a fingertip across when squeezed flat.</summary>
+    const float HandScale = 0.8f;
+    static readonly Vector2 ThumbRoot = (-250, 40), FingerRoot = (215, 40), LemonAt = (-10, -300);
 
-    /// <summary>Where a squeeze is shown: on the lemon's right cheek beside the finger, so that the press lands on the fruit and
+    /// <summary>Where a squeeze is shown: on the lemon's lower right cheek, inside it even when flat, so that the press lands on the fruit and
     /// the steak below stays in view.</summary>
-    public static readonly Vector2 PressAt = (LemonAt + (130, 0)) * HandScale;
+    public static readonly Vector2 PressAt = (LemonAt + (100, -40)) * HandScale;
+
+    /// <summary>The lean of the forearm, in degrees, and where its picture's middle lies: half its height along the lean from the
+    /// wrist at (0, 250), under the back of the hand.</summary>
+    const float ArmLean = -18;
+    static readonly Vector2 SleeveAt = (139, 678);
 
     /// <summary>A finger's picture hangs from its root, which is where it turns.</summary>
     static readonly Vector2 FingerFromRoot = (0, -180);
@@ -48,13 +54,14 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         var hand = page.Child("hand").At(HandAt).Sized(600, 1000).Scaled(HandScale).ReachesInFromEdge();
         // The lemon hangs between the thumb and the first finger, whose roots tuck under the back of the hand; the other
         // fingers curl under it.
-        var lemon = hand.Child("lemon").At(LemonAt).Sized(400, 320);
+        var lemon = hand.Child("lemon").At(LemonAt).Sized(540, 340);
         lemon.Image("lemon").Named("lemon01").NoHit();
         lemon.Image("lemonBurst").NoHit().Hide();
         hand.Child("fingerL").At(ThumbRoot).Image("thumb").At(FingerFromRoot).NoHit();
         hand.Child("fingerR").At(FingerRoot).Image("finger").At(FingerFromRoot).NoHit();
         hand.Image("palm").At(0, 100).NoHit();
-        hand.Image("sleeve").At(0, 700).NoHit();
+        // The forearm leans back towards the top right, where the cook stands at the head of the table, bending at the wrist.
+        hand.Image("sleeve").At(SleeveAt).Turned(ArmLean).NoHit();
 
         var lemonAt = HandAt + LemonAt * HandScale;
         page.Image("juice").Named("drop").At(lemonAt + (0, -120)).Scaled(1.5f).NoHit().Hide();
@@ -66,8 +73,8 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         page.Image("pulp").Named("par02").At(lemonAt + (70, -50)).Mirrored().NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).Hide();
         page.Image("leaf").Turned(LeafTurn).NoHit().Hide();
 
-        // The boy waits at the table for his steak, looks up now and then as the juice comes, and cheers at the end.
-        page.Person("kidCapCalm", (480, -1230)).Scaled(0.72f).NoHit().SmilesOnWin()
+        // The boy waits at the near end of the table for his steak, looks up now and then as the juice comes, and cheers at the end.
+        page.Person("kidCapCalm", (-420, -1235)).Scaled(0.84f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => Page.count / 4 + (Page.isok ? 1 : 0), joy = "kidCapWow" });
         meat.CelebratesOnWin(delay: 0.1f);
