@@ -24,20 +24,20 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());
-        // A small "phew" drop with a swish pops up beside his head, not over his face.
+        // A small playful "huh?" sparkle pops up beside his head, not over his face.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
         people.Child("questiontargetPos").At(560, 170).KeepsCheerOff(110);
         people.Child("limitAreaDown").At(0, 0);
 
-        // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the fridge.
-        var landed = page.Image("bottle").Named("landedBottle").At(-390, -720).Scaled(0.6f).NoHit().Hide();
+        // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the edge.
+        var landed = page.Image("bottle").Named("landedBottle").At(-470, -720).Scaled(0.6f).NoHit().Hide();
         landed.Image("bottleLabel").At(0, BottleSize.y / 2 - LabelFromBase).NoHit();
-        // The cheer keeps off the bottle that has come down and the kitchen's things: the cookie plate, his drawing on the wall, the fruit bowl and the fridge.
+        // The cheer keeps off the bottle that has come down and the kitchen's things: the cookie plate, the picture, the shelf and the jars.
         landed.KeepsCheerOff();
         foreach (var (name, at, reach) in new (string, Vector2, float)[]
         {
             ("plateMark", (440, -1070), 210), ("pictureMark", (20, 580), 130),
-            ("fruitMark", (-568, 220), 130), ("fridgeMark", (-568, -340), 170),
+            ("shelfMark", (-580, 310), 150), ("jarsMark", (-510, -110), 160),
         })
             page.Child(name).At(at).KeepsCheerOff(reach);
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
