@@ -52,8 +52,8 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
             }
         }
 
-        // Push the bar up into the mouth.
-        Until(() => bar._stateId == 1 && bar.Node[1].HitTarget && !bar.Node.IsTweening());
+        // Once the bar has dropped to the foot of the screen, push it up into the mouth.
+        Until(() => bar._stateId == 1 && bar.Node[1].HitTarget && bar.Node.Anchored.y < -1000 && !bar.Node.IsTweening());
         while (bar._stateId == 1)
         {
             // Take it by its foot, so that the whole bar stays in view, and push as far as the screen allows.
