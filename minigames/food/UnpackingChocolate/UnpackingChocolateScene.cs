@@ -6,9 +6,15 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
     /// <summary>The carton lies here on the cloth; its slit runs down the middle of the lid between these heights.</summary>
     const float BoxY = -120, SlitTop = 350, SlitBottom = -590;
     /// <summary>The giraffe's head hangs this far above her mouth's point, with her neck rising behind it out of the picture.</summary>
-    const float HeadOverMouth = 200, NeckOverMouth = 1010;
+    const float HeadOverMouth = 270, NeckOverMouth = 1150;
+    /// <summary>From the start she peeks in over the top of the picture, eyes on the box, and bends lower when the bar is ready.</summary>
+    const float WaitingY = 890;
+    /// <summary>The bar is drawn at this share of its art's size and stands on a point near its foot, so that it lies whole on screen
+    /// in the middle and when it drops to the foot of the screen to be pushed up.</summary>
+    const float BarShrink = 0.71f, BarFoot = 0.1f;
+    const float BarWidth = 720 * BarShrink, BarHeight = 1200 * BarShrink;
     /// <summary>What is left of the bar lies this far under her mouth's point, at the bar's own size once she has bent down to it.</summary>
-    const float RestUnderMouth = -600, RestScale = 1 / 1.1f;
+    const float RestUnderMouth = -490, RestScale = BarShrink / 1.1f;
     /// <summary>The bar's squares: three across, four down, and a long one at the foot, numbered in the order the foil opens.</summary>
     static readonly (int Number, Vector2 At)[] Pieces =
     [
@@ -32,13 +38,13 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         var bubbles = open.Child("bubbles");
         foreach (var (spot, size) in new (Vector2, float)[] { ((-330, 400), 1), ((340, 300), 0.8f), ((-340, -260), 0.9f), ((330, -420), 1.1f), ((-120, 520), 0.7f), ((170, -530), 0.8f) })
             bubbles.Image("sparkle").At(spot).Scaled(size).NoHit();
-        BuildBar(open.Child("chocolate").Sized(720, 1200).Scaled(0.55f).Ordered(4));
+        BuildBar(open.Child("chocolate").Sized(BarWidth, BarHeight).Pivoted(0.5f, BarFoot).At(0, -(0.5f - BarFoot) * BarHeight * 0.55f).Scaled(0.55f).Ordered(4));
 
         var knife = page.Image("knife").Pivoted(0.5f, 0.054f).At(575, -1060).Turned(8).Ordered(15);
         knife.Body(BodyType.Kinematic, gravity: 4).With<UIItemPointerLocker>().With<UnpackingChocolateKnifeController>();
 
         // The giraffe bends her long neck down from above, mouth wide open, and chews happily once the bar is in.
-        var mouth = page.Child("mouth").At(0, 1900).Ordered(10).Hide().ReachesInFromEdge();
+        var mouth = page.Child("mouth").At(0, WaitingY).Ordered(10).ReachesInFromEdge();
         mouth.Image("giraffeNeck").At(0, NeckOverMouth).NoHit();
         // What is left of the bar, set down on the cloth before her as she bends to it.
         mouth.Image("barBitten").Named("rest").At(0, RestUnderMouth).Scaled(RestScale).NoHit().Hide();
@@ -46,18 +52,18 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         var chew = mouth.Image("giraffeJoy").Named("02").At(0, HeadOverMouth).NoHit().Hide();
         chew.Image("yum").At(440, 190).NoHit();
         chew.IsAFace(420);
-        mouth.CelebratesOnWin(kind: Celebration.Hearts);
+        mouth["rest"].CelebratesOnWin(kind: Celebration.Hearts);
 
         page.FirstMoveHint(knife, page["knifeFromPoint"], until: () => page["closeBox"].Find("knife") is not null || !page["closeBox"].Active);
     }
 
     static void BuildBar(Node bar)
     {
-        bar.Image("barWrapped").Named("inBox");
-        var turned = bar.Image("barBare").Named("turned").Hide();
+        bar.Image("barWrapped").Named("inBox").Sized(BarWidth, BarHeight);
+        var turned = bar.Image("barBare").Named("turned").Sized(BarWidth, BarHeight).Hide();
         bar.With<UIItemPointerLocker>().With<UnpackingChocolateController>();
 
-        var model2 = turned.Child("model2");
+        var model2 = turned.Child("model2").Scaled(BarShrink);
         var stickers = model2.Child("innerStickers");
         foreach (var (number, at) in Pieces)
             Foil(stickers, number, "foil", at);

@@ -33,7 +33,7 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
         while (!sleeve.IsOk)
         {
             // Take it by its top edge and draw it right down to the foot of the screen.
-            Press(((Spot)sleeve).Offset((220, 340)));
+            Press(((Spot)sleeve).Offset((150, 240)));
             MoveTo(new Vector2(Pointer.x, -1270), speed: 2400);
             Release();
         }
@@ -52,15 +52,14 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
             }
         }
 
-        // Push the bar up into the mouth.
-        Until(() => bar._stateId == 1 && bar.Node[1].HitTarget && !bar.Node.IsTweening());
+        // Once the bar has dropped to the foot of the screen, push it up into the mouth.
+        Until(() => bar._stateId == 1 && bar.Node[1].HitTarget && bar.Node.Anchored.y < -1000 && !bar.Node.IsTweening());
         while (bar._stateId == 1)
         {
-            // Take it by the part that shows, well up from the bottom edge, and push as far as the screen allows.
-            float y = bar.Node.Anchored.y;
-            float from = Maths.Clamp(y + (y < -500 ? 500 : -400), -800, 600);
+            // Take it by its foot, so that the whole bar stays in view, and push as far as the screen allows.
+            float from = Math.Min(bar.Node.Anchored.y + 80, 1100);
             Press(new Vector2(0, from));
-            MoveBy((0, 1150 - from), speed: 2000);
+            MoveBy((0, 1260 - from), speed: 2000);
             Release();
         }
     }
