@@ -7,17 +7,19 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     static readonly Vector2 PeasFrame = (20, -900);
     /// <summary>The glass bowl's inside, a line on the page from rim to rim.</summary>
     static readonly Vector2[] Bowl =
-        [(-650, -160), (-625, -560), (-520, -900), (-340, -1050), (-80, -1066), (180, -1050), (360, -900), (465, -560), (490, -160)];
+        [(-536, -341), (-516, -661), (-432, -933), (-288, -1053), (-80, -1066), (128, -1053), (272, -933), (356, -661), (376, -341)];
     /// <summary>The bowl's middle, a little left so that the child waiting for the peas has room.</summary>
     const float DishX = -80;
     /// <summary>The glass's middle: its rim lies on the top of the walls and its foot under their bottom.</summary>
-    const float DishY = -610;
+    const float DishY = -701;
+    /// <summary>The glass drawn at the size of its walls.</summary>
+    const float DishScale = 0.8f;
     /// <summary>The child at the table.</summary>
-    static readonly Vector2 KidAt = (370, 290);
-    const float KidScale = 1.05f;
-    const int PeaCount = 15;
+    static readonly Vector2 KidAt = (340, 330);
+    const float KidScale = 1.22f;
+    const int PeaCount = 12;
     /// <summary>The tines' tips, from the fork's middle, and their solid shafts.</summary>
-    const float TineX = 120, TipY = -810;
+    const float TineX = 85, TipY = -530;
 
     protected override void Build(Node page)
     {
@@ -29,41 +31,41 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         page.Image("table").At(DishX, -1130).NoHit();
         // A pea pod on the cloth says what rolls in the bowl.
         page.Image("pod").At(470, -1170).Turned(8).NoHit();
-        page.Image("dishBack").At(DishX, DishY).NoHit();
+        page.Image("dishBack").At(DishX, DishY).Scaled(DishScale).NoHit();
         page.Child("walls").Body(BodyType.Static).ChainCollider(Bowl).Surface(friction: 0.3f, bounce: 0.2f);
         page.Child("areaLimit").Body(BodyType.Static).BoxCollider(2200, 3400).AsTrigger();
 
         var peas = page.Child("peas").At(PeasFrame);
         int n = 0;
-        foreach (var spot in Grid(5, 3, (150, 120), (-100, 10)))
+        foreach (var spot in Grid(4, 3, (130, 100), (-90, 30)))
         {
             if (++n > PeaCount)
                 break;
-            peas.Image("pea" + (n % 3 + 1)).Named("pea" + n).At(spot + new Vector2(n % 2 * 30, 0))
-                .Body(BodyType.Dynamic, gravity: 7, drag: 0.2f, angularDrag: 0.5f).CircleCollider(57).Surface(friction: 0.2f, bounce: 0.1f)
+            peas.Image("pea" + (n % 3 + 1)).Named("pea" + n).At(spot + new Vector2(n % 2 * 24, 0))
+                .Body(BodyType.Dynamic, gravity: 7, drag: 0.2f, angularDrag: 0.5f).CircleCollider(42).Surface(friction: 0.2f, bounce: 0.1f)
                 .NoHit().With<BeanPickedUp>();
         }
-        page.Image("dishFront").At(DishX, DishY).NoHit();
+        page.Image("dishFront").At(DishX, DishY).Scaled(DishScale).NoHit();
 
         var fork = page.Image("fork").At(0, 180)
             .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 30)
-            .BoxCollider(420, 100, (0, 0)).BoxCollider(40, 700, (-TineX, -430)).BoxCollider(40, 700, (TineX, -430))
+            .BoxCollider(200, 70, (0, 110)).BoxCollider(30, 580, (-TineX, -210)).BoxCollider(30, 580, (TineX, -210))
             .With<forkPeasController>();
         Page.fork1 = Tine(fork, "fork1", -TineX);
         Page.fork2 = Tine(fork, "fork2", TineX);
         fork.CelebratesOnWin(delay: 0.2f);
 
         // An arrow beside the fork says "push it down into the peas"; it goes once a pea is on.
-        page.Image("arrow").Named("pushCue").At(-330, -20).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
+        page.Image("arrow").Named("pushCue").At(-250, -230).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
         page.FirstMoveHint(fork, page.Child("firstPeas").At(-180, -700));
     }
 
     static fork1Controller Tine(Node fork, string name, float x)
     {
-        var tip = fork.Child(name).At(x, TipY).CircleCollider(56).AsTrigger();
+        var tip = fork.Child(name).At(x, TipY).CircleCollider(46).AsTrigger();
         tip.Child("BeanPos");
         // The tine runs through the peas it holds, so that they read as skewered.
-        tip.Image("tineOver").Pivoted(0.5f, 0).At(0, -56).NoHit();
+        tip.Image("tineOver").Pivoted(0.5f, 0).At(0, -30).NoHit();
         return tip.Add<fork1Controller>();
     }
 }
@@ -108,15 +110,16 @@ sealed class forkPeasWalkthrough : Walkthrough<forkPeasPage>
         // Push the fork down into the peas and sweep it along the bottom of the dish until both tines are full.
         var fork = One<forkPeasController>()!;
         var tip = page.fork1.Node;
-        Press(fork);
+        // Take the fork by its wooden handle.
+        Press(((Spot)fork.Node).Offset((0, 350)));
         // Both tines stay clear of the glass, so that the fork is not knocked askew.
-        MoveTo((-400, -900), tip: tip);
+        MoveTo((-330, -900), tip: tip);
         Repeat(() =>
         {
-            MoveTo((-400, -985), tip: tip, speed: 700);
-            MoveTo((-20, -985), tip: tip, speed: 700);
-            MoveTo((-20, -800), tip: tip, speed: 900);
-            MoveTo((-400, -800), tip: tip, speed: 900);
+            MoveTo((-330, -1000), tip: tip, speed: 700);
+            MoveTo((-60, -1000), tip: tip, speed: 700);
+            MoveTo((-60, -850), tip: tip, speed: 900);
+            MoveTo((-330, -850), tip: tip, speed: 900);
         }, () => page.fork1.isOk && page.fork2.isOk);
         Release();
     }
