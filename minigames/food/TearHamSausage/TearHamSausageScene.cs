@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.TearHamSausage;
 sealed class TearHamSausageScene : LevelScene<TearHamSausagePage>
 {
     /// <summary>The sausage's middle on the page: it stands on the breadboard drawn in the backdrop.</summary>
-    static readonly Vector2 HamAt = (0, -60);
+    static readonly Vector2 HamAt = (0, 80);
 
     /// <summary>The strips' own units are this much smaller than the sausage's, so their long poses fit its height.</summary>
     const float StripScale = 0.36f;
@@ -58,15 +58,17 @@ sealed class TearHamSausageScene : LevelScene<TearHamSausagePage>
             // The rounded free end of the torn strip, while it still hangs over the casing.
             torn.Image("peelEdge").Named("lip").Sized(CasingSize.x, 240).NoHit().Hide();
             // The pull tab sits on the fold of the strip and rides down with it.
-            torn.Image("pullTab").At(0, CasingSize.y / 2 - 305).Sized(583, 530).NoHit();
+            torn.Image("pullTab").At(0, CasingSize.y / 2 - 370).Sized(720, 655).NoHit();
             strip.Child("posUp").At(0, 3600);
             strip.Child("posDown").At(0, 2600);
-            strip.Child("tab").At(0, 3870);
+            strip.Child("tab").At(0, 3808);
             strip.Child("tabTo").At(0, 2200);
             var pocket = strip.Add<TearHamPocketController>();
             pocket.Enabled = side == "R";
         }
 
+        // The counter's front edge: the torn strips drop behind it as they fall away.
+        page.Image("counterFront").At(0, -1120).NoHit();
         page.StarRoot((-560, 860), (560, 860), (-600, 120), (600, 260), (-560, -420), (580, -560)).Named("stars");
         ham.CelebratesOnWin(0.3f);
         var right = ham["pocketR"];
