@@ -8,7 +8,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     const float TipY = -314, BarrelTop = 426, ButtonSunk = 70, GripY = -90;
 
     /// <summary>The pencil, held upright over the desk in the player's hand, its button a fingertip wide.</summary>
-    const float PencilX = -230, PencilScale = 1.3f;
+    const float PencilX = -230, PencilScale = 1.15f;
 
     /// <summary>Where the pencil's tip is held: at the upper end of the open lead box's empty groove, so the lead creeps
     /// out along the groove click by click and, once free of the tip, drops the last little way onto its floor.</summary>
@@ -29,7 +29,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 
     /// <summary>The boy who sits across the desk and watches: the desk's far edge, where he sits and his size, small enough
     /// at the back to stay under the bar; and the size of the hand that holds the pencil.</summary>
-    const float DeskEdge = 160, BoyX = 390, BoyScale = 0.78f, HandScale = 0.62f;
+    const float DeskEdge = 160, BoyX = 390, BoyScale = 0.85f, HandScale = 0.62f;
 
     static readonly Color Sleeve = Hue.Red;
 
