@@ -7,8 +7,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// deep the button sits in it and the middle of the rubber grip.</summary>
     const float TipY = -314, BarrelTop = 426, ButtonSunk = 70, GripY = -90;
 
-    /// <summary>The pencil, held upright over the desk, about a hand and a half long beside the boy who holds it.</summary>
-    const float PencilX = -170, PencilScale = 1.3f;
+    /// <summary>The pencil, held upright over the desk in the player's hand, its button a fingertip wide.</summary>
+    const float PencilX = -230, PencilScale = 1.15f;
 
     /// <summary>Where the pencil's tip is held: at the upper end of the open lead box's empty groove, so the lead creeps
     /// out along the groove click by click and, once free of the tip, drops the last little way onto its floor.</summary>
@@ -27,17 +27,17 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// <summary>Half the room the groove's sides leave the falling lead, whose body is 68 wide.</summary>
     const float GrooveHalfWidth = 40;
 
-    /// <summary>The boy who sits across the desk and holds the pencil: the desk's far edge, where he sits, his size, and the
-    /// size of his hand round the grip.</summary>
-    const float DeskEdge = 160, BoyX = 330, BoyScale = 1f, HandScale = 0.5f;
+    /// <summary>The boy who sits across the desk and watches: the desk's far edge, where he sits and his size, small enough
+    /// at the back to stay under the bar; and the size of the hand that holds the pencil.</summary>
+    const float DeskEdge = 160, BoyX = 390, BoyScale = 0.85f, HandScale = 0.62f;
 
-    static readonly Color Sleeve = Hue.Teal;
+    static readonly Color Sleeve = Hue.Red;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        // The boy behind the desk, his shoulders at its far edge: a little surprised at each click, glad when the lead is in.
+        // The boy across the desk, his shoulders at its far edge: a little surprised at each click, glad when the lead is in.
         float boyY = DeskEdge - 10 * BoyScale + 773 * BoyScale / 2;
         var boy = page.Image("watchCalm").Named("watcher").At(BoyX, boyY).Scaled(BoyScale).NoHit().IsAFace(260);
         boy.SmilesOnWin("watchJoy");
@@ -72,26 +72,18 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             .With<refillController>();
         pencil.Child("sleeve").At(0, TipY + 14 + 150).Sized(40, 300).Body(BodyType.Static).BoxCollider().AsTrigger();
         // The button stands in the barrel's top: pressed, it sinks nearly out of sight.
-        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(164, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
+        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(200, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, BarrelTop - ButtonSunk);
-        btn.HitArea("press", 160, 220).AnchoredTo(0.5f, 0).Anchored = (0, ButtonSunk + 100);
+        btn.HitArea("press", 180, 220).AnchoredTo(0.5f, 0).Anchored = (0, ButtonSunk + 100);
         btn.Add<UIButton>();
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
         pencil.Image("clip").Pivoted(0.5f, 1).At(66, BarrelTop - 4).NoHit();
 
-        // The boy's right fist round the grip, his arm reaching over the desk from his shoulder, the elbow out to the side.
+        // The player's hand round the grip, from a short red sleeve that comes in at the left edge, the forearm lying on the desk.
         var holder = page.Child("holder").At(PencilX, pencilY + PencilScale * GripY).NoHit();
-        var fist = holder.Hand("handHold", Skin.Brown, Sleeve).Scaled(HandScale).Turned(90).NoHit().KeepsCheerOff(420);
-        var grip = Quarter(Hands.Point("handHold", "grip") * HandScale);
-        fist.At(-grip);
-        var cuff = Quarter(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        var shoulder = new Vector2(BoyX - 215 * BoyScale, DeskEdge + 130 * BoyScale) - (Vector2)holder.Anchored;
-        // The elbow rests on the desk below and beside the fist, so the forearm rises at a slant to the wrist.
-        var elbow = new Vector2(shoulder.x + 70, cuff.y - 110);
-        var upperArm = holder.Child("upperArm");
-        upperArm.Rope(Sleeve, 124, elbow, Vector2.Lerp(elbow, shoulder, 0.5f) + new Vector2(-14, 0), shoulder);
-        holder.Child("forearm").Rope(Sleeve, 104, cuff + new Vector2(30, 0), elbow).ToBack();
-        upperArm.ToBack();
+        var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(-90).NoHit().ReachesInFromEdge()
+            .KeepsCheerOff(420);
+        fist.At(-Clockwise(Hands.Point("handHold", "grip") * HandScale));
 
         // The cheer goes round the box with the new lead in it.
         leadCase.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
@@ -107,8 +99,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
     }
 
-    /// <summary>A point of the hand's art as it lies once the hand is turned a quarter anticlockwise.</summary>
-    static Vector2 Quarter(Vector2 v) => (-v.y, v.x);
+    /// <summary>A point of the hand's art as it lies once the hand is turned a quarter clockwise.</summary>
+    static Vector2 Clockwise(Vector2 v) => (v.y, -v.x);
 }
 
 /// <summary>Every click flashes a spark on each side of the button, so each press shows.</summary>
