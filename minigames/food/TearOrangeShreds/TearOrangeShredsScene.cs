@@ -41,6 +41,9 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
             var strand = orange.RawImage(sprite).At(at).Turned(angle).WithMaterial(new PeelMaterial());
             strand.Body(BodyType.Kinematic).BoxCollider(GrabWidth, strand.Height - 20).AsTrigger().With<TearOrangeShredsController>();
         }
+        // Verov watches the orange and is delighted each time a strand comes away.
+        verov.With(new RejoicesAsItGrows { count = () => Strands.Length - orange.ChildCount, joy = "verovWow" })
+            .With(new BackToCalm { seconds = 0.7f });
 
         // Strands that drop off fall into the bin on the cupboard shelf below, and lean in it: the bin shows how many are off.
         var bin = page.Child("bin").At(OrangeAt.x, BinFloor + 190).Sized(900, 380);
