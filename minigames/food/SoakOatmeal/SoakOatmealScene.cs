@@ -40,8 +40,8 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     static readonly Vector2 DishFrom = (0, -440);
 
     /// <summary>The bags waiting on the shelf under the window, from the left: far off on the wall, so drawn smaller.</summary>
-    static readonly Vector2 ShelfAt = (-545, 150);
-    const float ShelfGap = 215, ShelfScale = 0.42f;
+    static readonly Vector2 ShelfAt = (-600, 150);
+    const float ShelfGap = 180, ShelfScale = 0.42f;
 
     /// <summary>The baby stands on the floor in front of the table, left of the bowl, and the teddy sits on the right.</summary>
     static readonly Vector2 BabyFeet = (-330, -1262), TeddyAt = (470, -1070);
@@ -100,6 +100,10 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
+        // A shower of crumbs runs from the open bag's low lip towards the milk each time it pours.
+        var trail = page.Child("pourTrail").Sized(0, 0).NoHit().With(new Canvas { SortingOrder = 19 });
+        trail.Image("pourTrail").Named("crumbs").At(-40, -350).NoHit().Hide();
+        trail.Add(new PourTrail { bags = bags, pieces = oatmeals });
         page.Image("teddy").At(TeddyAt).NoHit().KeepsCheerOff(230);
         // The baby gasps as each strip comes off and as each bag is emptied, then beams at the finished bowl.
         var controllers = bags.Select(bag => bag.Get<SoakOatmealController>()).ToList();
@@ -121,5 +125,42 @@ sealed class LeavesShelf : Controller<SoakOatmealPage>
     {
         if (bag is { ActiveInTree: true } && Node.Active)
             Node.Hide();
+    }
+}
+
+/// <summary>Crumbs that shower from the spout of the bag that is in, for a moment after each piece it pours.</summary>
+sealed class PourTrail : Controller<SoakOatmealPage>
+{
+    const float Shows = 0.4f;
+
+    /// <summary>The low end of the open top, in the bag's units, where what it pours spills over.</summary>
+    static readonly Vector2 Lip = (-200, 300);
+
+    public List<Node> bags = [];
+    public Node pieces = null!;
+
+    int seen;
+    float left;
+
+    protected override void OnFrame()
+    {
+        int now = pieces.Children.Count(c => c.Active);
+        if (now > seen)
+            left = Shows;
+        seen = now;
+        left -= Time.Delta;
+        var crumbs = Node["crumbs"];
+        var bag = bags.FirstOrDefault(b => b.ActiveInTree);
+        if (left <= 0 || bag is null)
+        {
+            if (crumbs.Active)
+                crumbs.Hide();
+            return;
+        }
+        var lip = bag.ToWorld(Lip);
+        Node.Position = (lip.x, lip.y, 0);
+        crumbs.Color = bag.Get<SoakOatmealController>()._oatmealColor;
+        if (!crumbs.Active)
+            crumbs.Show();
     }
 }
