@@ -39,12 +39,13 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// mat lie just where these did.</summary>
     static readonly Vector2 DishFrom = (0, -440);
 
-    /// <summary>The small copies of the bags on the shelf under the window, from the left.</summary>
-    static readonly Vector2 ShelfAt = (-520, 112);
-    const float ShelfGap = 180, ShelfScale = 0.32f;
+    /// <summary>The bags waiting on the shelf under the window, from the left: far off on the wall, so drawn smaller.</summary>
+    static readonly Vector2 ShelfAt = (-600, 150);
+    const float ShelfGap = 180, ShelfScale = 0.42f;
 
-    /// <summary>The saucer of toppings on the table's near right corner, clear of the bowl and the baby.</summary>
-    static readonly Vector2 SaucerAt = (420, -900);
+    /// <summary>The baby stands on the floor in front of the table, left of the bowl, and the teddy sits on the right.</summary>
+    static readonly Vector2 BabyFeet = (-330, -1262), TeddyAt = (470, -1070);
+    const float BabyScale = 1.15f;
 
     protected override void Build(Node page)
     {
@@ -65,7 +66,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
         var oatmeals = page.Child("oatmeals").Stretch().With(new Canvas { SortingOrder = 5 }).NoHit();
         var oat = oatmeals.Child("oatmealTemp").Sized(200, 200).Scaled(0.7f).OnLayer("Oat")
-            .Body(BodyType.Dynamic, gravity: 2, drag: 0, angularDrag: 0.5f);
+            .Body(BodyType.Dynamic, gravity: 3.5f, drag: 0, angularDrag: 0.5f);
         oat.Image("cereal").Named("model").Sized(200, 200).NoHit();
         oat.CircleCollider(80).Get<Collider>().Density = 0.5f;
         oat.Get<Body>().AutoMass = true;
@@ -99,19 +100,20 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
-        // The strawberries and the spoon wait on a saucer by the bowl; at the end they are on the dish and the saucer is bare.
-        page.Image("saucer").At(SaucerAt).Scaled(1.2f).NoHit().Image("berries").NoHit().With<ToppingsGoOnWin>();
-        page.Person("toddlerCalm", (-470, -1240)).Scaled(1.1f).NoHit().Depth(40).SmilesOnWin();
+        // A shower of crumbs runs from the open bag's low lip towards the milk each time it pours.
+        var trail = page.Child("pourTrail").Sized(0, 0).NoHit().With(new Canvas { SortingOrder = 19 });
+        trail.Image("pourTrail").Named("crumbs").At(-40, -350).NoHit().Hide();
+        trail.Add(new PourTrail { bags = bags, pieces = oatmeals });
+        page.Image("teddy").At(TeddyAt).NoHit().KeepsCheerOff(230);
+        // The baby gasps as each strip comes off and as each bag is emptied, then beams at the finished bowl.
+        var controllers = bags.Select(bag => bag.Get<SoakOatmealController>()).ToList();
+        page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().Depth(40).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f })
+            .With(new RejoicesAsItGrows { count = () => controllers.Count(c => c.IsTorn) + controllers.Count(c => c.IsOk), joy = "toddlerWow" });
 
         var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
         page.FirstMoveHint(grips, by: (-60, 300));
     }
-}
-
-/// <summary>The toppings have gone onto the finished dish.</summary>
-sealed class ToppingsGoOnWin : OnWinOnce
-{
-    protected override void Act() => Node.Hide();
 }
 
 /// <summary>A bag waiting on the shelf, gone from it once its bag comes in.</summary>
@@ -123,5 +125,42 @@ sealed class LeavesShelf : Controller<SoakOatmealPage>
     {
         if (bag is { ActiveInTree: true } && Node.Active)
             Node.Hide();
+    }
+}
+
+/// <summary>Crumbs that shower from the spout of the bag that is in, for a moment after each piece it pours.</summary>
+sealed class PourTrail : Controller<SoakOatmealPage>
+{
+    const float Shows = 0.4f;
+
+    /// <summary>The low end of the open top, in the bag's units, where what it pours spills over.</summary>
+    static readonly Vector2 Lip = (-200, 300);
+
+    public List<Node> bags = [];
+    public Node pieces = null!;
+
+    int seen;
+    float left;
+
+    protected override void OnFrame()
+    {
+        int now = pieces.Children.Count(c => c.Active);
+        if (now > seen)
+            left = Shows;
+        seen = now;
+        left -= Time.Delta;
+        var crumbs = Node["crumbs"];
+        var bag = bags.FirstOrDefault(b => b.ActiveInTree);
+        if (left <= 0 || bag is null)
+        {
+            if (crumbs.Active)
+                crumbs.Hide();
+            return;
+        }
+        var lip = bag.ToWorld(Lip);
+        Node.Position = (lip.x, lip.y, 0);
+        crumbs.Color = bag.Get<SoakOatmealController>()._oatmealColor;
+        if (!crumbs.Active)
+            crumbs.Show();
     }
 }
