@@ -6,7 +6,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair, and between those of its tight loop over a tooth.</summary>
     const float Step = 62, LoopStep = 40;
 
-    /// <summary>Where the comb hangs on the bathroom wall, level under its rail: wide teeth on the left, fine on the right.</summary>
+    /// <summary>Where the comb lies on the towel, across the middle of the table: wide teeth on the left, fine on the right.</summary>
     static readonly Vector2 CombAt = (0, 320);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
@@ -42,12 +42,12 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float BinMouth = 130;
 
     /// <summary>The bin is drawn small and set at the size of a bathroom bin beside the comb.</summary>
-    const float BinScale = 1.4f;
+    const float BinScale = 1.3f;
 
-    /// <summary>Where the bin stands: on the floor under the comb, in front of the skirting board, under the middle lock.</summary>
-    static readonly Vector2 BinAt = (0, -790);
+    /// <summary>Where the bin stands: on the bare wood in front of the towel, under the middle lock.</summary>
+    static readonly Vector2 BinAt = (0, -760);
 
-    /// <summary>The soft shadow that a lock casts on the wall behind it: its colour and its offset, down and to the right.</summary>
+    /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
     static readonly Vector2 ShadowOffset = (14, -18);
 
@@ -97,9 +97,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The comb hangs level on the bathroom wall by two ribbon loops over a towel rail, its caught locks hanging down
-        // from its teeth; the bin stands on the floor below.
-        page.Image("rack").Named("rack").NoHit().At(CombAt);
+        // The comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks fanned out on the towel;
+        // the bin stands on the wood in front of the towel.
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
@@ -123,8 +122,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var (n, (x, count, bend, tip, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and hangs back down from
-            // the teeth, its tip curling aside: where each point lies and which way the lock runs there. Pulled down, the
+            // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and hangs back down onto
+            // the table, its tip curling aside: where each point lies and which way the lock runs there. Pulled down, the
             // loop draws out of the teeth after the finger.
             List<(Vector2 at, Vector2 along)> path = [];
             Vector2 at = CombAt + (x, -215);
@@ -169,7 +168,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     .At(along * (50 + MathF.Abs(strays)) + along.Perpendicular * (across * 40 + strays) + offset));
                 return knots;
             }
-            // Its shadow on the wall behind it, so that it reads as hanging in front of the tiles.
+            // Its shadow on the table, so that it reads as lying there.
             hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 1.8f).Through(Knots("s", 0, 0.88f, 0, ShadowOffset))
                 .Styled(rope => rope.WidthCurve = Tapering());
             // The lock's soft body in its deep chestnut, lightly outlined and narrower than its hairs, which stray past its
@@ -185,8 +184,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
-        // The ribbon loops pass round the comb's back at each end, in front of it.
-        spine.Image("ribbonFront").Named("ribbons").NoHit();
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
