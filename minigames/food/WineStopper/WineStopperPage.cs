@@ -23,7 +23,7 @@ sealed class WineStopperPage : UILevel
         var gush = Node["gush"];
         gush.FillTo(1, 0.3f).Ease(Ease.OutQuad).Delay(0.1f);
         gush.FadeTo(0, 0.3f).Delay(1.3f);
-        Node["glass/wine"].FillTo(1, 1.1f).Ease(Ease.InOutSine).Delay(0.35f);
+        Node["glass/wine"].FillTo(1, 1.1f).Ease(Ease.OutSine).Delay(0.2f);
         Node["grandpa"].Get<Image>().Sprite = Art["grandpaWow"];
     }
 }

@@ -8,11 +8,14 @@ sealed class WineStopperScene : LevelScene<WineStopperPage>
     /// <summary>The floor line behind the table that grandpa and grandma stand on.</summary>
     const float Feet = -985;
     /// <summary>Grandpa and grandma are drawn at this scale, so that their heads come up beside the bottle's shoulders.</summary>
-    const float PersonScale = 0.76f;
+    const float PersonScale = 0.88f;
     /// <summary>How far out from the bottle each stands, and where each one's glass waits, out beyond them, for the juice to come down.</summary>
-    const float PersonX = 350, GlassX = 560;
-    /// <summary>The goblets are drawn at this scale, as big as fits at the table's ends, their bowls up clear of grandpa's and grandma's hands.</summary>
-    const float GlassScale = 1;
+    const float PersonX = 340, GlassX = 575;
+    /// <summary>The goblets are drawn at this scale, true to the hands that will hold them, and well inside the table's ends.</summary>
+    const float GlassScale = 0.62f;
+
+    /// <summary>The pour is drawn this much wider than its picture, and held this far out, so that it leaves the bottle's mouth and comes down into the glass beyond each head.</summary>
+    const float GushWidth = 1.07f, GushX = 351;
 
     protected override void Build(Node page)
     {
@@ -39,8 +42,8 @@ sealed class WineStopperScene : LevelScene<WineStopperPage>
         page.Image("neckFront").At(0, -77).NoHit().Depth(12);
 
         // The juice that gushes out arcs over their heads both ways, into grandpa's glass and into grandma's.
-        var gush = page.Image("gush").Named("gush").At(-330, -114).NoHit().Filled(Fill.FromRight, 0).Depth(13);
-        page.Image("gush").Named("gush2").At(330, -114).Mirrored().NoHit().Filled(Fill.FromRight, 0).Depth(13)
+        var gush = page.Image("gush").Named("gush").At(-GushX, -224).Scaled(GushWidth, 1).NoHit().Filled(Fill.FromRight, 0).Depth(13);
+        page.Image("gush").Named("gush2").At(GushX, -224).Scaled(GushWidth, 1).Mirrored().NoHit().Filled(Fill.FromRight, 0).Depth(13)
             .With(new PoursAlong { like = gush });
         otherWine.With(new PoursAlong { like = wine });
         // Grandma gasps while the cork is more than half out, and from the pop on.
