@@ -211,9 +211,8 @@ sealed class StretchBreadPage : UILevel
             full.ScaleTo(1, 0.3f).OnComplete(() => _PlaySFX("bo01"));
             yield return 0.05f;
         }
-        // The shelf has handed over all its boxes: it goes, so no empty places stay behind, and the drop button
-        // makes room for the stack.
-        this.ClearAway([Node["shelf"], Node["packed"], Node["FallButton"]]);
+        // The rack stays, its boards now bare; the drop button makes room for the stack.
+        this.ClearAway([Node["FallButton"]]);
     }
 
     void SmokeBread(Node bread)

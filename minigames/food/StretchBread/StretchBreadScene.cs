@@ -20,6 +20,9 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
     /// <summary>How much bigger a packed box stands in the final stack than on the shelf.</summary>
     const float StackScale = 1.75f;
 
+    /// <summary>The boxes on the rack are drawn a size up, so that each empty place reads at a glance.</summary>
+    const float PackedScale = 1.2f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -47,7 +50,8 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
         }
 
         // The bay under the machine's mouth, where a new bread hangs while it is stretched.
-        factory.Image("bay").At(MachineAt + WindowAt + (0, 60)).NoHit();
+        // The window stays in view at the end: the cheer flies round it, not over it.
+        factory.Image("bay").At(MachineAt + WindowAt + (0, 60)).NoHit().KeepsCheerOff(560);
         var bread = factory.Image("bread").Named("Bread").At(MachineAt + (0, -300)).Sized(450, 350).NoHit().Hide();
         bread.Image("breadShine").Named("Image").Stretch().NoHit();
         bread.Body(BodyType.Kinematic, gravity: 3, angularDrag: 2).BoxCollider(380, 280);
@@ -62,14 +66,14 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
         // The window's glass, with its shine over the bread inside.
         factory.Image("bayGlass").At(MachineAt + WindowAt + (0, 60)).NoHit();
 
-        var packed = page.Child("packed").At(560, 70);
-        foreach (var (index, spot) in Row(StretchBreadPage.Boxes, (0, 420), (0, -580)).Index())
+        var packed = page.Child("packed").At(538, 70).Scaled(PackedScale);
+        foreach (var (index, spot) in Row(StretchBreadPage.Boxes, (0, 420 / PackedScale), (0, -580 / PackedScale)).Index())
         {
             var slot = packed.Image("shelfBox").Named("slot" + index).At(spot).NoHit();
             slot.Sprite = Art["shelfBox"].EmptyPlace();
             slot.Image("shelfBox").Named("full").NoHit().Hide();
         }
-        page.Image("shelf").At(560, -10).NoHit().ToBack();
+        page.Image("shelf").At(538, -10).NoHit().ToBack();
         page["bg"].ToBack();
 
         Slider(page, "HSlider", "sliderWide", (-20, -1020), 700, 0);
