@@ -6,13 +6,13 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     /// <summary>The counter's top, where the plate, the board and the grater stand.</summary>
     const float CounterTop = -470;
 
-    static readonly Vector2 PlateAt = (-455, CounterTop + 40), CheeseSize = (360, 240), PastaAt = (-75, CounterTop + 56);
+    static readonly Vector2 PlateAt = (-455, CounterTop + 40), CheeseSize = (400, 266), PastaAt = (-75, CounterTop + 56);
 
     /// <summary>The grater is drawn at this share of its frame, so that it stands in the pasta at a boy's scale.</summary>
-    const float GraterScale = 0.56f;
+    const float GraterScale = 0.66f;
 
     /// <summary>The grater's middle, its foot in the plate of pasta, so that what it grates falls onto the pasta; its blade is its left face.</summary>
-    static readonly Vector2 GraterAt = (120, CounterTop + 40 + 630 * GraterScale);
+    static readonly Vector2 GraterAt = (90, CounterTop + 40 + 630 * GraterScale);
 
     /// <summary>The boy who waits for his pasta stands on the kitchen floor in front of the counter, his cap below the grater's foot.</summary>
     static readonly Vector2 BoyFeet = (405, -1250);
