@@ -6,16 +6,16 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     /// <summary>The counter's top, where the plate, the board and the grater stand.</summary>
     const float CounterTop = -470;
 
-    static readonly Vector2 PlateAt = (-505, CounterTop + 40), CheeseSize = (360, 240), PastaAt = (-75, CounterTop + 56);
+    static readonly Vector2 PlateAt = (-455, CounterTop + 40), CheeseSize = (400, 266), PastaAt = (-75, CounterTop + 56);
 
     /// <summary>The grater is drawn at this share of its frame, so that it stands in the pasta at a boy's scale.</summary>
-    const float GraterScale = 0.56f;
+    const float GraterScale = 0.66f;
 
     /// <summary>The grater's middle, its foot in the plate of pasta, so that what it grates falls onto the pasta; its blade is its left face.</summary>
-    static readonly Vector2 GraterAt = (120, CounterTop + 40 + 630 * GraterScale);
+    static readonly Vector2 GraterAt = (90, CounterTop + 40 + 630 * GraterScale);
 
-    /// <summary>The boy who waits for his pasta stands on the kitchen floor in front of the counter, his chin just over its top.</summary>
-    static readonly Vector2 BoyFeet = (425, -1180);
+    /// <summary>The boy who waits for his pasta stands on the kitchen floor in front of the counter, his cap below the grater's foot.</summary>
+    static readonly Vector2 BoyFeet = (405, -1250);
 
     const float BoyScale = 0.92f;
 
@@ -45,9 +45,10 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         Page.cheeseChip = chip;
         Page.heap = heap;
 
-        var plate = page.Image("plate").Named("plateArt").At(PlateAt).Scaled(0.8f).NoHit();
+        var plate = page.Image("plate").Named("plateArt").At(PlateAt).Scaled(0.74f).NoHit();
         page.Child("plate").At(PlateAt.x, PlateAt.y + 20).Sized(360, 40).BoxCollider();
-        page.Child("Bound").At(PlateAt.x - 40, PlateAt.y + 220).Sized(320, 520).BoxCollider().AsTrigger();
+        // The start zone ends well left of the blade, so the block has left it before it meets the grater.
+        page.Child("Bound").At(PlateAt.x - 90, PlateAt.y + 220).Sized(320, 520).BoxCollider().AsTrigger();
 
         var cheese = page.Child("cheese").At(PlateAt.x, PlateAt.y + 40 + CheeseSize.y / 2 + 4).Sized(CheeseSize);
         var shadow = cheese.Image("cheeseShadow").Named("shadow").At(10, -14).Sized(CheeseSize).Filled(Fill.FromLeft).NoHit();
@@ -68,8 +69,6 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         page["board"].ToBack();
         counter.ToBack();
         page["bg"].ToBack();
-        // The plate the block came from goes once the cheese is all grated.
-        plate.ClearsOnWin();
         heap.CelebratesOnWin(delay: 0.2f);
         // The served plate, its grater and the boy come forward together.
         page.Add(new ShowsPlateOnWin { parts = [pasta, heap, tool, boy] });
@@ -80,9 +79,10 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         var place = page.Image("cheese").Named("cheesePlace").At(bladeLeft - CheeseSize.x / 2 + 20, bladeTop - CheeseSize.y / 2 - 20).Sized(CheeseSize).NoHit();
         place.Sprite = page.Art["cheese"].EmptyPlace();
         place.Add(new FadesOnFirstShaving { block = block });
-        page.Image("strokeArrow").At(bladeLeft - CheeseSize.x - 60, bladeTop - 160).Scaled(0.7f).NoHit().Add(new FadesOnFirstShaving { block = block });
+        page.Image("strokeArrow").At(GraterAt.x + 60, bladeTop - 300).Scaled(0.7f).NoHit().Add(new FadesOnFirstShaving { block = block });
 
-        // The block goes over its own place once taken.
+        // The boy stands in front of the counter and the grater, and the block goes over its own place once taken.
+        boy.ToFront();
         cheese.ToFront();
         page.FirstMoveHint(cheese, to: place);
     }
