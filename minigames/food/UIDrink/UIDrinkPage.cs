@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.UIDrink;
 
 /// <summary>
 /// Pull either end of the folded bendy straw to stretch it: its sections snap open one by one with a click. At full length the
-/// boy sips the glass empty, the straw drops down into the empty glass, he smiles, and the level is won.
+/// girl sips the glass empty, the straw drops down into the empty glass, she smiles, and the level is won.
 /// </summary>
 sealed class UIDrinkPage : UILevel
 {
@@ -37,7 +37,7 @@ sealed class UIDrinkPage : UILevel
         Vibrate(15);
     }
 
-    /// <summary>The straw is long enough: the boy leans in and sips.</summary>
+    /// <summary>The straw is long enough: she leans in and sips.</summary>
     public void CheckWin()
     {
         willWin = true;
@@ -65,8 +65,8 @@ sealed class UIDrinkPage : UILevel
         }
         skel_up.Node.Hide();
         var straw = component.Node;
-        // It tips as it drops, to lean on the glass's rim once he lets go.
-        straw.Body(BodyType.Dynamic, gravity: 3).BoxCollider().Launch((0, 0), spin: -40);
+        // She lets go and it drops, upright, onto the bottom of the empty glass.
+        straw.Body(BodyType.Dynamic, gravity: 3).BoxCollider();
         skel_down.TimeScale = 1;
         skel_down.ResetPose();
         skel_down.PlayAnimation("smile");

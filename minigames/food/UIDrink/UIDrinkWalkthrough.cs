@@ -7,7 +7,7 @@ sealed class UIDrinkWalkthrough : Walkthrough<UIDrinkPage>
         // Take the straw's top end and pull it up to her lips.
         var top = All<DuctController>().First(end => end.IsUpDuct);
         Press(top);
-        MoveBy((0, 240), speed: 600);
+        MoveBy((0, 400), speed: 600);
         Release();
     }
 }
