@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.OpenYakult;
 [Template("OpenYakultPage")]
 sealed class OpenYakultScene : LevelScene<OpenYakultPage>
 {
-    /// <summary>The bright silver underside of the foil, seen as it curls over.</summary>
-    static readonly Color FoilBack = Color.Hex("#c2cbdb");
+    /// <summary>The cream paper underside of the lid, seen as it curls over.</summary>
+    static readonly Color FoilBack = Color.Hex("#fff1ea");
 
     /// <summary>Where the straw waits in the bunny's raised paw, and how it leans there.</summary>
     static readonly Vector2 StrawInPaw = (380, -140);
@@ -24,13 +24,13 @@ sealed class OpenYakultScene : LevelScene<OpenYakultPage>
 
         var bottle = page.Image("bottleBack").Named("bottle").At(0, -530).Masking(showPicture: true).NoHit();
         var strawIn = bottle.Image("strawIn").NoHit().Hide();
-        bottle.Image("milk").At(0, -140).NoHit();
+        bottle.Image("milk").At(0, -317).NoHit();
         bottle.Image("bottleFront").NoHit();
         var caps = bottle.Child("caps").Sized(560, 960);
-        var seal = caps.Image("seal").At(0, 441).WithMaterial(new PeelMaterial { BackColor = FoilBack }).Depth(15)
-            .PolygonCollider((-80, -30), (80, -30), (80, 99), (-80, 99));
-        seal.Child("p1").At(0, 93);
-        seal.Child("p2").At(0, -7);
+        var seal = caps.Image("seal").At(0, 242).WithMaterial(new PeelMaterial { BackColor = FoilBack }).Depth(15)
+            .PolygonCollider((-104, -80), (104, -80), (104, 100), (-104, 100));
+        seal.Child("p1").At(0, 92);
+        seal.Child("p2").At(0, -27);
         seal.Add(new OpenYakultController { _BRange = (1, 0), _dragAngle = 180 });
 
         var paws = page.Image("pawsCalm").Named("paws").At(25, -70).NoHit();
