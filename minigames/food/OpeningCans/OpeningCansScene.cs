@@ -43,11 +43,11 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         var bo = bubble.Child("bo").Sized(180, 180).Hide();
         foreach (var angle in new[] { 0f, 72, 144, 216, 288 })
             bo.Image("fizzBit").At(Vector2.FromAngle(angle + 90) * 70).Turned(angle).Filled(Fill.FromBottom, 1).NoHit();
-        // The bubbles start over the opening and round the jet.
-        page.Child("limitRt").At(0, 120).Sized(460, 260);
+        // The bubbles start just over the opening, low enough that they burst below the meter.
+        page.Child("limitRt").At(-40, 70).Sized(320, 180);
 
         // The meter over the can: the tick says where the needle must be, and the hand taps the zone as the needle crosses it.
-        var bar = page.ReactionBar(y: 640);
+        var bar = page.ReactionBar(y: 860);
         bar.greenArea.Image("tick").Sized(90, 90).NoHit();
         var tapHere = bar.greenArea.Child("tapHere").At(0, -40);
         bar.Node.ClearsOnWin(0.3f);
