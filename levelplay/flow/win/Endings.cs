@@ -703,7 +703,15 @@ public static class Endings
             foreach (var at in bent.Bones.Prepend(bent.Node).Select(bone => page.Node.ToLocal(bone.Position).XY))
                 (min, max) = (Vector2.Min(min, at - new Vector2(half, half)), Vector2.Max(max, at + new Vector2(half, half)));
         }
-        return max.x >= min.x ? Rect.Between(min, max) : default;
+        if (max.x >= min.x)
+            return Rect.Between(min, max);
+        // Nothing drawn under it yet (a holder whose pictures come later): its own rectangle says where the subject is.
+        if (subject.ActiveInTree && subject.Rect.width > 0 && subject.Rect.height > 0)
+        {
+            var corners = subject.WorldCorners().Select(corner => page.Node.ToLocal(corner).XY).ToList();
+            return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+        return default;
     }
 
     /// <summary>

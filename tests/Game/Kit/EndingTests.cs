@@ -299,6 +299,18 @@ public sealed class EndingTests : ComponentGame
         Assert.Contains("wancheng", Mixer.Current.Played);
     }
 
+    [Fact]
+    public void AnEmptyHolderWithASizeIsCheeredRoundItsOwnRectangle()
+    {
+        // A pile whose dumplings are still to come: nothing drawn yet, but the holder knows where the dish will be.
+        var pile = Page.Child("pile").At(300, -500).Sized(800, 400);
+        Level.Celebrate(pile);
+        var pieces = Page["celebration"].Children;
+        Assert.NotEmpty(pieces);
+        var middle = new Vector2(pieces.Average(piece => piece.Anchored.x), pieces.Average(piece => piece.Anchored.y));
+        Assert.True(Vector2.Distance(middle, (300, -500)) < 250, $"the cheer is centred on {middle}");
+    }
+
     [Theory]
     [InlineData(0.5f, 0.51f)]   // a hop that ends after the delay: the cheer waits for it
     [InlineData(3, 1.21f)]       // a motion that goes on and on: the cheer comes at most a second after its delay
