@@ -10,10 +10,11 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
     static readonly Vector2 WandAt = (-80, 470);
     const float RingDrop = 275;
     /// <summary>Mum's feet on the grass, her size, and her parts in her own units.</summary>
-    static readonly Vector2 Feet = (-360, -1200);
+    static readonly Vector2 Feet = (-330, -1200);
     const float MumScale = 1.15f;
-    /// <summary>The ring of her wand, held just under her pursed lips with her face whole above it, in her own units, and the wand's size in her hand.</summary>
-    static readonly Vector2 WandRing = (0, -860);
+    /// <summary>The ring of her wand, held up by its stem just under her pursed lips with her face whole above it, in her own units, and the
+    /// wand's size in her hand.</summary>
+    static readonly Vector2 WandRing = (10, -878);
     const float WandInHand = 0.75f;
     /// <summary>The middle of the wand's pink grip, above its centre.</summary>
     const float GripY = 268;
@@ -30,8 +31,9 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         BuildJarScene(page, root.Child("part01").Sized(size));
         BuildMum(page, root.Child("part02").Sized(size));
 
-        // Each blown bubble drifts out over the garden; they fly on the page's own plane.
-        var bubblePool = page.Child("bubblePool").Sized(size).NoHit();
+        // Each blown bubble drifts out over the garden and pops. They fly on a plane of the page's size, shrunk to about half round a point a
+        // little left of and below the middle, so that each one's way out ends in the sky below the buttons; a bubble keeps its size on it.
+        var bubblePool = page.Child("bubblePool").Sized(size).At(-130, -130).Scaled(0.52f).NoHit();
         var bubble = bubblePool.Child("par").Hide();
         bubble.Image("blownBubble").Hide();
         bubble.Image("blownBubbleSmall").Hide();
@@ -78,9 +80,8 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 
     void BuildMum(Node page, Node part02)
     {
-        // The same jar of mix stands on the grass between them.
-        part02.Image("jarWhole").At(30, -955).Scaled(0.36f).NoHit();
-        part02.Image("jarLid").At(170, -1180).Scaled(0.36f).NoHit();
+        // She holds the same jar of mix in her other hand; its lid lies on the grass at her feet, as it lay beside the jar.
+        part02.Image("jarLid").At(80, -1188).Scaled(0.28f).NoHit();
 
         var people = part02.Child("people").At(Feet);
         people.Person("mumBlow", (0, 0)).Scaled(MumScale).NoHit();
@@ -91,7 +92,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         mouth.Image("mumSmile").Named("01").Scaled(MumScale).NoHit();
         // Blowing, her lips purse and her cheeks puff out.
         mouth.Image("mumBlowing").Named("02").Scaled(MumScale).NoHit().Hide();
-        // The same wand, held upright by its grip in her hand, its ring just below her lips.
+        // The same wand, held upright by its stem in her raised hand, its ring just below her lips.
         var wand = people.Image("wand").Named("wandInHand").At(Mum(WandRing.x, WandRing.y + 275 * WandInHand)).Turned(180)
             .Scaled(WandInHand * MumScale).NoHit();
         wand.Image("wandFilm").NoHit();
@@ -102,7 +103,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         // Her breath goes from her lips down through the ring.
         Page.windFrom = Mum(-20, -975);
         Page.windToX = Mum(0, 0).x;
-        people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Turned(-62).Scaled(0.8f).NoHit().Hide();
+        people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Turned(-72).Scaled(0.6f).NoHit().Hide();
         var pars = people.Child("pars").At(Mum(WandRing.x + 130, WandRing.y));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
