@@ -4,15 +4,18 @@ namespace Plinkaroo.Levels.PeelingPotatoes;
 sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
 {
     /// <summary>The potato is drawn a little smaller than its picture, so that it sits well on its board.</summary>
-    const float PotatoScale = 0.84f;
+    const float PotatoScale = 0.9f;
 
-    static readonly Vector2 PotatoAt = (0, -200), PotatoSize = new Vector2(1120, 800) * PotatoScale;
+    static readonly Vector2 PotatoAt = (0, -230), PotatoSize = new Vector2(1120, 800) * PotatoScale;
+
+    /// <summary>The bowl on the table below the board, to the left of the peeler, where the peel falls.</summary>
+    static readonly Vector2 BowlAt = (-150, -1000), BowlSize = (720, 472);
 
     /// <summary>The spot on the potato, from its middle, where the bug hides.</summary>
     static readonly Vector2 SpotAt = new Vector2(230, 110) * PotatoScale;
 
     /// <summary>The peeler lies on the table below the board, its blade towards the potato.</summary>
-    static readonly Vector2 PeelerRest = (420, -965);
+    static readonly Vector2 PeelerRest = (470, -965);
 
     /// <summary>Where mum stands, behind the table, whose far edge is at y 300.</summary>
     static readonly Vector2 MumFeet = (-340, -330);
@@ -20,10 +23,10 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Mum waits across the table for her potato, and gasps at each step: half the skin off, the bug out, the bug gone.
+        // Mum waits across the table for her potato, and gasps at each step: each quarter of the skin off, the bug out, the bug gone.
         var mum = page.Person("mumCalm", MumFeet).Scaled(0.95f).NoHit().SmilesOnWin();
         page.Image("table").At(0, -490).NoHit();
-        page.Image("board").At(PotatoAt.x + 20, PotatoAt.y - 20).NoHit();
+        page.Image("board").At(PotatoAt.x + 14, PotatoAt.y - 24).Sized(1360, 984).NoHit();
 
         var potato = page.Child("potato").At(PotatoAt).Sized(PotatoSize);
         potato.Image("potatoFlesh").Sized(PotatoSize).NoHit();
@@ -61,20 +64,32 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
             skin02 = skin02,
         });
         peeler.Scale = (0.9f, 0.9f, 1);
-        potato.CelebratesOnWin();
+        // The bare potato gleams.
+        potato.CelebratesOnWin(kind: Celebration.Shine);
 
-        var pars = page.Child("parPool").Child("pars").Sized(150, 110);
+        // The peel falls past the back of the bowl and in front of the heap, and behind its front.
+        page.Image("bowlBack").At(BowlAt).Sized(BowlSize).NoHit();
+        var heaps = page.Child("peelHeaps").At(BowlAt).Sized(BowlSize);
+        for (int i = 1; i <= 4; i++)
+            heaps.Image($"peelHeap{i}").Sized(BowlSize).NoHit().Hide();
+        var pars = page.Child("parPool").Child("pars").Sized(180, 117);
         for (int i = 1; i <= 5; i++)
             pars.Image($"shaving{i}").NoHit().Hide();
         for (int i = 1; i <= 3; i++)
             pars.Image($"spotBit{i}").NoHit().Hide();
         pars.Body(BodyType.Kinematic, gravity: 4, mass: 4);
         pars.Hide();
+        page.Image("bowlFront").At(BowlAt).Sized(BowlSize).NoHit();
+        // The heap of peel in the bowl grows with the bare share of the potato.
+        heaps.With(new ShowsOneEach
+        {
+            count = () => skin01.isok ? 4 : PeeledQuarters(skin01),
+        });
 
         var scraper = peeler.Get<PeelingScraperController>();
         mum.With(new RejoicesAsItGrows
         {
-            count = () => MathF.Floor(skin01.CurPrecent * 2) + (scraper.isInsectOut ? 1 : 0) + (scraper.isInsectOk ? 1 : 0),
+            count = () => PeeledQuarters(skin01) + (scraper.isInsectOut ? 1 : 0) + (scraper.isInsectOk ? 1 : 0),
             joy = "mumWow",
         })
             .With(new BackToCalm { seconds = 0.8f });
@@ -86,6 +101,10 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
         // The arrow tells which way the blade scrapes, and goes with the first shaving.
         arrow.Add<FadesOnFirstScrape>().skin = skin01;
     }
+
+    /// <summary>How many quarters of the skin that is to go have gone, up to three.</summary>
+    static int PeeledQuarters(PeelingPotatoObjController skin) =>
+        (int)MathF.Min(3, 4 * skin.CurPrecent / MathF.Max(skin.okPrecent, 0.01f));
 }
 
 /// <summary>Fades once the skin has first been scraped.</summary>

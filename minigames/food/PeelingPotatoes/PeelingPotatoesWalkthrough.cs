@@ -11,17 +11,18 @@ sealed class PeelingPotatoesWalkthrough : Walkthrough<PeelingPotatoesPage>
         var top = potato.Size.y / 2 - 40;
         // A few downward strokes down the left of the potato first.
         Press(peeler);
-        Lanes(-400, -150);
+        Lanes(-460, -150);
         // Then over the spot until the bug comes out, and flick it away.
         var spot = Root["potato/hole"];
         // Each pass goes back up beside the spot and comes down through it, quickly, so that the blade is past the bug when it
-        // pops out, and the bug looks about for a moment before the peeler goes after it.
+        // pops out, and the bug looks about for a moment before the peeler goes after it. The pass bows round the potato's side.
         while (!peeler.isInsectOut)
         {
             MoveTo(((Spot)spot).Offset((260, -240)), tip: head, speed: 2400);
             MoveTo(((Spot)spot).Offset((260, 220)), tip: head, speed: 2400);
-            MoveTo(((Spot)spot).Offset((0, 220)), tip: head, speed: 2400);
-            MoveTo(((Spot)spot).Offset((0, -240)), tip: head, speed: 2600);
+            MoveTo(((Spot)spot).Offset((-60, 220)), tip: head, speed: 2400);
+            MoveTo(spot, tip: head, speed: 2600);
+            MoveTo(((Spot)spot).Offset((-60, -240)), tip: head, speed: 2600);
         }
         MoveTo(((Spot)spot).Offset((300, -420)), tip: head, speed: 2600);
         Release();
@@ -34,18 +35,26 @@ sealed class PeelingPotatoesWalkthrough : Walkthrough<PeelingPotatoesPage>
         while (!skin.isok)
         {
             Press(peeler);
-            Lanes(-400, 400);
+            Lanes(-460, 460);
             Release();
             Wait(0.5f);
         }
 
+        // Each stroke follows the round of the potato, closer to its middle at the ends than across its belly, as a peeler
+        // goes round a real one.
         void Lanes(float from, float to)
         {
-            for (float x = from; x <= to && skin.CurPrecent <= skin.okPrecent; x += 40)
+            for (float x = from; x <= to && skin.CurPrecent <= skin.okPrecent; x += 34)
             {
-                MoveTo(((Spot)potato).Offset((x, top)), tip: head, speed: 2400);
-                MoveTo(((Spot)potato).Offset((x, -top)), tip: head, speed: 1400);
+                MoveTo(((Spot)potato).Offset((Round(x, 0), top)), tip: head, speed: 2400);
+                for (int i = 1; i <= 8; i++)
+                {
+                    float t = i / 8f;
+                    MoveTo(((Spot)potato).Offset((Round(x, t), top - 2 * top * t)), tip: head, speed: 1400);
+                }
             }
         }
+
+        static float Round(float x, float t) => x * (0.4f + 0.6f * MathF.Sin(MathF.PI * t));
     }
 }
