@@ -43,14 +43,14 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         }
 
         page.Image("counter").At(0, -780).NoHit();
-        // The coins land in the till dish at the back of the counter.
-        page.Image("coinDish").At(0, -295).NoHit();
+        // The coins land on the till mat at the back of the counter, on the side of the bar they fly to, clear of the orders.
+        page.Image("coinDish").Sized(980, 240).At(150, -295).NoHit();
         var table = page.Child("table").At(0, -620);
         table.Image("tray").At(0, -10).NoHit();
         var box = table.Child("box");
         foreach (var spot in Grid(4, 2, (250, 220), (0, -10)))
             box.Child("slot").At(spot).Sized(200, 200);
-        table.Child("coinRange").At(0, 330).Sized(1150, 170);
+        table.Child("coinRange").At(150, 330).Sized(860, 150);
 
         var coins = page.Child("coinCollection").At(Street).Sized(1440, 800);
         coins.Image("coin").Named("coinTemp").HitMargin(20).Add<SellingSkewersCoinController>().Node.Hide();
