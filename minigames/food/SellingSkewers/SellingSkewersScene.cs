@@ -12,10 +12,11 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         Page.ballSpriteArray = [.. Balls.Select(name => page.Art[name])];
 
         var humans = page.Child("humanCollection").At(Street).Sized(1440, 800);
-        // Customers step up from the street below the counter, so each is at the stall at once, and leave behind its right post.
+        // Customers step up from the street below the counter, so each is at the stall at once, and go off down the street
+        // to the right, behind the counter.
         humans.Child("humanEnterPoint").At(0, -760);
         humans.Child("humanTargetPoint").At(0, 0);
-        humans.Child("humanExitPoint").At(1150, 0);
+        humans.Child("humanExitPoint").At(760, -780);
         foreach (var animal in new[] { "bear", "pig", "frog" })
             Customer(humans, animal);
 
