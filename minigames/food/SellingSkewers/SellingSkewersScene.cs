@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.SellingSkewers;
 [Template("SellingSkewersPage")]
 sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
 {
-    static readonly Vector2 Street = (0, 250);
-    static readonly string[] Balls = ["ballMeat", "ballFish", "ballCheese", "ballTomato"];
+    static readonly Vector2 Street = (0, 190);
+    static readonly string[] Balls = ["ballMeat", "ballMushroom", "ballCheese", "ballTomato"];
 
     protected override void Build(Node page)
     {
@@ -12,44 +12,46 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         Page.ballSpriteArray = [.. Balls.Select(name => page.Art[name])];
 
         var humans = page.Child("humanCollection").At(Street).Sized(1440, 800);
-        // Customers step out from behind the stall's left post and leave behind its right one.
-        humans.Child("humanEnterPoint").At(-900, 0);
+        // Customers step up from the street below the counter, so each is at the stall at once, and go off down the street
+        // to the right, behind the counter.
+        humans.Child("humanEnterPoint").At(0, -760);
         humans.Child("humanTargetPoint").At(0, 0);
-        humans.Child("humanExitPoint").At(1150, 0);
+        humans.Child("humanExitPoint").At(760, -780);
         foreach (var animal in new[] { "bear", "pig", "frog" })
             Customer(humans, animal);
 
-        page.Image("postLeft").At(-620, 420).NoHit();
-        page.Image("postRight").At(620, 420).NoHit();
+        page.Image("postLeft").Sized(200, 1080).At(-620, 360).NoHit();
+        page.Image("postRight").Sized(200, 1080).At(620, 360).NoHit();
 
         // At the end the customers come back to the stall with their skewers and cheer.
-        var fans = page.Child("fans").At(Street);
+        var fans = page.Child("fans").At(Street).With<SkewersShownOnWin>();
         var kinds = new[] { ("bear", new[] { 0, 3, 1 }), ("pig", new[] { 2, 2, 3 }), ("frog", new[] { 1, 0, 2 }) };
         for (int i = 0; i < kinds.Length; i++)
         {
             var (animal, skewer) = kinds[i];
-            var fan = fans.Child(animal).At(-400 + 400 * i, 0).Scaled(0.7f);
+            var fan = fans.Child(animal).At(-360 + 370 * i, -30).Scaled(0.66f);
             fan.Image(animal).NoHit();
             var (eyeX, eyeY) = EyesOf(animal);
             foreach (var x in new[] { -eyeX, eyeX })
                 fan.Image("pupil").At(x, eyeY).NoHit();
             var paw = fan.Child("hand").At(260, -80).Turned(8);
             paw.Image("stickArt").Pivoted(0.5f, 0).At(0, 20).NoHit();
+            var held = paw.Child("stick").At(0, 20);
             for (int b = 0; b < skewer.Length; b++)
-                paw.Image(Balls[skewer[b]]).At(0, 120 + 140 * b).Scaled(0.7f).NoHit();
+                held.Image(Balls[skewer[b]]).At(0, SlotY[b]).Sized(200, 200).Scaled(0.7f).NoHit();
             paw.Image(animal + "Paw").NoHit();
             fan.Cheers(0.1f + 0.15f * i);
         }
 
-        page.Image("counter").At(0, -660).NoHit();
-        // The coins land in the till dish at the back of the counter.
-        page.Image("coinDish").At(0, -175).NoHit();
-        var table = page.Child("table").At(0, -500);
+        page.Image("counter").At(0, -780).NoHit();
+        // The coins land on the till mat at the back of the counter, on the side of the bar they fly to, clear of the orders.
+        page.Image("coinDish").Sized(980, 240).At(150, -295).NoHit();
+        var table = page.Child("table").At(0, -620);
         table.Image("tray").At(0, -10).NoHit();
         var box = table.Child("box");
         foreach (var spot in Grid(4, 2, (250, 220), (0, -10)))
             box.Child("slot").At(spot).Sized(200, 200);
-        table.Child("coinRange").At(0, 330).Sized(1150, 170);
+        table.Child("coinRange").At(150, 330).Sized(860, 150);
 
         var coins = page.Child("coinCollection").At(Street).Sized(1440, 800);
         coins.Image("coin").Named("coinTemp").HitMargin(20).Add<SellingSkewersCoinController>().Node.Hide();
@@ -59,26 +61,70 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         page.FirstMoveHint([page.Child("wantedBall").Sized(200, 200).Hide()]);
     }
 
+    /// <summary>Heights of the three pieces on a stick, from the paw up, close enough that they touch.</summary>
+    static readonly float[] SlotY = [112, 222, 332];
+
     /// <summary>Where the eyes sit from the middle of a customer; the frog's are up on its head.</summary>
     static (float X, float Y) EyesOf(string animal) => animal == "frog" ? (110, 290) : (80, 160);
 
     static void Customer(Node humans, string animal)
     {
-        var human = humans.Child(animal).Sized(620, 800).At(-900, 0);
+        var human = humans.Child(animal).Sized(620, 800).At(0, -760);
         human.Image(animal).Named("body").NoHit();
         var (eyeX, eyeY) = EyesOf(animal);
         foreach (var (eye, x) in new[] { ("leftEyeBall", -eyeX), ("rightEyeBall", eyeX) })
             human.Child(eye).At(x, eyeY).Image("pupil").Named("ball").NoHit();
         var hand = human.Child("hand").At(260, -80);
         hand.Image("stickArt").Pivoted(0.5f, 0).At(0, 20).NoHit();
+        var places = hand.Child("places").At(0, 20);
+        foreach (var y in SlotY)
+            places.Image("ballMeat").At(0, y).Sized(140, 140).NoHit().Hide();
         var stick = hand.Child("stick").At(0, 20);
-        foreach (var y in new[] { 100f, 240, 380 })
+        foreach (var y in SlotY)
             stick.Child("slot").At(0, y).Sized(140, 140);
-        stick.Child("top").At(0, 470);
+        stick.Child("top").At(0, 420);
         hand.Image(animal + "Paw").NoHit();
-        var want = human.Image("want").At(-300, 360).NoHit().Hide();
+        var want = human.Image("want").At(-300, 470).NoHit().Hide();
         foreach (var spot in Row(3, (-165, 18), (165, 18)))
             want.Image("ballMeat").At(spot).Scaled(0.7f).NoHit();
         human.Add<SellingSkewersHumanController>();
+        human.Add<StickPlaces>();
+    }
+}
+
+/// <summary>At the end each customer comes back holding the very skewer that was made for them last.</summary>
+sealed class SkewersShownOnWin : Component
+{
+    protected override void OnFrame()
+    {
+        var humans = Node.Parent!["humanCollection"];
+        foreach (var fan in Node.Children)
+        {
+            var stick = humans[fan.Name]["hand/stick"];
+            var held = fan["hand/stick"];
+            for (int i = 0; i < held.ChildCount && i < stick.ChildCount - 1; i++)
+            {
+                if (stick[i].ChildCount > 0 && stick[i][0].Sprite is { } food)
+                    held[i].Sprite = food;
+            }
+        }
+    }
+}
+
+/// <summary>While an order is shown, each empty place on the stick carries a faint picture of the piece that goes there.</summary>
+sealed class StickPlaces : Component
+{
+    protected override void OnFrame()
+    {
+        var want = Node["want"];
+        var stick = Node["hand/stick"];
+        var places = Node["hand/places"];
+        for (int i = 0; i < places.ChildCount; i++)
+        {
+            bool open = want.ActiveInTree && want.Scale.x > 0.5f && stick[i].ChildCount == 0 && want[i].Sprite is not null;
+            places[i].Active = open;
+            if (open)
+                places[i].Sprite = want[i].Sprite!.EmptyPlace();
+        }
     }
 }

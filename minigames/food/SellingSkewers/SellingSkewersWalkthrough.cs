@@ -11,7 +11,8 @@ sealed class SellingSkewersWalkthrough : Walkthrough<SellingSkewersPage>
             if (coins.Count > 0 && (page.curHuman is null || page.curHuman.IsOk))
             {
                 Press(coins[0]);
-                Trace([.. coins.Skip(1).OrderBy(coin => coin.Node.Position.x).Select(coin => (Spot)coin)]);
+                // The sweep goes through where the coins lie now, so the finger never chases one already on its way to the bar.
+                Trace([.. coins.Skip(1).OrderBy(coin => coin.Node.Position.x).Select(coin => (Spot)coin.Node.Position)]);
                 Release();
                 continue;
             }
