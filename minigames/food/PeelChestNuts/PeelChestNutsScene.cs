@@ -45,7 +45,7 @@ sealed class PeelChestNutsScene : LevelScene<PeelChestNutsPage>
         [
             ("upShell", InFrame(350, 185), (0, -890), 180),
             ("downShell", InFrame(350, 676), (-170, -960), 6),
-            ("middle", InFrame(584, 477), (390, -900), -80),
+            ("middle", InFrame(584, 477), (320, -910), -80),
         ];
         foreach (var (name, at, rest, turn) in shells)
             nut.Image(name).At(at).AlphaHit(0.5f).Depth(11).Add(new ChestNutShellController { restAt = rest, restScale = FrameScale * 0.96f, restTurn = turn });
