@@ -8,6 +8,6 @@ sealed class PeelChestNutsWalkthrough : Walkthrough<PeelChestNutsPage>
         // The side piece comes off any way, the bottom downward and the top upward; each is pressed on its shell.
         DragBy(nut["middle"], (160, -210));
         DragBy(((Spot)nut["downShell"]).Offset((-150, -20)), (-150, -840));
-        DragBy(((Spot)nut["upShell"]).Offset((-60, 80)), (-20, 805));
+        DragBy(((Spot)nut["upShell"]).Offset((200, 40)), (300, 752));
     }
 }
