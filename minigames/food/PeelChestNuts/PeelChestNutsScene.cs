@@ -6,20 +6,22 @@ sealed class PeelChestNutsScene : LevelScene<PeelChestNutsPage>
     /// <summary>The chestnut's frame: its pieces are drawn in one 700 x 760 picture, each in a view box round itself.</summary>
     static Vector2 InFrame(float cx, float cy) => (cx - 350, 380 - cy);
 
+    /// <summary>How much the chestnut's frame is grown on the screen; the shells keep nearly that size on the plate.</summary>
+    const float FrameScale = 1.25f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("rays").Named("effect").Tinted(Hue.Orange.WithAlpha(0.55f)).Sized(1400, 1400).At(0, 40).Scaled(0).NoHit();
-        // The bowl under the chestnut takes the shell: pieces drop in behind its front rim.
-        page.Image("bowl").At(0, -1010).Scaled(1.2f).NoHit();
-        page.Image("bowlFront").At(0, -1010).Scaled(1.2f).NoHit().Depth(30);
+        page.Image("rays").Named("effect").Tinted(Hue.Orange.WithAlpha(0.55f)).Sized(1400, 1400).At(0, 150).Scaled(0).NoHit();
+        // The plate on the stall's table takes the shell as it comes off.
+        page.Image("plate").At(0, -930).Scaled(1.1f).NoHit();
 
-        // The chestnut is drawn a little small for the screen, so its pictures lie in a grown frame.
-        var nut = page.Child("nut").Sized(1015, 1100).At(0, 40).Child("frame").Sized(700, 760).Scaled(1.45f);
-        nut.Image("shadow").Sized(640, 120).At(0, -380).NoHit();
+        page.Image("nutShadow").At(0, -320).NoHit();
+        var nut = page.Child("nut").Sized(700 * FrameScale, 760 * FrameScale).At(0, 150)
+            .Child("frame").Sized(700, 760).Scaled(FrameScale);
         nut.Image("kernel").NoHit();
 
-        // The face looks out of the split between the upper and lower shell, left of the side piece.
+        // The face looks out of the crack between the upper and lower shell, left of the side piece.
         var normal = nut.Child("normalFace").At(-30, -50);
         Glances.AddEyes(normal, (95, 20));
         normal.Image("mouthCalm").At(0, -110);
@@ -37,19 +39,19 @@ sealed class PeelChestNutsScene : LevelScene<PeelChestNutsPage>
             face.NoHit();
         }
 
-        // The three pieces of shell, each where it lies in the frame, and where it lands in the bowl.
-        // The tall side piece is laid on its side.
+        // The three pieces of shell, each where it lies in the frame, and where it lands on the plate:
+        // the side piece on its side at the right, the bottom at the left, the cap upturned on top of them.
         (string name, Vector2 at, Vector2 rest, float turn)[] shells =
         [
-            ("upShell", InFrame(350, 185), (20, -950), 0),
-            ("downShell", InFrame(350, 662.5f), (170, -975), 0),
-            ("middle", InFrame(580, 463), (-200, -965), 75),
+            ("upShell", InFrame(350, 185), (0, -890), 180),
+            ("downShell", InFrame(350, 676), (-170, -960), 6),
+            ("middle", InFrame(584, 477), (320, -910), -80),
         ];
         foreach (var (name, at, rest, turn) in shells)
-            nut.Image(name).At(at).AlphaHit(0.5f).Depth(11).Add(new ChestNutShellController { restAt = rest, restScale = 0.55f, restTurn = turn });
+            nut.Image(name).At(at).AlphaHit(0.5f).Depth(11).Add(new ChestNutShellController { restAt = rest, restScale = FrameScale * 0.96f, restTurn = turn });
 
-        // The side piece comes off with the shortest pull, so the first hint pulls it out sideways.
-        page.FirstMoveHint(nut["middle"], nut["middle"].Child("hintTo").At(260, 0));
+        // The side piece comes off with the shortest pull, so the first hint pulls it out and down towards the plate.
+        page.FirstMoveHint(nut["middle"], nut["middle"].Child("hintTo").At(130, -170));
         nut.Parent!.CelebratesOnWin(kind: Celebration.Leaves);
     }
 }

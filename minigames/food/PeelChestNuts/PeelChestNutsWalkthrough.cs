@@ -5,9 +5,9 @@ sealed class PeelChestNutsWalkthrough : Walkthrough<PeelChestNutsPage>
     protected override void Play()
     {
         var nut = page.nut["frame"];
-        // The side piece comes off any way, the bottom downward and the top upward.
-        DragBy(nut["middle"], (300, 0));
-        DragBy(nut["downShell"], (0, -860));
-        DragBy(((Spot)nut["upShell"]).Offset((0, 70)), (0, 830));
+        // The side piece comes off any way, the bottom downward and the top upward; each is pressed on its shell.
+        DragBy(nut["middle"], (160, -210));
+        DragBy(((Spot)nut["downShell"]).Offset((-150, -20)), (-150, -840));
+        DragBy(((Spot)nut["upShell"]).Offset((200, 40)), (300, 752));
     }
 }
