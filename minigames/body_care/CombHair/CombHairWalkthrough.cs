@@ -4,13 +4,15 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
 {
     protected override void Play()
     {
-        // Take each lock by its tip and pull it in one steady line down towards the bin until it comes free of the teeth.
-        foreach (var hair in All<CombHairController>())
+        // Take each lock by its tip, the middle one first, and pull it in one slow, steady line towards the bin until it
+        // comes free of the teeth.
+        var hairs = All<CombHairController>().ToList();
+        foreach (var hair in hairs.Skip(2).Take(1).Concat(hairs.Take(2)).Concat(hairs.Skip(3)))
         {
             var tip = hair.points[^1].Node;
             var toBin = (page.bin.Anchored - tip.Anchored).Normalized;
             Press(tip);
-            Repeat(() => MoveBy(toBin * 30, speed: 380), () => hair.isOk);
+            Repeat(() => MoveBy(toBin * 30, speed: 240), () => hair.isOk);
             Release();
         }
     }
