@@ -26,18 +26,18 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// wave starts, and its chestnut shades: depth, body, light and shine.</summary>
     static readonly (float x, int points, float way, float sway, float phase, Color[] hues)[] Hairs =
     [
-        (-519, 11, -136, 24, 0, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
-        (-279, 11, -118, -30, 1.3f, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
-        (-39, 12, -88, 34, 2.1f, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
-        (201, 11, -60, -28, 0.7f, Shades("#5b2813", "#934720", "#bd6831", "#da9a5d")),
-        (441, 11, -48, 20, 2.8f, Shades("#5d2914", "#964921", "#c06a33", "#dc9e60")),
+        (-519, 13, -136, 24, 0, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
+        (-279, 13, -118, -30, 1.3f, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
+        (-39, 14, -88, 34, 2.1f, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
+        (201, 13, -60, -28, 0.7f, Shades("#5b2813", "#934720", "#bd6831", "#da9a5d")),
+        (441, 13, -48, 20, 2.8f, Shades("#5d2914", "#964921", "#c06a33", "#dc9e60")),
     ];
 
     /// <summary>Degrees that a lock may turn at each point as it waves across the towel.</summary>
     const float Turn = 35;
 
     /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
-    const int Straight = 2;
+    const int Straight = 3;
 
     /// <summary>Degrees that a lock turns at each point of its loop over the teeth.</summary>
     const float Loop = 60;
@@ -53,7 +53,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float BinScale = 1;
 
     /// <summary>Where the bin stands: on the bare wood in front of the towel, under the middle lock.</summary>
-    static readonly Vector2 BinAt = (0, -700);
+    static readonly Vector2 BinAt = (0, -580);
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");

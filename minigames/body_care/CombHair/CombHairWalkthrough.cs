@@ -12,6 +12,9 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
             var tip = hair.points[^1].Node;
             var toBin = (page.bin.Anchored - tip.Anchored).Normalized;
             Press(tip);
+            // First the lock stretches after the finger; then a little more until it gives.
+            MoveBy(toBin * 70, speed: 240);
+            Wait(0.4f);
             Repeat(() => MoveBy(toBin * 30, speed: 240), () => hair.isOk);
             Release();
         }
