@@ -13,9 +13,9 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
             var toBin = (page.bin.Anchored - tip.Anchored).Normalized;
             Press(tip);
             // First the lock stretches after the finger; then a little more until it gives.
-            MoveBy(toBin * 70, speed: 240);
+            MoveBy(toBin * 70, speed: 180);
             Wait(0.4f);
-            Repeat(() => MoveBy(toBin * 30, speed: 240), () => hair.isOk);
+            Repeat(() => MoveBy(toBin * 30, speed: 180), () => hair.isOk);
             Release();
         }
     }
