@@ -4,10 +4,14 @@ namespace Plinkaroo.Levels.CombHair;
 sealed class CombHairScene : LevelScene<CombHairPage>
 {
     /// <summary>Canvas units between two points of a hair, and between those of its tight loop over a tooth.</summary>
-    const float Step = 62, LoopStep = 40;
+    const float Step = 64, LoopStep = 40;
 
-    /// <summary>Where the comb lies on the towel, across the middle of the table: wide teeth on the left, fine on the right.</summary>
-    static readonly Vector2 CombAt = (0, 320);
+    /// <summary>Where the comb lies on the towel, seen from above in the upper middle of the table: wide teeth on the
+    /// left, fine on the right, its teeth towards us.</summary>
+    static readonly Vector2 CombAt = (0, 430);
+
+    /// <summary>The comb is drawn large and laid at the size of a real comb beside the bin and the things on the table.</summary>
+    const float CombScale = 0.64f;
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 0, TeethWidth = 1200, TeethY = -83, TeethHeight = 246;
@@ -15,37 +19,41 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Where the comb's face sits on its back, from the comb's middle.</summary>
     static readonly Vector2 FaceAt = (0, 106);
 
-    /// <summary>Where each of the five locks is caught, behind a front tooth and a clean stretch of teeth apart from the
-    /// next (240, so that each has a fingertip's room of its own; each hangs a little right of where it is caught), how
-    /// many points it runs through (so that the locks end at different lengths), how far it bends aside at each point once
-    /// clear of the teeth and how its tip curls (degrees, towards the right when above zero), and its chestnut shades:
-    /// depth, body, light and shine.</summary>
-    static readonly (float x, int points, float bend, float tip, Color[] hues)[] Hairs =
+    /// <summary>Where each of the five locks is caught, behind a front tooth (on the comb's own scale, a clean stretch
+    /// of teeth apart from the next), how many points it runs through (so that the locks end at different lengths), the
+    /// way it lies out across the towel once clear of the teeth (degrees; the locks fan out from lower left to lower
+    /// right, as hair left in a comb falls open on a table), how far it waves to and fro about that way and where its
+    /// wave starts, and its chestnut shades: depth, body, light and shine.</summary>
+    static readonly (float x, int points, float way, float sway, float phase, Color[] hues)[] Hairs =
     [
-        (-519, 9, 1, -14, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
-        (-279, 10, 1, -10, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
-        (-39, 9, 1, -16, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
-        (201, 10, 1, -9, Shades("#5b2813", "#934720", "#bd6831", "#da9a5d")),
-        (441, 9, 1, -12, Shades("#5d2914", "#964921", "#c06a33", "#dc9e60")),
+        (-519, 13, -136, 24, 0, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
+        (-279, 13, -118, -30, 1.3f, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
+        (-39, 14, -88, 34, 2.1f, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
+        (201, 13, -60, -28, 0.7f, Shades("#5b2813", "#934720", "#bd6831", "#da9a5d")),
+        (441, 13, -48, 20, 2.8f, Shades("#5d2914", "#964921", "#c06a33", "#dc9e60")),
     ];
 
+    /// <summary>Degrees that a lock may turn at each point as it waves across the towel.</summary>
+    const float Turn = 35;
+
     /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
-    const int Straight = 2;
+    const int Straight = 3;
 
     /// <summary>Degrees that a lock turns at each point of its loop over the teeth.</summary>
     const float Loop = 60;
 
-    /// <summary>Where each pulled lock lies in the bin, from its middle: one on another, so that the pile rises over the rim.</summary>
-    static readonly Vector2[] TuftAt = [(-40, 112), (46, 138), (-12, 166), (34, 194), (-22, 222)];
+    /// <summary>Where each pulled lock lies in the bin seen from above, from its middle: round its floor first, the last
+    /// on top in the middle, so that the heap inside grows with every lock.</summary>
+    static readonly Vector2[] TuftAt = [(-62, 40), (58, -36), (-34, -62), (54, 58), (0, 4)];
 
-    /// <summary>How far the middle of the bin's open top lies above the bin's middle.</summary>
-    const float BinMouth = 130;
+    /// <summary>How far the middle of the bin's open top lies above the bin's middle: seen from above, it is its middle.</summary>
+    const float BinMouth = 0;
 
-    /// <summary>The bin is drawn small and set at the size of a bathroom bin beside the comb.</summary>
-    const float BinScale = 1.3f;
+    /// <summary>The bin is drawn at its size: about 460 across, so that the comb is less than twice as wide.</summary>
+    const float BinScale = 1;
 
     /// <summary>Where the bin stands: on the bare wood in front of the towel, under the middle lock.</summary>
-    static readonly Vector2 BinAt = (0, -760);
+    static readonly Vector2 BinAt = (0, -580);
 
     /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
     static readonly Color ShadowHue = Color.Hex("#6b3a2040");
@@ -65,20 +73,20 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             // Spread evenly across the lock, from one edge to the other and a little past each.
             float across = -1.12f + 2.24f * ((k * 11) % 26) / 25f;
             int shade = (k % 5) switch { 0 => 0, 1 => 2, 2 => 1, 3 => 3, _ => 2 };
-            float width = shade == 3 ? 6 : 8 + (k % 3) * 2;
+            float width = shade == 3 ? 5 : 6 + (k % 3) * 1.5f;
             float ends = 0.78f + 0.2f * ((k * 7) % 11) / 10f;
             float strays = across * 34 + ((k * 5) % 7 - 3) * 6;
-            float weave = 0.18f + 0.5f * ((k * 3) % 8) / 7f;
+            float weave = 0.06f + 0.16f * ((k * 3) % 8) / 7f;
             return (across, shade, width, ends, strays, weave);
         }),
     ];
 
     /// <summary>How far a whole lock sways to and fro across the way it runs, and how quickly along its points, so that it
     /// lies in soft waves.</summary>
-    const float Wave = 16, WaveRate = 1.1f;
+    const float Wave = 8, WaveRate = 1.1f;
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
-    const float HalfWidth = 82;
+    const float HalfWidth = 76;
 
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
     /// fuller as it falls loose, thinning to a soft tip where its hairs part.</summary>
@@ -97,44 +105,46 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks fanned out on the towel;
-        // the bin stands on the wood in front of the towel.
+        // All seen from above: the comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks
+        // fallen open across the towel; the open bin stands on the wood in front of the towel, among the brush, the bottle
+        // and the hair ties.
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
-        var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
-        var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
+        var comb = page.Child("Comb").Sized(TeethWidth * CombScale, TeethHeight * CombScale)
+            .At(CombAt + new Vector2(TeethX, TeethY) * CombScale);
+        var art = page.Image("comb").Named("combArt").NoHit().At(CombAt).Scaled(CombScale);
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
-        var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt);
-        var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.8f).NoHit();
+        var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt).Scaled(CombScale);
+        var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.9f).NoHit();
         faces.Image("faceFedUp").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        // The open pink bin that the pulled locks go into: each lock that is out sinks into it, so that only soft wisps of the
-        // same hair show over its rim. It is drawn before the locks, so that a lock pulled down reaches over its rim after the finger.
+        // The open pink bin that the pulled locks go into, seen from above: each lock that is out lies coiled on its floor in
+        // the same hair. It is drawn before the locks, so that a lock pulled down reaches over its rim after the finger.
         var bin = Page.bin = page.Child("bin").At(BinAt).Scaled(BinScale).NoHit();
         bin.Image("binBack").NoHit();
-        // Each lock that goes in lies on the ones before it, so that the tuft over the rim grows with every lock.
+        // Each lock that goes in lies on the ones before it, so that the heap inside grows with every lock.
         foreach (var (n, at) in TuftAt.Index())
             bin.Image($"curl{n + 1}").NoHit().At(at).Hide();
         bin.Image("binFront").NoHit();
-        foreach (var (n, (x, count, bend, tip, hues)) in Hairs.Index())
+        foreach (var (n, (x, count, way, sway, phase, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and hangs back down onto
-            // the table, its tip curling aside: where each point lies and which way the lock runs there. Pulled down, the
-            // loop draws out of the teeth after the finger.
+            // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and lies back out across
+            // the towel in soft waves, each its own way: where each point lies and which way the lock runs there. Pulled,
+            // the loop draws out of the teeth after the finger.
             List<(Vector2 at, Vector2 along)> path = [];
-            Vector2 at = CombAt + (x, -215);
+            Vector2 at = CombAt + new Vector2(x, -215) * CombScale;
             float heading = 90;
             for (int i = 0; i < count; i++)
             {
                 path.Add((at, new Vector2(1, 0).Rotated(heading)));
                 if (i >= Straight - 1 && i < Straight + 2)
-                    heading -= bend * Loop;
-                else if (i >= count - 3)
-                    heading += tip;
+                    heading -= Loop;
+                else if (i > 0)
+                    heading += Math.Clamp(way + sway * MathF.Sin(i * 1.1f + phase) - heading, -Turn, Turn);
                 at += new Vector2(i is >= Straight - 1 and < Straight + 1 ? LoopStep : Step, 0).Rotated(heading);
             }
             List<Node> points = [];
@@ -169,11 +179,11 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 return knots;
             }
             // Its shadow on the table, so that it reads as lying there.
-            hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 1.8f).Through(Knots("s", 0, 0.88f, 0, ShadowOffset))
+            hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 1.5f).Through(Knots("s", 0, 0.88f, 0, ShadowOffset))
                 .Styled(rope => rope.WidthCurve = Tapering());
-            // The lock's soft body in its deep chestnut, lightly outlined and narrower than its hairs, which stray past its
-            // edge; full past the teeth and ending short of its tip, where only the loose hairs go on.
-            hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.6f).Inked(2).Through(Knots("b", 0, 0.84f, 0, default))
+            // The lock's depth in its deep chestnut, far narrower than its hairs, which lie side by side past its edge over
+            // the towel; ending short of its tip, where only the loose hairs go on.
+            hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.1f).Through(Knots("b", 0, 0.8f, 0, default))
                 .Styled(rope => rope.WidthCurve = Tapering());
             // Many fine hairs flow along it, each tapering to its own tip: darker lowlights, lighter hairs and shine.
             foreach (var (k, (across, shade, width, ends, strays, weave)) in Strands.Index())
@@ -182,10 +192,10 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             points[0].Image("knot").NoHit();
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
-        page.Image("combTeethFront").NoHit().At(CombAt);
+        page.Image("combTeethFront").NoHit().At(CombAt).Scaled(CombScale);
         spine.ToFront();
         // A gleam on the clean teeth where each lock was, shown once it is out.
-        foreach (var (n, (x, _, _, _, _)) in Hairs.Index())
+        foreach (var (n, (x, _, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
         // The hint takes the middle lock by its tip and pulls it down into the bin's open top, where the hair goes.
         var grip = page[$"hair3/p{Hairs[2].points - 1}"];
