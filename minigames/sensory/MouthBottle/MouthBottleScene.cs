@@ -24,20 +24,20 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());
-        // A small playful "huh?" sparkle pops up beside his head, not over his face.
+        // A small "huh?" puff pops up just above the back of his head, not over his face.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(560, 170).KeepsCheerOff(110);
+        people.Child("questiontargetPos").At(500, 150).KeepsCheerOff(100);
         people.Child("limitAreaDown").At(0, 0);
 
         // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the edge.
         var landed = page.Image("bottle").Named("landedBottle").At(-470, -720).Scaled(0.6f).NoHit().Hide();
         landed.Image("bottleLabel").At(0, BottleSize.y / 2 - LabelFromBase).NoHit();
-        // The cheer keeps off the bottle that has come down and the kitchen's things: the cookie plate, the picture, the shelf and the jars.
+        // The cheer keeps off the bottle that has come down and the kitchen's things: the fruit bowl, the picture, the fridge and his toy car.
         landed.KeepsCheerOff();
         foreach (var (name, at, reach) in new (string, Vector2, float)[]
         {
-            ("plateMark", (440, -1070), 210), ("pictureMark", (20, 580), 130),
-            ("shelfMark", (-580, 310), 150), ("jarsMark", (-510, -110), 160),
+            ("bowlMark", (430, -1020), 210), ("pictureMark", (20, 580), 130),
+            ("fridgeMark", (-530, -20), 220), ("carMark", (-120, -1070), 150),
         })
             page.Child(name).At(at).KeepsCheerOff(reach);
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
@@ -91,10 +91,14 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople2(Node people2)
     {
-        people2.Image("body2").At(165, -600).NoHit();
-        var head = people2.Image("head2").At(175, -110).NoHit();
+        // The same boy in the same place and lean as while stuck, with the same jumper and table line: only his face changes,
+        // and one hand comes up from the table to rub his lips.
+        people2.Image("body2").At(135, -510).NoHit();
+        var head = people2.Image("head2").At(HeadAt).Turned(HeadTilt).NoHit();
         head.IsAFace(300);
-        foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
-            head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
+        // Seen from the side, his far eye lies behind the near one, so the two wander as one, where the stuck pose's eye was.
+        foreach (var name in new[] { "EyeL", "EyeR" })
+            head.Image("eyeWhite").Named(name).At(160 - 338, 392 - 306).Scaled(0.56f).Image("pupil");
+        people2.Image("rubHand").At(-160, -118).NoHit();
     }
 }
