@@ -6,6 +6,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
     /// <summary>The head's middle and its tilt: he leans back to drink, face up and to the left.</summary>
     static readonly Vector2 HeadAt = (150, -170);
     const float HeadTilt = -45;
+    /// <summary>Once the bottle is off his head comes down nearly level over his neck.</summary>
+    static readonly Vector2 FreeHeadAt = (190, -160);
+    const float FreeHeadTilt = -8;
     /// <summary>The bottle leans this far left of straight up, from the lips.</summary>
     const float BottleAngle = 25;
     static readonly Vector2 BottleSize = (240, 560);
@@ -26,7 +29,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         BuildPeople2(people.Child("people2").Hide());
         // A small "huh?" puff pops up just above the back of his head, not over his face.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(500, 150).KeepsCheerOff(100);
+        people.Child("questiontargetPos").At(540, 190).KeepsCheerOff(100);
         people.Child("limitAreaDown").At(0, 0);
 
         // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the edge.
@@ -91,14 +94,15 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople2(Node people2)
     {
-        // The same boy in the same place and lean as while stuck, with the same jumper and table line: only his face changes,
-        // and one hand comes up from the table to rub his lips.
+        // The same boy in the same place, jumper and table line as while stuck, now free to bring his head down level:
+        // the same head picture, turned only a little up, and one arm bent at the elbow to rub his lips with a finger.
         people2.Image("body2").At(135, -510).NoHit();
-        var head = people2.Image("head2").At(HeadAt).Turned(HeadTilt).NoHit();
+        var head = people2.Image("head2").At(FreeHeadAt).Turned(FreeHeadTilt).NoHit();
         head.IsAFace(300);
-        // Seen from the side, his far eye lies behind the near one, so the two wander as one, where the stuck pose's eye was.
+        // Seen from the side, his far eye lies behind the near one, so the two wander as one, where the stuck pose's eye was,
+        // an oval of the same size as that one.
         foreach (var name in new[] { "EyeL", "EyeR" })
-            head.Image("eyeWhite").Named(name).At(160 - 338, 392 - 306).Scaled(0.56f).Image("pupil");
-        people2.Image("rubHand").At(-160, -118).NoHit();
+            head.Image("eyeWhite").Named(name).At(160 - 338, 392 - 306).Scaled(0.52f, 0.62f).Image("pupil");
+        people2.Image("rubHand").At(-150, -466).NoHit();
     }
 }
