@@ -32,4 +32,26 @@ public class OpeningCansTests
         Assert.False(page.IsWin);
         Assert.NotEqual(zone, bar.greenArea.X);
     }
+
+    /// <summary>A tap in the zone wins; later taps change nothing, and the fizz keeps bubbling out of the can.</summary>
+    [Fact]
+    public void AHitWinsAndTheFizzGoesOn()
+    {
+        using var rehearsal = new Rehearsal("OpeningCansPage");
+        var page = rehearsal.Opened<OpeningCansPage>();
+        var game = rehearsal.Game;
+        while (!page.reactionBar.isSuccess())
+            game.Step();
+        var anywhere = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.6f);
+
+        Mouse.Tap(anywhere, then: 0.2f);
+        Assert.True(page.IsWin);
+        Assert.False(page.ringBody.Active);
+        Mouse.Tap(anywhere, then: 0.2f);
+        Assert.Equal(1, Mixer.Current.Played.Count(name => name == "kaiyilaguan01"));
+        Assert.Equal(0, Snaps());
+
+        game.Run(3);
+        Assert.Contains(page.Node.Children, child => child != page.bubble && child.Find("bubble") is { Active: true });
+    }
 }

@@ -3,14 +3,17 @@ namespace Plinkaroo.Levels.OpeningCans;
 [Template("OpeningCansPage")]
 sealed class OpeningCansScene : LevelScene<OpeningCansPage>
 {
-    /// <summary>The page jolts by up to 100 when the ring comes away, so the garden runs on well past the screen's edges.</summary>
+    /// <summary>The page jolts by up to 100 when the ring comes away, so the picnic runs on well past the screen's edges.</summary>
     static readonly Vector2 BackdropSize = (1470, 2820);
 
-    /// <summary>Where the can's foot stands on the garden table, below the can's own middle: its lid lies where the ring rests.</summary>
-    const float CanFoot = -1123;
+    /// <summary>Where the can's foot stands on the picnic cloth, below the can's own middle: its lid lies where the ring rests.</summary>
+    const float CanFoot = -1011;
 
     /// <summary>The can and its tab are drawn this much larger than their sheet.</summary>
     const float Grow = 1.12f;
+
+    /// <summary>The opening in the lid, from the middle of the can's picture.</summary>
+    static readonly Vector2 Opening = (-85, 349);
 
     protected override void Build(Node page)
     {
@@ -18,19 +21,33 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
 
         // The can rests with its middle on the page's, so that the ring lies on its lid.
         var root = page.Child("Root").Sized(800, 1200);
+        // Lines that spring out beside the can as the ring pops.
+        var popLines = root.Image("popLines").At(0, -430).NoHit().Hide();
         var body = root.Image("canBody").Named("body").Sized(page.Art["canBody"].Size * Grow).Pivoted(0.5f, 0).At(0, CanFoot).NoHit();
-        // The can's front wall, its lid's near lip and its face. Once the can is open it is drawn over the fizz,
-        // so that the spray is seen coming up out of the opening.
+        // The fizz gushes up out of the opening, behind the can's front lip.
+        var gush = body.Image("fizzGush").Pivoted(140f / 480, 30f / 640).At(Opening).NoHit().Hide();
+        // The can's front wall, its lid's near lip and its face. Once the can is open it is drawn over the fizz.
         var front = body.Image("canFront").Named("bottleNeck_front").Sized(body.Size).NoHit().Depth(12);
-        var face = front.Image("faceStrain").At(0, 90).NoHit();
-        face.Add(new CanFace { ouch = page.Art["faceOuch"], joy = page.Art["faceJoy"] });
+        var face = front.Image("faceStrain").At(0, 80).NoHit();
 
         var ringBody = root.Image("tabPlate").Named("ringBody").Sized(page.Art["tabPlate"].Size * Grow).At(-30, -102).NoHit();
         ringBody.Image("tabBroken").Named("ring_Prick").Sized(ringBody.Size).NoHit().Hide();
         var ring = root.Image("ring").Sized(page.Art["ring"].Size * Grow).At(90, -124).NoHit();
-        // The pulled ring rides up on a jet of cherry fizz that gushes out of the opening.
-        ring.Child("ring_Win").Hide().Image("fizzJet").At(-193, -431).NoHit();
+        // The pulled ring rides on a cushion of cherry foam.
+        var ringWin = ring.Child("ring_Win").Hide();
+        ringWin.Image("foamCrown").At(-150, -180).NoHit();
+        // Where a finger presses: the far end of the ring, clear of the can's face.
+        var grip = ring.Child("grip").At(100, 0);
         root.Child("bornPos").At(-20, -120);
+
+        face.Add(new CanFace
+        {
+            eager = page.Art["faceEager"],
+            ouch = page.Art["faceOuch"],
+            joy = page.Art["faceJoy"],
+            ringWin = ringWin,
+        });
+        page.Child("pop").Add(new PopOpen { ringWin = ringWin, lines = popLines, gush = gush });
 
         // Broken bits of the tab, thrown out on a miss.
         var clips = page.Child("clips").Hide();
@@ -43,16 +60,15 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         var bo = bubble.Child("bo").Sized(180, 180).Hide();
         foreach (var angle in new[] { 0f, 72, 144, 216, 288 })
             bo.Image("fizzBit").At(Vector2.FromAngle(angle + 90) * 70).Turned(angle).Filled(Fill.FromBottom, 1).NoHit();
-        // The bubbles start just over the opening, low enough that they burst below the meter.
-        page.Child("limitRt").At(-40, 70).Sized(320, 180);
+        // The bubbles start just over the opening.
+        page.Child("limitRt").At(-60, 40).Sized(260, 160);
 
-        // The meter over the can: the tick says where the needle must be, and the hand taps the zone as the needle crosses it.
-        var bar = page.ReactionBar(y: 860);
+        // The meter lies on the cloth in front of the can: the tick says where the needle must be.
+        var bar = page.ReactionBar(y: -1130);
         bar.greenArea.Image("tick").Sized(90, 90).NoHit();
-        var tapHere = bar.greenArea.Child("tapHere").At(0, -40);
         bar.Node.ClearsOnWin(0.3f);
-        page.FirstMoveHint(tapHere, again: 0, when: () => bar.isSuccess() && !Page.isInAnim);
-        // The cheer goes round the can and keeps off the ring that rides the jet above it.
+        page.FirstMoveHint(grip, again: 0, when: () => bar.isSuccess() && !Page.isInAnim);
+        // The cheer goes round the can and keeps off the ring that rides the foam above it.
         body.CelebratesOnWin();
         ring.KeepsCheerOff(320);
 
@@ -60,15 +76,54 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
     }
 }
 
-/// <summary>The can's face: straining to hold the fizz in, wincing while a snapped tab shows, beaming once it is open.</summary>
+/// <summary>
+/// The can's face: straining to hold the fizz in, eager while the needle is in the zone, wincing while a snapped tab
+/// shows, beaming once the ring is off.
+/// </summary>
 sealed class CanFace : Controller<OpeningCansPage>
 {
-    public Sprite ouch = null!, joy = null!;
+    public Sprite eager = null!, ouch = null!, joy = null!;
+    public Node ringWin = null!;
 
     Sprite waiting = null!;
 
     protected override void OnCreate() => waiting = Node.Sprite!;
 
     protected override void OnFrame() =>
-        Node.Sprite = page.IsWin ? joy : page.ring_Prick.Active ? ouch : waiting;
+        Node.Sprite = page.IsWin || ringWin.Active ? joy
+            : page.ring_Prick.Active ? ouch
+            : !page.isInAnim && page.reactionBar.isSuccess() ? eager
+            : waiting;
+}
+
+/// <summary>As the ring pops, lines spring out beside the can and a spurt of fizz comes up out of the opening; once the can has bounced back, it gushes up to the ring.</summary>
+sealed class PopOpen : Controller<OpeningCansPage>
+{
+    /// <summary>Seconds from the pop to the gush: the can's stretch and squash.</summary>
+    const float Bounce = 0.3f;
+
+    public Node ringWin = null!, lines = null!, gush = null!;
+
+    float since = -1;
+
+    protected override void OnFrame()
+    {
+        if (since < 0)
+        {
+            if (!ringWin.Active)
+                return;
+            since = 0;
+            lines.Show();
+            gush.Show();
+            gush.Scale = (0.8f, 0.5f, 1);
+            return;
+        }
+        bool wasBouncing = since < Bounce;
+        since += Time.Delta;
+        if (wasBouncing && since >= Bounce)
+        {
+            lines.Hide();
+            gush.ScaleTo(1, 1, 0.25f).Ease(Ease.OutBack);
+        }
+    }
 }

@@ -4,9 +4,9 @@ sealed class OpeningCansWalkthrough : Walkthrough<OpeningCansPage>
 {
     protected override void Play()
     {
-        // Wait by the green zone while the needle sweeps the meter a few times, then tap as it runs into it.
+        // Rest a finger on the ring while the needle sweeps the meter a few times, then tap as it runs into the zone.
         var bar = page.reactionBar;
-        MoveTo(((Spot)bar.greenArea).Offset((0, -40)), speed: 5000);
+        MoveTo(page.ring["grip"], speed: 5000);
         Wait(2.2f);
         Until(() => !page.isInAnim && bar.isSuccess());
         Tap(Pointer);
