@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.PomegranateSeeds;
 
 /// <summary>
-/// Twist the whole fruit's peel off the opened pomegranate by dragging round it; then rub over the two halves: every seed within
-/// reach of the finger is knocked loose and drops into the bowl below. Won when no seed is left in the fruit.
+/// Twist the rind cap off the opened pomegranate by dragging round it; then rub over the two halves: every seed within reach of
+/// the finger is knocked loose and drops into the bowl below. Won when no seed is left in the fruit.
 /// </summary>
 sealed class PomegranateSeedsPage : UILevel
 {
@@ -22,7 +22,10 @@ sealed class PomegranateSeedsPage : UILevel
     /// <summary>Reach of the finger in world units.</summary>
     public float radius = 0.8f;
 
-    Node _downPool = null!;
+    Node _downPool = null!, _heap = null!;
+
+    /// <summary>Seeds sown so far, for the bowl's heap.</summary>
+    public int sown;
 
     protected override void OnCreate()
     {
@@ -30,6 +33,7 @@ sealed class PomegranateSeedsPage : UILevel
         seedrenderOnlyObj = Node["seed"];
         seedDownObj = Node["seedDownPool/downSeed"];
         Node["cover"].Add<CoverController>();
+        _heap = Node["bowl/heap"];
     }
 
     protected override void OnStart()
@@ -46,6 +50,9 @@ sealed class PomegranateSeedsPage : UILevel
     {
         if (Input.KeyDown(Key.Space))
             GeneratePoints();
+        // The heap in the bowl grows with every seed knocked out.
+        float done = sown == 0 ? 0 : 1 - seeds.Count / (float)sown;
+        _heap.Scale = (1, Maths.Lerp(0.15f, 1, done), 1);
     }
 
     void GeneratePoints()
@@ -64,6 +71,7 @@ sealed class PomegranateSeedsPage : UILevel
                 image.SetNativeSize();
                 seed.Active = true;
                 seeds.Add(seed);
+                sown++;
             }
         }
     }
@@ -118,8 +126,8 @@ sealed class PomegranateSeedsPage : UILevel
         foreach (var seed in knocked)
         {
             seeds.Remove(seed);
-            if (seeds.Count == 0 && !IsWin)
-                Win();
+            if (seeds.Count == 0)
+                Serve();
         }
         if (knocked.Count > 0)
         {
@@ -127,6 +135,28 @@ sealed class PomegranateSeedsPage : UILevel
             Vibrate();
         }
     }
+
+    /// <summary>Won: the bowl heaped with seeds comes forward to the middle of the table.</summary>
+    void Serve()
+    {
+        if (IsWin)
+            return;
+        Win();
+        this.Present([Node["bowl"], Node["bowlFront"]], ServeAt, ServeScale);
+        // The emptied rinds are set down on the table in front of the bowl.
+        foreach (var (rind, at, angle) in new[] { (Node["rindL"], new Vector2(-330, -960), 14f), (Node["rindR"], new Vector2(330, -960), -14f) })
+        {
+            rind.AnchorTo(at, 0.4f).Ease(Ease.InOutSine);
+            rind.ScaleTo(rind.Scale.x * RindScale, RindScale, 0.4f).Ease(Ease.InOutSine);
+            rind.TurnTo(angle, 0.4f);
+        }
+    }
+
+    /// <summary>How small the emptied rinds show on the table at the end.</summary>
+    const float RindScale = 0.55f;
+
+    static readonly Vector2 ServeAt = (0, -180);
+    const float ServeScale = 1;
 
     IEnumerator CheckOutScreen(Node seed)
     {
@@ -144,7 +174,7 @@ sealed class PomegranateSeedsPage : UILevel
     }
 
     /// <summary>
-    /// The peel over the halves: dragged round its middle, it twists with the finger; once the net twist passes its hold it comes loose and
+    /// The rind cap: dragged round its middle, it twists with the finger; once the net twist passes its hold it comes loose and
     /// falls away, uncovering the seeds.
     /// </summary>
     public sealed class CoverController : Controller<PomegranateSeedsPage>
@@ -206,6 +236,8 @@ sealed class PomegranateSeedsPage : UILevel
             rb.AngularVelocity = Rand.Int(10, 50) * Maths.Sign(currentAngle);
             rb.AddImpulse(currentAngle > 0 ? (-5, -10) : (5, -10));
             rb.MoveTo((e.World.x, Node.Position.y - 3), 0.1f);
+            // It drops off the table's far side, so it looks smaller as it tumbles away behind the bowl.
+            Node.ScaleTo(0.5f, 0.4f).Ease(Ease.InSine);
             Node.LeavesTheScreen();
             page.coverOut = true;
         }
