@@ -155,9 +155,6 @@ sealed class OpenYakultController : SweepPeel<OpenYakultPage>
     {
         _page.curSelectCapController = null;
         Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 4);
-        Node.LeavesTheScreen();
-        // The torn foil drops away off the bottom of the screen rather than drifting beside the bottle.
-        Node.Get<Body>().GravityScale = 6;
         Node.After(3.5f, () => Node.Hide());
         _page.BottleShake();
     }

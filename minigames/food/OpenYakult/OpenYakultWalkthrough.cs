@@ -4,10 +4,14 @@ sealed class OpenYakultWalkthrough : Walkthrough<OpenYakultPage>
 {
     protected override void Play()
     {
-        // Take the foil by its tab and pull it down over the front and off to the side until it tears away.
+        // Take the lid by its tab and fold it down over the front, then take it again and pull until it tears away.
         var seal = page.Node["bottle/caps/seal"];
         Press(((Spot)seal).Offset((0, 40)));
-        MoveBy((380, -520), speed: 800);
+        MoveBy((150, -300), speed: 600);
+        Release();
+        Wait(0.3f);
+        Press(((Spot)seal).Offset((0, -110)));
+        MoveBy((260, -360), speed: 800);
         Release();
     }
 }
