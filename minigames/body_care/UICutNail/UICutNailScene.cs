@@ -18,8 +18,11 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     /// </summary>
     const float HolderTurn = 135;
 
-    /// <summary>From the middle of a nail bed to the middle of its free edge, which grows on from the bed's rounded end.</summary>
-    const float EdgeFromBed = 62;
+    /// <summary>
+    /// From the middle of a nail bed to the fingertip, where the clippers cut: the overgrown edge reaches on past it, and the
+    /// bed's own drawing carries the short ivory edge that lies over the fingertip up to there.
+    /// </summary>
+    const float CutFromBed = 118;
 
     /// <summary>Where the clippers rest on their little dish, beside the hand and clear of the screen's edge.</summary>
     static readonly Vector2 ClippersAt = (520, -640);
@@ -34,13 +37,15 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     {
         page.Backdrop();
         page.Image("cushion").At(HandAt + new Vector2(-20, 40)).NoHit();
-        page.Image("tissue").At(-20, 700).Turned(-2).NoHit();
+        page.Image("tissue").At(-20, 720).Turned(-2).NoHit();
         page.Image("clipperDish").At(ClippersAt + new Vector2(0, -8)).Scaled(1.05f).NoHit();
 
         // Everything on the hand lies in its turned holder: a page point p is laid at (p - HandAt) turned back.
         var hand = page.Child("hand").At(HandAt).Turned(HolderTurn);
         Vector2 Local(Vector2 onPage) => onPage.Rotated(-HolderTurn);
         var art = hand.Hand(Pose, Skin.Light, Hue.Sky).Turned(-HolderTurn).Scaled(HandScale).NoHit().ReachesInFromEdge();
+        // Her own soft sleeve end, with its hem and folds, is drawn over the plain one.
+        art["sleeve"].Hide();
         hand.Child("nail");
 
         // The index, middle and ring fingers have grown long nails. They are cut index first, then ring, then middle, so
@@ -55,7 +60,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             hand.Image("bed").Named($"bed{n}").At(Local(bedAt)).Turned(turn).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
             hand.Image("trimmed").Named($"trimmed{n}").At(Local(bedAt)).Turned(turn).NoHit().Hide();
-            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(Local(bedAt + along * EdgeFromBed)).Turned(turn).NoHit();
+            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(Local(bedAt + along * CutFromBed)).Turned(turn).NoHit();
             tip.BoxCollider(170, 170).AsTrigger();
             // A little burst where the clippers close, as the tip comes off.
             hand.Image("snip").Named($"snip{n}").At(Local(bedAt + along * 90 + new Vector2(along.y, -along.x) * 80)).Turned(-HolderTurn).NoHit().Hide();
@@ -68,6 +73,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
 
         // A friendship bracelet at her wrist, its smiling charm looking on at each cut.
         var wrist = HandAt + Hands.Point(Pose, "wrist") * HandScale;
+        page.Image("sleeve").At(HandAt + Hands.Point(Pose, "cuff") * HandScale + new Vector2(0, -18)).NoHit().ReachesInFromEdge();
         page.Image("bracelet").At(wrist + new Vector2(0, -330)).NoHit();
         var faces = page.Child("faces").At(wrist + new Vector2(-10, -380)).NoHit();
         faces.Image("faceCalm").Named("calm");
