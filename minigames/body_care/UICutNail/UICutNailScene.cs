@@ -19,8 +19,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float HolderTurn = 135;
 
     /// <summary>
-    /// From the middle of a nail bed to the fingertip, where the clippers cut: the overgrown edge reaches on past it, and the
-    /// bed's own drawing carries the short ivory edge that lies over the fingertip up to there.
+    /// From the middle of a nail bed to the fingertip, where the clippers cut. The bed's drawing carries the whole overgrown
+    /// ivory edge reaching on past it; the tip laid there is its thin outer rim, which comes off as a crescent.
     /// </summary>
     const float CutFromBed = 118;
 
