@@ -9,11 +9,10 @@ sealed class UICutNailWalkthrough : Walkthrough<UICutNailPage>
         for (int i = 3; i > 0; i--)
         {
             Until(() => clippers.newAllowDrag && !clippers.Node.IsTweening());
-            // Carry the jaws over to the nail where it leaves the finger, hold them there a moment as a person lines a
-            // clip up, and let go.
-            // Hold them by the middle of the lever, clear of the jaws.
-            Press(((Spot)clippers.Node).Offset((40, 60)));
-            MoveTo(((Spot)Root[$"hand/nail{i}"]).Offset((-12, 50)), tip: clippers.Node["jaws"], speed: 900);
+            // Hold them by the lever's back end, clear of the jaws, carry the jaws over the nail's free edge, hold a
+            // moment as a person lines a clip up, and let go.
+            Press(((Spot)clippers.Node).Offset((0, -150)));
+            MoveTo(Root[$"hand/nail{i}"], tip: clippers.Node["jaws"], speed: 900);
             Wait(0.3f);
             Release();
             Until(() => clippers.Index < i && !clippers.newAllowDrag);
