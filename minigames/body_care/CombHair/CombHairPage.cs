@@ -47,6 +47,14 @@ sealed class CombHairPage : UILevel
         // The clean comb beams over the full bin.
         var comb = Node["combArt"];
         comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
+        // Rays of light spread round it over the towel.
+        var glow = Node["glow"];
+        glow.Show();
+        glow.PopIn(1.1f, 0.3f, 0.1f);
+        // The full bin is tied up with a bow.
+        var bow = bin["bow"];
+        bow.Show();
+        bow.PopIn(1.3f, 0.3f, 0.15f);
         this.Celebrate(comb, kind: Celebration.Shine);
         Win();
     }

@@ -4,17 +4,17 @@ namespace Plinkaroo.Levels.CombHair;
 sealed class CombHairScene : LevelScene<CombHairPage>
 {
     /// <summary>Canvas units between two points of a hair, and between those of its tight loop over a tooth.</summary>
-    const float Step = 64, LoopStep = 40;
+    const float Step = 76, LoopStep = 48;
 
     /// <summary>Where the comb lies on the towel, seen from above in the upper middle of the table: wide teeth on the
     /// left, fine on the right, its teeth towards us.</summary>
-    static readonly Vector2 CombAt = (0, 430);
+    static readonly Vector2 CombAt = (0, 500);
 
-    /// <summary>The comb is drawn large and laid at the size of a real comb beside the bin and the things on the table.</summary>
-    const float CombScale = 0.64f;
+    /// <summary>The comb is the one big thing on the table: about 1100 across, nearly the towel's width.</summary>
+    const float CombScale = 0.88f;
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
-    const float TeethX = 0, TeethWidth = 1200, TeethY = -83, TeethHeight = 246;
+    const float TeethX = 0, TeethWidth = 1200, TeethY = -113, TeethHeight = 306;
 
     /// <summary>Where the comb's face sits on its back, from the comb's middle.</summary>
     static readonly Vector2 FaceAt = (0, 106);
@@ -26,15 +26,15 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// wave starts, and its chestnut shades: depth, body, light and shine.</summary>
     static readonly (float x, int points, float way, float sway, float phase, Color[] hues)[] Hairs =
     [
-        (-519, 13, -136, 24, 0, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
-        (-279, 13, -118, -30, 1.3f, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
-        (-39, 14, -88, 34, 2.1f, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
-        (201, 13, -60, -28, 0.7f, Shades("#5b2813", "#934720", "#bd6831", "#da9a5d")),
-        (441, 13, -48, 20, 2.8f, Shades("#5d2914", "#964921", "#c06a33", "#dc9e60")),
+        (-519, 12, -108, 14, 0, Shades("#5a2713", "#91461f", "#bb6630", "#d9985c")),
+        (-279, 12, -100, -18, 1.3f, Shades("#5e2915", "#984a22", "#c26c34", "#dea062")),
+        (-39, 13, -88, 20, 2.1f, Shades("#5c2814", "#944820", "#be6932", "#db9c5e")),
+        (201, 12, -76, -18, 0.7f, Shades("#5b2813", "#934720", "#bd6831", "#da9a5d")),
+        (441, 12, -70, 14, 2.8f, Shades("#5d2914", "#964921", "#c06a33", "#dc9e60")),
     ];
 
     /// <summary>Degrees that a lock may turn at each point as it waves across the towel.</summary>
-    const float Turn = 35;
+    const float Turn = 28;
 
     /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
     const int Straight = 3;
@@ -49,15 +49,11 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>How far the middle of the bin's open top lies above the bin's middle: seen from above, it is its middle.</summary>
     const float BinMouth = 0;
 
-    /// <summary>The bin is drawn at its size: about 460 across, so that the comb is less than twice as wide.</summary>
-    const float BinScale = 1;
+    /// <summary>The bin is drawn larger than its art: about 560 across, half the comb's width.</summary>
+    const float BinScale = 1.24f;
 
-    /// <summary>Where the bin stands: on the bare wood in front of the towel, under the middle lock.</summary>
-    static readonly Vector2 BinAt = (0, -580);
-
-    /// <summary>The soft shadow that a lock casts on the table: its colour and its offset, down and to the right.</summary>
-    static readonly Color ShadowHue = Color.Hex("#6b3a2040");
-    static readonly Vector2 ShadowOffset = (14, -18);
+    /// <summary>Where the bin stands: on the bare wood close in front of the towel, under the middle lock.</summary>
+    static readonly Vector2 BinAt = (0, -690);
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
@@ -73,9 +69,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             // Spread evenly across the lock, from one edge to the other and a little past each.
             float across = -1.12f + 2.24f * ((k * 11) % 26) / 25f;
             int shade = (k % 5) switch { 0 => 0, 1 => 2, 2 => 1, 3 => 3, _ => 2 };
-            float width = shade == 3 ? 5 : 6 + (k % 3) * 1.5f;
+            float width = shade == 3 ? 6 : 7.5f + (k % 3) * 2;
             float ends = 0.78f + 0.2f * ((k * 7) % 11) / 10f;
-            float strays = across * 34 + ((k * 5) % 7 - 3) * 6;
+            float strays = across * 24 + ((k * 5) % 7 - 3) * 4;
             float weave = 0.06f + 0.16f * ((k * 3) % 8) / 7f;
             return (across, shade, width, ends, strays, weave);
         }),
@@ -86,7 +82,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float Wave = 8, WaveRate = 1.1f;
 
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
-    const float HalfWidth = 76;
+    const float HalfWidth = 92;
 
     /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
     /// fuller as it falls loose, thinning to a soft tip where its hairs part.</summary>
@@ -100,17 +96,19 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 
     /// <summary>Where the arrow goes so that it starts beside a lock's tip and its head lies in the bin's mouth: its tail is
     /// (-30, 200) and its head (0, -200) from its middle, on its own scale.</summary>
-    static Vector2 ArrowAt(Vector2 tip, Vector2 mouth) => (tip.x - 130, (tip.y - 40 + mouth.y) / 2);
+    static Vector2 ArrowAt(Vector2 tip, Vector2 mouth) => (tip.x - 180, (tip.y - 40 + mouth.y) / 2);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // All seen from above: the comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks
-        // fallen open across the towel; the open bin stands on the wood in front of the towel, among the brush, the bottle
-        // and the hair ties.
+        // fallen open across the towel; the open bin stands on the wood just in front of the towel, two hair ties in the
+        // far corner.
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth * CombScale, TeethHeight * CombScale)
             .At(CombAt + new Vector2(TeethX, TeethY) * CombScale);
+        // A glow of rays round the comb once it is clean, under it on the towel.
+        page.Image("combGlow").Named("glow").NoHit().At(CombAt).Scaled(CombScale).Hide();
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt).Scaled(CombScale);
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
@@ -129,6 +127,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var (n, at) in TuftAt.Index())
             bin.Image($"curl{n + 1}").NoHit().At(at).Hide();
         bin.Image("binFront").NoHit();
+        // A bow that ties up the full bin at the end.
+        bin.Image("binBow").Named("bow").NoHit().At(0, -200).Hide();
         foreach (var (n, (x, count, way, sway, phase, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
@@ -136,7 +136,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             // the towel in soft waves, each its own way: where each point lies and which way the lock runs there. Pulled,
             // the loop draws out of the teeth after the finger.
             List<(Vector2 at, Vector2 along)> path = [];
-            Vector2 at = CombAt + new Vector2(x, -215) * CombScale;
+            Vector2 at = CombAt + new Vector2(x, -275) * CombScale;
             float heading = 90;
             for (int i = 0; i < count; i++)
             {
@@ -178,9 +178,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     .At(along * (50 + MathF.Abs(strays)) + along.Perpendicular * (across * 40 + strays) + offset));
                 return knots;
             }
-            // Its shadow on the table, so that it reads as lying there.
-            hair.Child("shadow").NoHit().Line(ShadowHue, HalfWidth * 1.5f).Through(Knots("s", 0, 0.88f, 0, ShadowOffset))
-                .Styled(rope => rope.WidthCurve = Tapering());
             // The lock's depth in its deep chestnut, far narrower than its hairs, which lie side by side past its edge over
             // the towel; ending short of its tip, where only the loose hairs go on.
             hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.1f).Through(Knots("b", 0, 0.8f, 0, default))
@@ -196,7 +193,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         spine.ToFront();
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _, _)) in Hairs.Index())
-            spine.Image($"gleam{n + 1}").NoHit().At(x, -90).Hide();
+            spine.Image($"gleam{n + 1}").NoHit().At(x, -120).Hide();
         // The hint takes the middle lock by its tip and pulls it down into the bin's open top, where the hair goes.
         var grip = page[$"hair3/p{Hairs[2].points - 1}"];
         var mouth = bin.Anchored + (0, BinMouth * BinScale);
