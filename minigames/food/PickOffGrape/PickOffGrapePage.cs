@@ -19,17 +19,11 @@ sealed class PickOffGrapePage : UILevel
     /// <summary>The grapes in the bowl, shown one by one as they are picked.</summary>
     public List<Node> inBowl = [];
 
-    /// <summary>The basket's front, and all of the basket that comes forward at the end.</summary>
+    /// <summary>The basket's front, whose mouth catches the grapes.</summary>
     public Node bowl = null!;
-    public List<Node> bowlParts = [];
-
 
     /// <summary>Half the width of the basket's mouth, and its height over the basket's middle, in the basket's units.</summary>
     const float MouthHalfWidth = 420, MouthHeight = 160;
-
-    /// <summary>How far up the full basket comes at the end, and how much it grows.</summary>
-    static readonly Vector2 WinLift = (0, 300);
-    const float WinScale = 1.05f;
 
     /// <summary>True once a falling grape has dropped through the basket's mouth.</summary>
     public bool IsInBowl(Vector3 position)
@@ -45,11 +39,7 @@ sealed class PickOffGrapePage : UILevel
         var place = count < inBowl.Count ? inBowl[count] : null;
         place?.After(MissedBowl, () => FillPlace(place));
         if (++count > GrapesToPick - 1)
-        {
             Win();
-            // The heaped basket comes forward into the room the bunch left, beside the one who eats from it.
-            this.Present(bowlParts, bowlParts[0].Anchored + WinLift, WinScale);
-        }
         return place;
     }
 
