@@ -130,7 +130,7 @@ sealed class PickOffGrapeController : Controller<PickOffGrapePage>
             _PlaySFX("zizi");
             canSfx = false;
         }
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         var w = e.World;
         var pull = w - startPos;
         float d = Maths.Clamp(pull.Length, 0, dragDistance * 0.5f);
@@ -166,7 +166,7 @@ sealed class PickOffGrapeController : Controller<PickOffGrapePage>
 
     void Pop(Vector2 w, Vector2 u)
     {
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         _PlaySFX($"bo0{Rand.Int(1, 4)}");
         _StopSFX("zizi");
         var place = page.Picked();
