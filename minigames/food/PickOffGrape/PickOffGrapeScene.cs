@@ -91,7 +91,7 @@ sealed class PickOffGrapeScene : LevelScene<PickOffGrapePage>
         heap.Child("mound").At(0, 380).Sized(760, 640).KeepsCheerOff(330);
 
         // The purple pet who will eat them waits on the grass beside the basket and is glad of each grape.
-        page.Image("verovCalm").At(-420, -900).Scaled(0.6f).NoHit().Depth(310).IsAFace(420)
+        page.Image("verovCalm").At(-405, -890).Scaled(0.7f).NoHit().Depth(310).IsAFace(420)
             .With(new RejoicesAsItGrows { count = () => Page.count, joy = "verovJoy" })
             .SmilesOnWin("verovJoy");
 
