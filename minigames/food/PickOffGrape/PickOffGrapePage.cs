@@ -19,17 +19,11 @@ sealed class PickOffGrapePage : UILevel
     /// <summary>The grapes in the bowl, shown one by one as they are picked.</summary>
     public List<Node> inBowl = [];
 
-    /// <summary>The basket's front, and all of the basket that comes forward at the end.</summary>
+    /// <summary>The basket's front, whose mouth catches the grapes.</summary>
     public Node bowl = null!;
-    public List<Node> bowlParts = [];
-
 
     /// <summary>Half the width of the basket's mouth, and its height over the basket's middle, in the basket's units.</summary>
     const float MouthHalfWidth = 420, MouthHeight = 160;
-
-    /// <summary>How far up the full basket comes at the end, and how much it grows.</summary>
-    static readonly Vector2 WinLift = (0, 300);
-    const float WinScale = 1.05f;
 
     /// <summary>True once a falling grape has dropped through the basket's mouth.</summary>
     public bool IsInBowl(Vector3 position)
@@ -45,11 +39,7 @@ sealed class PickOffGrapePage : UILevel
         var place = count < inBowl.Count ? inBowl[count] : null;
         place?.After(MissedBowl, () => FillPlace(place));
         if (++count > GrapesToPick - 1)
-        {
             Win();
-            // The heaped basket comes forward into the room the bunch left, beside the one who eats from it.
-            this.Present(bowlParts, bowlParts[0].Anchored + WinLift, WinScale);
-        }
         return place;
     }
 
@@ -140,7 +130,7 @@ sealed class PickOffGrapeController : Controller<PickOffGrapePage>
             _PlaySFX("zizi");
             canSfx = false;
         }
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         var w = e.World;
         var pull = w - startPos;
         float d = Maths.Clamp(pull.Length, 0, dragDistance * 0.5f);
@@ -176,7 +166,7 @@ sealed class PickOffGrapeController : Controller<PickOffGrapePage>
 
     void Pop(Vector2 w, Vector2 u)
     {
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 1, 0.8f);
         _PlaySFX($"bo0{Rand.Int(1, 4)}");
         _StopSFX("zizi");
         var place = page.Picked();
