@@ -9,6 +9,7 @@ sealed class PopsicleForTwoWalkthrough : Walkthrough<PopsicleForTwoPage>
         var bar = page._reactionBar;
         float FromZone() => MathF.Abs(bar.pointerTrans.X - bar.greenArea.X);
         MoveTo(page._rtSuccessRp["seam"]);
+        Wait(1.4f);
         Until(() => !page._isGamePause && FromZone() > 380);
         Tap(Pointer);
         Until(() => !page._isGamePause);
