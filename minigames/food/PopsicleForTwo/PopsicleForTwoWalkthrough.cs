@@ -4,7 +4,7 @@ sealed class PopsicleForTwoWalkthrough : Walkthrough<PopsicleForTwoPage>
 {
     protected override void Play()
     {
-        // Rest a finger on the pop where the halves meet. A first tap too early, with the marker far from the green, breaks it
+        // Rest a finger on the pop where the halves meet and watch the marker. A mistimed first tap, the marker far from the green, breaks it
         // unevenly; with a whole pop back, wait until the marker is well inside the green zone and tap to snap it in two.
         var bar = page._reactionBar;
         float FromZone() => MathF.Abs(bar.pointerTrans.X - bar.greenArea.X);
