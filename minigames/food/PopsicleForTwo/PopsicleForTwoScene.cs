@@ -19,7 +19,7 @@ sealed class PopsicleForTwoScene : LevelScene<PopsicleForTwoPage>
     static readonly Vector2 Stick = (65, 600);
 
     /// <summary>How far below the fist each half of the pop turns and springs from, on the canvas: the chips fly from above there.</summary>
-    const float Grip = 280;
+    const float Grip = 340;
 
     /// <summary>
     /// How far under the frame's origin the children's feet are, on the canvas: the rules drop the small piece of a bad break to a
@@ -27,12 +27,20 @@ sealed class PopsicleForTwoScene : LevelScene<PopsicleForTwoPage>
     /// </summary>
     const float FeetBelow = 178;
 
+    /// <summary>Where the bar runs, on the canvas, along the stand's sign.</summary>
+    const float BarY = 40;
+
+    /// <summary>The pop's drawn size: a lolly a child holds in one fist, well smaller than the child's head.</summary>
+    const float PopSize = 0.72f;
+
     /// <summary>The sprites' art units above the middle of their boxes' bottom where a child's feet stand and a stick is held.</summary>
     const float KidSoles = 36, StickHeld = 100;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The stand's sign stands in the sand behind the children, and the bar runs along its plank.
+        page.Image("meterBoard").At(0, BarY - 250).NoHit();
         page.With<UIItemPointerLocker>();
         var people = page.Child("people").Scaled(Frame);
         // The pop comes first, so that its sticks run behind the children's fists.
@@ -45,11 +53,15 @@ sealed class PopsicleForTwoScene : LevelScene<PopsicleForTwoPage>
         people.At(0, Feet + FeetBelow);
         people.CelebratesOnWin();
 
-        var bar = page.ReactionBar(y: 40);
-        bar.Node.Scaled(1.15f).ClearsOnWin();
+        var bar = page.ReactionBar(y: BarY);
+        bar.Node.Scaled(1.05f).ClearsOnWin();
+        // The zone carries a little pop snapped in two, so that the green reads as the place to break it.
+        bar.greenArea.Image("zoneMark").At(0, 0).Scaled(0.72f).NoHit();
+        // An unhurried marker, so that a child sees it coming into the green.
+        bar.pointerSpeed = 1300;
         page.Spawner("iceParCollection", "iceChip");
         // A tap anywhere snaps it; the hint taps the foot of the seam, where it will crack, while the marker is over the green.
-        var seam = right.Child("seam").At(-Stick.x / Frame, (Grip + 110) / Frame);
+        var seam = right.Child("seam").At(-Stick.x / Frame, (Grip + 110 * PopSize) / Frame);
         page.FirstMoveHint(seam, again: 0, when: () => Page._reactionBar is { } b && !Page._isGamePause && b.isSuccess());
     }
 
@@ -68,7 +80,7 @@ sealed class PopsicleForTwoScene : LevelScene<PopsicleForTwoPage>
     static Node Piece(Node people, string name, string sprite, int side, float stickX)
     {
         var piece = people.Child(name).At(side * Stick.x / Frame, (Stick.y - Grip - FeetBelow) / Frame);
-        piece.Image(sprite).Pivoted(stickX, StickHeld / 500).At(0, Grip / Frame).Scaled(1 / Frame).NoHit();
+        piece.Image(sprite).Pivoted(stickX, StickHeld / 500).At(0, Grip / Frame).Scaled(PopSize / Frame).NoHit();
         return piece;
     }
 }
