@@ -3,63 +3,106 @@ namespace Plinkaroo.Levels.PeelingShrimp;
 [Template("PeelingShrimpPage")]
 sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
 {
-    /// <summary>The outlines of the four body pieces, from the head to the tail, in the shrimp's picture.</summary>
+    /// <summary>The outlines of the four body pieces, from the head to the tail, in the shrimp's picture (1200 x 700).</summary>
     static readonly Vector2[][] BodyShells =
     [
-        [(-231, 59), (-177, 75), (-121, 85), (-66, 90), (-57, 17), (-49, -55), (-41, -128), (-73, -138), (-105, -152), (-134, -168), (-166, -92), (-199, -17)],
-        [(-78, 88), (-22, 89), (32, 84), (86, 74), (76, 11), (67, -52), (57, -114), (21, -116), (-14, -121), (-48, -129), (-58, -56), (-68, 16)],
-        [(74, 76), (126, 62), (177, 43), (225, 20), (203, -30), (180, -79), (158, -128), (122, -120), (85, -115), (49, -113), (57, -50), (66, 13)],
-        [(214, 25), (260, -2), (302, -33), (341, -67), (313, -102), (284, -136), (256, -171), (222, -152), (187, -137), (151, -125), (172, -75), (193, -25)],
+        [(-389, 29), (-324, 114), (-243, 182), (-152, 232), (-50, 25), (-95, -10), (-132, -52), (-158, -99)],
+        [(-192, 213), (-99, 251), (0, 270), (98, 269), (88, 67), (31, 58), (-23, 40), (-70, 11)],
+        [(55, 273), (152, 261), (244, 230), (328, 182), (236, 34), (179, 57), (120, 67), (62, 65)],
+        [(292, 205), (372, 148), (437, 76), (485, -7), (357, -75), (316, -24), (267, 16), (211, 46)],
     ];
 
-    static readonly Vector2[] HeadShell = [(-187, 81), (-252, 70), (-316, 51), (-361, 0), (-399, -54), (-405, -108), (-405, -162), (-382, -182), (-360, -202), (-313, -206), (-268, -214), (-224, -204), (-181, -199), (-146, -177), (-107, -159), (-147, -39)];
+    static readonly Vector2[] HeadShell = [(-328, 98), (-415, 65), (-478, -8), (-501, -76), (-491, -135), (-515, -209), (-449, -184), (-391, -207), (-316, -198), (-241, -162), (-192, -121)];
 
-    /// <summary>Degrees from each body piece's up that it flies off along, and the head's.</summary>
-    static readonly float[] BodyFireAngles = [-8, -3, 5, 12];
-    const float HeadFireAngle = -15;
+    /// <summary>Degrees from each body piece's up that it flies off along, and the head's: each leaves along its own side of the arch.</summary>
+    static readonly float[] BodyFireAngles = [-8, -3, 3, 8];
+    const float HeadFireAngle = 0;
 
-    /// <summary>How much the shrimp is drawn larger than its outlines above, round the middle of its body, so that each piece takes a fingertip.</summary>
-    const float Grow = 1.15f;
+    static readonly Vector2 ShrimpSize = (1200, 700);
 
-    static readonly Vector2 BodyMiddle = (41, 77);
+    /// <summary>
+    /// The middle of both groups lies low on the table, so that every shrimp lies above it: they are passed over from mum's side of the
+    /// table, and go back there to her plate when peeled.
+    /// </summary>
+    static readonly Vector2 GroupMiddle = (0, -900);
 
-    static Vector2[] Grown(Vector2[] outline) => outline.Select(point => (point + BodyMiddle) * Grow).ToArray();
+    /// <summary>Where the two shrimps of a group lie on the cloth, and whether each faces right.</summary>
+    static readonly Vector2 Upper = (20, 210), Lower = (-20, -490);
+
+    /// <summary>Mum sits across the table, seen to her shoulders over its far edge.</summary>
+    static readonly Vector2 MumFeet = (320, -300);
+    const float MumScale = 0.95f;
+
+    /// <summary>Mum's plate on her side of the table, and where each peeled shrimp that comes back across lies on it.</summary>
+    static readonly Vector2 PlateAt = (-370, 398);
+    const float PlateScale = 1, OnPlateScale = 0.25f;
+    static readonly (Vector2 At, bool FacesRight)[] OnPlate = [((-115, -5), false), ((115, -5), true), ((-55, 35), false), ((55, 35), true)];
+
+    /// <summary>The bowl for the shells, at the near edge of the table, and the dish of peeled shrimps at the end.</summary>
+    static readonly Vector2 BowlAt = (0, -1040), DishAt = (0, -300);
 
     /// <summary>Weight of a drop, which sets how far its throw carries it.</summary>
     const float DropMass = 4;
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
-        Group(page, "shrimpCollection1", [((60, 330), false), ((-60, -380), true)]);
-        Group(page, "shrimpCollection2", [((-60, 330), true), ((60, -380), false)]);
+        var backdrop = page.Backdrop();
+        var mum = page.Person("mumCalm", MumFeet).Named("mum").Scaled(MumScale).NoHit();
+        var table = page.Image("table").Sized(backdrop.Size).NoHit();
+        page.Image("bowl").At(BowlAt).NoHit();
+        var plate = page.Image("plate").At(PlateAt).Scaled(PlateScale).NoHit();
+        var served = plate.Child("served");
+        foreach (var (at, facesRight) in OnPlate)
+        {
+            var shrimp = served.Image("meat").At(at).Scaled(OnPlateScale / PlateScale).NoHit().Hide();
+            if (facesRight)
+                shrimp.Mirrored();
+        }
+        served.With(new ShowsOneEach { count = () => Served(page) });
+
+        Group(page, "shrimpCollection1", [(Upper, false), (Lower, true)]);
+        Group(page, "shrimpCollection2", [(Upper with { x = -Upper.x }, true), (Lower with { x = -Lower.x }, false)]);
 
         var drops = page.Child("waterDropCollection").Ordered(60);
         drops.Image("dropWhite").Named("waterDropTemp").Sized(56, 80).Tinted(Hue.Sky).NoHit()
             .Body(BodyType.Dynamic, gravity: 8, mass: DropMass).Hide();
 
-        // The same kitchen with the peeled shrimps served on a plate on the board.
+        // Mum gasps at each shrimp that comes out of its shell.
+        mum.With(new RejoicesAsItGrows { count = () => Peeled(page), joy = "mumWow" }).With(new BackToCalm { seconds = 0.8f });
+
+        // The same table at the end: mum glad of her plate of peeled shrimps, brought up close, and the shells in their bowl.
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide();
-        panel.Image("winBg").Sized(Screen.Size + new Vector2(80, 142)).NoHit();
-        panel.Image("dish").At(0, -20).Scaled(1.35f).NoHit().CelebratesOnWin();
+        panel.Image("bg").Sized(backdrop.Size).NoHit();
+        panel.Person("mumCalm", MumFeet).Scaled(MumScale).NoHit().SmilesOnWin();
+        panel.Image("table").Sized(table.Size).NoHit();
+        panel.Image("bowlFull").At(BowlAt).NoHit();
+        panel.Image("dish").At(DishAt).Scaled(0.92f).NoHit().CelebratesOnWin();
 
         var first = page["shrimpCollection1/shrimp1"];
-        page.FirstMoveHint(first["shell1"], first["shell4"]);
+        page.FirstMoveHint(first["shell2"], first["shell3"]);
     }
 
-    static void Group(Node page, string name, (Vector2 At, bool Mirrored)[] shrimps)
+    /// <summary>How many shrimps are down to their meat, in both groups.</summary>
+    static int Peeled(Node page) =>
+        page["shrimpCollection1"].Children.Count(shrimp => shrimp.ChildCount <= 1) + page["shrimpCollection2"].Children.Count(shrimp => shrimp.ChildCount <= 1);
+
+    /// <summary>How many peeled shrimps have gone back across the table to mum.</summary>
+    static int Served(Node page) =>
+        page["shrimpCollection1"].Children.Count(shrimp => shrimp.ChildCount <= 1 && !shrimp.Active) + page["shrimpCollection2"].Children.Count(shrimp => shrimp.ChildCount <= 1 && !shrimp.Active);
+
+    static void Group(Node page, string name, (Vector2 At, bool FacesRight)[] shrimps)
     {
-        var group = page.Child(name).Hide();
+        var group = page.Child(name).At(GroupMiddle).Hide();
         int n = 0;
-        foreach (var (at, mirrored) in shrimps)
+        foreach (var (at, facesRight) in shrimps)
         {
-            var shrimp = group.Child("shrimp" + ++n).At(at).Sized(1210, 570);
-            if (mirrored)
+            var shrimp = group.Child("shrimp" + ++n).At(at - GroupMiddle).Sized(ShrimpSize);
+            if (facesRight)
                 shrimp.Mirrored();
             shrimp.Image("meat").NoHit();
             for (int i = BodyShells.Length - 1; i >= 0; i--)
-                Shell(shrimp, "shell" + (i + 1), Grown(BodyShells[i]), BodyFireAngles[i]);
-            Shell(shrimp, "head", Grown(HeadShell), HeadFireAngle);
+                Shell(shrimp, "shell" + (i + 1), BodyShells[i], BodyFireAngles[i]);
+            Shell(shrimp, "head", HeadShell, HeadFireAngle);
             shrimp.With<PeelingShrimpController>();
         }
     }
