@@ -23,7 +23,7 @@ sealed class PeelingPeanutController : Controller<PeelingPeanutPage>
         if (e.Hit is { Name: "seedRaycaster" } hit)
         {
             page.AddPeanut(hit.Parent!);
-            Vibrate();
+            Tick();
             if (rtInner.IsAlive() && rtInner.ChildCount == 0 && !wasThrowed)
             {
                 wasThrowed = true;
@@ -39,9 +39,12 @@ sealed class PeelingPeanutController : Controller<PeelingPeanutPage>
         Crack();
     }
 
+    /// <summary>The short, soft buzz of a crack or a picked kernel.</summary>
+    static void Tick() => Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
+
     void Crack()
     {
-        Vibrate();
+        Tick();
         _PlaySFX("huashengsui0" + Rand.Int(1, 4));
         rtOut.HitTarget = false;
         rt.KillTweens();

@@ -68,12 +68,12 @@ sealed class PeelingPeanutPage : UILevel
         Win();
     }
 
-    /// <summary>Where the heaped bowl is brought at the win, and how much it grows on the way.</summary>
-    static readonly Vector2 ServeAt = (0, -170);
+    /// <summary>Where Verov and his heaped bowl are brought together at the win, and how much nearer they come.</summary>
+    static readonly Vector2 ServeAt = (0, -20);
 
-    const float ServeScale = 1.9f;
+    const float ServeScale = 1.7f;
 
-    /// <summary>At the win what is left on the blanket is cleared, and the heaped bowl is brought forward to the middle.</summary>
+    /// <summary>At the win what is left on the blanket is cleared, and Verov with his heaped bowl comes forward into the middle.</summary>
     public override void Win()
     {
         if (IsWin)
@@ -81,7 +81,7 @@ sealed class PeelingPeanutPage : UILevel
         base.Win();
         var left = Node["peanuts1"].Children.Concat(Node["peanuts2"].Children).Where(peanut => peanut.ActiveInTree).ToList();
         this.ClearAway(left);
-        this.Present([Node["bowl"]], ServeAt, ServeScale);
+        this.Present([Node["verov"], Node["bowl"]], ServeAt, ServeScale);
     }
 
     public static void ShuffleList<T>(List<T> list)

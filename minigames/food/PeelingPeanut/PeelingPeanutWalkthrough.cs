@@ -4,15 +4,15 @@ sealed class PeelingPeanutWalkthrough : Walkthrough<PeelingPeanutPage>
 {
     protected override void Play()
     {
-        // Crack a peanut, pick up every kernel that shows, and crack the next one when none is left to pick.
+        // Crack every peanut on the blanket, then pick up the kernels, and crack the new ones as they come.
         while (page.curGetherPeanutCount < page.totalNeedGetherPeanutCount)
         {
             // Let the halves of an emptied shell fly off and new peanuts land first, as a player would watch them.
-            Until(() => Settled() && (NextKernel() is not null || NextPeanut() is not null));
-            if (NextKernel() is { } kernel)
-                Tap(kernel);
-            else if (NextPeanut() is { } peanut)
+            Until(() => Settled() && NoneOverhead() && (NextKernel() is not null || NextPeanut() is not null));
+            if (NextPeanut() is { } peanut)
                 Tap(peanut);
+            else if (NextKernel() is { } kernel)
+                Tap(kernel);
         }
     }
 
@@ -21,6 +21,12 @@ sealed class PeelingPeanutWalkthrough : Walkthrough<PeelingPeanutPage>
         !Root["peanuts1"].Children.Concat(Root["peanuts2"].Children).Where(peanut => peanut.ActiveInTree).Any(peanut =>
             (peanut.Get<PeelingPeanutController>().wasThrowed && peanut.Children.Any(half => half.Name is "out" or "inner"))
             || (page.sencePeanutSet.Contains(peanut) && !peanut["out"].Get<Canvas>().ReceivesHits));
+
+    /// <summary>Each picked kernel has come back down out of its arc towards the bowl on the bar before the next is picked.</summary>
+    bool NoneOverhead() => !Root.Children.Any(node => node.Name == "kernel" && node.Anchored.y > TopOfPlay);
+
+    /// <summary>The top of the blanket, under the bar.</summary>
+    const float TopOfPlay = 960;
 
     /// <summary>A kernel that takes a tap: one that has settled on the table or in its open shell.</summary>
     Node? NextKernel() =>
