@@ -12,10 +12,10 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
     /// <summary>Mum's feet on the grass, her size, and her parts in her own units.</summary>
     static readonly Vector2 Feet = (-330, -1200);
     const float MumScale = 1.15f;
-    /// <summary>The ring of her wand, held up by its stem just under her pursed lips with her face whole above it, in her own units, and the
-    /// wand's size in her hand.</summary>
-    static readonly Vector2 WandRing = (10, -878);
-    const float WandInHand = 0.75f;
+    /// <summary>The ring of her wand, held up by its stem just in front of her pursed lips, beside them so that her face stays whole, in
+    /// her own units, and the wand's size in her hand: near the jar's, so the two read as the close-up's wand and jar.</summary>
+    static readonly Vector2 WandRing = (78, -998);
+    const float WandInHand = 0.48f;
     /// <summary>The middle of the wand's pink grip, above its centre.</summary>
     const float GripY = 268;
 
@@ -64,7 +64,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         // Down among the grass: the jar stands close up in the same garden.
         part01.Image("nearGrass").At(-560, -1120).Scaled(0.8f).NoHit();
         // Its lid lies screwed off on the grass beside it.
-        part01.Image("jarLid").At(470, -1180).NoHit();
+        part01.Image("jarLid").At(470, -1150).NoHit();
 
         var tool = part01.HitArea("tool", 320, 830).At(WandAt);
         var visual = tool.Image("wand").Named("visual");
@@ -80,8 +80,11 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 
     void BuildMum(Node page, Node part02)
     {
-        // She holds the same jar of mix in her other hand; its lid lies on the grass at her feet, as it lay beside the jar.
-        part02.Image("jarLid").At(80, -1188).Scaled(0.28f).NoHit();
+        // She holds the same jar of mix in her other hand, about as big as her head; its lid lies on the grass by her feet, as it lay
+        // beside the jar, at the jar's size.
+        part02.Image("lidSmall").At(30, -1190).NoHit();
+        // The tuft of flowers that grew beside the jar in the close-up, seen from further off.
+        part02.Image("nearGrass").At(-600, -1170).Scaled(0.36f).NoHit();
 
         var people = part02.Child("people").At(Feet);
         people.Person("mumBlow", (0, 0)).Scaled(MumScale).NoHit();
@@ -98,13 +101,13 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         wand.Image("wandFilm").NoHit();
         people.Image("mumHand").Pivoted(0.5f, 36f / 1400).Scaled(MumScale).NoHit();
         // A tap lands on the ring's right rim, where her bubbles come out.
-        people.Child("ring").At(Mum(WandRing.x + 85, WandRing.y + 10));
-        people.Child("bornPos").At(Mum(WandRing.x + 130, WandRing.y));
-        // Her breath goes from her lips down through the ring.
-        Page.windFrom = Mum(-20, -975);
-        Page.windToX = Mum(0, 0).x;
-        people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Turned(-72).Scaled(0.6f).NoHit().Hide();
-        var pars = people.Child("pars").At(Mum(WandRing.x + 130, WandRing.y));
+        people.Child("ring").At(Mum(WandRing.x + 48, WandRing.y + 10));
+        people.Child("bornPos").At(Mum(WandRing.x + 150, WandRing.y - 10));
+        // Her breath goes from her lips through the ring.
+        Page.windFrom = Mum(16, -1002);
+        Page.windToX = Mum(40, 0).x;
+        people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Page.windFrom).Turned(-6).Scaled(0.36f).NoHit().Hide();
+        var pars = people.Child("pars").At(Mum(WandRing.x + 150, WandRing.y - 10));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
         // Her big girl stands by, reaches up for the bubbles as they come, and catches one at the end.
