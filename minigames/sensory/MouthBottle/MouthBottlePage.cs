@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.MouthBottle;
 
 /// <summary>
 /// A boy has a bottle stuck on his lips. Pull the bottle: his face stretches after it, he screws up his eye and cries,
-/// and when the lips have been pulled far enough the bottle pops off. He lets go of the table to rub his lips, puzzled, a question mark pops up,
+/// and when the lips have been pulled far enough the bottle pops off. He turns round puzzled, a question mark pops up,
 /// and the level is won; once the bottle has landed on the table he grins with relief.
 /// </summary>
 sealed class MouthBottlePage : UILevel
@@ -42,7 +42,7 @@ sealed class MouthBottlePage : UILevel
         pullArrow.FadeTo(0, 0.2f).OnComplete(() => pullArrow.Hide());
     }
 
-    /// <summary>The bottle is off: the page bumps, the boy rubs his freed lips, puzzled, and the question mark pops up.</summary>
+    /// <summary>The bottle is off: the page bumps, the boy turns round puzzled, and the question mark pops up.</summary>
     public void HandlePeopleChange()
     {
         Node.ScaleTo(1.1f, 0.2f).Then(Node.ScaleTo(1, 0.2f));
@@ -92,7 +92,7 @@ sealed class MouthBottlePage : UILevel
             _PlaySFX("suliaoping");
             Vibrate(10);
             landedBottle.Squash(1.12f, 0.08f, 0.15f);
-            // Free at last: the puzzled look gives way to a relieved grin.
+            // Free at last: the puzzled look gives way to a relieved grin, a pink ring round his lips.
             people2["head2"].Rejoice("head2Glad");
             // The cheer rings him and the bottle beside him, inside the screen's sides.
             this.Celebrate(Rect.Around((60, -330), (760, 1000)));

@@ -6,9 +6,6 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
     /// <summary>The head's middle and its tilt: he leans back to drink, face up and to the left.</summary>
     static readonly Vector2 HeadAt = (150, -170);
     const float HeadTilt = -45;
-    /// <summary>Once the bottle is off his head comes down nearly level over his neck.</summary>
-    static readonly Vector2 FreeHeadAt = (190, -160);
-    const float FreeHeadTilt = -8;
     /// <summary>The bottle leans this far left of straight up, from the lips.</summary>
     const float BottleAngle = 25;
     static readonly Vector2 BottleSize = (240, 560);
@@ -27,20 +24,20 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());
-        // A small "huh?" puff pops up just above the back of his head, not over his face.
+        // A small playful "huh?" sparkle pops up beside his head, not over his face.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(540, 190).KeepsCheerOff(100);
+        people.Child("questiontargetPos").At(560, 170).KeepsCheerOff(110);
         people.Child("limitAreaDown").At(0, 0);
 
         // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the edge.
         var landed = page.Image("bottle").Named("landedBottle").At(-470, -720).Scaled(0.6f).NoHit().Hide();
         landed.Image("bottleLabel").At(0, BottleSize.y / 2 - LabelFromBase).NoHit();
-        // The cheer keeps off the bottle that has come down and the kitchen's things: the fruit bowl, the picture, the fridge and his toy car.
+        // The cheer keeps off the bottle that has come down and the kitchen's things: the cookie plate, the picture, the shelf and the jars.
         landed.KeepsCheerOff();
         foreach (var (name, at, reach) in new (string, Vector2, float)[]
         {
-            ("bowlMark", (430, -1020), 210), ("pictureMark", (20, 580), 130),
-            ("fridgeMark", (-530, -20), 220), ("carMark", (-120, -1070), 150),
+            ("plateMark", (440, -1070), 210), ("pictureMark", (20, 580), 130),
+            ("shelfMark", (-580, 310), 150), ("jarsMark", (-510, -110), 160),
         })
             page.Child(name).At(at).KeepsCheerOff(reach);
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
@@ -94,15 +91,10 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople2(Node people2)
     {
-        // The same boy in the same place, jumper and table line as while stuck, now free to bring his head down level:
-        // the same head picture, turned only a little up, and one arm bent at the elbow to rub his lips with a finger.
-        people2.Image("body2").At(135, -510).NoHit();
-        var head = people2.Image("head2").At(FreeHeadAt).Turned(FreeHeadTilt).NoHit();
+        people2.Image("body2").At(165, -600).NoHit();
+        var head = people2.Image("head2").At(175, -110).NoHit();
         head.IsAFace(300);
-        // Seen from the side, his far eye lies behind the near one, so the two wander as one, where the stuck pose's eye was,
-        // an oval of the same size as that one.
-        foreach (var name in new[] { "EyeL", "EyeR" })
-            head.Image("eyeWhite").Named(name).At(160 - 338, 392 - 306).Scaled(0.52f, 0.62f).Image("pupil");
-        people2.Image("rubHand").At(-150, -466).NoHit();
+        foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
+            head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
     }
 }
