@@ -4,14 +4,15 @@ sealed class ResponsivenessPancakesWalkthrough : Walkthrough<ResponsivenessPanca
 {
     protected override void Play()
     {
-        // Watch the red marker run along the bar; tap the pancake each time it is inside the green zone.
-        var pancake = Root["pancake"];
-        MoveTo(pancake);
+        // Wait on the green zone of the meter and tap it each time the red marker runs inside it.
+        var press = Root["progress/tag/press"];
         while (!page.IsWin && page.pancakeStateId < page.rtPancake.ChildCount - 1)
         {
+            // The zone takes a new place once the pancake has landed: follow it there first.
+            Until(() => !page.isGamePause);
+            MoveTo(press);
             Until(() => !page.isGamePause && InZone());
-            // Keep the finger down a moment, so the stopped marker shows in the zone while the pancake turns.
-            Hold(Pointer, 0.3f);
+            Tap(press);
         }
     }
 
