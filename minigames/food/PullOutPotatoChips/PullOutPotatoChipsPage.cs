@@ -23,8 +23,10 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
     public const float TakeReach = 360;
     /// <summary>Drag, in canvas units, between two light shakes of the can, and between two scrapes of the pusher.</summary>
     const float ShakeEvery = 100, ScrapeEvery = 80;
-    /// <summary>How far the friends climb down from the top bunk at the end, and in how long.</summary>
-    const float FriendDrop = 1700, FriendSeconds = 0.6f;
+    /// <summary>How far the friends walk in from the side at the end, and in how long.</summary>
+    const float FriendWalk = 700, FriendSeconds = 0.6f;
+    /// <summary>The empty can's size beside the friends at the end.</summary>
+    const float EmptyCanScale = 0.75f;
 
     public Node _rtChipCan = null!;
     public Node _rtScene = null!;
@@ -73,8 +75,11 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
         yield return 0.3f;
         Win();
 
-        // The hands go up, and their owners hop down from the top bunk to stand behind the can, showing off their bitten chips.
+        // The hands go up, and their owners come in from either side to stand by the can, showing off their bitten chips.
         yield return 0.3f;
+        // The empty can steps back a little, standing on its spot, to make room for them.
+        _rtChipCan.AnchorYTo(_rtChipCan.Y - _rtChipCan.Height * (1 - EmptyCanScale) / 2, FriendSeconds).Ease(Ease.OutQuad);
+        _rtChipCan.ScaleTo(EmptyCanScale, FriendSeconds).Ease(Ease.OutQuad);
         foreach (var hand in new[] { Node["leftHand"], Node["rightHand"] })
             if (hand.Active)
                 HandHide(hand, () => hand.Hide());
@@ -82,12 +87,13 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
         {
             var friend = Node[name];
             var chip = Node[name + "Chip"];
+            var side = friend.X < 0 ? -1 : 1;
             foreach (var part in new[] { friend, chip })
             {
                 var rest = part.Anchored;
-                part.Anchored = rest + new Vector2(0, FriendDrop);
+                part.Anchored = rest + new Vector2(side * FriendWalk, 0);
                 part.Show();
-                part.AnchorTo(rest, FriendSeconds).Ease(Ease.OutBounce);
+                part.AnchorJumpTo(rest, 60, 3, FriendSeconds).Ease(Ease.OutQuad);
             }
         }
         _PlaySFX("chicao02");
