@@ -11,7 +11,7 @@ sealed class RemoveFishboneScene : LevelScene<RemoveFishbonePage>
     static readonly Vector2 FleshAt = (-292.89f, -160);
     /// <summary>Each bone: where its root sits under the fish's back, how it leans (fanned out like spines) and how big it is.</summary>
     static readonly (Vector2 at, float angle, float scale)[] Bones =
-        [((-248, 149), 14, 1), ((-120, 165), 5, 0.94f), ((8, 166), -5, 1.04f), ((135, 147), -14, 0.96f)];
+        [((-284, 171), 14, 1), ((-138, 189), 5, 0.94f), ((9, 190), -5, 1.04f), ((155, 169), -14, 0.96f)];
     /// <summary>How far a bone travels along itself to come out: the length of its root hidden in the flesh.</summary>
     const float PullLength = 165;
     /// <summary>The tweezers lie on the board's lower right with their tips towards the fish, held where the finger takes them.</summary>
@@ -40,6 +40,8 @@ sealed class RemoveFishboneScene : LevelScene<RemoveFishbonePage>
         }
         // The fish's body lies over the bones' roots.
         flesh.Image("fishFront").NoHit();
+        // Once the last bone is out the clean fish gleams, ready for the cat.
+        flesh.Image("gleam").NoHit().Faded(0).With(new ShowsWhile { when = () => Page.IsRemoveAllFishBone, seconds = 0.3f });
 
         // The cheer keeps off the cat's chest and paws as well as its face.
         cat.Child("chest").At(0, -190).KeepsCheerOff(240);
@@ -52,7 +54,8 @@ sealed class RemoveFishboneScene : LevelScene<RemoveFishbonePage>
         tweeze.Child("touchPoint").At(0, -228);
         tweeze.With<UIItemPointerLocker>().Add<RemoveFishboneTweezeController>();
 
-        page.StarRoot((-560, 140), (-640, -420), (640, -300), (-470, -840), (140, -850), (-160, 180));
+        // The first sparkles glint on the clean fish itself, the rest round it on the board.
+        page.StarRoot((-250, -320), (90, -270), (280, -500), (-560, 120), (590, -160), (-520, -820), (160, -850));
         fish.CelebratesOnWin(0.4f);
         // The hand shows the finger's way: the grip comes to rest above the middle bone as the tips close on it.
         var middle = bones[2]["touchPoint"];
