@@ -15,8 +15,8 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The bunny who loves cucumber waits in its bib with a spoon beside the bowl, glad of every few slices, and cheers
-        // at the end. It breathes gently on the spot the whole time.
+        // The bunny who loves cucumber waits in its bib with a spoon beside the bowl, glad of every few slices, and at the end
+        // cheers with the first slice on its spoon. It breathes gently on the spot the whole time.
         var stand = page.Child("bunnyStand").At(BunnyFeet).NoHit();
         var bunny = stand.Image("bunnyCalm").Named("bunny").At(0, BunnyFeetBelowMiddle * BunnyScale).Scaled(BunnyScale).NoHit().IsAFace();
         stand.Clip("idle", 2.4f).Scale("", (1, 1), (1.015f, 0.985f), (1, 1)).Autoplay();
@@ -58,7 +58,7 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
         var controller = cucumber.Get<RubCucmberController>();
         bunny.With(new RejoicesAsItGrows { count = () => (int)((1 - controller.Fill) * 5), joy = "bunnyJoy" })
             .With(new BackToCalm { seconds = 0.7f });
-        bunny.SmilesOnWin("bunnyJoy");
+        bunny.SmilesOnWin("bunnyWin");
         dish.CelebratesOnWin(0.6f);
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.RubCucmber;
 sealed class RubCucmberWalkthrough : Walkthrough<RubCucmberPage>
 {
     /// <summary>The finger holds the cucumber near its right side, so that the hand leaves the rest of it in view.</summary>
-    const float GripFromMiddle = 80;
+    const float GripFromMiddle = 105;
 
     protected override void Play()
     {
