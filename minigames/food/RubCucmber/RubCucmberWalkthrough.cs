@@ -2,13 +2,16 @@ namespace Plinkaroo.Levels.RubCucmber;
 
 sealed class RubCucmberWalkthrough : Walkthrough<RubCucmberPage>
 {
+    /// <summary>The finger holds the cucumber near its right side, so that the hand leaves the rest of it in view.</summary>
+    const float GripFromMiddle = 105;
+
     protected override void Play()
     {
         // Hold the cucumber with its cut end on the grater and rub it quickly to the left, again and again, pressing it down
         // as it wears.
         var cucumber = One<RubCucmberController>();
         var tool = Root["ShakePage/grater/Tool"];
-        Press(cucumber);
+        Press(((Spot)cucumber.Node).Offset((GripFromMiddle, 0)));
         float heldAt = 0;
         while (!page.IsWin)
         {
@@ -18,7 +21,7 @@ sealed class RubCucmberWalkthrough : Walkthrough<RubCucmberPage>
             {
                 Release();
                 heldAt = middle;
-                Press(((Spot)cucumber.Node).Offset((0, heldAt)));
+                Press(((Spot)cucumber.Node).Offset((GripFromMiddle, heldAt)));
             }
             MoveTo(Stroke(cucumber, tool, 320), speed: 1800);
             MoveTo(Stroke(cucumber, tool, -320), speed: 2600);
