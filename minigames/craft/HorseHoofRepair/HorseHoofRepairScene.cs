@@ -39,8 +39,8 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Backdrop().Sized(1600, 2844);
         page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
-        // On its way out to the paddock, the horse, shod again, looks back in round the door post, glad.
-        page.Image("horsePeek").At(-80, 300).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
+        // On its way out to the paddock, the horse looks back in round the door post, glad, and holds up its new shoe to show.
+        page.Image("horsePeek").At(-20, 200).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
 
         // The horse's box is narrow, so that it sets off from just past the right edge and is soon whole in view.
         var horse = page.Child("horse").Sized(420, 1500).At(Stand);
