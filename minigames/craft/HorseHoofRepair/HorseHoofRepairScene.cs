@@ -114,8 +114,9 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         }
 
         var hammer = Tool(page.HitArea("hammer2", 560, 220), 30);
-        hammer.Child("model").At(60, 0).Image("hammer").At(-110, 0).NoHit();
-        hammer.Image("flash").At(-215, -150).NoHit().Hide();
+        // Drawn a little smaller than its hold, so that it is sized to the hoof it shoes.
+        hammer.Child("model").At(60, 0).Image("hammer").At(-110, 0).Scaled(0.8f).NoHit();
+        hammer.Image("flash").At(-186, -125).NoHit().Hide();
         hammer.Add<HorseHoorRepairHammer2Controller>();
 
         page.FirstMoveHint(new[] { clawHammer }, to: holes["hole1/oldNail"]);
