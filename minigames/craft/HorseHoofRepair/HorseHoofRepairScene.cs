@@ -1,10 +1,10 @@
 namespace Plinkaroo.Levels.HorseHoofRepair;
 
 /// <summary>
-/// A stable, seen across the farrier's bench: the big carthorse hops in through the stable and holds a front hoof out over the
-/// bench, sole to us, old shoe, nails and packed dirt and all. Its owner stands beside it from the start. The farrier's tools wait
-/// in the red box on the bench and each comes onto the mat in its turn. Once the horse has gone, it is seen out in the paddock
-/// through the open door, trotting on its new shoes, with the old shoe hung over the door for luck.
+/// A stable, seen across the farrier's bench: the carthorse, side on with its head turned to us, hops in and holds its near
+/// foreleg up onto the hoof stand, sole to us, old shoe, nails and packed dirt and all, the hoof no bigger than its others. Its
+/// owner stands by its head from the start. The farrier's tools wait in the red box on the bench and each comes onto the mat in
+/// its turn; the new nails stand in a wooden block. Once the horse has gone, it looks back in round the door post, glad.
 /// </summary>
 [Template("HorseHoofRepairPage")]
 sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
@@ -13,22 +13,22 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     static readonly Vector2 Stand = (597, 335.1f);
 
     /// <summary>The hoof's sole, in page units, while the horse stands at the bench.</summary>
-    static readonly Vector2 SoleAt = (100, -540);
+    static readonly Vector2 SoleAt = (0, -530);
 
 
     /// <summary>The bench's middle, where every tool rests.</summary>
     const float BenchY = -975;
 
     /// <summary>The nail holes of the shoe, from the sole's middle.</summary>
-    public static readonly Vector2[] Holes = [(-118, 128), (-160, 8), (-150, -122), (118, 128), (160, 8), (150, -122)];
+    public static readonly Vector2[] Holes = [(-77, 83), (-104, 5), (-98, -79), (77, 83), (104, 5), (98, -79)];
 
     /// <summary>The dirt chunks of the top layer, in two groups, and of the packed layer under it, from the layers' middles.</summary>
-    static readonly Vector2[] TopChunks1 = [(-100, 130), (0, 150), (100, 120), (-120, 50), (-20, 60), (80, 40), (130, -20)];
-    static readonly Vector2[] TopChunks2 = [(-110, -40), (-10, -30), (60, -80), (-90, -120), (20, -140), (110, -110)];
-    static readonly Vector2[] PackedChunks = [(-80, 100), (20, 110), (100, 70), (-100, 10), (0, 20), (90, -20), (-70, -80), (20, -100), (90, -100)];
+    static readonly Vector2[] TopChunks1 = [(-65, 85), (0, 98), (65, 78), (-78, 32), (-13, 39), (52, 26), (85, -13)];
+    static readonly Vector2[] TopChunks2 = [(-72, -26), (-7, -20), (39, -52), (-58, -78), (13, -91), (72, -72)];
+    static readonly Vector2[] PackedChunks = [(-52, 65), (13, 72), (65, 46), (-65, 7), (0, 13), (58, -13), (-46, -52), (13, -65), (58, -65)];
 
     /// <summary>The dirt layers' middles, from the sole's.</summary>
-    static readonly Vector2 TopLayerAt = (0, -10), PackedLayerAt = (0, -20);
+    static readonly Vector2 TopLayerAt = (0, -6), PackedLayerAt = (0, -13);
 
     /// <summary>The chunk groups are laid out at a hundredth of their size and shown at their full size.</summary>
     const float ChunkScale = 100;
@@ -39,26 +39,27 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Backdrop().Sized(1600, 2844);
         page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
-        // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
-        page.Image("horseTrot").Named("paddockHorse").At(0, 170).Scaled(1.4f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
+        // On its way out to the paddock, the horse looks back in round the door post, glad, and holds up its new shoe to show.
+        page.Image("horsePeek").At(-20, 200).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
 
-        var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
+        // The horse's box is narrow, so that it sets off from just past the right edge and is soon whole in view.
+        var horse = page.Child("horse").Sized(420, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
-        // The sore leg, its old shoe cracked and a nail working loose: the horse holds it a little off the floor until it is shod.
-        horse.Image("legSore").Named("leftLeg").At(OnHorse((150, -260))).Turned(4).NoHit();
+        // Seen from the side, facing the girl, its head turned to us. The sore near foreleg, its old shoe cracked and a nail working
+        // loose, is held a little off the floor until it is shod.
         var model = horse.Child("horseModel").At(OnHorse((0, 160)));
-        model.Image("legStand").Named("rightLeg").At(-190, -490).NoHit();
         model.Image("horseBody").NoHit();
-        model.Child("leftEye").At(-115, 550).Image("pupil").NoHit();
-        model.Child("rightEye").At(95, 550).Image("pupil").NoHit();
-        model.Image("mouth").At(-10, 272).NoHit();
-        model.Image("browsSad").Named("brows").At(-10, 612).NoHit();
+        model.Child("leftEye").At(-474, 505).Image("pupil").NoHit();
+        model.Child("rightEye").At(-354, 510).Image("pupil").NoHit();
+        model.Image("mouth").At(-486, 290).NoHit();
+        model.Image("browsSad").Named("brows").At(-414, 578).NoHit();
+        horse.Image("legSore").Named("leftLeg").At(OnHorse((-90, -210))).NoHit();
 
         // The owner stands in front of the horse's near leg, and looks on more gladly as the work goes.
-        var owner = page.Person("kidBunchesCalm", (-400, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
+        var owner = page.Person("kidBunchesCalm", (-440, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
 
         var hoof = horse.Child("hoof").At(OnHorse(SoleAt)).Ordered(3);
-        hoof.Image("hoofLeg").At(0, 290).NoHit();
+        hoof.Image("hoofLeg").At(-58, 350).NoHit();
         hoof.Image("sole").NoHit();
         var dirty = hoof.Child("dirty");
         dirty.Child("dirtyCollection2").At(PackedLayerAt).Image("mudPacked").Named("state1").NoHit();
@@ -74,7 +75,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
 
         page.Image("bench").Named("table").At(0, BenchY).Sized(1600, 690).NoHit();
         // The hoof stand waits on the mat from the start, where the hoof will be lifted onto it.
-        page.Image("hoofStand").At(SoleAt.x, -915).Scaled(0.8f).NoHit();
+        page.Image("hoofStand").At(SoleAt.x, -850).Scaled(0.8f).NoHit();
         ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 
@@ -96,13 +97,15 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         knife.Child("checkRange").Sized(220, 130).At(-170, 0);
         knife.Add<HorseHoofRepairKnifeController>();
         // Shown beside the sole until the first chunk is cut: the knife scrapes drawn to the left.
-        page.Image("arrow").Named("scrapeHint").At(SoleAt + (330, 0)).Turned(90).NoHit().Hide();
+        page.Image("arrow").Named("scrapeHint").At(SoleAt + (270, 0)).Turned(90).NoHit().Hide();
 
         Tool(page.Image("newShoe").Named("newHoofIron"), 9).Add<HorseHoofRepairNewHoofIronController>();
 
         var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Hide();
         tray.ClearsOnWin();
-        foreach (var (i, at) in Row(Holes.Length, (-425, 10), (425, 10)).Index())
+        // Two rows of three nails, each standing in its own hole of the wooden block.
+        Vector2[] nailsAt = [(-160, 60), (0, 60), (160, 60), (-160, -100), (0, -100), (160, -100)];
+        foreach (var (i, at) in nailsAt.Index())
         {
             var nail = tray.HitArea($"nail{i + 1}", 160, 220).At(at).Ordered(10);
             nail.Image("nailStand").NoHit();
@@ -111,8 +114,9 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         }
 
         var hammer = Tool(page.HitArea("hammer2", 560, 220), 30);
-        hammer.Child("model").At(60, 0).Image("hammer").At(-110, 0).NoHit();
-        hammer.Image("flash").At(-215, -150).NoHit().Hide();
+        // Drawn a little smaller than its hold, so that it is sized to the hoof it shoes.
+        hammer.Child("model").At(60, 0).Image("hammer").At(-110, 0).Scaled(0.8f).NoHit();
+        hammer.Image("flash").At(-186, -125).NoHit().Hide();
         hammer.Add<HorseHoorRepairHammer2Controller>();
 
         page.FirstMoveHint(new[] { clawHammer }, to: holes["hole1/oldNail"]);

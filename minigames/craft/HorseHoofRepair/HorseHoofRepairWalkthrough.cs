@@ -51,10 +51,12 @@ sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
         // Set a nail in every hole.
         var tray = Root["newScrewCollection"];
         Until(() => tray.ActiveInTree && !tray.IsMoving());
-        foreach (var hole in holes)
+        while (tray.ChildCount > 0)
         {
-            // Take each nail by its head, so that the box stays in view under the hand.
+            // Take each nail by its head, so that the block stays in view under the hand, and bring it to an empty hole; the
+            // holes lie close together, so it may drop into a neighbour on the way.
             var nail = tray[0];
+            var hole = holes.First(hole => hole.ChildCount == 0);
             Press(((Spot)nail).Offset((0, 60)));
             MoveTo(hole, tip: nail, speed: 1400);
             Release();
