@@ -14,7 +14,8 @@ public class CabbageTests
         var page = rehearsal.Opened<CabbagePage>();
         var leaf = page.Node["leaf5"].Get<CabbageController>();
         var pivot = leaf.Node.ScreenPosition;
-        var arm = leaf.basicDirection * 450;
+        // Taken where a player takes it: well up the blade, on the leaf's own picture.
+        var arm = leaf.Node[0]["grip"].ScreenPosition - pivot;
 
         Mouse.Drag(pivot + arm, pivot + arm.Rotated(30), 30, release: false);
         Assert.InRange(leaf.currentAngle, 20, 35);
