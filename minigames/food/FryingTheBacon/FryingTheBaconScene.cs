@@ -8,10 +8,10 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
     const float ArcRadius = 3000;
     /// <summary>How far the pan may go either way: its rim stays on the screen.</summary>
     const float PanReach = 300;
-    /// <summary>The pivot of the pan's flick. The cook's grip is drawn at a smaller scale than the pan, so that his lift of
-    /// the finished rasher stays below his face and the rasher is set down on the pan's middle.</summary>
-    static readonly Vector2 HandAt = (143, 79);
-    const float GripScale = 0.6f;
+    /// <summary>The pivot of the pan's flick. The grip undoes the pan's scale, so that the finished rasher keeps its size
+    /// when the pan takes it, and lies so that the rasher is set down on the pan's middle.</summary>
+    const float GripScale = 1 / PanScale;
+    static readonly Vector2 HandAt = new Vector2(238, 53) * GripScale;
     /// <summary>The pan's drawing lies so that the oil at the middle of its inside is at the pan's own (0, 0).</summary>
     static readonly Vector2 PanArtAt = (0, -140);
     const float PanScale = 1.35f;
@@ -23,9 +23,11 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
     /// of its own view box in that frame, shifted left so that his shoulder stays on the screen.</summary>
     static readonly Vector2 CookBodyAt = (275, 195), CookHeadAt = (370, 495), ArmUpAt = (150, 195), FistAt = (-226, 862), TongsAt = (-240, 770);
     const float FistScale = 0.8f;
-    /// <summary>The doneness bar, on the wall above the cook.</summary>
-    static readonly Vector2 BarAt = (330, 900);
-    const float BarScale = 0.6f;
+    /// <summary>The doneness bar, across the wall beside the cook's hat.</summary>
+    static readonly Vector2 BarAt = (240, 878);
+    const float BarScale = 0.72f;
+    /// <summary>Above this height the rasher he has just let go of still hangs by his open tongs, so his arm stays up.</summary>
+    const float LetGoLine = 150;
 
     protected override void Build(Node page)
     {
@@ -33,7 +35,7 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         Page._centerPos = ArcCentre;
         Page._radius = ArcRadius;
         // The cook stands behind the range with the rasher held up in his tongs, and watches every toss.
-        var body = page.Image("cookBody").At(CookBodyAt).NoHit().KeepsCheerOff(460);
+        var body = page.Image("cookBody").At(CookBodyAt).NoHit().KeepsCheerOff(220).CelebratesOnWin(delay: 0.6f, chime: false);
         var armUp = page.Image("cookArmUp").At(ArmUpAt).NoHit();
         var armDown = page.Image("cookArmDown").At(CookBodyAt).NoHit().Hide();
         var armCheer = page.Image("cookArmCheer").At(ArmUpAt).NoHit().Hide();
@@ -45,10 +47,10 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         var pan = page.Child("panHandle").At(0, ArcCentre.y - ArcRadius).Scaled(PanScale);
         pan.Body(BodyType.Kinematic).BoxCollider(560, 60, (0, -30));
         var hand = pan.Child("hand").At(HandAt).Scaled(GripScale);
-        var panArt = hand.Image("pan").At((PanArtAt - HandAt) / GripScale).Scaled(1 / GripScale);
+        var panArt = hand.Image("pan").At((PanArtAt - HandAt) / GripScale).Scaled(1 / GripScale).KeepsCheerOff(250);
         var grip = panArt.Child("grip").At(125, -160);
         // Once the crisp rasher is set down in the pan, it steams.
-        hand.Child("steam").At(-HandAt.x / GripScale, 60).Scaled(1 / GripScale).With<SteamsWhenServed>().Steam().Tuned(p => (p.Autoplay, p.Rate) = (false, 14));
+        hand.Child("steam").At(-HandAt.x / GripScale, 36 / GripScale).Scaled(1 / GripScale).With<SteamsWhenServed>().Steam().Tuned(p => (p.Autoplay, p.Rate) = (false, 14));
         pan.With<FryingTheBaconHandleController>().CelebratesOnWin(delay: 0.6f);
 
         // The rasher's shadow on the oil says where it will come down, and that it is in the air.
@@ -59,6 +61,8 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         bacon.Body(BodyType.Static, gravity: BaconGravity, freezeRotation: true).BoxCollider(570, 90).Surface(friction: 0, bounce: 0);
         var rasher = bacon.Add<FryingTheBaconController>();
         shadow.With(new FallsOnThePan { rasher = rasher, pan = pan });
+        // Whoosh lines under the finished rasher as the pan throws it up for the last time.
+        page.Image("tossLines").NoHit().With(new TrailsTheLastToss { rasher = rasher, pan = pan });
         page.ProgressBar("doneness", head: "bacon4").Follows(() => rasher._stateId / (float)(rasher.Shades - 1)).Node.At(BarAt).Scaled(BarScale);
         head.With(new RejoicesAsItGrows { count = () => rasher._stateId, joy = "cookWow" }).With(new BackToCalm { seconds = 0.6f });
         // Arrows beside the pan say that it slides; they go once the first drag lets the rasher drop.
@@ -77,7 +81,10 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         shut.Image("tongs").NoHit();
         shut.Image("cookFist").At(FistAt - TongsAt).Scaled(FistScale).NoHit();
         tongs.Child("open").NoHit().Hide();
-        body.With(new RaisesArmWhileHolding { shut = shut, up = armUp, down = armDown, cheer = armCheer });
+        var letGo = page.Child("letGo").At(TongsAt).NoHit().Hide();
+        letGo.Image("tongsOpen").NoHit();
+        letGo.Image("cookFist").At(FistAt - TongsAt).Scaled(FistScale).NoHit();
+        body.With(new RaisesArmWhileHolding { shut = shut, letGo = letGo, rasher = rasher, line = LetGoLine, up = armUp, down = armDown, cheer = armCheer });
 
         var oil = page.Child("oilCollection");
         oil.Image("oilDrop").Named("oillTemp").NoHit().Body(BodyType.Dynamic, gravity: 8, mass: 1).Hide();
@@ -104,7 +111,8 @@ sealed class SteamsWhenServed : Controller<FryingTheBaconPage>
     }
 }
 
-/// <summary>The shadow of the rasher on the pan's oil: under it while it flies over the pan, smaller the higher it is.</summary>
+/// <summary>The shadow of the rasher on the pan's oil: under it while it flies over the pan (the last toss too), smaller
+/// the higher it is.</summary>
 sealed class FallsOnThePan : Controller<FryingTheBaconPage>
 {
     public FryingTheBaconController rasher = null!;
@@ -114,29 +122,55 @@ sealed class FallsOnThePan : Controller<FryingTheBaconPage>
 
     protected override void OnFrame()
     {
-        var r = rasher.Node;
-        float dx = r.Anchored.x - pan.Anchored.x;
-        bool over = r.Parent == page.Node && MathF.Abs(dx) < OilHalf && r.Anchored.y > pan.Anchored.y;
+        var r = (Vector2)page.Node.ToLocal(rasher.Node.Position);
+        var p = (Vector2)page.Node.ToLocal(pan.Position);
+        float dx = r.x - p.x;
+        bool over = MathF.Abs(dx) < OilHalf && r.y > p.y + 20;
         Node.Alpha = over ? 1 : 0;
         if (!over)
             return;
-        float k = 1 - Maths.Clamp01((r.Anchored.y - pan.Anchored.y) / FullHeight) * 0.6f;
-        Node.At(r.Anchored.x, pan.Anchored.y + 10);
+        float k = 1 - Maths.Clamp01((r.y - p.y) / FullHeight) * 0.6f;
+        Node.At(pan.Anchored.x + dx, pan.Anchored.y + 10);
         Node.Scale = (k, k, 1);
     }
 }
 
-/// <summary>The cook's arm is raised while his tongs hold a rasher and lowered while they are open; once the rasher is
-/// done he waves the tongs high.</summary>
-sealed class RaisesArmWhileHolding : Controller<FryingTheBaconPage>
+/// <summary>Whoosh lines between the pan and the finished rasher while it flies up and comes back down.</summary>
+sealed class TrailsTheLastToss : Controller<FryingTheBaconPage>
 {
-    public Node shut = null!, up = null!, down = null!, cheer = null!;
+    public FryingTheBaconController rasher = null!;
+    public Node pan = null!;
+    /// <summary>How far over the pan the rasher must be for the lines to show, and their gap under it, page units.</summary>
+    const float Clear = 220, Gap = 190;
 
     protected override void OnFrame()
     {
-        bool won = page.IsWin;
-        up.Active = shut.Active && !won;
-        down.Active = !shut.Active && !won;
+        var r = (Vector2)page.Node.ToLocal(rasher.Node.Position);
+        var p = (Vector2)page.Node.ToLocal(pan.Position);
+        bool flying = rasher._isWin && rasher.Node.IsTweening() && r.y > p.y + Clear;
+        Node.Alpha = flying ? 1 : 0;
+        if (flying)
+            Node.At(pan.Anchored.x + r.x - p.x, pan.Anchored.y + r.y - p.y - Gap);
+    }
+}
+
+/// <summary>The cook's arm is raised while his tongs hold a rasher, and stays up with the tongs spread while the rasher
+/// he let go of drops away from them (or a fresh one comes down to them); then he lowers it. The moment the rasher is
+/// done he waves the tongs high, while the pan tosses it one last time.</summary>
+sealed class RaisesArmWhileHolding : Controller<FryingTheBaconPage>
+{
+    public Node shut = null!, letGo = null!, up = null!, down = null!, cheer = null!;
+    public FryingTheBaconController rasher = null!;
+    public float line = 150;
+
+    protected override void OnFrame()
+    {
+        bool won = rasher._isWin;
+        var r = rasher.Node;
+        bool dropping = !shut.Active && !won && r.Parent == page.Node && rasher._stateId == 0 && r.Anchored.y > line;
+        up.Active = (shut.Active || dropping) && !won;
+        letGo.Active = dropping;
+        down.Active = !shut.Active && !dropping && !won;
         cheer.Active = won;
     }
 }
