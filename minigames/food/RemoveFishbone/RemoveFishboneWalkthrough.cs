@@ -4,7 +4,7 @@ sealed class RemoveFishboneWalkthrough : Walkthrough<RemoveFishbonePage>
 {
     protected override void Play()
     {
-        // Pick up the tweezers by their grip, bring their tips to a bone and pull it out along itself, to the left,
+        // Pick up the tweezers by their grip, bring their tips to a bone and pull it out along itself, a little to the left,
         // away from the cat; then on to the next.
         var tweeze = One<RemoveFishboneTweezeController>();
         Press(tweeze);
@@ -13,10 +13,8 @@ sealed class RemoveFishboneWalkthrough : Walkthrough<RemoveFishbonePage>
             var bone = page._fishboneList.MinBy(b => Vector2.Distance(b.TouchPoint.Position, tweeze._rtTouchPoint.Position))!;
             MoveTo(bone.TouchPoint, tip: tweeze._rtTouchPoint, speed: 1400);
             Until(() => tweeze._curClipingFishbone is not null && !tweeze._isPauseDrag);
-            var held = tweeze._curClipingFishbone!;
-            var along = held.Node.Up.XY.Normalized.Rotated(30) * 40;
-            while (!held.IsOk)
-                MoveBy((along.x, along.y));
+            var along = tweeze._curClipingFishbone!.Node.Up.XY.Normalized.Rotated(15) * 420;
+            MoveBy((along.x, along.y));
         }
         Release();
     }
