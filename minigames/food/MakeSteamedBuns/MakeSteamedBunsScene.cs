@@ -10,7 +10,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
     {
         page.Backdrop();
 
-        page.Image("flourSack").At(560, 250).Scaled(0.9f).NoHit();
+        page.Image("plant").At(570, 300).Scaled(0.7f).NoHit();
 
         var board = page.Image("board").At(0, -370).Scaled(1.1f).NoHit();
         var dough = board.Child("dough").At(-50, 60).Sized(690, 575)
@@ -22,8 +22,8 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         board.ProgressBar("knead", head: "bunSteamed", y: -520).Follows(() => k.ratio);
 
         // Her arms come from behind her shoulders, and her hands rest on the board's far edge as she leans in to watch.
-        page.Hand("handSpreadDown", Skin.Light, Hue.Yellow).At(-480, 110).Scaled(0.3f).NoHit();
-        page.Hand("handSpreadDown", Skin.Light, Hue.Yellow).At(-200, 110).Scaled(0.3f).Mirrored().NoHit();
+        page.Hand("handSpreadDown", Skin.Light, Hue.Yellow).At(-480, 110).Scaled(0.3f).NoHit().KeepsCheerOff(600);
+        page.Hand("handSpreadDown", Skin.Light, Hue.Yellow).At(-200, 110).Scaled(0.3f).Mirrored().NoHit().KeepsCheerOff(600);
 
         // Lin waits behind the table from the start; her bust is cut where the table's far edge runs.
         var chef = page.Image("chefCalm").At(-340, 550).NoHit()
