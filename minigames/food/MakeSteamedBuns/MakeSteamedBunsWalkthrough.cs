@@ -2,12 +2,19 @@ namespace Plinkaroo.Levels.MakeSteamedBuns;
 
 sealed class MakeSteamedBunsWalkthrough : Walkthrough<MakeSteamedBunsPage>
 {
+    /// <summary>Spots on the lower right of the dough, in its own units, taken in turn: the finger works round the lump and the hand hangs off it, so each change shows.</summary>
+    static readonly Vector2[] Kneads = [(140, -40), (110, -100), (150, -70), (80, -120)];
+
     protected override void Play()
     {
         // Knead: tap the dough, letting each squash finish, until it is a smooth bun.
         var dough = One<BunsDoughController>();
-        // On the dough a little right of its middle, so that each change shows beside the finger.
-        Repeat(() => Tap(((Spot)dough.Node).Offset((170 * dough.Node.Scale.x, 40 * dough.Node.Scale.y)), pause: 0.5f), () => dough.isOk);
+        int turn = 0;
+        Repeat(() =>
+        {
+            var at = Kneads[turn++ % Kneads.Length];
+            Tap(((Spot)dough.Node).Offset((at.x * dough.Node.Scale.x, at.y * dough.Node.Scale.y)), pause: 0.5f);
+        }, () => dough.isOk);
 
         // Then tap the steamer's lid once it has come up.
         var steamer = One<BunSteamerController>();
