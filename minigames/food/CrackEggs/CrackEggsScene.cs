@@ -3,23 +3,35 @@ namespace Plinkaroo.Levels.CrackEggs;
 [Template("CrackEggsPage")]
 sealed class CrackEggsScene : LevelScene<CrackEggsPage>
 {
-    /// <summary>The eggs' own ground: its middle and its scale on the page. It sets the hen's nest, the rim and the spot over the pan where they open in the picture's places.</summary>
+    /// <summary>Where the eggs' holder lies on the page, and its scale: an egg's resting spot, the stretch of rim it lands on and the spot where it opens
+    /// count in its units, so it puts them at the nest, on the pan's rim and over the pan.</summary>
     static readonly Vector2 EggGround = (141.6f, -289);
     const float EggScale = 0.4f;
 
     /// <summary>Where each fried egg lies in the skillet, from the middle of its picture (the bowl left of it, the handle right).</summary>
     static readonly Vector2[] FriedSpots = [(-186, 48), (-60, 58), (66, 48), (-124, 6), (4, 6)];
 
+    /// <summary>Where Grandma stands, behind the fire; the pan hides her from the waist down.</summary>
+    static readonly Vector2 GrandmaFeet = (390, -560);
+
     static Vector2 OnPage(Vector2 eggGround) => EggGround + eggGround * EggScale;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Grandma cooks at the far side of her campfire: each egg opens over the pan in front of her, she is glad of each one,
+        // and she beams over the plate when breakfast comes.
+        page.Person("grandmaCalm", GrandmaFeet).Named("grandma").Scaled(0.66f).KeepsCheerOff(320).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.9f }).With(new RejoicesAsItGrows { count = () => Page._crackEggCount, joy = "grandmaWow" });
         var nest = OnPage(CrackEggsPage._eggOriginLocalPos);
 
         // The hen's corner: two hay bales, the hen sitting on them and her nest in front of her, where each new egg rolls out.
         page.Image("hayBales").At(-330, -380).NoHit();
         page.Image("nestBack").At(nest + new Vector2(0, -30)).NoHit();
+
+        // Her chicks peck about in the grass.
+        page.Image("chick").At(-500, -840).Scaled(1.4f).NoHit().KeepsCheerOff(140);
+        page.Image("chick").At(-380, -1110).Scaled(-1.3f, 1.3f).NoHit().KeepsCheerOff(140);
 
         // The campfire in the yard: a ring of stones round crossed logs, the flames on the logs and an iron stand over them.
         page.Image("table").At(314, -770).NoHit();
@@ -42,7 +54,7 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(nest).Ordered(14).Hide().NoHit();
 
         // Every throw is a press of this button: the arrow says where the egg goes.
-        var button = page.Image("throwButton").Named("throwButton").At(40, -1010);
+        var button = page.Image("throwButton").Named("throwButton").At(-120, -1010);
 
         var pool = page.Child("eggPool").At(EggGround).Scaled(EggScale);
         var egg = pool.Child("eggTemp").Sized(480, 600).Hide();
@@ -56,17 +68,14 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         egg.NoHit();
 
         // The hen sits over the spot where each egg starts, so it rolls out from under her into the nest.
-        page.Image("hen").At(-340, -40).Ordered(13).NoHit();
+        page.Image("hen").At(-340, -40).Ordered(13).NoHit().KeepsCheerOff(240);
         page.Image("nestFront").At(nest + new Vector2(0, -92)).Ordered(13).NoHit();
 
         Page.progress = page.ProgressBar(head: "friedEgg");
         Page.progress.Node.Add(new CanvasGroup());
 
         // Breakfast comes on a wooden camp table, where the fire was: the five eggs from the pan.
-        page.Image("thePlate").At(300, -700).Hide().NoHit().CelebratesOnWin();
-        // Grandma stands by the hen's bales, looks up at each egg that goes in, and beams when breakfast comes.
-        page.Person("grandmaCalm", (-450, -1235)).Named("grandma").Scaled(0.66f).KeepsCheerOff(900).SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.9f }).With(new RejoicesAsItGrows { count = () => Page._crackEggCount, joy = "grandmaWow" });
+        page.Image("thePlate").At(230, -660).Hide().NoHit().CelebratesOnWin();
         page.FirstMoveHint(button, again: 0, when: () => !Page._isGamePause && MathF.Abs(Page.AimError) < 4);
     }
 }
