@@ -29,6 +29,9 @@ sealed class CrackEggsPage : UILevel
 
     static readonly Vector2 _pourPos = (401, 545), _panMiddle = (314, -397);
 
+    /// <summary>The weight of a shell half as it tumbles away.</summary>
+    const float ShellMass = 2.5f;
+
     public Node _rtScreen = null!;
     public Node _rtPot = null!;
     public Node _rtArrow = null!;
@@ -223,6 +226,8 @@ sealed class CrackEggsPage : UILevel
             half.Ordered(12);
             half.LeavesTheScreen();
             half.CircleCollider(70);
+            // A shell is heavier than the bare default, so the push tosses it aside over the grass, not up into the sky.
+            half.GetOrAdd<Body>().Mass = ShellMass;
             half.Launch(toward.Normalized * Rand.Float(35, 50), gravity: 7);
         }
         Node.After(1.5f, () =>
@@ -268,7 +273,6 @@ sealed class CrackEggsPage : UILevel
 
     void WinSequence()
     {
-        Node["aimZone"].FadeTo(0, 0.3f);
         Node["throwButton"].LocalMoveYTo(Node["throwButton"].LocalPosition.y - _rtScreen.Height / 2, 0.3f).Ease(Ease.InOutSine);
         float half = _rtScreen.Height / 2;
         foreach (var part in new[] { "bracket", "table", "fireRoot" })

@@ -3,60 +3,79 @@ namespace Plinkaroo.Levels.CrackEggs;
 [Template("CrackEggsPage")]
 sealed class CrackEggsScene : LevelScene<CrackEggsPage>
 {
-    /// <summary>Where each fried egg lies in the skillet, from the middle of its picture (the bowl sits left of it, the handle right), clear of the mark on its rim.</summary>
-    static readonly Vector2[] FriedSpots = [(-200, 50), (-40, 80), (120, 62), (-130, -6), (40, -10)];
+    /// <summary>Where the eggs' holder lies on the page, and its scale: an egg's resting spot, the stretch of rim it lands on and the spot where it opens
+    /// count in its units, so it puts them at the nest, on the pan's rim and over the pan.</summary>
+    static readonly Vector2 EggGround = (141.6f, -289);
+    const float EggScale = 0.4f;
 
-    /// <summary>The middle of the stretch of rim that a good throw lands on.</summary>
-    static readonly Vector2 RimMark = (-104, -170);
+    /// <summary>Where each fried egg lies in the skillet, from the middle of its picture (the bowl left of it, the handle right).</summary>
+    static readonly Vector2[] FriedSpots = [(-186, 48), (-60, 58), (66, 48), (-124, 6), (4, 6)];
+
+    /// <summary>Where Grandma stands, behind the fire; the pan hides her from the waist down.</summary>
+    static readonly Vector2 GrandmaFeet = (390, -560);
+
+    static Vector2 OnPage(Vector2 eggGround) => EggGround + eggGround * EggScale;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The campfire in the yard: a ring of stones round crossed logs, the flames on the logs and an iron stand over them.
-        page.Image("table").At(170, -830).NoHit();
-        page.Image("fire").Named("fireRoot").Pivoted(0.5f, 0.05f).At(170, -832).NoHit();
+        // Grandma cooks at the far side of her campfire: each egg opens over the pan in front of her, she is glad of each one,
+        // and she beams over the plate when breakfast comes.
+        page.Person("grandmaCalm", GrandmaFeet).Named("grandma").Scaled(0.66f).KeepsCheerOff(320).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.9f }).With(new RejoicesAsItGrows { count = () => Page._crackEggCount, joy = "grandmaWow" });
+        var nest = OnPage(CrackEggsPage._eggOriginLocalPos);
 
-        var bracket = page.Image("bracket").At(170, -610).NoHit();
-        var pan = bracket.Image("pan").Named("pot").At(70, 290).Ordered(8);
-        pan.Body(BodyType.Kinematic).PolygonCollider((-420, 40), (280, 40), (220, -170), (-360, -170));
+        // The hen's corner: two hay bales, the hen sitting on them and her nest in front of her, where each new egg rolls out.
+        page.Image("hayBales").At(-330, -380).NoHit();
+        page.Image("nestBack").At(nest + new Vector2(0, -30)).NoHit();
+
+        // Her chicks peck about in the grass.
+        page.Image("chick").At(-500, -840).Scaled(1.4f).NoHit().KeepsCheerOff(140);
+        page.Image("chick").At(-380, -1110).Scaled(-1.3f, 1.3f).NoHit().KeepsCheerOff(140);
+
+        // The campfire in the yard: a ring of stones round crossed logs, the flames on the logs and an iron stand over them.
+        page.Image("table").At(314, -770).NoHit();
+        page.Image("fire").Named("fireRoot").Pivoted(0.5f, 0.05f).At(314, -784).Scaled(0.8f).NoHit();
+
+        var bracket = page.Image("bracket").At(314, -590).NoHit();
+        var pan = bracket.Image("pan").Named("pot").At(60, 170).Ordered(8);
+        pan.Body(BodyType.Kinematic).PolygonCollider((-330, 50), (210, 50), (160, -120), (-280, -120));
         var eggs = pan.Child("eggs");
         foreach (var (spot, i) in FriedSpots.Select((spot, i) => (spot, i)))
         {
-            var fried = eggs.Image("friedEgg").At(spot).Turned(-14 + i * 7).Scaled(0.86f + i % 2 * 0.08f).Hide();
-            fried.Image("friedRaw").Named("raw");
+            // Each lies flat in the pan: the picture is squat, and its holder is what pops in.
+            var fried = eggs.Child("fried").At(spot).Sized(260, 160).Hide();
+            fried.Image("friedFlat").Turned(-8 + i * 4).Scaled(0.68f - i % 2 * 0.03f);
+            fried.Image("friedFlatRaw").Named("raw").Turned(-8 + i * 4).Scaled(0.68f - i % 2 * 0.03f);
         }
         pan.NoHit();
 
-        // Each egg rolls into the straw nest on the hay bales, where the hen sits; the straw's front is drawn over it.
-        page.Image("hayBales").At(CrackEggsPage._eggOriginLocalPos + new Vector2(11, -172)).Scaled(0.9f).NoHit();
-        page.Image("hen").At(CrackEggsPage._eggOriginLocalPos + new Vector2(-19, 154)).Scaled(0.95f).NoHit();
-        page.Image("nestFront").At(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -112)).Ordered(13).NoHit();
-        // A target on the skillet's rim where a good throw lands, and the arrow that swings from the egg.
-        page.Image("aimZone").At(RimMark + new Vector2(0, 50)).Ordered(9).NoHit();
-        page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Ordered(14).Hide().NoHit();
+        // The arrow swings from the egg in the nest.
+        page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(nest).Ordered(14).Hide().NoHit();
 
         // Every throw is a press of this button: the arrow says where the egg goes.
-        var button = page.Image("throwButton").Named("throwButton").At(160, -1098);
+        var button = page.Image("throwButton").Named("throwButton").At(-120, -1010);
 
-        var pool = page.Child("eggPool");
-        var egg = pool.Child("eggTemp").Sized(240, 300).Hide();
-        egg.Image("eggLiquid").At(-40, 0).Hide();
+        var pool = page.Child("eggPool").At(EggGround).Scaled(EggScale);
+        var egg = pool.Child("eggTemp").Sized(480, 600).Hide();
+        egg.Image("eggLiquid").At(-150, 0).Hide();
         egg.Image("eggBottom").Named("bottom");
         egg.Image("eggTop").Named("top");
         egg.Image("eggWhole").Named("whole");
         egg.Image("eggCrack").Named("crack").Hide();
         egg.Image("eggBurst").Named("exp").Hide();
-        egg.Body(BodyType.Static, gravity: 1).CircleCollider(100);
+        egg.Body(BodyType.Static, gravity: 1).CircleCollider(220);
         egg.NoHit();
+
+        // The hen sits over the spot where each egg starts, so it rolls out from under her into the nest.
+        page.Image("hen").At(-340, -40).Ordered(13).NoHit().KeepsCheerOff(240);
+        page.Image("nestFront").At(nest + new Vector2(0, -92)).Ordered(13).NoHit();
 
         Page.progress = page.ProgressBar(head: "friedEgg");
         Page.progress.Node.Add(new CanvasGroup());
 
-        // Breakfast comes on a wooden camp table, where the fire was.
-        page.Image("thePlate").At(250, -690).Hide().NoHit().CelebratesOnWin();
-        // Grandma waits beside the fire, looks up at each egg that goes in, and beams when breakfast comes.
-        page.Person("grandmaCalm", (-425, -1225)).Named("grandma").Scaled(0.8f).KeepsCheerOff(760).SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.9f }).With(new RejoicesAsItGrows { count = () => Page._crackEggCount, joy = "grandmaWow" });
+        // Breakfast comes on a wooden camp table, where the fire was: the five eggs from the pan.
+        page.Image("thePlate").At(230, -660).Hide().NoHit().CelebratesOnWin();
         page.FirstMoveHint(button, again: 0, when: () => !Page._isGamePause && MathF.Abs(Page.AimError) < 4);
     }
 }
