@@ -8,7 +8,7 @@ sealed class CombHairPage : UILevel
 
     public Node faces = null!;
 
-    /// <summary>The basket under the comb, with a curl for each hair that is out.</summary>
+    /// <summary>The bin under the comb, with a curl for each hair that is out.</summary>
     public Node bin = null!;
 
     protected override void OnCreate() => combRt = Node["Comb"];
@@ -44,6 +44,18 @@ sealed class CombHairPage : UILevel
     {
         if (IsWin || Node.Children.Any(child => child.TryGet<CombHairController>(out var hair) && !hair.isOk))
             return;
+        // The clean comb beams over the full bin.
+        var comb = Node["combArt"];
+        comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
+        // Rays of light spread round it over the towel.
+        var glow = Node["glow"];
+        glow.Show();
+        glow.PopIn(1.1f, 0.3f, 0.1f);
+        // The full bin is tied up with a bow.
+        var bow = bin["bow"];
+        bow.Show();
+        bow.PopIn(1.3f, 0.3f, 0.15f);
+        this.Celebrate(comb, kind: Celebration.Shine);
         Win();
     }
 

@@ -46,14 +46,14 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// on top in the middle, so that the heap inside grows with every lock.</summary>
     static readonly Vector2[] TuftAt = [(-62, 40), (58, -36), (-34, -62), (54, 58), (0, 4)];
 
-    /// <summary>How far the middle of the basket's open top lies above the basket's middle: seen from above, it is its middle.</summary>
+    /// <summary>How far the middle of the bin's open top lies above the bin's middle: seen from above, it is its middle.</summary>
     const float BinMouth = 0;
 
-    /// <summary>The basket is drawn larger than its art: its rim about 540 across, half the comb's width, its handles 700.</summary>
-    const float BinScale = 1.26f;
+    /// <summary>The bin is drawn larger than its art: about 560 across, half the comb's width.</summary>
+    const float BinScale = 1.24f;
 
-    /// <summary>Where the basket stands: on the towel's near edge, under the middle lock.</summary>
-    static readonly Vector2 BinAt = (0, -712);
+    /// <summary>Where the bin stands: on the bare wood close in front of the towel, under the middle lock.</summary>
+    static readonly Vector2 BinAt = (0, -690);
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
@@ -102,15 +102,15 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     {
         page.Backdrop();
         // All seen from above: the comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks
-        // fallen open across the towel; a wicker waste basket stands on the towel's near edge, with the rim of a round mirror
-        // and a folded hand towel at the table's near corners.
+        // fallen open across the towel; the open bin stands on the wood just in front of the towel, two hair ties in the
+        // far corner.
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth * CombScale, TeethHeight * CombScale)
             .At(CombAt + new Vector2(TeethX, TeethY) * CombScale);
-        // A glow of rays round the comb once it is clean, under it on the towel, and a gleam along its teeth and back.
-        page.Image("combGlow").Named("glow").NoHit().At(CombAt).Scaled(CombScale).Faded(0).With(new ShowsWhile { when = () => Page.IsWin, seconds = 0.4f });
-        var art = page.Image("comb").Named("combArt").NoHit().At(CombAt).Scaled(CombScale).CelebratesOnWin(kind: Celebration.Shine);
-        art.Image("combShine").Named("shine").NoHit().Faded(0).With(new ShowsWhile { when = () => Page.IsWin, seconds = 0.3f });
+        // A glow of rays round the comb once it is clean, under it on the towel.
+        page.Image("combGlow").Named("glow").NoHit().At(CombAt).Scaled(CombScale).Hide();
+        var art = page.Image("comb").Named("combArt").NoHit().At(CombAt).Scaled(CombScale);
+        art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt).Scaled(CombScale);
         var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.9f).NoHit();
@@ -119,15 +119,16 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        // The wicker basket that the pulled locks go into, seen from above: each lock that is out lies in a loose loop on its
-        // lined floor, the same chestnut hair. Its floor is drawn before the locks, so that a lock pulled down reaches over
-        // its rim after the finger.
+        // The open pink bin that the pulled locks go into, seen from above: each lock that is out lies coiled on its floor in
+        // the same hair. It is drawn before the locks, so that a lock pulled down reaches over its rim after the finger.
         var bin = Page.bin = page.Child("bin").At(BinAt).Scaled(BinScale).NoHit();
         bin.Image("binBack").NoHit();
         // Each lock that goes in lies on the ones before it, so that the heap inside grows with every lock.
         foreach (var (n, at) in TuftAt.Index())
             bin.Image($"curl{n + 1}").NoHit().At(at).Hide();
         bin.Image("binFront").NoHit();
+        // A bow that ties up the full bin at the end.
+        bin.Image("binBow").Named("bow").NoHit().At(0, -200).Hide();
         foreach (var (n, (x, count, way, sway, phase, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();

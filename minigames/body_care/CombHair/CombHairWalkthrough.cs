@@ -4,7 +4,7 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
 {
     protected override void Play()
     {
-        // Take each lock by its tip, the middle one first, and pull it in one steady line towards the basket until it
+        // Take each lock by its tip, the middle one first, and pull it in one slow, steady line towards the bin until it
         // comes free of the teeth.
         var hairs = All<CombHairController>().ToList();
         foreach (var hair in hairs.Skip(2).Take(1).Concat(hairs.Take(2)).Concat(hairs.Skip(3)))
@@ -13,9 +13,9 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
             var toBin = (page.bin.Anchored - tip.Anchored).Normalized;
             Press(tip);
             // First the lock stretches after the finger; then a little more until it gives.
-            MoveBy(toBin * 140, speed: 420);
-            Wait(0.3f);
-            Repeat(() => MoveBy(toBin * 40, speed: 420), () => hair.isOk);
+            MoveBy(toBin * 70, speed: 180);
+            Wait(0.4f);
+            Repeat(() => MoveBy(toBin * 30, speed: 180), () => hair.isOk);
             Release();
         }
     }
