@@ -3,17 +3,15 @@ namespace Plinkaroo.Levels.MouthBottle;
 [Template("MouthBottlePage")]
 sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 {
-    /// <summary>The head's middle and its tilt: turned three-quarters to the left and tipped back a little, looking up at the bottle.</summary>
-    static readonly Vector2 HeadAt = (190, -150);
-    const float HeadTilt = -12;
+    /// <summary>The head's middle and its tilt: he leans back to drink, face up and to the left.</summary>
+    static readonly Vector2 HeadAt = (150, -170);
+    const float HeadTilt = -45;
     /// <summary>The bottle leans this far left of straight up, from the lips.</summary>
-    const float BottleAngle = 35;
+    const float BottleAngle = 25;
     static readonly Vector2 BottleSize = (240, 560);
     /// <summary>The label's middle, down from the bottle's base: it sits on the body, which keeps its size; only the neck draws out.</summary>
     const float LabelFromBase = 146;
-    static readonly Vector2 NeckBase = (215, -430);
-    /// <summary>His right hand, raised beside his cheek in surprise; the same in both looks.</summary>
-    static readonly Vector2 RaisedHandAt = (520, -300);
+    static readonly Vector2 NeckBase = (200, -620);
 
     /// <summary>A point of the upright head picture (drawn 700 x 800, y down, inside a margin of 24 and 16) where it stands on the page.</summary>
     static Vector2 OnHead(float x, float y) => HeadAt + new Vector2(x - 338, 392 - y).Rotated(HeadTilt);
@@ -28,17 +26,18 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         BuildPeople2(people.Child("people2").Hide());
         // A small playful "huh?" sparkle pops up beside his head, not over his face.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(500, 190).KeepsCheerOff(110);
+        people.Child("questiontargetPos").At(560, 170).KeepsCheerOff(110);
         people.Child("limitAreaDown").At(0, 0);
 
         // The same bottle, short neck and orange collar, comes down small at the back of the table top at his left, clear of his thumb and the edge.
         var landed = page.Image("bottle").Named("landedBottle").At(-470, -720).Scaled(0.6f).NoHit().Hide();
         landed.Image("bottleLabel").At(0, BottleSize.y / 2 - LabelFromBase).NoHit();
-        // The cheer keeps off the bottle that has come down and the things on the table and the counter: the cookie plate and the jars.
+        // The cheer keeps off the bottle that has come down and the kitchen's things: the cookie plate, the picture, the shelf and the jars.
         landed.KeepsCheerOff();
         foreach (var (name, at, reach) in new (string, Vector2, float)[]
         {
-            ("plateMark", (370, -1070), 210), ("jarsMark", (-440, -110), 160),
+            ("plateMark", (440, -1070), 210), ("pictureMark", (20, 580), 130),
+            ("shelfMark", (-580, 310), 150), ("jarsMark", (-510, -110), 160),
         })
             page.Child(name).At(at).KeepsCheerOff(reach);
         // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
@@ -47,10 +46,10 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople1(Node page, Node people1)
     {
-        BuildBody(people1);
+        people1.Image("body1").At(165, -600).NoHit();
         var bone1 = people1.Child("bone_1").At(NeckBase);
 
-        var mouth = OnHead(192, 548);
+        var mouth = OnHead(95, 470);
 
         // The head keeps its shape: only the pout, lips and cheeks pursed round the spout, is drawn out after the bottle.
         bone1.Image("head1").At(HeadAt - NeckBase).Turned(HeadTilt).NoHit();
@@ -59,13 +58,12 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var bone2 = bone1.Child("bone_2").At(jaw - NeckBase);
         var bone3 = bone2.Child("bone_3").At(mouth - up * 53 - jaw);
         var bone4 = bone2.Child("bone_4").At(mouth + up * 35 - jaw);
-        var bone5 = bone2.Child("bone_5").At(OnHead(325, 372) - jaw);
+        var bone5 = bone2.Child("bone_5").At(OnHead(160, 300) - jaw);
         var poutRoot = bone2.Child("poutRoot").At(mouth - up * 143 - jaw);
 
         var eye = bone5.Child("Eye").Turned(HeadTilt);
-        // Both eyes in one picture, the near one in its middle, so that the tears well from it.
-        eye.Image("eyeOpen").Named("eye").NoHit().Image("eyeball").Named("eyeball").NoHit();
-        eye.Image("eyeShut").Named("eyeClose").NoHit().Hide();
+        eye.Image("eyeOpen").Named("eye").Image("eyeball").Named("eyeball");
+        eye.Image("eyeShut").Named("eyeClose").Hide();
 
         bone1.Bent("pout").At(mouth - up * 53 - NeckBase).Turned(BottleAngle).BoundTo(poutRoot, bone3, bone4);
 
@@ -93,18 +91,10 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople2(Node people2)
     {
-        BuildBody(people2);
-        // The same head in the same place and turn, now free of the bottle.
-        var head = people2.Image("head2").At(HeadAt).Turned(HeadTilt).NoHit();
+        people2.Image("body2").At(165, -600).NoHit();
+        var head = people2.Image("head2").At(175, -110).NoHit();
         head.IsAFace(300);
-        foreach (var (name, at, size) in new[] { ("EyeL", new Vector2(-148, 20), 0.5f), ("EyeR", new Vector2(-13, 24), 0.62f) })
-            head.Image("eyeWhite").Named(name).At(at).Scaled(size).NoHit().Image("pupil").NoHit();
-    }
-
-    /// <summary>He sits at the table, chest turned half to us, one hand on the table and the other up by his cheek.</summary>
-    static void BuildBody(Node look)
-    {
-        look.Image("body1").At(165, -600).NoHit();
-        look.Image("handOpen").At(RaisedHandAt).Scaled(0.42f).Turned(-12).NoHit();
+        foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
+            head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
     }
 }

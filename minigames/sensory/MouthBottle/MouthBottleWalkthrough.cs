@@ -9,7 +9,7 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
         var grip = (Spot)bottle.Node["hold"];
         // One steady pull up and away along the bottle, never letting go, and no further than it takes to pop it off.
         Press(grip);
-        Repeat(() => MoveBy((-16, 24), speed: 650), () => bottle.isOut);
+        Repeat(() => MoveBy((-9, 28), speed: 650), () => bottle.isOut);
         // The finger stays on the bottle a moment as it flies off, then lets go.
         Wait(0.08f);
         Release();
