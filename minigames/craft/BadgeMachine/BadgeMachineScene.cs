@@ -23,8 +23,8 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public const float CutterKnob = 236;
 
     /// <summary>The press stands at the back of the bench on the left, at this share of its drawn size, from the opening to the end.</summary>
-    static readonly Vector2 PressAt = (-415, 600);
-    public const float PressScale = 0.5f;
+    static readonly Vector2 PressAt = (-425, 600);
+    public const float PressScale = 0.48f;
 
     /// <summary>Where each made badge waits on its tray for the press, and how big a badge is on the tray and in the press.</summary>
     static readonly Vector2[] MadeAt = [(-300, -80), (0, -80), (300, -80)];
@@ -42,8 +42,8 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     const float PinSize = 170 / JacketScale;
 
     /// <summary>Where the boy stands behind the bench, so that his head and shoulders show over its far edge, and his size.</summary>
-    static readonly Vector2 KidFeet = (55, 115);
-    const float KidScale = 0.5f;
+    static readonly Vector2 KidFeet = (75, 75);
+    const float KidScale = 0.58f;
 
     protected override void Build(Node page)
     {
