@@ -23,8 +23,8 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public const float CutterKnob = 236;
 
     /// <summary>The press stands at the back of the bench on the left, at this share of its drawn size, from the opening to the end.</summary>
-    static readonly Vector2 PressAt = (-430, 560);
-    public const float PressScale = 0.56f;
+    static readonly Vector2 PressAt = (-425, 600);
+    public const float PressScale = 0.48f;
 
     /// <summary>Where each made badge waits on its tray for the press, and how big a badge is on the tray and in the press.</summary>
     static readonly Vector2[] MadeAt = [(-300, -80), (0, -80), (300, -80)];
@@ -34,17 +34,26 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 TrayAt = (0, -100);
 
     /// <summary>The jacket, hung on the wall from the opening, waiting for the pressed badges, and its size.</summary>
-    static readonly Vector2 JacketAt = (400, 610);
-    const float JacketScale = 0.52f;
+    static readonly Vector2 JacketAt = (465, 600);
+    const float JacketScale = 0.44f;
 
     /// <summary>Where each pressed badge goes on the jacket, in its units, and how big it is there.</summary>
-    static readonly Vector2[] Pins = [(-190, 170), (190, 200), (0, -250)];
-    const float PinSize = 190 / JacketScale;
+    static readonly Vector2[] Pins = [(-170, 190), (170, 190), (0, -230)];
+    const float PinSize = 170 / JacketScale;
+
+    /// <summary>Where the boy stands behind the bench, so that his head and shoulders show over its far edge, and his size.</summary>
+    static readonly Vector2 KidFeet = (75, 75);
+    const float KidScale = 0.58f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
+        // The boy who will wear the badges waits behind the bench, between the press and his jacket, and lights up at each badge
+        // made and pressed; the bench hides him below the chest.
+        page.Person("kidCapCalm", KidFeet).Named("kid").Scaled(KidScale).NoHit().SmilesOnWin("kidCapJoy")
+            .With(new RejoicesAsItGrows { count = () => Page.Steps, joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.8f });
+        page.Image("bgBench").At(0, 115).NoHit();
         page.Image("mat").At(MatAt).NoHit();
         page.Image("matTarget").At(MatAt).NoHit().With<BadgeMachineMarkGoes>();
 
@@ -62,9 +71,6 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         cutter.Add<BadgeMachineCutterController>();
 
         BuildPress(page);
-        // The boy who will wear the badges waits at the end of the bench, and lights up at each badge made and pressed.
-        page.Person("kidCapCalm", (0, -1262)).Named("kid").Scaled(0.68f).NoHit().SmilesOnWin("kidCapJoy")
-            .With(new RejoicesAsItGrows { count = () => Page.Steps, joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.8f });
 
         page.FirstMoveHint(page["badge1/badgeQuadImage"], to: page.Child("hintTo").At(0, 0));
     }
@@ -128,12 +134,11 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     void BuildJacket(Node page)
     {
         var jacket = page.Image("jacket").At(JacketAt).Scaled(JacketScale).NoHit();
-        // Each place on the denim is a pale round with a dark dashed rim, so that it shows on the blue.
-        foreach (var (i, picture) in Pictures.Index())
+        // Each place on the denim is a cream round in a bold dashed yellow rim, like the jacket's stitching, so that it shows on the blue.
+        for (int i = 0; i < Pictures.Length; i++)
         {
             var pin = jacket.Child($"pin{i + 1}").Sized(PinSize, PinSize).At(Pins[i]).Turned(-10 + 10 * i).NoHit();
             pin.Image("placeDisc").Stretch().NoHit();
-            pin.Image($"{picture}Badge").Stretch().NoHit().Sprite = Art[$"{picture}Badge"].EmptyPlace();
             pin.Image("placeRing").Stretch().NoHit();
         }
         var panel = page.Child("winPanel").Sized(jacket.Width, jacket.Height).At(JacketAt).Scaled(JacketScale).NoHit().With<BadgeMachinePinsFill>();

@@ -18,7 +18,7 @@ sealed class BadgeMachineWalkthrough : Walkthrough<BadgeMachinePage>
             // Its handle's knob goes round clockwise until the circle is cut.
             Press(cutter.Handle.ToWorld((0, BadgeMachineScene.CutterKnob)));
             // Slowly, so that the cutter is seen turning on the picture.
-            Circle(cutter.Handle, BadgeMachineScene.CutterKnob, () => cutter.Ratio >= 1, speed: 800);
+            Circle(cutter.Handle, BadgeMachineScene.CutterKnob, () => cutter.Ratio >= 1, speed: 400);
             Release();
             Until(() => picture.State == 2 && !bundle.badgeShellItem.Node.IsMoving() && !bundle.badgeFilmItem.Node.IsMoving());
             // The round picture into its shell, and the film over it.
@@ -28,17 +28,18 @@ sealed class BadgeMachineWalkthrough : Walkthrough<BadgeMachinePage>
             Until(() => page.Front != bundle);
         }
         var machine = One<BadgeMachineController>();
-        // The rocket first, then the cat that came in first, then the flower.
-        foreach (var badge in new[] { page.Badges[1], page.Badges[0], page.Badges[2] })
+        // In the order they were made: the cat that hops in first, then the rocket, then the flower.
+        foreach (var badge in page.Badges)
         {
             Until(() => badge.Node.ActiveInTree && !badge.Node.IsMoving() && page.CurBadge is null && !machine.IsLocked);
-            Carry(badge, page.Slot);
-            Wait(0.3f);
+            bool first = badge == page.Badges[0];
+            Carry(badge, page.Slot, speed: first ? 1800 : 2600);
+            Wait(first ? 0.3f : 0.15f);
             // Down with the lever by its knob.
             Press(machine.Handle.ToWorld((BadgeMachineScene.LeverKnob, 0)));
             Turn(machine.Handle.Position, -110, speed: 1000);
-            // Held down a moment over the badge, then let go.
-            Wait(0.7f);
+            // The first is held down a moment over the badge, the others let go at once.
+            Wait(first ? 0.7f : 0.1f);
             Release();
             Until(() => !badge.Node.Active);
             Wait(0.4f);
