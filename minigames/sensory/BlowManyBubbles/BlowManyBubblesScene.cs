@@ -10,12 +10,12 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
     static readonly Vector2 WandAt = (-80, 470);
     const float RingDrop = 275;
     /// <summary>Mum's feet on the grass, her size, and her parts in her own units.</summary>
-    static readonly Vector2 Feet = (-330, -1200);
-    const float MumScale = 1.15f;
+    static readonly Vector2 Feet = (-290, -1215);
+    const float MumScale = 1.25f;
     /// <summary>The ring of her wand, held up by its stem just in front of her pursed lips, beside them so that her face stays whole, in
     /// her own units, and the wand's size in her hand: near the jar's, so the two read as the close-up's wand and jar.</summary>
-    static readonly Vector2 WandRing = (78, -998);
-    const float WandInHand = 0.48f;
+    static readonly Vector2 WandRing = (85, -998);
+    const float WandInHand = 0.52f;
     /// <summary>The middle of the wand's pink grip, above its centre.</summary>
     const float GripY = 268;
 
@@ -38,11 +38,11 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bubble.Image("blownBubble").Hide();
         bubble.Image("blownBubbleSmall").Hide();
 
-        // A chunky rounded gauge of the same pink mix beside the jar, with level marks, filling from its foot to its top as the
-        // wand is loaded; over it, the wand with a film in its ring and bubbles coming off says what a full gauge is for.
-        var progress = page.Image("barBack").Named("Progress").At(520, -560).Turned(90).Scaled(0.8f).NoHit();
-        progress.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
-        progress.Image("barGoal").At(600, 0).Turned(-90).Scaled(1.3f).NoHit();
+        // A glass bubble tube on a little wooden stand beside the jar, filling from its foot with the same pink mix as the wand is
+        // loaded; its cap is a small wand with a film in its ring, so a full tube says the wand is ready to blow.
+        var progress = page.Image("tubeBack").Named("Progress").At(520, -536).NoHit();
+        progress.Image("tubeFill").Named("Fill").At(0, -52).Filled(Fill.FromBottom, 0).NoHit();
+        progress.Image("tubeFront").NoHit();
     }
 
     void BuildJarScene(Node page, Node part01)
@@ -80,11 +80,14 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 
     void BuildMum(Node page, Node part02)
     {
-        // She holds the same jar of mix in her other hand, about as big as her head; its lid lies on the grass by her feet, as it lay
+        // She hugs the same jar of mix at her side, half the close-up's size; its lid lies on the grass by her feet, as it lay
         // beside the jar, at the jar's size.
-        part02.Image("lidSmall").At(30, -1190).NoHit();
+        // A picnic: their blanket spread on the grass under them, the basket on it.
+        part02.Image("blanket").At(0, -1130).NoHit();
+        part02.Image("basket").At(95, -1080).NoHit();
+        part02.Image("lidSmall").At(-15, -1222).Scaled(1.2f).NoHit();
         // The tuft of flowers that grew beside the jar in the close-up, seen from further off.
-        part02.Image("nearGrass").At(-600, -1170).Scaled(0.36f).NoHit();
+        part02.Image("nearGrass").At(-610, -1010).Scaled(0.36f).NoHit();
 
         var people = part02.Child("people").At(Feet);
         people.Person("mumBlow", (0, 0)).Scaled(MumScale).NoHit();
@@ -95,12 +98,12 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         mouth.Image("mumSmile").Named("01").Scaled(MumScale).NoHit();
         // Blowing, her lips purse and her cheeks puff out.
         mouth.Image("mumBlowing").Named("02").Scaled(MumScale).NoHit().Hide();
-        // The same wand, held upright by its stem in her raised hand, its ring just below her lips.
+        // The same wand, held upright by its pink grip in her raised hand, its ring in front of her lips.
         var wand = people.Image("wand").Named("wandInHand").At(Mum(WandRing.x, WandRing.y + 275 * WandInHand)).Turned(180)
             .Scaled(WandInHand * MumScale).NoHit();
         wand.Image("wandFilm").NoHit();
         people.Image("mumHand").Pivoted(0.5f, 36f / 1400).Scaled(MumScale).NoHit();
-        // A tap lands on the ring's right rim, where her bubbles come out.
+        // The ring's right rim, where her bubbles come out; a tap anywhere makes her blow, so a finger can stay clear of it.
         people.Child("ring").At(Mum(WandRing.x + 48, WandRing.y + 10));
         people.Child("bornPos").At(Mum(WandRing.x + 150, WandRing.y - 10));
         // Her breath goes from her lips through the ring.
@@ -111,7 +114,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
         // Her big girl stands by, reaches up for the bubbles as they come, and catches one at the end.
-        part02.Person("kidBunchesCalm", (400, -1200)).Scaled(0.8f).NoHit()
+        part02.Person("kidBunchesCalm", (385, -1215)).Scaled(0.86f).NoHit()
             .With(new RejoicesAsItGrows { count = () => Page.count, joy = "sisReach" })
             .With(new BackToCalm { seconds = 0.6f })
             .SmilesOnWin("sisCatch")

@@ -16,12 +16,13 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         MoveTo(grip, speed: 3600);
         Wait(0.5f);
         Release();
-        // Then tap the ring of her bubble wand each time, and she blows through it.
+        // Then tap the screen, in the open over the hedge to the right of her face, each time, and she blows through the ring;
+        // a finger there leaves her wand and hand in sight.
         Until(() => page.canClick);
-        var wand = Root["root/part02/people/ring"];
+        var beside = ((Spot)Root["root/part02/people/ring"]).Offset((330, 200));
         while (!page.IsWin)
         {
-            Tap(wand);
+            Tap(beside);
             // Slowly at first, one bubble a blow; then blow after blow, so a stream of them goes up.
             Wait(page.count < 12 ? 0.5f : 0.05f);
         }
