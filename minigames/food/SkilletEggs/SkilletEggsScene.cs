@@ -7,10 +7,16 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     const float PanInside = 400;
 
     /// <summary>Where the flames lick out round the pan.</summary>
-    const float FlameRing = 440;
+    const float FlameRing = 420;
+
+    /// <summary>Each flame's size: flaring at its tallest it still keeps inside the dark burner well.</summary>
+    static readonly Vector2 FlameSize = (160, 160);
+
+    /// <summary>The worktop's far edge: the boy stands behind it, so only what is above it of him shows.</summary>
+    const float WorktopEdge = 650;
 
     /// <summary>Plump tongues of fire round the pan, blue at the root and warm at the tip.</summary>
-    const int Flames = 16;
+    const int Flames = 14;
 
     /// <summary>The spark template sits this far above its parent's middle, so that a place found in its frame lies round the flames.</summary>
     const float SparkLift = 647.79f;
@@ -23,8 +29,17 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
 
     protected override void Build(Node page)
     {
-        // A cooker set into a tiled kitchen worktop, seen from above; the egg drops into the pan from overhead.
+        // A cream enamel hob set into a wooden worktop, seen from above; the egg drops into the pan from overhead.
         page.Backdrop();
+        // The boy waits for his breakfast behind the worktop, gasps when the shell bursts and beams once it is fried.
+        float wallMiddle = (WorktopEdge + 1280) / 2;
+        var behindWorktop = page.Image("wallMask").At(0, wallMiddle).Masking(showPicture: false).NoHit();
+        behindWorktop.Person("kidCapCalm", (0, 125 - wallMiddle)).Named("boy").Scaled(0.9f).NoHit().KeepsCheerOff(420).SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => Page.clickCount >= SkilletEggsPage.TapsToBreak ? 1 : 0, joy = "kidCapWow" })
+            .With(new BackToCalm { seconds = 0.9f });
+        // The egg waits in a bowl on the worktop and is gone from it as it drops into the pan.
+        var bowl = page.Image("bowl").At(-450, -1060).NoHit();
+        bowl.Image("bowlEgg").NoHit().Add<EggLeavesBowl>();
         var pan = BuildPan(page.Child("fryingPan").Sized(1000, 1000));
         page.Image("eggShadowPic").Named("eggShadow").At(0, -20).NoHit();
         BuildEgg(page.Child("skilletEggsController").Sized(240, 220));
@@ -46,11 +61,11 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         for (int i = 0; i < Flames; i++)
         {
             float angle = 9f + 360f / Flames * i;
-            flames.Image("flame" + (i % 2 + 1)).Pivoted(0.5f, 0.05f).At(Vector2.FromAngle(angle, FlameRing)).Turned(angle - 90).Scaled(1, 0.5f).NoHit();
+            flames.Image("flame" + (i % 2 + 1)).Sized(FlameSize).Pivoted(0.5f, 0.05f).At(Vector2.FromAngle(angle, FlameRing)).Turned(angle - 90).Scaled(1, 0.5f).NoHit();
         }
         pan.Image("panBody").NoHit();
         var handle = pan.Image("handle").At(0, -700);
-        handle.Image("shakeArrows").Named("shakeCue").At(0, -60).NoHit().Hide();
+        handle.Image("shakeArrows").Named("shakeCue").At(0, -40).NoHit().Hide();
         handle.Add<ShakeCue>();
         pan.Child("checkCollider").At(0, -720).Sized(230, 520).BoxCollider().AsTrigger();
         var rim = Enumerable.Range(0, 33).Select(i => Vector2.FromAngle(i * 360 / 32f, PanInside)).ToArray();
@@ -98,19 +113,27 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     }
 }
 
+/// <summary>The egg in the bowl goes as the egg in its shell drops into the pan.</summary>
+sealed class EggLeavesBowl : Controller<SkilletEggsPage>
+{
+    protected override void OnFrame()
+    {
+        if (Node.Active && page.Node["eggShell"].Active)
+            Node.Hide();
+    }
+}
+
 /// <summary>Two arrows either side of the handle that sway to say "shake": they come once the egg lies in the pan and the
-/// pan can be taken, and go once the shaking has begun in earnest.</summary>
+/// pan can be taken, and stay while it is shaken, until the egg is done.</summary>
 sealed class ShakeCue : Controller<SkilletEggsPage>
 {
-    const float GoneAfter = 8000;
-
     float swing;
 
     protected override void OnFrame()
     {
         var cue = Node["shakeCue"];
         var pan = page.Pan;
-        bool wanted = !pan.PointerId.IsLocked && pan.dragDistance <= GoneAfter && !page.IsWin;
+        bool wanted = !pan.PointerId.IsLocked && !page.IsWin;
         if (cue.Active != wanted)
             cue.Show(wanted);
         swing += Time.Delta;
