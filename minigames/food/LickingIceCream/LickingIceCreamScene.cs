@@ -6,6 +6,8 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
     /// <summary>The boy stands on the towel with his feet here; his right shoulder, where the arm holding the cone turns, in his own units from his feet.</summary>
     static readonly Vector2 KidFeet = (-410, -1000);
     static readonly Vector2 ShoulderOnKid = (140, 560);
+    /// <summary>How much of the ice is licked when the boy starts to grin and the puppy to shut its eyes in bliss.</summary>
+    const float GladFrom = 0.4f;
     /// <summary>The boy's picture has his feet this far under its middle.</summary>
     const float KidFeetBelowMiddle = 529;
     /// <summary>The arm picture's middle, and the mouth of the cone, from the shoulder.</summary>
@@ -35,12 +37,16 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         var kid = page.Image("kidCalm").Named("kid").At(KidFeet + new Vector2(0, KidFeetBelowMiddle)).NoHit();
         kid.SmilesOnWin("kidJoy");
         kid.KeepsCheerOff(560);
+        // He grins once the puppy has eaten a good part of it.
+        kid.With(new BackToCalm { seconds = 0.1f, glad = "kidGlad", gladNow = () => Page.iceCol.ratio > GladFrom });
         kid.Child("face").At(0, 750 - KidFeetBelowMiddle).Sized(420, 420).IsAFace(230);
 
         var mouth = PuppyAt + MouthOnPuppy * PuppyScale;
         var puppy = page.Image("puppyCalm").Named("puppy").At(PuppyAt).Scaled(PuppyScale).NoHit();
         puppy.SmilesOnWin("puppyJoy");
         puppy.KeepsCheerOff(600);
+        // It shuts its eyes in bliss once it has had a good part of it.
+        puppy.With(new BackToCalm { seconds = 0.1f, glad = "puppyGlad", gladNow = () => Page.iceCol.ratio > GladFrom });
         // The tail wags the whole time, from its root at the back of the haunch.
         var tail = puppy.Image("puppyTail").Pivoted(532f / 640, 1 - 1090f / 1240).At(TailRoot).NoHit();
         tail.LocalTurnTo(-14, 0.3f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
