@@ -4,38 +4,58 @@ sealed class LickingIceCreamWalkthrough : Walkthrough<LickingIceCreamPage>
 {
     /// <summary>How far to either side of the middle the tongue sweeps, in world units.</summary>
     const float Sweep = 2.2f;
-    /// <summary>Half the length of a lick across a drop, in world units.</summary>
+    /// <summary>Half the length of a lick over a drop, in world units.</summary>
     const float Stroke = 1;
+    /// <summary>How much of the ice to lick before stopping to lick up the first drops.</summary>
+    const float FirstHalf = 0.45f;
 
     protected override void Play()
     {
         var ice = page.iceCol;
-        // Put a finger on the ice cream: the puppy's tongue reaches for it.
+        // Lick half the ice, then the drops that fell meanwhile, then the rest, and the last drops.
+        LickIce(() => ice.ratio > FirstHalf);
+        LickDrops();
+        LickIce(() => ice.isRecycle);
+        Repeat(() =>
+        {
+            if (LandedDrop() is null)
+                Wait(0.2f);
+            else
+                LickDrops();
+        }, () => page.hand.ChildCount == 2);
+    }
+
+    /// <summary>A finger on the ice cream brings the puppy's tongue; it licks side to side over what is left.</summary>
+    void LickIce(Func<bool> done)
+    {
         Press(FingerFor(IceMiddle()));
-        // Lick side to side over what is left of the ice.
         int side = 1;
         Repeat(() =>
         {
             MoveTo(FingerFor(IceMiddle() + new Vector2(side * Sweep, 0)), speed: 1500);
             side = -side;
-        }, () => ice.isRecycle);
+        }, done);
         Release();
-        // Then touch every drop left on the hand, and the tongue licks it up.
-        Repeat(() =>
-        {
-            var drop = page.hand.Children.FirstOrDefault(c => c.Name == "par(Clone)" && c.Get<CircleCollider>().Enabled);
-            if (drop is null)
-                Wait(0.2f);
-            else
-            {
-                // A short lick across the drop, from its far side to its near side.
-                var at = drop.Position.XY;
-                Press(FingerFor(at - new Vector2(Stroke, 0)));
-                MoveTo(FingerFor(at + new Vector2(Stroke, 0)), speed: 500);
-                Release();
-            }
-        }, () => page.hand.ChildCount == 2);
     }
+
+    /// <summary>With the finger held down, the tongue goes from drop to drop on the towel and licks each one up.</summary>
+    void LickDrops()
+    {
+        if (LandedDrop() is not { } first)
+            return;
+        Press(FingerFor(first.Position.XY + new Vector2(0, Stroke)));
+        for (int tries = 0; tries < 40 && LandedDrop() is { } drop; tries++)
+        {
+            // A short lick down over the drop, from just above it to just below it.
+            var at = drop.Position.XY;
+            MoveTo(FingerFor(at + new Vector2(0, Stroke)), speed: 600);
+            MoveTo(FingerFor(at - new Vector2(0, Stroke)), speed: 260);
+        }
+        Release();
+    }
+
+    Node? LandedDrop() =>
+        page.hand.Children.FirstOrDefault(c => c.Name == "par(Clone)" && c.Get<CircleCollider>().Enabled && !c.Get<LickingIceController>().isRecycle);
 
     Vector2 IceMiddle()
     {
