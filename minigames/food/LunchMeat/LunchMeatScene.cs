@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.LunchMeat;
 [Template("LunchMeatPage")]
 sealed class LunchMeatScene : LevelScene<LunchMeatPage>
 {
-    /// <summary>Mum holds the upturned can low over the platter; its open end is this far under the can's middle.</summary>
-    static readonly Vector2 CanAt = (230, 200);
+    /// <summary>Mum holds the upturned can over the platter; its open end is this far under the can's middle.</summary>
+    static readonly Vector2 CanAt = (200, 380);
     const float MouthBelow = 340;
     /// <summary>
     /// The block's ten segments, a bone each: the end one hangs out of the mouth and the rest lie inside, each the next this far
@@ -19,22 +19,20 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
     /// <summary>The crossed springs between segments: how far out from the middle they hold, and how stiff they are.</summary>
     const float BraceHalf = 170, BraceFrequency = 25;
     /// <summary>Mum's hand lies on the can's upper end, her sleeve running up off the screen however low the can is taken.</summary>
-    static readonly Vector2 ArmAt = (0, 840);
+    static readonly Vector2 ArmAt = (0, 760);
     /// <summary>The platter lies on the table under the can; its well, where the meat lands, is level with its middle.</summary>
     static readonly Vector2 PlatterAt = (200, -840);
     /// <summary>Where the well ends and the rim starts to rise.</summary>
     const float WellHalf = 380;
-    /// <summary>The camp table's far edge, which the girl stands behind, close to the platter and taller than the block.</summary>
+    /// <summary>The table's far edge, which the little one stands behind, hands on the cloth.</summary>
     const float TableEdge = -600;
-    static readonly Vector2 GirlFeet = (-270, TableEdge - 400);
-    const float GirlScale = 1.2f;
-    /// <summary>Where the lines that show the empty can going up stand, above the spot it was let go.</summary>
-    const float WhooshY = 640;
+    static readonly Vector2 ToddlerFeet = (-330, TableEdge - 285);
+    const float ToddlerScale = 1.35f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var girl = page.Person("kidBunchesCalm", GirlFeet).Scaled(GirlScale).NoHit();
+        var toddler = page.Person("toddlerCalm", ToddlerFeet).Scaled(ToddlerScale).NoHit();
         page.Image("table").At(0, TableEdge - 440).NoHit();
         page.Image("platter").At(PlatterAt).NoHit();
         // The well is flat; the rim rises on to the screen's edges, so that meat shaken out near a side slides back in.
@@ -80,11 +78,10 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
         foreach (int side in new[] { -1, 1 })
             can.Image("shakeMarks").At(side * 330, -60).Scaled(side, 1).NoHit().With<ShakeMarks>();
 
-        // The girl waits for lunch: a gasp each time another segment comes out, and a cheer when it lands.
+        // The little one waits for lunch: a gasp each time another segment comes out, and a cheer when it lands.
         var shaker = can.Get<LunchMeatCanController>();
-        girl.With(new RejoicesAsItGrows { count = () => shaker.Released, joy = "kidBunchesWow" })
+        toddler.With(new RejoicesAsItGrows { count = () => shaker.Released, joy = "toddlerWow" })
             .With(new BackToCalm { seconds = 1.2f }).SmilesOnWin();
-        page.Child("whooshAt").At(CanAt.x, WhooshY).With<CanGoneUp>().Image("whoosh").NoHit().Hide();
         page.FirstMoveHint(can, to: page.Child("hintTo").At(CanAt + (300, 0)));
     }
 }
@@ -108,25 +105,5 @@ sealed class ShakeMarks : Controller<LunchMeatPage>
         gone = true;
         Node.KillTweens();
         Node.PopOut(1.1f, 0.1f, 0.2f);
-    }
-}
-
-/// <summary>Lines that say the empty can went up and away: shown where it was let go, gone a moment later.</summary>
-sealed class CanGoneUp : Controller<LunchMeatPage>
-{
-    LunchMeatCanController can = null!;
-    bool shown;
-
-    protected override void OnStart() => can = Node.Parent!["can"].Get<LunchMeatCanController>();
-
-    protected override void OnFrame()
-    {
-        if (shown || !can.isOut)
-            return;
-        shown = true;
-        Node.Anchored = (can.Node.Anchored.x, Node.Anchored.y);
-        var lines = Node["whoosh"];
-        lines.PopIn(1.1f, 0.15f, 0.1f);
-        CallAfter(1.4f, () => lines.FadeTo(0, 0.4f));
     }
 }
