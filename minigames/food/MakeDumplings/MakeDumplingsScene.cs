@@ -7,6 +7,9 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
     static readonly Vector2 StackAt = (-390, -660);
     static readonly Vector2 BowlAt = (390, -700);
 
+    /// <summary>How far each sheet of the pile lies to the side of the middle, from the bottom one up.</summary>
+    static readonly float[] SheetShifts = [-22, 16, -8, 6];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -41,7 +44,7 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         for (int i = 1; i <= MakeDumplingsPage.Dumplings; i++)
         {
             // Thin sheets of dough, each a little off the one below, so the pile reads as soft skins.
-            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At((i % 2 == 0 ? 10 : -6) + i * 4, (i - 1) * 16).Depth(i);
+            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At(SheetShifts[i - 1], (i - 1) * 14).Depth(i);
             var state01 = wrapper.Child("State01").Stretch();
             state01.Image("wrapper");
             // The filling is drawn finer than it shows, so that the mound sits in the middle of the skin with a wide rim to close.
