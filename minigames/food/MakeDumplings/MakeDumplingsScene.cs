@@ -133,7 +133,7 @@ sealed class FoldCrease : Controller<MakeDumplingsPage>
 sealed class SpotRim : Controller<MakeDumplingsPage>
 {
     /// <summary>Seconds from a fold to its dumpling leaving the board.</summary>
-    const float HopsOff = 1.1f;
+    const float HopsOff = 0.75f;
 
     int folded;
     bool hopping;
@@ -164,7 +164,7 @@ sealed class DumplingTally : Controller<MakeDumplingsPage>
         if (page.completeCount <= shown || shown >= MakeDumplingsPage.Dumplings)
             return;
         var made = Node["Made" + ++shown];
-        Node.After(Lands, () => made.PopIn(rest: Vector2.One * 0.5f));
+        Node.After(Lands, () => made.PopIn(rest: Vector2.One * 0.44f));
     }
 }
 
