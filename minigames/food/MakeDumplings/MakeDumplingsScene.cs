@@ -7,22 +7,26 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
     static readonly Vector2 StackAt = (-390, -660);
     static readonly Vector2 BowlAt = (390, -700);
 
+    /// <summary>How far each sheet of the pile lies to the side of the middle, from the bottom one up.</summary>
+    static readonly float[] SheetShifts = [-22, 16, -8, 6];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit();
 
-        // The finished dumplings are lined up on a bamboo tray above the board, one more at each fold.
+        // The finished dumplings are lined up on a bamboo tray above the board, one more at each fold; at the end the tray
+        // goes away behind the board, and the steamer they were cooked in stands there with its lid propped behind.
         var tray = page.Image("tray").Named("Tray").At(0, 870).NoHit().ClearsOnWin();
         foreach (var (spot, i) in Row(MakeDumplingsPage.Dumplings, (-405, 0), (405, 0)).Select((p, i) => (p, i)))
         {
-            tray.Image(page.Art["trayDumpling"].EmptyPlace()).At(spot + (0, 10)).Scaled(0.5f).NoHit();
-            tray.Image("trayDumpling").Named("Made" + (i + 1)).At(spot + (0, 10)).Scaled(0.5f).NoHit().Hide();
+            tray.Image(page.Art["trayDumpling"].EmptyPlace()).At(spot + (0, 6)).Scaled(0.44f).NoHit();
+            tray.Image("trayDumpling").Named("Made" + (i + 1)).At(spot + (0, 6)).Scaled(0.44f).NoHit().Hide();
         }
         tray.With<DumplingTally>();
+        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit();
         page.Child("MakePoint").At(SpotAt);
         // A dashed place on the board says where the wrapper goes, until one lies there.
-        page.Child("SpotRim").At(SpotAt).With<SpotRim>().Image("spotRim").NoHit();
+        page.Child("SpotRim").At(SpotAt).With<SpotRim>().Image(page.Art["wrapper"].EmptyPlace()).NoHit();
 
         var bowl = page.Image("bowl").Named("Bowl").At(BowlAt).NoHit().With<MakeDumplingsBowlController>();
         for (int i = 1; i <= 4; i++)
@@ -34,17 +38,20 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         bowl.Image("bowlFront").NoHit();
         bowl.Child("Point").At(60, 180);
 
-        // The wrappers are stacked on a plate, which is left empty once the last is taken.
-        page.Image("stackShadow").At(StackAt.x, StackAt.y - 60).NoHit();
+        // The wrappers lie stacked on a dusting of flour, which is wiped away at the end.
+        page.Image("stackShadow").At(StackAt.x, StackAt.y - 60).NoHit().ClearsOnWin();
         var wrappers = page.Child("Wrappers").At(StackAt).With<MakeDumplingsGetController>();
         for (int i = 1; i <= MakeDumplingsPage.Dumplings; i++)
         {
-            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At(0, (i - 1) * 34).Depth(i);
+            // Thin sheets of dough, each a little off the one below, so the pile reads as soft skins.
+            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At(SheetShifts[i - 1], (i - 1) * 14).Depth(i);
             var state01 = wrapper.Child("State01").Stretch();
             state01.Image("wrapper");
-            state01.RawImage("filling").Named("Meat").NoHit().Hide();
-            var state02 = wrapper.Image("wrapperOpen").Named("State02").Filled(Fill.FromBottom, 1).Faded(0).Shadowed(0, -14).Hide();
-            state02.Child("flip").Sized(600, 600).Scaled(1, -1).Image("flap").Named("Fill").Filled(Fill.FromTop, 0).NoHit();
+            // The filling is drawn finer than it shows, so that the mound sits in the middle of the skin with a wide rim to close.
+            state01.RawImage("filling").Named("Meat").Sized(380, 380).NoHit().Hide();
+            // The skin folds from its near edge up over the filling, the way the finger drags.
+            var state02 = wrapper.Image("wrapperOpen").Named("State02").Filled(Fill.FromTop, 1).Faded(0).Shadowed(0, -14).Hide();
+            state02.Child("flip").Sized(600, 600).Image("flap").Named("Fill").Filled(Fill.FromTop, 0).NoHit();
             // The rolled edge where the skin bends over, along the fold line.
             state02.Child("Crease").With<FoldCrease>().Image("crease").NoHit().Hide();
             wrapper.Image("dumpling").Named("State03").NoHit().Hide();
@@ -55,10 +62,10 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         spoon.Image("spoonMeat").Named("Meat").At(0, -100).NoHit();
         spoon.Child("Point").At(0, -100);
 
-        // At the end the four are steamed and served in a basket on the board where they were made, its lid propped behind.
-        var color = page.Child("Color").At(SpotAt.x, SpotAt.y + 75).Scaled(0.86f).Depth(40).Hide();
+        // At the end the four are steamed and served in a basket on the board where they were made.
+        var color = page.Child("Color").At(SpotAt.x, SpotAt.y + 138).Scaled(0.86f).Depth(40).Hide();
         var platter = color.Image("steamer").NoHit();
-        foreach (var (spot, i) in new Vector2[] { (-250, 40), (250, 40), (-250, -280), (250, -280) }.Select((p, i) => (p, i)))
+        foreach (var (spot, i) in new Vector2[] { (-240, -10), (240, -10), (-240, -350), (240, -350) }.Select((p, i) => (p, i)))
             color.Image("dumplingServed").Named("Dumplings" + (i + 1)).At(spot).NoHit();
         platter.CelebratesOnWin();
         color.With(new ServedSteam { puffs = color.Spawner("steamPool", "steam", Color.White, scale: 1.5f) });
@@ -104,7 +111,7 @@ sealed class DumplingCue : Controller<MakeDumplingsPage>
 sealed class FoldCrease : Controller<MakeDumplingsPage>
 {
     /// <summary>Radius of the drawn skin and half the length of the drawn edge.</summary>
-    const float SkinRadius = 274, EdgeHalf = 300;
+    const float SkinRadius = 282, EdgeHalf = 300;
 
     MakeDumplingsController wrapper = null!;
 
@@ -113,7 +120,7 @@ sealed class FoldCrease : Controller<MakeDumplingsPage>
     protected override void OnFrame()
     {
         float h = Node.Parent!.Height;
-        float y = (wrapper.fillRatio - 0.5f) * h;
+        float y = (0.5f - wrapper.fillRatio) * h;
         float half = MathF.Sqrt(MathF.Max(0, SkinRadius * SkinRadius - y * y));
         var edge = Node[0];
         edge.Active = wrapper.fillRatio < 0.97f && half > 40;
@@ -126,7 +133,7 @@ sealed class FoldCrease : Controller<MakeDumplingsPage>
 sealed class SpotRim : Controller<MakeDumplingsPage>
 {
     /// <summary>Seconds from a fold to its dumpling leaving the board.</summary>
-    const float HopsOff = 1.1f;
+    const float HopsOff = 0.75f;
 
     int folded;
     bool hopping;
@@ -157,7 +164,7 @@ sealed class DumplingTally : Controller<MakeDumplingsPage>
         if (page.completeCount <= shown || shown >= MakeDumplingsPage.Dumplings)
             return;
         var made = Node["Made" + ++shown];
-        Node.After(Lands, () => made.PopIn(rest: Vector2.One * 0.5f));
+        Node.After(Lands, () => made.PopIn(rest: Vector2.One * 0.44f));
     }
 }
 

@@ -22,7 +22,7 @@ sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
             var reach = Pointer - (spoon.paintPoint.ScreenPosition - Screen.Center);
             var middle = ((Spot)wrapper.rawImg.Node).Offset(reach);
             MoveTo(middle);
-            foreach (float radius in (float[])[40, 110, 170])
+            foreach (float radius in (float[])[40, 100])
             {
                 int turns = 0;
                 Circle(middle, radius, () => wrapper.currentState != 1 || ++turns > 26);
