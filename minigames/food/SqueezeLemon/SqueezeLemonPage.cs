@@ -162,9 +162,6 @@ sealed class SqueezeLemonPage : UILevel
             .Then(visual.ScaleTo((0.9090909f, 1.1f, 1), 0.1f).Link(Node))
             .Then(visual.ScaleTo(1, 0.1f).Link(Node));
 
-    /// <summary>How much the served steak grows at the win.</summary>
-    const float ServedGrowth = 1.3f;
-
     /// <summary>The hand leaves by the top, the meat comes to the middle and a leaf drops onto it.</summary>
     public void MoveAndShowLeaf(Node meat, Node mask)
     {
@@ -177,13 +174,7 @@ sealed class SqueezeLemonPage : UILevel
             leaf.Anchored = (0, w * 0.5f + leaf.Height * 0.5f + 500);
             leaf.Active = true;
             leaf.LocalTurnTo(0, 0.4f).Link(Node);
-            leaf.MoveYTo(mask.Position.y, 0.3f).Link(Node).OnComplete(() =>
-            {
-                Win();
-                // The dressed steak, leaf and all, grows to fill the middle of the table, clear of the girl below it.
-                meat.ScaleTo(meat.Scale.x * ServedGrowth, 0.4f).Ease(Ease.OutBack).Link(Node);
-                leaf.ScaleTo(ServedGrowth, 0.4f).Ease(Ease.OutBack).Link(Node);
-            });
+            leaf.MoveYTo(mask.Position.y, 0.3f).Link(Node).OnComplete(Win);
         });
     }
 }

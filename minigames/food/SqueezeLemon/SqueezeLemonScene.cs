@@ -31,8 +31,9 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
     /// glaze with the grill marks still showing through it.</summary>
     static readonly Vector2 StainSize = (70, 44);
 
-    /// <summary>The juice spots that each squeeze drips onto the steak, in the steak's units.</summary>
-    static readonly Vector2[] DripSpots = [(-60, 20), (60, -30), (-10, 60), (-130, -40), (120, 40), (30, -70), (-90, 80), (170, -10), (-20, -20), (80, 90)];
+    /// <summary>Where each squeeze's drip lands, in the steak's units: close together under the lemon, so that the juice pools and
+    /// spreads into one wet patch as the squeezes go on.</summary>
+    static readonly Vector2[] DripSpots = [(0, 0), (60, -20), (-60, 15), (20, 45), (-30, -40), (110, 20), (-110, -5), (70, 55), (-70, 55), (10, -60)];
 
     /// <summary>A leaf of the lemon tree overhead lies turned as it comes off and straightens as it falls.</summary>
     const float LeafTurn = 70;
@@ -48,7 +49,7 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         // The juice stain waits as a speck in the middle of the steak, too small to see, until the juice lands and spreads it.
         var spots = visual.Child("spots");
         for (int i = 0; i < DripSpots.Length; i++)
-            spots.Image("spot").At(DripSpots[i]).Turned(i * 37).NoHit().Hide();
+            spots.Image("spot").At(DripSpots[i]).NoHit().Hide();
         visual.Image("stain").Named("mask").Sized(StainSize).Scaled(StainSpeck).NoHit();
 
         var hand = page.Child("hand").At(HandAt).Sized(600, 1000).Scaled(HandScale).ReachesInFromEdge();
