@@ -33,7 +33,8 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
         var orange = page.Image("orange").At(OrangeAt).NoHit();
         foreach (var (at, angle, sprite) in Strands)
         {
-            var strand = orange.RawImage(sprite).At(at).Turned(angle).WithMaterial(new PeelMaterial());
+            // The part of a strand pulled loose folds down showing its underside: a solid cream, as pith is on both faces.
+            var strand = orange.RawImage(sprite).At(at).Turned(angle).WithMaterial(new PeelMaterial { BackColor = Color.Hex("#f6e7cc") });
             strand.Body(BodyType.Kinematic).BoxCollider(GrabWidth, strand.Height - 20).AsTrigger().With<TearOrangeShredsController>();
         }
         // The peel that came off first lies on the plate's rim in front of the orange.
