@@ -12,7 +12,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
     /// <summary>The bottle's foot, and the stall's counter top it stands on, in the inner scene.</summary>
     const float FootY = BottleY + BottleScale * (ArtY - 1480);
     /// <summary>The girl's place across the counter, on the bottle's right, and the size she is drawn at.</summary>
-    const float GirlX = 350, GirlScale = 1.5f;
+    const float GirlX = 310, GirlScale = 1.5f;
     /// <summary>Where the close-up puts the inner scene's origin on the page.</summary>
     const float CloseUpY = -1600;
     /// <summary>The plunger starts seated in the mouth, its tip this far above the marble.</summary>
@@ -43,9 +43,11 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
             leaks.Image("leak").At(x, y).Scaled(2.2f).NoHit().Hide();
         int Leaked() => (int)MathF.Min(6, MathF.Max(0, (MarbleY - marble.Anchored.y) / 11));
         leaks.With(new ShowsOneEach { count = Leaked });
-        // The girl starts at each new hiss of fizz and once more as the marble drops in, and settles again while she waits.
-        int Surprises() => Leaked() + (marble.Anchored.y < MarbleY - 200 ? 1 : 0);
-        girl.With(new RejoicesAsItGrows { count = () => Surprises(), joy = "kidBunchesWow" }).With(new BackToCalm { seconds = 0.7f });
+        // The girl starts at each new hiss of fizz and settles again while she waits; once the marble drops in she stays amazed.
+        bool Dropped() => marble.Anchored.y < MarbleY - 200;
+        int Surprises() => Leaked() + (Dropped() ? 1 : 0);
+        girl.With(new RejoicesAsItGrows { count = () => Surprises(), joy = "kidBunchesWow" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "kidBunchesWow", gladNow = Dropped });
         bottle.Image("sodaFoam").Named("sodaTop").At(0, 860).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
         // The opened bottle is cheered with sparkles round it.
         bottle.Image("bottleFront").At(0, ArtY).NoHit().CelebratesOnWin(kind: Celebration.Shine);

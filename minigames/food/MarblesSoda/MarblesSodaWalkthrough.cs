@@ -9,7 +9,7 @@ sealed class MarblesSodaWalkthrough : Walkthrough<MarblesSodaPage>
         Press(finger.Node["grip"]);
         Repeat(() => MoveBy((0, -5), speed: 50), () => finger.IsLocked);
         // Stay on the mouth and watch the marble drop in and the soda spray out.
-        Wait(1.2f);
+        Wait(0.9f);
         Release();
     }
 }
