@@ -8,9 +8,9 @@ sealed class WineStopperScene : LevelScene<WineStopperPage>
     /// <summary>The floor line behind the table that grandma stands on, hidden by the cloth.</summary>
     const float Feet = -905;
     /// <summary>The boy and grandma are drawn at this scale, so that the bottle comes up to grandma's chin and the boy's cup under his.</summary>
-    const float PersonScale = 0.8f;
+    const float PersonScale = 0.72f;
     /// <summary>How far out from the bottle each stands, and where each one's cup waits, between them and the bottle, for the juice to come down.</summary>
-    const float PersonX = 450, CupX = 320;
+    const float PersonX = 450, CupX = 290;
     /// <summary>The boy stands on the bench behind the table, this much higher than grandma, so that his face comes up over his cup.</summary>
     const float BoyUp = 150;
 
@@ -27,8 +27,9 @@ sealed class WineStopperScene : LevelScene<WineStopperPage>
         var grandma = page.Person("grandmaCalm", (PersonX, Feet)).Named("grandma").Scaled(PersonScale).NoHit();
         grandma.SmilesOnWin();
         page.Image("table").At(0, Table - 260).NoHit();
-        // Grandma's cat dozes on the warm stones under the table.
-        page.Image("cat").At(250, -1150).NoHit();
+        // Grandma's cat dozes on the warm stones under the table, until the pop wakes it.
+        var cat = page.Image("cat").Named("cat").At(230, -1135).Scaled(1.15f).NoHit();
+        cat.SmilesOnWin("catJoy");
 
         var juice = Cup(page, "glass", -CupX);
         var otherJuice = Cup(page, "glass2", CupX);
@@ -53,6 +54,7 @@ sealed class WineStopperScene : LevelScene<WineStopperPage>
         // The boy and grandma gasp while the cork is more than half out, and from the pop on.
         grandma.With(new GaspsWhile { when = () => stopper.isOk || HalfOut(stopper), gasp = "grandmaWow" });
         boy.With(new GaspsWhile { when = () => stopper.isOk || HalfOut(stopper), gasp = "kidCapWow" });
+        cat.With(new GaspsWhile { when = () => stopper.isOk, gasp = "catWow" });
 
         foreach (var name in new[] { "Par01", "Par02", "Par03" })
             page.Image("drop" + name[^1]).Named(name).NoHit().Hide()
