@@ -64,7 +64,7 @@ sealed class WineStopperScene : LevelScene<WineStopperPage>
         var cue = page.Image("arrow").Named("pullCue").At(-190, 200).NoHit();
         cue.LocalMoveYTo(cue.LocalPosition.y + 40, 0.6f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
-        page.FirstMoveHint(cork.Child("grip").At(0, 95), page.Child("pullTo").At(0, 800));
+        page.FirstMoveHint(cork.Child("grip").At(0, 40), page.Child("pullTo").At(0, 800));
         bottle.CelebratesOnWin(kind: Celebration.Shine);
     }
 
