@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.WineStopper;
 
 /// <summary>
 /// Take the cork and pull it up out of the bottle: it stretches and squeaks after the finger, and springs back when let go.
-/// Pulled far enough it pops and flies off spinning, the wine sprays up for a moment and the level is won 1.5 s after the pop.
+/// Pulled far enough it pops and flies off spinning, the juice sprays up for a moment and the level is won 1.5 s after the pop.
 /// </summary>
 sealed class WineStopperPage : UILevel
 {
