@@ -52,7 +52,7 @@ sealed class WineStopperController : Controller<WineStopperPage>
         if (Vector2.Distance(finger, lastPos) < StillMove)
             Services.Sounds.StopEFF("zizizi");
         else
-            Vibrate(5);
+            Services.Plugin.Vibrate(5, 0, 0.2f, Rand.Float(0.2f, 0.5f));
         lastPos = finger;
         float away = Vector2.Distance(bone.Position, originBonePos);
         if (away > PopDistance)
@@ -89,7 +89,7 @@ sealed class WineStopperController : Controller<WineStopperPage>
         body.AngularVelocity = 45;
         Services.Sounds.CheckEff("mozifeichu", 1, 1);
         StartRoutine(nameof(ParCoroutine));
-        Vibrate(40);
+        Services.Plugin.Vibrate(40, 0, 0.8f, 0.4f);
         canOut = false;
         page.Poured();
     }
