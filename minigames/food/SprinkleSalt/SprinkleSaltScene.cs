@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SprinkleSalt;
 [Template("SprinkleSaltPage")]
 sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
 {
-    /// <summary>The packet hangs from the hook on the rail, its tear-off strip along its lower end, where the salt comes out.</summary>
+    /// <summary>The packet hangs from the hook under the shelf, its tear-off strip along its lower end, where the salt comes out.</summary>
     static readonly Vector2 PocketAt = (0, 730);
 
     /// <summary>The strip's place on the packet.</summary>
@@ -13,7 +13,7 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     const float GrainStart = 760;
 
     /// <summary>The shaker is drawn at this share of its frame.</summary>
-    const float JarScale = 0.95f;
+    const float JarScale = 0.68f;
 
     /// <summary>The back edge of the diner counter's top, and where the shaker's foot stands on it.</summary>
     const float CounterBack = -680, JarFoot = -712;
@@ -28,9 +28,9 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
 
     /// <summary>Where the cook stands behind the counter, and her size beside the shaker.</summary>
-    static readonly Vector2 CookFeet = (-300, -1070);
+    static readonly Vector2 CookFeet = (-330, -1236);
 
-    const float CookScale = 1f;
+    const float CookScale = 1.16f;
 
     /// <summary>Grains caught between two glad looks from the cook.</summary>
     const int GrainsPerLook = 15;
@@ -47,13 +47,12 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         var pocket = page.Child("pocket").At(PocketAt).Sized(1200, 500);
         var pool = pocket.Child("saltPool").At(0, StripY - GrainStart);
         var salt = pool.Image("salt1").Named("salt").NoHit();
-        salt.CircleCollider(24).Body(BodyType.Kinematic, gravity: 1.5f, mass: 0.05f);
+        salt.CircleCollider(15).Body(BodyType.Kinematic, gravity: 1.5f, mass: 0.05f);
         salt.Hide();
         var packet = pocket.Image("pocketImg").NoHit();
         // The salt left in the packet, seen through its window, runs low as the shaker fills.
         packet.Image("saltFull").Named("saltLeft").NoHit().With<SaltLeft>();
         packet.Image("packetWindow").NoHit();
-        packet.Label("SALT", 76, Hue.Cream, bold: true).At(0, 108).TextOutline(8, Hue.Ink);
         var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
         strip.Node.At(0, StripY);
 
@@ -71,7 +70,7 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         var cover = jar.Image("cap").Named("cover").At(0, 335).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);
         // On the counter's edge under the shaker, once its cap is off: it slides along the counter.
-        var slide = jar.Image("slideArrows").Named("slide").At(0, -420).NoHit().ClearsOnWin();
+        var slide = jar.Image("slideArrows").Named("slide").At(0, -440).NoHit().ClearsOnWin();
         page.Add(new ShowsOnceOpen { arrows = slide });
         var bottle = jar.Add(new SaltBottleController { coverTrans = cover });
 
