@@ -52,7 +52,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     const float BowlScale = 1;
 
     /// <summary>One more clump of froth shows in the bowl for this many pieces brought back to it.</summary>
-    const int PiecesPerHeap = 28;
+    const int PiecesPerHeap = 26;
 
     /// <summary>The skimmer, sized to the pot: at rest it lies on its side on the towel, its head to the right over the bowl.</summary>
     static readonly Vector2 SpoonSize = (360, 940), SpoonAt = (-70, -900);
@@ -133,18 +133,13 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);
         page.FirstMoveHint(spoon, to: page.Child("hintTo").At(surface));
-        var rest = spoon;
-        heap.With(new ShowsOneEach { count = () => BroughtBack(rest), per = PiecesPerHeap });
-    }
-
-    int brought;
-
-    /// <summary>The pieces caught so far, counted once the skimmer lies back at its rest beside the bowl.</summary>
-    int BroughtBack(Node spoon)
-    {
-        if (Vector2.Distance(spoon.LocalPosition.XY, SpoonAt) < 40)
-            brought = Page._getScumCount;
-        return brought;
+        // The pieces caught so far are counted into the bowl only once the skimmer lies back at its rest beside it.
+        int brought = 0;
+        heap.With(new ShowsOneEach
+        {
+            count = () => brought = Vector2.Distance(spoon.LocalPosition.XY, SpoonAt) < 40 ? Page._getScumCount : brought,
+            per = PiecesPerHeap,
+        });
     }
 }
 
