@@ -39,11 +39,23 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly Vector2 RecipeAt = (-395, 720);
     const float RecipeScale = 0.92f;
 
-    /// <summary>The tea towel on the counter, where the skimmer lies between scoops.</summary>
-    static readonly Vector2 TowelAt = (-20, -905);
+    /// <summary>The tea towel on the counter, where the skimmer's handle lies between scoops.</summary>
+    static readonly Vector2 TowelAt = (-300, -925);
+    const float TowelScale = 0.62f;
 
-    /// <summary>The skimmer, sized to the pot: at rest it lies on its side on the towel, its head to the right.</summary>
-    static readonly Vector2 SpoonSize = (360, 940), SpoonAt = (-30, -880);
+    /// <summary>Grandpa's board with the chopped garnish, on the counter beside the burner; it is bare once the garnish is in.</summary>
+    static readonly Vector2 BoardAt = (-460, -795);
+    const float BoardScale = 0.95f;
+
+    /// <summary>The froth bowl beside the skimmer's rest, where its head lies on the rim.</summary>
+    static readonly Vector2 BowlAt = (470, -905);
+    const float BowlScale = 1;
+
+    /// <summary>One more clump of froth shows in the bowl for this many pieces brought back to it.</summary>
+    const int PiecesPerHeap = 26;
+
+    /// <summary>The skimmer, sized to the pot: at rest it lies on its side on the towel, its head to the right over the bowl.</summary>
+    static readonly Vector2 SpoonSize = (360, 940), SpoonAt = (-70, -900);
     const float SpoonRestTurn = 90, SpoonHeadFromMiddle = 280, CatchWidth = 280;
 
     protected override void Build(Node page)
@@ -56,7 +68,13 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
             .With(new RejoicesAsItGrows { count = () => Page._getScumCount / PiecesPerGlance, joy = "grandpaWow" }).With(new BackToCalm { seconds = 0.8f })
             .KeepsCheerOff(480);
         page.Image("counter").At(0, CounterTop - 360).NoHit();
-        page.Image("towel").At(TowelAt).NoHit();
+        page.Image("towel").At(TowelAt).Scaled(TowelScale).NoHit();
+        // What the skimmer brings back is knocked off into the bowl: a clump more each time another batch is back.
+        var bowl = page.Child("bowl").At(BowlAt).Scaled(BowlScale);
+        bowl.Image("foamBowl").NoHit();
+        var heap = bowl.Child("heap").Sized(440, 300);
+        for (int i = 1; i <= 6; i++)
+            heap.Image($"foamHeap{i}").NoHit().Hide();
 
         // Steam rises from the broth's middle, behind the pot's front wall.
         page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
@@ -94,6 +112,12 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         foreach (var at in Onions)
             onions.Image("onion").At(at).NoHit().Hide();
 
+        // The chopped garnish waits on the board from the start and is gone from it as it goes into the pot.
+        var board = page.Child("board").At(BoardAt).Scaled(BoardScale);
+        board.Image("vegBoard").NoHit();
+        board.Image("vegOnBoard").NoHit().With(new ShowsWhile { when = () => !complete[0].Active, seconds = 0.15f });
+        board.Image("onionOnBoard").NoHit().With(new ShowsWhile { when = () => !onions[0].Active, seconds = 0.15f });
+
         var scumPool = page.Child("scumPool");
         scumPool.WorldSprite("scum1", 25).Named("scumPrefab").Hide();
         Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
@@ -109,6 +133,13 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);
         page.FirstMoveHint(spoon, to: page.Child("hintTo").At(surface));
+        // The pieces caught so far are counted into the bowl only once the skimmer lies back at its rest beside it.
+        int brought = 0;
+        heap.With(new ShowsOneEach
+        {
+            count = () => brought = Vector2.Distance(spoon.LocalPosition.XY, SpoonAt) < 40 ? Page._getScumCount : brought,
+            per = PiecesPerHeap,
+        });
     }
 }
 

@@ -3,18 +3,24 @@ namespace Plinkaroo.Levels.SkimmingScum;
 sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
 {
     /// <summary>Pieces skimmed on one trip before the skimmer goes back to its bowl.</summary>
-    const int PerTrip = 90;
+    const int PerTrip = 30;
+
+    /// <summary>
+    /// Where the hand takes the skimmer: on the near rim of its head, so that the head stands up on screen above the finger and
+    /// the froth in it stays in view.
+    /// </summary>
+    const float RimFromMiddle = -390;
 
     protected override void Play()
     {
-        // Take the skimmer by its handle, chase the froth with its head, and now and then let go so that it goes back to the
-        // bowl, until the broth is clear.
+        // Take the skimmer by the near rim of its head, chase the froth with it, and after each batch let go so that it goes
+        // back beside the bowl, until the broth is clear.
         var spoon = One<SkimmingScumToolController>().Node;
         var scoop = spoon["touchRange"];
         while (!AllCaught && spoon.ActiveInTree && !page.IsWin)
         {
             int from = page._getScumCount;
-            Press(spoon.ToWorld(new Vector2(0, 230)));
+            Press(spoon.ToWorld(new Vector2(0, RimFromMiddle)));
             Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => AllCaught || page._getScumCount - from >= PerTrip || !spoon.ActiveInTree || page.IsWin);
             Release();
             Wait(0.4f);
