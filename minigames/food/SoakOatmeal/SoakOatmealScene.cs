@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.SoakOatmeal;
 sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 {
     /// <summary>The bowl of milk on its mat on the near part of the table, drawn a little smaller than its own units.</summary>
-    static readonly Vector2 BowlAt = (0, -720);
-    const float BowlScale = 0.85f;
+    static readonly Vector2 BowlAt = (0, -690);
+    const float BowlScale = 0.78f;
 
     /// <summary>The milk's outline is laid out in world units, like the physics that acts on it: one of its units is this many
     /// canvas units. Its surface points, from the left, and its two bottom corners.</summary>
@@ -22,7 +22,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     static readonly Vector2[] BowlInside = [(-560, 420), (-530, 80), (-400, -180), (0, -250), (400, -180), (530, 80), (560, 420)];
 
     /// <summary>A cereal ring as it falls, before the milk swells it to its full size.</summary>
-    const float PieceSize = 150, PieceRadius = 58;
+    const float PieceSize = 130, PieceRadius = 50;
 
     /// <summary>Each bag's rest above the bowl on the right, tipped so that its open top leans over the milk. Its picture lies in
     /// a wider frame that takes presses only where the bag is drawn, so that it starts well clear of the screen.</summary>
