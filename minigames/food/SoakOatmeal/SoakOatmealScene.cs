@@ -3,8 +3,9 @@ namespace Plinkaroo.Levels.SoakOatmeal;
 [Template("SoakOatmealPage")]
 sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 {
-    /// <summary>The bowl of milk on its mat at the bottom of the table.</summary>
-    static readonly Vector2 BowlAt = (0, -420);
+    /// <summary>The bowl of milk on its mat on the near part of the table, drawn a little smaller than its own units.</summary>
+    static readonly Vector2 BowlAt = (0, -690);
+    const float BowlScale = 0.78f;
 
     /// <summary>The milk's outline is laid out in world units, like the physics that acts on it: one of its units is this many
     /// canvas units. Its surface points, from the left, and its two bottom corners.</summary>
@@ -20,9 +21,13 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// <summary>The inside of the bowl that holds the pieces, in the bowl's units.</summary>
     static readonly Vector2[] BowlInside = [(-560, 420), (-530, 80), (-400, -180), (0, -250), (400, -180), (530, 80), (560, 420)];
 
-    /// <summary>Each bag's rest on the table's far side, turned so that its open top leans towards the bowl.</summary>
-    static readonly Vector2 BagRest = (270, 330);
-    const float BagTurn = 28;
+    /// <summary>A cereal ring as it falls, before the milk swells it to its full size.</summary>
+    const float PieceSize = 130, PieceRadius = 50;
+
+    /// <summary>Each bag's rest above the bowl on the right, tipped so that its open top leans over the milk. Its picture lies in
+    /// a wider frame that takes presses only where the bag is drawn, so that it starts well clear of the screen.</summary>
+    static readonly Vector2 BagRest = (350, -10);
+    const float BagTurn = 30, BagFrameWidth = 1120, BagHeight = 760;
     static readonly (string Sprite, Color Cereal)[] Bags = [("bag1", Color.Hex("f7cf5e")), ("bag2", Color.Hex("b9794a")), ("bag3", Color.Hex("f597bd"))];
 
     /// <summary>The strip turns about its left end; its joints run along it from there.</summary>
@@ -35,24 +40,32 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// <summary>The spout, just under the strip, from which pieces start.</summary>
     static readonly Vector2 SpoutAt = (-40, 270);
 
-    /// <summary>The finished dish, drawn as this bowl on this mat heaped full, settles from here to its place, where its bowl and
-    /// mat lie just where these did.</summary>
+    /// <summary>The finished dish, drawn as this bowl on this mat heaped full and at its size, settles from here to its place,
+    /// where its bowl and mat lie just where these did.</summary>
     static readonly Vector2 DishFrom = (0, -440);
 
-    /// <summary>The bags waiting on the shelf under the window, from the left: far off on the wall, so drawn smaller.</summary>
-    static readonly Vector2 ShelfAt = (-600, 150);
-    const float ShelfGap = 180, ShelfScale = 0.42f;
+    /// <summary>The baby stands at the far side of the table, seen from the waist up behind the bowl; the teddy sits on the
+    /// table at the right.</summary>
+    static readonly Vector2 BabyFeet = (-290, -590), TeddyAt = (500, -1050);
+    const float BabyScale = 1.45f;
 
-    /// <summary>The baby stands on the floor in front of the table, left of the bowl, and the teddy sits on the right.</summary>
-    static readonly Vector2 BabyFeet = (-330, -1262), TeddyAt = (470, -1070);
-    const float BabyScale = 1.15f;
+    /// <summary>The baby's bib, tied under the chin, from the middle of the baby's frame.</summary>
+    static readonly Vector2 BibAt = (0, -40);
+    const float BibScale = 0.72f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("mat").Named("bottom").At(BowlAt + (0, -260)).NoHit();
+        var controllers = new List<SoakOatmealController>();
+        // The baby waits at the table, hungry, gasps as each strip comes off and each bag is emptied, then beams at the bowl.
+        page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f })
+            .With(new RejoicesAsItGrows { count = () => controllers.Count(c => c.IsTorn) + controllers.Count(c => c.IsOk), joy = "toddlerWow" })
+            .Image("bib").At(BibAt).Scaled(BibScale).NoHit();
+        page.Image("table").At(0, -1280 + 475).NoHit();
+        page.Image("mat").Named("bottom").At(BowlAt + (0, -260 * BowlScale)).Scaled(BowlScale).NoHit();
 
-        var bowl = page.Child("bowl").At(BowlAt).Sized(1200, 640);
+        var bowl = page.Child("bowl").At(BowlAt).Sized(1200, 640).Scaled(BowlScale);
         bowl.Image("bowlBack").NoHit();
         var milk = bowl.Child("millk").At(MilkAt).Scaled(MilkUnit);
         var outline = new List<Vector2> { (MilkBottomHalfWidth, MilkBottom), (-MilkBottomHalfWidth, MilkBottom) };
@@ -65,10 +78,10 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
         bowl.Image("bowlFront").NoHit().With(new Canvas { SortingOrder = 8 });
 
         var oatmeals = page.Child("oatmeals").Stretch().With(new Canvas { SortingOrder = 5 }).NoHit();
-        var oat = oatmeals.Child("oatmealTemp").Sized(200, 200).Scaled(0.7f).OnLayer("Oat")
+        var oat = oatmeals.Child("oatmealTemp").Sized(PieceSize, PieceSize).Scaled(0.7f).OnLayer("Oat")
             .Body(BodyType.Dynamic, gravity: 3.5f, drag: 0, angularDrag: 0.5f);
-        oat.Image("cereal").Named("model").Sized(200, 200).NoHit();
-        oat.CircleCollider(80).Get<Collider>().Density = 0.5f;
+        oat.Image("cereal").Named("model").Sized(PieceSize, PieceSize).NoHit();
+        oat.CircleCollider(PieceRadius).Get<Collider>().Density = 0.5f;
         oat.Get<Body>().AutoMass = true;
         oat.Hide();
 
@@ -78,53 +91,33 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
         drops.Image("milkDrop").Named("waterDropTemp").NoHit().Body(BodyType.Dynamic, gravity: 4).Hide();
 
         var bagsRoot = page.Child("oatmealBag");
-        foreach (var (sprite, cereal) in Bags)
+        for (int i = 0; i < Bags.Length; i++)
         {
-            var bag = bagsRoot.Image(sprite).At(BagRest).Turned(BagTurn).With(new Canvas { SortingOrder = 20 });
+            var (sprite, cereal) = Bags[i];
+            var bag = bagsRoot.Image(sprite).Sized(BagFrameWidth, BagHeight).KeepAspect().AlphaHit().At(BagRest).Turned(BagTurn)
+                .With(new Canvas { SortingOrder = 20 });
             bag.HitTarget = false;
-            bag.Image("bagMouth").Named("mouth").At(MouthAt).NoHit().Hide();
+            bag.Image($"mouth{i + 1}").Named("mouth").At(MouthAt).NoHit().Hide();
             var handle = bag.Child("handle").At(StripPivot).Sized(0, 0).Body(BodyType.Kinematic, gravity: 4);
-            var strip = handle.Bent("strip").Named("sprite").At(StripLength / 2, 0);
+            var strip = handle.Bent($"strip{i + 1}").Named("sprite").At(StripLength / 2, 0);
             strip.BoundTo(Enumerable.Range(1, 9).Select(k => strip.Child($"bone_{k}").Sized(0, 0).At(-StripLength / 2 + 30 + (k - 1) * (StripLength - 60) / 8, 0)));
             handle.HitArea("grip", StripLength, 170).At(StripLength / 2, 0);
             bag.Child("genRange").At(SpoutAt).Sized(220, 10);
-            bag.Add(new SoakOatmealController { _oatmealColor = cereal });
+            controllers.Add(bag.Add(new SoakOatmealController { _oatmealColor = cereal }));
             bag.Hide();
         }
-
-        // The bags wait on the shelf under the window, and each leaves it as it comes in to pour.
         var bags = bagsRoot.Children.ToList();
-        for (int i = 0; i < bags.Count; i++)
-            page.Image(Bags[i].Sprite).Named($"shelfBag{i + 1}").At(ShelfAt + (i * ShelfGap, 0)).Scaled(ShelfScale).Turned(4 - 4 * i).NoHit()
-                .Add(new LeavesShelf { bag = bags[i] });
 
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
-        // A shower of crumbs runs from the open bag's low lip towards the milk each time it pours.
+        // A short run of rings tumbles from the open bag's low lip towards the milk each time it pours.
         var trail = page.Child("pourTrail").Sized(0, 0).NoHit().With(new Canvas { SortingOrder = 19 });
-        trail.Image("pourTrail").Named("crumbs").At(-40, -350).NoHit().Hide();
+        trail.Image("pourTrail").Named("crumbs").At(-40, -330).NoHit().Hide();
         trail.Add(new PourTrail { bags = bags, pieces = oatmeals });
-        page.Image("teddy").At(TeddyAt).NoHit().KeepsCheerOff(230);
-        // The baby gasps as each strip comes off and as each bag is emptied, then beams at the finished bowl.
-        var controllers = bags.Select(bag => bag.Get<SoakOatmealController>()).ToList();
-        page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().Depth(40).SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.8f })
-            .With(new RejoicesAsItGrows { count = () => controllers.Count(c => c.IsTorn) + controllers.Count(c => c.IsOk), joy = "toddlerWow" });
+        page.Image("teddy").At(TeddyAt).NoHit().KeepsCheerOff(230).SmilesOnWin("teddyJoy");
 
         var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
         page.FirstMoveHint(grips, by: (-60, 300));
-    }
-}
-
-/// <summary>A bag waiting on the shelf, gone from it once its bag comes in.</summary>
-sealed class LeavesShelf : Controller<SoakOatmealPage>
-{
-    public Node? bag;
-
-    protected override void OnFrame()
-    {
-        if (bag is { ActiveInTree: true } && Node.Active)
-            Node.Hide();
     }
 }
 
