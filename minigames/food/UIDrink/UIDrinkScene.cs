@@ -60,5 +60,7 @@ sealed class UIDrinkScene : LevelScene<UIDrinkPage>
         var grip = straw["up"].Child("grip").At(GripSide, -30);
         page.FirstMoveHint(grip, page.Child("pullTo").At(GripSide, StrawFoot.y + 800));
         juice.CelebratesOnWin(kind: Celebration.Hearts);
+        // Her dress and raised arms over the glass stay clear of the hearts.
+        page.Child("dress").At(0, -250).Sized(20, 20).KeepsCheerOff(300);
     }
 }
