@@ -34,7 +34,7 @@ sealed class UIDrinkPage : UILevel
     {
         Node.Find("arrow")?.FadeTo(0, 0.3f);
         Services.Sounds.PlayEFF("xiguanda" + Rand.Int(1, 3), 1, 1);
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     /// <summary>The straw is long enough: she leans in and sips.</summary>

@@ -4,9 +4,9 @@ sealed class UIDrinkWalkthrough : Walkthrough<UIDrinkPage>
 {
     protected override void Play()
     {
-        // Take the straw's top end and pull it up to her lips.
+        // Take the straw's broad grip by its side and pull it up to her lips.
         var top = All<DuctController>().First(end => end.IsUpDuct);
-        Press(top);
+        Press(top.Node["grip"]);
         MoveBy((0, 400), speed: 600);
         Release();
     }
