@@ -3,18 +3,16 @@ namespace Plinkaroo.Levels.MarblesSoda;
 [Template("MarblesSodaPage")]
 sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
 {
-    /// <summary>The stall's counter top, which the bottle stands on, in the inner scene.</summary>
-    const float FootY = 800;
-    /// <summary>The size the bottle is drawn at in the inner scene, and where across the counter it stands.</summary>
-    const float BottleX = -300, BottleScale = 0.26f;
+    /// <summary>Where the bottle stands in the inner scene, and the size it is drawn at there.</summary>
+    const float BottleX = -380, BottleY = 1275, BottleScale = 0.5f;
     /// <summary>The marble's place in the bottle's mouth, in the bottle's units.</summary>
     const float MarbleY = 1000;
     /// <summary>The bottle's picture lies this far below its node, so that the marble sits in the mouth and lands on the bottom.</summary>
     const float ArtY = -260;
-    /// <summary>The bottle's node, set so that its foot rests on the counter.</summary>
-    const float BottleY = FootY - BottleScale * (ArtY - 1480);
-    /// <summary>The girl's place across the counter, on the bottle's right, the size she is drawn at, and how far below the counter top her feet are.</summary>
-    const float GirlX = 305, GirlScale = 1.05f, GirlSunk = 190;
+    /// <summary>The bottle's foot, and the stall's counter top it stands on, in the inner scene.</summary>
+    const float FootY = BottleY + BottleScale * (ArtY - 1480);
+    /// <summary>The boy's place across the counter, on the bottle's right.</summary>
+    const float BoyX = 345;
     /// <summary>Where the close-up puts the inner scene's origin on the page.</summary>
     const float CloseUpY = -1600;
     /// <summary>The plunger starts seated in the mouth, its tip this far above the marble.</summary>
@@ -25,17 +23,13 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         page.Backdrop();
         var inner = page.Child("innerPage").At(0, CloseUpY);
 
-        // The girl whose soda it is stands behind the stall's counter beside her bottle, in view from the start.
-        // The counter hides her from the hips down, so she is clipped along its top.
-        var behind = inner.Child("behindCounter").At(GirlX, FootY + 1300).Sized(1400, 2600).Clipping();
-        // She leans in towards the bottle, about her feet, the further the marble is pushed, and straightens up as it drops.
-        var lean = behind.Child("lean").At(0, -1300 - GirlSunk);
-        var girl = lean.Person("kidBunchesCalm", (0, 0)).Scaled(GirlScale).NoHit().SmilesOnWin();
+        // The boy whose soda it is stands behind the counter beside his bottle, in view from the start.
+        // The counter hides him from the waist down, so he is clipped along its top.
+        var behind = inner.Child("behindCounter").At(BoyX, FootY + 1300).Sized(1400, 2600).Clipping();
+        var boy = behind.Person("kidCapCalm", (0, -1300 - 420)).Scaled(1.45f).NoHit().SmilesOnWin();
 
-        // The festival stall: in the close-up its counter runs along the bottom under the bottle; seen whole, it stands on the boards.
-        inner.Image("counter").At(0, FootY + 20 - 1480).NoHit();
-        // Its striped awning on two posts: a band along the close-up's top, and a frame round the whole stall.
-        inner.Image("awning").At(0, FootY + 1200).NoHit();
+        // The festival stall's counter: in the close-up its top runs along the bottom under the bottle.
+        inner.Image("counter").At(0, FootY - 1380).NoHit();
 
         var bottle = inner.Child("bottle").At(BottleX, BottleY).Scaled(BottleScale);
         bottle.Image("bottleBack").At(0, ArtY).NoHit();
@@ -43,19 +37,15 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         var marble = bottle.Image("marble").Named("marbles").At(0, MarbleY).NoHit();
         // Fizz that escapes round the plunger as the marble is pushed into the seal, a bubble more for each step.
         var leaks = bottle.Child("leaks").At(0, 0);
-        foreach (var (x, y, size) in new[] { (-210f, 1260f, 3.4f), (220f, 1300f, 3.6f), (-330f, 1440f, 4f), (350f, 1480f, 3.8f), (-400f, 1640f, 4.4f), (420f, 1700f, 4.2f), (-440f, 1860f, 4.8f), (460f, 1920f, 5f) })
-            leaks.Image("leak").At(x, y).Scaled(size).NoHit().Hide();
-        int Leaked() => (int)MathF.Min(8, MathF.Max(0, (MarbleY - marble.Anchored.y) / 7));
+        foreach (var (x, y) in new[] { (-150f, 1250f), (160f, 1270f), (-210f, 1350f), (220f, 1380f), (-170f, 1460f), (180f, 1500f) })
+            leaks.Image("leak").At(x, y).NoHit().Hide();
+        int Leaked() => (int)MathF.Min(6, MathF.Max(0, (MarbleY - marble.Anchored.y) / 11));
         leaks.With(new ShowsOneEach { count = Leaked });
-        // The girl starts at each new hiss of fizz and settles again while she waits; once the marble drops in she stays amazed.
-        bool Dropped() => marble.Anchored.y < MarbleY - 200;
-        int Surprises() => Leaked() + (Dropped() ? 1 : 0);
-        girl.With(new RejoicesAsItGrows { count = () => Surprises(), joy = "kidBunchesWow" })
-            .With(new BackToCalm { seconds = 0.7f, glad = "kidBunchesWow", gladNow = Dropped });
-        lean.With(new LeansIn { share = () => Dropped() ? 0 : (MarbleY - marble.Anchored.y) / 60 });
+        // The boy starts at each new hiss of fizz, and settles again while he waits.
+        boy.With(new RejoicesAsItGrows { count = () => Leaked(), joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.7f });
         bottle.Image("sodaFoam").Named("sodaTop").At(0, 860).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
-        // The opened bottle is cheered with sparkles round it.
-        bottle.Image("bottleFront").At(0, ArtY).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        // The opened bottle is cheered with a fizz of bubbles round it.
+        bottle.Image("bottleFront").At(0, ArtY).NoHit().CelebratesOnWin(kind: Celebration.Bubbles);
         bottle.Image("spray").Named("sodaVFX").Pivoted(0.5f, 0).At(0, 1200).Scaled(1, 0).NoHit();
         bottle.Image("burst").Named("sodaVFX2").Pivoted(0.5f, 0).At(0, 1190).NoHit().Hide();
 
@@ -89,11 +79,11 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         finger.Child("tipPoint").At(0, -430);
         finger.HitArea("press", 760, 820).At(0, 40);
         // Pressed at the top of the cap over the rod, so that the fingertip stays on the plunger as it pushes down.
-        var grip = finger.Child("grip").At(150, 300);
+        var grip = finger.Child("grip").At(30, 280);
         finger.Add<MarblesSodaFigerController>();
 
-        // An arrow over the plunger's cap says which way to push, until it first moves.
-        page.Image("arrow").At(BottleX, CloseUpY + BottleY + BottleScale * (MarbleY + 145 + StartGap) + 330).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger });
+        // An arrow beside the plunger says which way to push, until it first moves.
+        page.Image("arrow").At(BottleX + 380, CloseUpY + BottleY + BottleScale * (MarbleY + 420)).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger });
         page.FirstMoveHint(grip, marble);
     }
 }
@@ -113,21 +103,5 @@ sealed class PushCue : Controller<MarblesSodaPage>
             return;
         gone = true;
         Node.PopOut();
-    }
-}
-
-/// <summary>Tilts a watcher towards the bottle, about its own origin, as far as the push has gone.</summary>
-sealed class LeansIn : Controller<MarblesSodaPage>
-{
-    public Func<float> share = () => 0;
-    /// <summary>The tilt at a full push, in degrees.</summary>
-    const float Most = 9;
-    float angle;
-
-    protected override void OnFrame()
-    {
-        float goal = Most * Maths.Clamp01(share());
-        angle += (goal - angle) * Maths.Clamp01(8 * Time.Delta);
-        Node.LocalAngle = angle;
     }
 }
