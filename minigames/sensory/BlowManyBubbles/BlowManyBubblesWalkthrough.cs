@@ -16,10 +16,10 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         MoveTo(grip, speed: 3600);
         Wait(0.5f);
         Release();
-        // Then tap the screen, in the open over the hedge to the right of her face, each time, and she blows through the ring;
-        // a finger there leaves her wand and hand in sight.
+        // Then tap on the wand's ring at her lips, at its lower right rim, each time, and she blows through it; a finger there
+        // leaves her eyes and the girl in sight.
         Until(() => page.canClick);
-        var beside = ((Spot)Root["root/part02/people/ring"]).Offset((330, 200));
+        var beside = ((Spot)Root["root/part02/people/ring"]).Offset((0, -60));
         while (!page.IsWin)
         {
             Tap(beside);
