@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.BlowManyBubbles;
 sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 {
     /// <summary>The jar's middle, in the page's units, and the soap's surface in the jar's.</summary>
-    static readonly Vector2 JarAt = (-80, -565);
+    static readonly Vector2 JarAt = (-80, -435);
     const float SurfaceY = 480;
     /// <summary>Where the wand hangs over the jar, and its ring below its middle.</summary>
-    static readonly Vector2 WandAt = (-80, 470);
+    static readonly Vector2 WandAt = (-80, 570);
     const float RingDrop = 275;
     /// <summary>Mum's feet on the grass, her size, and her parts in her own units.</summary>
     static readonly Vector2 Feet = (-290, -1215);
@@ -18,6 +18,8 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
     const float WandInHand = 0.52f;
     /// <summary>The middle of the wand's pink grip, above its centre.</summary>
     const float GripY = 268;
+    /// <summary>The wide view's size of what the close-up shows near.</summary>
+    const float FarScale = 0.24f;
 
     /// <summary>A point of mum's drawing (x right, y down from her feet) in her own units.</summary>
     static Vector2 Mum(float x, float y) => new Vector2(x, -y) * MumScale;
@@ -38,15 +40,22 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bubble.Image("blownBubble").Hide();
         bubble.Image("blownBubbleSmall").Hide();
 
-        // A glass bubble tube on a little wooden stand beside the jar, filling from its foot with the same pink mix as the wand is
-        // loaded; its cap is a small wand with a film in its ring, so a full tube says the wand is ready to blow.
-        var progress = page.Image("tubeBack").Named("Progress").At(520, -536).NoHit();
-        progress.Image("tubeFill").Named("Fill").At(0, -52).Filled(Fill.FromBottom, 0).NoHit();
-        progress.Image("tubeFront").NoHit();
+        // A big wand ring, the same purple ring as the wand's, standing on a little wooden block on the blanket beside the jar: its soap
+        // film fills from the bottom up as the wand is loaded, so a full ring says the wand is ready to blow.
+        var progress = page.Image("meterBack").Named("Progress").At(520, -640).NoHit();
+        progress.Image("meterFilm").Named("Fill").At(0, 190).Filled(Fill.FromBottom, 0).NoHit();
+        progress.Image("meterFront").NoHit();
     }
 
     void BuildJarScene(Node page, Node part01)
     {
+        // A close look at the picnic: the jar stands on their gingham blanket, the basket behind it and the tuft of flowers in the grass
+        // at the blanket's edge, all drawn as in the wide view, nearer.
+        part01.Image("nearGrass").At(585, -700).Scaled(0.5f).NoHit();
+        part01.Image("blanketNear").At(0, -1010).Scaled(2).NoHit();
+        part01.Image("basket").At(-530, -720).Scaled(0.9f).NoHit();
+        // Its lid lies screwed off on the blanket beside it.
+        part01.Image("jarLid").At(470, -1150).NoHit();
         var bottle = part01.Child("bottle").At(JarAt);
         bottle.Image("jarBack").NoHit();
         var glass = bottle.Image("jarInside").Named("glass").Masking(showPicture: false).NoHit();
@@ -61,10 +70,6 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bottle.Image("jarFront").NoHit();
         bottle.Child("waterPos").At(0, SurfaceY);
 
-        // Down among the grass: the jar stands close up in the same garden.
-        part01.Image("nearGrass").At(-560, -1120).Scaled(0.8f).NoHit();
-        // Its lid lies screwed off on the grass beside it.
-        part01.Image("jarLid").At(470, -1150).NoHit();
 
         var tool = part01.HitArea("tool", 320, 830).At(WandAt);
         var visual = tool.Image("wand").Named("visual");
@@ -73,19 +78,19 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         tool.Add<BlowManyBubblesToolController>();
 
         // Down into the soap: the first move, shown from the opening.
-        var hint = part01.Image("arrow").Named("dragHint").At(120, 420).Turned(180).Scaled(0.8f).NoHit();
-        hint.AnchorYTo(360, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(tool.Child("gripSpot").At(0, GripY), to: part01.Child("dipTo").At(-80, -330));
+        var hint = part01.Image("arrow").Named("dragHint").At(120, 520).Turned(180).Scaled(0.8f).NoHit();
+        hint.AnchorYTo(460, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(tool.Child("gripSpot").At(0, GripY), to: part01.Child("dipTo").At(-80, -200));
     }
 
     void BuildMum(Node page, Node part02)
     {
-        // She hugs the same jar of mix at her side, half the close-up's size; its lid lies on the grass by her feet, as it lay
-        // beside the jar, at the jar's size.
-        // A picnic: their blanket spread on the grass under them, the basket on it.
+        // A picnic: their blanket spread on the grass under them, the basket on it, and beside the basket the same jar of mix with its
+        // lid, seen from further off.
         part02.Image("blanket").At(0, -1130).NoHit();
-        part02.Image("basket").At(95, -1080).NoHit();
-        part02.Image("lidSmall").At(-15, -1222).Scaled(1.2f).NoHit();
+        part02.Image("basket").At(130, -1075).NoHit();
+        part02.Image("jarWhole").At(-20, -1064).Scaled(FarScale).NoHit();
+        part02.Image("jarLid").At(90, -1228).Scaled(FarScale).NoHit();
         // The tuft of flowers that grew beside the jar in the close-up, seen from further off.
         part02.Image("nearGrass").At(-610, -1010).Scaled(0.36f).NoHit();
 

@@ -12,14 +12,15 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         MoveBy((0, -700), speed: 1200);
         Scrub((140, 60), () => page.Ratio > 0.5f, speed: 1400);
         Scrub((140, 60), () => page.isok, speed: 1400);
-        // Full: lift it out by the grip as it springs back up over the jar.
-        MoveTo(grip, speed: 3600);
+        // Full: keep hold of the grip as the wand springs back up over the jar, for about half a second.
+        int frames = 0;
+        Repeat(() => Steer(grip), () => ++frames > 30);
         Wait(0.5f);
         Release();
-        // Then tap the screen, in the open over the hedge to the right of her face, each time, and she blows through the ring;
-        // a finger there leaves her wand and hand in sight.
+        // Then tap on the wand's ring at her lips, at its lower right rim, each time, and she blows through it; a finger there
+        // leaves her eyes and the girl in sight.
         Until(() => page.canClick);
-        var beside = ((Spot)Root["root/part02/people/ring"]).Offset((330, 200));
+        var beside = ((Spot)Root["root/part02/people/ring"]).Offset((0, -60));
         while (!page.IsWin)
         {
             Tap(beside);
