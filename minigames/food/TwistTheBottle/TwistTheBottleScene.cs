@@ -3,25 +3,29 @@ namespace Plinkaroo.Levels.TwistTheBottle;
 [Template("TwistTheBottlePage")]
 sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
 {
-    /// <summary>Where the bottle, the glass and the hamster stand on the party table.</summary>
-    const float Table = -790;
+    /// <summary>The party table's top, where the bottle and the hamster stand.</summary>
+    const float Table = -930;
     /// <summary>
-    /// The bottle's frame is drawn at this scale, so that the cap's climb from its seat to the pop is about one cap's height
-    /// on the screen. Its pictures are drawn at screen size and scaled back up inside it, so their outlines stay true.
+    /// The bottle's frame is drawn at this scale, so that the cap's climb from its seat to the pop is a little less than the
+    /// cap's own height: the tall cap slides up its thread and is just off the lip when it pops, and the pop's throw still
+    /// carries it wholly off the top edge. Its pictures are drawn at screen size and scaled back up inside it, so their
+    /// outlines stay true.
     /// </summary>
-    const float BottleScale = 0.42f;
-    /// <summary>Where the middle of the bottle's frame stands: at the pop the cap's top is still under the top band, and the
-    /// pop's throw carries it wholly off the top edge.</summary>
-    const float BottleX = 200, BottleY = 150;
+    const float BottleScale = 0.34f;
+    /// <summary>Where the middle of the bottle's frame stands: at the pop the cap's top is still under the top band.</summary>
+    const float BottleX = 220, BottleY = 325;
     /// <summary>Screen heights over the frame's middle: the lip of the neck under the cap, and the middle of the bottle's picture.</summary>
-    const float Lip = 380, BottlePicture = -290;
+    const float Lip = 325, BottlePicture = -465;
     /// <summary>The cap's seat in the bottle's frame, where the rules start it.</summary>
     const float CapSeat = 482;
     /// <summary>The hamster holds its glass up under the left of the lip, where the foam spills over and drops.</summary>
-    const float GlassX = BottleX - 245, GlassY = -16;
+    const float GlassX = BottleX - 255, GlassY = 104;
+    /// <summary>The hamster's size, and where its raised paw sits under the middle of its picture.</summary>
+    const float HamsterScale = 1.3f;
+    static readonly Vector2 HamsterToGlass = (104, 564);
     /// <summary>The inside of the glass's bowl, in the glass's units: what the foam lands on.</summary>
     static readonly Vector2[] Bowl =
-        [(-122, 152), (-118, 90), (-102, 30), (-72, -14), (-36, -40), (0, -48), (36, -40), (72, -14), (102, 30), (118, 90), (122, 152)];
+        [(-152, 190), (-148, 112), (-128, 38), (-90, -18), (-45, -50), (0, -60), (45, -50), (90, -18), (128, 38), (148, 112), (152, 190)];
     /// <summary>The sorting of the pictures round the foam, which the rules draw at 5 while it leaves the neck and at 20 after.</summary>
     const int BottleOrder = 2, HamsterOrder = 3, GlassBackOrder = 4, DrinkOrder = 22, FoamHeadOrder = 23, GlassFrontOrder = 24,
         PawsOrder = 26, ClothOrder = 30;
@@ -36,28 +40,32 @@ sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
 
         const float up = 1 / BottleScale;
         var bottle = page.Child("bottle").AnchoredTo(0.5f + BottleX / 1440, (BottleY + 1280) / 2560)
-            .Sized(480 * up, 1280 * up).Scaled(BottleScale).Depth(BottleOrder);
-        bottle.Image("bottle").At(InBottle(0, BottlePicture)).Scaled(up).NoHit().KeepsCheerOff(520);
+            .Sized(520 * up, 1280 * up).Scaled(BottleScale).Depth(BottleOrder);
+        bottle.Image("bottle").At(InBottle(0, BottlePicture)).Scaled(up).NoHit().KeepsCheerOff(540);
+        var bottleDrink = bottle.Image("bottleDrink").At(InBottle(0, BottlePicture)).Scaled(up).NoHit().Filled(Fill.FromBottom, 1);
+        bottle.Image("bottleFront").At(InBottle(0, BottlePicture)).Scaled(up).NoHit();
         var cap = bottle.Image("capShell").Named("bottleCap").At(0, CapSeat).Scaled(up);
         var band = cap.RawImage("capBand").At(0, -20).NoHit();
         band.Get<RawImage>().Wrap = Wrap.Repeat;
         cap.Image("capTop").NoHit();
         // The foam spills over the left of the lip, and the drops that miss the glass have run off the table's edge by the check.
-        bottle.Child("posL").At(InBottle(-80, Lip + 10));
-        bottle.Child("posR").At(InBottle(-50, Lip + 10));
-        bottle.Child("posCheck").At(InBottle(0, -880 - BottleY));
+        bottle.Child("posL").At(InBottle(-70, Lip + 10));
+        bottle.Child("posR").At(InBottle(-30, Lip + 10));
+        bottle.Child("posCheck").At(InBottle(0, Table + 50 - BottleY));
 
-        var hamster = page.Image("hamsterCalm").Named("hamster").At(GlassX - 55, Table + 340).NoHit().Depth(HamsterOrder);
-        hamster.IsAFace(200);
+        var hamster = page.Image("hamsterCalm").Named("hamster").At(GlassX - HamsterToGlass.x, GlassY - HamsterToGlass.y)
+            .Scaled(HamsterScale).NoHit().Depth(HamsterOrder);
+        hamster.IsAFace(260);
         hamster.With<HamsterLooks>();
 
-        var glass = page.Child("glass").At(GlassX, GlassY).Sized(300, 340);
+        var glass = page.Child("glass").At(GlassX, GlassY).Sized(375, 425);
         glass.Image("glassBack").NoHit().Depth(GlassBackOrder);
-        var drink = glass.Image("glassDrink").Named("drink").At(0, 46).NoHit().Filled(Fill.FromBottom, 0).Depth(DrinkOrder);
-        var head = glass.Image("glassFoam").Named("foamHead").At(0, 150).NoHit().Depth(FoamHeadOrder).Hide();
+        var drink = glass.Image("glassDrink").Named("drink").At(0, 58).NoHit().Filled(Fill.FromBottom, 0).Depth(DrinkOrder);
+        var head = glass.Image("glassFoam").Named("foamHead").At(0, 188).NoHit().Depth(FoamHeadOrder).Hide();
         glass.Image("glassFront").NoHit().Depth(GlassFrontOrder);
         glass.Body(BodyType.Static).ChainCollider(Bowl).Surface(friction: 0.6f, bounce: 0);
-        glass.Add(new GlassFills { drink = drink, head = head, bowl = Rect.Between((-122, -50), (122, 152)) });
+        glass.Add(new GlassFills { drink = drink, head = head, bowl = Rect.Between((-152, -62), (152, 190)) });
+        bottleDrink.Add(new BottleEmpties { glassDrink = drink });
         hamster.Image("hamsterPaws").NoHit().Depth(PawsOrder);
 
         page.Image("tableCloth").At(0, Table - 90 - 170).NoHit().Depth(ClothOrder);
@@ -66,13 +74,14 @@ sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
         Physics.IgnoreLayers("Foam", "Foam");
         var pool = page.Child("parPool");
         pool.Image("foamBubble").Named("par").NoHit().Hide()
-            .Body(BodyType.Dynamic, gravity: 3, mass: 2).CircleCollider(30).OnLayer("Foam").Surface(friction: 0.6f, bounce: 0)
+            .Body(BodyType.Dynamic, gravity: 3, mass: 2).CircleCollider(36).OnLayer("Foam").Surface(friction: 0.6f, bounce: 0)
             .With(new UIDepth { order = 5 });
 
         float capY = BottleY + CapSeat * BottleScale;
-        page.Image("twistBoth").Named("arrows").At(BottleX, capY - 120).NoHit().Depth(12).With(new TwistArrow { offset = (0, -120) });
-        page.Image("popBurst").Named("pop").At(BottleX, BottleY + Lip + 60).NoHit().Depth(14).Faded(0).With<PopBurst>();
-        page.FirstMoveHint(cap, page.Child("hintTo").At(BottleX - 520, capY + 100));
+        page.Image("twistBoth").Named("arrows").At(BottleX, capY - 60).NoHit().Depth(12).With(new TwistArrow { offset = (0, -60) });
+        page.Image("popBurst").Named("pop").At(BottleX, BottleY + Lip + 20).NoHit().Depth(14).Faded(0).With<PopBurst>();
+        // The hint takes the cap high on its ridges, so that the hand leaves the thread under it in view.
+        page.FirstMoveHint(cap.Child("grip").At(70, 110), page.Child("hintTo").At(BottleX - 520, capY + 110));
 
         glass.CelebratesOnWin(kind: Celebration.Shine);
     }
@@ -142,6 +151,21 @@ sealed class GlassFills : Controller<TwistTheBottlePage>
             frothed = true;
             head.PopIn(1.1f, 0.2f, 0.1f);
         }
+    }
+}
+
+/// <summary>The drink in the bottle goes down as the glass fills, from its full line to just over the label.</summary>
+sealed class BottleEmpties : Controller<TwistTheBottlePage>
+{
+    /// <summary>The share of the bottle's picture, from its foot, that the drink fills when full and when the glass is full.</summary>
+    const float Full = 0.58f, Poured = 0.45f;
+
+    public Node glassDrink = null!;
+
+    protected override void OnFrame()
+    {
+        if (page.isOk)
+            Node.FillAmount = Maths.Lerp(Full, Poured, glassDrink.FillAmount);
     }
 }
 

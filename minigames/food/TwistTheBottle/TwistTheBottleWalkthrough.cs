@@ -5,7 +5,7 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
     /// <summary>Where a swipe ends, short of the screen's left edge.</summary>
     const float LeftEnd = -640;
     /// <summary>How far into the last swipe the cap should pop, so that the finger still has room to slide on.</summary>
-    const float PopWithin = 300;
+    const float PopWithin = 120;
     /// <summary>How long the finger slides on after the pop before it lifts, short of the win.</summary>
     const float SlideOn = 1.8f;
 
@@ -18,7 +18,7 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
         float perPixel = 0;
         while (true)
         {
-            Press(((Spot)page.bottleCap).Offset((95, 100)));
+            Press(((Spot)page.bottleCap).Offset((80, 120)));
             MoveBy((-30, 0));
             float from = Pointer.x, before = page.range;
             float need = perPixel > 0 ? MathF.Log((1 - page.range) / (1 - TwistTheBottlePage.PopRange)) / perPixel : float.MaxValue;
