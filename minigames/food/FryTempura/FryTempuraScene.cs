@@ -13,7 +13,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
     static readonly string[][] Plates = [["shrimp", "potato", "shrimp"], ["leaf", "shrimp", "potato"], ["shrimp", "leaf", "shrimp"]];
     static readonly float[] PieceX = [-250, 0, 250];
 
-    static readonly Vector2[] PileSpots = [(-80, -40), (50, -50), (-10, 0), (85, 10), (-95, 40), (15, 60), (-50, 95), (70, 90), (0, 130)];
+    static readonly Vector2[] PileSpots = [(-65, -40), (40, -50), (-10, 0), (65, 10), (-75, 40), (15, 60), (-40, 95), (55, 90), (0, 130)];
 
     protected override void Build(Node page)
     {
