@@ -13,7 +13,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
     static readonly string[][] Plates = [["shrimp", "potato", "shrimp"], ["leaf", "shrimp", "potato"], ["shrimp", "leaf", "shrimp"]];
     static readonly float[] PieceX = [-250, 0, 250];
 
-    static readonly Vector2[] PileSpots = [(-80, -40), (50, -50), (-10, 0), (85, 10), (-95, 40), (15, 60), (-50, 95), (70, 90), (0, 130)];
+    static readonly Vector2[] PileSpots = [(-65, -40), (40, -50), (-10, 0), (65, 10), (-75, 40), (15, 60), (-40, 95), (55, 90), (0, 130)];
 
     protected override void Build(Node page)
     {
@@ -35,23 +35,28 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         winPage.ToBack();
         page["bg"].ToBack();
 
-        // The boy waits by the counter, well away from the hot pot, for the tempura, and cheers when the basket is full.
-        page.Person("kidCapCalm", (500, -1200)).Scaled(0.53f).NoHit().SmilesOnWin();
+        // The boy waits by the counter, well away from the hot pot, for the tempura: each piece in the basket pleases him,
+        // and he cheers when it is full.
+        page.Person("kidCapCalm", (500, -1200)).Scaled(0.58f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.servedCount, joy = "kidCapWow" });
 
         page.FirstMoveHint(page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).ToList());
     }
 
-    static void BuildBoard(Node page)
+    void BuildBoard(Node page)
     {
-        var board = page.Child("theBoard").At(0, 690).Sized(1440, 420);
+        var board = page.Child("theBoard").At(0, 440).Sized(1440, 420);
         board.Image("board").At(0, -20).NoHit();
+        // Between two plates the board shows where the next one comes.
+        board.Image(page.Art["plate"].EmptyPlace()).Named("plateSpot").NoHit()
+            .With(new ShowsWhile { when = () => Page.GetCurPlate is not { } plate || plate.IsMoving(), seconds = 0.2f });
         board.Child("plateOriginPoint").At(-1500, 0);
         board.Child("plateTargetPoint").At(0, 0);
 
         var plates = page.Child("plateCollection").Stretch();
         foreach (var (p, kinds) in Plates.Index())
         {
-            var plate = plates.Image("plate").Named($"plate{p + 1}").At(-1500, 690);
+            var plate = plates.Image("plate").Named($"plate{p + 1}").At(-1500, 440);
             foreach (var (i, kind) in kinds.Index())
             {
                 var piece = plate.Image(kind + "Raw").Named($"{kind}{p + 1}{i + 1}").At(PieceX[i], 30).Turned((i - 1) * -8)
@@ -78,7 +83,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var pot = table.Image("potBack").Named("pot").At(PotX, -120).NoHit();
         var path = pot.Child("dumpMovePath");
         path.Child("start").At(0, 200);
-        path.Child("takeOut").At(590, -260);
+        path.Child("takeOut").At(655, -260);
 
         var oilTop = OilAt.y + OilSize.y / 2;
         var walls = table.Child("potWalls").Body(BodyType.Static)
@@ -111,7 +116,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 
     static void BuildBasket(Node page)
     {
-        var basket = page.Child("basket").At(440, -440).Sized(400, 340);
+        var basket = page.Child("basket").At(505, -440).Sized(400, 340);
         basket.Image("basketBack").NoHit();
         // Until the first piece lands, a dashed shrimp in the basket says where the fried ones go.
         basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 100).Scaled(0.95f)
