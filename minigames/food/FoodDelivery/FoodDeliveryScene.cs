@@ -27,7 +27,8 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     static readonly string[] Shutters =
         ["shutter", "shutterPink", "shutterYellow", "shutterSky", "shutterViolet", "shutterLime", "shutterPink"];
     /// <summary>... and its own frame and curtains.</summary>
-    static readonly string[] Frames = ["windowFrame", "windowFrameCream", "windowFrameMint", "windowFrameCream", "windowFrame"];
+    static readonly string[] Frames =
+        ["windowFrame", "windowFramePink", "windowFrameCream", "windowFrameSky", "windowFrameMint", "windowFrameWood"];
     /// <summary>The foods stand larger than drawn on the counter, so that each is a fair fingertip's press...</summary>
     const float FoodGrow = 1.3f;
     /// <summary>... and show, and land, a little smaller in the bubble.</summary>
