@@ -7,10 +7,11 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     static readonly float[] WindowX = [-525, -175, 175, 525], WindowY = [560, 80, -400];
     static readonly Vector2 WindowSize = (320, 440);
     /// <summary>What each window's customer orders, by food number.</summary>
+    /// Every food is wanted by one customer only, so that a van brings exactly what its wave asks for and drives off empty.
     /// All but one want a single thing and one wants a meal and a drink, so that a wave's load of four or five stands in one
     /// row of big foods on the counter.
     static readonly int[][] Orders =
-        [[6], [2], [12], [7, 3], [5], [1], [10], [4], [6], [2], [7], [3]];
+        [[6], [2], [12], [7, 3], [5], [1], [10], [4], [8], [9], [11], [13]];
     /// <summary>The busts drawn at about half size in the customer's frame, which itself shows at three quarters, so that a
     /// customer fills the open window.</summary>
     const float BustScale = 0.48f;
