@@ -36,6 +36,5 @@ public class FoodDeliveryTests
         page.UpdateFood(wave);
 
         Assert.True(food.Node.IsUnder(bubble));
-        Assert.Contains(page._foodList, f => f != food && f.Node.Name == food.Node.Name && f.Node.IsUnder(page._rtFoods));
     }
 }

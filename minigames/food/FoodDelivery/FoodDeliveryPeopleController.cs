@@ -137,8 +137,9 @@ sealed class FoodDeliveryPeopleController : Controller<FoodDeliveryPage>
         _window.ScaleYTo(1, 0.2f).Ease(Ease.OutBack);
     }
 
-    /// <summary>Height over the foot of the bust, and half the spread, at which a customer holds the order at the end.</summary>
-    const float HeldY = 80, HeldSpread = 82, HeldGrow = 1.25f;
+    /// <summary>Height over the foot of the bust, and half the spread, at which a customer holds the order at the end: at the
+    /// chest, under the chin, so that the laughing mouth stays in sight.</summary>
+    const float HeldY = 25, HeldSpread = 90, HeldGrow = 1;
 
     /// <summary>At the end every customer comes back to the window, laughing, holding the order they were brought.</summary>
     public void WaveOnWin()

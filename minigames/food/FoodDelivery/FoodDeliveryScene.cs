@@ -7,9 +7,11 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     static readonly float[] WindowX = [-525, -175, 175, 525], WindowY = [560, 80, -400];
     static readonly Vector2 WindowSize = (320, 440);
     /// <summary>What each window's customer orders, by food number.</summary>
-    /// Most want one thing and two want a meal and a drink, so that a wave's load stands in one row of big foods on the counter.
+    /// Every food is wanted by one customer only, so that a van brings exactly what its wave asks for and drives off empty.
+    /// All but one want a single thing and one wants a meal and a drink, so that a wave's load of four or five stands in one
+    /// row of big foods on the counter.
     static readonly int[][] Orders =
-        [[6], [2], [12], [7, 3], [5], [1], [10], [4], [6], [2, 4], [7], [3]];
+        [[6], [2], [12], [7, 3], [5], [1], [10], [4], [8], [9], [11], [13]];
     /// <summary>The busts drawn at about half size in the customer's frame, which itself shows at three quarters, so that a
     /// customer fills the open window.</summary>
     const float BustScale = 0.48f;
@@ -23,11 +25,13 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     static readonly Vector2 BustSize = (640 * BustScale, 773 * BustScale);
     const int ForeOrder = 10, FoodOrder = 29;
     /// <summary>Each flat has its own colour of shutter.</summary>
-    static readonly string[] Shutters = ["shutter", "shutterPink", "shutterSky", "shutterLime", "shutterSky", "shutter"];
+    static readonly string[] Shutters =
+        ["shutter", "shutterPink", "shutterYellow", "shutterSky", "shutterViolet", "shutterLime", "shutterPink"];
     /// <summary>... and its own frame and curtains.</summary>
-    static readonly string[] Frames = ["windowFrame", "windowFrameCream", "windowFrameMint", "windowFrameCream", "windowFrame"];
+    static readonly string[] Frames =
+        ["windowFrame", "windowFramePink", "windowFrameCream", "windowFrameSky", "windowFrameMint", "windowFrameWood"];
     /// <summary>The foods stand larger than drawn on the counter, so that each is a fair fingertip's press...</summary>
-    const float FoodGrow = 1.1f;
+    const float FoodGrow = 1.3f;
     /// <summary>... and show, and land, a little smaller in the bubble.</summary>
     const float SlotScale = 0.85f / FoodGrow;
 
@@ -45,9 +49,12 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
                     .With(new Canvas { OverrideSorting = true, SortingOrder = FoodOrder })
                     .With<UIItemPointerLocker>().With<FoodDeliveryController>();
 
-        // A long food truck: the whole load stands in one row along its open side.
+        // A long food truck: the whole load stands in one row along its open side, in front of the cook.
         var van = page.Child("theExpresser").Sized(1400, 640).At(0, -950);
         van.Image("van").NoHit();
+        // The cook behind the counter and the driver in the cab are drawn on the truck; the hearts of the end keep off their faces.
+        van.Child("cookFace").At(-465, 93).Sized(200, 200).NoHit().IsAFace(170);
+        van.Child("driverFace").At(582, -20).Sized(80, 80).NoHit().IsAFace(90);
         van.Image("wheel").Named("backWheel").At(-480, -230).NoHit();
         van.Image("wheel").Named("forwardWheel").At(560, -230).NoHit();
         var load = van.Child("foods").Sized(1400, 640);
