@@ -3,19 +3,22 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (0, -250), RollerAt = (120, -1110);
+    static readonly Vector2 PaperAt = (-40, -290), RollerAt = (120, -1080);
 
-    /// <summary>Where the homework's owner stands, just behind the desk: the sheet on the desk hides all below the chest.</summary>
-    static readonly Vector2 OwnerFeet = (0, 20);
+    /// <summary>Where the homework's owner stands, just behind the far edge of the desk, the sheet lying on it in front of her.</summary>
+    static readonly Vector2 OwnerFeet = (0, 140);
 
     const float OwnerScale = 1.0f;
 
-    /// <summary>The homework is drawn large, so that each row is bigger than a fingertip.</summary>
-    const float PaperScale = 0.92f;
+    /// <summary>The desk top, from its far edge down past the bottom of the screen, as the backdrop draws it.</summary>
+    static readonly Vector2 DeskAt = (0, -450);
 
-    /// <summary>The mistakes, in the paper's units: each fills the row between two of its lines, and every strip of tape
-    /// is of one length.</summary>
-    static readonly (Vector2 At, float Width)[] Mistakes = [((0, 460), 750), ((0, 20), 750), ((0, -420), 750)];
+    /// <summary>The homework is drawn large, so that each sum reads across the room.</summary>
+    const float PaperScale = 0.86f;
+
+    /// <summary>The wrong answers, in the paper's units: each lies after the equals sign of its sum, between two of the
+    /// paper's lines.</summary>
+    static readonly (Vector2 At, float Width)[] Mistakes = [((210, 460), 300), ((210, 20), 300), ((210, -420), 300)];
 
     const float RowHeight = 165, AreaHeight = 230, AreaMargin = 30;
 
@@ -28,16 +31,18 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She stands across the desk, watching her smudged handwriting come clean.
+        // She stands across the desk, watching her wrong answers go under the tape and the right ones go on.
         var owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 0.7f });
         owner.Add(new GladOfEachFix { page = Page });
+        // The desk top in front of her, so that she stands behind its far edge.
+        page.Image("desk").Named("desk").At(DeskAt).NoHit();
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         foreach (var (i, (at, width)) in Mistakes.Index())
         {
             var spot = paper.Child($"mistake{i + 1}").Sized(width, RowHeight).At(at);
             spot.Image($"tape{i + 1}").Named("tape").NoHit();
-            // Under the tape the line is clean and new, with a gleam, ready for her to write again.
-            spot.Image("shine").Named("answer").NoHit().Faded(0);
+            // Once the tape is on, the right answer is written on it in her hand.
+            spot.Image($"answer{i + 1}").Named("answer").NoHit().Faded(0);
             spot.RawImage($"mistake{i + 1}").Named("mask").NoHit();
             spot.Child("rect").Sized(width + 2 * AreaMargin, AreaHeight).NoHit();
             var mark = spot.Child("mark").Sized(120, 120).At(MarginX - at.x, 0).NoHit();
@@ -48,7 +53,7 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             tick.NoHit().Hide();
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
-        // All clean at last: a gold star sticker lands in the sheet's top corner, and the sparkle bursts round the whole sheet.
+        // Every sum right at last: a gold star sticker lands in the sheet's top corner, and the sparkle bursts round the whole sheet.
         page.Cheer("goldStar", PaperAt + new Vector2(400, 610), delay: 0.3f).Scaled(0.6f).Turned(-12);
         paper.CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
 
