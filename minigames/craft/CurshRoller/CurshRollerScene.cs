@@ -19,18 +19,20 @@ sealed class CurshRollerScene : LevelScene<CurshRollerPage>
         page.Image("rolls").At(-150, -1160).NoHit();
         // The little one whose room it is waits in the corner for the new wall, clear of the strips being rolled.
         var toddler = page.Person("toddlerCalm", (-520, -1235)).Scaled(0.72f).SmilesOnWin();
-        var roller = page.Image("roller").Named("Roller").At(430, -990);
+        // It stands on the floor at the foot of the first strip, its drum against the skirting.
+        var roller = page.Image("roller").Named("Roller").At(504, -1080);
         var head = roller.Child("RollerBoard").At(0, 120);
         var main = head.Image("rollerHead").Named("RollerMain");
-        var stripe = main.RawImage("rollerSkin").Named("RollerStripe").Sized(334, 90);
+        // The sleeve sits between the drum's end caps, a little left of the frame's middle as the footprint does.
+        var stripe = main.RawImage("rollerSkin").Named("RollerStripe").At(-10, 0).Sized(286, 90);
         var skin = stripe.Get<RawImage>();
         (skin.Wrap, skin.UvRect) = (Wrap.Repeat, new Rect(0, 0, 0.93f, 0.45f));
         main.Image("rollerShine");
         roller.Add(new RollerController { brushSprite = Art["rollerBrush"], checkSprite = Art["pattern"] });
         roller.PutsAwayOnWin();
         toddler.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStrip { roller = roller, page = Page });
-        // Straight up the first strip, as the pencil lines run.
-        page.FirstMoveHint(roller, page.Child("hintTo").At(520, 500));
+        // Straight up the first strip, as its arrow points.
+        page.FirstMoveHint(roller, page.Child("hintTo").At(504, 500));
     }
 }
 

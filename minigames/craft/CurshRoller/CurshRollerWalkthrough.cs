@@ -6,10 +6,12 @@ sealed class CurshRollerWalkthrough : Walkthrough<CurshRollerPage>
     {
         var roller = Root["Roller"];
         var head = roller["RollerBoard"];
-        // Strip by strip between the pencil lines, as wallpaper is hung: each from the skirting to the ceiling, so that its
-        // edges run straight. The last one stops above the little one's head rather than roll over her.
-        float[] strips = [520, 175, -175, -520];
-        const float Top = 930, Bottom = -1030, AboveBaby = -540;
+        // Strip by strip between the pencil lines, the way each arrow points: up the first from the skirting to the ceiling, down
+        // the next, and so on, so that the paper runs on behind the roller and its edges run straight. The head's footprint is
+        // one strip wide and lies a little left of the roller's middle. The last one stops above the little one's head rather
+        // than roll over her.
+        float[] strips = [504, 175, -155, -485];
+        const float Top = 920, Bottom = -960, AboveBaby = -540;
         var path = new List<Spot>();
         foreach (var (i, x) in strips.Index())
         {
@@ -20,7 +22,7 @@ sealed class CurshRollerWalkthrough : Walkthrough<CurshRollerPage>
         }
         Press(((Spot)roller).Offset((0, -110)));
         MoveTo(path[0], tip: head);
-        Trace(path, tip: head);
+        Trace(path, tip: head, speed: 1200);
         // Back up over the finished wall before letting go, so that the roller rests whole on screen.
         MoveTo(new Vector2(100, -400), tip: head);
         Release();
