@@ -35,8 +35,8 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     /// <summary>The nail's head and the top of it, in the nail's own units.</summary>
     const float HeadY = -135, HeadTop = -104;
 
-    /// <summary>The head's trigger, in the nail's units: a little wider and deeper than the drawn head, itself wider than a fingertip, so that the pincers
-    /// catch it easily.</summary>
+    /// <summary>The head's trigger, in the nail's units: a little wider and deeper than the drawn head, itself wider than a
+    /// fingertip, so that the pincers catch it easily.</summary>
     const float HeadWidth = 220, HeadDepth = 110;
 
     /// <summary>Each nail has worked loose: a little of its shank shows under the board, the rest is hidden in the board until it
