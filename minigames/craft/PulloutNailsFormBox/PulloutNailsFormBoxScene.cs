@@ -22,22 +22,22 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
 
     /// <summary>The floor beam's middle under the crate, its half thickness, and the nails' step along it, in the crate's units:
     /// the heads stand clear of the legs.</summary>
-    const float BoardY = -315, BoardHalf = 125, NailStep = 128;
+    const float BoardY = -315, BoardHalf = 125, NailStep = 140;
 
     /// <summary>How much of each nail's shank shows between the beam and its head, in the crate's units: the nails stand in two
     /// staggered rows, so that the wide heads of neighbours do not touch. The beam is thick enough to hide the rest of a nail
     /// until it is drawn its full length.</summary>
-    const float ShortShows = 30, LongShows = 120;
+    const float ShortShows = 24, LongShows = 140;
 
     /// <summary>The nails are drawn at their sheet's size.</summary>
     const float NailScale = 1;
 
     /// <summary>The nail's head and the top of it, in the nail's own units.</summary>
-    const float HeadY = -133, HeadTop = -106;
+    const float HeadY = -135, HeadTop = -104;
 
-    /// <summary>The head's trigger, in the nail's units: as wide as the drawn head and a little deeper, so that the pincers
-    /// catch it easily.</summary>
-    const float HeadWidth = 150, HeadDepth = 80;
+    /// <summary>The head's trigger, in the nail's units: a little wider and deeper than the drawn head, itself wider than a
+    /// fingertip, so that the pincers catch it easily.</summary>
+    const float HeadWidth = 220, HeadDepth = 110;
 
     /// <summary>Each nail has worked loose: a little of its shank shows under the board, the rest is hidden in the board until it
     /// is drawn. Each leans a little, in degrees.</summary>
@@ -50,7 +50,7 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     const float PincersSize = 0.65f;
 
     /// <summary>Where the girl's feet are, in page units.</summary>
-    static readonly Vector2 GirlAt = (556, -1010);
+    static readonly Vector2 GirlAt = (520, -1010);
 
     /// <summary>The paddling pool's middle, in page units.</summary>
     static readonly Vector2 PoolAt = (0, -1100);

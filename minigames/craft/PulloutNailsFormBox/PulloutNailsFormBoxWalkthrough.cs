@@ -9,7 +9,8 @@ sealed class PulloutNailsFormBoxWalkthrough : Walkthrough<PulloutNailsFormBoxPag
     {
         var tool = One<PulloutNailsToolController>();
         var box = Root["box"];
-        while (box.Children.Where(n => n.Name.StartsWith("nail")).OrderBy(n => n.X).FirstOrDefault() is { } nail)
+        // The low heads first, so that the pincers never have to pass a low head on their way up to a high one.
+        while (box.Children.Where(n => n.Name.StartsWith("nail")).OrderBy(n => n.Y).ThenBy(n => n.X).FirstOrDefault() is { } nail)
         {
             int before = tool.count;
             // The pincers are taken under the nail and their jaws carried straight up to its head; they bite on it by themselves.
