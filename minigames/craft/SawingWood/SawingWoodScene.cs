@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.SawingWood;
 
 /// <summary>
-/// A big log lies end on in a summer clearing, on two chocks, with a hand saw resting on top. The saw and the log sit in
+/// A big log lies end on in a summer clearing, on a sawhorse, with a hand saw resting on top. The saw and the log sit in
 /// "shakePanel", which is jolted by the strokes; the round that the cut takes off the log's end ("outWood") is drawn over
 /// the saw, so that the blade sinks in behind it, into a dark cut that deepens with it ("kerf"), and under it waits the
 /// fresh face with the worm's hole ("inWood"). The woodcutter watches from the grass.
@@ -10,8 +10,8 @@ namespace Plinkaroo.Levels.SawingWood;
 sealed class SawingWoodScene : LevelScene<SawingWoodPage>
 {
     /// <summary>Where the panel's origin stands on the page, and how large its units are drawn.</summary>
-    static readonly Vector2 StageAt = (33, 100);
-    const float StageScale = 0.88f;
+    static readonly Vector2 StageAt = (60, 60);
+    const float StageScale = 0.75f;
 
     /// <summary>The log's middle in the panel: its top lies where the saw's teeth start.</summary>
     static readonly Vector2 LogAt = (-172, 216);
@@ -33,7 +33,7 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
     static readonly Vector2 SawBoxSize = (700, 340), SawBoxAt = (50, 130);
 
     /// <summary>The grass line in front of the log, on the page, where the cut-off round and the dropped saw come to rest.</summary>
-    public const float GroundY = -520;
+    public const float GroundY = -400;
 
     /// <summary>The inner faces of the walls at the screen's sides, far enough in that the round stops whole on the screen.</summary>
     const float WallX = 620;
@@ -52,8 +52,8 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         page.Child("wallRight").At(WallX + 100, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider().Surface(friction: 0);
         var floorY = StageAt.y + StageScale * (LogAt.y - SawingWoodPage.LogRadius);
         var logX = StageAt.x + StageScale * LogAt.x;
-        page.Image("chock").At(logX - 215, floorY + 70).NoHit();
-        page.Image("chock").At(logX + 215, floorY + 70).Mirrored().NoHit();
+        // The sawhorse that the log lies on, its feet on the grass line that the round and the saw fall onto.
+        page.Image("sawhorse").At(logX, (floorY + GroundY) / 2 + 14).NoHit();
 
         var panel = page.Child("stage").At(StageAt).Scaled(StageScale).Child("shakePanel");
         var wood = panel.Child("wood").At(LogAt);
@@ -84,19 +84,19 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         emitters.Child("rightRange").Sized(60, 40);
 
         // The sawdust heaps up at the log's foot, under the end that falls and lies in front.
-        page.Child("heapSpot").At(logX, floorY - 90).Scaled(StageScale)
-            .Image("dustHeap").Named("heap").Pivoted(0.5f, 0.1f).Scaled(0.2f).Depth(19).NoHit();
+        page.Child("heapSpot").At(logX - 30, GroundY + 8).Scaled(0.6f)
+            .Image("dustHeap").Named("heap").Pivoted(0.5f, 0.1f).Scaled(0).Depth(19).NoHit();
         page.Child("woodParPool").Depth(30).Image("sawdust").Named("woodParTemp").Body(BodyType.Kinematic, mass: 1).NoHit().Hide();
 
         var holeOnPage = StageAt + StageScale * (LogAt + HoleAt) + new Vector2(60, 120);
         page.Image("zMark").Named("zObject").At(holeOnPage).Depth(25).NoHit().Hide();
 
-        // The woodcutter from the hut watches from the grass in front, below where the round and the saw land, and is glad
-        // when the worm pops up.
-        page.Person("grandpaCalm", (-380, -1222)).Named("watcher").Scaled(0.48f).NoHit().SmilesOnWin();
+        // The woodcutter from the hut stands in the grass in front, nearer to us than the sawhorse and below where the round and
+        // the saw land; he is amazed once the cut is half way down and glad when the worm pops up.
+        page.Person("grandpaCalm", (190, -1230)).Named("watcher").Scaled(0.66f).Depth(19).NoHit().SmilesOnWin();
 
         // To and fro: shown over the saw until the first stroke.
-        page.Image("hintArrows").Named("strokeHint").At(-150, 820).NoHit();
+        page.Image("hintArrows").Named("strokeHint").At(-80, 780).NoHit();
 
         page.FirstMoveHint(grip, page.Child("gripTo").At(StageAt + StageScale * (new Vector2(0, 574) + GripAt)));
     }
