@@ -59,7 +59,7 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
         }
         page.Image("trayFront").At(TrayAt).Sized(TraySize).NoHit();
 
-        page.Box("colorTemp", Color.White).Sized(24, 24).NoHit().Hide();
+        page.Image("pixelTile").Named("colorTemp").Sized(24, 24).NoHit().Hide();
         page.Image("paintDrop").Named("paintDropTemp").Body(gravity: 2.2f).NoHit().Hide();
         page.FirstMoveHint(group["cell001"]);
     }
