@@ -6,16 +6,16 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
     static readonly Vector2 PaperAt = (0, 262);
 
     /// <summary>Where the pencils stand in their tin: the blue one's height is the resting height of them all.</summary>
-    const float PencilY = -962;
+    const float PencilY = -955;
 
     /// <summary>How far apart the pencils stand, and how big they are drawn: each as wide as a fingertip, all five in the tin.</summary>
     const float PencilStep = 166, PencilScale = 1.05f;
 
-    /// <summary>The card propped at the left under the frame, Pip sitting below it, the wide tin of pencils at the right.</summary>
-    static readonly Vector2 CardAt = (-548, -618), PuppyFeet = (-430, -1262), TrayAt = (266, -1080);
+    /// <summary>The card pinned on the wall over the frame, Pip sitting at the left under it, the wide tin of pencils at the right.</summary>
+    static readonly Vector2 CardAt = (0, 1128), PuppyFeet = (-445, -1262), TrayAt = (266, -1095);
 
     /// <summary>The tin's size: room for the five fat pencils side by side.</summary>
-    static readonly Vector2 TraySize = (870, 320);
+    static readonly Vector2 TraySize = (870, 350);
 
     static readonly (string Name, Color Color)[] PencilColors =
     [
@@ -39,14 +39,14 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
             }
         }
 
-        // The pattern to copy: the puppy, square by square, on a small twin of the big frame, propped right under it;
-        // the puppy sits beside its pattern and watches its portrait grow.
-        page.Image("card").Named("card").At(CardAt).Scaled(0.5f).Turned(-3).NoHit();
+        // The pattern to copy: the puppy, square by square, on a small twin of the big frame, pinned on the wall above it;
+        // the puppy sits under the frame and watches its portrait grow.
+        page.Image("card").Named("card").At(CardAt).Scaled(0.46f).Turned(-3).NoHit();
         var puppy = page.Image("puppy").Named("puppy").NoHit().SmilesOnWin("puppyJoy");
-        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.6f).Add<WagsAtHisPortrait>();
+        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.74f).Add<WagsAtHisPortrait>();
         // The name plate that goes on the frame's lower edge once the portrait is done.
         page.Image("namePlate").Named("namePlate").At(0, -464).Scaled(0.85f).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
-        foreach (var (dx, dy, turn) in new[] { (60f, 470f, -8f), (185f, 545f, 10f), (80f, 620f, 4f), (200f, 680f, -10f) })
+        foreach (var (dx, dy, turn) in new[] { (-170f, 560f, -8f), (150f, 600f, 10f), (-50f, 650f, 4f), (225f, 520f, -10f) })
             page.Image("heart").Named("puppyHeart").At(PuppyFeet + new Vector2(dx, dy)).Sized(96, 96).Turned(turn).NoHit().Hide();
 
         page.Image("tray").At(TrayAt).Sized(TraySize).NoHit();
