@@ -6,13 +6,16 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
     static readonly Vector2 PaperAt = (0, 262);
 
     /// <summary>Where the pencils stand in their tin: the blue one's height is the resting height of them all.</summary>
-    const float PencilY = -925;
+    const float PencilY = -955;
 
-    /// <summary>How far apart the pencils stand, and how big they are drawn: fat enough for a fingertip, all five in the tin.</summary>
-    const float PencilStep = 126, PencilScale = 0.9f;
+    /// <summary>How far apart the pencils stand, and how big they are drawn: each as wide as a fingertip, all five in the tin.</summary>
+    const float PencilStep = 166, PencilScale = 1.05f;
 
-    /// <summary>The card under the frame at the left, Pip sitting beside it, the tin of pencils at the right.</summary>
-    static readonly Vector2 CardAt = (-515, -760), PuppyFeet = (-115, -1255), TrayAt = (393, -1045);
+    /// <summary>The card pinned on the wall over the frame, Pip sitting at the left under it, the wide tin of pencils at the right.</summary>
+    static readonly Vector2 CardAt = (0, 1128), PuppyFeet = (-445, -1262), TrayAt = (266, -1095);
+
+    /// <summary>The tin's size: room for the five fat pencils side by side.</summary>
+    static readonly Vector2 TraySize = (870, 350);
 
     static readonly (string Name, Color Color)[] PencilColors =
     [
@@ -22,8 +25,8 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Drawn a little larger than the sheet, so that the squares are as big as the screen's width allows.
-        var paper = page.Child("paperRoot").At(PaperAt).Scaled(1.09f).Image("paper").Named("paper");
+        // Drawn larger than the sheet, in a slim frame, so that the squares are as big as the screen's width allows.
+        var paper = page.Child("paperRoot").At(PaperAt).Scaled(1.115f).Image("paper").Named("paper");
         // The group's own picture is the printed grid; the hundred squares are its only children, row by row from the top left.
         var group = paper.Image("gridLines").Named("slotGroup");
         float half = PixelFillColorPage.CellStep * 4.5f;
@@ -36,18 +39,17 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
             }
         }
 
-        // The pattern to copy: the puppy, square by square, on a small twin of the big frame, propped right under it;
-        // the puppy sits beside its pattern and watches its portrait grow.
-        page.Image("card").Named("card").At(CardAt).Scaled(0.72f).Turned(-2).NoHit();
+        // The pattern to copy: the puppy, square by square, on a small twin of the big frame, pinned on the wall above it;
+        // the puppy sits under the frame and watches its portrait grow.
+        page.Image("card").Named("card").At(CardAt).Scaled(0.46f).Turned(-3).NoHit();
         var puppy = page.Image("puppy").Named("puppy").NoHit().SmilesOnWin("puppyJoy");
-        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.7f).Add<WagsAtHisPortrait>();
+        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.74f).Add<WagsAtHisPortrait>();
         // The name plate that goes on the frame's lower edge once the portrait is done.
         page.Image("namePlate").Named("namePlate").At(0, -464).Scaled(0.85f).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
-        page.Image("bowl").At(CardAt.x, -1150).NoHit();
-        foreach (var (dx, dy, turn) in new[] { (-120f, 640f, -8f), (240f, 580f, -10f), (370f, 660f, 10f), (110f, 590f, 4f) })
+        foreach (var (dx, dy, turn) in new[] { (-170f, 560f, -8f), (150f, 600f, 10f), (-50f, 650f, 4f), (225f, 520f, -10f) })
             page.Image("heart").Named("puppyHeart").At(PuppyFeet + new Vector2(dx, dy)).Sized(96, 96).Turned(turn).NoHit().Hide();
 
-        page.Image("tray").At(TrayAt).Sized(640, 270).NoHit();
+        page.Image("tray").At(TrayAt).Sized(TraySize).NoHit();
         var table = page.Child("colorTable").At(0, 0);
         foreach (var (k, (name, color)) in PencilColors.Index())
         {
@@ -55,9 +57,9 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
             pencil.Image("pencilWood").NoHit();
             pencil.Image("pencilLead").Tinted(color).NoHit();
         }
-        page.Image("trayFront").At(TrayAt).Sized(640, 270).NoHit();
+        page.Image("trayFront").At(TrayAt).Sized(TraySize).NoHit();
 
-        page.Box("colorTemp", Color.White).Sized(24, 24).NoHit().Hide();
+        page.Image("pixelTile").Named("colorTemp").Sized(24, 24).NoHit().Hide();
         page.Image("paintDrop").Named("paintDropTemp").Body(gravity: 2.2f).NoHit().Hide();
         page.FirstMoveHint(group["cell001"]);
     }

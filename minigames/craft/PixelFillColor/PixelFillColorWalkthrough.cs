@@ -5,8 +5,8 @@ sealed class PixelFillColorWalkthrough : Walkthrough<PixelFillColorPage>
     /// <summary>Squares on the right are pressed a little left of their middles, as a right hand does, so that it stays on the screen.</summary>
     static Spot Square(Node group, int row, int column) => ((Spot)group[row * 10 + column]).Offset(column < 5 ? Vector2.Zero : (-50, 0));
 
-    /// <summary>Where a pencil is taken: up its shaft, above the tin.</summary>
-    static readonly Vector2 OnTheShaft = (-45, 150);
+    /// <summary>Where a pencil is taken: the middle of its shaft, above the tin's front.</summary>
+    static readonly Vector2 OnTheShaft = (0, 190);
 
     protected override void Play()
     {
