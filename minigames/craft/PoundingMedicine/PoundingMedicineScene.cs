@@ -146,7 +146,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         var leaves = plant.Child("leaves");
         leaves.Image("leafLeft").At(-70 + sway * 0.3f, -230).NoHit();
         leaves.Image("leafRight").At(60 + sway * 0.3f, -300).NoHit();
-        // The cheer at the end keeps off the heads, which have flowered again by then.
+        // The cheer at the end keeps off the heads and the bare stems.
         var head = plant.Image(Blooms[i]).Named("theFlower").IsAFace(40);
         // A bare stem keeps a closed bud where its head was picked, which opens when the head grows again.
         plant.Image(Buds[i]).Named("bud").At(0, -30).Scaled(0.7f).NoHit().Add(new PoundingMedicineBud { head = head });
