@@ -52,7 +52,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         for (int i = 0; i < 3; i++)
         {
             var bottle = bottles.Child($"bottle{i + 1}").At(BottleX[i], BottleY)
-                .Line(Color.White, 264, (0, -180), (0, -62)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
+                .Line(Color.White, 264, (0, -180), (0, -62)).Styled(Potion).WithMaterial(new FillMaterial { FillAmount = 0 });
             // Marked as faces, so that the bubbles at the end keep off the bottles and their recipe tags.
             bottle.Image($"bottleGlass{i + 1}").Sized(312, 432).Named("glass").NoHit().IsAFace(20);
             glows.Image("glow").Named($"glow{i + 1}").At(BottleX[i], BottleY - 10).Sized(500, 500).Tinted(GlowHues[i]).NoHit().Hide();
@@ -101,6 +101,15 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
 
         // The hint takes the blue flower by its stem, so that the glove leaves the flower itself in view.
         page.FirstMoveHint(page["flower1"].Child("stem").At(0, -190), crucible["upCheckRange"]);
+    }
+
+    /// <summary>A potion deepens towards the bottom of its bottle, under a lighter band at its top that shows its level once full.</summary>
+    static void Potion(Line line)
+    {
+        line.RoundCaps = false;
+        var deep = new Color(0.76f, 0.76f, 0.76f);
+        var body = new Color(0.84f, 0.84f, 0.84f);
+        line.Colors = new Gradient((0f, deep), (0.87f, body), (0.88f, Color.White), (1f, Color.White));
     }
 
     /// <summary>The pestle's holder stands on the table at the crucible's right; the pestle leans in it.</summary>
