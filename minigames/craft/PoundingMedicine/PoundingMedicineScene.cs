@@ -107,9 +107,9 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
     static void Potion(Line line)
     {
         line.RoundCaps = false;
-        var deep = new Color(0.76f, 0.76f, 0.76f);
-        var body = new Color(0.84f, 0.84f, 0.84f);
-        line.Colors = new Gradient((0f, deep), (0.87f, body), (0.88f, Color.White), (1f, Color.White));
+        var deep = new Color(0.86f, 0.86f, 0.86f);
+        var body = new Color(0.9f, 0.9f, 0.9f);
+        line.Colors = new Gradient((0f, deep), (0.86f, body), (0.87f, Color.White), (1f, Color.White));
     }
 
     /// <summary>The pestle's holder stands on the table at the crucible's right; the pestle leans in it.</summary>
