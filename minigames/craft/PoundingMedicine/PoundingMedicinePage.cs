@@ -401,9 +401,6 @@ sealed class PoundingMedicinePage : UILevel
             return;
         IsGamePause = true;
         Win();
-        // With every potion brewed, all three plants flower again on the sill.
-        foreach (var plant in new[] { _rtTheFlower1, _rtTheFlower2, _rtTheFlower3 })
-            plant.GrowNewFlower();
     }
 
     List<string> GetEmptyBottleName() => [.. _theBottleList.Select(bottle => bottle.Name)];

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.PoundingMedicine;
 
 /// <summary>
 /// The herbalist's cottage: on the windowsill three potted flowers, blue, red and yellow; on the table below, the stone crucible
-/// with its pestle standing in a wooden cup beside it, three empty bottles on a board in front, each labelled with the two
+/// with its pestle standing in a clay jar beside it, three empty bottles on a board in front, each labelled with the two
 /// flowers of its potion, and poorly Verov on his cushion, waiting for his medicine.
 /// </summary>
 [Template("PoundingMedicinePage")]
@@ -42,16 +42,17 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
             Plant(page, i);
 
         var rest = page.Image("pestle").Named("pestleRest").At(PestleStand).Sized(PestleSize).Turned(PestleLean).NoHit();
-        page.Image("holder").At(PestleStand + (0, -210)).Sized(221, 204).NoHit();
+        page.Image("holder").At(PestleStand + (0, -214)).Sized(240, 222).NoHit();
 
         // The bottles stand in front, under the crucible as it swings over them to pour; each glows in its potion's colour from the
         // moment it is full.
         var glows = page.Child("glows");
-        var bottles = page.Child("bottles");
+        // The row of bottles is masked by their outline, so that each potion takes the shape of its glass and shows a level top.
+        var bottles = page.Image("bottleRow").Named("bottles").Sized(1440, 2480).Masking(showPicture: false).NoHit();
         for (int i = 0; i < 3; i++)
         {
             var bottle = bottles.Child($"bottle{i + 1}").At(BottleX[i], BottleY)
-                .Line(Color.White, 180, (0, -144), (0, 48)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
+                .Line(Color.White, 264, (0, -180), (0, -62)).Styled(Potion).WithMaterial(new FillMaterial { FillAmount = 0 });
             // Marked as faces, so that the bubbles at the end keep off the bottles and their recipe tags.
             bottle.Image($"bottleGlass{i + 1}").Sized(312, 432).Named("glass").NoHit().IsAFace(20);
             glows.Image("glow").Named($"glow{i + 1}").At(BottleX[i], BottleY - 10).Sized(500, 500).Tinted(GlowHues[i]).NoHit().Hide();
@@ -86,7 +87,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
             .With(new RejoicesAsItGrows { count = () => bottles.Children.Count(PoundingMedicineGlows.IsFull), joy = "verovCalm" })
             .SmilesOnWin("verovJoy");
         // The cheer rises from the row of full bottles and their glad patient.
-        page.Child("brewed").At(-60, -1010).Sized(1240, 440).CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
+        page.Child("brewed").At(-60, -1010).Sized(1240, 440).CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
         crucible.KeepsCheerOff(330);
 
         page.Child("stoneStickOriginPoint").At(PestleStand).Turned(PestleLean);
@@ -100,6 +101,15 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
 
         // The hint takes the blue flower by its stem, so that the glove leaves the flower itself in view.
         page.FirstMoveHint(page["flower1"].Child("stem").At(0, -190), crucible["upCheckRange"]);
+    }
+
+    /// <summary>A potion deepens towards the bottom of its bottle, under a lighter band at its top that shows its level once full.</summary>
+    static void Potion(Line line)
+    {
+        line.RoundCaps = false;
+        var deep = new Color(0.86f, 0.86f, 0.86f);
+        var body = new Color(0.9f, 0.9f, 0.9f);
+        line.Colors = new Gradient((0f, deep), (0.86f, body), (0.87f, Color.White), (1f, Color.White));
     }
 
     /// <summary>The pestle's holder stands on the table at the crucible's right; the pestle leans in it.</summary>
@@ -145,7 +155,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         var leaves = plant.Child("leaves");
         leaves.Image("leafLeft").At(-70 + sway * 0.3f, -230).NoHit();
         leaves.Image("leafRight").At(60 + sway * 0.3f, -300).NoHit();
-        // The cheer at the end keeps off the heads, which have flowered again by then.
+        // The cheer at the end keeps off the heads and the bare stems.
         var head = plant.Image(Blooms[i]).Named("theFlower").IsAFace(40);
         // A bare stem keeps a closed bud where its head was picked, which opens when the head grows again.
         plant.Image(Buds[i]).Named("bud").At(0, -30).Scaled(0.7f).NoHit().Add(new PoundingMedicineBud { head = head });
