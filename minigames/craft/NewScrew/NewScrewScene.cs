@@ -12,7 +12,7 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
     /// </summary>
     static readonly (float X, float Hang)[] Screws =
     [
-        (-390, 440), (-130, 300), (130, 430), (390, 290),
+        (-390, 370), (-130, 250), (130, 360), (390, 240),
     ];
 
     const float ScrewHeight = 520;
