@@ -50,35 +50,41 @@ public class NewScrewTests
         Assert.True(screw.Node.Anchored.y > reached);
     }
 
-    /// <summary>The shelf tips while any screw is loose, whichever three are in, and rises as they go in; with every screw in it
-    /// hangs level.</summary>
+    /// <summary>Each shelf tips while either of its two screws is loose, whichever other screws are in, and hangs level once both
+    /// of its own are in; its chains keep their length all the while.</summary>
     [Fact]
-    public void TheShelfHangsLevelOnlyWithEveryScrewIn()
+    public void EachShelfHangsLevelOnlyWithBothItsScrewsIn()
     {
         using var rehearsal = new Rehearsal("NewScrewPage");
         var page = rehearsal.Opened<NewScrewPage>();
-        var shelf = page.Node["shelf"];
+        var shelves = new[] { page.Node["shelfL"], page.Node["shelfR"] };
         var screws = page.screwControllers;
         var start = screws.Select(screw => screw.Node.Anchored).ToList();
-        float flush = screws.Max(screw => screw.Node.Anchored.y) + 400;
+        // Where a screw stops once it is in: only its head left below the beam.
+        float flush = page.maxY + screws[0].Node.Height / 2 - (screws[0].Node["Head"].Height - 10);
 
         void Drive(IEnumerable<int> which)
         {
             for (int i = 0; i < screws.Count; i++)
                 screws[i].Node.Anchored = which.Contains(i) ? (start[i].x, flush) : start[i];
             rehearsal.Game.Step();
+            for (int i = 0; i < screws.Count; i++)
+            {
+                var eye = page.Node.ToLocal(screws[i].Node["eye"].Position).XY;
+                var chain = page.Node[$"chain{i + 1}"].Anchored;
+                Assert.InRange(2 * Vector2.Distance(eye, chain), NewScrewShelf.ChainLength - 2, NewScrewShelf.ChainLength + 2);
+            }
         }
 
         Drive([]);
-        Assert.NotEqual(0, shelf.LocalAngle, 1);
-        float low = shelf.Anchored.y;
+        Assert.All(shelves, shelf => Assert.True(MathF.Abs(shelf.LocalAngle) > 10));
         for (int loose = 0; loose < screws.Count; loose++)
         {
             Drive(Enumerable.Range(0, screws.Count).Where(i => i != loose));
-            Assert.True(MathF.Abs(shelf.LocalAngle) > 1.5f, $"level with screw {loose + 1} loose");
-            Assert.True(shelf.Anchored.y > low);
+            Assert.True(MathF.Abs(shelves[loose / 2].LocalAngle) > 10, $"level with screw {loose + 1} loose");
+            Assert.Equal(0, shelves[1 - loose / 2].LocalAngle, 1);
         }
         Drive(Enumerable.Range(0, screws.Count));
-        Assert.Equal(0, shelf.LocalAngle, 1);
+        Assert.All(shelves, shelf => Assert.Equal(0, shelf.LocalAngle, 1));
     }
 }

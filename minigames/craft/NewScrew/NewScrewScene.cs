@@ -6,13 +6,13 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
     const float BeamHeight = 380, FloorHeight = 460;
 
     /// <summary>
-    /// Where each screw hangs, and how far it hangs below the beam at the start: each shows a long stretch of shaft, the two at the
-    /// left longest, so the shelf starts low on that side, well away from grandpa at the right, and tips one way or the other until
-    /// the last is in.
+    /// Where each screw hangs, and how far it hangs below the beam at the start. The left two hold the left shelf and the right two
+    /// the right one; in each pair the left screw hangs far lower, so both shelves start steeply crooked, tip the other way once
+    /// their first screw is in, and lie level only with their second.
     /// </summary>
     static readonly (float X, float Hang)[] Screws =
     [
-        (-390, 420), (-130, 360), (130, 260), (390, 300),
+        (-390, 370), (-130, 250), (130, 360), (390, 240),
     ];
 
     const float ScrewHeight = 520;
@@ -23,30 +23,26 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
     /// <summary>How large the driver is drawn beside grandpa.</summary>
     public const float DrillScale = 0.65f;
 
-    /// <summary>Where the driver is dropped onto the floor, clear of grandpa.</summary>
-    static readonly Vector2 DrillRest = (-310, -700);
+    /// <summary>Where the driver is dropped onto the floor, clear of grandpa, under the left shelf's right screw.</summary>
+    static readonly Vector2 DrillRest = (-130, -700);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         float top = Screen.Height / 2f - BeamHeight;
-        // Grandpa's shelf hangs from the screws by its chains from the start, crooked while they hang loose.
-        var chains = page.Child("chains");
-        // The shelf and its pots lie behind the driver, so that the driver in the hand is always seen whole.
-        var shelf = page.Image("shelf").Named("shelf").NoHit().Depth(0).CelebratesOnWin(0.3f, kind: Celebration.Shine);
-        var hanging = shelf.Add<NewScrewShelf>();
+        // Grandpa's two shelves hang from the screws by their chains from the start, crooked while the screws hang loose. The chains
+        // and shelves lie behind the driver, so that the driver in the hand is always seen whole.
+        var chains = Enumerable.Range(1, 4).Select(n => page.Image("chain").Named($"chain{n}").NoHit().Depth(0)).ToArray();
+        var shelves = new[] { "shelfL", "shelfR" }.Select(name => page.Image(name).Named(name).NoHit().Depth(0)
+            .CelebratesOnWin(0.3f, kind: Celebration.Shine).Add<NewScrewShelf>()).ToArray();
         foreach (var (i, (x, hang)) in Screws.Index())
         {
             var screw = page.Child($"screw{i + 1}").At(x, top - hang + ScrewHeight / 2).Sized(180, ScrewHeight);
             screw.RawImage("thread").Named("Center").At(0, 35).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
             screw.Image("head").Named("Head").At(0, -ScrewHeight / 2 + HeadMiddle).NoHit();
-            var eye = screw.Child("eye").At(NewScrewShelf.EyeOn(x, -ScrewHeight / 2 + HeadMiddle));
-            var bolt = shelf.Child($"bolt{i + 1}").At(NewScrewShelf.BoltsX[i], NewScrewShelf.BoltsY);
-            var sag = page.Child($"sag{i + 1}").At(x, 0);
-            chains.Child($"chain{i + 1}").Rope(Hue.Slate, 16).Through(eye, sag, bolt);
-            hanging.eyes.Add(eye);
-            hanging.bolts.Add(bolt);
-            hanging.sags.Add(sag);
+            var shelf = shelves[i / 2];
+            shelf.eyes[i % 2] = screw.Child("eye").At(NewScrewShelf.EyeOn(-ScrewHeight / 2 + HeadMiddle));
+            shelf.chains[i % 2] = chains[i];
             screw.Add<NewScrewController>();
         }
         // The beam lies over the screws, so that a shaft disappears into it as it is driven.
@@ -56,9 +52,10 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         page.Child("wallLeft").At(-Screen.Width / 2 - 50, 0).Sized(100, Screen.Height).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(Screen.Width / 2 + 50, 0).Sized(100, Screen.Height).Body(BodyType.Static).BoxCollider();
 
-        // The driver lies on the floor, bit to the left, at a size for grandpa's hands.
+        // The driver lies on the floor, bit to the left, at a size for grandpa's hands. A stick driver with a flat end, it stands up
+        // on that end where it is dropped bit up, as one is stood on a floor.
         var driver = page.Image("drill").Named("ScrewDriver").At(DrillRest).Scaled(DrillScale)
-            .Body(gravity: 4, mass: 2, angularDrag: 1).BoxCollider(700, 500, at: (-160, 0)).Depth(10);
+            .Body(gravity: 4, mass: 2, angularDrag: 1).BoxCollider(548, 160, at: (-44, 0)).Depth(10);
         driver.RawImage("bitTex").Named("Center").At(-420, 0).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
         driver.Child("tip").At(-525, 0);
         // Taken by the back of its body, behind the trigger.
@@ -67,7 +64,7 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         // Grandpa, whose shelf it is, watches from the front of the floor, nearer to us than the driver that drops.
         page.Person("grandpaCalm", (360, -1070)).Named("grandpa").Scaled(0.66f).Depth(20).SmilesOnWin().With(new BackToCalm { seconds = 0.9f })
             .Add(new GladOfEachScrew { page = Page });
-        page.FirstMoveHint(driver["grip"], page["screw1/Head"], holds: 1.5f);
+        page.FirstMoveHint(driver["grip"], page["screw3/Head"], holds: 1.5f);
     }
 }
 

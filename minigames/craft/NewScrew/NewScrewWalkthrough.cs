@@ -6,11 +6,11 @@ sealed class NewScrewWalkthrough : Walkthrough<NewScrewPage>
     {
         var driver = Root["ScrewDriver"];
         var tip = driver["tip"];
-        // Picked up by the back of its body and held upright, the bit goes to the longest screw first, which lifts the low end of the shelf;
-        // then the shortest, right of the middle, which levels it, and the other two, which draw their chains taut.
+        // Picked up by its grip and held upright, the bit drives the right shelf's two screws, the lower first, so that the shelf
+        // tips the other way and then lies level; then the left shelf's, which leaves the driver to drop back near where it lay.
         Press(driver["grip"]);
         Wait(0.3f);
-        var order = new[] { 1, 3, 4, 2 }.Select(n => Root[$"screw{n}"].Get<NewScrewController>()).ToList();
+        var order = new[] { 3, 4, 1, 2 }.Select(n => Root[$"screw{n}"].Get<NewScrewController>()).ToList();
         var first = order[0];
         foreach (var screw in order)
         {
