@@ -1,13 +1,16 @@
 namespace Plinkaroo.Levels.SealCarving;
 
 /// <summary>
-/// A calligrapher's study: the seal box lies on the rosewood desk before a paper screen; inside it waits a rough peach stone.
-/// The knife, the scroll and the little finished seal come in as each is needed.
+/// A calligrapher's study: the seal case stands shut on the rosewood desk before a paper screen; inside it waits a peach stone
+/// under its rough crust. The knife, the scroll and the little finished seal come in as each is needed.
 /// </summary>
 [Template("SealCarvingPage")]
 sealed class SealCarvingScene : LevelScene<SealCarvingPage>
 {
     const float ChipStep = 80;
+
+    /// <summary>The case's middle: its floor is where the stone stands.</summary>
+    static readonly Vector2 CaseAt = (0, 210);
 
     /// <summary>Where the stamp goes on the painting, from the roller once it is unrolled.</summary>
     static readonly Vector2 MarkFromRoller = (300, 360);
@@ -16,6 +19,8 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
     {
         page.Backdrop();
 
+        // The case stands open behind the stone once its lid is tapped; the shut case is drawn over it at the same place.
+        page.Image("caseOpen").At(CaseAt).NoHit();
         var seal = page.Image("sealStone").Named("seal").At(0, 200).Scaled(1.3f).NoHit();
         // The rough lumps over the stone's carved top, each a little different in shape, size and turn.
         foreach (var (i, at) in Grid(columns: 4, rows: 3, step: (ChipStep, ChipStep), center: (0, 170)).Index())
@@ -24,7 +29,7 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
                 .Turned(i * 37 % 80 - 40).Scaled(0.62f + i * 11 % 7 * 0.03f).NoHit().BoxCollider(110, 110).AsTrigger();
         }
         seal.Hide();
-        page.Image("sealBox").Named("sealTrigger").At(0, -20);
+        page.Image("sealBox").Named("sealTrigger").At(CaseAt);
         page.Child("releaseTinyPieces").Stretch();
 
         var knife = page.Child("carvingKnife").Sized(180, 720).At(0, 250 - 1280).Turned(90).Ordered(30)
