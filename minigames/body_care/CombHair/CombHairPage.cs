@@ -50,6 +50,13 @@ sealed class CombHairPage : UILevel
         // The clean comb beams over the full bin.
         var comb = Node["combArt"];
         comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
+        // A gleam sweeps along its back, again and again.
+        var sweep = Node["spine"]["sweep"];
+        sweep.Show();
+        Tween.Sequence()
+            .Append(sweep.AnchorTo((CombHairScene.SweepTo, CombHairScene.SweepY), 0.8f).Linear())
+            .AppendInterval(1.2f)
+            .Loops(-1);
         // Rays of light spread round it over the towel.
         var glow = Node["glow"];
         glow.Show();

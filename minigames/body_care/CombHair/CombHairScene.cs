@@ -16,6 +16,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 0, TeethWidth = 1200, TeethY = -113, TeethHeight = 306;
 
+    /// <summary>Where the gleam runs along the comb's back at the end, from the comb's middle: from one end to the other.</summary>
+    public const float SweepFrom = -470, SweepTo = 470, SweepY = 112;
+
     /// <summary>Where the comb's face sits on its back, from the comb's middle.</summary>
     static readonly Vector2 FaceAt = (0, 106);
 
@@ -113,6 +116,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt).Scaled(CombScale);
+        // A gleam that sweeps along the clean comb's back at the end, from its wide teeth to its fine.
+        spine.Image("combSweep").Named("sweep").NoHit().At(SweepFrom, SweepY).Hide();
         var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.9f).NoHit();
         faces.Image("faceFedUp").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
