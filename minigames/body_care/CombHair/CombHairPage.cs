@@ -11,6 +11,9 @@ sealed class CombHairPage : UILevel
     /// <summary>The bin under the comb, with a curl for each hair that is out.</summary>
     public Node bin = null!;
 
+    /// <summary>The comb and the bin together: the finished work.</summary>
+    public Node done = null!;
+
     protected override void OnCreate() => combRt = Node["Comb"];
 
     protected override void OnFrame()
@@ -47,15 +50,19 @@ sealed class CombHairPage : UILevel
         // The clean comb beams over the full bin.
         var comb = Node["combArt"];
         comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
+        // A gleam sweeps along its back, again and again.
+        var sweep = Node["spine"]["sweep"];
+        sweep.Show();
+        Tween.Sequence()
+            .Append(sweep.AnchorTo((CombHairScene.SweepTo, CombHairScene.SweepY), 0.8f).Linear())
+            .AppendInterval(1.2f)
+            .Loops(-1);
         // Rays of light spread round it over the towel.
         var glow = Node["glow"];
         glow.Show();
         glow.PopIn(1.1f, 0.3f, 0.1f);
-        // The full bin is tied up with a bow.
-        var bow = bin["bow"];
-        bow.Show();
-        bow.PopIn(1.3f, 0.3f, 0.15f);
-        this.Celebrate(comb, kind: Celebration.Shine);
+        // The clean comb and the full bin are cheered together.
+        this.Celebrate(done, kind: Celebration.Shine);
         Win();
     }
 

@@ -6,15 +6,18 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair, and between those of its tight loop over a tooth.</summary>
     const float Step = 76, LoopStep = 48;
 
-    /// <summary>Where the comb lies on the towel, seen from above in the upper middle of the table: wide teeth on the
+    /// <summary>Where the comb lies on the towel, seen from above, a third of the way down the table: wide teeth on the
     /// left, fine on the right, its teeth towards us.</summary>
-    static readonly Vector2 CombAt = (0, 500);
+    static readonly Vector2 CombAt = (0, 410);
 
     /// <summary>The comb is the one big thing on the table: about 1100 across, nearly the towel's width.</summary>
     const float CombScale = 0.88f;
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 0, TeethWidth = 1200, TeethY = -113, TeethHeight = 306;
+
+    /// <summary>Where the gleam runs along the comb's back at the end, from the comb's middle: from one end to the other.</summary>
+    public const float SweepFrom = -470, SweepTo = 470, SweepY = 112;
 
     /// <summary>Where the comb's face sits on its back, from the comb's middle.</summary>
     static readonly Vector2 FaceAt = (0, 106);
@@ -49,11 +52,11 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>How far the middle of the bin's open top lies above the bin's middle: seen from above, it is its middle.</summary>
     const float BinMouth = 0;
 
-    /// <summary>The bin is drawn larger than its art: about 560 across, half the comb's width.</summary>
-    const float BinScale = 1.24f;
+    /// <summary>The bin is drawn larger than its art: about 590 across, half the comb's width.</summary>
+    const float BinScale = 1.3f;
 
     /// <summary>Where the bin stands: on the bare wood close in front of the towel, under the middle lock.</summary>
-    static readonly Vector2 BinAt = (0, -690);
+    static readonly Vector2 BinAt = (0, -800);
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
@@ -101,9 +104,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // All seen from above: the comb lies on a soft towel spread over the dressing table, its teeth towards us, its locks
-        // fallen open across the towel; the open bin stands on the wood just in front of the towel, two hair ties in the
-        // far corner.
+        // All seen from above: the comb lies on a thick terry towel spread over the dressing table, its teeth towards us,
+        // its locks fallen open across the towel; the open bin stands on the wood just in front of the towel, the mirror's
+        // round foot beyond it and a tray of lotion and a face cloth at the near edges.
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth * CombScale, TeethHeight * CombScale)
             .At(CombAt + new Vector2(TeethX, TeethY) * CombScale);
@@ -113,6 +116,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt).Scaled(CombScale);
+        // A gleam that sweeps along the clean comb's back at the end, from its wide teeth to its fine.
+        spine.Image("combSweep").Named("sweep").NoHit().At(SweepFrom, SweepY).Hide();
         var faces = Page.faces = spine.Child("faces").At(FaceAt).Scaled(0.9f).NoHit();
         faces.Image("faceFedUp").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
@@ -123,12 +128,14 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // the same hair. It is drawn before the locks, so that a lock pulled down reaches over its rim after the finger.
         var bin = Page.bin = page.Child("bin").At(BinAt).Scaled(BinScale).NoHit();
         bin.Image("binBack").NoHit();
-        // Each lock that goes in lies on the ones before it, so that the heap inside grows with every lock.
+        // Each lock that goes in lies on the ones before it, so that the heap inside grows with every lock; the last two
+        // heap up over the rim, one with a wisp spilling out over it.
         foreach (var (n, at) in TuftAt.Index())
+        {
+            if (n == 3)
+                bin.Image("binFront").NoHit();
             bin.Image($"curl{n + 1}").NoHit().At(at).Hide();
-        bin.Image("binFront").NoHit();
-        // A bow that ties up the full bin at the end.
-        bin.Image("binBow").Named("bow").NoHit().At(0, -200).Hide();
+        }
         foreach (var (n, (x, count, way, sway, phase, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
@@ -194,6 +201,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -120).Hide();
+        // The comb and the bin together, which the cheer rings at the end.
+        float top = CombAt.y + 240 * CombScale, bottom = BinAt.y - 230 * BinScale;
+        Page.done = page.Child("done").Sized(1240, top - bottom).At(0, (top + bottom) / 2).NoHit();
         // The hint takes the middle lock by its tip and pulls it down into the bin's open top, where the hair goes.
         var grip = page[$"hair3/p{Hairs[2].points - 1}"];
         var mouth = bin.Anchored + (0, BinMouth * BinScale);
