@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SewingMachine;
 [Template("SewingMachinePage")]
 sealed class SewingMachineScene : LevelScene<SewingMachinePage>
 {
-    static readonly Vector2 MachineAt = (20, 354);
+    static readonly Vector2 MachineAt = (-10, 354);
 
     /// <summary>The machine is drawn large and stood on the table at this size, so that it suits grandma beside it.</summary>
     const float MachineScale = 0.8f;
@@ -23,10 +23,10 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
     const float ScarfWidth = 240;
 
     /// <summary>Where the dress form stands in front of the table, waiting for the scarf.</summary>
-    static readonly Vector2 FormAt = (85, -600);
+    static readonly Vector2 FormAt = (30, -650);
 
     /// <summary>Where grandma stands on the floorboards, beside the form she is dressing.</summary>
-    static readonly Vector2 GrandmaFeet = (465, -1150);
+    static readonly Vector2 GrandmaFeet = (425, -1215);
 
     protected override void Build(Node page)
     {
@@ -58,14 +58,14 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
         // The scarf runs down off the table into a basket on the runner.
         page.Image("rug").Named("rug").Sized(1600, 160).At(0, -1250).NoHit().ReachesInFromEdge();
         page.Image("basket").Named("basket").At(seamX, -1000).NoHit();
-        page.Image("formBare").Named("formBare").At(FormAt).Scaled(0.82f).NoHit();
+        page.Image("formBare").Named("formBare").At(FormAt).Scaled(0.7f).NoHit();
         // The finished scarf comes out on the form where it stood, the room and the machine still round it.
-        var form = page.Image("formDressed").Named("dressForm").At(FormAt).Scaled(0.82f).NoHit();
+        var form = page.Image("formDressed").Named("dressForm").At(FormAt).Scaled(0.7f).NoHit();
         form.CelebratesOnWin(delay: 0.3f);
         form.Active = false;
         // Grandma waits by the form from the start, is pleased at every stitch and cheers when it is dressed.
         float startY = SewingMachinePage.SewnY + Stitches * SewingMachinePage.StitchLength;
-        var grandma = page.Person("grandmaCalm", GrandmaFeet).Named("grandma").Scaled(0.68f);
+        var grandma = page.Person("grandmaCalm", GrandmaFeet).Named("grandma").Scaled(0.76f);
         grandma.With(new RejoicesAsItGrows { count = () => MathF.Round((startY - scarf.Y) / SewingMachinePage.StitchLength / 3), joy = "grandmaWow" });
         grandma.With(new BackToCalm { seconds = 0.6f });
         grandma.SmilesOnWin();
