@@ -3,7 +3,10 @@ namespace Plinkaroo.Levels.SewingMachine;
 [Template("SewingMachinePage")]
 sealed class SewingMachineScene : LevelScene<SewingMachinePage>
 {
-    static readonly Vector2 MachineAt = (80, 420);
+    static readonly Vector2 MachineAt = (-10, 354);
+
+    /// <summary>The machine is drawn large and stood on the table at this size, so that it suits grandma beside it.</summary>
+    const float MachineScale = 0.8f;
 
     /// <summary>The needle's x in the machine: the seam runs down the middle of the scarf under it.</summary>
     const float NeedleX = -373.2f;
@@ -14,31 +17,38 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
     /// <summary>Stitches that sew the scarf to its end.</summary>
     const int Stitches = 12;
 
-    const float ScarfHeight = 1500;
+    const float ScarfHeight = 1100;
+
+    /// <summary>The scarf's width, to suit the machine's foot at its size.</summary>
+    const float ScarfWidth = 240;
 
     /// <summary>Where the dress form stands in front of the table, waiting for the scarf.</summary>
-    static readonly Vector2 FormAt = (300, -540);
+    static readonly Vector2 FormAt = (30, -650);
+
+    /// <summary>Where grandma stands on the floorboards, beside the form she is dressing.</summary>
+    static readonly Vector2 GrandmaFeet = (425, -1215);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        float seamX = MachineAt.x + NeedleX;
-        float bed = MachineAt.y + BedTop;
+        float seamX = MachineAt.x + NeedleX * MachineScale;
+        float bed = MachineAt.y + BedTop * MachineScale;
 
-        // The sewn scarf hangs behind the machine and shows below its bed; the anchored y is 150 above its top edge.
-        page.Image("scarf").Named("scarf").Sized(300, ScarfHeight).Pivoted(0.5f, 1.1f)
+        // The sewn scarf hangs behind the machine and shows below its bed; its top stays behind the machine's head until the
+        // last stitch, and its fringe ends in the basket.
+        var scarf = page.Image("scarf").Named("scarf").Sized(ScarfWidth, ScarfHeight).Pivoted(0.5f, 1.218f)
             .At(seamX, SewingMachinePage.SewnY + Stitches * SewingMachinePage.StitchLength).NoHit().ReachesInFromEdge();
         // What is already joined shows under the needle as the loose halves are drawn up and apart.
-        page.Image("seam").Named("seamShown").Pivoted(0.5f, 0).At(seamX, bed - 14).NoHit();
+        page.Image("seam").Named("seamShown").Pivoted(0.5f, 0).At(seamX, bed - 11).Scaled(MachineScale).NoHit();
         // The two loose halves lie over it in the machine's opening, meeting at the needle.
-        page.Image("clothL").Named("scarf_L").Pivoted(1, 0).At(seamX, bed).NoHit();
-        page.Image("clothR").Named("scarf_R").Pivoted(0, 0).At(seamX, bed).NoHit();
+        page.Image("clothL").Named("scarf_L").Pivoted(1, 0).At(seamX, bed).Scaled(MachineScale).NoHit();
+        page.Image("clothR").Named("scarf_R").Pivoted(0, 0).At(seamX, bed).Scaled(MachineScale).NoHit();
 
-        var machine = page.Child("machine").At(MachineAt);
+        var machine = page.Child("machine").At(MachineAt).Scaled(MachineScale);
         machine.Image("needle").Named("needle").At(NeedleX, -183.9f).NoHit();
         var model = machine.Child("model");
         model.Image("machine").NoHit();
-        var wheel = model.Image("wheelFace").Named("scroll").At(470, 160).Clipping();
+        var wheel = model.Image("wheelFace").Named("scroll").At(470, 160).Clipping().HitMargin(24);
         foreach (var y in new float[] { -140, -70, 0, 70, 140 })
             wheel.Image("wheelRidge").At(0, y).NoHit();
         wheel.Add(new UIChildLoopTool { IsVertical = true });
@@ -48,17 +58,24 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
         // The scarf runs down off the table into a basket on the runner.
         page.Image("rug").Named("rug").Sized(1600, 160).At(0, -1250).NoHit().ReachesInFromEdge();
         page.Image("basket").Named("basket").At(seamX, -1000).NoHit();
-        page.Image("formBare").Named("formBare").At(FormAt).NoHit();
+        page.Image("formBare").Named("formBare").At(FormAt).Scaled(0.7f).NoHit();
         // The finished scarf comes out on the form where it stood, the room and the machine still round it.
-        var form = page.Image("formDressed").Named("dressForm").At(FormAt).NoHit();
+        var form = page.Image("formDressed").Named("dressForm").At(FormAt).Scaled(0.7f).NoHit();
         form.CelebratesOnWin(delay: 0.3f);
         form.Active = false;
+        // Grandma waits by the form from the start, is pleased at every stitch and cheers when it is dressed.
+        float startY = SewingMachinePage.SewnY + Stitches * SewingMachinePage.StitchLength;
+        var grandma = page.Person("grandmaCalm", GrandmaFeet).Named("grandma").Scaled(0.76f);
+        grandma.With(new RejoicesAsItGrows { count = () => MathF.Round((startY - scarf.Y) / SewingMachinePage.StitchLength / 3), joy = "grandmaWow" });
+        grandma.With(new BackToCalm { seconds = 0.6f });
+        grandma.SmilesOnWin();
+        grandma.KeepsCheerOff(420);
 
         var panel = page.Child("winPanel").Stretch();
-        panel.With(new KeepsTheRoom { kept = ["bg", "machine", "rug", "basket"], dressed = "dressForm" });
+        panel.With(new KeepsTheRoom { kept = ["bg", "machine", "rug", "basket", "grandma"], dressed = "dressForm" });
         panel.Active = false;
 
-        page.FirstMoveHint(wheel, to: page.Child("hintTo").At(MachineAt + new Vector2(470, -200)));
+        page.FirstMoveHint(wheel, to: page.Child("hintTo").At(MachineAt + new Vector2(470, -200) * MachineScale));
     }
 }
 
