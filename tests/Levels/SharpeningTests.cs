@@ -36,7 +36,8 @@ public class SharpeningTests
 
         // Far past the bottom of the stone: the knife stops, the grinding counts the whole push.
         Stroke(0, -2000);
-        Assert.True(knife.Node.Anchored.y > -600);
+        var range = page.Node["knivfDragRange"];
+        Assert.InRange(knife.Node.Anchored.y, range.Anchored.y - range.Size.y / 2 - 1, range.Anchored.y - range.Size.y / 2 + 1);
         float ground = knife._pressVal;
         Assert.InRange(ground, 0.3f * 2000 - 20, 0.3f * 2000 + 1);
 
