@@ -72,8 +72,6 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         bottle.Image("bottle").Stretch().NoHit().Child("point").AnchoredTo(0.5f, 1);
         // The label rides on the bottle's body, by its base, well clear of the neck that draws out over his pulled lips.
         bottle.Image("bottleLabel").AnchoredTo(0.5f, 1).At(0, -LabelFromBase).NoHit();
-        // A few wobble lines round its base: it is stuck fast and shakes as he tries to get it off.
-        bottle.Image("wobble").AnchoredTo(0.5f, 1).At(0, -40).NoHit();
         bottle.Child("eyeTarget").AnchoredTo(0.5f, 1).At(0, -260);
 
         var grip = page.HitArea("bottleGrip", BottleSize.x + 60, BottleSize.y)
