@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.SpellLego;
 
 /// <summary>
-/// The playroom: the bricks of a little house stand in a wooden rack on the wall, the green base plate lies on the low table
-/// below with the house's outline dashed on it, and the girl whose house it is waits at the table's end, hopping as each
+/// The playroom: the bricks of a little house stand on a wooden shelf on the wall, the green base plate lies on the low table
+/// below with the house's outline dashed on it, and the girl whose house it is waits beside the table, hopping as each
 /// brick goes on. Each brick's place is a small marker named within its name.
 /// </summary>
 [Template("SpellLegoPage")]
@@ -10,19 +10,22 @@ sealed class SpellLegoScene : LevelScene<SpellLegoPage>
 {
     const float Overlap = 24, HalfColumn = 68.5f;
 
-    /// <summary>The base plate on the table, and the rack's row of bricks.</summary>
-    static readonly Vector2 BaseAt = (120, -560);
-    const float RackY = 640, BrickHeight = 180, BaseHeight = 140;
+    /// <summary>The base plate on the table, and the shelf's row of bricks.</summary>
+    static readonly Vector2 BaseAt = (150, -560);
+    const float RackY = 700, BrickHeight = 220, BaseHeight = 140;
 
-    /// <summary>The bricks in building order: name, sprite, place in the rack, and where it stands in the house.</summary>
-    static readonly (string Name, string Sprite, float RackX, Vector2 Place)[] Bricks =
+    /// <summary>Space between two bricks on the shelf, and the width of the bricks' colliders by their columns.</summary>
+    const float RackGap = 28, NarrowBody = 124, WideBody = 262;
+
+    /// <summary>The bricks in building order: name, sprite, and where it stands in the house (column offset, floor).</summary>
+    static readonly (string Name, string Sprite, Vector2 Place)[] Bricks =
     [
-        (SpellLegoPage.SampleName, "brickRed", -440, (0, 0)),
-        ("BlueLego (1)", "brickBlue", -215, (-HalfColumn, 1)),
-        ("YellowLego (2)", "brickYellow", -70, (HalfColumn, 1)),
-        ("OrangeLego (3)", "brickOrange", 75, (-HalfColumn, 2)),
-        ("PinkLego (4)", "brickPink", 220, (HalfColumn, 2)),
-        ("RoofLego (5)", "brickRoof", 460, (0, 3)),
+        (SpellLegoPage.SampleName, "brickRed", (0, 0)),
+        ("BlueLego (1)", "brickBlue", (-HalfColumn, 1)),
+        ("YellowLego (2)", "brickYellow", (HalfColumn, 1)),
+        ("OrangeLego (3)", "brickOrange", (-HalfColumn, 2)),
+        ("PinkLego (4)", "brickPink", (HalfColumn, 2)),
+        ("RoofLego (5)", "brickRoof", (0, 3)),
     ];
 
     /// <summary>The places' names: each is contained in its brick's name and in no other.</summary>
@@ -31,36 +34,42 @@ sealed class SpellLegoScene : LevelScene<SpellLegoPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("rack").At(15, RackY - 40).NoHit();
+        // The shelf's plank runs just under the bricks' feet.
+        page.Image("rack").At(0, RackY - BrickHeight / 2 - 70).NoHit();
         page.Image("table").At(BaseAt.x - 140, BaseAt.y - BaseHeight / 2 - 160).NoHit();
-        var girl = page.Person("kidBunchesCalm", (-300, -1010)).Scaled(0.68f).NoHit().SmilesOnWin();
+        var girl = page.Person("kidBunchesCalm", (-420, -1060)).Scaled(0.8f).NoHit().SmilesOnWin();
 
         page.Child("ground").At(0, BaseAt.y - BaseHeight / 2 - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider();
         page.Child("wallLeft").At(-820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
 
         var plate = page.Image("baseplate").Named("Baseplate").At(BaseAt).Depth(5).NoHit()
-            .Body(BodyType.Static).BoxCollider(262, BaseHeight);
+            .Body(BodyType.Static).BoxCollider(WideBody, BaseHeight);
         plate.Add(new SpellLegoPieceController { isUnder = true, isSpell = true, isOK = true });
 
-        var house = page.Child("house").At(BaseAt.x, BaseAt.y + 320).Sized(560, 860).NoHit();
+        var house = page.Child("house").At(BaseAt.x, BaseAt.y + 400).Sized(600, 980).NoHit();
         house.CelebratesOnWin(0.5f);
 
         // The house's outline on the plate: a dashed place for every brick, gone once its brick stands in it.
         var places = Bricks.Select(brick => page.Child("place").WithImage(Art[brick.Sprite].EmptyPlace())
             .At(BaseAt.x + brick.Place.x, PlaceY(brick.Place.y)).Depth(5).NoHit()).ToArray();
 
-        foreach (var (i, (name, sprite, rackX, place)) in Bricks.Index())
+        // The shelf's row, side by side across the wall with a little room between, from the red brick on the right to the
+        // roof on the left.
+        float width = Bricks.Sum(brick => Art[brick.Sprite].Size.x) + RackGap * (Bricks.Length - 1);
+        float right = width / 2;
+        foreach (var (i, (name, sprite, place)) in Bricks.Index())
         {
-            page.Image(sprite).Named(name).At(rackX, RackY).Depth(10).HitMargin(14)
-                .Body(BodyType.Kinematic, gravity: 3, angularDrag: 2).BoxCollider(Art[sprite].Size.x - 12, BrickHeight)
+            var size = Art[sprite].Size;
+            page.Image(sprite).Named(name).At(right - size.x / 2, RackY).Depth(10).HitMargin(14)
+                .Body(BodyType.Kinematic, gravity: 3, angularDrag: 2).BoxCollider(size.x > 200 ? WideBody : NarrowBody, BrickHeight)
                 .With<SpellLegoPieceController>();
             page.Child(PlaceNames[i]).At(BaseAt.x + place.x, PlaceY(place.y)).Sized(20, 20).BoxCollider().AsTrigger();
+            right -= size.x + RackGap;
         }
         var built = Bricks.Select(brick => page[brick.Name]).ToArray();
         girl.Add(new HopsForEachBrick { bricks = built });
         page.Add(new PlacesGoWhenFilled { places = places, bricks = built });
-        page.Add(new ShowsHouseOnWin { parts = [.. built, plate, girl] });
 
         // The tutorial presses the red brick onto the plate from here.
         page.Child("targetPos03").At(BaseAt.x, BaseAt.y + 280);
@@ -111,28 +120,5 @@ sealed class HopsForEachBrick : Controller
         seen = built;
         if (built < bricks.Length)
             Node.SquashAndStretch(1.08f, 0.12f, rest);
-    }
-}
-
-/// <summary>At the win, brings the finished house on its plate, with the girl beside it, forward: the page grows round them,
-/// as far as its backdrop still covers the screen.</summary>
-sealed class ShowsHouseOnWin : OnWinOnce
-{
-    const float Zoom = 1.05f;
-
-    public Node[] parts = [];
-
-    protected override void Act()
-    {
-        var page = Node.Get<SpellLegoPage>();
-        var subject = page.Bounds(parts);
-        // The backdrop fills the screen exactly, so it may move by what it has grown on each side.
-        var room = Screen.Size * (Zoom - 1) / 2;
-        var shift = Vector2.Clamp((0, -200) - subject.Center * Zoom, -room, room);
-        Tween.After(0.3f, () =>
-        {
-            Node.ScaleTo(Vector3.One * Zoom, 0.4f).Ease(Ease.OutCubic);
-            Node.AnchorTo(Node.Anchored + shift, 0.4f).Ease(Ease.OutCubic);
-        }).Link(Node);
     }
 }
