@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SildePencilSharpener;
 /// <summary>
 /// A school desk from above: a long blue pencil lies on an open exercise book with its worn end pushed into a red sharpener.
 /// The sharpener is clear down its cone, so the pencil's end can be seen inside taking its point, and the shaving curls out
-/// from under the blade on its right.
+/// from under the blade on its right as a pleated ribbon with a blue frill. Verov sits on the book beside the pencil, watching.
 /// </summary>
 [Template("SildePencilSharpenerPage")]
 sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
@@ -18,8 +18,17 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
     /// <summary>The pencil's pictures are drawn this much over their sheet size, the sharpener and the shaving with them.</summary>
     const float ArtScale = 1.2f;
 
-    /// <summary>The shaving's middle, so that its ring starts under the blade's outer end.</summary>
+    /// <summary>The shaving's middle, so that its ribbon starts under the blade's outer end, where the sharpener's red body
+    /// covers the cut end of the ribbon, and the free end comes out from under it.</summary>
     static readonly Vector2 ShavingAt = (250, 640);
+
+    /// <summary>The shaving's size: drawn large, so that its pleats and painted frill read across the page.</summary>
+    const float ShavingSize = 440 * 1.5f;
+
+    /// <summary>Verov sits on the desk beside the book, right of the pencil, and watches it being sharpened.</summary>
+    static readonly Vector2 VerovAt = (410, -700);
+
+    const float VerovScale = 0.64f;
 
     const float Width = 150 * ArtScale;
 
@@ -68,12 +77,17 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
         pencil.Image("pencilTip").Named("head").Sized(Drawn("pencilTip")).At(0, PointAt).NoHit().Hide();
         pencil.CelebratesOnWin(kind: Celebration.Shine);
 
-        var shave = page.Child("shave").At(ShavingAt).Sized(440 * ArtScale, 440 * ArtScale).With<UIDepth>();
-        shave.Image("shavingRing").Named("fill").Sized(440 * ArtScale, 440 * ArtScale).Filled(Fill.RadialFromLeft, 0).NoHit();
-        shave.Child("shaving").Sized(440 * ArtScale, 440 * ArtScale).Image("shavingTip").Named("outObj").Sized(440 * ArtScale, 440 * ArtScale).NoHit();
+        var shave = page.Child("shave").At(ShavingAt).Sized(ShavingSize, ShavingSize).With<UIDepth>();
+        shave.Image("shavingRing").Named("fill").Sized(ShavingSize, ShavingSize).Filled(Fill.RadialFromLeft, 0).NoHit();
+        shave.Child("shaving").Sized(ShavingSize, ShavingSize).Image("shavingTip").Named("outObj").Sized(ShavingSize, ShavingSize).NoHit();
 
         page.Image("sharpener").Sized(Drawn("sharpener")).At(SharpenerAt).NoHit();
         page.Image("rollArrow").At(PencilAt.x + 30, 110).NoHit().ClearsOnWin();
+
+        // Each time the point takes a new shape Verov looks up in surprise, then settles back; he cheers at the end.
+        page.Image("verovCalm").Named("verov").At(VerovAt).Scaled(VerovScale).NoHit().IsAFace(300)
+            .With(new RejoicesAsItGrows { count = () => PointTakesShape.StageOf(Page.ratio), joy = "verovWow" })
+            .With(new BackToCalm { seconds = 0.7f }).SmilesOnWin("verovJoy");
 
         // The swipe must reach the pencil's body below the sharpener.
         page.HitArea("touchArea", 560, 760).At(PencilAt.x, SwipeY + 40);
@@ -96,6 +110,9 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
 sealed class PointTakesShape : Controller<SildePencilSharpenerPage>
 {
     static readonly (float from, string sprite)[] Stages = [(0.6f, "tipAlmost"), (0.25f, "tipStarted"), (0, "tipBlunt")];
+
+    /// <summary>How many times the point has changed its shape at this progress.</summary>
+    public static int StageOf(float ratio) => ratio >= 0.9f ? 3 : ratio >= 0.6f ? 2 : ratio >= 0.25f ? 1 : 0;
 
     protected override void OnFrame()
     {
