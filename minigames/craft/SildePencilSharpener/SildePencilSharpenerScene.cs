@@ -11,24 +11,24 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
     /// <summary>The pencil's middle. Its body runs down the page from the sharpener's mouth.</summary>
     static readonly Vector2 PencilAt = (-120, 0);
 
-    /// <summary>The sharpener's middle, over the pencil: drawn a fifth over its sheet size, its mouth is at y 302, its cone
-    /// widens out at y 610 and ends at y 838.</summary>
+    /// <summary>The sharpener's middle, over the pencil: drawn a third over its sheet size, its mouth is at y 265, its cone
+    /// widens out at y 610 and ends at y 867.</summary>
     static readonly Vector2 SharpenerAt = (-120, 600);
 
-    /// <summary>The pencil's pictures are drawn this much over their sheet size, the sharpener and the shaving with them.</summary>
-    const float ArtScale = 1.2f;
+    /// <summary>The pencil's pictures are drawn this much over their sheet size, the sharpener with them.</summary>
+    const float ArtScale = 1.35f;
 
     /// <summary>The shaving's middle, so that its ribbon starts under the blade's outer end, where the sharpener's red body
     /// covers the cut end of the ribbon, and the free end comes out from under it.</summary>
-    static readonly Vector2 ShavingAt = (250, 640);
+    static readonly Vector2 ShavingAt = (265, 640);
 
     /// <summary>The shaving's size: drawn large, so that its pleats and painted frill read across the page.</summary>
     const float ShavingSize = 440 * 1.5f;
 
     /// <summary>Verov sits on the desk beside the book, right of the pencil, and watches it being sharpened.</summary>
-    static readonly Vector2 VerovAt = (410, -700);
+    static readonly Vector2 VerovAt = (385, -720);
 
-    const float VerovScale = 0.64f;
+    const float VerovScale = 0.7f;
 
     const float Width = 150 * ArtScale;
 
@@ -36,7 +36,7 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
     /// point's base sits. The part of the pencil inside the sharpener reaches up to it from just below the mouth.</summary>
     const float FacesEnd = 610;
 
-    const float InsideFrom = 294;
+    const float InsideFrom = 258;
 
     /// <summary>The upper part's painted faces and its back end, in its own units.</summary>
     const float FacesTop = FacesEnd - 169;
@@ -85,6 +85,7 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
         page.Image("rollArrow").At(PencilAt.x + 30, 110).NoHit().ClearsOnWin();
 
         // Each time the point takes a new shape Verov looks up in surprise, then settles back; he cheers at the end.
+        page.Image("shadow").At(VerovAt + new Vector2(0, -265)).Sized(400, 100).NoHit();
         page.Image("verovCalm").Named("verov").At(VerovAt).Scaled(VerovScale).NoHit().IsAFace(300)
             .With(new RejoicesAsItGrows { count = () => PointTakesShape.StageOf(Page.ratio), joy = "verovWow" })
             .With(new BackToCalm { seconds = 0.7f }).SmilesOnWin("verovJoy");
