@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SildePencilSharpener;
 /// <summary>
 /// A school desk from above: a long blue pencil lies on an open exercise book with its worn end pushed into a red sharpener.
 /// The sharpener is clear down its cone, so the pencil's end can be seen inside taking its point, and the shaving curls out
-/// from under the blade on its right.
+/// from under the blade on its right as a pleated ribbon with a blue frill. Verov sits on the book beside the pencil, watching.
 /// </summary>
 [Template("SildePencilSharpenerPage")]
 sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
@@ -11,15 +11,24 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
     /// <summary>The pencil's middle. Its body runs down the page from the sharpener's mouth.</summary>
     static readonly Vector2 PencilAt = (-120, 0);
 
-    /// <summary>The sharpener's middle, over the pencil: drawn a fifth over its sheet size, its mouth is at y 302, its cone
-    /// widens out at y 610 and ends at y 838.</summary>
+    /// <summary>The sharpener's middle, over the pencil: drawn a third over its sheet size, its mouth is at y 265, its cone
+    /// widens out at y 610 and ends at y 867.</summary>
     static readonly Vector2 SharpenerAt = (-120, 600);
 
-    /// <summary>The pencil's pictures are drawn this much over their sheet size, the sharpener and the shaving with them.</summary>
-    const float ArtScale = 1.2f;
+    /// <summary>The pencil's pictures are drawn this much over their sheet size, the sharpener with them.</summary>
+    const float ArtScale = 1.35f;
 
-    /// <summary>The shaving's middle, so that its ring starts under the blade's outer end.</summary>
-    static readonly Vector2 ShavingAt = (250, 640);
+    /// <summary>The shaving's middle, so that its ribbon starts under the blade's outer end, where the sharpener's red body
+    /// covers the cut end of the ribbon, and the free end comes out from under it.</summary>
+    static readonly Vector2 ShavingAt = (265, 640);
+
+    /// <summary>The shaving's size: drawn large, so that its pleats and painted frill read across the page.</summary>
+    const float ShavingSize = 440 * 1.5f;
+
+    /// <summary>Verov sits on the desk beside the book, right of the pencil, and watches it being sharpened.</summary>
+    static readonly Vector2 VerovAt = (385, -720);
+
+    const float VerovScale = 0.7f;
 
     const float Width = 150 * ArtScale;
 
@@ -27,7 +36,7 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
     /// point's base sits. The part of the pencil inside the sharpener reaches up to it from just below the mouth.</summary>
     const float FacesEnd = 610;
 
-    const float InsideFrom = 294;
+    const float InsideFrom = 258;
 
     /// <summary>The upper part's painted faces and its back end, in its own units.</summary>
     const float FacesTop = FacesEnd - 169;
@@ -68,12 +77,18 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
         pencil.Image("pencilTip").Named("head").Sized(Drawn("pencilTip")).At(0, PointAt).NoHit().Hide();
         pencil.CelebratesOnWin(kind: Celebration.Shine);
 
-        var shave = page.Child("shave").At(ShavingAt).Sized(440 * ArtScale, 440 * ArtScale).With<UIDepth>();
-        shave.Image("shavingRing").Named("fill").Sized(440 * ArtScale, 440 * ArtScale).Filled(Fill.RadialFromLeft, 0).NoHit();
-        shave.Child("shaving").Sized(440 * ArtScale, 440 * ArtScale).Image("shavingTip").Named("outObj").Sized(440 * ArtScale, 440 * ArtScale).NoHit();
+        var shave = page.Child("shave").At(ShavingAt).Sized(ShavingSize, ShavingSize).With<UIDepth>();
+        shave.Image("shavingRing").Named("fill").Sized(ShavingSize, ShavingSize).Filled(Fill.RadialFromLeft, 0).NoHit();
+        shave.Child("shaving").Sized(ShavingSize, ShavingSize).Image("shavingTip").Named("outObj").Sized(ShavingSize, ShavingSize).NoHit();
 
         page.Image("sharpener").Sized(Drawn("sharpener")).At(SharpenerAt).NoHit();
         page.Image("rollArrow").At(PencilAt.x + 30, 110).NoHit().ClearsOnWin();
+
+        // Each time the point takes a new shape Verov looks up in surprise, then settles back; he cheers at the end.
+        page.Image("shadow").At(VerovAt + new Vector2(0, -265)).Sized(400, 100).NoHit();
+        page.Image("verovCalm").Named("verov").At(VerovAt).Scaled(VerovScale).NoHit().IsAFace(300)
+            .With(new RejoicesAsItGrows { count = () => PointTakesShape.StageOf(Page.ratio), joy = "verovWow" })
+            .With(new BackToCalm { seconds = 0.7f }).SmilesOnWin("verovJoy");
 
         // The swipe must reach the pencil's body below the sharpener.
         page.HitArea("touchArea", 560, 760).At(PencilAt.x, SwipeY + 40);
@@ -96,6 +111,9 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
 sealed class PointTakesShape : Controller<SildePencilSharpenerPage>
 {
     static readonly (float from, string sprite)[] Stages = [(0.6f, "tipAlmost"), (0.25f, "tipStarted"), (0, "tipBlunt")];
+
+    /// <summary>How many times the point has changed its shape at this progress.</summary>
+    public static int StageOf(float ratio) => ratio >= 0.9f ? 3 : ratio >= 0.6f ? 2 : ratio >= 0.25f ? 1 : 0;
 
     protected override void OnFrame()
     {
