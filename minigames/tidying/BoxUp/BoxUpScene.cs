@@ -52,7 +52,7 @@ sealed class BoxUpScene : LevelScene<BoxUpPage>
             held = hold.IsDrag;
             return letGoes;
         }
-        page.Person("mumCalm", (-330, -1215)).Scaled(0.5f).NoHit().SmilesOnWin().KeepsCheerOff(700)
+        page.Person("mumCalm", (-190, -1215)).Scaled(0.5f).NoHit().SmilesOnWin().KeepsCheerOff(700)
             .With(new BackToCalm { seconds = 0.8f }).With(new RejoicesAsItGrows { count = LetGoes, joy = "mumWow" });
         // The cat asleep on the rug wakes at the first knock and watches; it is pleased when the box stands.
         page.Image("cat").At(330, -1070).NoHit().KeepsCheerOff(260).SmilesOnWin("catJoy")
