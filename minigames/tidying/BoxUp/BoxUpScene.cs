@@ -3,6 +3,7 @@ namespace Plinkaroo.Levels.BoxUp;
 [Template("BoxUpPage")]
 sealed class BoxUpScene : LevelScene<BoxUpPage>
 {
+    /// <summary>Where the box and the chest stand: on the boards, a little in front of the skirting.</summary>
     const float FloorY = -550;
 
     static readonly Vector2 BoxSize = (520, 400);
@@ -23,32 +24,44 @@ sealed class BoxUpScene : LevelScene<BoxUpPage>
         page.Image(Art["box"].EmptyPlace()).Named("boxPlace").At(StandAt.x, StandAt.y + (StandSize.y + BoxSize.y) / 2).Turned(180).NoHit()
             .With<FadesOnWin>();
         // The way there: up off the floor and over onto the chest, where it lands and tumbles onto its top.
-        page.Image("turnArc").At(-230, FloorY + 780).NoHit().With<FadesOnWin>();
-        page.Image("cat").At(-400, -1060).NoHit();
+        // It shows only while the box waits on the floor, so that it never points from a place the box has left.
+        var arc = page.Image("turnArc").At(-230, FloorY + 780).NoHit();
         // It lies on its side on the floor, its arrows pointing at the chest, waiting to be tossed over.
         var box = page.Image("box").At(-420, FloorY + BoxSize.x / 2).Turned(90).Depth(20)
             .Body(BodyType.Dynamic, gravity: 9.8f, mass: 1, angularDrag: 0.3f).BoxCollider(BoxSize.x, BoxSize.y)
             .Surface(friction: 0.6f, bounce: 0.15f).With<boxController>()
             .CelebratesOnWin(0.2f);
-        // Mum, who is moving in, stands on the rug watching; she starts each time the box is let go, and is glad
+        var hold = box.Get<boxController>()!;
+        Vector2? home = null;
+        arc.With(new ShowsWhile
+        {
+            when = () =>
+            {
+                home ??= (Vector2)box.Position;
+                return !hold.IsDrag && !Page.IsWin && Vector2.Distance((Vector2)box.Position, home.Value) < 1;
+            },
+        });
+        // Mum, who is moving in, stands on the rug below the box watching; she starts each time the box is let go, and is glad
         // when it stands the right way up.
         int letGoes = 0;
         bool held = false;
         float LetGoes()
         {
-            var hand = box.Get<boxController>()!;
-            if (held && !hand.IsDrag)
+            if (held && !hold.IsDrag)
                 letGoes++;
-            held = hand.IsDrag;
+            held = hold.IsDrag;
             return letGoes;
         }
-        page.Person("mumCalm", (440, -1215)).Scaled(0.5f).NoHit().SmilesOnWin().KeepsCheerOff(700)
+        page.Person("mumCalm", (-190, -1215)).Scaled(0.5f).NoHit().SmilesOnWin().KeepsCheerOff(700)
             .With(new BackToCalm { seconds = 0.8f }).With(new RejoicesAsItGrows { count = LetGoes, joy = "mumWow" });
+        // The cat asleep on the rug wakes at the first knock and watches; it is pleased when the box stands.
+        page.Image("cat").At(330, -1070).NoHit().KeepsCheerOff(260).SmilesOnWin("catJoy")
+            .With(new RejoicesAsItGrows { count = () => MathF.Min(LetGoes(), 1), joy = "catAwake" });
         page.FirstMoveHint(box, page["boxPlace"]);
     }
 }
 
-/// <summary>The box's outline and its arc go once the box stands there, so that no rim shows beside the box.</summary>
+/// <summary>The box's outline goes once the box stands there, so that no rim shows beside the box.</summary>
 sealed class FadesOnWin : OnWinOnce
 {
     protected override void Act() => Node.FadeTo(0, 0.3f);
