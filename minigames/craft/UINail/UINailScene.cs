@@ -19,7 +19,7 @@ sealed class UINailScene : LevelScene<UINailPage>
     const float HammerX = -150;
 
     /// <summary>The loose slat turns about the old nail at its left end; this is how far its right end stands up at the start.</summary>
-    const float SlatTilt = 3.5f;
+    const float SlatTilt = 5f;
 
     protected override void Build(Node page)
     {
