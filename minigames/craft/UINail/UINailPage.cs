@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.UINail;
 
-/// <summary>Lift the hammer and let it fall onto the nail that sticks up out of the jetty: the higher the drop, the deeper the blow. Won once the nail is flush.</summary>
+/// <summary>Lift the hammer and let it fall onto the nail that stands up out of the loose slat of the park bench: the higher the drop, the deeper the blow. Won once the nail is flush.</summary>
 sealed class UINailPage : UILevel
 {
     public Node land = null!;

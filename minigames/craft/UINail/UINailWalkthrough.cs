@@ -7,7 +7,7 @@ sealed class UINailWalkthrough : Walkthrough<UINailPage>
         var hammer = One<HammerController>();
         var nail = page.Node["nail"];
         var grip = hammer.Node["grip"];
-        // Each time: take the hammer by the red grip at its handle's end, lift it high, bring its head over the nail, let it drop.
+        // Each time: take the hammer by its red grip, lift it high, bring its head over the nail, let it drop.
         while (!page.IsWin)
         {
             Until(() => !hammer.Node.IsMoving() && hammer.rig2D.Velocity.Length < 0.05f, seconds: 5);
