@@ -53,7 +53,7 @@ sealed class OrganizeDrawersScene : LevelScene<OrganizeDrawersPage>
                 .Body(BodyType.Kinematic).BoxCollider(220, 400)
                 .With<DrawersItemController>();
 
-        drawer.CelebratesOnWin(delay: 0.2f);
+        drawer.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(0, -400));
     }
 }
