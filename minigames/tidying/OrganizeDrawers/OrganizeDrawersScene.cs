@@ -1,31 +1,32 @@
 namespace Plinkaroo.Levels.OrganizeDrawers;
 
 /// <summary>
-/// Grandpa's kitchen: a wooden worktop strewn with her baking things, and above it the cutlery drawer, shut, its brass
-/// handle peeking down. Inside, each compartment is drawn in the shape of the thing it keeps.
+/// Grandpa's kitchen: a wooden worktop strewn with his baking things, and above it the drawer unit. It shows itself whole
+/// and then slides up until only its front and brass handle hang down; inside, each felt compartment holds the outline of
+/// the thing it keeps.
 /// </summary>
 [Template("OrganizeDrawersPage")]
 sealed class OrganizeDrawersScene : LevelScene<OrganizeDrawersPage>
 {
     /// <summary>The drawer's holder: the drawer's anchored heights count from here.</summary>
-    static readonly Vector2 HolderAt = (0, 500);
+    static readonly Vector2 HolderAt = (0, 420);
 
-    static readonly Vector2 DrawerSize = (1400, 1500);
+    static readonly Vector2 DrawerSize = (1400, 1760);
 
-    /// <summary>Where the drawer stands when the level opens, before it slides up to peek.</summary>
-    const float StartY = 600;
+    /// <summary>Where the drawer stands when the level opens, whole on screen, before it slides up to peek.</summary>
+    const float StartY = DrawersController.OpenY;
 
-    static readonly Vector2 DeskAt = (0, -940), DeskSize = (1440, 680);
+    static readonly Vector2 DeskAt = (0, -1045), DeskSize = (1440, 470);
 
     /// <summary>The things, their compartments in the drawer (its units) and where they lie tipped on the worktop.</summary>
     static readonly (string Name, string Sprite, Vector2 Place, Vector2 Loose, float Tilt)[] Things =
     [
-        ("Item01", "mitt", (-440, 340), (460, -1000), 78),
-        ("Item02", "sponge", (0, 340), (-30, -1010), -84),
-        ("Item03", "spatula", (440, 340), (-470, -780), -72),
-        ("Item04", "rollingPin", (-440, -200), (-10, -770), 88),
-        ("Item05", "chopsticks", (0, -200), (-470, -1000), 70),
-        ("Item06", "whisk", (440, -200), (460, -770), -80),
+        ("Item01", "mitt", (-430, 310), (440, -1060), 80),
+        ("Item02", "sponge", (0, 310), (-10, -1060), -86),
+        ("Item03", "spatula", (430, 310), (-470, -850), -74),
+        ("Item04", "rollingPin", (-430, -330), (10, -850), 90),
+        ("Item05", "chopsticks", (0, -330), (-460, -1060), 76),
+        ("Item06", "whisk", (430, -330), (470, -850), -80),
     ];
 
     protected override void Build(Node page)
@@ -36,7 +37,7 @@ sealed class OrganizeDrawersScene : LevelScene<OrganizeDrawersPage>
         var holder = page.Child("drawerHolder").At(HolderAt);
         var drawer = holder.Image("drawer").At(0, StartY).BoxCollider(DrawerSize.x, DrawerSize.y)
             .With<DrawersController>().ReachesInFromEdge();
-        var handle = drawer.Image("handle").At(0, -650).NoHit();
+        var handle = drawer.Image("handle").At(0, -760).NoHit();
         // Each compartment's outline is drawn beside it rather than on it: a compartment takes its thing only while it holds
         // nothing else, and the outline goes as soon as the thing is in.
         var outlines = drawer.Child("outlines");
@@ -52,10 +53,8 @@ sealed class OrganizeDrawersScene : LevelScene<OrganizeDrawersPage>
                 .Body(BodyType.Kinematic).BoxCollider(220, 400)
                 .With<DrawersItemController>();
 
-        // Grandpa comes to the worktop to see his drawer tidy.
-        page.Cheer("grandpa", (420, -1240)).Scaled(0.7f);
-        drawer.CelebratesOnWin(delay: 0.2f);
-        page.FirstMoveHint(handle, to: page.Child("pullTo").At(0, -150));
+        drawer.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        page.FirstMoveHint(handle, to: page.Child("pullTo").At(0, -400));
     }
 }
 
