@@ -19,7 +19,8 @@ public class WearingnecklaceTests
         game.Run(1.5f);
         Assert.True(page.isOk);
 
-        var bead = page.beads[0];
+        // The last bead out lies on top of the spilled ones, so a press on it takes it and not a neighbour.
+        var bead = page.beads[^1];
         var end = page.Node["rightTrigger"].ScreenPosition;
         var above = end + (0, 200);
         Mouse.Drag(bead.Node.ScreenPosition, above, 40, release: false);

@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.Wearingnecklace;
 
 /// <summary>
-/// A bead-craft table: a mint felt mat with the rose cord hanging on it, its two ends open and waiting, and below it a wooden
-/// tray where the velvet pouch lies tipped on its side, ready to pour out its beads. The gift box waits just off to the right.
+/// A bead-craft table: a deep teal felt bead board with the rose cord laid on it, its two ends open and waiting under a dashed
+/// bead each, and below it a wooden tray where the velvet pouch lies tipped on its side, ready to pour out its beads. Grandma
+/// stands beside the tray from the start, glad at every bead; the gift box waits just off to the right.
 /// </summary>
 [Template("WearingnecklacePage")]
 sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
@@ -42,7 +43,8 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
         line.rightPoints = [.. right.TakeLast(BendingPoints)];
         line.leftPoints = [.. left.TakeLast(BendingPoints)];
         rope.Line(Cord, 26 / RopeScale).Through(line.points).Styled(l => l.Enabled = false);
-        rope.PolygonCollider((0, 0), (1, 0), (0, 1)).Get<PolygonCollider>().Enabled = false;
+        // The string is smooth, so that a bead let go high up slides all the way down to the others.
+        rope.PolygonCollider((0, 0), (1, 0), (0, 1)).Surface(friction: 0.05f).Get<PolygonCollider>().Enabled = false;
         rope.Child("collider").At((Bottom + (0, 420)) / RopeScale).CapsuleCollider(0.3f, 1).Get<Collider>().Enabled = false;
 
         // The string as it hangs before it goes live, a little higher, the same shape.
@@ -68,28 +70,38 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
         page.Child("line").At(0, right[^5].Position.y * Screen.UnitsPerWorldUnit);
         page.Child("objs").Stretch();
 
-        // The pouch lies on its side in the tray, its mouth to the right, and the beads pour out across the tray.
-        page.Image("tray").At(0, -965).NoHit();
-        var pocket = page.Image("pouch").Named("pocket").At(-440, -1000).Turned(-84);
+        // The pouch lies on its side at the left of the tray, its mouth to the right, and the beads pour out into the middle
+        // of the tray; grandma stands on the table beside it, waiting for her necklace. The beads are heavy enough to stop
+        // inside the tray.
+        page.Image("tray").At(-170, -975).NoHit();
+        var pocket = page.Image("pouch").Named("pocket").At(-440, -975).Scaled(0.84f).Turned(-84);
         var objs = pocket.Child("objs");
         foreach (var (i, look) in BeadLooks.Index())
         {
-            var at = new Vector2(-130 + i % 6 * 52 + i / 6 * 26, 150 + i / 6 * 56);
-            var bead = objs.Child($"{i + 1:00}").Sized(160, 160).At(at)
-                .Body(BodyType.Kinematic, gravity: 0, mass: 15, drag: 3, angularDrag: 2).With<UIDepth>();
+            // Spread across the pouch's mouth in a mixed order, so that they leave it side by side and land apart.
+            var at = new Vector2(-150 + i * 5 % 11 * 30, 90 + i * 7 % 11 * 14);
+            var bead = objs.Child($"{i + 1:00}").Sized(BeadSize, BeadSize).At(at)
+                .Body(BodyType.Kinematic, gravity: 0, mass: 24, drag: 3, angularDrag: 2).With<UIDepth>();
             bead.PolygonCollider((-58, -56), (-30, -56), (-30, 56), (-58, 56)).Get<PolygonCollider>().Enabled = false;
             bead.PolygonCollider((30, -56), (58, -56), (58, 56), (30, 56)).Get<PolygonCollider>().Enabled = false;
             bead.Get<Body>().Continuous = true;
-            var pic = bead.Image(look).Named("pic").Sized(160, 160).NoHit().CircleCollider(56).AsTrigger();
+            bead.Surface(friction: 0.05f);
+            var pic = bead.Image(look).Named("pic").Sized(BeadSize, BeadSize).NoHit().CircleCollider(56).AsTrigger();
             pic.Get<Collider>().Enabled = false;
             bead.Add<NeckLaceBeadController>();
         }
         pocket.Image("pouchFront").NoHit();
 
         page.Image("giftBox").Named("box").Sized(1300, 1760).At(1400, -200).ReachesInFromEdge().CelebratesOnWin();
-        page.Cheer("grandma", (460, -1240)).Scaled(0.5f);
+        page.Person("grandmaCalm", (545, -1245)).Scaled(0.42f).NoHit().SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => Page.count, joy = "grandmaWow" })
+            .With(new BackToCalm { seconds = 0.7f });
         page.FirstMoveHint(pocket, until: () => Page.index > 0);
     }
+
+    /// <summary>A bead's size, a fingertip and a little more. Its bodies are a little smaller than its picture, so that the
+    /// beads on the string sit snugly against one another and all eleven fit round its bottom.</summary>
+    const float BeadSize = 176;
 
     /// <summary>Where the dashed bead over each open end sits, from the end.</summary>
     static readonly Vector2 CueLift = (0, 150);
