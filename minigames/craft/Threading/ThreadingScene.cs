@@ -4,15 +4,14 @@ namespace Plinkaroo.Levels.Threading;
 sealed class ThreadingScene : LevelScene<ThreadingPage>
 {
     /// <summary>The needle's anchored x; the hand's middle keeps 1200 to the right of it.</summary>
-    const float NeedleX = -250;
+    const float NeedleX = -400;
 
     /// <summary>The eye's middle in the needle's picture, 200 above the picture's middle.</summary>
     static readonly Vector2 EyeInNeedle = (0, 200);
 
     /// <summary>Where the fingers pinch the thread, from the hand's middle: low, so that the eye meets the straight thread
-    /// in the middle of the screen once the hand has lifted to its threaded height, and far to the left, so that the hand
-    /// itself stays whole on the screen while its middle keeps its distance from the needle.</summary>
-    static readonly Vector2 Pinch = (-950, -650);
+    /// in the middle of the screen once the hand has lifted to its threaded height.</summary>
+    static readonly Vector2 Pinch = (-560, -650);
 
     /// <summary>The eye lies where the straight thread runs once the hand has lifted to its threaded height.</summary>
     static readonly float EyeY = ThreadingPage.ThreadedHandY + Pinch.y;
@@ -21,25 +20,25 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
     const float NeedleScale = 1.2f;
 
     const int BoneCount = 12;
+    const float BoneStep = 60;
+    const float HandScale = 1f;
 
-    /// <summary>Short links make a short thread: it just reaches the eye from the hand's nearest, and once drawn on through
-    /// its end still lies on the screen.</summary>
-    const float BoneStep = 25;
-    const float HandScale = 0.65f;
-
-    /// <summary>The hand leans a little, so that its pinching fingers face the needle and its forearm runs down off the bottom.</summary>
-    const float HandTurn = 8;
+    /// <summary>The hand leans so that its fingers point at the needle and its forearm runs level off the right edge.</summary>
+    const float HandTurn = 64;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        // A dashed orange ring round the eye shows where the thread's end goes; it goes once the thread is through.
+        // A basket of reels waits at the back of the cloth, behind the thread's swing.
+        page.Image("basket").At(410, -1040).Scaled(1.1f).NoHit();
+
+        // A gold ring round the eye shows where the thread's end goes; it goes once the thread is through.
         var aim = page.Image("aim").Named("aim").At(NeedleX, EyeY).Scaled(0.8f * NeedleScale).NoHit();
         aim.Pulse(1.08f, 0.5f, 0.5f).Loops(-1);
         page.Child("aimKeeper").With(new AimGoesOnWin { aim = aim });
 
-        // The thread is drawn over the needle; the steel on the far side of the eye is laid over it again below.
+        // The thread runs behind the needle, so that it shows through the eye once it is through.
         var thread = page.Child("thread").NoHit().Rope(Hue.Red, 22);
 
         var needle = page.Image("needle").Named("Needle").At(NeedleX, EyeY - EyeInNeedle.y * NeedleScale).Scaled(NeedleScale).NoHit();
@@ -53,17 +52,14 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
 
         page.Child("Touch").Sized(10, 10).NoHit();
 
-        var hand = page.Child("Hand").Sized(440, 300).At(1150, 450).Body(BodyType.Static).ReachesInFromEdge();
+        var hand = page.Child("Hand").Sized(440, 300).At(1000, 450).Body(BodyType.Static).ReachesInFromEdge();
         var grip = (Hands.Point("handPinch", "grip") * HandScale).Rotated(HandTurn);
         // The sleeve runs on from the cuff down off the screen, to the arm it belongs to.
         var cuff = (Hands.Point("handPinch", "cuff") * HandScale).Rotated(HandTurn);
-        hand.Image("sleeve").Pivoted(0.5f, 1).Scaled(HandScale).Turned(HandTurn).At(Pinch - grip + cuff + new Vector2(0, 40).Rotated(HandTurn)).NoHit();
-        // The cheer's stars keep off the hand, so that none sits on the skin.
-        hand.Hand("handPinch", Skin.Tan, Hue.Teal).Scaled(HandScale).Turned(HandTurn).At(Pinch - grip).KeepsCheerOff(620);
+        hand.Image("sleeve").Pivoted(0.5f, 1).Turned(HandTurn).At(Pinch - grip + cuff + new Vector2(0, 60).Rotated(HandTurn)).NoHit();
+        hand.Hand("handPinch", Skin.Tan, Hue.Teal).Scaled(HandScale).Turned(HandTurn).At(Pinch - grip);
         var pinch = hand.Child("pinch").At(Pinch);
-        // The press goes on the knuckles, behind the pinch, so the thread's end stays in view.
-        var knuckles = ((Hands.Point("handPinch", "wrist") - Hands.Point("handPinch", "grip")) * 0.45f * HandScale).Rotated(HandTurn);
-        hand.Child("fingers").At(Pinch + knuckles).NoHit();
+        hand.Child("fingers").At(Pinch + new Vector2(120, -60)).NoHit();
         var line = hand.Child("Line").At(Pinch);
         var knots = new List<Node> { pinch };
         Node before = hand;
@@ -79,12 +75,8 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         thread.Through(knots);
         hand.Add<ThreadingController>();
 
-        // The steel left of the eye lies over the thread, so that once through it runs in front of the needle on the hand's
-        // side and behind it on the far side.
-        page.Image("needleFront").At(NeedleX, EyeY - EyeInNeedle.y * NeedleScale).Scaled(NeedleScale).NoHit();
-
         needle.CelebratesOnWin(delay: 0.6f);
-        page.FirstMoveHint(hand["fingers"], to: page.Child("hintTo").At(new Vector2(1150, 450) + Pinch + knuckles + new Vector2(-260, -120)));
+        page.FirstMoveHint(hand["fingers"], to: page.Child("hintTo").At(380, 0));
     }
 }
 
