@@ -34,18 +34,18 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         // Grandpa, whose papers they are, stands by his desk on the right the whole time, under the shelf that each stack
         // slides along from his side; once clipped it slides back and turns up filed in his letter tray.
         var desk = page.Image("desk").At(DeskAt).NoHit();
-        var grandpa = page.Person("grandpaCalm", (450, -1190)).Scaled(0.7f).SmilesOnWin().KeepsCheerOff(450);
+        var grandpa = page.Person("grandpaCalm", (405, -1190)).Scaled(0.7f).SmilesOnWin().KeepsCheerOff(405);
         var filing = page.Child("filing").At(FilingAt).With<FiledStacks>();
         // He is pleased each time another stack lands in his tray, then goes back to watching.
         grandpa.With(new RejoicesAsItGrows { count = () => filing.Children.Count(c => c.Name.StartsWith("filed_", StringComparison.Ordinal) && c.Active), joy = "grandpaJoy" })
             .With(new BackToCalm { seconds = 0.8f });
         // The tray and its stacks at the desk's scale, so that the lamp and the pen pot stay in view beside them.
-        filing.Image("trayBack").At(0, -6).Scaled(0.5f).NoHit();
+        filing.Image("trayBack").At(0, -8).Scaled(0.6f).NoHit();
         for (int i = 0; i < Stacks.Length; i++)
-            filing.Image($"filed{Cap(Stacks[i].Hue)}").Named($"filed_{Stacks[i].Name}").At(-80 + i * 40, 4 - i * 28).Sized(360, 223).NoHit().Hide();
-        filing.Image("trayFront").At(0, -6).Scaled(0.5f).NoHit();
-        filing.CelebratesOnWin(0.3f);
-        page.Add(new ShowsDeskOnWin { parts = [filing, grandpa] });
+            filing.Image($"filed{Cap(Stacks[i].Hue)}").Named($"filed_{Stacks[i].Name}").At(-96 + i * 48, 10 - i * 32).Sized(432, 268).NoHit().Hide();
+        filing.Image("trayFront").At(0, -8).Scaled(0.6f).NoHit();
+        filing.CelebratesOnWin(0.7f);
+        page.Add(new ShowsTrayOnWin { tray = filing });
 
         var books = page.Child("books");
         var bookAt = HandAt + BookOnHand;
@@ -78,7 +78,7 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
     }
 
     /// <summary>Where grandpa's letter tray stands on his desk, under the stacks.</summary>
-    static readonly Vector2 FilingAt = (-210, -250);
+    static readonly Vector2 FilingAt = (-230, -230);
 
     /// <summary>Where the desk stands, so that the letter tray sits on its top.</summary>
     static readonly Vector2 DeskAt = (-230, -410);
@@ -123,14 +123,22 @@ sealed class MarkGoesWhenClipped : Controller
     }
 }
 
-/// <summary>At the win, brings grandpa and his full letter tray forward on the page.</summary>
-sealed class ShowsDeskOnWin : OnWinOnce
+/// <summary>
+/// At the win, grandpa's full letter tray goes up onto the empty wall shelf, where each stack stood, and grows there, so
+/// that the three clipped stacks are what the end shows, over grandpa's cheer.
+/// </summary>
+sealed class ShowsTrayOnWin : OnWinOnce
 {
-    public Node[] parts = [];
+    /// <summary>Where the tray's middle comes to rest: its feet then stand on the shelf.</summary>
+    static readonly Vector2 OnShelf = (0, 400);
+
+    const float Grown = 1.5f;
+
+    public Node tray = null!;
 
     protected override void Act()
     {
         var page = Node.InParents<Level>();
-        Tween.After(0.25f, () => page.Showcase(page.Bounds(parts))).Link(page.Node);
+        Tween.After(0.25f, () => page.Present([tray], OnShelf, Grown)).Link(page.Node);
     }
 }

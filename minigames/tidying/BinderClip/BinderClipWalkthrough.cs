@@ -10,9 +10,8 @@ sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
             // The clip of the stack's colour, brought to the outline at the stack's edge, then pushed on until it clamps.
             var clip = Root["binderClips"].Children.First(c => hand.Name.EndsWith("_" + c.Name.Split('_')[1], StringComparison.Ordinal));
             var mark = hand["theBook/mark"];
-            // A first look at the hint, which shows the clip going to its outline.
-            if (hand == Root["books"].Children.First())
-                Wait(1.2f);
+            // A first look at the hint, which shows the clip going to its outline; later, a look at the new stack before reaching for its clip.
+            Wait(hand == Root["books"].Children.First() ? 1.2f : 0.5f);
             Press(clip);
             // Up past the desk, round the stack's lower corner, which stops a held clip, to its left side.
             MoveTo(new Vector2(-560, -30), tip: clip, speed: 1200);
@@ -25,9 +24,11 @@ sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
             {
                 Press(((Spot)clip).Offset((-100, 80)));
                 MoveBy((240, 0));
+                // The finger that clamped it stays down, watching the stack go, and lifts once it has gone.
+                if (!clip.Get<BinderClipController>().IsPushing)
+                    Until(() => !hand.Active, seconds: 5);
                 Release();
             }
-            Until(() => !hand.Active, seconds: 5);
         }
     }
 }
