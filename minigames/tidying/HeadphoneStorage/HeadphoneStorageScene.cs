@@ -1,9 +1,10 @@
 namespace Plinkaroo.Levels.HeadphoneStorage;
 
 /// <summary>
-/// A study desk with its felt mat: the open charging case in the middle shows two earbud-shaped hollows, left and right, in its
-/// colour; below it the eight earbuds lie about, each with tips in its case's colour. The other cases wait off to the right,
-/// and at the end the four shut cases drop in a neat square on the mat, their buds showing through the lids' windows.
+/// A study desk with its felt mat: the open charging case near the top shows two earbud-shaped hollows, left and right, in its
+/// colour; below it the eight earbuds lie about, each with tips in its case's colour, and the girl whose earbuds they are waits
+/// at the foot of the mat. The other cases wait off to the right, and at the end the four shut cases drop in a neat square on
+/// the mat, the buds themselves showing through the lids' clear windows, while the girl cheers.
 /// </summary>
 [Template("HeadphoneStoragePage")]
 sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
@@ -11,19 +12,19 @@ sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
     static readonly string[] Colours = ["Pink", "Sky", "Lime", "Violet"];
 
     /// <summary>How much larger than its frame each case is drawn: the four shut ones still fit two by two.</summary>
-    const float CaseScale = 1.2f;
+    const float CaseScale = 1.05f;
 
     /// <summary>Where the case being filled stands.</summary>
-    static readonly Vector2 PlayAt = (0, 260);
+    static readonly Vector2 PlayAt = (0, 430);
 
     /// <summary>Where the four shut cases end, in case order.</summary>
-    static readonly Vector2[] Finals = [(-355, 220), (355, 220), (-355, -460), (355, -460)];
+    static readonly Vector2[] Finals = [(-335, 560), (335, 560), (-335, -70), (335, -70)];
 
     /// <summary>Where the earbuds lie, the left and right bud of each case apart.</summary>
     static readonly (string Name, Vector2 At, float Angle)[] Buds =
     [
-        ("L_02", (-500, -400), 20), ("R_01", (-170, -440), -30), ("L_03", (170, -380), 40), ("R_04", (500, -430), -10),
-        ("R_02", (-480, -800), -40), ("L_04", (-160, -770), 15), ("R_03", (180, -810), -20), ("L_01", (490, -760), 30),
+        ("L_02", (-510, -80), 20), ("R_01", (-175, -110), -30), ("L_03", (175, -60), 40), ("R_04", (510, -100), -10),
+        ("R_02", (-500, -420), -40), ("L_04", (-170, -400), 15), ("R_03", (180, -430), -20), ("L_01", (500, -400), 30),
     ];
 
     protected override void Build(Node page)
@@ -44,8 +45,9 @@ sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
             visual.Image("case" + Colours[i]).Named("base").At(0, -80).NoHit();
             visual.Image("shut" + Colours[i]).Named("cover02").At(0, -60).Depth(7).NoHit().Hide();
             var triggers = visual.Child("triggers");
-            triggers.Child("L").At(-120, -60).Turned(-12).Scaled(0.8f);
-            triggers.Child("R").At(120, -60).Turned(12).Scaled(0.8f);
+            // Each slot sits on its hollow, turned as it is, so that a bud fills it to the rim.
+            triggers.Child("L").At(-133, -72).Turned(-12).Scaled(0.77f);
+            triggers.Child("R").At(133, -72).Turned(12).Scaled(0.77f);
         }
 
         var buds = page.Child("buds");
@@ -58,7 +60,7 @@ sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
         }
 
         page.FirstMoveHint(buds["L_01"], to: page["box_01/checkPos"]);
-        // The girl whose earbuds they are comes to see them all put away.
-        page.Cheer("kidBunches", (0, -1240)).Scaled(0.48f);
+        // The girl whose earbuds they are waits at the foot of the mat and cheers when all are put away.
+        page.Person("kidBunchesCalm", (0, -1190)).Scaled(0.56f).SmilesOnWin();
     }
 }
