@@ -18,7 +18,7 @@ sealed class CollectCardScene : LevelScene<CollectCardPage>
     static readonly (float X, float Y, float Tilt)[] Cards =
     [
         (-470, 720, 6), (470, 710, -7), (-470, 300, -5), (470, 290, 5), (-470, -120, 4),
-        (420, -930, -5), (470, -130, -6), (-470, -540, -4), (470, -545, 6),
+        (310, -935, -5), (470, -130, -6), (-470, -540, -4), (470, -545, 6),
     ];
 
     protected override void Build(Node page)
@@ -38,7 +38,7 @@ sealed class CollectCardScene : LevelScene<CollectCardPage>
             stack.pips.Add(front.Image($"pip{card.Node.Name[^1]}").Named($"pip{i + 1}").NoHit().Hide());
         front.CelebratesOnWin(0.2f);
 
-        page.Person("kidBunchesCalm", (-60, -1225)).Scaled(0.55f).NoHit().SmilesOnWin()
+        page.Person("kidBunchesCalm", (-130, -1225)).Scaled(0.55f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.count, joy = "kidBunchesWow" });
 
         // Heavy air on the stars keeps the burst round the box, on the mat, rather than flung off the screen.
