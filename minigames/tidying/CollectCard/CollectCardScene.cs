@@ -12,13 +12,13 @@ sealed class CollectCardScene : LevelScene<CollectCardPage>
     static readonly Vector2 BoxAt = (0, 60);
 
     /// <summary>
-    /// Each card's place and tilt on the mat, two columns either side of the box; the sixth, at the foot beside the girl, is the
-    /// one the hand shows the move with.
+    /// Each card's place and tilt on the mat, two columns either side of the box; the sixth, on the felt beside the girl at the
+    /// foot, is the one the hand shows the move with.
     /// </summary>
     static readonly (float X, float Y, float Tilt)[] Cards =
     [
-        (-520, 700, 10), (520, 690, -12), (-520, 270, -8), (520, 260, 8), (-520, -160, 7),
-        (210, -950, -9), (520, -170, -10), (-520, -590, -6), (520, -600, 11),
+        (-470, 720, 6), (470, 710, -7), (-470, 300, -5), (470, 290, 5), (-470, -120, 4),
+        (310, -935, -5), (470, -130, -6), (-470, -540, -4), (470, -545, 6),
     ];
 
     protected override void Build(Node page)
@@ -38,11 +38,12 @@ sealed class CollectCardScene : LevelScene<CollectCardPage>
             stack.pips.Add(front.Image($"pip{card.Node.Name[^1]}").Named($"pip{i + 1}").NoHit().Hide());
         front.CelebratesOnWin(0.2f);
 
-        page.Person("kidBunchesCalm", (-150, -1225)).Scaled(0.55f).NoHit().SmilesOnWin()
+        page.Person("kidBunchesCalm", (-130, -1225)).Scaled(0.55f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.count, joy = "kidBunchesWow" });
 
+        // Heavy air on the stars keeps the burst round the box, on the mat, rather than flung off the screen.
         foreach (var name in new[] { "Star01", "Star02" })
-            page.Image(name.ToLowerInvariant()).Named(name).Depth(40).NoHit().Body(gravity: 4).Hide();
+            page.Image(name.ToLowerInvariant()).Named(name).Depth(40).NoHit().Body(gravity: 6, drag: 1.5f).Hide();
 
         // The hand carries the sample card to the box's mouth, then pushes it down inside.
         page.Child("targetPos01").At(0, 700);
