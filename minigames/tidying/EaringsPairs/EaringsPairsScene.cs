@@ -15,12 +15,20 @@ sealed class EaringsPairsScene : LevelScene<EaringsPairsPage>
     /// <summary>The mix at the start: the two of every pair lie in different compartments, and none holds one kind.</summary>
     static readonly string[][] Mix = [["hoop_1", "pearl_1"], ["pearl_2", "heart_1"], ["heart_2", "cherry_1"], ["cherry_2", "hoop_2"]];
 
+    /// <summary>Where the girl sits, her shoulders running off the bottom edge below the box.</summary>
+    static readonly Vector2 GirlAt = (0, -1090);
+
     protected override void Build(Node page)
     {
         // The box and the table it stands on come first: everything after it is a compartment.
         var box = page.Child("box").Stretch();
         box.Backdrop();
-        box.Image("box").At(0, 60).NoHit().CelebratesOnWin();
+        box.Image("box").At(0, 60).NoHit().CelebratesOnWin(kind: Celebration.Gems);
+        // The girl whose box it is sits at the table in front of it, watching: glad for a moment at each compartment put
+        // right, and beaming once every pair is together.
+        box.Image("girl").Named("girl").At(GirlAt).Scaled(0.85f).NoHit().ReachesInFromEdge().IsAFace(220).SmilesOnWin("girlJoy")
+            .With(new RejoicesAsItGrows { count = () => Page.lastMatchStates.Values.Count(matched => matched), joy = "girlJoy" })
+            .With(new BackToCalm { seconds = 0.8f });
         foreach (var (i, at) in Spots.Index())
         {
             var spot = page.Child($"Spot{i + 1}").At(at).Sized(590, 720);
@@ -35,7 +43,7 @@ sealed class EaringsPairsScene : LevelScene<EaringsPairsPage>
                 earring.Add<EaringsPairsController>();
             }
         }
-        // The first pearl goes to its partner: the top left compartment rings at once.
-        box.FirstMoveHint(page["Spot2/pearl_2"], page["Spot1/hoop_1"]);
+        // The lone ring at the bottom right goes to its partner's pearl: the top left compartment rings at once.
+        box.FirstMoveHint(page["Spot4/hoop_2"], page["Spot1/pearl_1"]);
     }
 }
