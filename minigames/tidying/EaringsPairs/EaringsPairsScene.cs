@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.EaringsPairs;
 sealed class EaringsPairsScene : LevelScene<EaringsPairsPage>
 {
     /// <summary>The middle of each compartment, as drawn on the box, from the top left across.</summary>
-    static readonly Vector2[] Spots = [(-315, 450), (315, 450), (-315, -330), (315, -330)];
+    static readonly Vector2[] Spots = [(-315, 530), (315, 530), (-315, -90), (315, -90)];
 
     /// <summary>Where the two earrings of a compartment hang, from its middle: each from a hook on the bar.</summary>
-    static readonly Vector2[] Hooks = [(-135, 50), (135, 50)];
+    static readonly Vector2[] Hooks = [(-135, -30), (135, -30)];
 
     /// <summary>How each earring hangs askew in the mess at the start; one taken up and put down hangs straight.</summary>
     static readonly float[] Askew = [9, -7, -11, 6, 8, -9, -6, 10];
@@ -15,15 +15,23 @@ sealed class EaringsPairsScene : LevelScene<EaringsPairsPage>
     /// <summary>The mix at the start: the two of every pair lie in different compartments, and none holds one kind.</summary>
     static readonly string[][] Mix = [["hoop_1", "pearl_1"], ["pearl_2", "heart_1"], ["heart_2", "cherry_1"], ["cherry_2", "hoop_2"]];
 
+    /// <summary>Where the girl sits, her shoulders running off the bottom edge below the box.</summary>
+    static readonly Vector2 GirlAt = (0, -880);
+
     protected override void Build(Node page)
     {
         // The box and the table it stands on come first: everything after it is a compartment.
         var box = page.Child("box").Stretch();
         box.Backdrop();
-        box.Image("box").At(0, 60).NoHit().CelebratesOnWin();
+        box.Image("box").At(0, 220).NoHit().CelebratesOnWin(kind: Celebration.Gems);
+        // The girl whose box it is sits at the table in front of it, watching: glad for a moment at each compartment put
+        // right, and beaming once every pair is together.
+        box.Image("girl").Named("girl").At(GirlAt).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(290).SmilesOnWin("girlJoy")
+            .With(new RejoicesAsItGrows { count = () => Page.lastMatchStates.Values.Count(matched => matched), joy = "girlJoy" })
+            .With(new BackToCalm { seconds = 0.8f });
         foreach (var (i, at) in Spots.Index())
         {
-            var spot = page.Child($"Spot{i + 1}").At(at).Sized(590, 720);
+            var spot = page.Child($"Spot{i + 1}").At(at).Sized(590, 560);
             foreach (var (k, name) in Mix[i].Index())
             {
                 string kind = EaringsPairsPage.Kind(name);
@@ -35,7 +43,7 @@ sealed class EaringsPairsScene : LevelScene<EaringsPairsPage>
                 earring.Add<EaringsPairsController>();
             }
         }
-        // The first pearl goes to its partner: the top left compartment rings at once.
-        box.FirstMoveHint(page["Spot2/pearl_2"], page["Spot1/hoop_1"]);
+        // The lone ring at the bottom right goes to its partner's pearl: the top left compartment rings at once.
+        box.FirstMoveHint(page["Spot4/hoop_2"], page["Spot1/pearl_1"]);
     }
 }
