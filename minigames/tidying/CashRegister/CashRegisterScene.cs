@@ -37,6 +37,8 @@ sealed class CashRegisterScene : LevelScene<CashRegisterPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The runners under the till: the open drawer stays on them, joined to the till it came out of.
+        page.Image("rails").At(0, -100).NoHit();
         var drawer = page.Image("drawer").Named("drawer").Pivoted(0.5f, 0).At(0, CashRegisterDrawerController.ShutY)
             .With<CashRegisterDrawerController>().ReachesInFromEdge().AlphaHit();
         // Only the drawn drawer takes the finger: its front while shut, not the bare counter where the money lies.
