@@ -24,8 +24,8 @@ sealed class BackpackStorageScene : LevelScene<BackpackStoragePage>
         ("item3", "bottle", 1, 3, (0, 2), (560, -820), 4, "pingzimoca"),
         ("item4", "book", 2, 2, (1, 2), (-470, -770), -7, "zhifangxia"),
         ("item5", "notebook", 2, 2, (3, 2), (-20, -780), 5, "zhizhang"),
-        ("item6", "pencil", 3, 1, (1, 4), (-280, -1130), -4, "qianbifangxia"),
-        ("item7", "eraser", 1, 1, (4, 4), (250, -1120), 12, "xiangpica"),
+        ("item6", "pencil", 3, 1, (1, 4), (-300, -1080), -4, "qianbifangxia"),
+        ("item7", "eraser", 1, 1, (4, 4), (300, -1060), 12, "xiangpica"),
         ("item8", "lunchbox", 2, 2, (3, 0), default, 0, "fangxia"),
     ];
 
@@ -59,6 +59,7 @@ sealed class BackpackStorageScene : LevelScene<BackpackStoragePage>
                     node.Child($"point{++n}").At(-size.x / 2 + Cell * (c + 0.5f), size.y / 2 - Cell * (r + 0.5f));
             node.Add(new BackpackStorageItemController { audioClipName = thing.Clip });
         }
+        range.CelebratesOnWin();
         page.FirstMoveHint(page["item1"], places["item1"]);
     }
 
