@@ -3,13 +3,16 @@ namespace Plinkaroo.Levels.OrganizeButtons;
 [Template("OrganizeButtonsPage")]
 sealed class OrganizeButtonsScene : LevelScene<OrganizeButtonsPage>
 {
-    static readonly Vector2 DishAt = (0, 390);
+    static readonly Vector2 DishAt = (0, 380);
 
-    /// <summary>The sections' middles and sizes in the box, "Area01" to "Area05".</summary>
+    /// <summary>Centre to centre of two neighbouring places along a section.</summary>
+    public const float Pitch = 186;
+
+    /// <summary>The sections' middles and sizes in the box, "Area01" to "Area05": long rows, one above the other.</summary>
     public static readonly (Vector2 at, Vector2 size)[] Sections =
     [
-        ((-420, 230), (400, 440)), ((0, 230), (400, 440)), ((420, 230), (400, 440)),
-        ((-315, -230), (610, 440)), ((315, -230), (610, 440)),
+        ((0, 432), (1310, 200)), ((0, 216), (1310, 200)), ((0, 0), (1310, 200)),
+        ((0, -216), (1310, 200)), ((0, -432), (1310, 200)),
     ];
 
     /// <summary>How many buttons of each colour lie about, in the sections' order.</summary>
@@ -23,8 +26,8 @@ sealed class OrganizeButtonsScene : LevelScene<OrganizeButtonsPage>
         {
             var (at, size) = Sections[i];
             string colour = OrganizeButtonsPage.SectionColours[i];
-            // A faint button on the felt says which colour the section takes.
-            dish.Image(page.Art[$"btn{colour}"].EmptyPlace()).Named($"mark{colour}").At(at).NoHit();
+            // A faint button at the row's left end says which colour the row takes; the buttons go in beside it.
+            dish.Image(page.Art[$"btn{colour}"].EmptyPlace()).Named($"mark{colour}").At(at + (-3 * Pitch, 0)).NoHit();
             // The trigger stops short of the walls, so a button can lie in only one section at a time.
             dish.HitArea($"Area0{i + 1}", size.x - 60, size.y - 60).At(at).NoHit()
                 .Body(BodyType.Static).BoxCollider().AsTrigger();
@@ -44,13 +47,15 @@ sealed class OrganizeButtonsScene : LevelScene<OrganizeButtonsPage>
         for (int i = 0; i < OrganizeButtonsPage.ButtonCount; i++)
         {
             string colour = colours[i * 11 % colours.Count];
-            // Loose heaps round three spots where the tin was tipped out, and strays between them.
-            Vector2 heap = (i % 3) switch { 0 => (-380, -560), 1 => (330, -640), _ => (-60, -900) };
-            var spot = heap + ((Next() - 0.5f) * 560, (Next() - 0.5f) * 380);
-            spot = (Maths.Clamp(spot.x, -620, 620), Maths.Clamp(spot.y, -1010, -300));
+            // Spread over the cloth in four loose rows, each a fingertip apart from the next.
+            int row = i < 14 ? i / 7 : 2 + (i - 14) / 6;
+            int across = row < 2 ? 7 : 6;
+            int column = i < 14 ? i % 7 : (i - 14) % 6;
+            var spot = new Vector2((column - (across - 1) / 2f) * 190, -320 - row * 222)
+                + ((Next() - 0.5f) * 24, (Next() - 0.5f) * 24);
             string sprite = Next() < 0.35f ? $"btn{colour}2" : $"btn{colour}";
             var button = page.Image(sprite).Named($"{colour}{i:00}").At(spot).Turned((Next() - 0.5f) * 60)
-                .Scaled(0.95f + Next() * 0.12f).Depth(10)
+                .Scaled(0.95f + Next() * 0.05f).Depth(10)
                 .Body(BodyType.Kinematic).CircleCollider(34);
             button.Image("btnShadow").Named("shadow").At(5, -5).Faded(0.9f).NoHit().Depth(9);
             button.With<OrganizeButtonsController>();
