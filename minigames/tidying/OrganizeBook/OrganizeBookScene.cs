@@ -3,13 +3,13 @@ namespace Plinkaroo.Levels.OrganizeBook;
 /// <summary>
 /// The school library's tall bookcase after a busy day: four shelves, 32 books of four colours jumbled together, each
 /// numbered on its spine and a little taller the higher its number, so that a sorted shelf rises like steps. The sign over
-/// the bookcase shows two such shelves, and a toddler waits on the floor to see the tidy bookcase.
+/// the bookcase shows two such shelves, and a toddler on the rug waits to see the tidy bookcase.
 /// </summary>
 [Template("OrganizeBookPage")]
 sealed class OrganizeBookScene : LevelScene<OrganizeBookPage>
 {
     /// <summary>The top faces of the four shelf boards, from the top shelf down.</summary>
-    static readonly float[] ShelfTops = [560, 90, -380, -850];
+    static readonly float[] ShelfTops = [560, 120, -320, -760];
 
     const float ColumnStep = 170, BookWidth = 160;
 
@@ -17,10 +17,26 @@ sealed class OrganizeBookScene : LevelScene<OrganizeBookPage>
 
     public static float ColumnX(int c) => (c - 3.5f) * ColumnStep;
 
+    /// <summary>Shelves that hold one colour in number order, either way.</summary>
+    static int SortedShelves(OrganizeBookPage page)
+    {
+        int sorted = 0;
+        for (int r = 0; r < OrganizeBookPage.Rows; r++)
+        {
+            var names = Enumerable.Range(0, OrganizeBookPage.Cols).Select(c => page.At(r, c)?.Node.Name).ToList();
+            if (names.Any(n => n is null) || names.Select(n => n![0]).Distinct().Count() != 1)
+                continue;
+            var numbers = names.Select(n => n![2] - '0').ToList();
+            if (numbers.SequenceEqual(Enumerable.Range(1, 8)) || numbers.SequenceEqual(Enumerable.Range(1, 8).Reverse()))
+                sorted++;
+        }
+        return sorted;
+    }
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("bookcase").At(0, -10).NoHit();
+        page.Image("bookcase").At(0, 35).NoHit();
         for (int r = 0; r < OrganizeBookPage.Rows; r++)
         {
             var shelf = page.Child($"target0{r + 1}").At(0, ShelfTops[r]);
@@ -43,13 +59,16 @@ sealed class OrganizeBookScene : LevelScene<OrganizeBookPage>
         {
             int group = k / 8 + 1, number = k % 8 + 1;
             int place = places[k];
-            float height = 280 + number * 16;
+            float height = 260 + number * 16;
             var book = books.Image(Colours[group - 1]).Named($"{group}_{number}").Sized(BookWidth, height).Pivoted(0.5f, 0)
                 .At(ColumnX(place % 8), ShelfTops[place / 8] + height / 2).With<OrganizeBookController>();
             book.Label($"{number}", 84, Color.Hex("4a2a55"), bold: true).At(0, 40);
         }
         page.FirstMoveHint(books["1_1"], to: page["target01/place1"]);
-        page.Person("toddlerCalm", (-470, -1240)).Scaled(0.4f).SmilesOnWin();
+        // The toddler stands on the rug from the start, gasps at each shelf put right and cheers at the end.
+        page.Person("toddlerCalm", (-430, -1220)).Scaled(0.5f).SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => SortedShelves(Page), joy = "toddlerWow" })
+            .With(new BackToCalm { seconds = 0.8f });
         page["bookcase"].CelebratesOnWin(delay: 0.2f);
     }
 }
