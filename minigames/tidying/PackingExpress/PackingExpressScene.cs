@@ -18,7 +18,7 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
     const float TargetY = -430, TopY = 2200, BottomY = -1900;
 
     /// <summary>How far the tape marks lie inside a box's ends.</summary>
-    const float MarkInset = 125, StripInset = 60;
+    const float MarkInset = 125, StripInset = 100;
 
     /// <summary>The counter, its wall and the board, drawn over the far end of the belt: the middle of its picture.</summary>
     const float StationY = 760;
@@ -52,7 +52,7 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         box.Image(Art["tapeEnd"].EmptyPlace()).Named("tapeTop").AnchoredTo(0.5f, 0).At(0, MarkInset).NoHit();
         box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripInset);
         box.Child("endPoint").AnchoredTo(0.5f, 1).At(0, -StripInset);
-        box.Child("tapeLine").NoHit().Line(Hue.Red, 150, (0, 0), (0, 0));
+        box.Child("tapeLine").NoHit().Line(Hue.Red, 110, (0, 0), (0, 0));
         box.With<PackingExpressBoxController>().ReachesInFromEdge().Hide();
         boxes.Child("topPoint").At(0, TopY);
         boxes.Child("bottomPoint").At(0, BottomY);
@@ -70,7 +70,7 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         page.Image("samCalm").Named("sam").At(SamAt).Scaled(SamScale).NoHit().KeepsCheerOff(420).SmilesOnWin("samJoy")
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = Sent, joy = "samWow" });
 
-        var roll = page.HitArea("tapeRoll", 300, 300).At(545, -1110).Ordered(60);
+        var roll = page.HitArea("tapeRoll", 300, 300).At(530, -930).Ordered(60);
         var model = roll.Child("model").Sized(300, 300).NoHit();
         model.Image("rollRest").Named("state1").NoHit();
         var held = model.Image("rollHeld").Named("state2").NoHit().Hide();
