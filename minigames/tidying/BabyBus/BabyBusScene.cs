@@ -36,7 +36,7 @@ sealed class BabyBusScene : LevelScene<BabyBusPage>
         var babies = page.Child("babyCollection");
         foreach (var (i, home) in Homes.Index())
             BuildVerov(babies, $"baby{i + 1}", Colours[Mix[i]], home);
-        page.Cheer("farBuses", (0, -420)).Scaled(1.15f);
+        page.Cheer("farBuses", (0, 220)).Scaled(1.1f);
     }
 
     static void BuildBus(Node page, string colour)
