@@ -19,18 +19,12 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         ("whiteRing", "keyWhite", 54), ("blueRing", "keyBlue", 54),
     ];
 
-    /// <summary>How tall the stack of books and the trinket box on the table are: two keys lie on them, above the ends of the
-    /// keys beside them, so the five keys fit along the table and no key's blade lies over another's ring.</summary>
-    const float StandH = 120;
-
-    /// <summary>The middles and widths of the books and the trinket box.</summary>
-    static readonly (float x, float width)[] Stands = [(-250, 160), (230, 200)];
-
-    /// <summary>Where the keys lie about at the start: three along the table's top and two on the stands between them.</summary>
+    /// <summary>Where the keys lie about at the start, along the hall table's top: every ring whole and clear of the others, and
+    /// where two keys meet, only their blades' tips cross.</summary>
     static readonly (Vector2 at, float angle)[] Strewn =
     [
-        ((-480, TableTop + 120), 90), ((-250, TableTop + StandH + 120), 90), ((230, TableTop + StandH + 120), -90),
-        ((-20, TableTop + 120), -90), ((480, TableTop + 120), -90),
+        ((-555, TableTop + 120), 90), ((-365, TableTop + 120), -90), ((0, TableTop + 120), 90),
+        ((240, TableTop + 120), -90), ((555, TableTop + 120), 90),
     ];
 
     /// <summary>How far under a hook's bend a hung ring's middle comes to rest.</summary>
@@ -45,8 +39,6 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         Physics.IgnoreLayers("Key", "Key");
         // Deep enough that a key shoved down by another cannot pass through the table top.
         page.Child("table").At(0, TableTop - 150).Sized(1420, 300).Body(BodyType.Static).BoxCollider();
-        foreach (var (i, (x, width)) in Stands.Index())
-            page.Child($"stand{i + 1}").At(x, TableTop + StandH / 2).Sized(width, StandH).Body(BodyType.Static).BoxCollider();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls();
 
         var board = page.Image("board").Named("Board").At(BoardAt).NoHit();
@@ -55,9 +47,8 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         {
             var key = Keys.First(k => k.name == name);
             var ringAt = (HookX[i] + Bend.x, HookY + Bend.y - RingDrop);
-            board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit();
-            // The ring in full colour over the key's pale shape, so the hue to hang there reads at a glance.
             board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit();
+            board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit();
         }
         for (int i = 0; i < HookX.Length; i++)
             board.Image("hook").Named($"L_{i + 1}").At(HookX[i], HookY).NoHit().Ordered(1)
@@ -80,6 +71,23 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         }
         board.CelebratesOnWin(delay: 0.2f);
 
+        // Mum comes home once every key hangs in its place: she walks in from the front door in her coat and smiles at the board.
+        page.Person("mumJoy", (1100, -1250)).Scaled(0.72f).Ordered(20).NoHit().Add(new ComesHomeOnWin { to = (440, -1250) });
         page.FirstMoveHint(page["yellowRing"], to: board["outline1"]);
+    }
+}
+
+/// <summary>Someone who walks in from the side of the hall at the win and stays there.</summary>
+sealed class ComesHomeOnWin : Controller
+{
+    public Vector2 to;
+    bool came;
+
+    protected override void OnFrame()
+    {
+        if (came || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        came = true;
+        Node.AnchorTo(to, 0.7f);
     }
 }
