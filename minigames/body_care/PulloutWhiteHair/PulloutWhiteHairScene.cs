@@ -50,7 +50,6 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             var parent = skin.Child($"hair{way}D{n + 1:00}");
             var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 36, Vector2.Zero, Vector2.Zero).Inked(7).NoHit();
             line.Get<Line>().RoundCaps = true;
-            line.Get<Line>().Smooth = true;
             parent.HitArea("hair", 10, 170).With(new PullWhiteHairController
             {
                 lr = line.Get<Line>(),
