@@ -80,6 +80,13 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
             if (start != ColourIndex(target) && hinted++ == 0)
                 page.FirstMoveHint(tile.Parent!);
         }
+        // A green tick at the end of each row while all its tiles match the card.
+        for (int row = 0; row < Face.Length; row++)
+        {
+            int r = row;
+            page.Image("tick").At(BoardAt + (Rim.x / 2 + 46, ((Face.Length - 1) / 2f - row) * Tile)).Sized(96, 96).NoHit()
+                .With(new ShowsWhile { when = () => RowDone(tiles, r) });
+        }
         grandpa.With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => RowsDone(tiles), joy = "grandpaWow" });
         // The finished face comes alive: its eyes shine and its cheeks turn rosy. The card gets its gold star for a match,
@@ -95,9 +102,10 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
     }
 
     /// <summary>How many rows of the face already show their right colours.</summary>
-    static int RowsDone(List<Node> tiles) =>
-        Enumerable.Range(0, tiles.Count / Wide).Count(row =>
-            tiles.Skip(row * Wide).Take(Wide).All(t => t.Sprite?.Name == ColourSprite(ColourIndex(t.Parent!.Name))));
+    static int RowsDone(List<Node> tiles) => Enumerable.Range(0, tiles.Count / Wide).Count(row => RowDone(tiles, row));
+
+    static bool RowDone(List<Node> tiles, int row) =>
+        tiles.Skip(row * Wide).Take(Wide).All(t => t.Sprite?.Name == ColourSprite(ColourIndex(t.Parent!.Name)));
 
     static string ColourSprite(int i) => i switch { 1 => "img_mosaicpage_yellow", 2 => "img_mosaicpage_black", _ => "img_mosaicpage_blue" };
 
