@@ -24,7 +24,7 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
 
     /// <summary>The small tiles of the border band already laid round the face: the line they run along, and their size.</summary>
     static readonly Vector2 Rim = (1196, 1196);
-    const float Stud = 44;
+    const float Border = 44;
 
     /// <summary>Tiles laid by hand sit a little askew: the most, in degrees, that one turns.</summary>
     const float Askew = 3.5f;
@@ -48,12 +48,12 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
         string[] words = [.. Face.SelectMany(row => row).Select(Word)];
 
         // The order under the board sets which tiles can change: the first ninety, and the first five of
-        // every later ten, are fixed. The fixed ones are the studs of the frame and the card's small copy;
-        // when the face does not fill the last ten, the rest of its fixed five are studs too.
+        // every later ten, are fixed. The fixed ones are the small tiles of the border band and the card's small copy;
+        // when the face does not fill the last ten, the rest of its fixed five go to the border too.
         int spare = (5 - words.Length % 5) % 5;
         var frame = Perimeter(90 + spare, Rim);
         for (int i = 0; i < 90; i++)
-            Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], Stud, Tilt(i));
+            Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], Border, Tilt(i));
         int changeable = 0, hinted = 0;
         var tiles = new List<Node>();
         for (int index = 90; changeable < words.Length; index++)
@@ -63,7 +63,7 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
                 int copy = (index - 90) / 10 * 5 + index % 10;
                 if (copy >= words.Length)
                 {
-                    Fixed(node, "yellow", frame[90 + copy - words.Length], Stud, Tilt(index));
+                    Fixed(node, "yellow", frame[90 + copy - words.Length], Border, Tilt(index));
                     continue;
                 }
                 var mini = new Vector2(copy % Wide - (Wide - 1) / 2f, (Face.Length - 1) / 2f - copy / Wide) * Mini;
@@ -90,7 +90,7 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
         grandpa.With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => RowsDone(tiles), joy = "grandpaWow" });
         // The finished face comes alive: its eyes shine and its cheeks turn rosy. The card gets its gold star for a match,
-        // and the sparkles are round the tray.
+        // a rosette is pinned to the tray, and the sparkles are round it.
         foreach (int side in new[] { -1, 1 })
         {
             page.Cheer("glint", BoardAt + (side * 1.5f * Tile + 30, 1.2f * Tile), order: 70, delay: 0.05f).Sized(150, 150);
