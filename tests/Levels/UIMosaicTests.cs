@@ -23,7 +23,7 @@ public class UIMosaicTests
         return tile.sprites[(i + 1) % 3]!.Name;
     }
 
-    /// <summary>A finger slid along the top row turns each tile it comes over once; the studs of the rim and the card's copy
+    /// <summary>A finger slid along the top row turns each tile it comes over once; the small tiles of the border and the card's copy
     /// never change under a finger; three taps bring a tile back to where it began.</summary>
     [Fact]
     public void SlidingTurnsEachTileOnceAndThreeTapsComeRound()

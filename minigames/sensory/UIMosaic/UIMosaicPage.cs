@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.UIMosaic;
 
-/// <summary>Tap the tiles of the bee, or slide a held finger over them, until each shows the colour of the card. Won when every tile is right.</summary>
+/// <summary>Tap the tiles of the smiling face, or slide a held finger over them, until each shows the colour of the card. Won when every tile is right.</summary>
 sealed class UIMosaicPage : UILevel
 {
     /// <summary>A finger, or the mouse button, is down anywhere.</summary>
@@ -85,7 +85,7 @@ class DragTriggerComponent : Controller
     }
 }
 
-/// <summary>A tile of the bee: each touch turns it to the next colour, blue, yellow, black and round again.</summary>
+/// <summary>A tile of the face: each touch turns it to the next colour, blue, yellow, black and round again.</summary>
 sealed class MosaicController : DragTriggerComponent
 {
     /// <summary>The tiles that can be changed: rows and columns of their order under the board.</summary>

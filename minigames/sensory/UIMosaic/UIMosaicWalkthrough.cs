@@ -2,6 +2,9 @@ namespace Plinkaroo.Levels.UIMosaic;
 
 sealed class UIMosaicWalkthrough : Walkthrough<UIMosaicPage>
 {
+    /// <summary>Where on a tile the finger lands: its lower left, so that the hand hides the tiles below and not the one that turns.</summary>
+    static readonly Vector2 Near = (-50, -50);
+
     protected override void Play()
     {
         // Tile by tile, row by row: tap until it matches the card. The bottom row is pressed on its upper half,
@@ -10,6 +13,6 @@ sealed class UIMosaicWalkthrough : Walkthrough<UIMosaicPage>
         float lowest = tiles.Min(tile => tile.Node.Anchored.y);
         foreach (var tile in tiles)
             while (!tile.isTrigger)
-                Tap(tile.Node.Anchored.y <= lowest ? ((Spot)tile).Offset((0, 60)) : tile);
+                Tap(((Spot)tile).Offset(tile.Node.Anchored.y <= lowest ? (-50, 50) : Near));
     }
 }
