@@ -79,7 +79,7 @@ sealed class MouthBottlePage : UILevel
     void DropBottleOnTable()
     {
         var rest = landedBottle.Anchored;
-        landedBottle.Anchored = rest + new Vector2(60, 760);
+        landedBottle.Anchored = rest + new Vector2(130, 760);
         // It comes back lying as it flew off his lips, and rights itself as it falls.
         landedBottle.LocalAngle = 100;
         landedBottle.Show();
