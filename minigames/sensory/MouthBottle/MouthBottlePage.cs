@@ -30,7 +30,7 @@ sealed class MouthBottlePage : UILevel
     protected override void OnStart()
     {
         // Until the bottle is first taken, an arrow beside it shows which way to pull.
-        pullArrow.AnchorTo(pullArrow.Anchored + new Vector2(-0.423f, 0.906f) * 40, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        pullArrow.AnchorTo(pullArrow.Anchored + Vector2.Up.Rotated(pullArrow.LocalAngle) * 40, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
     }
 
     /// <summary>The bottle has been taken: the arrow has done its job.</summary>
@@ -75,19 +75,16 @@ sealed class MouthBottlePage : UILevel
         pupilR.AnchorTo(d * r, seconds).Delay(delay);
     }
 
-    /// <summary>The bottle that flew off comes back down beside him, turning base down, and lands standing on the table.</summary>
+    /// <summary>The bottle that flew off to the left comes back down in an arc by the wall, turning base down, and lands standing on the table.</summary>
     void DropBottleOnTable()
     {
         var rest = landedBottle.Anchored;
-        landedBottle.Anchored = rest + new Vector2(80, 1250);
-        landedBottle.LocalAngle = 20;
-        // It comes down at the size it was on his lips and only grows smaller as it falls to the back of the table.
-        var restScale = landedBottle.Scale;
-        landedBottle.Scale = Vector3.One;
+        landedBottle.Anchored = rest + new Vector2(130, 760);
+        // It comes back lying as it flew off his lips, and rights itself as it falls.
+        landedBottle.LocalAngle = 100;
         landedBottle.Show();
-        landedBottle.AnchorTo(rest, 0.45f).Ease(Ease.InQuad).Delay(0.25f);
-        landedBottle.ScaleTo(restScale.x, 0.45f).Delay(0.25f);
-        landedBottle.LocalTurnTo(180, 0.45f).Delay(0.25f).OnComplete(() =>
+        landedBottle.AnchorTo(rest, 0.45f).Ease(Ease.InQuad);
+        landedBottle.LocalTurnTo(180, 0.45f).OnComplete(() =>
         {
             _PlaySFX("suliaoping");
             Vibrate(10);
@@ -95,7 +92,7 @@ sealed class MouthBottlePage : UILevel
             // Free at last: the puzzled look gives way to a relieved grin, a pink ring round his lips.
             people2["head2"].Rejoice("head2Glad");
             // The cheer rings him and the bottle beside him, inside the screen's sides.
-            this.Celebrate(Rect.Around((60, -330), (760, 1000)));
+            this.Celebrate(Rect.Around((-60, -380), (1080, 1000)));
         });
     }
 }
