@@ -53,7 +53,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 
         // From the tip down to the empty place, an arrow shows where the lead is to go. It goes with the first click.
         float arrowTop = TipAt - 30, arrowEnd = placeY + leadHalf - 10;
-        page.Image("goalArrow").Named("goal").At(PencilX + 0, (arrowTop + arrowEnd) / 2).Scaled(0.7f, (arrowTop - arrowEnd) / 312)
+        page.Image("goalArrow").Named("goal").At(PencilX, (arrowTop + arrowEnd) / 2).Scaled(0.7f, (arrowTop - arrowEnd) / 312)
             .NoHit().With<GoesAtFirstClick>();
 
         float pencilY = TipAt - PencilScale * (TipY + 14);
@@ -86,7 +86,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             .With(new BackToCalm { seconds = 0.6f });
 
         page.FirstMoveHint(btn["press"]);
-        btn.Add(new ClickMarks { lines = pencil.Image("clickLines").At(0, BarrelTop + 200).NoHit().Faded(0) });
+        btn.Add(new ClickMarks { lines = pencil.Image("clickLines").At(0, BarrelTop + 70).NoHit().Faded(0) });
     }
 }
 
