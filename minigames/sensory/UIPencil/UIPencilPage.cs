@@ -41,7 +41,7 @@ sealed class UIPencilPage : UILevel
     {
         bool first = !IsWin;
         base.Win();
-        // The lead stands in its pot: the dashed gap it was meant for goes.
+        // The lead stands in the jar: the dashed gap it was meant for goes.
         if (first)
             Node["leadPlace"].FadeTo(0, 0.3f);
     }

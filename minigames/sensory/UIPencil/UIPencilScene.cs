@@ -4,64 +4,56 @@ namespace Plinkaroo.Levels.UIPencil;
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
     /// <summary>In the pencil's own units: the tip's end (the sheet's bottom, 14 below the art), the top of the barrel, how
-    /// deep the button sits in it and the middle of the rubber grip.</summary>
-    const float TipY = -314, BarrelTop = 426, ButtonSunk = 70, GripY = -90;
+    /// deep the button sits in it.</summary>
+    const float TipY = -314, BarrelTop = 426, ButtonSunk = 70;
 
-    /// <summary>The pencil, held upright over the desk in the player's hand, its button a fingertip wide.</summary>
-    const float PencilX = -230, PencilScale = 1.15f;
+    /// <summary>The pencil stands upright in the neck of the glass jar of leads, big in the middle of the desk, its
+    /// button a fingertip wide near the top of the screen.</summary>
+    const float PencilX = -150, PencilScale = 1.35f;
 
-    /// <summary>Where the pencil's tip is held: at the upper end of the open lead box's empty groove, so the lead creeps
-    /// out along the groove click by click and, once free of the tip, drops the last little way onto its floor.</summary>
-    const float TipAt = -470;
+    /// <summary>Where the pencil's tip ends, a little way down inside the jar's neck, so that the lead comes out into the glass.</summary>
+    const float TipAt = -260;
 
     /// <summary>The lead starts with its point at the tip and has left the tip's sleeve once it has travelled its own length.</summary>
     const float LeadTravel = 152, LeadStart = TipY + 14 + LeadTravel / 2;
 
-    /// <summary>The lead box lying open on the notebook under the tip: its size, its middle, the middle of its grooves above
-    /// that and their spacing, in page units. The middle groove is the empty one, right under the tip.</summary>
-    const float CaseScale = 1.15f, CaseY = -642, GrooveRise = 30 * CaseScale, GroovePitch = 84 * CaseScale;
+    /// <summary>The jar's middle, in page units (its sheet is 720 x 880), and the top of its thick glass floor,
+    /// where the dropped lead stands between the two bundles of leads leaning on the walls.</summary>
+    const float JarY = -550, JarFloor = -936;
 
-    /// <summary>How far above the box's middle its open lid stands: its hinges tucked under the box's back edge.</summary>
-    const float CaseLidRise = 265;
+    /// <summary>Half the room the bundles leave the falling lead, whose body is 70 wide.</summary>
+    const float ChannelHalfWidth = 40;
 
-    /// <summary>Half the room the groove's sides leave the falling lead, whose body is 68 wide.</summary>
-    const float GrooveHalfWidth = 40;
-
-    /// <summary>The boy who sits across the desk and watches: the desk's far edge, where he sits and his size, small enough
-    /// at the back to stay under the bar; and the size of the hand that holds the pencil.</summary>
-    const float DeskEdge = 160, BoyX = 390, BoyScale = 0.85f, HandScale = 0.62f;
-
-    static readonly Color Sleeve = Hue.Red;
+    /// <summary>The desk's top, where the jar and Verov stand, and Verov's place and size beside the jar.</summary>
+    const float DeskY = -960, VerovX = 440, VerovScale = 0.5f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        // The boy across the desk, his shoulders at its far edge: a little surprised at each click, glad when the lead is in.
-        float boyY = DeskEdge - 10 * BoyScale + 773 * BoyScale / 2;
-        var boy = page.Image("watchCalm").Named("watcher").At(BoyX, boyY).Scaled(BoyScale).NoHit().IsAFace(260);
-        boy.SmilesOnWin("watchJoy");
+        // Verov stands on the desk beside the jar: a gasp now and then as the lead creeps out, a cheer when it is in.
+        var verov = page.Image("verovCalm").Named("watcher").At(VerovX, DeskY + 800 * VerovScale / 2 - 30).Scaled(VerovScale)
+            .NoHit().IsAFace(300);
+        verov.SmilesOnWin("verovJoy");
 
-        // The lead box lying open on the notebook: four leads in their grooves and the empty one in the middle, ringed in orange.
-        // Its lid stands open behind it on two hinges.
-        page.Image("caseLid").At(PencilX, CaseY + CaseLidRise).Scaled(CaseScale).NoHit();
-        var leadCase = page.Image("case").At(PencilX, CaseY).Scaled(CaseScale).NoHit();
-        float grooveY = CaseY + GrooveRise;
-        var place = page.Child("leadPlace").At(PencilX, grooveY).NoHit().With<CanvasGroup>();
+        // The glass jar: its back, the leads already in it, the empty place in the middle where the new one will stand.
+        var jar = page.Image("jarBack").At(PencilX, JarY).NoHit();
+        page.Image("jarLeads").At(PencilX, JarY).NoHit();
+        float leadHalf = PencilScale * 90, leadDrawnBottom = PencilScale * 14;
+        float placeY = JarFloor - leadDrawnBottom + leadHalf;
+        var place = page.Child("leadPlace").At(PencilX, placeY).NoHit().With<CanvasGroup>();
         place.Child("recess").WithImage(Art["lead"].EmptyPlace()).Scaled(PencilScale).NoHit();
-        place.Image("grooveRim").Scaled(CaseScale).NoHit();
-        foreach (int k in new[] { -2, -1, 1, 2 })
-            page.Image("lead").Named($"caseLead{k + 2}").At(PencilX + k * GroovePitch, grooveY).Scaled(PencilScale).NoHit();
-        // The groove's sides, a little wider than the lead, keep the dropped lead upright in it; its floor stops it.
-        float leadHalf = PencilScale * 90, grooveFloor = grooveY - leadHalf, side = GroovePitch - GrooveHalfWidth;
-        foreach (int k in new[] { -1, 1 })
-            page.Child($"grooveSide{k + 1}").At(PencilX + k * (GrooveHalfWidth + side / 2), grooveY).Sized(side, 2 * leadHalf)
-                .Body(BodyType.Static).BoxCollider();
-        page.Child("grooveFloor").At(PencilX, grooveFloor - 40).Sized(220, 80).Body(BodyType.Static).BoxCollider();
 
-        // From the tip down the empty groove, an arrow shows where the lead is to go. It goes with the first click.
-        float arrowTop = TipAt - 24, arrowEnd = grooveFloor + 14;
-        page.Image("goalArrow").Named("goal").At(PencilX, (arrowTop + arrowEnd) / 2).Scaled(0.8f, (arrowTop - arrowEnd) / 312)
+        // The bundles' inner leads, a little wider apart than the lead, keep the dropped lead upright; the glass floor stops it.
+        float floorTop = JarFloor - leadDrawnBottom;
+        foreach (int k in new[] { -1, 1 })
+            page.Child($"channelSide{k + 1}").At(PencilX + k * (ChannelHalfWidth + 60), floorTop + leadHalf).Sized(120, 2 * leadHalf)
+                .Body(BodyType.Static).BoxCollider();
+        page.Child("jarFloor").At(PencilX, floorTop - 40).Sized(260, 80).Body(BodyType.Static).BoxCollider();
+
+        // From the tip down to the empty place, an arrow shows where the lead is to go. It goes with the first click.
+        float arrowTop = TipAt - 30, arrowEnd = placeY + leadHalf - 10;
+        page.Image("goalArrow").Named("goal").At(PencilX, (arrowTop + arrowEnd) / 2).Scaled(0.7f, (arrowTop - arrowEnd) / 312)
             .NoHit().With<GoesAtFirstClick>();
 
         float pencilY = TipAt - PencilScale * (TipY + 14);
@@ -74,42 +66,34 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // The button stands in the barrel's top: pressed, it sinks nearly out of sight.
         var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(200, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, BarrelTop - ButtonSunk);
-        btn.HitArea("press", 180, 220).AnchoredTo(0.5f, 0).Anchored = (0, ButtonSunk + 100);
+        btn.HitArea("press", 180, 200).AnchoredTo(0.5f, 0).Anchored = (0, ButtonSunk + 100);
         btn.Add<UIButton>();
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
         pencil.Image("clip").Pivoted(0.5f, 1).At(66, BarrelTop - 4).NoHit();
+        // The cheer keeps off the pencil standing over the jar.
+        pencil["pencilBody"].KeepsCheerOff(420);
 
-        // The player's hand round the grip, from a short red sleeve that comes in at the left edge, the forearm lying on the desk.
-        var holder = page.Child("holder").At(PencilX, pencilY + PencilScale * GripY).NoHit();
-        var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(-90).NoHit().ReachesInFromEdge()
-            .KeepsCheerOff(420);
-        fist.At(-Clockwise(Hands.Point("handHold", "grip") * HandScale));
+        // The jar's glass lies over the tip in its neck and over the leads inside.
+        page.Image("jarFront").At(PencilX, JarY).NoHit();
 
-        // The cheer goes round the box with the new lead in it.
-        leadCase.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
+        // The cheer goes round the jar with the new lead in it.
+        jar.CelebratesOnWin(delay: 0.4f, kind: Celebration.Shine);
 
-        // How far the lead is out of the tip, click by click, and the boy's gasp at each click.
+        // Verov gasps as the lead comes a third, two thirds and all the way out.
         var refill = pencil["refill"];
         float Out() => Math.Clamp((LeadStart - refill.Anchored.y) / LeadTravel, 0, 1);
-        page.ProgressBar("leadOut", head: "leadIcon").Follows(Out);
-        boy.With(new RejoicesAsItGrows { count = () => MathF.Round(Out() * LeadTravel / UIPencilPage.PushPerPress), joy = "watchWow" })
-            .With(new BackToCalm { seconds = 0.35f });
+        verov.With(new RejoicesAsItGrows { count = () => MathF.Floor(Out() * 3), joy = "verovWow" })
+            .With(new BackToCalm { seconds = 0.6f });
 
         page.FirstMoveHint(btn["press"]);
-        btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
+        btn.Add(new ClickMarks { lines = pencil.Image("clickLines").At(0, BarrelTop + 70).NoHit().Faded(0) });
     }
-
-    /// <summary>A point of the hand's art as it lies once the hand is turned a quarter clockwise.</summary>
-    static Vector2 Clockwise(Vector2 v) => (v.y, -v.x);
 }
 
-/// <summary>Every click flashes a spark on each side of the button, so each press shows.</summary>
-sealed class ClickSparks : Controller<UIPencilPage>
+/// <summary>Every click flashes click lines on each side of the button, so each press shows.</summary>
+sealed class ClickMarks : Controller<UIPencilPage>
 {
-    /// <summary>Where the sparks flash, beside the button's top, in its own units.</summary>
-    static readonly Vector2[] Beside = [(-120, 120), (120, 120)];
-
-    public Spawner sparks = null!;
+    public Node lines = null!;
 
     protected override void OnStart() => page.btn.OnPointerDownButton += Flash;
 
@@ -117,8 +101,10 @@ sealed class ClickSparks : Controller<UIPencilPage>
     {
         if (page.willWin)
             return;
-        foreach (var at in Beside)
-            sparks.Pop((Vector2)Node.ToWorld(at), scale: 1, grow: 0.08f, hold: 0.05f, shrink: 0.15f);
+        lines.KillTweens();
+        lines.KillFades();
+        lines.Faded(1).Scaled(0.85f);
+        lines.ScaleTo(1.1f, 0.12f).Then(lines.FadeTo(0, 0.18f));
     }
 }
 
