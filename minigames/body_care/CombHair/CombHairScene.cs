@@ -48,24 +48,17 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
-    /// <summary>The hairs drawn over a lock's soft body, many and fine: where each lies across it (a share of its half
-    /// width), its shade (darker lowlights, lighter hairs and shine), its width, the share of the lock's length at which it
-    /// ends, how far its loose tip strays aside, and how far it weaves to and fro across the lock, so that the hairs cross
-    /// one another as in a real tangle and the ends part into wisps. The outermost are stray hairs that wander outside the
-    /// lock, so that its edge is never a smooth outline.</summary>
+    /// <summary>The loose hairs drawn over a lock's body: where each lies across it (a share of its half width), its shade
+    /// (darker lowlights, lighter hairs and shine), its width, the share of the lock's length at which it ends, how far its
+    /// loose tip strays aside, and how far it weaves to and fro across the lock, so that its edges are never a smooth
+    /// outline and its tip parts into wisps.</summary>
     static readonly (float across, int shade, float width, float ends, float strays, float weave)[] Strands =
     [
-        .. Enumerable.Range(0, 26).Select(k =>
-        {
-            // Spread evenly across the lock, from one edge to the other and a little past each.
-            float across = -1.12f + 2.24f * ((k * 11) % 26) / 25f;
-            int shade = (k % 5) switch { 0 => 0, 1 => 2, 2 => 1, 3 => 3, _ => 2 };
-            float width = shade == 3 ? 6 : 7.5f + (k % 3) * 2;
-            float ends = 0.78f + 0.2f * ((k * 7) % 11) / 10f;
-            float strays = across * 24 + ((k * 5) % 7 - 3) * 4;
-            float weave = 0.06f + 0.16f * ((k * 3) % 8) / 7f;
-            return (across, shade, width, ends, strays, weave);
-        }),
+        (-1.08f, 0, 8, 1, -30, 0.1f),
+        (-0.55f, 3, 6, 0.95f, -14, 0.2f),
+        (0.05f, 2, 8, 1, 6, 0.15f),
+        (0.6f, 3, 6, 0.9f, 16, 0.2f),
+        (1.1f, 0, 8, 1, 32, 0.1f),
     ];
 
     /// <summary>How far a whole lock sways to and fro across the way it runs, and how quickly along its points, so that it
@@ -80,7 +73,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     static Curve Fullness() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.86f), (1, 0.6f));
 
     /// <summary>How full the lock's dark body is along its length: as the lock, but narrowing to a soft point under its loose hairs.</summary>
-    static Curve Tapering() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.7f), (1, 0.25f));
+    static Curve Tapering() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.62f), (1, 0.06f));
 
     /// <summary>How far the hairs spread across the lock along its length: with the lock, but parting wider than it at the tip.</summary>
     static float Full(float t) => MathF.Max(Fullness().Evaluate(t), 0.6f * t);
@@ -163,14 +156,13 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     .At(along * (50 + MathF.Abs(strays)) + along.Perpendicular * (across * 40 + strays) + offset));
                 return knots;
             }
-            // The lock's depth in its deep chestnut, far narrower than its hairs, which lie side by side past its edge over
-            // the table; ending short of its tip, where only the loose hairs go on.
-            hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.1f).Through(Knots("b", 0, 0.8f, 0, default))
-                .Styled(rope => rope.WidthCurve = Tapering());
-            // Many fine hairs flow along it, each tapering to its own tip: darker lowlights, lighter hairs and shine.
+            // The lock's body: a band of many fine hairs side by side, running along it, full where it falls loose and
+            // thinning to its tip.
+            hair.Child("line").NoHit().Line(Color.White, HalfWidth * 1.9f).Through(Knots("b", 0, 1, 0, default))
+                .Styled(rope => (rope.Sprite, rope.Tiled, rope.WidthCurve) = (Art["hairTile"], true, Tapering()));
+            // A few loose hairs stray past its edges and part into wisps at its tip: darker lowlights, lighter hairs and shine.
             foreach (var (k, (across, shade, width, ends, strays, weave)) in Strands.Index())
-                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays, default, weave))
-                    .Styled(rope => rope.WidthCurve = new Curve((0, 0.7f), (0.3f, 1), (1, 0.3f)));
+                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays, default, weave));
             points[0].Image("knot").NoHit();
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
