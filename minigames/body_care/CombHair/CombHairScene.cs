@@ -55,7 +55,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     static readonly (float across, int shade, float width, float ends, float strays, float weave)[] Strands =
     [
         (-1.08f, 0, 8, 1, -30, 0.1f),
-        (0.05f, 2, 8, 1, 6, 0.15f),
         (1.1f, 0, 8, 1, 32, 0.1f),
     ];
 
