@@ -27,14 +27,14 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// of teeth apart from the next), how many points it runs through (so that the locks end at different lengths), the
     /// way it hangs down over the table once clear of the teeth (degrees; the locks fan out from lower left to lower
     /// right, as hair left in a comb falls open), how far it waves to and fro about that way and where its
-    /// wave starts, and its chestnut shades: depth, body, light and shine.</summary>
-    static readonly (float x, int points, float way, float sway, float phase, Color[] hues)[] Hairs =
+    /// wave starts, and the tint over its chestnut hairs, so that no two locks are quite alike.</summary>
+    static readonly (float x, int points, float way, float sway, float phase, Color tint)[] Hairs =
     [
-        (-519, 12, -108, 14, 0, Shades("#70422f", "#9c6142", "#c48a62", "#e0ad85")),
-        (-279, 12, -100, -18, 1.3f, Shades("#6c3f2c", "#985d3f", "#c0865e", "#dcaa82")),
-        (-39, 13, -88, 20, 2.1f, Shades("#73442f", "#a06444", "#c88e66", "#e3b088")),
-        (201, 12, -76, -18, 0.7f, Shades("#6e402d", "#9a5f40", "#c2885f", "#ddab83")),
-        (441, 12, -70, 14, 2.8f, Shades("#72432f", "#9e6243", "#c68c64", "#e1ae86")),
+        (-519, 12, -108, 14, 0, Color.Hex("#ffffff")),
+        (-279, 12, -100, -18, 1.3f, Color.Hex("#f6ece4")),
+        (-39, 13, -88, 20, 2.1f, Color.Hex("#fff4ea")),
+        (201, 12, -76, -18, 0.7f, Color.Hex("#f0e4da")),
+        (441, 12, -70, 14, 2.8f, Color.Hex("#fbf0e6")),
     ];
 
     /// <summary>Degrees that a lock may turn at each point as it waves down over the table.</summary>
@@ -46,18 +46,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Degrees that a lock turns at each point of its loop over the teeth.</summary>
     const float Loop = 60;
 
-    static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
-
-    /// <summary>The loose hairs drawn over a lock's body: where each lies across it (a share of its half width), its shade
-    /// (darker lowlights, lighter hairs and shine), its width, the share of the lock's length at which it ends, how far its
-    /// loose tip strays aside, and how far it weaves to and fro across the lock, so that its edges are never a smooth
-    /// outline and its tip parts into wisps.</summary>
-    static readonly (float across, int shade, float width, float ends, float strays, float weave)[] Strands =
-    [
-        (-1.08f, 0, 8, 1, -30, 0.1f),
-        (1.1f, 0, 8, 1, 32, 0.1f),
-    ];
-
     /// <summary>How far a whole lock sways to and fro across the way it runs, and how quickly along its points, so that it
     /// lies in soft waves.</summary>
     const float Wave = 8, WaveRate = 1.1f;
@@ -65,15 +53,10 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Half the width of a lock where it is fullest, a little way out of the comb.</summary>
     const float HalfWidth = 92;
 
-    /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it,
-    /// fuller as it falls loose, thinning to a soft tip where its hairs part.</summary>
-    static Curve Fullness() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.86f), (1, 0.6f));
-
-    /// <summary>How full the lock's dark body is along its length: as the lock, but narrowing to a soft point under its loose hairs.</summary>
+    /// <summary>How full a lock is along its length (0 at the comb, 1 at its tip): gathered where the teeth hold it, fuller
+    /// as it falls loose, narrowing to a soft point where its hairs part.</summary>
     static Curve Tapering() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.62f), (1, 0.06f));
 
-    /// <summary>How far the hairs spread across the lock along its length: with the lock, but parting wider than it at the tip.</summary>
-    static float Full(float t) => MathF.Max(Fullness().Evaluate(t), 0.6f * t);
 
     /// <summary>How far below a lock's tip the first pull leads: down and off the table's near edge.</summary>
     static readonly Vector2 PullBy = (0, -420);
@@ -104,7 +87,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // A gleam that sweeps along the clean comb's back at the end, from its wide teeth to its fine.
         spine.Image("combSweep").Named("sweep").NoHit().At(SweepFrom, SweepY).Hide();
 
-        foreach (var (n, (x, count, way, sway, phase, hues)) in Hairs.Index())
+        foreach (var (n, (x, count, way, sway, phase, tint)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
             // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and hangs back down over
@@ -133,33 +116,19 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 point.With<CombHairController.PointMono>();
                 points.Add(point);
             }
-            // The lock is drawn through knots that ride on its points, its hairs side by side across the way it runs.
-            List<Node> Knots(string name, float across, float ends, float strays, Vector2 offset, float weave = 0)
+            // The lock is drawn through knots that ride on its points, swaying a little to and fro across the way it runs.
+            List<Node> knots = [];
+            for (int i = 0; i < count; i++)
             {
-                int last = Math.Max(2, (int)MathF.Round(ends * (count - 1)));
-                List<Node> knots = [];
-                for (int i = 0; i <= last; i++)
-                {
-                    float t = i / (float)(count - 1);
-                    // Hairs keep their place across the lock and draw together towards its tip, each wandering a little.
-                    float spread = HalfWidth * 0.85f * Full(t);
-                    float wander = Wave * MathF.Sin(i * WaveRate + 0.5f) + 4 * MathF.Sin(i * 1.3f + across * 5)
-                        + spread * weave * 0.5f * MathF.Sin(i * 1.2f + across * 7);
-                    knots.Add(points[i].Child($"{name}{i}").At(path[i].along.Perpendicular * (across * spread + wander) + offset));
-                }
-                // The tip runs on past the last point and strays aside, so that no end is cut square.
-                var along = path[last].along;
-                knots.Add(points[last].Child($"{name}End")
-                    .At(along * (50 + MathF.Abs(strays)) + along.Perpendicular * (across * 40 + strays) + offset));
-                return knots;
+                float wander = Wave * MathF.Sin(i * WaveRate + 0.5f) + 4 * MathF.Sin(i * 1.3f);
+                knots.Add(points[i].Child($"b{i}").At(path[i].along.Perpendicular * wander));
             }
+            // The tip runs on past the last point, so that it is never cut square.
+            knots.Add(points[^1].Child("bEnd").At(path[^1].along * 50));
             // The lock's body: a band of many fine hairs side by side, running along it, full where it falls loose and
             // thinning to its tip.
-            hair.Child("line").NoHit().Line(Color.White, HalfWidth * 1.9f).Through(Knots("b", 0, 1, 0, default))
+            hair.Child("line").NoHit().Line(tint, HalfWidth * 1.9f).Through(knots)
                 .Styled(rope => (rope.Sprite, rope.Tiled, rope.WidthCurve) = (Art["hairTile"], true, Tapering()));
-            // A few loose hairs stray past its edges and part into wisps at its tip: darker lowlights, lighter hairs and shine.
-            foreach (var (k, (across, shade, width, ends, strays, weave)) in Strands.Index())
-                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays, default, weave));
             points[0].Image("knot").NoHit();
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
