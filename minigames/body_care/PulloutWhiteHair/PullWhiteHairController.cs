@@ -16,7 +16,7 @@ sealed class PullWhiteHairController : Controller<PulloutWhiteHairPage>
     const float RestWidth = 0.35f, StretchedWidth = 0.15f;
 
     /// <summary>The hair is drawn bolder than its width says, so that it reads as a thread to take hold of, even at a glance.</summary>
-    const float LineScale = 1.0f;
+    const float LineScale = 0.8f;
 
     public Curve moveCurve = Curve.Linear(0, 1);
     public Line lr = null!;
