@@ -233,6 +233,8 @@ sealed class PulledHairsOnTissue : Controller<PulloutWhiteHairPage>
         {
             var at = new Vector2(shown % 5 * 64 - 140 + shown / 5 % 2 * 30, shown / 5 * 14 - 30);
             var hair = Node.Image("whiteHair").At(at + (0, 260)).Turned(shown * 47 % 40 - 20).Scaled(1.2f).NoHit();
+            // It only comes down and then lies still: turned once, not in every picture.
+            hair.Get<Image>().KeepsTurn = true;
             hair.AnchorTo(at, 0.3f).Ease(Ease.OutQuad);
         }
     }
