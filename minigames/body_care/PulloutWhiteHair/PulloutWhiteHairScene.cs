@@ -17,12 +17,12 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     ];
 
     /// <summary>
-    /// The white hairs on his face, in his head's units, laid out as those in his curls: one at each end of his moustache, out
-    /// over his cheeks, and a long one at the outer end of each brow, drooping over his sideburns.
+    /// The white hairs on his face, in his head's units, laid out as those in his curls: one at the outer end of each brow,
+    /// drooping over his sideburns, and one at each end of his moustache, out over his cheeks.
     /// </summary>
     static readonly (Vector2 root, float reach, float fall, char way)[] FaceHairs =
     [
-        ((-150, 232), 1.05f, 22, 'L'), ((150, 232), 1.05f, 22, 'R'), ((-215, 585), 1.05f, 30, 'L'), ((215, 585), 1.05f, 30, 'R'),
+        ((-215, 585), 1.05f, 30, 'L'), ((215, 585), 1.05f, 30, 'R'), ((-150, 232), 1.05f, 18, 'L'), ((150, 232), 1.05f, 18, 'R'),
     ];
 
     /// <summary>Whites from silver to snow, so that no two strands next to each other match.</summary>
@@ -93,7 +93,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
 
         // The first is the white hair at the left end of his moustache; from there the ring works round his face and up into
         // his curls.
-        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith($"{Hairs.Length + 1:00}"));
+        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith($"{Hairs.Length + 3:00}"));
         // The hand shows the pull the way the hair grows, down over his cheek, far enough to bring it out.
         page.FirstMoveHint(first, head.Child("pullTo").At(-500, -400));
         // One ring at a time, round the whole of the hair to take next: the first the one the hand shows.
