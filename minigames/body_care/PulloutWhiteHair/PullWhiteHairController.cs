@@ -278,10 +278,13 @@ sealed class PullWhiteHairController : Controller<PulloutWhiteHairPage>
 
     float EndWidth => RestWidth * (lr.WidthCurve?.Evaluate(1) ?? 1);
 
-    /// <summary>The hair keeps its width at the root and thins towards the tip as it stretches.</summary>
+    /// <summary>
+    /// The hair keeps its width at the root and thins towards the tip as it stretches. At its full width it has no width curve,
+    /// as an even line draws as a plain stroke, far cheaper than a strip whose width varies.
+    /// </summary>
     void SetEndWidth(float world)
     {
         lr.Width = RestWidth * Screen.UnitsPerWorldUnit * LineScale;
-        lr.WidthCurve = Curve.Linear(1, world / RestWidth);
+        lr.WidthCurve = world >= RestWidth ? null : Curve.Linear(1, world / RestWidth);
     }
 }

@@ -84,7 +84,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("tissue").At(40, -1040).Scaled(2.2f).NoHit();
         page.Child("pulledHairs").At(40, -1030).With<PulledHairsOnTissue>();
         // The tweezers stand in the cup, and take the tip of each hair that is held.
-        var tweezers = page.Child("tweezers").At(500, -1000).Turned(8).With<TweezersOnHeldHair>();
+        var tweezers = page.Child("tweezers").At(500, -1000).With<TweezersOnHeldHair>();
         tweezers.Image("tweezers").At(0, 200).NoHit();
         page.Image("cup").At(520, -940).NoHit();
 
