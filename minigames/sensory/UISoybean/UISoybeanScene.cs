@@ -83,7 +83,7 @@ sealed class BeanLooks : Controller<UISoybeanPage>
 sealed class KidLeansIn : Controller<UISoybeanPage>
 {
     /// <summary>How far the hand is pushed in before he gasps, and before he giggles, in canvas units.</summary>
-    const float Gasps = 200, Giggles = 430;
+    const float Gasps = 200, Giggles = 340;
 
     float startY, handStartY;
     string face = "kidSad";
