@@ -60,7 +60,7 @@ sealed class PokeBlindBoxPage : UILevel
     {
         base.OnCreate();
         box = Node["Blindbox"];
-        child = Node["Child"];
+        child = Node["Room/Child"];
         happyMouth = child["HappyMouth"];
         calmMouth = child["CalmMouth"];
         bobble = child["WantBubble"];
