@@ -16,12 +16,12 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     const float BubbleScale = 0.85f;
     /// <summary>Where the bubble stands before he asks; asking carries it up and right by two and one world units, clear of
     /// the wall above.</summary>
-    static readonly Vector2 BubbleAt = (290, 700), BasketAt = (-430, -1046);
+    static readonly Vector2 BubbleAt = (380, 640), BasketAt = (-430, -1046);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
         ("WaterGun", (0, TopRow - 1.5f * PokeBlindBoxPage.PitchY), 0.27f), ("TapeDrive", (0, TopRow - 3 * PokeBlindBoxPage.PitchY), 0.31f),
-        ("Giraffe", (0, TopRow - 2 * PokeBlindBoxPage.PitchY), 0.21f), ("Earphone", (0, TopRow - 2.5f * PokeBlindBoxPage.PitchY), 0.27f),
+        ("Giraffe", (0, TopRow - 2 * PokeBlindBoxPage.PitchY), 0.25f), ("Earphone", (0, TopRow - 2.5f * PokeBlindBoxPage.PitchY), 0.27f),
     ];
     const float PrizeContainerScale = 1.1f, BasketScale = 1f;
     const int BasketFrontOrder = 10, BubbleOrder = 40;
@@ -65,7 +65,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         var basket = page.Image("basket").Named("ChildBag").At(BasketAt).Scaled(BasketScale).NoHit();
         // He holds the basket at his waist. Where each toy lands, in the order they come, sunk in behind the rim and clear of his
         // face: the gun to his right, the tape player and the tall giraffe to his left, the headphones in the middle.
-        foreach (var (p, at) in new Vector2[] { (-150, 30), (120, 50), (135, 170), (-20, 30) }.Select((at, p) => (p, at)))
+        foreach (var (p, at) in new Vector2[] { (-90, 0), (120, 50), (135, 170), (20, 20) }.Select((at, p) => (p, at)))
             basket.Child("Point" + p).Sized(0, 0).At(at);
         // The basket's front is drawn over the toys that have landed in it, so they sit inside.
         basket.Image("basketFront").NoHit().Depth(BasketFrontOrder);
