@@ -8,22 +8,23 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     /// <summary>Where the boy stands, his size, and his face above his soles in his own art.</summary>
     static readonly Vector2 Feet = (-450, -1236);
     const float KidScale = 0.56f, FaceAbove = 750, MouthBelowFace = 59;
-    /// <summary>He stands in a room drawn at this share of the page, so that his hop home carries him off the screen in about
-    /// its last second, and he is still in view, basket and all, while the confetti flies.</summary>
-    const float RoomScale = 0.74f;
     /// <summary>The thought bubble's size: big enough for the toy he wants to read at a glance, small enough to sit between
     /// the wall and him.</summary>
     const float BubbleScale = 0.85f;
     /// <summary>Where the bubble stands before he asks; asking carries it up and right by two and one world units, clear of
     /// the wall above.</summary>
-    static readonly Vector2 BubbleAt = (380, 640), BasketAt = (-430, -1046);
+    static readonly Vector2 BubbleAt = (380, 640);
+    /// <summary>His basket stands on the rug beside him, a little nearer than his feet, so that it stays in the room, full, when
+    /// he hops out behind it; and the way out, a door at the room's front right that he passes behind.</summary>
+    static readonly Vector2 BasketAt = (100, -1050), DoorAt = (592, -800);
+    static readonly Vector2 DoorSize = (300, 960);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
         ("WaterGun", (0, TopRow - 1.5f * PokeBlindBoxPage.PitchY), 0.27f), ("TapeDrive", (0, TopRow - 3 * PokeBlindBoxPage.PitchY), 0.31f),
         ("Giraffe", (0, TopRow - 2 * PokeBlindBoxPage.PitchY), 0.25f), ("Earphone", (0, TopRow - 2.5f * PokeBlindBoxPage.PitchY), 0.27f),
     ];
-    const float PrizeContainerScale = 1.1f, BasketScale = 1f;
+    const float PrizeContainerScale = 1.35f, BasketScale = 1.5f;
     const int BasketFrontOrder = 10, BubbleOrder = 40;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
@@ -50,7 +51,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         }
         wall.Hide();
 
-        var child = page.Child("Room").Scaled(RoomScale).Child("Child").At(Feet / RoomScale).Scaled(1 / RoomScale);
+        var child = page.Child("Child").At(Feet);
         child.Image("kid").Scaled(KidScale).At(0, (1130f / 2 - 36) * KidScale).NoHit();
         var face = new Vector2(0, FaceAbove * KidScale);
         child.Image("kidEyes").Named("Eyes").Scaled(KidScale).At(face).NoHit().IsAFace(350);
@@ -63,12 +64,16 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
             bubble.Image("prize" + name).Named(name).At(new Vector2(20, 20) * BubbleScale).Scaled(size * BubbleScale).NoHit().Hide();
 
         var basket = page.Image("basket").Named("ChildBag").At(BasketAt).Scaled(BasketScale).NoHit();
-        // He holds the basket at his waist. Where each toy lands, in the order they come, sunk in behind the rim and clear of his
-        // face: the gun to his right, the tape player and the tall giraffe to his left, the headphones in the middle.
-        foreach (var (p, at) in new Vector2[] { (-90, 0), (120, 50), (135, 170), (20, 20) }.Select((at, p) => (p, at)))
+        // Where each toy lands, in the order they come, sunk in behind the rim: the gun to the left, the tape player and the tall
+        // giraffe to the right, the headphones in the middle.
+        foreach (var (p, at) in new Vector2[] { (-95, 45), (60, 55), (105, 95), (-20, 70) }.Select((at, p) => (p, at)))
             basket.Child("Point" + p).Sized(0, 0).At(at);
         // The basket's front is drawn over the toys that have landed in it, so they sit inside.
         basket.Image("basketFront").NoHit().Depth(BasketFrontOrder);
+
+        // The door out: shut while he wants his toys, open to the garden once he has them all. He hops out behind its frame.
+        page.Image("exitShut").Named("DoorShut").At(DoorAt).Sized(DoorSize.x, DoorSize.y).NoHit();
+        page.Image("exitOpen").Named("DoorOpen").At(DoorAt).Sized(DoorSize.x, DoorSize.y).NoHit().Hide();
 
         var cracks = page.Child("Cracks");
         foreach (var (side, look) in new[] { (0, "crackTop"), (1, "crackRight"), (2, "crackBottom"), (3, "crackLeft") })
@@ -80,6 +85,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         burst.Hide();
 
         page.Add<CheersAsHeHops>();
+        page.Add<DoorOpensForHim>();
         page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
     }
@@ -117,8 +123,8 @@ sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
     }
 }
 
-/// <summary>Confetti flies round his basket of four toys at the win, while he hops off home with it. The kit's cheer at the win
-/// would wait for the hop to end, and by then he has left the room.</summary>
+/// <summary>Confetti flies round his basket of four toys at the win, as he hops out of the door. The kit's cheer at the win
+/// would wait for his hop to end.</summary>
 sealed class CheersAsHeHops : Controller<PokeBlindBoxPage>
 {
     bool cheered;
@@ -129,5 +135,20 @@ sealed class CheersAsHeHops : Controller<PokeBlindBoxPage>
             return;
         cheered = true;
         page.Celebrate(page.bagPostion, kind: Celebration.Party);
+    }
+}
+
+/// <summary>Once he has all four toys and says thank you, the door swings open onto the garden for him to hop out.</summary>
+sealed class DoorOpensForHim : Controller<PokeBlindBoxPage>
+{
+    bool open;
+
+    protected override void OnFrame()
+    {
+        if (open || page.loopNumber < PokeBlindBoxPage.PrizeNames.Length)
+            return;
+        open = true;
+        page.Node["DoorShut"].Hide();
+        page.Node["DoorOpen"].Show(true);
     }
 }
