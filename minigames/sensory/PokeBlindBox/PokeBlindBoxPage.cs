@@ -232,7 +232,7 @@ sealed class PokeBlindBoxPage : UILevel
         }).Link(Node);
     }
 
-    /// <summary>All four found: thank you, and off he hops out of the room.</summary>
+    /// <summary>All four found: thank you, and off he hops out of the door with his basket.</summary>
     public void ChildWin()
     {
         eyes.AnchorTo(eyesStartPostion, 0.2f).Link(eyes);
@@ -240,7 +240,8 @@ sealed class PokeBlindBoxPage : UILevel
         bobble.Hide();
         happyMouth.Show(true);
         calmMouth.Hide();
-        // His basket of toys stays on the rug, full, as he hops out.
+        bagPostion.SetParent(child, keepWorldPose: true);
+        prizeObj.SetParent(child, keepWorldPose: true);
         _CheckSFX("kidthankyou", 1, 1);
         Tween.Sequence()
             .Append(happyMouth.ScaleTo(new Vector3(0.8f, 0.6f, 1), 0.15f).Loops(4, Loop.Yoyo).Linear())
