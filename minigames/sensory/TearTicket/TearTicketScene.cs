@@ -30,15 +30,15 @@ sealed class TearTicketScene : LevelScene<TearTicketPage>
         doors.Image("doorsOpen").Named("open").NoHit().Hide();
         foreach (var x in new[] { -350f, 350f })
             page.Image("post").At(x, -500).NoHit();
-        // A boy with his popcorn waits to go in; he gasps at each rip and waves at the open doors.
-        page.Image("boyCalm").Named("boy").Pivoted(0.5f, People.Feet / 1100).At(0, FloorY).Scaled(BoyScale).NoHit()
-            .SmilesOnWin("boyJoy").KeepsCheerOff(560)
-            .With(new RejoicesAsItGrows { count = () => Page.ticketsList.Count(stub => stub.isOk), joy = "boyWow" })
-            .With(new BackToCalm { seconds = 0.8f });
-        // The first stub off unhooks the rope from its right post.
+        // He waits in front of the rope; the first stub off unhooks the rope from its right post.
         var rope = page.Child("rope").At(0, -510).With<RopeUnhooks>();
         rope.Image("rope").Named("hooked").NoHit();
         rope.Image("ropeHalf").Named("unhooked").NoHit().Hide();
+        // A boy with his popcorn waits to go in; he gasps at each rip, grins once the first stub is off and waves at the open doors.
+        page.Image("boyCalm").Named("boy").Pivoted(0.5f, People.Feet / 1100).At(0, FloorY).Scaled(BoyScale).NoHit()
+            .SmilesOnWin("boyJoy").KeepsCheerOff(560)
+            .With(new RejoicesAsItGrows { count = () => Page.ticketsList.Count(stub => stub.isOk), joy = "boyWow" })
+            .With(new BackToCalm { seconds = 0.8f, glad = "boyGlad", gladNow = () => Page.ticketsList.Exists(stub => stub.isOk) });
         // The torn stubs drop into the usher's box on the carpet.
         page.Image("boxBack").At(0, BoxY).NoHit();
         page.Image("ticket").Named("ticket").At(0, TicketY).NoHit().CelebratesOnWin(kind: Celebration.Party);
