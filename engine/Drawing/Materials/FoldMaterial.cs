@@ -5,7 +5,29 @@ namespace Plinkaroo.Engine;
 /// <summary>Draws the part of a picture beyond a line folded back over the rest, showing its underside.</summary>
 public abstract class FoldMaterial : Material
 {
-    static readonly Color FlapShade = Color.Hex("#5a2850").WithAlpha(0.2f);
+    /// <summary>The shadow that the flap casts on the picture, blurred by a share of the picture's half-width across the fold.</summary>
+    static readonly Color FlapShade = Color.Hex("#5a2850").WithAlpha(0.3f);
+
+    const float ShadowBlur = 0.03f;
+
+    /// <summary>How far the flap's shadow falls from it, by the same measure.</summary>
+    const float ShadowDrop = 0.05f;
+
+    /// <summary>How much of the picture's light and dark shows in the underside's colour, as print does through paper: the darkest parts take off this share.</summary>
+    const float ShowThrough = 0.3f;
+
+    /// <summary>
+    /// The light across the flap, from the crease to its far edge: shaded where the material turns, a sheen where the curl
+    /// faces the light, and a little shade again at the edge that lifts away. White lightens and black darkens.
+    /// </summary>
+    static readonly SKColor[] CurlColors =
+    [
+        new(0x3a, 0x22, 0x30, 0x70), new(0x3a, 0x22, 0x30, 0x28), new(0x3a, 0x22, 0x30, 0x00),
+        new(0xff, 0xff, 0xff, 0x00), new(0xff, 0xff, 0xff, 0x55), new(0xff, 0xff, 0xff, 0x10),
+        new(0x3a, 0x22, 0x30, 0x00), new(0x3a, 0x22, 0x30, 0x1c),
+    ];
+
+    static readonly float[] CurlStops = [0, 0.07f, 0.2f, 0.2f, 0.42f, 0.7f, 0.82f, 1];
 
     /// <summary>"_MaskColor": tints the whole picture.</summary>
     public Color MaskColor { get => GetColor("_MaskColor"); set => SetColor("_MaskColor", value); }
@@ -35,7 +57,7 @@ public abstract class FoldMaterial : Material
         var (along, back) = (outward.Perpendicular * far, outward * -far);
         painter.Clip([crease - along, crease + along, crease + along + back, crease - along + back]);
         painter.Run(pass);
-        DrawFlap(painter, pass with { Local = pass.Local.PreConcat(Mirror(crease, outward)) }, outward * (reach * 0.04f));
+        DrawFlap(painter, pass with { Local = pass.Local.PreConcat(Mirror(crease, outward)) }, crease, outward, (beyond + reach, reach));
     }
 
     internal override void MixInto(Painter painter)
@@ -51,15 +73,60 @@ public abstract class FoldMaterial : Material
         return new SKMatrix(1 - 2 * x * x, -2 * x * y, shift.x, -2 * x * y, 1 - 2 * y * y, shift.y, 0, 0, 1);
     }
 
-    void DrawFlap(Painter painter, in Pass flap, Vector2 shadowOffset)
+    /// <summary>Draws the flap over the picture: its soft shadow, then its underside in a layer of its own, shaded by the curl.</summary>
+    /// <param name="crease">The fold's line passes here, in the picture's units, and the flap lies from it against <paramref name="outward"/>.</param>
+    /// <param name="size">How far the flap reaches from the crease, and the picture's half-width across the fold.</param>
+    void DrawFlap(Painter painter, in Pass flap, Vector2 crease, Vector2 outward, (float Depth, float Reach) size)
     {
         if (flap.Filter is not null)
         {
             painter.Run(flap);
             return;
         }
-        painter.Run(flap.Moved(shadowOffset) with { Filter = painter.Flat(FlapShade) });
-        using var underside = SKColorFilter.CreateBlendMode((BackColor * MaskColor).ToSkia(), SKBlendMode.SrcATop);
+        var rect = flap.Renderer.LocalRect;
+        var covers = Mirror(crease, outward).MapRect(rect.ToSkia());
+        var canvas = painter.Canvas;
+        int depth = canvas.Save();
+        float sigma = size.Reach * ShadowBlur;
+        var drop = outward * (size.Reach * ShadowDrop);
+        var shadowCovers = covers;
+        shadowCovers.Offset(-drop.x, -drop.y);
+        shadowCovers.Inflate(3 * sigma, 3 * sigma);
+        using (var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Decal))
+        {
+            painter.BeginLayer(filter: blur, spread: (shadowCovers, sigma), within: shadowCovers);
+            // The flap's own units are mirrored, so its shadow moves the other way in them.
+            painter.Run(flap.Moved(drop) with { Filter = painter.Flat(FlapShade) });
+            canvas.RestoreToCount(depth);
+        }
+
+        painter.BeginLayer(within: covers);
+        using var underside = Underside(BackColor * MaskColor);
         painter.Run(flap with { Filter = underside });
+        var far = crease - outward * size.Depth;
+        using var curl = SKShader.CreateLinearGradient(crease.ToSkia(), far.ToSkia(), CurlColors, CurlStops, SKShaderTileMode.Clamp);
+        painter.Mix(far);
+        painter.Shade(covers, curl, SKBlendMode.SrcATop);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>
+    /// The underside in its colour, with the picture's shape in it: the alpha stays the picture's, the picture's dark parts shade the colour a little,
+    /// and as much of the picture as the colour's alpha leaves shows through, half greyed.
+    /// </summary>
+    static SKColorFilter Underside(Color back)
+    {
+        ReadOnlySpan<float> light = [0.3f, 0.59f, 0.11f];
+        float hide = Maths.Clamp01(back.a), show = 1 - hide;
+        var matrix = new float[20];
+        for (int row = 0; row < 3; row++)
+        {
+            float own = row switch { 0 => back.r, 1 => back.g, _ => back.b };
+            for (int column = 0; column < 3; column++)
+                matrix[row * 5 + column] = (hide * own * ShowThrough + show / 2) * light[column] + (row == column ? show / 2 : 0);
+            matrix[row * 5 + 4] = hide * own * (1 - ShowThrough);
+        }
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
     }
 }
