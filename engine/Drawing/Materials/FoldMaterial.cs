@@ -5,16 +5,17 @@ namespace Plinkaroo.Engine;
 /// <summary>Draws the part of a picture beyond a line folded back over the rest, showing its underside.</summary>
 public abstract class FoldMaterial : Material
 {
-    /// <summary>The shadow that the flap casts on the picture, blurred by a share of the picture's half-width across the fold.</summary>
-    static readonly Color FlapShade = Color.Hex("#5a2850").WithAlpha(0.3f);
+    /// <summary>Each of the flap's shadows, which lie over one another, darker by the flap's edge.</summary>
+    static readonly Color FlapShade = Color.Hex("#5a2850").WithAlpha(0.13f);
 
-    const float ShadowBlur = 0.03f;
-
-    /// <summary>How far the flap's shadow falls from it, by the same measure.</summary>
+    /// <summary>How far the flap's shadow falls from it, as a share of the picture's half-width across the fold.</summary>
     const float ShadowDrop = 0.05f;
 
+    /// <summary>Where the shadow's copies lie, as shares of that.</summary>
+    static readonly float[] ShadowSteps = [0.45f, 1];
+
     /// <summary>How much of the picture's light and dark shows in the underside's colour, as print does through paper: the darkest parts take off this share.</summary>
-    const float ShowThrough = 0.3f;
+    const float ShowThrough = 0.2f;
 
     /// <summary>
     /// The light across the flap, from the crease to its far edge: shaded where the material turns, a sheen where the curl
@@ -22,8 +23,8 @@ public abstract class FoldMaterial : Material
     /// </summary>
     static readonly SKColor[] CurlColors =
     [
-        new(0x3a, 0x22, 0x30, 0x70), new(0x3a, 0x22, 0x30, 0x28), new(0x3a, 0x22, 0x30, 0x00),
-        new(0xff, 0xff, 0xff, 0x00), new(0xff, 0xff, 0xff, 0x55), new(0xff, 0xff, 0xff, 0x10),
+        new(0x3a, 0x22, 0x30, 0x60), new(0x3a, 0x22, 0x30, 0x22), new(0x3a, 0x22, 0x30, 0x00),
+        new(0xff, 0xff, 0xff, 0x00), new(0xff, 0xff, 0xff, 0x66), new(0xff, 0xff, 0xff, 0x14),
         new(0x3a, 0x22, 0x30, 0x00), new(0x3a, 0x22, 0x30, 0x1c),
     ];
 
@@ -83,23 +84,12 @@ public abstract class FoldMaterial : Material
             painter.Run(flap);
             return;
         }
-        var rect = flap.Renderer.LocalRect;
-        var covers = Mirror(crease, outward).MapRect(rect.ToSkia());
+        var covers = FlapBounds(flap.Renderer.LocalRect, crease, outward);
+        // Copies of the shape, each a little further off, lay a shadow that fades away from the flap's edge without a blur's cost.
+        foreach (float step in ShadowSteps)
+            painter.Run(flap.Moved(outward * (size.Reach * ShadowDrop * step)) with { Filter = painter.Flat(FlapShade) });
         var canvas = painter.Canvas;
         int depth = canvas.Save();
-        float sigma = size.Reach * ShadowBlur;
-        var drop = outward * (size.Reach * ShadowDrop);
-        var shadowCovers = covers;
-        shadowCovers.Offset(-drop.x, -drop.y);
-        shadowCovers.Inflate(3 * sigma, 3 * sigma);
-        using (var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Decal))
-        {
-            painter.BeginLayer(filter: blur, spread: (shadowCovers, sigma), within: shadowCovers);
-            // The flap's own units are mirrored, so its shadow moves the other way in them.
-            painter.Run(flap.Moved(drop) with { Filter = painter.Flat(FlapShade) });
-            canvas.RestoreToCount(depth);
-        }
-
         painter.BeginLayer(within: covers);
         using var underside = Underside(BackColor * MaskColor);
         painter.Run(flap with { Filter = underside });
@@ -108,6 +98,25 @@ public abstract class FoldMaterial : Material
         painter.Mix(far);
         painter.Shade(covers, curl, SKBlendMode.SrcATop);
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>The bounds of the folded part of the rectangle, mirrored over the crease: all that the flap can cover.</summary>
+    static SKRect FlapBounds(Rect rect, Vector2 crease, Vector2 outward)
+    {
+        Span<Vector2> corners = [rect.Min, new(rect.xMax, rect.yMin), rect.Max, new(rect.xMin, rect.yMax)];
+        var (min, max) = (new Vector2(float.MaxValue, float.MaxValue), new Vector2(float.MinValue, float.MinValue));
+        for (int i = 0; i < 4; i++)
+        {
+            var (a, b) = (corners[i], corners[(i + 1) % 4]);
+            var (da, db) = (Vector2.Dot(a - crease, outward), Vector2.Dot(b - crease, outward));
+            if (da >= 0)
+                Take(a - outward * (2 * da));
+            if (da < 0 != db < 0)
+                Take(Vector2.Lerp(a, b, da / (da - db)));
+        }
+        return min.x > max.x ? SKRect.Empty : new SKRect(min.x, min.y, max.x, max.y);
+
+        void Take(Vector2 point) => (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
     }
 
     /// <summary>
