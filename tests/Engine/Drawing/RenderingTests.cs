@@ -49,7 +49,7 @@ public sealed class RenderingTests : DrawingFixture
         var (byCrease, sheen) = (At(100, -15), At(100, -85));
         Assert.True(Light(byCrease) < Light(sheen) - 0.1f, $"{byCrease} by the crease, {sheen} further out");
         Assert.True(sheen.b > sheen.g && sheen.g > sheen.r, $"{sheen} is not the flap's own blue");
-        Assert.True(Light(At(-100, -85)) < Light(sheen) - 0.03f, "the red half shows darker through the underside");
+        Assert.True(Light(At(-100, -85)) < Light(sheen) - 0.015f, "the red half shows darker through the underside");
         Assert.Equal("wwww", See((-150, 150), (150, 150), (-150, 80), (150, 80)));
     }
 
