@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.PullingLotusRoot;
 sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 {
     /// <summary>How large the root is drawn.</summary>
-    const float RootScale = 1.2f;
+    const float RootScale = 1.15f;
     /// <summary>Where the root stands on grandma's board, across the screen and up it.</summary>
     const float RootX = 170, BoardTop = -800;
     /// <summary>In each piece's picture: the lower one's sole, its cut face's middle, and the upper one's broken rim.</summary>
@@ -64,6 +64,9 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         }
         // The threads lie over the lower piece's face and behind the upper piece, so they run into its broken end.
         up.ToFront();
+        // Once the last has snapped, their loose ends curl out of both broken faces.
+        down.Image("downWisps").At(0, 140).Faded(0).NoHit().With(new ShowsWhile { when = () => Page.IsWin });
+        up.Image("upWisps").At(0, -330).Faded(0).NoHit().With(new ShowsWhile { when = () => Page.IsWin });
 
         // Her hand is part of the upper piece, its fingers curled across the front; the arm follows it from her shoulder.
         var hand = up.Image("hand").At(-110, -60).Scaled(0.7f).NoHit();
@@ -75,7 +78,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         up.CelebratesOnWin(kind: Celebration.Shine);
         // The hint and the tugs take the piece on its right, clear of her hand and of the crack.
         up.Child("pullHere").At(90, -40);
-        var hintHere = up.Child("hintHere").At(90, 20);
+        var hintHere = up.Child("hintHere").At(100, 130);
         page.FirstMoveHint(hintHere, to: page.Child("pullTo").At(UpAt + new Vector2(180, 560)));
         // An arrow beside the root says which way, until the first tug.
         page.Image("arrow").At(RootX + 300, 120).Scaled(0.6f).NoHit().With<PointsUpUntilPulled>();
