@@ -147,7 +147,8 @@ public sealed partial class Painter
     /// <summary>Begins a layer that the canvas's next restore lays over what is beneath.</summary>
     /// <param name="filter">Its effect counts as drawn by what <paramref name="spread"/> says of it.</param>
     /// <param name="spread">What a filter can reach, in the current units, and what it is: the filter's own settings.</param>
-    internal void BeginLayer(SKBlendMode mode = SKBlendMode.SrcOver, SKImageFilter? filter = null, (SKRect Reach, float Setting)? spread = null)
+    /// <param name="within">All that the layer's drawing can cover, in the current units, so that the layer need be no larger; otherwise the clip.</param>
+    internal void BeginLayer(SKBlendMode mode = SKBlendMode.SrcOver, SKImageFilter? filter = null, (SKRect Reach, float Setting)? spread = null, SKRect? within = null)
     {
         Mix((ulong)mode << 1 | (filter is null ? 0ul : 1));
         if (filter is not null)
@@ -164,7 +165,21 @@ public sealed partial class Painter
         }
         paint.Reset();
         (paint.BlendMode, paint.ImageFilter) = (mode, filter);
-        Canvas.SaveLayer(paint);
+        if (within is { } bounds)
+            Canvas.SaveLayer(bounds, paint);
+        else
+            Canvas.SaveLayer(paint);
+    }
+
+    /// <summary>Lays a shader over a rectangle with a blend mode, as a shading over what a layer holds.</summary>
+    internal void Shade(SKRect rect, SKShader shader, SKBlendMode mode)
+    {
+        Mix((ulong)mode);
+        Drawing(7, rect);
+        paint.Reset();
+        (paint.IsAntialias, paint.Shader, paint.BlendMode) = (false, shader, mode);
+        Canvas.DrawRect(rect, paint);
+        paint.Shader = null;
     }
 
     internal void Clip(ReadOnlySpan<Vector2> polygon)

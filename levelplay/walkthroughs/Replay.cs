@@ -45,25 +45,36 @@ public sealed class Replay(Recording recording)
     /// </summary>
     static readonly (float Across, float Share)[] SpeedLines = [(0, 1), (42, 0.7f), (-42, 0.5f)];
 
-    /// <summary>Screen units across a speed line: thin, so that it reads as a stroke of motion and not as a blade or a string.</summary>
-    const float TrailWidth = 26;
+    /// <summary>Screen units across a speed line's white, inside its outline: thin, so that it reads as a stroke of motion and not as a
+    /// blade or a string.</summary>
+    const float TrailWidth = 22;
+
+    /// <summary>Screen units of dark outline on either side of a speed line's white: thinner than a prop's, so that the line stays light.</summary>
+    const float TrailInk = 6;
 
     /// <summary>The shortest speed line worth drawing, in screen units: less would be a dot.</summary>
     const float TrailLineShortest = 40;
 
-    /// <summary>The glove's teal, so that the lines read on a light backdrop and a dark one.</summary>
-    static readonly Color TrailColor = Color.Hex("#2fa8a8");
+    /// <summary>
+    /// White, as the glove is, over a slightly wider line in the art's outline colour: a cartoon's motion lines, which read as the
+    /// hand's on a light backdrop, a dark one and a coloured prop alike, where a line in one colour of its own reads as paint on
+    /// whatever it lies over.
+    /// </summary>
+    static readonly Color TrailColor = Color.White, TrailInkColor = Hue.Ink;
 
     /// <summary>From the tail to the head: a line thins a little towards its tail, its ends round, never to a point.</summary>
     static readonly Curve TrailTaper = Curve.Through(0.55f, 1);
 
-    /// <summary>From the tail to the head, a line's opacity: all but gone at the tail, and see-through even at the head.</summary>
-    static readonly Gradient TrailFading = Gradient.Alphas(0.1f, 0.75f, 0.9f);
+    /// <summary>
+    /// From the tail to the head, a line's opacity: gone at the tail and solid at the head. The outline fades out sooner than the white,
+    /// so that a tail is a pale wisp rather than a grey smudge, and a tail that the path bent into a hook does not read as a scribble.
+    /// </summary>
+    static readonly Gradient TrailFading = Gradient.Alphas(0, 0.85f, 1), TrailInkFading = Gradient.Alphas(0, 0.5f, 1);
 
     Node? hand, pinnedHand;
 
-    /// <summary>The speed lines, as <see cref="SpeedLines"/> lays them out.</summary>
-    Line[] trail = [];
+    /// <summary>The speed lines, as <see cref="SpeedLines"/> lays them out: each white one, and the dark one under it.</summary>
+    (Line White, Line Ink)[] trail = [];
     List<(int First, int Last)>? gestures;
 
     /// <summary>The outermost painted points of either picture of the hand, in the overlay's units about the fingertip, upright and unmirrored.</summary>
@@ -109,8 +120,9 @@ public sealed class Replay(Recording recording)
     public Replay WithHand()
     {
         var overlay = Canvas.CreateScreen("Hand", SortingLayer.GlobalUI, short.MaxValue).Node;
-        // Under both hands.
-        trail = [.. SpeedLines.Select((_, i) => SpeedLine(overlay, i == 0 ? "trail" : $"trail{i}"))];
+        // Under both hands, and every outline under every white, so that where two lines cross, their whites run together.
+        var inks = SpeedLines.Select((_, i) => SpeedLine(overlay, $"inkTrail{Suffix(i)}", TrailInkColor, TrailInkFading)).ToList();
+        trail = [.. inks.Select((ink, i) => (SpeedLine(overlay, $"trail{Suffix(i)}", TrailColor, TrailFading), ink))];
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
         screen = new Rect(Vector2.Zero, overlay.Size);
@@ -158,22 +170,32 @@ public sealed class Replay(Recording recording)
         var (lines, faded) = TrailLinesShown(Frame - 1);
         for (int line = 0; line < trail.Length; line++)
         {
-            var (points, drawn) = (lines[line], trail[line]);
-            drawn.Node.Show(points.Length >= 2 && faded > 0);
-            drawn.Width = TrailWidth * screen.Size.x / Screen.Width;
-            drawn.Alpha = faded;
-            drawn.Count = points.Length;
-            for (int i = 0; i < points.Length; i++)
-                drawn[i] = ((points[i] - Screen.Center) * screen.Size / Screen.Size).WithZ(0);
+            var (white, ink) = trail[line];
+            Draw(white, lines[line], faded, TrailWidth);
+            Draw(ink, lines[line], faded, TrailWidth + 2 * TrailInk);
         }
     }
 
-    /// <summary>One speed line: round ended, thinning a little and fading to nothing towards its tail, the start of its points.</summary>
-    static Line SpeedLine(Node overlay, string name)
+    /// <summary>Lays one line of the trail along points in screen pixels, <paramref name="width"/> screen units wide.</summary>
+    void Draw(Line drawn, Vector2[] points, float faded, float width)
     {
-        var node = overlay.Child(name).Line(TrailColor, TrailWidth).NoHit().Hide();
+        drawn.Node.Show(points.Length >= 2 && faded > 0);
+        drawn.Width = width * screen.Size.x / Screen.Width;
+        drawn.Alpha = faded;
+        drawn.Count = points.Length;
+        for (int i = 0; i < points.Length; i++)
+            drawn[i] = ((points[i] - Screen.Center) * screen.Size / Screen.Size).WithZ(0);
+    }
+
+    static string Suffix(int line) => line == 0 ? "" : $"{line}";
+
+    /// <summary>One line of a speed line, white or its outline: round ended, thinning a little and fading to nothing towards its tail,
+    /// the start of its points.</summary>
+    static Line SpeedLine(Node overlay, string name, Color color, Gradient fading)
+    {
+        var node = overlay.Child(name).Line(color, TrailWidth).NoHit().Hide();
         var line = node.Get<Line>();
-        (line.WidthCurve, line.Colors, line.RoundCaps) = (TrailTaper, TrailFading, true);
+        (line.WidthCurve, line.Colors, line.RoundCaps) = (TrailTaper, fading, true);
         return line;
     }
 

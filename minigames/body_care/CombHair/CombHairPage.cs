@@ -6,23 +6,24 @@ sealed class CombHairPage : UILevel
     /// <summary>The teeth: the area that the hairs are pulled out of.</summary>
     public Node combRt = null!;
 
+    /// <summary>The girl's faces: worried, hopeful, calm and glad.</summary>
     public Node faces = null!;
 
-    /// <summary>The bin under the comb, with a curl for each hair that is out.</summary>
-    public Node bin = null!;
-
-    /// <summary>The comb and the bin together: the finished work.</summary>
+    /// <summary>The comb: the finished work.</summary>
     public Node done = null!;
 
     protected override void OnCreate() => combRt = Node["Comb"];
 
     protected override void OnFrame()
     {
-        ShowCurls();
+        ShowProgress();
         CheckWin();
     }
 
-    void ShowCurls()
+    /// <summary>Locks out so far, each shown by the gleam on its teeth.</summary>
+    int cleared;
+
+    void ShowProgress()
     {
         int n = 0;
         foreach (var child in Node.Children)
@@ -30,46 +31,48 @@ sealed class CombHairPage : UILevel
             if (!child.TryGet<CombHairController>(out var hair))
                 continue;
             n++;
-            var curl = bin[$"curl{n}"];
-            if (hair.isOk && !curl.Active)
-            {
-                curl.Show();
-                curl.PopIn(1.1f, 0.2f, 0.1f);
-                // The teeth it came out of gleam clean.
-                var gleam = Node["spine"][$"gleam{n}"];
-                gleam.Show();
-                gleam.PopIn(1.2f, 0.25f, 0.1f);
-            }
+            var gleam = Node["spine"][$"gleam{n}"];
+            if (!hair.isOk || gleam.Active)
+                continue;
+            // The teeth it came out of gleam clean, and the girl cheers up a little more.
+            gleam.Show();
+            gleam.PopIn(1.2f, 0.25f, 0.1f);
+            cleared++;
+            if (!IsWin)
+                faces.Rejoice(Mood());
         }
     }
+
+    /// <summary>Her face for the locks still caught: worried, then hopeful, then calm once only one is left.</summary>
+    string Mood() => cleared switch { < 2 => "sad", < 4 => "hope", _ => "calm" };
 
     public void CheckWin()
     {
         if (IsWin || Node.Children.Any(child => child.TryGet<CombHairController>(out var hair) && !hair.isOk))
             return;
-        // The clean comb beams over the full bin.
-        var comb = Node["combArt"];
-        comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
-        // A gleam sweeps along its back, again and again.
+        // The clean comb beams, and a gleam sweeps along its back, again and again.
+        Node["combArt"]["shine"].PopIn(1.1f, 0.2f, 0.1f);
         var sweep = Node["spine"]["sweep"];
         sweep.Show();
         Tween.Sequence()
             .Append(sweep.AnchorTo((CombHairScene.SweepTo, CombHairScene.SweepY), 0.8f).Linear())
             .AppendInterval(1.2f)
             .Loops(-1);
-        // Rays of light spread round it over the towel.
-        var glow = Node["glow"];
-        glow.Show();
-        glow.PopIn(1.1f, 0.3f, 0.1f);
-        // The clean comb and the full bin are cheered together.
-        this.Celebrate(done, kind: Celebration.Shine);
+        // With her comb clean, her tousled hair lies smooth and shining, with a bow in it.
+        Node["frizz"].FadeTo(0, 0.3f);
+        var sleek = Node["sleek"];
+        sleek.Show();
+        sleek.PopIn(1.05f, 0.25f, 0.1f);
+        // She and her clean comb come nearer, and are cheered.
+        this.Showcase(Rect.Between((-640, -140), (640, 900)));
+        this.Celebrate(done, kind: Celebration.Hearts);
         Win();
     }
 
-    /// <summary>The comb winces while a hair is pulled.</summary>
+    /// <summary>The girl keeps the face of her progress while a lock is pulled and let go.</summary>
     public void Strains(bool pulled)
     {
-        if (!IsWin)
-            faces.ShowOnly(pulled ? "ouch" : "calm");
+        if (!IsWin && !pulled)
+            faces.ShowOnly(Mood());
     }
 }

@@ -15,8 +15,8 @@ sealed class PullWhiteHairController : Controller<PulloutWhiteHairPage>
 
     const float RestWidth = 0.35f, StretchedWidth = 0.15f;
 
-    /// <summary>The hair is drawn a little finer than its width says, so that it reads as a hair among the curls.</summary>
-    const float LineScale = 0.6f;
+    /// <summary>The hair is drawn a little finer than its width says, yet bold enough to read as a thread to take hold of.</summary>
+    const float LineScale = 0.8f;
 
     public Curve moveCurve = Curve.Linear(0, 1);
     public Line lr = null!;
@@ -278,10 +278,13 @@ sealed class PullWhiteHairController : Controller<PulloutWhiteHairPage>
 
     float EndWidth => RestWidth * (lr.WidthCurve?.Evaluate(1) ?? 1);
 
-    /// <summary>The hair keeps its width at the root and thins towards the tip as it stretches.</summary>
+    /// <summary>
+    /// The hair keeps its width at the root and thins towards the tip as it stretches. At its full width it has no width curve,
+    /// as an even line draws as a plain stroke, far cheaper than a strip whose width varies.
+    /// </summary>
     void SetEndWidth(float world)
     {
         lr.Width = RestWidth * Screen.UnitsPerWorldUnit * LineScale;
-        lr.WidthCurve = Curve.Linear(1, world / RestWidth);
+        lr.WidthCurve = world >= RestWidth ? null : Curve.Linear(1, world / RestWidth);
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PokeBlindBox;
 /// <summary>
 /// A boy wants a toy, and his thought bubble shows which. It hides behind a wall of twenty paper boxes: poke them open one at a
 /// time, each bursting in paper scraps. Once every box over the toy is open it jumps into his basket, a fresh wall slides in
-/// and he wants the next. Four toys in a fixed order; after the last he says thank you and hops off: won.
+/// and he wants the next. Four toys in a fixed order; after the last he says thank you and hops out of the door: won.
 /// </summary>
 sealed class PokeBlindBoxPage : UILevel
 {
@@ -232,7 +232,7 @@ sealed class PokeBlindBoxPage : UILevel
         }).Link(Node);
     }
 
-    /// <summary>All four found: thank you, and off he hops with his basket.</summary>
+    /// <summary>All four found: thank you, and off he hops out of the door with his basket.</summary>
     public void ChildWin()
     {
         eyes.AnchorTo(eyesStartPostion, 0.2f).Link(eyes);

@@ -6,21 +6,25 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     /// <summary>The wall of boxes is drawn at this share of its own units, and its top row's middle lies this high in them.</summary>
     const float WallScale = 0.6f, TopRow = 1400, LeftColumn = -526.5f;
     /// <summary>Where the boy stands, his size, and his face above his soles in his own art.</summary>
-    static readonly Vector2 Feet = (-480, -1236);
+    static readonly Vector2 Feet = (-450, -1236);
     const float KidScale = 0.56f, FaceAbove = 750, MouthBelowFace = 59;
     /// <summary>The thought bubble's size: big enough for the toy he wants to read at a glance, small enough to sit between
-    /// the wall, him and his mum.</summary>
+    /// the wall and him.</summary>
     const float BubbleScale = 0.85f;
     /// <summary>Where the bubble stands before he asks; asking carries it up and right by two and one world units, clear of
-    /// the wall above and of his mum's head.</summary>
-    static readonly Vector2 BubbleAt = (290, 700), BasketAt = (30, -1070);
+    /// the wall above.</summary>
+    static readonly Vector2 BubbleAt = (380, 640);
+    /// <summary>His basket stands on the rug beside him, a little nearer than his feet, so that it stays in the room, full, when
+    /// he hops out behind it; and the way out, a door at the room's front right that he passes behind.</summary>
+    static readonly Vector2 BasketAt = (100, -1050), DoorAt = (592, -800);
+    static readonly Vector2 DoorSize = (300, 960);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
         ("WaterGun", (0, TopRow - 1.5f * PokeBlindBoxPage.PitchY), 0.27f), ("TapeDrive", (0, TopRow - 3 * PokeBlindBoxPage.PitchY), 0.31f),
-        ("Giraffe", (0, TopRow - 2 * PokeBlindBoxPage.PitchY), 0.21f), ("Earphone", (0, TopRow - 2.5f * PokeBlindBoxPage.PitchY), 0.27f),
+        ("Giraffe", (0, TopRow - 2 * PokeBlindBoxPage.PitchY), 0.25f), ("Earphone", (0, TopRow - 2.5f * PokeBlindBoxPage.PitchY), 0.27f),
     ];
-    const float PrizeContainerScale = 1.3f, BasketScale = 1.42f;
+    const float PrizeContainerScale = 1.35f, BasketScale = 1.5f;
     const int BasketFrontOrder = 10, BubbleOrder = 40;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
@@ -28,10 +32,11 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     {
         page.Backdrop();
 
-        // The wall stands in a wooden cubby, so an opened box shows its back and not the room behind.
+        // The wall stands in a deep box lined with crinkle paper: an opened box shows that, or the toy, never the room behind.
+        // The boxes' paper is thin enough that the toy's shape shows through it.
         var cubby = page.Image("cubby").At(0, (TopRow - 2 * PokeBlindBoxPage.PitchY) * WallScale).Sized(1000 * WallScale * 1.44f, 1300 * WallScale * 1.5f).NoHit();
-        // The container keeps its scale of one and each toy takes the wall's own, so the toys that shrink into the basket stay
-        // big enough to see there.
+        // The container's scale sets how big the toys sit in his basket once they have shrunk into it; each toy undoes it, so it
+        // lies behind the wall at the wall's own size.
         var prizes = page.Child("PrizeObjs").Scaled(PrizeContainerScale);
         foreach (var (name, at, _) in Prizes)
             prizes.Image("prize" + name).Named(name).At(at * WallScale / PrizeContainerScale).Scaled(WallScale / PrizeContainerScale).NoHit().Hide();
@@ -49,22 +54,26 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         var child = page.Child("Child").At(Feet);
         child.Image("kid").Scaled(KidScale).At(0, (1130f / 2 - 36) * KidScale).NoHit();
         var face = new Vector2(0, FaceAbove * KidScale);
-        child.Image("kidEyes").Named("Eyes").Scaled(KidScale).At(face).NoHit();
+        child.Image("kidEyes").Named("Eyes").Scaled(KidScale).At(face).NoHit().IsAFace(350);
         var mouth = face - new Vector2(0, MouthBelowFace * KidScale);
         child.Image("mouthHappy").Named("HappyMouth").At(mouth).Scaled(0.5f, 0.4f).NoHit().Hide();
         child.Image("mouthCalm").Named("CalmMouth").Scaled(KidScale).At(mouth).NoHit();
-        // The bubble floats in front of the toys in the basket and of his mum, under a toy on its way to the basket.
+        // The bubble floats in front of the toys in his basket, under a toy on its way to it.
         var bubble = child.Image("thought").Named("WantBubble").Sized(620 * BubbleScale, 538 * BubbleScale).At(BubbleAt).NoHit().Depth(BubbleOrder);
         foreach (var (name, _, size) in Prizes)
             bubble.Image("prize" + name).Named(name).At(new Vector2(20, 20) * BubbleScale).Scaled(size * BubbleScale).NoHit().Hide();
 
         var basket = page.Image("basket").Named("ChildBag").At(BasketAt).Scaled(BasketScale).NoHit();
-        // Where each toy lands, in the order they come, all inside the basket's rim: the gun and the headphones in the middle,
-        // the tape player and the giraffe to either side of them.
-        foreach (var (p, at) in new Vector2[] { (-40, 100), (110, 80), (30, 105), (-40, 125) }.Select((at, p) => (p, at)))
+        // Where each toy lands, in the order they come, sunk in behind the rim: the gun to the left, the tape player and the tall
+        // giraffe to the right, the headphones in the middle.
+        foreach (var (p, at) in new Vector2[] { (-95, 45), (60, 55), (105, 95), (-20, 70) }.Select((at, p) => (p, at)))
             basket.Child("Point" + p).Sized(0, 0).At(at);
         // The basket's front is drawn over the toys that have landed in it, so they sit inside.
         basket.Image("basketFront").NoHit().Depth(BasketFrontOrder);
+
+        // The door out: shut while he wants his toys, open to the garden once he has them all. He hops out behind its frame.
+        page.Image("exitShut").Named("DoorShut").At(DoorAt).Sized(DoorSize.x, DoorSize.y).NoHit();
+        page.Image("exitOpen").Named("DoorOpen").At(DoorAt).Sized(DoorSize.x, DoorSize.y).NoHit().Hide();
 
         var cracks = page.Child("Cracks");
         foreach (var (side, look) in new[] { (0, "crackTop"), (1, "crackRight"), (2, "crackBottom"), (3, "crackLeft") })
@@ -75,10 +84,8 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
             burst.Image("scrap" + (s % 3 + 1)).Named("Stone" + s).Turned(s * 47).NoHit();
         burst.Hide();
 
-        // His mum waits by the door from the start and cheers as he hops off home with his four toys.
-        page.Person("mumCalm", (492, -1236)).Scaled(0.63f).NoHit().SmilesOnWin();
-        // His thank-you: a card he drew of himself and the four toys, left standing where he waited.
-        page.Cheer("thankCard", (-225, -770)).Scaled(0.68f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        page.Add<CheersAsHeHops>();
+        page.Add<DoorOpensForHim>();
         page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
     }
@@ -113,5 +120,35 @@ sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
             if (mask[r, c] == 1 && page.map[r, c] == 0 && page.boxs[i].Active)
                 page.boxs[i].Rock(Seconds, Degrees);
         }
+    }
+}
+
+/// <summary>Confetti flies round his basket of four toys at the win, as he hops out of the door. The kit's cheer at the win
+/// would wait for his hop to end.</summary>
+sealed class CheersAsHeHops : Controller<PokeBlindBoxPage>
+{
+    bool cheered;
+
+    protected override void OnFrame()
+    {
+        if (cheered || !page.IsWin)
+            return;
+        cheered = true;
+        page.Celebrate(page.bagPostion, kind: Celebration.Party);
+    }
+}
+
+/// <summary>Once he has all four toys and says thank you, the door swings open onto the garden for him to hop out.</summary>
+sealed class DoorOpensForHim : Controller<PokeBlindBoxPage>
+{
+    bool open;
+
+    protected override void OnFrame()
+    {
+        if (open || page.loopNumber < PokeBlindBoxPage.PrizeNames.Length)
+            return;
+        open = true;
+        page.Node["DoorShut"].Hide();
+        page.Node["DoorOpen"].Show(true);
     }
 }

@@ -40,6 +40,9 @@ sealed class TearTicketPieceController : CornerPeel<TearTicketPage>
     /// <summary>The colour of the stub's unprinted back, shown where it folds over.</summary>
     public Color back = Color.Hex("#fff3dc");
 
+    /// <summary>How much the back's colour hides the print on a fold that is still held.</summary>
+    const float BackCover = 0.8f;
+
     public Body rb = null!;
     public Vector2 point4SFX;
 
@@ -51,7 +54,7 @@ sealed class TearTicketPieceController : CornerPeel<TearTicketPage>
         // At rest the fold line lies wholly above the stub.
         material.K = 3;
         material.B = 3;
-        material.BackColor = back.WithAlpha(0.8f);
+        material.BackColor = back.WithAlpha(BackCover);
     }
 
     protected override bool CanGrab(PointerEvent e) => !isOk;
@@ -84,6 +87,8 @@ sealed class TearTicketPieceController : CornerPeel<TearTicketPage>
         Services.Plugin.Vibrate(18, 0, 1, 0.4f);
         rb.Type = BodyType.Dynamic;
         rb.Simulated = true;
+        // The torn stub turns over as it drops, so it falls showing its print and not as a blank card.
+        material.BackColor = back.WithAlpha(0);
         StartRoutine(BCoroutine());
         foreach (var collider in collList)
             collider.Enabled = true;

@@ -7,8 +7,9 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
     /// starting lengths.</summary>
     const float TopY = 880, RopeX = 300, LeftStart = 1100, RightStart = 1680;
 
-    /// <summary>Where a hand takes a rope, from its end: on the middle of the striped grip that hangs below it.</summary>
-    public const float HoldAt = -175;
+    /// <summary>Where a hand takes a rope, from its end: low on the striped grip that hangs below it, so that the grip shows
+    /// above the fingers.</summary>
+    public const float HoldAt = -250;
 
     /// <summary>The top of a grip's striped body, from its rope's end.</summary>
     const float GripTop = 20 - 60;
@@ -16,10 +17,10 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The bell hangs from the wheel's axle, behind the wheel and the ropes: the wheel turns as the ropes run over it,
-        // and the bell leans while the ends are uneven, swinging free and ringing once they are level.
-        page.Image("bell").Named("bell").Pivoted(0.5f, 1 - 40 / 1140f).At(0, TopY).NoHit();
+        // The wheel turns as the ropes run over it. The bell hangs in front of it from the same axle by its yoke, and swings
+        // about the axle as one piece: leaning while the ends are uneven, swinging free and ringing once they are level.
         page.Image("pulley").Named("wheel").At(0, TopY).NoHit();
+        page.Image("bell").Named("bell").Pivoted(0.5f, 1 - 100 / 1160f).At(0, TopY).NoHit();
         // A shelf on each side wall, behind the ropes, at the height where the tops of the two grips meet once the ends
         // are level: the ropes' lengths always add up to the same, so that height never moves.
         float levelTop = TopY - (LeftStart + RightStart) / 2 + GripTop;
@@ -27,12 +28,12 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
         page.Image("shelfRight").At(720 - 160, levelTop - 70).NoHit();
         // The bell ringer stands on the rug under the bell, between the grips, which hang in front of him. He is glad
         // each time the two grips come a good step nearer each other.
-        var ringer = page.Person("grandpaCalm", (0, -1212)).Scaled(0.54f).SmilesOnWin();
+        var ringer = page.Person("ringerCalm", (0, -1212)).Scaled(0.54f).SmilesOnWin("ringerJoy");
         float startGap = RightStart - LeftStart;
         ringer.With(new RejoicesAsItGrows
         {
             count = () => MathF.Floor((startGap - MathF.Abs(Page.right_rope.Height - Page.left_rope.Height)) / 140),
-            joy = "grandpaWow",
+            joy = "ringerWow",
         });
         ringer.With(new BackToCalm { seconds = 0.7f });
         Rope(page, "left_rope", -RopeX, LeftStart, "sallyRed");

@@ -12,14 +12,20 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
     /// <summary>How far above the middle of the hand's picture the middle of the part that takes a push lies.</summary>
     const float Lift = 164;
 
-    /// <summary>The box's right corner post, where the depth tag runs, the tag's highest place, and the heart at the post's foot.</summary>
-    public const float GaugeX = 594, TagTop = -600, GoalY = -1070;
+    /// <summary>How far above the middle of the part that takes a push the hint presses, on the upper sleeve.</summary>
+    const float SleeveGrip = 330;
+
+    /// <summary>Where the boy stands behind the box: his right shoulder right over the hand, so that his arm hangs straight down from it.</summary>
+    const float KidX = 85, KidY = 230;
+
+    /// <summary>The toy car at the box's floor, right under the fingertips, its wheels just over the box's bottom rail.</summary>
+    const float ToyY = -991;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The boy stands behind the box and leans in as his hand goes deeper; the box's back wall hides him below its rim.
-        var kid = page.Image("kidCalm").Named("kid").At(0, 230).NoHit().With<KidLeansIn>();
+        var kid = page.Image("kidSad").Named("kid").At(KidX, KidY).NoHit().With<KidLeansIn>();
         kid.Child("face").At(0, 360).Sized(420, 420).IsAFace(60);
         // Hearts rise round his face as he sighs with pleasure at the bottom, and keep off his chest.
         kid.Child("chest").At(0, 60).Sized(10, 10).KeepsCheerOff(230);
@@ -31,31 +37,36 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         // Thick, so that a bean poured in below the floor's top is pushed up into the box rather than out under it.
         page.Child("downBoundary").At(0, BoxFloor - 200).Sized(1400, 400).Body(BodyType.Static).BoxCollider();
 
-        // The boy's hand, his striped sleeve up to his shoulder. It lies behind the beans, so that they close over his fingers and
-        // wrist as he pushes in, and the palm and the sleeve shove them aside, so that they part round his arm.
+        // The first bean; the rest are poured in as copies of it. They show only inside the box.
+        var beans = page.Image("beanMask").Named("parent").Masking(showPicture: false).NoHit();
+        var bean = beans.Image("bean").At(0, BoxFloor + 50).NoHit()
+            .Body(BodyType.Dynamic, gravity: 20, mass: 0.2f, angularDrag: 1).CircleCollider(38).Surface(friction: 0.4f, bounce: 0.02f);
+        bean.With<BeanLooks>();
+
+        // The boy's hand, his striped sleeve up to his shoulder. It pushes down between the beans and the glass, so that the
+        // whole way to the car shows; the palm and the sleeve shove the beans aside. The box's front rim lies over it.
         // The hand takes a push anywhere from the fingertips up the sleeve, so that a finger on it leaves the fingers in view.
         var hand = page.HitArea("hand", 280, 820).At(HandX, HandY + Lift);
-        var palm = hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
-        palm.Image("kidArm").At(-20, 1000).NoHit();
+        hand.Image("handSpreadDownBrown").Named("palm").Scaled(HandScale).At(0, -Lift).NoHit();
+        hand.Image("kidArm").At(0, 177).NoHit();
         hand.Body(BodyType.Kinematic).BoxCollider(168, 302, (17, -97 - Lift)).CapsuleCollider(150, 400, (-8, 180));
         hand.Child("Trigger").At(13, -227 - Lift).Sized(176, 50).BoxCollider().AsTrigger();
         hand.With<Hand_SoybeanController>();
 
-        // The first bean; the rest are poured in as copies of it. They show only inside the box.
-        var beans = page.Image("beanMask").Named("parent").Masking(showPicture: false).NoHit();
-        var bean = beans.Image("bean").At(0, BoxFloor + 50).NoHit()
-            .Body(BodyType.Dynamic, gravity: 20, mass: 0.2f, angularDrag: 1).CapsuleCollider(92, 70).Surface(friction: 0.4f, bounce: 0.02f);
-        bean.With<BeanLooks>();
+        // His toy car, dropped in and lying against the glass at the bottom: what he reaches down for. The hand goes in
+        // behind it, so that his fingers close over its roof at the end.
+        // He thinks of it from the start, so that the opening says why the hand goes in; the bubble pops once he has it.
+        var wish = page.Image("wish").At(-400, 760).NoHit();
+        page.Image("toy").Named("car").At(HandX, ToyY).Scaled(1.3f).NoHit().KeepsCheerOff(200).With(new FoundCar { wish = wish });
 
         var box = page.Image("binFront").Named("box").At(0, BoxY).NoHit();
         // The hearts keep off the box's rim and the arm that goes in over it.
         foreach (var spot in Row(4, (-480, 240), (480, 240)))
             box.Child("rim").At(spot).Sized(10, 10).KeepsCheerOff(170);
-        // The heart at the foot of the box's corner post, and the tag that slides down the post with his fingertips towards it.
-        var goal = page.Image("goal").At(GaugeX, GoalY).Scaled(0.85f).NoHit().KeepsCheerOff(120);
-        page.Image("bead").At(GaugeX, TagTop).Scaled(1.2f).NoHit().With(new DepthTag { goal = goal });
-        page.Image("arrow").Named("pushCue").At(150, -330).Turned(180).Scaled(0.7f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
-        page.FirstMoveHint(hand, page.Child("pushTo").At(HandX, HandY + Lift - 650));
+        page.Image("arrow").Named("pushCue").At(-380, -300).Turned(180).Scaled(0.7f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
+        // The hint pushes on the upper sleeve, clear of his fingers.
+        var grip = hand.Child("grip").At(0, SleeveGrip);
+        page.FirstMoveHint(grip, page.Child("pushTo").At(HandX, HandY + Lift + SleeveGrip - 650));
     }
 }
 
@@ -68,14 +79,14 @@ sealed class BeanLooks : Controller<UISoybeanPage>
 }
 
 /// <summary>The boy leans in with his arm: he keeps to his hand's height, so that his shoulder stays on his sleeve, and his face
-/// answers how deep the hand is: wide eyes once it is in, a giggle deeper down, and a blissful sigh at the bottom.</summary>
+/// answers how deep the hand is: sad for his car at first, wide eyes once it is in, a giggle deeper down, and a blissful sigh at the bottom.</summary>
 sealed class KidLeansIn : Controller<UISoybeanPage>
 {
     /// <summary>How far the hand is pushed in before he gasps, and before he giggles, in canvas units.</summary>
-    const float Gasps = 200, Giggles = 430;
+    const float Gasps = 200, Giggles = 340;
 
     float startY, handStartY;
-    string face = "kidCalm";
+    string face = "kidSad";
 
     protected override void OnStart()
     {
@@ -87,7 +98,7 @@ sealed class KidLeansIn : Controller<UISoybeanPage>
     {
         float depth = handStartY - page.hand.Y;
         Node.Y = startY - depth;
-        string now = page.IsWin ? "kidJoy" : depth > Giggles ? "kidGiggle" : depth > Gasps ? "kidWow" : "kidCalm";
+        string now = page.IsWin ? "kidJoy" : depth > Giggles ? "kidGiggle" : depth > Gasps ? "kidWow" : "kidSad";
         if (now == face)
             return;
         face = now;
@@ -95,32 +106,20 @@ sealed class KidLeansIn : Controller<UISoybeanPage>
     }
 }
 
-/// <summary>The tag on the corner post: it keeps to how far the fingertips are on their way to the floor, and the heart under it
-/// lights up and beats when they get there.</summary>
-sealed class DepthTag : Controller<UISoybeanPage>
+/// <summary>The car at the bottom: once the fingertips are on it his fingers close over its roof, and the bubble in which he
+/// wished for it pops.</summary>
+sealed class FoundCar : Controller<UISoybeanPage>
 {
-    /// <summary>How far the hand goes from its start till the fingertips are on the floor.</summary>
-    const float Reach = 655;
-
-    /// <summary>The lowest the tag goes: just over the heart.</summary>
-    const float TagBottom = -975;
-
-    public Node goal = null!;
-    float handStartY;
-    bool lit;
-
-    protected override void OnStart() => handStartY = page.hand.Y;
+    public Node wish = null!;
+    bool held;
 
     protected override void OnLateFrame()
     {
-        float depth = Math.Clamp((handStartY - page.hand.Y) / Reach, 0, 1);
-        Node.Y = UISoybeanScene.TagTop + (TagBottom - UISoybeanScene.TagTop) * depth;
-        if (lit || !page.IsWin)
+        if (held || !page.IsWin)
             return;
-        lit = true;
-        Node.Y = TagBottom;
-        goal.Sprite = goal.Art["goalLit"];
-        goal.PunchScale((0.25f, 0.25f), 0.4f).Ease(Ease.OutBack);
+        held = true;
+        Node.Sprite = Node.Art["toyHeld"];
+        wish.ScaleTo(0, 0.3f).Ease(Ease.InBack);
     }
 }
 

@@ -38,6 +38,22 @@ public sealed class RenderingTests : DrawingFixture
     }
 
     [Fact]
+    public void A_flap_keeps_its_colour_shaded_by_the_curl_with_the_picture_faintly_in_it()
+    {
+        // The top half folds down over the bottom: the flap shows the red and green halves mirrored, red on the left.
+        screen.Image(Art["flag"]).WithMaterial(new PeelMaterial { B = 0.5f, BackColor = Color.Hex("#80c0ff") });
+        game.Step();
+        var picture = game.Capture(180, 320);
+        Color At(float x, float y) => picture.Sample((new Vector2(x, y) + Screen.Center) / Screen.Size);
+        float Light(Color c) => 0.3f * c.r + 0.59f * c.g + 0.11f * c.b;
+        var (byCrease, sheen) = (At(100, -15), At(100, -85));
+        Assert.True(Light(byCrease) < Light(sheen) - 0.1f, $"{byCrease} by the crease, {sheen} further out");
+        Assert.True(sheen.b > sheen.g && sheen.g > sheen.r, $"{sheen} is not the flap's own blue");
+        Assert.True(Light(At(-100, -85)) < Light(sheen) - 0.015f, "the red half shows darker through the underside");
+        Assert.Equal("wwww", See((-150, 150), (150, 150), (-150, 80), (150, 80)));
+    }
+
+    [Fact]
     public void Canvases_and_world_sprites_interleave_by_layer_then_order_then_tree()
     {
         var early = Square(screen, Color.Red);

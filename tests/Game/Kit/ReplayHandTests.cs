@@ -223,11 +223,16 @@ public sealed class ReplayHandOnScreenTests : ComponentGame
         Assert.Equal(["trail", "trail1", "trail2"], layers.Select(layer => layer.Name));
         Assert.All(layers.Zip(lines), pair => Assert.True(pair.First.Active && pair.First.SiblingIndex < hand.SiblingIndex
             && pair.First.Get<Line>().Count == pair.Second.Length && pair.First.Get<Line>().RoundCaps, pair.First.Name));
+        // Each white line over a wider dark one along the same points, every dark one under every white one.
+        var inks = new[] { "inkTrail", "inkTrail1", "inkTrail2" }.Select(name => hand.Parent[name]).ToList();
+        Assert.All(layers.Zip(inks), pair => Assert.True(pair.Second.Active && pair.Second.SiblingIndex < layers[0].SiblingIndex
+            && pair.Second.Get<Line>().Points.SequenceEqual(pair.First.Get<Line>().Points)
+            && pair.Second.Get<Line>().Width > pair.First.Get<Line>().Width, pair.Second.Name));
         // The middle line's head just behind the fingertip.
         var head = layers[0].ToWorld(layers[0].Get<Line>()[^1]);
         Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(head).XY, hand.ScreenPosition), 40, 50);
         replay.RunTo(Game.FrameRate + Game.FrameRate / 4);
-        Assert.DoesNotContain(hand.Parent.Children, child => child.Name.StartsWith("trail") && child.Active);
+        Assert.DoesNotContain(hand.Parent.Children, child => (child.Name.StartsWith("trail") || child.Name.StartsWith("inkTrail")) && child.Active);
     }
 
     [Fact]
