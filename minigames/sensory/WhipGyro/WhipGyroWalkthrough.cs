@@ -4,15 +4,15 @@ sealed class WhipGyroWalkthrough : Walkthrough<WhipGyroPage>
 {
     protected override void Play()
     {
-        // Take the whip and keep its swinging lash across the top's flank, chasing it round the ring, until it roars.
+        // Take the whip and keep the tip of its swinging lash at the top's flank, chasing it round the ring, until it roars.
         var whip = Root["whip"];
-        var reach = Root["whip/obj/lr/reach"];
+        var tip = Root["whip/obj/lr/tassel"];
         Press(whip);
         // The lash is aimed at the side that faces the middle of the yard, so it never swings out past the edge.
         var top = page.gyroCol.Node;
-        var left = ((Spot)top).Offset((-150, 40));
-        var right = ((Spot)top).Offset((150, 40));
-        Repeat(() => Steer(top.Position.x > 0 ? left : right, tip: reach), () => page.gyroCol.isok);
+        var left = ((Spot)top).Offset((-150, -120));
+        var right = ((Spot)top).Offset((150, -120));
+        Repeat(() => Steer(top.Position.x > 0 ? left : right, tip: tip), () => page.gyroCol.isok);
         Release();
     }
 }
