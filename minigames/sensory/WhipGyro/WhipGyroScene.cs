@@ -3,9 +3,10 @@ namespace Plinkaroo.Levels.WhipGyro;
 [Template("WhipGyroPage")]
 sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 {
-    /// <summary>The chalk ring on the square: the top's centre stays inside it.</summary>
-    static readonly Vector2 ArenaAt = (0, 120);
-    static readonly Vector2 ArenaSize = (720, 860);
+    /// <summary>Where the top's centre stays on the square: the far left of the chalk ring, above grandma's head, leaving the
+    /// right for the whip, whose lash comes in from there.</summary>
+    static readonly Vector2 ArenaAt = (-105, 280);
+    static readonly Vector2 ArenaSize = (510, 640);
     /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
     public const float WhipRestAngle = 6;
     /// <summary>The line of the square near the bottom where a let-go whip comes to rest.</summary>
@@ -16,8 +17,9 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         page.Backdrop();
         page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
 
-        // Grandma, who played with tops like this one as a girl, waits at the near edge of the yard to see it roar again.
-        var grandma = page.Person("grandmaCalm", (-480, -1190)).Scaled(0.5f).NoHit();
+        // Grandma, who played with tops like this one as a girl, waits at the near edge of the yard to see it roar again;
+        // she stands nearer than the dust the top kicks up.
+        var grandma = page.Person("grandmaCalm", (-480, -1230)).Scaled(0.6f).Depth(9).NoHit();
         // The edge of the square that a let-go whip drops back onto, by grandma's feet.
         var ground = page.Child("ground").At(0, GroundY - 200).Sized(1440, 400).Body(BodyType.Static).BoxCollider();
 
@@ -52,7 +54,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         whirl.Alpha = 0;
         whirl.Add(new WhirlFollows { top = top });
         // Dust kicked up round the tip, thicker the faster the top is driven.
-        var dust = page.Image("dust").Named("dustPuffs").Depth(9).NoHit();
+        var dust = page.Image("dust").Named("dustPuffs").Depth(8).NoHit();
         dust.Alpha = 0;
         dust.Add(new DustFollows { top = top });
 
@@ -63,13 +65,13 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         foreach (var kind in new[] { "sparkStar", "sparkGleam", "sparkDot" })
             spark.Image(kind).NoHit().Hide();
 
-        // The whip lies on the yard, its lash pointing up from the handle towards the top, and is drawn over the top so that a
-        // stroke is seen to land on the top's flank. Let go, it drops back to the square's near edge, upright, away from the top;
-        // at the win, with its own collider off, it drops out of the picture.
+        // The whip lies on the yard, its lash pointing up from the handle towards the top. The grip is drawn over the top and the
+        // lash behind it, so that a stroke lands on the top's flank and the tip wraps round its far side. Let go, it drops back
+        // to the square's near edge, upright, away from the top; at the win, with its own collider off, it drops out of the picture.
         var whip = page.HitArea("whip", 240, 460).At(220, GroundY + 232).Depth(12).Turned(WhipRestAngle)
             .Body(BodyType.Dynamic, gravity: 12, drag: 0.5f, angularDrag: 3, freezeRotation: true).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
-        var lash = handle.Child("lr").At(0, 180).Rope(Color.White, 22).PolygonCollider((0, 0), (1, 0), (0, 1))
+        var lash = handle.Child("lr").At(0, 180).Depth(9).Rope(Color.White, 22).PolygonCollider((0, 0), (1, 0), (0, 1))
             .Styled(line =>
             {
                 line.Sprite = Art["lashBraid"];
@@ -79,8 +81,9 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         Physics.IgnorePair(lash.Get<Collider>(), ground.Get<Collider>());
         lash.Child("reach").At(0, 420);
         lash.Image("tassel").NoHit().Add<LashTip>();
-        // A shorter lash, so the whole whip stays on the square as it swings.
-        whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-10, 6), bendBodySpeed = (42, 50) });
+        // A shorter lash, so the whole whip stays on the square as it swings. It curls mostly to the left, so that held to the
+        // top's right it strikes the top's flank and never reaches out past the screen's right edge.
+        whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-1, 7), bendBodySpeed = (42, 50) });
         page.FirstMoveHint(whip, to: top);
         // A chalky swish from the lash's tip to the top says what the whip is for; it goes once the whip is first taken up.
         page.Image("swishCue").At(250, 40).Turned(24).Depth(7).NoHit().Add<SwishCueGoes>();
