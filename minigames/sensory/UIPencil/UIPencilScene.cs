@@ -32,7 +32,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 
         // The drawing pad on its easel: the flower was half drawn when the lead ran out, a crumb of it at the end of the
         // line. Once the new lead is in, the flower is finished.
-        var pad = page.Image("pad").At(PadX, DeskY + PadScale * (420 - 14)).Scaled(PadScale).NoHit();
+        var pad = page.Image("pad").At(PadX, DeskY + PadScale * (500 - 14)).Scaled(PadScale).NoHit();
         var done = pad.Child("drawing").NoHit();
         done.Image("padDone").NoHit().Hide();
         done.With(new ShowsOneEach { count = () => Page.IsWin ? 1 : 0, pops = false, delay = 0.3f });
@@ -40,6 +40,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // The dish for used leads, under the tip.
         float dishY = DeskY + 90 - 14;
         var dish = page.Image("dishBack").At(PencilX, dishY).NoHit();
+        // The cheer keeps off the dropped stub.
+        dish.KeepsCheerOff(240);
         page.Child("dishFloor").At(PencilX, DishFloor - 40).Sized(2 * DishHalfWidth + 40, 80).Body(BodyType.Static).BoxCollider();
         foreach (int k in new[] { -1, 1 })
             page.Child($"dishWall{k + 1}").At(PencilX + k * (DishHalfWidth + 20), DishFloor + 50).Sized(40, 100)
@@ -60,7 +62,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // half, so the button is seen going down beside the fingertip.
         var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(200, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, BarrelTop - ButtonSunk);
-        btn.HitArea("press", 160, 200).AnchoredTo(0.5f, 0).Anchored = (85, ButtonSunk + 110);
+        btn.HitArea("press", 160, 200).AnchoredTo(0.5f, 0).Anchored = (85, ButtonSunk + 25);
         btn.Add<UIButton>();
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
         pencil.Image("clip").Pivoted(0.5f, 1).At(66, BarrelTop - 4).NoHit();
