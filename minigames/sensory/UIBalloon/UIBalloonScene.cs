@@ -15,9 +15,9 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
     /// <summary>How far above the picture's bottom edge its knot is drawn: the picture grows about that point, so the neck stays on the nozzle.</summary>
     const float KnotInset = 16;
 
-    /// <summary>The pump stands on the sand at the left; its handle plunges this far at each tap.</summary>
-    static readonly Vector2 Pump = (-430, -882);
-    const float Stroke = 70;
+    /// <summary>The pump stands on the sand at the left; its handle rests pulled up by HandleUp and plunges Stroke at each tap.</summary>
+    static readonly Vector2 Pump = (-430, -882), HandleUp = (0, 40);
+    const float Stroke = 90;
 
     /// <summary>The hose runs from the pump's foot along the sand and up a stake to the nozzle under the balloon.</summary>
     static readonly Vector2 Rig = (-160, -910);
@@ -36,18 +36,20 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
     /// <summary>The bouncy balls that the balloon was filled with, and where each lands on the sand.</summary>
     static readonly (string Sprite, Vector2 At, float Turn)[] Balls =
     [
-        ("ballPink", (-560, -520), 20), ("ballTeal", (-180, -520), -15), ("ballBlue", (-540, -1200), 30),
+        ("ballPink", (-560, -520), 20), ("ballTeal", (-160, -400), -15), ("ballBlue", (-540, -1200), 30),
         ("ballYellow", (240, -1180), -25), ("ballPink", (560, -500), 10), ("ballTeal", (-90, -1210), -35),
-        ("ballYellow", (300, -560), 18), ("ballBlue", (-260, -1010), -20), ("ballPink", (-580, -760), -8),
+        ("ballYellow", (200, -420), 18), ("ballBlue", (-260, -1010), -20), ("ballPink", (-580, -760), -8),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var kid = page.Person("kidBunchesCalm", KidFeet).Named("kid").Scaled(0.62f).NoHit();
+        // Her own straw sun hat for the beach, in her units, so it hops with her.
+        kid.Image("sunhat").Named("hat").At(8, 493).Scaled(1.2f).NoHit();
         kid.SmilesOnWin();
         kid.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
-        page.Image("pumpHandle").Named("handle").At(Pump).NoHit().With(new PumpsAtEachTap { page = Page, rest = Pump, stroke = Stroke });
+        page.Image("pumpHandle").Named("handle").At(Pump + HandleUp).NoHit().With(new PumpsAtEachTap { page = Page, rest = Pump + HandleUp, stroke = Stroke });
         page.Image("pump").At(Pump).NoHit();
         page.Image("rig").At(Rig).NoHit();
         var balloon = page.Child("balloon").At(Knot).Sized(Size.x, Size.y).Pivoted(0.5f, 0);
@@ -67,9 +69,12 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         var balls = page.Child("sweets").NoHit();
         foreach (var (i, (sprite, at, turn)) in Balls.Index())
             balls.Image(sprite).Named($"ball{i + 1}").At(at).Turned(turn).Scaled(BallSize).NoHit().Hide();
+        // And one she catches in her raised hand as she hops.
+        var catches = People.HandOf(kid, page, right: false, pose: "Joy") ?? KidFeet + (-200, 800);
+        balls.Image("ballTeal").Named("caught").At(catches + (-10, 70)).Scaled(BallSize).NoHit().Hide();
         var boom = page.Child("skel_boom").At(Bang).NoHit();
         // What is left of the balloon, its neck and torn rubber, hangs limp on the nozzle once it has gone bang.
-        boom.Image("popped").Named("torn").At(Knot + (0, -60) - Bang).Scaled(1.3f).NoHit().KeepsCheerOff(240);
+        boom.Image("popped").Named("torn").At(Knot + (0, -84) - Bang).Scaled(1.6f).NoHit().KeepsCheerOff(240);
         BalloonBurst.Build(boom, "tatter", 1200);
         boom.Hide();
         page.FirstMoveHint(look["side"]);
