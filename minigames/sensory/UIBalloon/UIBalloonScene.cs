@@ -47,6 +47,7 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         var kid = page.Person("kidBunchesCalm", KidFeet).Named("kid").Scaled(0.62f).NoHit();
         // Her own straw sun hat for the beach, in her units, so it hops with her.
         kid.Image("sunhat").Named("hat").At(8, 493).Scaled(1.2f).NoHit();
+        kid.With(new WatchesItSwell { page = Page });
         kid.SmilesOnWin();
         kid.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
         page.Image("pumpHandle").Named("handle").At(Pump + HandleUp).NoHit().With(new PumpsAtEachTap { page = Page, rest = Pump + HandleUp, stroke = Stroke });
@@ -95,6 +96,24 @@ sealed class PumpsAtEachTap : Component
         // Quick taps keep it low, as a child pumping hard would; it rises back once they stop.
         Node.KillTweens();
         Node.AnchorTo(rest + (0, -stroke), 0.05f).Then(Node.AnchorTo(rest, 0.3f).Delay(0.15f));
+    }
+}
+
+/// <summary>She watches calmly at first, then leans back wide-eyed once the balloon is huge and about to go.</summary>
+sealed class WatchesItSwell : Component
+{
+    /// <summary>From this scale on she braces for the bang.</summary>
+    const float Braces = 6;
+
+    public UIBalloonPage page = null!;
+    bool bracing;
+
+    protected override void OnFrame()
+    {
+        if (!page.balloon.Active || bracing == page.balloon.Scale.x > Braces)
+            return;
+        bracing = !bracing;
+        Node.Sprite = Node.Art[bracing ? "kidBunchesWow" : "kidBunchesCalm"];
     }
 }
 
