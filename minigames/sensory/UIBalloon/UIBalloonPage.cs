@@ -63,7 +63,7 @@ sealed class UIBalloonPage : UILevel
         // It was a surprise balloon: its bouncy balls rain down round her, and she hops for joy where she stands.
         var kid = Node["kid"];
         kid.AnchorJumpTo(kid.Anchored, 160, 1, 0.5f);
-        foreach (var ball in Node["sweets"].Children)
+        foreach (var ball in Node["balls"].Children)
         {
             var landing = ball.Anchored;
             ball.Anchored = skel_balloon.Node.Anchored + (landing.x * 0.3f, 0);

@@ -36,8 +36,8 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
     /// <summary>The bouncy balls that the balloon was filled with, and where each lands on the sand.</summary>
     static readonly (string Sprite, Vector2 At, float Turn)[] Balls =
     [
-        ("ballPink", (-560, -520), 20), ("ballTeal", (-160, -400), -15), ("ballBlue", (-540, -1200), 30),
-        ("ballYellow", (240, -1180), -25), ("ballPink", (560, -500), 10), ("ballTeal", (-90, -1210), -35),
+        ("ballPink", (-560, -520), 20), ("ballTeal", (-160, -400), -15), ("ballBlue", (-560, -1140), 30),
+        ("ballYellow", (230, -1150), -25), ("ballPink", (560, -500), 10), ("ballTeal", (-90, -1150), -35),
         ("ballYellow", (200, -420), 18), ("ballBlue", (-260, -1010), -20), ("ballPink", (-580, -760), -8),
     ];
 
@@ -67,7 +67,7 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         balloon.Add<Button>();
         var swell = page.Child("swell").NoHit().With(new SwellsAtEachTap { page = Page, knot = Knot, size = Size, inset = KnotInset });
         swell.Image("swell").Named("marks").Sized(Size.x * 1.25f, Size.y).NoHit().Hide();
-        var balls = page.Child("sweets").NoHit();
+        var balls = page.Child("balls").NoHit();
         foreach (var (i, (sprite, at, turn)) in Balls.Index())
             balls.Image(sprite).Named($"ball{i + 1}").At(at).Turned(turn).Scaled(BallSize).NoHit().Hide();
         // And one she catches in her raised hand as she hops.
