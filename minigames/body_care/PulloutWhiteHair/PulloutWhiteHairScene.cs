@@ -38,7 +38,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // At the end a warm glow comes up behind his tidy dark curls.
+        // At the end a warm glow comes up behind his neat dark hair.
         page.Image("glow").At(0, 300).Scaled(1.1f).NoHit().Cheers(0);
         var people = page.Child("people").NoHit();
         var inner = people.Child("people");
@@ -55,6 +55,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         foreach (var (n, hair) in Hairs.Index())
             bones.Add(WhiteHair(afro, n, hair));
         afro.BoundTo(bones);
+        // Once the last grey is out, his combed hair shines.
+        head.Image("shine").At(0, 890).NoHit().Cheers(0);
 
         foreach (var (side, x) in new[] { ("L", -150f), ("R", 150f) })
         {
@@ -85,7 +87,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Child("pulledHairs").At(40, -1030).With<PulledHairsOnTissue>();
         // The tweezers stand in the cup, and take the tip of each hair that is held.
         var tweezers = page.Child("tweezers").At(500, -1000).With<TweezersOnHeldHair>();
-        tweezers.Image("tweezers").At(0, 200).NoHit();
+        tweezers.Image("tweezers").At(0, 155).NoHit();
         page.Image("cup").At(520, -940).NoHit();
 
         page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-420, 700).Faded(0).NoHit();
@@ -107,10 +109,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     static Node WhiteHair(Node on, int n, (Vector2 root, float reach, float fall, char way) hair)
     {
         var skin = on.Child($"skin{n + 1:00}").At(hair.root);
-        if (on.Name == "afro")
-            skin.Image("tuft").Turned(n * 67 % 90 - 45).NoHit();
         var parent = skin.Child($"hair{hair.way}D{n + 1:00}");
-        var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 36, Vector2.Zero, Vector2.Zero).Inked(9).NoHit();
+        var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 16, Vector2.Zero, Vector2.Zero).Inked(6).NoHit();
         line.Get<Line>().RoundCaps = true;
         parent.HitArea("hair", 10, 170).With(new PullWhiteHairController
         {
@@ -187,11 +187,15 @@ sealed class WhiteHairMark : Controller<PulloutWhiteHairPage>
 }
 
 /// <summary>
-/// The tweezers: they rest in the cup, and while a hair is held they close on its tip, slanting up from it the way it is
-/// pulled, so that the hair is seen drawn out by them. Once it is out or let go they go back to the cup.
+/// The tweezers: they rest in the cup, and while a hair is held their jaws close on its tip and their grip runs back under
+/// the fingertip, so that the finger is seen holding them as it draws the hair out. Once it is out or let go they go back
+/// to the cup.
 /// </summary>
 sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
 {
+    /// <summary>The way the handle leans from the jaws while held, down towards the palm.</summary>
+    static readonly Vector2 TowardsPalm = new Vector2(0.45f, -1).Normalized;
+
     Vector3 restAt;
     float restAngle;
     bool placed;
@@ -209,11 +213,10 @@ sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
         {
             var points = held.lr.Points;
             var tip = held.lr.Node.ToWorld(points[^1]);
-            // Slanting up from the tip the way of the pull, and in towards the middle, so that they stay clear of the hand
-            // below the finger and near his sides stay on the screen.
-            var along = (tip - held.lr.Node.ToWorld(points[0])).XY.Normalized;
-            float lean = along.x * 0.5f - tip.x / (Screen.Width / 2 / Screen.UnitsPerWorldUnit) * 0.7f;
-            (at, angle, speed) = (tip, MathF.Atan2(1.4f, lean) * Maths.Rad2Deg - 90, 40f);
+            // From the jaws through the fingertip, leaning towards the palm, so that the grip lies under the finger.
+            var toFinger = Input.World.XY - tip.XY;
+            var handle = (toFinger.Length > 0.05f ? toFinger.Normalized : TowardsPalm) + TowardsPalm;
+            (at, angle, speed) = (tip.XY.WithZ(restAt.z), MathF.Atan2(handle.y, handle.x) * Maths.Rad2Deg - 90, 40f);
         }
         float k = 1 - MathF.Exp(-speed * Time.Delta);
         Node.Position = Vector3.Lerp(Node.Position, at, k);
