@@ -4,25 +4,26 @@ namespace Plinkaroo.Levels.PulloutWhiteHair;
 sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
 {
     /// <summary>
-    /// The white hairs in his curls, in his hair's own units: where each grows from, how far it reaches, how steeply it falls
-    /// (degrees) and which way it grows. They lie in four staggered rows, each its own target with a clear gap round it, and
-    /// each lies across his curls towards the middle, so that a pull the way it grows stays over his hair.
+    /// The grey hairs in his dark hair, in his hair's own units: where each grows from, how far it reaches, how steeply it falls
+    /// (degrees) and which way it grows. They lie in three staggered rows, each its own target with a clear gap round it, and
+    /// each lies across his hair towards the middle, so that a pull the way it grows stays over his hair.
     /// </summary>
     static readonly (Vector2 root, float reach, float fall, char way)[] Hairs =
     [
         ((-400, 320), 1.27f, 18, 'R'), ((-95, 335), 1.23f, 12, 'R'), ((400, 315), 1.27f, 20, 'L'),
-        ((-570, 165), 1.25f, 14, 'R'), ((-265, 175), 1.27f, 22, 'R'), ((265, 170), 1.25f, 16, 'L'), ((570, 160), 1.27f, 24, 'L'),
-        ((-590, 5), 1.23f, 20, 'R'), ((-300, 15), 1.25f, 14, 'R'), ((300, 20), 1.23f, 24, 'L'), ((590, 0), 1.25f, 12, 'L'),
-        ((-520, -165), 1.20f, 10, 'R'), ((-230, -150), 1.20f, 6, 'R'), ((240, -155), 1.20f, 8, 'L'), ((530, -170), 1.20f, 12, 'L'),
+        ((-500, 165), 1.25f, 14, 'R'), ((-240, 175), 1.27f, 22, 'R'), ((240, 170), 1.25f, 16, 'L'), ((500, 160), 1.27f, 24, 'L'),
+        ((-520, 5), 1.23f, 20, 'R'), ((-260, 15), 1.25f, 14, 'R'), ((260, 20), 1.23f, 24, 'L'), ((520, 0), 1.25f, 12, 'L'),
     ];
 
     /// <summary>
-    /// The white hairs on his face, in his head's units, laid out as those in his curls: one at the outer end of each brow,
-    /// drooping over his sideburns, and one at each end of his moustache, out over his cheeks.
+    /// The white hairs on his face, in his head's units, laid out as those in his hair: one at the outer end of each brow,
+    /// drooping over his temples, one at each end of his moustache, out over his cheeks, one from each sideburn and two on his
+    /// chin.
     /// </summary>
     static readonly (Vector2 root, float reach, float fall, char way)[] FaceHairs =
     [
         ((-215, 585), 1.05f, 30, 'L'), ((215, 585), 1.05f, 30, 'R'), ((-150, 232), 1.05f, 18, 'L'), ((150, 232), 1.05f, 18, 'R'),
+        ((-345, 470), 1.0f, 40, 'L'), ((345, 470), 1.0f, 40, 'R'), ((-60, 40), 1.0f, 36, 'L'), ((60, 40), 1.0f, 36, 'R'),
     ];
 
     /// <summary>Whites from silver to snow, so that no two strands next to each other match.</summary>
@@ -31,7 +32,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
     static readonly Vector2[] Anchors =
     [
-        (-600, 0), (600, 0), (-440, -180), (440, -180), (-150, -200), (150, -200), (0, -60), (-380, 360), (380, 360), (0, 400),
+        (-560, 0), (560, 0), (-400, -120), (400, -120), (-150, -140), (150, -140), (0, -60), (-380, 360), (380, 360), (0, 400),
         (-120, 140), (120, 140), (-400, -80), (400, -80),
     ];
 
@@ -94,7 +95,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
 
         // The first is the white hair at the left end of his moustache; from there the ring works round his face and up into
-        // his curls.
+        // his hair.
         var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith($"{Hairs.Length + 3:00}"));
         // The hand shows the pull the way the hair grows, down over his cheek, far enough to bring it out.
         page.FirstMoveHint(first, head.Child("pullTo").At(-500, -400));
@@ -103,8 +104,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     }
 
     /// <summary>
-    /// One white hair: a patch of skin that bulges with the pull, a lock of curls on it, and the strand over them, bold and
-    /// ink-rimmed with a bright root bulb, so that it reads as a silver-white thread to take hold of. Returns the skin.
+    /// One white hair: a patch of skin that bulges with the pull and the strand on it, a fine, ink-rimmed silver thread with a
+    /// bright root dot that stands out on his dark hair, its touch area wider than it is drawn. Returns the skin.
     /// </summary>
     static Node WhiteHair(Node on, int n, (Vector2 root, float reach, float fall, char way) hair)
     {
@@ -122,7 +123,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     }
 
     /// <summary>
-    /// A wiry white strand: it springs up a little out of his curls, arcs over and falls by <paramref name="fall"/> over its
+    /// A wiry white strand: it springs up a little out of his hair, arcs over and falls by <paramref name="fall"/> over its
     /// reach, with two small kinks along the way and a frizzy tip, all placed by its number so that no two match. The shape is
     /// laid over the first stretch of the curve's time, and the last key only sets how far the hair reaches.
     /// </summary>
