@@ -124,21 +124,18 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
 
     /// <summary>
     /// A wiry white strand: it springs up a little out of his hair, arcs over and falls by <paramref name="fall"/> over its
-    /// reach, with two small kinks along the way and a frizzy tip, all placed by its number so that no two match. The shape is
+    /// reach, with one small kink along the way, placed by its number so that no two match: a wiry hair, not a wavy ribbon. The shape is
     /// laid over the first stretch of the curve's time, and the last key only sets how far the hair reaches.
     /// </summary>
     static Curve Strand(float reach, float fall, int n)
     {
         float spring = 0.12f + n * 37 % 5 * 0.04f;
-        float kink1 = 0.32f + n * 13 % 7 * 0.03f, kink2 = 0.6f + n * 29 % 5 * 0.04f;
+        float kink = 0.45f + n * 13 % 7 * 0.04f;
         float side = n % 2 == 0 ? 1 : -1;
         var keys = Enumerable.Range(0, 57).Select(i =>
         {
             float t = i / 56f;
-            float y = fall * MathF.Pow(t, 1.4f) - spring * t * (1 - t) * 2
-                + side * 0.08f * MathF.Sin(t * 3 * MathF.PI) * t
-                + side * 0.35f * Bend(t, kink1) - side * 0.3f * Bend(t, kink2)
-                + 0.045f * MathF.Max(0, (t - 0.8f) / 0.2f) * MathF.Sin((t - 0.8f) * 38 + n);
+            float y = fall * MathF.Pow(t, 1.4f) - spring * t * (1 - t) * 2 + side * 0.25f * Bend(t, kink);
             return new CurveKey(t, y);
         }).ToList();
         keys.Add(new CurveKey(MathF.Max(reach, 1.05f), keys[^1].Value));
