@@ -17,13 +17,13 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
 
     /// <summary>
     /// The white hairs on his face, in his head's units, laid out as those in his hair: one at the outer end of each brow,
-    /// drooping over his temples, one at each end of his moustache, out over his cheeks, one from each sideburn and two on his
-    /// chin.
+    /// drooping over his temples, one from each sideburn, two on his chin, and last, over the others, one at each end of his
+    /// moustache, out over his cheeks.
     /// </summary>
     static readonly (Vector2 root, float reach, float fall, char way)[] FaceHairs =
     [
-        ((-215, 585), 1.05f, 30, 'L'), ((215, 585), 1.05f, 30, 'R'), ((-150, 232), 1.05f, 18, 'L'), ((150, 232), 1.05f, 18, 'R'),
-        ((-345, 470), 1.0f, 40, 'L'), ((345, 470), 1.0f, 40, 'R'), ((-60, 40), 1.0f, 36, 'L'), ((60, 40), 1.0f, 36, 'R'),
+        ((-215, 585), 1.05f, 30, 'L'), ((215, 585), 1.05f, 30, 'R'), ((-345, 470), 1.0f, 40, 'L'), ((345, 470), 1.0f, 40, 'R'),
+        ((-60, 40), 1.0f, 36, 'L'), ((60, 40), 1.0f, 36, 'R'), ((-150, 232), 1.05f, 18, 'L'), ((150, 232), 1.05f, 18, 'R'),
     ];
 
     /// <summary>Whites from silver to snow, so that no two strands next to each other match.</summary>
@@ -96,7 +96,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
 
         // The first is the white hair at the left end of his moustache; from there the ring works round his face and up into
         // his hair.
-        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith($"{Hairs.Length + 3:00}"));
+        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith($"{Hairs.Length + 7:00}"));
         // The hand shows the pull the way the hair grows, down over his cheek, far enough to bring it out.
         page.FirstMoveHint(first, head.Child("pullTo").At(-500, -400));
         // One ring at a time, round the whole of the hair to take next: the first the one the hand shows.
