@@ -62,7 +62,7 @@ sealed class CombHairController : Controller<CombHairPage>
     }
 
     /// <summary>Seconds over which a hair that has come free fades as it drops into the bin.</summary>
-    const float FadeSeconds = 0.15f;
+    const float FadeSeconds = 0.3f;
 
     void FlyOff()
     {
