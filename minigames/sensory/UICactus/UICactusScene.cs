@@ -20,7 +20,7 @@ sealed class UICactusScene : LevelScene<UICactusPage>
     static readonly Vector2 JarAt = (505, -800);
 
     /// <summary>Where the little bird waits on the table, and where it sits once the cactus is smooth: on top of the left arm.</summary>
-    static readonly Vector2 BirdAt = (-570, -850), PerchAt = (-400, 520);
+    static readonly Vector2 BirdAt = (-540, -850), PerchAt = (-410, 520);
 
     /// <summary>The size of a thorn's picture, which is also where it takes a press.</summary>
     static readonly Vector2 ThornSize = (200, 300);
@@ -44,14 +44,14 @@ sealed class UICactusScene : LevelScene<UICactusPage>
         face.SmilesOnWin("joy");
         page.Image("flower").Named("flower").Sized(400, 340).At(CactusAt + new Vector2(0, 700)).NoHit().Hide();
 
-        // Dropped thorns fall behind the table top; each one turns up standing in the jar.
+        // Dropped thorns fall behind the table top; each one turns up standing in the jar's sand, from the middle outwards.
         page.Image("table").At(0, -1280 + 350).NoHit();
         page.Image("pot").At(PotAt).NoHit();
         var jar = page.Image("jarBack").Named("jar").At(JarAt).NoHit();
         var inJar = page.Child("cupThorns").At(JarAt).Sized(260, 340);
         for (int i = 0; i < Thorns.Length; i++)
         {
-            float side = i - (Thorns.Length - 1) / 2f;
+            int side = (i % 2 == 0 ? 1 : -1) * ((i + 1) / 2);
             inJar.Image(i % 3 == 0 ? "thornLong" : "thorn").Pivoted(0.5f, 0).At((side * 12, -200)).Turned(side * -1.5f).NoHit().Hide();
         }
         page.Image("jarFront").At(JarAt).NoHit();
