@@ -33,6 +33,9 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     /// <summary>How far out along the corkscrew the bottle's cork lies, and along the fork the tip of the cake.</summary>
     const float CorkReach = 330, BiteReach = 405;
 
+    /// <summary>Where the squirrel waits: between the apple and the bottle, at the cloth's far edge.</summary>
+    static readonly Vector2 SquirrelAt = (-40, 700);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -44,6 +47,13 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
         var stick = page.Image("stick").At(JobOf(Tools[1])).Scaled(0.8f).NoHit().KeepsCheerOff(200);
         var bottle = page.Image("bottle").Pivoted(0.5f, 75f / 720).At(JobOf(Tools[2], CorkReach)).Turned(12).NoHit().KeepsCheerOff(300);
         var cake = page.Image("cake").Pivoted(405f / 540, 210f / 400).At(JobOf(Tools[3], BiteReach)).NoHit().KeepsCheerOff(220);
+
+        // The squirrel at the cloth's far edge sits sadly by a picnic it cannot open, gasps at each tool's job and
+        // cheers once everything is ready.
+        page.Image("squirrelSad").At(SquirrelAt).NoHit().IsAFace(150)
+            .With(new RejoicesAsItGrows { count = () => Page.Count, joy = "squirrelWow" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "squirrelCalm", gladNow = () => Page.Count >= 2 })
+            .SmilesOnWin("squirrelJoy");
 
         var handle = page.Image("handle").Named("handle").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
