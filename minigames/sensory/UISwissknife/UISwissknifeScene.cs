@@ -52,7 +52,7 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
         // cheers once everything is ready.
         page.Image("squirrelSad").At(SquirrelAt).NoHit().IsAFace(150)
             .With(new RejoicesAsItGrows { count = () => Page.Count, joy = "squirrelWow" })
-            .With(new BackToCalm { seconds = 0.7f, glad = "squirrelCalm", gladNow = () => Page.Count >= 2 })
+            .With(new BackToCalm { seconds = 0.7f, glad = "squirrelCalm", gladNow = () => Page.Count >= 1 })
             .SmilesOnWin("squirrelJoy");
 
         var handle = page.Image("handle").Named("handle").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
