@@ -34,7 +34,10 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     const float CorkReach = 330, BiteReach = 405;
 
     /// <summary>Where the squirrel waits: between the apple and the bottle, at the cloth's far edge.</summary>
-    static readonly Vector2 SquirrelAt = (-40, 700);
+    static readonly Vector2 SquirrelAt = (-55, 665);
+
+    /// <summary>The squirrel's size: its body larger than the apple, as in life, and its ears below the buttons' band.</summary>
+    const float SquirrelScale = 1.25f;
 
     protected override void Build(Node page)
     {
@@ -50,7 +53,7 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
 
         // The squirrel at the cloth's far edge sits sadly by a picnic it cannot open, gasps at each tool's job and
         // cheers once everything is ready.
-        page.Image("squirrelSad").At(SquirrelAt).NoHit().IsAFace(150)
+        page.Image("squirrelSad").At(SquirrelAt).Scaled(SquirrelScale).NoHit().IsAFace(150)
             .With(new RejoicesAsItGrows { count = () => Page.Count, joy = "squirrelWow" })
             .With(new BackToCalm { seconds = 0.7f, glad = "squirrelCalm", gladNow = () => Page.Count >= 1 })
             .SmilesOnWin("squirrelJoy");
