@@ -30,8 +30,10 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
     {
         page.Backdrop();
         // The girl behind the counter holds her muddy hand out under the pump, and watches each drop land.
-        var kid = page.Image("kidCalm").Named("kid").At(290, -250).Scaled(1.25f).NoHit()
-            .With(new RejoicesAsItGrows { count = () => Waited(Page), joy = "kidWow" }).With(new BackToCalm { seconds = 0.7f })
+        // She frowns at the mud until the first dollop comes out, and smiles from then on.
+        var kid = page.Image("kidSad").Named("kid").At(290, -250).Scaled(1.25f).NoHit()
+            .With(new RejoicesAsItGrows { count = () => Waited(Page), joy = "kidWow" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "kidCalm", gladNow = () => Page.isFirstOut })
             .SmilesOnWin("kidJoy");
         kid.Child("face").Sized(420, 420).At(0, 219).IsAFace(220);
         // The counter she stands behind, and the basin on it.
