@@ -6,82 +6,111 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     /// <summary>How large the root is drawn.</summary>
     const float RootScale = 1.15f;
     /// <summary>Where the root stands on grandma's board, across the screen and up it.</summary>
-    const float RootX = 150, BoardTop = -790;
+    const float RootX = 170, BoardTop = -800;
     /// <summary>In each piece's picture: the lower one's sole, its cut face's middle, and the upper one's broken rim.</summary>
-    const float SoleInDown = -235, FaceInDown = 140, RimInUp = -240;
+    const float SoleInDown = -244, FaceInDown = 136, RimInUp = -250;
+    /// <summary>How far the crack stands open at the start, so that the holes and the threads across it show.</summary>
+    const float Crack = 120;
     /// <summary>The lower piece's middle on the board, and the upper one's, its rim over the lower one's cut face.</summary>
     static readonly Vector2 DownAt = (RootX, BoardTop - SoleInDown * RootScale),
-        UpAt = (RootX, BoardTop + (FaceInDown - SoleInDown - RimInUp) * RootScale);
+        UpAt = (RootX, BoardTop + (FaceInDown - SoleInDown - RimInUp) * RootScale + Crack);
     /// <summary>How far above its rest the upper piece can be lifted.</summary>
-    const float HighestLift = 560;
-    /// <summary>The threads, each from a hole of the cut face (its place across the face, and how far towards us), with the
-    /// gap at which it snaps: the outer ones go first, the middle one last.</summary>
-    static readonly (float x, float front, float snap)[] Fibres =
-        [(-44, 10.1f, 110), (44, 10.1f, 170), (-18, 24.4f, 240), (18, 24.4f, 310), (0, 0, 390)];
+    const float HighestLift = 480;
+    /// <summary>Grandma's plate on the counter in front of her, where the freed lower piece goes.</summary>
+    static readonly Vector2 PlateAt = (-360, -900);
+    /// <summary>The plate's middle is this far under its top.</summary>
+    const float PlateTop = 6;
+    /// <summary>The threads join while the crack is narrower than this, so they hold across it at the start.</summary>
+    const float Join = Crack + 25;
+    /// <summary>The threads, each from a hole of the cut face (its place across the face, and how far towards us), with
+    /// where it meets the upper piece across and the gap at which it snaps: the outer ones go first, the middle ones last.</summary>
+    static readonly (float x, float front, float toX, float snap)[] Fibres =
+    [
+        (-77, 16, -96, 80), (77, 16, 96, 110), (-77, -16, -60, 140), (77, -16, 60, 165), (-32, 39, -44, 190),
+        (32, 39, 44, 215), (-32, -39, -20, 240), (32, -39, 20, 265), (0, 2, -8, 290), (-56, 0, -76, 320),
+        (56, 0, 76, 350), (0, 2, 10, 385),
+    ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("vase").At(430, 590).Scaled(1.4f).NoHit();
+        page.Image("vase").At(470, 590).Scaled(1.3f).NoHit();
 
-        // Grandma stands behind her counter; her hand holds the top of the root while the player pulls.
-        // She stands close to the root, her shoulder level with its top, so that her arm reaches it at the highest lift.
-        var grandma = page.Image("grandma").At(-250, -280).NoHit();
-        var shoulder = grandma.Child("shoulder").At(170, 250);
-        page.Image("grandmaCalm").At(-250, 220).NoHit().SmilesOnWin("grandmaJoy").IsAFace(230).With<WatchesThePull>();
+        // Grandma stands behind her counter, close to the root, her hand round the upper piece. Her arm comes out from
+        // behind her shoulder.
+        var upper = page.Image("armUpper").Pivoted(0.5f, 370 / 440f).Scaled(HoldsTheRoot.ArmScale).NoHit();
+        var lower = page.Image("armLower").Pivoted(0.5f, 370 / 440f).Scaled(HoldsTheRoot.ArmScale).NoHit();
+        var grandma = page.Image("grandma").At(-390, -290).NoHit();
+        var shoulder = grandma.Child("shoulder").At(150, 260);
+        page.Image("grandmaCalm").At(-390, 210).NoHit().SmilesOnWin("grandmaJoy").IsAFace(230).With<WatchesThePull>();
 
         page.Image("counter").At(0, -960).NoHit();
-        var pot = page.Image("pot").At(535, -500).NoHit();
-        pot.Child("steam").At(0, 110).Steam().Autoplay = true;
-        page.Image("board").At(RootX, BoardTop - 20).NoHit();
-        page.Image("slice").At(RootX + 250, BoardTop - 10).Scaled(0.85f).NoHit();
-        page.Image("wholeRoot").At(-430, -660).Scaled(0.75f).NoHit();
-        page.Image("bowl").At(-420, -880).NoHit();
+        page.Image("board").At(RootX, BoardTop - 20).Scaled(0.85f).NoHit();
+        var plate = page.Image("plate").At(PlateAt).NoHit();
 
         var down = page.Image("down").At(DownAt).Scaled(RootScale).NoHit().KeepsCheerOff(140);
+        down.Add(new GoesOnThePlate { plate = plate, above = PlateTop - SoleInDown * RootScale });
         var up = page.Image("up").At(UpAt).Scaled(RootScale);
         page.Child("heightestPos").At(UpAt + new Vector2(0, HighestLift));
 
-        foreach (var (index, (x, front, snap)) in Fibres.Index())
+        foreach (var (index, (x, front, toX, snap)) in Fibres.Index())
         {
             string name = $"fibre{index + 1}";
-            var top = up.Child("pos_" + name).At(x, RimInUp - front);
+            var top = up.Child("pos_" + name).At(toX, RimInUp - front);
             var bottom = down.Child("pos_" + name).At(x, FaceInDown - front);
-            page.StickyRope(name, top, bottom, Color.White, join: 2, tear: snap, width: 22, thinnest: 9).Node.With<LotusRootLineController>();
+            float width = index % 3 == 0 ? 24 : 17;
+            page.StickyRope(name, top, bottom, Color.White, join: Join, tear: Crack + snap, width: width, thinnest: 7)
+                .Node.With<LotusRootLineController>();
         }
-        // The threads lie over the lower piece's face and behind the upper piece, so they run into its broken tubes.
+        // The threads lie over the lower piece's face and behind the upper piece, so they run into its broken end.
         up.ToFront();
+        // Once the last has snapped, their loose ends curl out of both broken faces.
+        down.Image("downWisps").At(0, 140).Faded(0).NoHit().With(new ShowsWhile { when = () => Page.IsWin });
+        up.Image("upWisps").At(0, -330).Faded(0).NoHit().With(new ShowsWhile { when = () => Page.IsWin });
 
-        var grip = up.Child("grip").At(-165, -70);
-        var upper = page.Image("armUpper").Pivoted(0.5f, 370 / 440f).Scaled(HoldsTheRoot.ArmScale).NoHit();
-        var lower = page.Image("armLower").Pivoted(0.5f, 370 / 440f).Scaled(HoldsTheRoot.ArmScale).NoHit();
-        var hand = page.Image("hand").NoHit();
+        // Her hand is part of the upper piece, its fingers curled across the front; the arm follows it from her shoulder.
+        var hand = up.Image("hand").At(-110, -60).Scaled(0.7f).NoHit();
+        var wrist = hand.Child("wrist").At(-112, 8);
         foreach (var arm in new[] { upper, lower, hand })
             arm.KeepsCheerOff(120);
-        grandma.Add(new HoldsTheRoot { shoulder = shoulder, grip = grip, upper = upper, lower = lower, hand = hand });
+        grandma.Add(new HoldsTheRoot { shoulder = shoulder, wrist = wrist, upper = upper, lower = lower });
 
         up.CelebratesOnWin(kind: Celebration.Shine);
-        // The hint takes the piece above the crack, so the crack stays in view; the tugs take it lower, so the finger
-        // is still on it after the longest one.
-        up.Child("pullHere").At(60, -60);
-        var hintHere = up.Child("hintHere").At(60, 90);
-        page.FirstMoveHint(hintHere, to: page.Child("pullTo").At(UpAt + new Vector2(70, 640)));
+        // The hint and the tugs take the piece on its right, clear of her hand and of the crack.
+        up.Child("pullHere").At(90, -40);
+        var hintHere = up.Child("hintHere").At(100, 130);
+        page.FirstMoveHint(hintHere, to: page.Child("pullTo").At(UpAt + new Vector2(180, 560)));
         // An arrow beside the root says which way, until the first tug.
-        page.Image("arrow").At(RootX + 230, 160).Scaled(0.6f).NoHit().With<PointsUpUntilPulled>();
+        page.Image("arrow").At(RootX + 300, 120).Scaled(0.6f).NoHit().With<PointsUpUntilPulled>();
     }
 }
 
-/// <summary>Grandma's arm from her shoulder to the hand round the root: it bends at the elbow to follow the root wherever
-/// the pull leaves it.</summary>
+/// <summary>Once the root is pulled apart, the lower piece hops off the board onto grandma's plate, its holes and the ends
+/// of its threads on top.</summary>
+sealed class GoesOnThePlate : Controller<PullingLotusRootPage>
+{
+    public Node plate = null!;
+    /// <summary>The piece's middle above the plate's, so that its sole stands on the plate.</summary>
+    public float above;
+    bool served;
+
+    protected override void OnFrame()
+    {
+        if (served || !page.IsWin)
+            return;
+        served = true;
+        Node.AnchorJumpTo(plate.Anchored + new Vector2(0, above), 180, 1, 0.55f).Delay(0.2f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>Grandma's arm from her shoulder to her hand round the root: it bends at the elbow to follow the root wherever
+/// the pull leaves it, and always reaches it.</summary>
 sealed class HoldsTheRoot : Controller<PullingLotusRootPage>
 {
     /// <summary>How large the arm is drawn, and so shoulder to elbow and elbow to wrist (300 in the pictures).</summary>
-    public const float ArmScale = 0.74f;
+    public const float ArmScale = 0.95f;
     const float UpperArm = 300 * ArmScale, Forearm = 300 * ArmScale;
-    /// <summary>The hand's middle from the wrist.</summary>
-    static readonly Vector2 HandFromWrist = (100, 10);
-
-    public Node shoulder = null!, grip = null!, upper = null!, lower = null!, hand = null!;
+    public Node shoulder = null!, wrist = null!, upper = null!, lower = null!;
 
     protected override void OnStart() => Reach();
 
@@ -90,7 +119,7 @@ sealed class HoldsTheRoot : Controller<PullingLotusRootPage>
     void Reach()
     {
         var from = page.Node.ToLocal(shoulder.Position).XY;
-        var to = page.Node.ToLocal(grip.Position).XY;
+        var to = page.Node.ToLocal(wrist.Position).XY;
         var way = to - from;
         float reach = Maths.Clamp(way.Length, MathF.Abs(UpperArm - Forearm) + 1, UpperArm + Forearm - 0.01f);
         float heading = MathF.Atan2(way.y, way.x);
@@ -98,13 +127,10 @@ sealed class HoldsTheRoot : Controller<PullingLotusRootPage>
         float shoulderTurn = heading - bend;
         var elbow = from + new Vector2(MathF.Cos(shoulderTurn), MathF.Sin(shoulderTurn)) * UpperArm;
         var forearm = to - elbow;
-        // Past her reach the arm stays straight and the hand stops at its end; it never stretches.
-        var wrist = elbow + forearm.Normalized * Forearm;
         upper.Anchored = from;
         upper.LocalAngle = shoulderTurn / Maths.Deg2Rad + 90;
         lower.Anchored = elbow;
         lower.LocalAngle = MathF.Atan2(forearm.y, forearm.x) / Maths.Deg2Rad + 90;
-        hand.Anchored = wrist + HandFromWrist;
     }
 }
 
