@@ -59,8 +59,10 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
         var heap = page.Image("heap").Pivoted(0.5f, 0.04f).At(BasketAt.x, HeapFoot - 15).NoHit().Hide();
         var nest = page.Image("bunnyNest").At(NestAt).Scaled(1.45f).NoHit().Hide();
         nest.KeepsCheerOff(300);
+        var snore = page.Image("snore").At(NestAt + (-20, 330)).NoHit().Hide();
         var tuck = page.Image("nestRim").At(BasketAt).Scaled(BasketSize).NoHit().Hide();
         var tube = page.Image("tube").NoHit().Hide();
+        tube.KeepsCheerOff(150);
         page.Image("basketFront").At(BasketAt).Scaled(BasketSize).NoHit();
         page.Child("heapKeeper").With(new PilesUp
         {
@@ -76,8 +78,9 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
         bunny.IsAFace(260);
         bunny.With(new RejoicesAsItGrows { count = () => MathF.Floor(Pulled() * 5), joy = "bunnyWow" })
             .With(new BackToCalm { seconds = 0.7f, glad = "bunnyGlad", gladNow = () => Pulled() > 0.4f });
-        page.Child("bunnyKeeper").With(new HopsIn { page = Page, bunny = bunny, nest = nest, tuck = tuck });
-        heap.CelebratesOnWin();
+        page.Child("bunnyKeeper").With(new HopsIn { page = Page, bunny = bunny, nest = nest, tuck = tuck, snore = snore });
+        // The cheer waits till the bunny has curled up and the tube has landed, so that it keeps off both.
+        heap.CelebratesOnWin(delay: 0.6f);
 
         float hintX = PaperAt.x + (-195.8f + PaperWidth * 0.83f / 2) * RollSize;
         page.FirstMoveHint(page.Child("pullFrom").At(hintX, -180), page.Child("pullTo").At(hintX, -650));
@@ -134,8 +137,8 @@ sealed class HopsIn : Component
     public UIPaperPage page = null!;
     public Node bunny = null!, nest = null!;
 
-    /// <summary>The paper that puffs up round the bunny as it settles in.</summary>
-    public Node tuck = null!;
+    /// <summary>The paper that puffs up round the bunny as it settles in, and the snores that rise over it.</summary>
+    public Node tuck = null!, snore = null!;
 
     bool done;
 
@@ -154,5 +157,7 @@ sealed class HopsIn : Component
         nest.PopUp(0.25f);
         tuck.Show();
         tuck.PopUp(0.25f);
+        snore.Show();
+        snore.PopUp(0.3f);
     }
 }
