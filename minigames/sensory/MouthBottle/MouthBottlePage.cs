@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.MouthBottle;
 
 /// <summary>
 /// A boy has a bottle stuck on his lips. Pull the bottle: his face stretches after it, he screws up his eye and cries,
-/// and when the lips have been pulled far enough the bottle pops off. He blinks, puzzled, a question mark pops up,
+/// and when the lips have been pulled far enough the bottle pops off. He turns round puzzled, a question mark pops up,
 /// and the level is won; once the bottle has landed on the table he grins with relief.
 /// </summary>
 sealed class MouthBottlePage : UILevel
@@ -42,7 +42,7 @@ sealed class MouthBottlePage : UILevel
         pullArrow.FadeTo(0, 0.2f).OnComplete(() => pullArrow.Hide());
     }
 
-    /// <summary>The bottle is off: the page bumps, the boy looks puzzled, and the question mark pops up.</summary>
+    /// <summary>The bottle is off: the page bumps, the boy turns round puzzled, and the question mark pops up.</summary>
     public void HandlePeopleChange()
     {
         Node.ScaleTo(1.1f, 0.2f).Then(Node.ScaleTo(1, 0.2f));
@@ -75,16 +75,16 @@ sealed class MouthBottlePage : UILevel
         pupilR.AnchorTo(d * r, seconds).Delay(delay);
     }
 
-    /// <summary>The bottle springs off his lips where it was stuck and drops in a short arc to the table at his left, turning base down, and lands standing.</summary>
+    /// <summary>The bottle that flew off to the left comes back down in an arc by the wall, turning base down, and lands standing on the table.</summary>
     void DropBottleOnTable()
     {
         var rest = landedBottle.Anchored;
-        var stuck = Node["bottleGrip"];
-        landedBottle.Anchored = stuck.Anchored;
-        landedBottle.LocalAngle = stuck.LocalAngle;
+        landedBottle.Anchored = rest + new Vector2(130, 760);
+        // It comes back lying as it flew off his lips, and rights itself as it falls.
+        landedBottle.LocalAngle = 100;
         landedBottle.Show();
-        landedBottle.AnchorJumpTo(rest, 180, 1, 0.5f);
-        landedBottle.LocalTurnTo(180, 0.5f).OnComplete(() =>
+        landedBottle.AnchorTo(rest, 0.45f).Ease(Ease.InQuad);
+        landedBottle.LocalTurnTo(180, 0.45f).OnComplete(() =>
         {
             _PlaySFX("suliaoping");
             Vibrate(10);

@@ -30,9 +30,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());
-        // A "huh?" thought pops up over his brow, clear of his face and hair and of the wall's picture.
+        // A small "huh?" pops up above his head, clear of his face and hair.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(20, 330).KeepsCheerOff(110);
+        people.Child("questiontargetPos").At(560, 330).KeepsCheerOff(110);
         // The pull runs sideways and down, away from his face: the lower bound on it lies far below, so it never cuts it.
         people.Child("limitAreaDown").At(0, -40000);
 
@@ -103,12 +103,10 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople2(Node people2)
     {
-        // Freed, he sits just as he sat: the same body, the same head in the same place and turn, only his face changes.
-        people2.Image("body1").At(BodyAt).NoHit();
-        var head = people2.Image("head2").At(HeadAt).Turned(HeadTilt).NoHit();
+        people2.Image("body2").At(BodyAt).NoHit();
+        var head = people2.Image("head2").At(BodyAt + (10, 490)).NoHit();
         head.IsAFace(300);
-        // His near eye where the stuck face had its eye, and the far one peeping past the bridge of his nose.
-        foreach (var (name, x, y, size) in new[] { ("EyeL", 114f, 290f, 0.4f), ("EyeR", 170f, 296f, 0.6f) })
-            head.Image("eyeWhite").Named(name).At(x - 338, 392 - y).Scaled(size).Image("pupil");
+        foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
+            head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
     }
 }
