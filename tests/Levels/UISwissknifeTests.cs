@@ -5,8 +5,9 @@ namespace Plinkaroo.Tests.Sensory;
 
 public class UISwissknifeTests
 {
-    static Vector2 Along(Node tool, float degrees, float reach = 380) =>
-        Camera.Main.WorldToScreen(tool.Position + (Vector3)(Vector2.Up.Rotated(degrees) * (reach / Screen.UnitsPerWorldUnit)));
+    /// <summary>A screen point out along the tool, turned by these degrees from the way it points now.</summary>
+    static Vector2 Along(Node tool, float degrees, float reach = 330) =>
+        Camera.Main.WorldToScreen(tool.Position + (Vector3)(Vector2.Up.Rotated(tool.Angle + degrees) * (reach / Screen.UnitsPerWorldUnit)));
 
     /// <summary>A tool out of turn only rattles and stays folded; the first tool, dragged the wrong way, stays at 0.</summary>
     [Fact]

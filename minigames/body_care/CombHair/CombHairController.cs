@@ -61,16 +61,17 @@ sealed class CombHairController : Controller<CombHairPage>
             point.rb.Type = BodyType.Dynamic;
     }
 
-    /// <summary>Seconds over which a hair that has come free fades as it drops into the bin.</summary>
-    const float FadeSeconds = 0.15f;
+    /// <summary>Seconds that a hair that has come free flies on whole, its tip already behind the bin's front, and then
+    /// the seconds over which it fades as it drops in.</summary>
+    const float FadeAfter = 0.15f, FadeSeconds = 0.15f;
 
     void FlyOff()
     {
         Node.MoveTo((mousePos.Normalized * FlightDistance).WithZ(0), FlightSeconds).OnComplete(() => Node.Destroy());
         // Everything drawn along the hair goes with it: its lines, and the knot on its first point.
         foreach (var part in Node.Children.Where(child => !child.TryGet<PointMono>(out _)))
-            part.FadeTo(0, FadeSeconds);
-        Node["p0/knot"].FadeTo(0, FadeSeconds);
+            part.FadeTo(0, FadeSeconds).Delay(FadeAfter);
+        Node["p0/knot"].FadeTo(0, FadeSeconds).Delay(FadeAfter);
     }
 
     static Vector2 World(Vector2 screenPos) => Camera.Main.ScreenToWorld(screenPos).XY;

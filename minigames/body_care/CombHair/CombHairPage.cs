@@ -9,6 +9,9 @@ sealed class CombHairPage : UILevel
     /// <summary>The girl's faces: worried, hopeful, calm and glad.</summary>
     public Node faces = null!;
 
+    /// <summary>The tangles heaped in the bin's mouth, one shown for each pulled out.</summary>
+    public Node heap = null!;
+
     /// <summary>The comb: the finished work.</summary>
     public Node done = null!;
 
@@ -38,6 +41,13 @@ sealed class CombHairPage : UILevel
             gleam.Show();
             gleam.PopIn(1.2f, 0.25f, 0.1f);
             cleared++;
+            // It lands on the heap in the bin as it drops in.
+            var tuft = heap[$"tuft{cleared}"];
+            CallAfter(0.25f, () =>
+            {
+                tuft.Show();
+                tuft.PopIn(1.15f, 0.2f, 0.1f);
+            });
             if (!IsWin)
                 faces.Rejoice(Mood());
         }
@@ -63,9 +73,12 @@ sealed class CombHairPage : UILevel
         var sleek = Node["sleek"];
         sleek.Show();
         sleek.PopIn(1.05f, 0.25f, 0.1f);
-        // She and her clean comb come nearer, and are cheered.
-        this.Showcase(Rect.Between((-640, -140), (640, 900)));
-        this.Celebrate(done, kind: Celebration.Hearts);
+        // The bin's lid shuts on the heap of hair.
+        Node["binLid"].FadeTo(0, 0.15f);
+        var shut = Node["binShut"];
+        shut.Show();
+        shut.PopIn(1.08f, 0.2f, 0.1f);
+        this.Celebrate(done, kind: Celebration.Shine);
         Win();
     }
 

@@ -5,17 +5,17 @@ sealed class UICactusPage : UILevel
 {
     public Node cactus = null!;
 
-    /// <summary>Thorns already dropped into the cup on the table.</summary>
+    /// <summary>Thorns already dropped into the jar on the table.</summary>
     int kept;
 
     protected override void OnCreate() => cactus = Node["cactus"];
 
-    /// <summary>A fallen thorn turns up in the cup, and the cactus cheers up as it loses its prickles.</summary>
+    /// <summary>A fallen thorn turns up in the jar, and the cactus cheers up as it loses its prickles.</summary>
     public void Keep()
     {
         var inCup = Node["cupThorns"];
         if (kept < inCup.ChildCount)
-            inCup[kept++].Show().Scaled(0.3f).ScaleTo(0.7f, 0.2f).Ease(Ease.OutBack);
+            inCup[kept++].Show().Scaled(0.85f).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
         int left = cactus.Children.Count(thorn => thorn.Active);
         var face = Node["face"];
         if (left > 0)

@@ -3,18 +3,24 @@ namespace Plinkaroo.Levels.UICactus;
 [Template("UICactusPage")]
 sealed class UICactusScene : LevelScene<UICactusPage>
 {
-    /// <summary>Where each thorn grows on the cactus (from the cactus's middle), and how it leans (degrees, anticlockwise).</summary>
+    /// <summary>Where each thorn grows on the cactus (from the cactus's middle), on a felt tuft drawn in the cactus, and how it leans (degrees, anticlockwise).</summary>
     static readonly (Vector2 At, float Lean)[] Thorns =
     [
-        ((0, 780), 0), ((-420, 470), 0), ((420, 600), 0), ((-515, 250), 20), ((515, 380), -20), ((-90, 450), 12),
-        ((100, 260), -12), ((-195, -200), 25), ((195, -100), -25), ((0, -450), 0), ((195, -520), -25),
+        ((0, 615), 0), ((-360, 335), 12), ((360, 185), -12), ((-214, 440), 26), ((214, 380), -26), ((-60, 250), 10),
+        ((-456, 130), 22), ((456, -10), -22), ((110, 60), -14), ((-214, -330), 26), ((214, -430), -24),
     ];
 
-    /// <summary>The cactus's middle; it grows out of the sand bank at the bottom of the screen.</summary>
-    static readonly Vector2 CactusAt = (0, -150);
+    /// <summary>The cactus's middle; its foot stands in the pot on the table.</summary>
+    static readonly Vector2 CactusAt = (-40, 70);
 
-    /// <summary>Where the pail of pulled thorns stands on the sand.</summary>
-    static readonly Vector2 PailAt = (460, -1010);
+    /// <summary>The pot's middle, on the table.</summary>
+    static readonly Vector2 PotAt = (-40, -740);
+
+    /// <summary>Where the glass jar for pulled thorns stands on the table.</summary>
+    static readonly Vector2 JarAt = (505, -800);
+
+    /// <summary>Where the little bird waits on the table, and where it sits once the cactus is smooth: on top of the left arm.</summary>
+    static readonly Vector2 BirdAt = (-540, -850), PerchAt = (-410, 520);
 
     /// <summary>The size of a thorn's picture, which is also where it takes a press.</summary>
     static readonly Vector2 ThornSize = (200, 300);
@@ -22,37 +28,58 @@ sealed class UICactusScene : LevelScene<UICactusPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // A big saguaro in the desert, its foot in the sand bank that runs across the bottom.
+        // A potted cactus on the table under the window, its thorns in felt tufts.
+        page.Image("soil").At(PotAt + new Vector2(0, 210)).NoHit();
         var cactus = page.Image("cactus").Named("cactus").At(CactusAt).NoHit();
         foreach (var (i, (at, lean)) in Thorns.Index())
         {
             var thorn = cactus.HitArea($"thorn{i + 1}", ThornSize.x, ThornSize.y).Pivoted(0.5f, 0).At(at).Turned(lean).With<ThornController>();
             thorn.Image(i % 3 == 0 ? "thornLong" : "thorn").NoHit();
         }
-        var face = page.Child("face").At(CactusAt + new Vector2(0, 60)).Sized(540, 432);
+        var face = page.Child("face").At(CactusAt + new Vector2(0, -160)).Sized(300, 240);
         face.Image("faceCross").Named("cross").NoHit();
         face.Image("faceCalm").Named("calm").NoHit().Hide();
         face.Image("faceJoy").Named("joy").NoHit().Hide();
         face.IsAFace(200);
         face.SmilesOnWin("joy");
-        page.Image("flower").Named("flower").Sized(480, 426).At(CactusAt + new Vector2(0, 840)).NoHit().Hide();
+        page.Image("flower").Named("flower").Sized(400, 340).At(CactusAt + new Vector2(0, 700)).NoHit().Hide();
 
-        // Fallen thorns drop behind the pail and the sand; each one turns up standing in the pail.
-        var inPail = page.Child("cupThorns").At(PailAt + new Vector2(0, 60)).Sized(300, 200);
+        // Dropped thorns fall behind the table top; each one turns up standing in the jar's sand, from the middle outwards.
+        page.Image("table").At(0, -1280 + 350).NoHit();
+        page.Image("pot").At(PotAt).NoHit();
+        var jar = page.Image("jarBack").Named("jar").At(JarAt).NoHit();
+        var inJar = page.Child("cupThorns").At(JarAt).Sized(260, 340);
         for (int i = 0; i < Thorns.Length; i++)
         {
-            float turn = (i - (Thorns.Length - 1) / 2f) * 6;
-            inPail.Image(i % 3 == 0 ? "thornLong" : "thorn").Pivoted(0.5f, 0).At((turn * -3.2f, 0)).Turned(turn).Scaled(0.55f).NoHit().Hide();
+            int side = (i % 2 == 0 ? 1 : -1) * ((i + 1) / 2);
+            inJar.Image(i % 3 == 0 ? "thornLong" : "thorn").Pivoted(0.5f, 0).At((side * 12, -200)).Turned(side * -1.5f).NoHit().Hide();
         }
-        page.Image("sand").At(0, -1280 + 220).NoHit();
-        page.Image("pail").Named("pail").At(PailAt).NoHit();
+        page.Image("jarFront").At(JarAt).NoHit();
 
-        // Mum stands on the sand beside it: a little start at each thorn pulled, a cheer when it flowers.
-        page.Person("mumCalm", (-470, -1200)).Scaled(0.55f).NoHit().SmilesOnWin()
+        // The bird would like to sit on the cactus: it perks up at each thorn, and flies up to the arm once all are out.
+        var bird = page.Child("bird").At(BirdAt).Sized(280, 280).With(new FliesUpOnWin { to = PerchAt });
+        bird.Image("birdSad").NoHit().IsAFace(160).SmilesOnWin("birdPerch")
             .With(new BackToCalm { seconds = 0.7f })
-            .With(new RejoicesAsItGrows { count = () => cactus.Children.Count(t => !t.Get<ThornController>().isFirst), joy = "mumWow" });
+            .With(new RejoicesAsItGrows { count = () => cactus.Children.Count(t => !t.Get<ThornController>().isFirst), joy = "birdWow" });
 
         cactus.CelebratesOnWin(delay: 0.2f, kind: Celebration.Petals);
-        page.FirstMoveHint([.. cactus.Children], to: page["pail"]);
+        page.FirstMoveHint([.. cactus.Children], to: jar);
+    }
+}
+
+/// <summary>The bird hops across onto the cactus's arm once the last thorn is out.</summary>
+sealed class FliesUpOnWin : Component
+{
+    /// <summary>Where it lands, in its parent's units.</summary>
+    public Vector2 to;
+
+    bool flown;
+
+    protected override void OnFrame()
+    {
+        if (flown || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        flown = true;
+        Node.AnchorJumpTo(to, 260, 1, 0.6f);
     }
 }

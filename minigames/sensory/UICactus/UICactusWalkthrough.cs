@@ -10,14 +10,17 @@ sealed class UICactusWalkthrough : Walkthrough<UICactusPage>
 
     protected override void Play()
     {
-        var pail = Root["pail"];
+        var jar = Root["jar"];
+        var cactus = Root["cactus"];
         // Each thorn is gripped low, by its foot, so that the finger leaves the spike in view; then it is
-        // pulled out along its own lean, carried across over the pail and let fall into it.
+        // pulled out along its own lean, carried across over the jar and let fall into it.
         foreach (var thorn in All<ThornController>())
         {
-            Press(((Spot)thorn).Offset((Vector2)thorn.Node.Up * Grip));
-            MoveBy((Vector2)thorn.Node.Up * Pull);
-            MoveBy((pail.Anchored.x - thorn.Node.Anchored.x, 0));
+            var up = (Vector2)thorn.Node.Up;
+            var pulledTo = cactus.Anchored + thorn.Node.Anchored + up * (Grip + Pull);
+            Press(((Spot)thorn).Offset(up * Grip));
+            MoveBy(up * Pull);
+            MoveTo(new Vector2(jar.Anchored.x, pulledTo.y));
             Release();
         }
     }

@@ -36,15 +36,6 @@ sealed class UIPencilPage : UILevel
     public void OnPointerUpButton() => btn.Node.Height = RaisedHeight;
 
     public void WillWin() => willWin = true;
-
-    public override void Win()
-    {
-        bool first = !IsWin;
-        base.Win();
-        // The lead stands in the jar: the dashed gap it was meant for goes.
-        if (first)
-            Node["leadPlace"].FadeTo(0, 0.3f);
-    }
 }
 
 /// <summary>The lead: a trigger inside the pencil until it has slid out of it, then a falling stick that wins as it lands.</summary>

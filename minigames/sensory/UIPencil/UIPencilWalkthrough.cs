@@ -4,7 +4,7 @@ sealed class UIPencilWalkthrough : Walkthrough<UIPencilPage>
 {
     protected override void Play()
     {
-        // Click the button again and again until the lead slides out and drops into its groove in the box.
+        // Click the button by its right half again and again until the worn stub slides out and drops into the dish.
         Repeat(() => Tap(page.btn.Node["press"], 1, pause: 0.15f), () => page.willWin);
     }
 }
