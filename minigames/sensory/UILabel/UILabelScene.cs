@@ -5,7 +5,7 @@ sealed class UILabelScene : LevelScene<UILabelPage>
 {
     const float JarScale = 1.2f, HandScale = 0.55f;
 
-    static readonly Vector2 JarAt = (-110, -290), PalmAt = (470, -930);
+    static readonly Vector2 JarAt = (-110, -290), PalmAt = (470, -900);
 
     protected override void Build(Node page)
     {
@@ -21,7 +21,7 @@ sealed class UILabelScene : LevelScene<UILabelPage>
         var grip = label.Child("grip").At(160, 100);
 
         // An open hand waits beside the jar for a sweet.
-        var hand = page.Child("hand").At(PalmAt).NoHit().ReachesInFromEdge().KeepsCheerOff(200);
+        var hand = page.Child("hand").At(PalmAt).Turned(18).NoHit().ReachesInFromEdge().KeepsCheerOff(200);
         hand.Hand("handPalmUp", Skin.Tan, Hue.Teal).Scaled(HandScale).At(-Hands.Point("handPalmUp", "palm") * HandScale).NoHit();
         page.Image("sweet").Named("sweet").Scaled(JarScale * 0.95f).NoHit().Hide();
         jar.With(new OpensOnWin { palm = PalmAt });
