@@ -95,9 +95,8 @@ sealed class ClickMarks : Controller<UIPencilPage>
 {
     public Node lines = null!;
 
-    /// <summary>Clicks that moved the lead, and when the last one came.</summary>
+    /// <summary>Clicks that moved the lead.</summary>
     public int clicks;
-    public float lastClick = -10;
 
     protected override void OnStart() => page.btn.OnPointerDownButton += Flash;
 
@@ -106,7 +105,6 @@ sealed class ClickMarks : Controller<UIPencilPage>
         if (page.willWin)
             return;
         clicks++;
-        lastClick = Time.Now;
         lines.KillTweens();
         lines.KillFades();
         lines.Faded(1).Scaled(0.7f);
@@ -114,12 +112,10 @@ sealed class ClickMarks : Controller<UIPencilPage>
     }
 }
 
-/// <summary>The boy is sad at the dry pencil, looks up at each click, calms as the lead comes, and beams at his roof.</summary>
+/// <summary>The boy is sad at the dry pencil, then more hopeful with each click, surprised as the stub drops, and beams at
+/// his roof.</summary>
 sealed class BoysFace : Controller<UIPencilPage>
 {
-    /// <summary>Seconds the boy looks surprised after a click.</summary>
-    const float Surprise = 0.45f;
-
     public ClickMarks marks = null!;
     public RoofDrawing? drawing;
     string shown = "";
@@ -129,8 +125,8 @@ sealed class BoysFace : Controller<UIPencilPage>
     protected override void OnFrame()
     {
         string look = drawing is { done: true } ? "joy"
-            : Time.Now - marks.lastClick < Surprise ? "wow"
-            : marks.clicks >= 3 || page.IsWin ? "calm"
+            : page.willWin || marks.clicks == 1 ? "wow"
+            : marks.clicks >= 2 ? "calm"
             : "sad";
         if (look == shown)
             return;
@@ -155,7 +151,7 @@ sealed class RoofDrawing : Controller<UIPencilPage>
 
     /// <summary>The tip's way from where it rests, in canvas units: down to the roof's left end, up to its peak, down to
     /// its right end, then lifted off.</summary>
-    static readonly Vector2[] Way = [(0, 0), (20, -250), (150, -140), (280, -250), (300, -205)];
+    static readonly Vector2[] Way = [(0, 0), (20, -250), (150, -140), (280, -250), (250, -195)];
 
     /// <summary>Seconds for each leg of the way; the second and third draw.</summary>
     static readonly float[] Legs = [0.25f, 0.2f, 0.2f, 0.12f];
