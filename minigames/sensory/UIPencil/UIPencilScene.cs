@@ -28,7 +28,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // The boy sits behind the desk, sad that his pencil has run dry with the house's roof still to draw.
         var kid = page.Image("kidBody").At(320, 190).NoHit();
         var face = page.Child("face").At(320, 360).NoHit();
-        foreach (var look in new[] { "sad", "wow", "calm", "joy" })
+        foreach (var look in new[] { "sad", "wow", "calm", "glad", "joy" })
             face.Image("face" + char.ToUpperInvariant(look[0]) + look[1..]).Named(look).NoHit();
         face.IsAFace(240);
         kid.KeepsCheerOff(260);
@@ -126,7 +126,8 @@ sealed class BoysFace : Controller<UIPencilPage>
     {
         string look = drawing is { done: true } ? "joy"
             : page.willWin || marks.clicks == 1 ? "wow"
-            : marks.clicks >= 2 ? "calm"
+            : marks.clicks == 2 ? "calm"
+            : marks.clicks >= 3 ? "glad"
             : "sad";
         if (look == shown)
             return;
