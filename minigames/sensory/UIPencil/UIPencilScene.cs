@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.UIPencil;
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
     /// <summary>In the pencil's own units: the end of the metal tip, the top of the barrel, how deep the button sits in it.</summary>
-    const float TipY = -220, BarrelTop = 400, ButtonSunk = 70;
+    const float TipY = -220, BarrelTop = 340, ButtonSunk = 70;
 
     /// <summary>The boy holds the pencil upright over the left of his paper, its button well under the top band.</summary>
     const float PencilX = -260, PencilY = 60, PencilScale = 1.5f;
@@ -57,7 +57,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // edge, so the cap is seen going down beside the fingertip.
         var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(98, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, BarrelTop - ButtonSunk);
-        btn.HitArea("press", 110, 140).AnchoredTo(0.5f, 0).Anchored = (30, 160);
+        btn.HitArea("press", 110, 140).AnchoredTo(0.5f, 0).Anchored = (30, 190);
         btn.Add<UIButton>();
 
         // The pencil in the boy's fist; at the end the whole of it goes down to the paper and draws the roof.
