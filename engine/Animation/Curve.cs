@@ -10,11 +10,17 @@ public sealed class Curve
     {
         this.keys = [.. keys.OrderBy(key => key.Time)];
         tangents = [.. this.keys.Select((key, i) => (key.InTangent ?? SmoothTangent(i), key.OutTangent ?? SmoothTangent(i)))];
+        Constant = this.keys.Length == 0 ? 0
+            : this.keys.All(key => key.Value == this.keys[0].Value) && (this.keys.Length == 1 || tangents.All(pair => pair == (0, 0))) ? this.keys[0].Value
+            : null;
     }
 
     public static Curve One { get; } = 1;
 
     public IReadOnlyList<CurveKey> Keys => keys;
+
+    /// <summary>The value at every time, for a curve that is flat (all its keys alike, with no slope); null for one that changes.</summary>
+    public float? Constant { get; }
 
     /// <summary>Smoothly through values spread evenly from time 0 to 1, easing in and out at the ends.</summary>
     public static Curve Through(params IReadOnlyList<float> values) => new(Spread(values));

@@ -25,6 +25,12 @@ sealed class RibbonBrush
     float length;
     float scale;
 
+    /// <summary>What a flat width curve makes of the width, which then draws as a plain stroke; 1 without a curve.</summary>
+    float flatWidth;
+
+    /// <summary>Whether the width changes along the ribbon, which a stroke cannot draw.</summary>
+    bool widthVaries;
+
     public void Begin(Painter target)
     {
         painter = target;
@@ -47,7 +53,10 @@ sealed class RibbonBrush
     {
         ribbon = what;
         scale = ArtStyle.ArtUnitInWorld(ribbon.Node) * painter.Camera.PixelsPerUnit(depth);
-        if (path.Count < 2 || to <= from || ribbon.Width * scale <= 0)
+        float? flat = ribbon.WidthCurve is { } curve ? curve.Constant : 1;
+        widthVaries = flat is null;
+        flatWidth = MathF.Max(0, flat ?? 1);
+        if (path.Count < 2 || to <= from || ribbon.Width * scale * flatWidth <= 0)
             return;
         Resample(from * length, to * length);
         if (points.Count < 2)
@@ -66,7 +75,7 @@ sealed class RibbonBrush
     {
         points.Clear();
         distances.Clear();
-        bool varies = ribbon.WidthCurve is not null || ribbon.Colors is not null;
+        bool varies = widthVaries || ribbon.Colors is not null;
         float spacing = TileLength ?? (varies ? length / Samples : float.MaxValue);
         float phase = TileLength is null ? 0 : -Maths.Repeat(ribbon.Scroll, 1) * spacing;
         float start = 0;
@@ -93,7 +102,7 @@ sealed class RibbonBrush
 
     void Paint(in Coat coat)
     {
-        if (ribbon.WidthCurve is null && ribbon.Colors is null && (ribbon.Sprite is null || !coat.IsBody))
+        if (!widthVaries && ribbon.Colors is null && (ribbon.Sprite is null || !coat.IsBody))
             Stroke(coat);
         else
             Strip(coat);
@@ -101,7 +110,7 @@ sealed class RibbonBrush
 
     void Stroke(in Coat coat)
     {
-        float width = ribbon.Width * scale;
+        float width = ribbon.Width * scale * flatWidth;
         path.Clear();
         foreach (var point in points)
             path.Add(point + TowardsLight * (coat.Shift * width));

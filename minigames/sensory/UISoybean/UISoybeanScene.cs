@@ -21,6 +21,9 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
     /// <summary>The toy car at the box's floor, right under the fingertips, its wheels just over the box's bottom rail.</summary>
     const float ToyY = -991;
 
+    /// <summary>The top of the box's front rim, over which the pushed beans heap.</summary>
+    const float RimTop = -496;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -36,6 +39,12 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         walls.Child("right").At(BoxSide + 100, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
         // Thick, so that a bean poured in below the floor's top is pushed up into the box rather than out under it.
         page.Child("downBoundary").At(0, BoxFloor - 200).Sized(1400, 400).Body(BodyType.Static).BoxCollider();
+
+        // His toy car, dropped in and buried at the bottom under the beans: what he reaches down for. Only its front end
+        // pokes out among the beans against the glass. He thinks of it from the start, so that the opening says why the hand
+        // goes in; the bubble pops once he has it.
+        var wish = page.Image("wish").At(-400, 760).NoHit();
+        var car = page.Image("toy").Named("car").At(HandX, ToyY).Scaled(1.3f).NoHit();
 
         // The first bean; the rest are poured in as copies of it. They show only inside the box.
         var beans = page.Image("beanMask").Named("parent").Masking(showPicture: false).NoHit();
@@ -53,16 +62,26 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         hand.Child("Trigger").At(13, -227 - Lift).Sized(176, 50).BoxCollider().AsTrigger();
         hand.With<Hand_SoybeanController>();
 
-        // His toy car, dropped in and lying against the glass at the bottom: what he reaches down for. The hand goes in
-        // behind it, so that his fingers close over its roof at the end.
-        // He thinks of it from the start, so that the opening says why the hand goes in; the bubble pops once he has it.
-        var wish = page.Image("wish").At(-400, 760).NoHit();
-        page.Image("toy").Named("car").At(HandX, ToyY).Scaled(1.3f).NoHit().KeepsCheerOff(200).With(new FoundCar { wish = wish });
+        var peek = page.Image("carPeek").At(HandX + 76, ToyY - 38).Scaled(1.3f).NoHit();
+
+        // At the win he stands up with the car held high beside his face, and pumps his other fist.
+        var lift = kid.Image("liftArm").At(-420, 490).NoHit().Hide();
+        lift.Child("car").At(-70, 310).Sized(10, 10).KeepsCheerOff(230);
+        // The hearts keep off his raised arms.
+        foreach (var spot in Row(3, (-30, 150), (120, -220)))
+            lift.Child("sleeve").At(spot).Sized(10, 10).KeepsCheerOff(150);
+        foreach (var spot in Row(2, (350, 360), (376, 180)))
+            kid.Child("fist").At(spot).Sized(10, 10).KeepsCheerOff(140);
+        kid.Get<KidLeansIn>().lift = lift;
+        car.With(new FoundCar { wish = wish, peek = peek, palm = hand["palm"], arm = hand["kidArm"] });
 
         var box = page.Image("binFront").Named("box").At(0, BoxY).NoHit();
         // The hearts keep off the box's rim and the arm that goes in over it.
         foreach (var spot in Row(4, (-480, 240), (480, 240)))
             box.Child("rim").At(spot).Sized(10, 10).KeepsCheerOff(170);
+        // The box is full to the brim, so the beans that the sleeve pushes aside heap up over the rim on either side of it,
+        // higher the deeper it goes.
+        page.Image("heap").Pivoted(0.5f, 0).At(HandX, RimTop - 40).NoHit().With<HeapsRoundSleeve>();
         page.Image("arrow").Named("pushCue").At(-380, -300).Turned(180).Scaled(0.7f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         // The hint pushes on the upper sleeve, clear of his fingers.
         var grip = hand.Child("grip").At(0, SleeveGrip);
@@ -79,14 +98,20 @@ sealed class BeanLooks : Controller<UISoybeanPage>
 }
 
 /// <summary>The boy leans in with his arm: he keeps to his hand's height, so that his shoulder stays on his sleeve, and his face
-/// answers how deep the hand is: sad for his car at first, wide eyes once it is in, a giggle deeper down, and a blissful sigh at the bottom.</summary>
+/// answers how deep the hand is: sad for his car at first, wide eyes once it is in, a giggle deeper down. At the win he stands
+/// up with the car held high.</summary>
 sealed class KidLeansIn : Controller<UISoybeanPage>
 {
     /// <summary>How far the hand is pushed in before he gasps, and before he giggles, in canvas units.</summary>
     const float Gasps = 200, Giggles = 340;
 
+    /// <summary>Where he stands at the win, low enough that the car he holds up keeps under the top band.</summary>
+    const float WinY = 0;
+
+    public Node lift = null!;
     float startY, handStartY;
     string face = "kidSad";
+    bool stood;
 
     protected override void OnStart()
     {
@@ -96,29 +121,75 @@ sealed class KidLeansIn : Controller<UISoybeanPage>
 
     protected override void OnLateFrame()
     {
+        if (stood)
+            return;
+        if (page.IsWin)
+        {
+            StandUp();
+            return;
+        }
         float depth = handStartY - page.hand.Y;
         Node.Y = startY - depth;
-        string now = page.IsWin ? "kidJoy" : depth > Giggles ? "kidGiggle" : depth > Gasps ? "kidWow" : "kidSad";
+        string now = depth > Giggles ? "kidGiggle" : depth > Gasps ? "kidWow" : "kidSad";
         if (now == face)
             return;
         face = now;
         Node.Sprite = Node.Art[now];
     }
+
+    void StandUp()
+    {
+        stood = true;
+        Node.Sprite = Node.Art["kidJoy"];
+        lift.Show();
+        Node.AnchorYTo(WinY, 0.5f).Ease(Ease.OutBack);
+    }
 }
 
-/// <summary>The car at the bottom: once the fingertips are on it his fingers close over its roof, and the bubble in which he
-/// wished for it pops.</summary>
-sealed class FoundCar : Controller<UISoybeanPage>
+/// <summary>The beans heaped on either side of the sleeve at the top of the pile: they follow the arm and rise as it goes deeper.</summary>
+sealed class HeapsRoundSleeve : Controller<UISoybeanPage>
 {
-    public Node wish = null!;
-    bool held;
+    /// <summary>How deep the fingertips go before the beans begin to heap, and how deep before the heap is full, in canvas units.</summary>
+    const float Starts = 110, Full = 560;
+
+    float handStartY;
+
+    protected override void OnStart()
+    {
+        handStartY = page.hand.Y;
+        Node.Scale = (1, 0);
+    }
+
+    /// <summary>The heap's size once the hand is at the bottom.</summary>
+    const float Most = 1.3f;
 
     protected override void OnLateFrame()
     {
-        if (held || !page.IsWin)
+        // Once the arm is out, the heap stays as it was pushed up, with the hollow where the sleeve went in.
+        if (page.IsWin)
             return;
-        held = true;
-        Node.Sprite = Node.Art["toyHeld"];
+        float grown = Maths.Clamp01(Maths.InverseLerp(Starts, Full, handStartY - page.hand.Y));
+        Node.X = page.hand.X;
+        Node.Scale = (Maths.Lerp(0.8f, Most, grown), grown * Most);
+    }
+}
+
+/// <summary>The car at the bottom: once the fingertips are on it he pulls it out, so the buried car and the arm in the box go,
+/// and the bubble in which he wished for it pops.</summary>
+sealed class FoundCar : Controller<UISoybeanPage>
+{
+    public Node wish = null!, peek = null!, palm = null!, arm = null!;
+    bool taken;
+
+    protected override void OnLateFrame()
+    {
+        if (taken || !page.IsWin)
+            return;
+        taken = true;
+        Node.Hide();
+        peek.Hide();
+        palm.Hide();
+        arm.Hide();
         wish.ScaleTo(0, 0.3f).Ease(Ease.InBack);
     }
 }

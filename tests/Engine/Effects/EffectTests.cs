@@ -34,6 +34,31 @@ public sealed class EffectTests : IDisposable
         Assert.Equal("red red white", ColorsAt((0, 0), (-200, 30), (-200, 60)));
     }
 
+    public static TheoryData<string, Curve, bool> WidthCurves => new()
+    {
+        { "even keys", Curve.Linear(0.5f, 0.5f, 0.5f), true },
+        { "smooth even keys", Curve.Through(0.5f, 0.5f), true },
+        { "one key", 0.5f, true },
+        { "even keys that bulge", new Curve(new CurveKey(0, 0.5f, OutTangent: 2), new CurveKey(1, 0.5f, InTangent: -2)), false },
+        { "a taper", Curve.Linear(0.5f, 0.2f), false },
+    };
+
+    /// <summary>A flat curve draws as a plain stroke at the width it gives, pixel for pixel; one that changes does not.</summary>
+    [Theory]
+    [MemberData(nameof(WidthCurves))]
+    public void AFlatWidthCurveDrawsAsAPlainLineOfThatWidth(string kind, Curve curve, bool same)
+    {
+        var (root, unit) = Stage(onCanvas: false);
+        var line = root.Rope(Color.Red, 80, (-300 * unit, -200 * unit), (0, 100 * unit), (300 * unit, 0)).Get<Line>();
+        line.WidthCurve = curve;
+        var curved = game.Capture(180, 320).GetPixels();
+        Assert.Contains(curved, pixel => pixel.r > 200 && pixel.g < 50);
+        line.WidthCurve = null;
+        line.Width = 40;
+        var plain = game.Capture(180, 320).GetPixels();
+        Assert.True(same == curved.AsSpan().SequenceEqual(plain), kind);
+    }
+
     [Fact]
     public void ATrailFollowsItsObjectAndRunsOut()
     {

@@ -465,31 +465,53 @@ public sealed class EndingTests : ComponentGame
         Assert.Equal("calm", plain.Get<Image>().Sprite!.Name);
     }
 
-    [Fact]
-    public void ASurprisedFaceSettlesOnItsGladFaceOnceFarEnough()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASurprisedFaceSettlesOnItsGladFaceOnceFarEnough(bool holder)
     {
         var sheet = Sheet.FromText("""<symbol id="calm" viewBox="0 0 100 100"><circle cx="50" cy="50" r="40"/></symbol><symbol id="wow" viewBox="0 0 100 100"><circle cx="50" cy="50" r="30"/></symbol><symbol id="glad" viewBox="0 0 100 100"><circle cx="50" cy="50" r="20"/></symbol>""");
         int count = 0;
-        var face = Page.Image(sheet["calm"]);
-        face.Art = sheet;
+        Node face;
+        Func<string> shown;
+        if (holder)
+        {
+            // A holder of faces shows one child at a time; the opening one need not be the first.
+            face = Page.Child("faces");
+            foreach (var name in new[] { "wow", "calm", "glad" })
+                face.Child(name).Show(name == "calm");
+            shown = () => string.Join(",", face.Children.Where(child => child.Active).Select(child => child.Name));
+        }
+        else
+        {
+            face = Page.Image(sheet["calm"]);
+            face.Art = sheet;
+            shown = () => face.Get<Image>().Sprite!.Name;
+        }
         face.With(new RejoicesAsItGrows { count = () => count, joy = "wow" })
             .With(new BackToCalm { seconds = 0.5f, glad = "glad", gladNow = () => count >= 2 });
         Game.Run(0.1f);
-        string Shown() => face.Get<Image>().Sprite!.Name;
+        Assert.Equal("calm", shown());
 
         // One step: surprised for a moment, then the opening face again while not far enough.
         count = 1;
         Game.Run(0.2f);
-        Assert.Equal("wow", Shown());
+        Assert.Equal("wow", shown());
         Game.Run(0.5f);
-        Assert.Equal("calm", Shown());
+        Assert.Equal("calm", shown());
 
         // Far enough: the surprise settles on the glad face, and it stays.
         count = 2;
         Game.Run(0.2f);
-        Assert.Equal("wow", Shown());
+        Assert.Equal("wow", shown());
         Game.Run(1);
-        Assert.Equal("glad", Shown());
+        Assert.Equal("glad", shown());
+
+        // From the win on it keeps what the win gives.
+        Level.Win();
+        face.Rejoice("wow");
+        Game.Run(1);
+        Assert.Equal("wow", shown());
     }
 
     [Fact]
