@@ -6,7 +6,8 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     /// <summary>The wall of boxes is drawn at this share of its own units, and its top row's middle lies this high in them.</summary>
     const float WallScale = 0.6f, TopRow = 1400, LeftColumn = -526.5f;
     /// <summary>Where the boy stands, his size, and his face above his soles in his own art.</summary>
-    static readonly Vector2 Feet = (-450, -1236);
+    static readonly Vector2 Feet = (FeetX, -1236);
+    public const float FeetX = -380;
     const float KidScale = 0.56f, FaceAbove = 750, MouthBelowFace = 59;
     /// <summary>The thought bubble's size: big enough for the toy he wants to read at a glance, small enough to sit between
     /// the wall and him.</summary>
@@ -16,7 +17,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     static readonly Vector2 BubbleAt = (380, 640);
     /// <summary>His basket stands on the rug beside him, a little nearer than his feet, so that it stays in the room, full, when
     /// he hops out behind it; and the way out, a door at the room's front right that he passes behind.</summary>
-    static readonly Vector2 BasketAt = (100, -1050), DoorAt = (592, -800);
+    static readonly Vector2 BasketAt = (100, -1050), DoorAt = (560, -800);
     static readonly Vector2 DoorSize = (300, 960);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
@@ -24,6 +25,8 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         ("WaterGun", (0, TopRow - 1.5f * PokeBlindBoxPage.PitchY), 0.27f), ("TapeDrive", (0, TopRow - 3 * PokeBlindBoxPage.PitchY), 0.31f),
         ("Giraffe", (0, TopRow - 2 * PokeBlindBoxPage.PitchY), 0.25f), ("Earphone", (0, TopRow - 2.5f * PokeBlindBoxPage.PitchY), 0.27f),
     ];
+    /// <summary>The light behind each toy, in the wall's place, that shows through the paper where it hides.</summary>
+    static readonly Vector2[] GlowSizes = [(820, 760), (420, 640), (440, 1060), (780, 720)];
     const float PrizeContainerScale = 1.35f, BasketScale = 1.5f;
     const int BasketFrontOrder = 10, BubbleOrder = 40;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
@@ -34,7 +37,14 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
 
         // The wall stands in a deep box lined with crinkle paper: an opened box shows that, or the toy, never the room behind.
         // The boxes' paper is thin enough that the toy's shape shows through it.
-        var cubby = page.Image("cubby").At(0, (TopRow - 2 * PokeBlindBoxPage.PitchY) * WallScale).Sized(1000 * WallScale * 1.44f, 1300 * WallScale * 1.5f).NoHit();
+        var cubbyAt = new Vector2(0, (TopRow - 2 * PokeBlindBoxPage.PitchY) * WallScale);
+        var cubbySize = new Vector2(1000 * WallScale * 1.44f, 1300 * WallScale * 1.5f);
+        var cubby = page.Image("cubby").Named("Cubby").At(cubbyAt).Sized(cubbySize.x, cubbySize.y).NoHit();
+        // Behind the last wall, once it has all burst open: the toy shop's own shelf.
+        cubby.Image("cubbyWin").Named("ShopShelf").Sized(cubbySize.x, cubbySize.y).NoHit().Hide();
+        var glows = cubby.Child("Glows");
+        foreach (var ((name, at, _), size) in Prizes.Zip(GlowSizes))
+            glows.Image("glow").Named(name).At(at * WallScale - cubbyAt).Sized(size.x, size.y).NoHit().Hide();
         // The container's scale sets how big the toys sit in his basket once they have shrunk into it; each toy undoes it, so it
         // lies behind the wall at the wall's own size.
         var prizes = page.Child("PrizeObjs").Scaled(PrizeContainerScale);
@@ -85,6 +95,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         burst.Hide();
 
         page.Add<CheersAsHeHops>();
+        page.Add<GlowsWhereItHides>();
         page.Add<DoorOpensForHim>();
         page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
@@ -123,32 +134,98 @@ sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
     }
 }
 
-/// <summary>Confetti flies round his basket of four toys at the win, as he hops out of the door. The kit's cheer at the win
-/// would wait for his hop to end.</summary>
+/// <summary>A warm light behind the toy he wants shows its place through the paper until it is free.</summary>
+sealed class GlowsWhereItHides : Controller<PokeBlindBoxPage>
+{
+    protected override void OnFrame()
+    {
+        var glows = page.Node["Cubby/Glows"];
+        for (int k = 0; k < PokeBlindBoxPage.PrizeNames.Length; k++)
+        {
+            var glow = glows[PokeBlindBoxPage.PrizeNames[k]];
+            bool lit = page.loopNumber == k && page.nowPrize == page.prizeObj[PokeBlindBoxPage.PrizeNames[k]] && page.nowValue < page.prizeFinishValues[k];
+            if (lit != glow.Active)
+                glow.Show(lit);
+        }
+    }
+}
+
+/// <summary>At the win, every box of the last wall still shut bursts open in a quick wave from the top, and behind the wall
+/// stands the toy shop's shelf; confetti flies round it as he hops out of the door.</summary>
 sealed class CheersAsHeHops : Controller<PokeBlindBoxPage>
 {
+    /// <summary>Seconds between two rows of the wave, and from the win to the confetti.</summary>
+    const float RowGap = 0.09f, CheerAfter = 0.3f;
+
+    float sinceWin = -1;
+    int rowsBurst;
     bool cheered;
 
     protected override void OnFrame()
     {
-        if (cheered || !page.IsWin)
+        if (!page.IsWin || page.newBox is not { } wall)
             return;
-        cheered = true;
-        page.Celebrate(page.bagPostion, kind: Celebration.Party);
+        if (sinceWin < 0)
+            Open(wall);
+        sinceWin += Time.Delta;
+        while (rowsBurst < PokeBlindBoxPage.Rows && sinceWin >= rowsBurst * RowGap)
+            BurstRow(rowsBurst++);
+        if (!cheered && sinceWin >= CheerAfter)
+        {
+            cheered = true;
+            page.Celebrate(page.Node["Cubby"], kind: Celebration.Party);
+        }
+    }
+
+    void Open(Node wall)
+    {
+        sinceWin = 0;
+        page.Node["Cubby/ShopShelf"].Show(true);
+        // The torn edges went round the windows; with the whole wall open they go too.
+        foreach (var piece in wall.Children.ToArray())
+            if (piece.Name.Length == 3 && piece.Name.All(char.IsDigit))
+                piece.Hide();
+    }
+
+    void BurstRow(int row)
+    {
+        for (int c = 0; c < PokeBlindBoxPage.Columns; c++)
+        {
+            int i = row * PokeBlindBoxPage.Columns + c;
+            if (!page.boxs[i].Active)
+                continue;
+            page.Boom(i);
+            page.boxs[i].Hide();
+        }
     }
 }
 
-/// <summary>Once he has all four toys and says thank you, the door swings open onto the garden for him to hop out.</summary>
+/// <summary>Once he has all four toys and says thank you, the door swings open onto the garden for him to hop out, and shuts
+/// behind him once he and his basket have gone through.</summary>
 sealed class DoorOpensForHim : Controller<PokeBlindBoxPage>
 {
-    bool open;
+    /// <summary>How far he has hopped, in page units, when the last of him is behind the door.</summary>
+    public const float Through = 1060;
+
+    bool open, shut;
 
     protected override void OnFrame()
     {
-        if (open || page.loopNumber < PokeBlindBoxPage.PrizeNames.Length)
-            return;
-        open = true;
-        page.Node["DoorShut"].Hide();
-        page.Node["DoorOpen"].Show(true);
+        if (!open && page.loopNumber >= PokeBlindBoxPage.PrizeNames.Length)
+        {
+            open = true;
+            Swing(true);
+        }
+        if (open && !shut && page.child.Anchored.x >= PokeBlindBoxScene.FeetX + Through)
+        {
+            shut = true;
+            Swing(false);
+        }
+    }
+
+    void Swing(bool toOpen)
+    {
+        page.Node["DoorShut"].Show(!toOpen);
+        page.Node["DoorOpen"].Show(toOpen);
     }
 }

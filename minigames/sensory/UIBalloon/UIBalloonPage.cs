@@ -56,21 +56,20 @@ sealed class UIBalloonPage : UILevel
             return;
         }
         balloon.Hide();
-        Node["string"].Hide();
         skel_balloon.Node.Show();
         ShakeScreen(Node, 0.5f, strength: 1, 10);
         Services.Sounds.PlayEFF("qiqiubaozha", 1, 1);
         skel_balloon.Play(BalloonBurst.Clip, loop: false);
-        // It was a surprise balloon: its sweets rain down round her, and she hops into the middle of them.
+        // It was a surprise balloon: its bouncy balls rain down round her, and she hops for joy where she stands.
         var kid = Node["kid"];
-        kid.AnchorJumpTo((0, kid.Anchored.y), 160, 1, 0.5f);
-        foreach (var sweet in Node["sweets"].Children)
+        kid.AnchorJumpTo(kid.Anchored, 160, 1, 0.5f);
+        foreach (var ball in Node["balls"].Children)
         {
-            var landing = sweet.Anchored;
-            sweet.Anchored = skel_balloon.Node.Anchored + (landing.x * 0.3f, 0);
-            sweet.Show();
-            sweet.AnchorJumpTo(landing, 260, 1, Rand.Float(0.55f, 0.75f));
-            sweet.TurnBy(Rand.Float(-240, 240), 0.6f);
+            var landing = ball.Anchored;
+            ball.Anchored = skel_balloon.Node.Anchored + (landing.x * 0.3f, 0);
+            ball.Show();
+            ball.AnchorJumpTo(landing, 260, 1, Rand.Float(0.55f, 0.75f));
+            ball.TurnBy(Rand.Float(-240, 240), 0.6f);
         }
         Win();
     }

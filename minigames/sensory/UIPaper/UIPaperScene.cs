@@ -12,9 +12,16 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
     /// <summary>Paper on the roll: how far the strip's top starts above the empty-roll height, in page units.</summary>
     const float PaperOnRoll = 1500;
 
-    /// <summary>The floor the toilet, the heap and the little one stand on; where the loose end hangs at the start; the
-    /// heap's foot, under which the pulled paper goes, in page units.</summary>
-    const float Floor = -1030, HangsTo = -700, HeapFoot = -1005;
+    /// <summary>The floor the basket and the bunny sit on; where the loose end hangs into the empty basket at the start; the
+    /// heap's foot inside the basket, under which the pulled paper goes, in page units.</summary>
+    const float Floor = -1030, HangsTo = -700, HeapFoot = -900;
+
+    /// <summary>The basket's middle, right under the hanging paper, and the size it is drawn at.</summary>
+    static readonly Vector2 BasketAt = (-215, -826);
+    const float BasketSize = 0.85f;
+
+    /// <summary>Where the bunny sits beside the basket, and where it curls up on the paper at the end.</summary>
+    static readonly Vector2 BunnyAt = (400, Floor), NestAt = (-242, -571);
 
     /// <summary>The strip's picture: the paper fills the right half of it, so that its left edge hangs from the roll's side.</summary>
     const float StripWidth = 800, PaperWidth = 330;
@@ -22,17 +29,18 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        Page.CelebratesWith(Celebration.Party);
+        Page.CelebratesWith(Celebration.Hearts);
 
-        page.Image("toilet").At(-500, Floor + 270).NoHit();
+        // The bunny's empty basket stands right under the roll: the loose end hangs into it.
+        page.Image("basketBack").At(BasketAt).Scaled(BasketSize).NoHit();
 
-        // The roll hangs face on from a hook: the plate is screwed to the wall above, its rod runs down behind the roll and
-        // through the core, whose cap shows in the middle.
+        // The roll hangs face on from a bracket screwed to the wall: its rod runs down behind the roll to the core, whose
+        // spindle shows in the middle. The bracket stays on the wall when the roll is used up.
         var roll = page.Child("thePaper").At(PaperAt).Scaled(RollSize);
         roll.Image("rollShadow").Named("topMask").Filled(Fill.FromLeft, 0.53f).Pivoted(0.35f, 1.566f).NoHit();
-        roll.Image("holder").Named("column").At(RollAt + (0, 300)).NoHit();
+        roll.Image("bracket").At(RollAt + (0, 274)).NoHit();
 
-        // The strip shows from the roll's middle down to the heap: above it is still wound on, below it lies in the heap.
+        // The strip shows from the roll's middle down into the basket: above it is still wound on, below it lies in the heap.
         float clipHeight = (PaperAt.y - HeapFoot) / RollSize;
         var clip = roll.Child("paperClip").At(0, -clipHeight / 2).Sized(1700, clipHeight).Clipping();
         float top = (730 + PaperOnRoll - PaperAt.y) / RollSize + clipHeight / 2;
@@ -45,24 +53,34 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
         roll.Image("stripShade").Named("paperMask").Pivoted(0.5f, 1).At(-196.09f, 0).NoHit();
         roll.Image("roll").Named("circle").At(RollAt).NoHit();
         roll.Image("core").Named("innerMask").At(RollAt).NoHit();
+        roll.Image("spindle").Named("column").At(RollAt).NoHit();
 
-        // The pulled paper piles up on the floor once the loose end reaches it; the bare tube lands on top at the end.
-        var heap = page.Image("heap").Pivoted(0.5f, 0.04f).At(-100, HeapFoot - 15).NoHit().Hide();
+        // The pulled paper rises in the basket once the loose end reaches its bottom; the bare tube lands on top at the end.
+        var heap = page.Image("heap").Pivoted(0.5f, 0.04f).At(BasketAt.x, HeapFoot - 15).NoHit().Hide();
+        var nest = page.Image("bunnyNest").At(NestAt).Scaled(1.45f).NoHit().Hide();
+        nest.KeepsCheerOff(300);
+        var snore = page.Image("snore").At(NestAt + (-20, 330)).NoHit().Hide();
+        var tuck = page.Image("nestRim").At(BasketAt).Scaled(BasketSize).NoHit().Hide();
         var tube = page.Image("tube").NoHit().Hide();
+        tube.KeepsCheerOff(150);
+        page.Image("basketFront").At(BasketAt).Scaled(BasketSize).NoHit();
         page.Child("heapKeeper").With(new PilesUp
         {
             page = Page,
             heap = heap,
             tube = tube,
             reach = (HangsTo - HeapFoot) / PaperOnRoll,
-            landing = (0, HeapFoot + 330),
+            landing = (380, -1100),
         });
 
-        // The little one watches the paper come down, gasping as it piles up, and cheers when the roll is bare.
-        var baby = page.Person("toddlerCalm", (480, Floor)).Named("baby").Scaled(0.8f).NoHit().SmilesOnWin();
-        baby.With(new RejoicesAsItGrows { count = () => MathF.Floor(Pulled() * 5), joy = "toddlerWow" })
-            .With(new BackToCalm { seconds = 0.7f });
-        heap.CelebratesOnWin();
+        // The bunny looks sadly at its bare basket, perks up as the paper piles in, and hops in to sleep on it at the end.
+        var bunny = page.Image("bunnySad").Pivoted(0.5f, 28 / 640f).At(BunnyAt).Scaled(1.2f).NoHit();
+        bunny.IsAFace(260);
+        bunny.With(new RejoicesAsItGrows { count = () => MathF.Floor(Pulled() * 5), joy = "bunnyWow" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "bunnyGlad", gladNow = () => Pulled() > 0.4f });
+        page.Child("bunnyKeeper").With(new HopsIn { page = Page, bunny = bunny, nest = nest, tuck = tuck, snore = snore });
+        // The cheer waits till the bunny has curled up and the tube has landed, so that it keeps off both.
+        heap.CelebratesOnWin(delay: 0.6f);
 
         float hintX = PaperAt.x + (-195.8f + PaperWidth * 0.83f / 2) * RollSize;
         page.FirstMoveHint(page.Child("pullFrom").At(hintX, -180), page.Child("pullTo").At(hintX, -650));
@@ -73,8 +91,8 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
 }
 
 /// <summary>
-/// The heap of pulled paper on the floor: it shows once the loose end reaches the floor and grows as the roll empties; when the
-/// roll is gone, it swells once and the bare tube drops onto it from where the core hung.
+/// The heap of pulled paper in the basket: it shows once the loose end reaches the basket's bottom and grows as the roll
+/// empties; when the roll is gone, it swells once and the bare tube drops onto it from where the core hung.
 /// </summary>
 sealed class PilesUp : Component
 {
@@ -110,5 +128,36 @@ sealed class PilesUp : Component
         float piled = Maths.Clamp01((Pulled(page) - reach) / (1 - reach));
         heap.Show(Pulled(page) > reach);
         heap.Scale = Vector3.One * Maths.Lerp(0.45f, 1, MathF.Sqrt(piled));
+    }
+}
+
+/// <summary>When the roll is bare, the bunny hops from the floor into its basket and curls up asleep on the paper.</summary>
+sealed class HopsIn : Component
+{
+    public UIPaperPage page = null!;
+    public Node bunny = null!, nest = null!;
+
+    /// <summary>The paper that puffs up round the bunny as it settles in, and the snores that rise over it.</summary>
+    public Node tuck = null!, snore = null!;
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.isGameWin)
+            return;
+        done = true;
+        bunny.AnchorJumpTo(nest.Anchored + (40, -150), 260, 1, 0.45f).OnComplete(CurlUp);
+    }
+
+    void CurlUp()
+    {
+        bunny.Hide();
+        nest.Show();
+        nest.PopUp(0.25f);
+        tuck.Show();
+        tuck.PopUp(0.25f);
+        snore.Show();
+        snore.PopUp(0.3f);
     }
 }
