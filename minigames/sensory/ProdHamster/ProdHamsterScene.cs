@@ -72,7 +72,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
             .Sized(BowlSize.x, BowlSize.y).NoHit();
         bowl.Image("bowlBack").NoHit();
         float w = BowlSize.x / 2;
-        bowl.ChainCollider((-w + 6, 4), (-w + 36, -78), (w - 36, -78), (w - 6, 4)).Surface(friction: 0.8f, bounce: 0.1f);
+        bowl.ChainCollider((-w + 6, 4), (-w + 30, -50), (w - 30, -50), (w - 6, 4)).Surface(friction: 0.8f, bounce: 0.1f);
         var front = bowl.Child("front").NoHit();
         front.Image("bowlFront").NoHit();
         front.Add(new Canvas { SortingOrder = 34 });
