@@ -62,7 +62,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
         Page.animCurve = new Curve((0, 0), (1, 1));
         Page.checkMixedCurve = new Curve((0, 0), (0.5f, 0.7f), (1, 1));
         Page.shakeCurve = new Curve((0, 0), (1, 1));
-        page.FirstMoveHint(hamster["checkLeftController/hit"]);
+        page.FirstMoveHint(hamster["checkLeftController/hintSpot"]);
     }
 
     /// <summary>A bowl standing against the cage's side: its hollow is behind the titbits, its front over them.</summary>
@@ -123,6 +123,8 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
             target.Child($"bone_{i + 1}").At(p);
         cheek.Child("mouthPoint").At(Mouth - at);
         cheek.Child("fromPoint").At(0, 0);
+        // Where the hint presses: low on the outer side, clear of the pouch it points at.
+        cheek.Child("hintSpot").At(side * 50, -70);
         cheek.Add<ProdHamsterCheckController>();
     }
 }
