@@ -16,8 +16,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// scale, so these are the middles of their view boxes).</summary>
     static readonly Vector2 MirrorAt = (0, 650), GirlAt = (0, 606), FaceAt = (0, 711);
 
-    /// <summary>The girl herself in the room, seen from behind at the front left, reaching in from the screen's edge.</summary>
-    static readonly Vector2 BackAt = (-500, -900);
+    /// <summary>The girl herself in the room, seen from behind at the front left, her shoulders running on below the screen.</summary>
+    static readonly Vector2 BackAt = (-458, -900);
 
     /// <summary>The girl's size in the mirror, against her drawing.</summary>
     const float GirlScale = 0.6f;
