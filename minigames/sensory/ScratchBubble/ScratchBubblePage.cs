@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.ScratchBubble;
 
 /// <summary>
-/// A grimy window has been soaped, and clumps of suds cling to the glass. Take the squeegee and pull it down over the pane:
-/// every clump its edge meets is pushed down with the stroke and shrinks away with a soft pop, while the pane shakes a
-/// little and the squeegee squeaks. Let go and the squeegee drops. When no suds are left a glint sweeps the clean glass
+/// A window has just had its film put on, and air is trapped under it. Take the squeegee and pull it down over the pane:
+/// every bubble its edge meets is pushed down with the stroke and shrinks away with a soft pop, while the pane shakes a
+/// little and the squeegee squeaks. Let go and the squeegee drops. When no bubble is left a glint sweeps the clean glass
 /// twice: won.
 /// </summary>
 sealed class ScratchBubblePage : UILevel
