@@ -4,26 +4,25 @@ namespace Plinkaroo.Levels.PulloutWhiteHair;
 sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
 {
     /// <summary>
-    /// The grey hairs in his dark hair, in his hair's own units: where each grows from, how far it reaches, how steeply it falls
-    /// (degrees) and which way it grows. They lie in three staggered rows, each its own target with a clear gap round it, and
-    /// each lies across his hair towards the middle, so that a pull the way it grows stays over his hair.
+    /// The white hairs in his curls, in his hair's own units: where each grows from, how far it reaches, how steeply it falls
+    /// (degrees) and which way it grows. They lie in four staggered rows, each its own target with a clear gap round it, and
+    /// each lies across his curls towards the middle, so that a pull the way it grows stays over his hair.
     /// </summary>
     static readonly (Vector2 root, float reach, float fall, char way)[] Hairs =
     [
         ((-400, 320), 1.27f, 18, 'R'), ((-95, 335), 1.23f, 12, 'R'), ((400, 315), 1.27f, 20, 'L'),
-        ((-500, 165), 1.25f, 14, 'R'), ((-240, 175), 1.27f, 22, 'R'), ((240, 170), 1.25f, 16, 'L'), ((500, 160), 1.27f, 24, 'L'),
-        ((-520, 5), 1.23f, 20, 'R'), ((-260, 15), 1.25f, 14, 'R'), ((260, 20), 1.23f, 24, 'L'), ((520, 0), 1.25f, 12, 'L'),
+        ((-570, 165), 1.25f, 14, 'R'), ((-265, 175), 1.27f, 22, 'R'), ((265, 170), 1.25f, 16, 'L'), ((570, 160), 1.27f, 24, 'L'),
+        ((-590, 5), 1.23f, 20, 'R'), ((-300, 15), 1.25f, 14, 'R'), ((300, 20), 1.23f, 24, 'L'), ((590, 0), 1.25f, 12, 'L'),
+        ((-520, -165), 1.20f, 10, 'R'), ((-230, -150), 1.20f, 6, 'R'), ((240, -155), 1.20f, 8, 'L'), ((530, -170), 1.20f, 12, 'L'),
     ];
 
     /// <summary>
-    /// The white hairs on his face, in his head's units, laid out as those in his hair: one at the outer end of each brow,
-    /// drooping over his temples, one from each sideburn, two on his chin, and last, over the others, one at each end of his
-    /// moustache, out over his cheeks.
+    /// The white hairs on his face, in his head's units, laid out as those in his curls: one at the outer end of each brow,
+    /// drooping over his sideburns, and one at each end of his moustache, out over his cheeks.
     /// </summary>
     static readonly (Vector2 root, float reach, float fall, char way)[] FaceHairs =
     [
-        ((-215, 585), 1.05f, 30, 'L'), ((215, 585), 1.05f, 30, 'R'), ((-345, 470), 1.0f, 40, 'L'), ((345, 470), 1.0f, 40, 'R'),
-        ((-60, 40), 1.0f, 36, 'L'), ((60, 40), 1.0f, 36, 'R'), ((-150, 232), 1.05f, 18, 'L'), ((150, 232), 1.05f, 18, 'R'),
+        ((-215, 585), 1.05f, 30, 'L'), ((215, 585), 1.05f, 30, 'R'), ((-150, 232), 1.05f, 18, 'L'), ((150, 232), 1.05f, 18, 'R'),
     ];
 
     /// <summary>Whites from silver to snow, so that no two strands next to each other match.</summary>
@@ -32,14 +31,14 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
     static readonly Vector2[] Anchors =
     [
-        (-560, 0), (560, 0), (-400, -120), (400, -120), (-150, -140), (150, -140), (0, -60), (-380, 360), (380, 360), (0, 400),
+        (-600, 0), (600, 0), (-440, -180), (440, -180), (-150, -200), (150, -200), (0, -60), (-380, 360), (380, 360), (0, 400),
         (-120, 140), (120, 140), (-400, -80), (400, -80),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // At the end a warm glow comes up behind his neat dark hair.
+        // At the end a warm glow comes up behind his tidy dark curls.
         page.Image("glow").At(0, 300).Scaled(1.1f).NoHit().Cheers(0);
         var people = page.Child("people").NoHit();
         var inner = people.Child("people");
@@ -56,8 +55,6 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         foreach (var (n, hair) in Hairs.Index())
             bones.Add(WhiteHair(afro, n, hair));
         afro.BoundTo(bones);
-        // Once the last grey is out, his combed hair shines.
-        head.Image("shine").At(0, 890).NoHit().Cheers(0);
 
         foreach (var (side, x) in new[] { ("L", -150f), ("R", 150f) })
         {
@@ -88,15 +85,15 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Child("pulledHairs").At(40, -1030).With<PulledHairsOnTissue>();
         // The tweezers stand in the cup, and take the tip of each hair that is held.
         var tweezers = page.Child("tweezers").At(500, -1000).With<TweezersOnHeldHair>();
-        tweezers.Image("tweezers").At(0, 155).NoHit();
+        tweezers.Image("tweezers").At(0, 200).NoHit();
         page.Image("cup").At(520, -940).NoHit();
 
         page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-420, 700).Faded(0).NoHit();
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
 
         // The first is the white hair at the left end of his moustache; from there the ring works round his face and up into
-        // his hair.
-        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith($"{Hairs.Length + 7:00}"));
+        // his curls.
+        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith($"{Hairs.Length + 3:00}"));
         // The hand shows the pull the way the hair grows, down over his cheek, far enough to bring it out.
         page.FirstMoveHint(first, head.Child("pullTo").At(-500, -400));
         // One ring at a time, round the whole of the hair to take next: the first the one the hand shows.
@@ -104,14 +101,16 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     }
 
     /// <summary>
-    /// One white hair: a patch of skin that bulges with the pull and the strand on it, a fine, ink-rimmed silver thread with a
-    /// bright root dot that stands out on his dark hair, its touch area wider than it is drawn. Returns the skin.
+    /// One white hair: a patch of skin that bulges with the pull, a lock of curls on it, and the strand over them, bold and
+    /// ink-rimmed with a bright root bulb, so that it reads as a silver-white thread to take hold of. Returns the skin.
     /// </summary>
     static Node WhiteHair(Node on, int n, (Vector2 root, float reach, float fall, char way) hair)
     {
         var skin = on.Child($"skin{n + 1:00}").At(hair.root);
+        if (on.Name == "afro")
+            skin.Image("tuft").Turned(n * 67 % 90 - 45).NoHit();
         var parent = skin.Child($"hair{hair.way}D{n + 1:00}");
-        var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 16, Vector2.Zero, Vector2.Zero).Inked(6).NoHit();
+        var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 36, Vector2.Zero, Vector2.Zero).Inked(9).NoHit();
         line.Get<Line>().RoundCaps = true;
         parent.HitArea("hair", 10, 170).With(new PullWhiteHairController
         {
@@ -123,19 +122,22 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     }
 
     /// <summary>
-    /// A wiry white strand: it springs up a little out of his hair, arcs over and falls by <paramref name="fall"/> over its
-    /// reach, with one small kink along the way, placed by its number so that no two match: a wiry hair, not a wavy ribbon. The shape is
+    /// A wiry white strand: it springs up a little out of his curls, arcs over and falls by <paramref name="fall"/> over its
+    /// reach, with two small kinks along the way and a frizzy tip, all placed by its number so that no two match. The shape is
     /// laid over the first stretch of the curve's time, and the last key only sets how far the hair reaches.
     /// </summary>
     static Curve Strand(float reach, float fall, int n)
     {
         float spring = 0.12f + n * 37 % 5 * 0.04f;
-        float kink = 0.45f + n * 13 % 7 * 0.04f;
+        float kink1 = 0.32f + n * 13 % 7 * 0.03f, kink2 = 0.6f + n * 29 % 5 * 0.04f;
         float side = n % 2 == 0 ? 1 : -1;
         var keys = Enumerable.Range(0, 57).Select(i =>
         {
             float t = i / 56f;
-            float y = fall * MathF.Pow(t, 1.4f) - spring * t * (1 - t) * 2 + side * 0.25f * Bend(t, kink);
+            float y = fall * MathF.Pow(t, 1.4f) - spring * t * (1 - t) * 2
+                + side * 0.08f * MathF.Sin(t * 3 * MathF.PI) * t
+                + side * 0.35f * Bend(t, kink1) - side * 0.3f * Bend(t, kink2)
+                + 0.045f * MathF.Max(0, (t - 0.8f) / 0.2f) * MathF.Sin((t - 0.8f) * 38 + n);
             return new CurveKey(t, y);
         }).ToList();
         keys.Add(new CurveKey(MathF.Max(reach, 1.05f), keys[^1].Value));
@@ -185,15 +187,11 @@ sealed class WhiteHairMark : Controller<PulloutWhiteHairPage>
 }
 
 /// <summary>
-/// The tweezers: they rest in the cup, and while a hair is held their jaws close on its tip and their grip runs back under
-/// the fingertip, so that the finger is seen holding them as it draws the hair out. Once it is out or let go they go back
-/// to the cup.
+/// The tweezers: they rest in the cup, and while a hair is held they close on its tip, slanting up from it the way it is
+/// pulled, so that the hair is seen drawn out by them. Once it is out or let go they go back to the cup.
 /// </summary>
 sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
 {
-    /// <summary>The way the handle leans from the jaws while held, down towards the palm.</summary>
-    static readonly Vector2 TowardsPalm = new Vector2(0.45f, -1).Normalized;
-
     Vector3 restAt;
     float restAngle;
     bool placed;
@@ -211,10 +209,11 @@ sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
         {
             var points = held.lr.Points;
             var tip = held.lr.Node.ToWorld(points[^1]);
-            // From the jaws through the fingertip, leaning towards the palm, so that the grip lies under the finger.
-            var toFinger = Input.World.XY - tip.XY;
-            var handle = (toFinger.Length > 0.05f ? toFinger.Normalized : TowardsPalm) + TowardsPalm;
-            (at, angle, speed) = (tip.XY.WithZ(restAt.z), MathF.Atan2(handle.y, handle.x) * Maths.Rad2Deg - 90, 40f);
+            // Slanting up from the tip the way of the pull, and in towards the middle, so that they stay clear of the hand
+            // below the finger and near his sides stay on the screen.
+            var along = (tip - held.lr.Node.ToWorld(points[0])).XY.Normalized;
+            float lean = along.x * 0.5f - tip.x / (Screen.Width / 2 / Screen.UnitsPerWorldUnit) * 0.7f;
+            (at, angle, speed) = (tip, MathF.Atan2(1.4f, lean) * Maths.Rad2Deg - 90, 40f);
         }
         float k = 1 - MathF.Exp(-speed * Time.Delta);
         Node.Position = Vector3.Lerp(Node.Position, at, k);

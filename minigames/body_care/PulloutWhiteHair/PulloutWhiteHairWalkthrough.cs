@@ -11,7 +11,7 @@ sealed class PulloutWhiteHairWalkthrough : Walkthrough<PulloutWhiteHairPage>
         var mark = One<WhiteHairMark>();
         for (int left = page.hairs.Count; left > 0; left--)
         {
-            // Take the ringed hair by its tip and pull it out the way it grows until it snaps out: across his hair for one
+            // Take the ringed hair by its tip and pull it out the way it grows until it snaps out: across his curls for one
             // in his hair, and down over his face for one in his brows or moustache, so that the pull stays on the screen.
             var hair = mark.Marked!;
             var root = hair.Node.Parent!.Position;
@@ -19,25 +19,10 @@ sealed class PulloutWhiteHairWalkthrough : Walkthrough<PulloutWhiteHairPage>
             var away = hair.RestDirection;
             if (hair.Node.Parent!.Parent!.Parent!.Name != "afro")
                 away = away.Rotated(away.x < 0 ? DownOverFace : -DownOverFace);
-            Press(Grip(hair, tip, (root - tip).Normalized));
+            Press(tip + (root - tip).Normalized * 0.35f);
             Repeat(() => MoveBy(away * 30, speed: 900), () => hair.isOut, seconds: 5);
             Release();
             Wait(0.15f);
         }
-    }
-
-    /// <summary>
-    /// Where a finger takes the hair: near its tip, where the tweezers close on it, or a little further in where a neighbour's
-    /// touch area lies over the tip.
-    /// </summary>
-    static Vector3 Grip(PullWhiteHairController hair, Vector3 tip, Vector3 towardsRoot)
-    {
-        foreach (var along in new[] { 0.35f, 0.6f, 0.9f, 1.2f, 1.5f })
-        {
-            var at = tip + towardsRoot * along;
-            if (Input.HitAt(Camera.Main.WorldToScreen(at).XY)?.IsUnder(hair.Node) == true)
-                return at;
-        }
-        return tip + towardsRoot * 0.35f;
     }
 }

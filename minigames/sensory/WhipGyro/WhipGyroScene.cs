@@ -3,9 +3,10 @@ namespace Plinkaroo.Levels.WhipGyro;
 [Template("WhipGyroPage")]
 sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 {
-    /// <summary>The chalk ring on the square: the top's centre stays inside it.</summary>
-    static readonly Vector2 ArenaAt = (0, 120);
-    static readonly Vector2 ArenaSize = (720, 860);
+    /// <summary>Where the top's centre stays on the square: the far left of the chalk ring, above grandma's head, leaving the
+    /// right for the whip, whose lash comes in from there.</summary>
+    static readonly Vector2 ArenaAt = (-105, 280);
+    static readonly Vector2 ArenaSize = (510, 640);
     /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
     public const float WhipRestAngle = 6;
     /// <summary>The line of the square near the bottom where a let-go whip comes to rest.</summary>
@@ -16,26 +17,27 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         page.Backdrop();
         page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
 
-        // A boy waits at the near edge of the yard to see the top roar; his sister watches from beside the bench at the back.
-        var kid = page.Person("kidCapCalm", (-500, -1190)).Scaled(0.6f).NoHit();
-        var sister = page.Person("kidBunchesCalm", (560, 620)).Scaled(0.34f).NoHit();
-        // The edge of the square that a let-go whip drops back onto, by the boy's feet.
+        // Grandma, who played with tops like this one as a girl, waits at the near edge of the yard to see it roar again;
+        // she stands nearer than the dust the top kicks up.
+        var grandma = page.Person("grandmaCalm", (-480, -1230)).Scaled(0.6f).Depth(9).NoHit();
+        // The edge of the square that a let-go whip drops back onto, by grandma's feet.
         var ground = page.Child("ground").At(0, GroundY - 200).Sized(1440, 400).Body(BodyType.Static).BoxCollider();
 
         var top = page.Child("top").At(-100, 120).Sized(440, 440).Depth(10)
-            .CircleCollider(200).AsTrigger();
-        // A wooden peg top seen from the side and a little above: its crown and widest band at the middle of the trigger.
-        top.Image("topBody").At(0, -110).NoHit();
-        // Standing still, its grain lines and painted dots show; once it spins they are gone in the whirl.
-        top.Image("topRest").At(0, -110).NoHit();
-        top.Image("topSpin").NoHit().Hide();
-        // The flame rises from the knob on the crown.
-        var fire = top.Child("fire").At(0, 140).Hide();
+            .CircleCollider(165).AsTrigger();
+        // A painted tin top, about the size of grandma's two hands, seen from the side: before its first stroke it lies tipped
+        // over on its flank; once whipped it stands up on its steel point and spins.
+        top.Image("topStand").Named("upright").Sized(528, 528).At(0, -88).NoHit().Hide();
+        top.Image("topLying").Sized(528, 528).At(0, -88).NoHit();
+        top.Image("topSpin").Sized(352, 352).NoHit().Hide();
+        // At the roar a whirl of light rises from the knob on the crown.
+        var fire = top.Child("fire").At(0, 112).Hide();
         fire.Image("flame").Pivoted(0.5f, 0).NoHit();
         // The painted bands smear into streaks the faster it spins.
-        var blur = top.Image("topBlur").Named("blur").At(0, -110).NoHit();
+        var blur = top.Image("topBlur").Named("blur").Sized(352, 528).At(0, -88).NoHit();
         blur.Alpha = 0;
         blur.Add<BlurGrows>();
+        top.Add<StandsWhenSpun>();
         top.Add(new GyroController
         {
             // Strokes and bounces feed the top far past the house ranges, up to the roar that wins.
@@ -48,11 +50,11 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         });
 
         // Whirl marks round the top that thicken as it is whipped faster, so each stroke shows.
-        var whirl = page.Image("whirl").Named("whirlMarks").Sized(620, 620).Depth(11).NoHit();
+        var whirl = page.Image("whirl").Named("whirlMarks").Sized(500, 500).Depth(11).NoHit();
         whirl.Alpha = 0;
         whirl.Add(new WhirlFollows { top = top });
         // Dust kicked up round the tip, thicker the faster the top is driven.
-        var dust = page.Image("dust").Named("dustPuffs").Depth(9).NoHit();
+        var dust = page.Image("dust").Named("dustPuffs").Depth(8).NoHit();
         dust.Alpha = 0;
         dust.Add(new DustFollows { top = top });
 
@@ -63,12 +65,13 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         foreach (var kind in new[] { "sparkStar", "sparkGleam", "sparkDot" })
             spark.Image(kind).NoHit().Hide();
 
-        // The whip lies on the yard, drawn behind the top so that a lash across it passes round its far side; the lash pointing up from its handle towards the top. Let go, it drops back to the
-        // square's near edge, upright, away from the top; at the win, with its own collider off, it drops out of the picture.
-        var whip = page.HitArea("whip", 240, 460).At(220, GroundY + 232).Depth(8).Turned(WhipRestAngle)
+        // The whip lies on the yard, its lash pointing up from the handle towards the top. The grip is drawn over the top and the
+        // lash behind it, so that a stroke lands on the top's flank and the tip wraps round its far side. Let go, it drops back
+        // to the square's near edge, upright, away from the top; at the win, with its own collider off, it drops out of the picture.
+        var whip = page.HitArea("whip", 240, 460).At(220, GroundY + 232).Depth(12).Turned(WhipRestAngle)
             .Body(BodyType.Dynamic, gravity: 12, drag: 0.5f, angularDrag: 3, freezeRotation: true).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
-        var lash = handle.Child("lr").At(0, 180).Rope(Color.White, 22).PolygonCollider((0, 0), (1, 0), (0, 1))
+        var lash = handle.Child("lr").At(0, 180).Depth(9).Rope(Color.White, 22).PolygonCollider((0, 0), (1, 0), (0, 1))
             .Styled(line =>
             {
                 line.Sprite = Art["lashBraid"];
@@ -78,33 +81,35 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         Physics.IgnorePair(lash.Get<Collider>(), ground.Get<Collider>());
         lash.Child("reach").At(0, 420);
         lash.Image("tassel").NoHit().Add<LashTip>();
-        // A shorter lash, so the whole whip stays on the square as it swings.
-        whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-10, 6), bendBodySpeed = (42, 50) });
+        // A shorter lash, so the whole whip stays on the square as it swings. It curls mostly to the left, so that held to the
+        // top's right it strikes the top's flank and never reaches out past the screen's right edge.
+        whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-1, 7), bendBodySpeed = (42, 50) });
         page.FirstMoveHint(whip, to: top);
         // A chalky swish from the lash's tip to the top says what the whip is for; it goes once the whip is first taken up.
         page.Image("swishCue").At(250, 40).Turned(24).Depth(7).NoHit().Add<SwishCueGoes>();
         page.Add<SpinBuild>();
-        page.Add(new TopWinShow { kids = [kid, sister] });
+        page.Add(new TopWinShow { watcher = grandma });
     }
 }
 
-/// <summary>The boy waits calmly and gasps for a moment each time the whipping takes the spin another sixth of the way to a
-/// roar; his sister gasps with him. From two thirds of the way on she cheers the top on, and from five sixths on he does too. Both cheer once the top has won,
-/// and the yard cheers round the top once it has glided to the middle. The top, not the page, is won, so the page's own win
-/// hooks stay quiet.</summary>
+/// <summary>Grandma waits calmly and gasps for a moment each time the whipping takes the spin another sixth of the way to a
+/// roar; from five sixths on she cheers the top on. She cheers once the top has won, and the yard cheers round the top once it
+/// has glided to the middle. The top, not the page, is won, so the page's own win hooks stay quiet.</summary>
 sealed class TopWinShow : Controller<WhipGyroPage>
 {
-    public Node[] kids = [];
+    public Node watcher = null!;
     /// <summary>The top's glide to the middle at the win.</summary>
     const float GlideTime = 0.5f;
-    /// <summary>How long a gasp shows before the boy is calm again.</summary>
+    /// <summary>How long a gasp shows before she is calm again.</summary>
     const float GaspTime = 1.4f;
+    /// <summary>The step of the build from which she cheers rather than gasps.</summary>
+    const int CheerStage = 5;
     bool done;
     int cheered;
     float gaspLeft;
-    Sprite?[] calm = [];
+    Sprite? calm;
 
-    protected override void OnStart() => calm = kids.Select(k => k.Sprite).ToArray();
+    protected override void OnStart() => calm = watcher.Sprite;
 
     protected override void OnLateFrame()
     {
@@ -114,8 +119,7 @@ sealed class TopWinShow : Controller<WhipGyroPage>
         if (gyro.IsWin)
         {
             done = true;
-            foreach (var kid in kids)
-                kid.Rejoice();
+            watcher.Rejoice();
             Tween.After(GlideTime, () => page.Celebrate(gyro.Node, kind: Celebration.Shine)).Link(page.Node);
             return;
         }
@@ -124,16 +128,22 @@ sealed class TopWinShow : Controller<WhipGyroPage>
             int stage = 1 + (int)(page.Node.Get<SpinBuild>().value * 6);
             if (stage > cheered)
             {
-                kids[0].Rejoice(stage >= 5 ? "kidCapJoy" : "kidCapWow");
-                kids[1].Rejoice(stage >= 4 ? "kidBunchesJoy" : "kidBunchesWow");
+                watcher.Rejoice(stage >= CheerStage ? "grandmaJoy" : "grandmaWow");
                 gaspLeft = GaspTime;
             }
             cheered = Math.Max(cheered, stage);
         }
-        if (gaspLeft > 0 && (gaspLeft -= Time.Delta) <= 0)
-            for (int i = 0; i < kids.Length; i++)
-                if (cheered < (i == 0 ? 5 : 4))
-                    kids[i].Sprite = calm[i];
+        if (gaspLeft > 0 && (gaspLeft -= Time.Delta) <= 0 && cheered < CheerStage)
+            watcher.Sprite = calm;
+    }
+}
+
+/// <summary>The standing top shows from the moment the first stroke swaps the lying picture for the spinning one.</summary>
+sealed class StandsWhenSpun : Controller
+{
+    protected override void OnLateFrame()
+    {
+        Node["upright"].Active = Node[2].Active;
     }
 }
 
@@ -174,7 +184,7 @@ sealed class DustFollows : Controller<WhipGyroPage>
     protected override void OnLateFrame()
     {
         float build = page.Node.Get<SpinBuild>().value;
-        Node.Position = (top.Position + new Vector3(0, -4.6f * top.Scale.y, 0)).WithZ(Node.Position.z);
+        Node.Position = (top.Position + new Vector3(0, -3.7f * top.Scale.y, 0)).WithZ(Node.Position.z);
         Node.Scale = Vector3.One * (0.4f + 0.6f * build);
         Node.Alpha = Maths.MoveTowards(Node.Alpha, Maths.Clamp01(build * 1.4f), Time.Delta * 2);
     }

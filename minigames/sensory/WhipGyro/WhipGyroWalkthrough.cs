@@ -2,17 +2,18 @@ namespace Plinkaroo.Levels.WhipGyro;
 
 sealed class WhipGyroWalkthrough : Walkthrough<WhipGyroPage>
 {
+    /// <summary>Where the grip is held, in canvas units from the top: below it and to its right, so that the lash, curling in
+    /// as it swings, lays its tip on the top's right flank.</summary>
+    static readonly Vector2 Reach = (414, -698);
+
     protected override void Play()
     {
-        // Take the whip and keep its swinging lash across the top's flank, chasing it round the ring, until it roars.
+        // Take the whip and hold it below the top and to its right, following it round the ring, so that each swing of the lash
+        // strikes its flank, until it roars.
         var whip = Root["whip"];
-        var reach = Root["whip/obj/lr/reach"];
-        Press(whip);
-        // The lash is aimed at the side that faces the middle of the yard, so it never swings out past the edge.
         var top = page.gyroCol.Node;
-        var left = ((Spot)top).Offset((-150, 40));
-        var right = ((Spot)top).Offset((150, 40));
-        Repeat(() => Steer(top.Position.x > 0 ? left : right, tip: reach), () => page.gyroCol.isok);
+        Press(whip);
+        Repeat(() => Steer(top.Anchored + Reach), () => page.gyroCol.isok);
         Release();
     }
 }
