@@ -137,8 +137,10 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
         page.Image("spider").At(0, 1030).NoHit().ReachesInFromEdge().SmilesOnWin("spiderAwake");
         meadow.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         // The first pull shown: the lowest bug on the right, straight down towards the meadow.
+        // It grips the bug's lower edge, so that the glove leaves the crying face in view.
         var first = web["bug4"];
-        page.FirstMoveHint(first, to: page.Child("pullTo").At(first.Anchored + new Vector2(60, -360)));
+        var grip = first.Child("grip").Sized(0, 0).At(0, -90);
+        page.FirstMoveHint(grip, to: page.Child("pullTo").At(first.Anchored + new Vector2(60, -450)));
     }
 }
 

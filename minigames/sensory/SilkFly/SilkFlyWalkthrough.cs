@@ -13,7 +13,7 @@ sealed class SilkFlyWalkthrough : Walkthrough<SilkFlyPage>
     {
         foreach (var bug in All<SilkFlyController>().OrderBy(bug => bug.Node.Position.y).ToList())
         {
-            Press(((Spot)bug.Node).Offset((0, -55)));
+            Press(((Spot)bug.Node).Offset((0, -90)));
             MoveBy((0, -Pull));
             Release();
             Wait(0.9f);
