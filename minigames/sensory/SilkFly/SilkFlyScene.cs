@@ -113,7 +113,7 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
             var controller = new SilkFlyController { connectPoint = knot.Get<SilkFlyPointController>(), maxDistance = BreakingPull };
             bug.Add(controller);
             var glad = meadow.Child($"glad{i + 1}").Sized(230, 230).At(Meadow[i] - MeadowMiddle).Turned((i * 23) % 16 - 8).Hide();
-            glad.Image(look + "Glad").Scaled(MeadowScale).NoHit();
+            glad.Image(look + "Glad").Scaled(MeadowScale).NoHit().IsAFace(125);
             landing.bugs.Add((controller, glad));
         }
 
@@ -135,7 +135,8 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
 
         // The web's spider dozes on its thread from the branch through it all, and wakes with a start to an empty web.
         page.Image("spider").At(0, 1030).NoHit().ReachesInFromEdge().SmilesOnWin("spiderAwake");
-        meadow.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
+        // The freed bugs sing: notes rise over their heads, inside the trunks.
+        meadow.Child("cheer").Sized(1000, 200).At(0, 330).CelebratesOnWin(delay: 0.3f, kind: Celebration.Notes);
         // The first pull shown: the lowest bug on the right, straight down towards the meadow.
         // It grips the bug's lower edge, so that the glove leaves the crying face in view.
         var first = web["bug4"];
