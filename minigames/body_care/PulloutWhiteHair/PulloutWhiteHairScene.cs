@@ -18,8 +18,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         ((-590, -204), 1.25f, -7, 'R', 2.5f), ((-320, -216), 1.25f, -3, 'R', 2.55f), ((250, -210), 1.25f, -5, 'L', 2.75f), ((560, -204), 1.25f, -8, 'L', 2.6f),
     ];
 
-    /// <summary>Whites from silver to snow, so that no two strands next to each other match.</summary>
-    static readonly string[] Greys = ["fbfbf8", "eef1f4", "f6f4ee", "e6eaef", "ffffff"];
+    /// <summary>Silvers from cool to pale, so that no two strands next to each other match; each carries a light glint.</summary>
+    static readonly string[] Greys = ["e4e9ef", "d8dfe7", "eceef1", "dde3ea", "e9ecef"];
 
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
     static readonly Vector2[] Anchors =
@@ -104,6 +104,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         var parent = skin.Child($"hair{hair.way}D{n + 1:00}");
         var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 36, Vector2.Zero, Vector2.Zero).Inked(9).NoHit();
         line.Get<Line>().RoundCaps = true;
+        line.Get<Line>().Shine = true;
         parent.HitArea("hair", 10, 144).With(new PullWhiteHairController
         {
             lr = line.Get<Line>(),
@@ -181,7 +182,7 @@ sealed class WhiteHairMark : Controller<PulloutWhiteHairPage>
 
 /// <summary>
 /// The tweezers: they lie on the tissue, and while a hair is held they are in the hand, their tips closed on the hair's tip
-/// and their handle running down from it under the finger, the way of the pull. Once it is out or let go they go back.
+/// and their handle running down from it under the finger. Once it is out or let go they go back.
 /// </summary>
 sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
 {
@@ -202,9 +203,8 @@ sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
         {
             var points = held.lr.Points;
             var tip = held.lr.Node.ToWorld(points[^1]);
-            var along = (tip - held.lr.Node.ToWorld(points[0])).XY.Normalized;
-            // The handle runs down and a little on the way the hair grows, as a hand holds them to pull.
-            var handle = (along * 0.5f + new Vector2(0, -1)).Normalized;
+            // The handle runs down and out to the left from the tips, along the pointing finger and clear of the palm.
+            var handle = new Vector2(-0.5f, -1).Normalized;
             (at, angle, speed) = (tip, MathF.Atan2(handle.y, handle.x) * Maths.Rad2Deg - 90, 40f);
         }
         float k = 1 - MathF.Exp(-speed * Time.Delta);
