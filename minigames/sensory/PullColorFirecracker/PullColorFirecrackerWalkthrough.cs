@@ -11,7 +11,8 @@ sealed class PullColorFirecrackerWalkthrough : Walkthrough<PullColorFirecrackerP
         var ring = One<PullColorFirecrackerController>();
         while (!page.isok)
         {
-            Press(ring);
+            // Take it by its lower rim, so the ring stays in sight above the fingertip.
+            Press(((Spot)ring).Offset((0, -60)));
             float room = Pointer.y - Lowest;
             MoveBy((0, page.Ratio > 0.99f ? -260 : -MathF.Max(340, room)), speed: 900);
             Release();

@@ -6,18 +6,20 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
     /// <summary>The scene is drawn at half size on screen, so that the sword's whole climb, from the stone to its leap, spans one
     /// arm's swing of the boy: hanging at his side while it is stuck, raised over his head once it is out. Its sprites are
     /// drawn at screen size and scaled back up inside it.</summary>
-    const float SceneScale = 0.5f;
+    const float SceneScale = 0.6f;
+    /// <summary>The sword's picture is drawn a fifth larger than its sheet, for a broad hilt that a fingertip covers only in part.</summary>
+    const float SwordScale = 1.2f;
     /// <summary>The slot in the stone's flat top, on screen, and the stone's middle under it.</summary>
-    static readonly Vector2 Slot = (180, -440);
-    const float StoneScale = 0.7f, SlotOverStoneMid = 324 * StoneScale;
+    static readonly Vector2 Slot = (180, -640);
+    const float StoneScale = 0.62f, SlotOverStoneMid = 324 * StoneScale;
     /// <summary>How far the top of the sword's picture stands over the slot while it rests: the hilt at the boy's hip.</summary>
-    const float HiltOut = 563;
+    const float HiltOut = 600;
     /// <summary>From the top of the sword's picture down to the middle of its grip, where the boy's fist holds it.</summary>
-    const float GripBelowTop = 152;
+    const float GripBelowTop = 165 * SwordScale;
     /// <summary>Where the boy stands on the grass behind the stone, on screen.</summary>
-    static readonly Vector2 Feet = (-200, -540);
+    static readonly Vector2 Feet = (-160, -740);
     /// <summary>The middle of the row of runes on the stone's face, on screen, and the step between two of them.</summary>
-    static readonly Vector2 RunesAt = (180, -770);
+    static readonly Vector2 RunesAt = (180, -940);
     const float RuneSpacing = 110;
     /// <summary>How far over its rest, in the page's units, the sword must be for each rune to glow.</summary>
     static readonly float[] RuneLit = [90, 220, 350, 480];
@@ -47,7 +49,7 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
         var armCheer = boy.Image("armCheer").At(boyMid).NoHit().Hide();
         boy.Image("boyBody").At(boyMid).NoHit().KeepsCheerOff(360);
         var armRest = boy.Image("armRest").At(boyMid).NoHit();
-        var head = boy.Image("headCalm").At(0, 1235).NoHit().IsAFace(300);
+        var head = boy.Image("headCalm").At(0, 1235).Turned(-5).NoHit().IsAFace(300);
         head.SmilesOnWin("headJoy")
             .With(new RejoicesAsItGrows { count = () => MathF.Floor((Page.swordRt.Anchored.y - Page.originAnchorPos.y) / ClimbStep), joy = "headWow" })
             .With(new BackToCalm { seconds = 0.6f });
@@ -55,9 +57,12 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
         var stoneMid = Slot - new Vector2(0, SlotOverStoneMid);
         bg.Image("stoneBack").At(InBg(stoneMid)).Scaled(StoneScale / SceneScale).NoHit();
         var sword = bg.Image("sword").Named("Sword").AnchoredTo(anchor.x, anchor.y).Pivoted(0.5f, 1).At(Page.originAnchorPos)
-            .Scaled(1 / SceneScale);
+            .Scaled(SwordScale / SceneScale);
         (Vector2 at, float size)[] stars = [((175, 250), 0.8f), ((195, 10), 1), ((165, -230), 0.75f), ((205, -440), 0.7f),
             ((-110, -640), 0.8f), ((60, -600), 0.85f)];
+        // Every tap is a yank: lines flick up beside the hilt and fade.
+        var yank = sword.Image("yank").At(0, 210).Scaled(0.8f).NoHit().Hide();
+        sword.With(new FlashesOnEachTap { flash = yank, sinceTap = () => Page.controlTimer });
         for (int i = 0; i < stars.Length; i++)
             sword.Image("twinkleStar").Named($"Star{i + 1}").Pivoted(0.5f, 0.5f).At(stars[i].at).Sized(new Vector2(170, 200) * stars[i].size)
                 .NoHit().Hide();
@@ -73,8 +78,8 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
 
         // The near arm reaches from the boy's shoulder to his fist on the grip, in front of the sword and the stone.
         var reach = bg.Child("Reach").At(InBg(Feet)).Scaled(1 / SceneScale);
-        var upper = reach.Image("armUpper").Pivoted(0.5f, 310f / 400).NoHit().KeepsCheerOff(200);
-        var fore = reach.Image("armFore").Pivoted(0.5f, 290f / 350).NoHit().KeepsCheerOff(200);
+        var upper = reach.Image("armUpper").Pivoted(0.5f, 350f / 440).NoHit().KeepsCheerOff(200);
+        var fore = reach.Image("armFore").Pivoted(0.5f, 330f / 390).NoHit().KeepsCheerOff(200);
         var fist = reach.Image("fist").NoHit();
         reach.With(new HoldsTheGrip
         {
@@ -93,8 +98,8 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
         for (int i = 1; i <= 3; i++)
             page.Image($"chip{i}").Named($"Par0{i}").AnchoredTo(chipAnchor.x, chipAnchor.y).NoHit()
                 .Body(BodyType.Dynamic, gravity: 6, simulated: false).Hide();
-        // The guard's right end: a press there leaves the fist, the grip and the blade coming out in view.
-        page.FirstMoveHint(sword.Child("guardEnd").At(170, 256));
+        // The bare lower half of the grip, under the boy's fist and over the guard: the broad spot that a tap is about.
+        page.FirstMoveHint(sword.Child("grip").At(0, 190));
     }
 }
 
@@ -110,7 +115,7 @@ sealed class HoldsTheGrip : Component
 
     /// <summary>The shoulder, from the feet, and the lengths of the upper arm and of the forearm to the middle of the fist.</summary>
     static readonly Vector2 Shoulder = (150, 920);
-    const float UpperLength = 240, ForeLength = 240;
+    const float UpperLength = 280, ForeLength = 280;
 
     protected override void OnLateFrame()
     {
@@ -144,5 +149,33 @@ sealed class HoldsTheGrip : Component
         part.Anchored = from;
         part.LocalAngle = MathF.Atan2(along.y, along.x) / Maths.Deg2Rad + 90;
         part.Scale = new Vector3(1, stretch, 1);
+    }
+}
+
+/// <summary>Shows a picture for a moment each time the page takes a tap, as a jolt that swells a little and fades.</summary>
+sealed class FlashesOnEachTap : Component
+{
+    /// <summary>Seconds since the page took its last tap; it falls back to zero with each one.</summary>
+    public Func<float> sinceTap = () => 1;
+    public Node flash = null!;
+    float last = float.MaxValue;
+
+    protected override void OnLateFrame()
+    {
+        float since = sinceTap();
+        if (since < last)
+            Flash();
+        last = since;
+    }
+
+    void Flash()
+    {
+        flash.KillTweens();
+        flash.KillFades();
+        flash.Show();
+        flash.Faded(1);
+        flash.Scale = new Vector3(0.7f, 0.7f, 1);
+        flash.ScaleTo(0.85f, 0.15f);
+        flash.FadeTo(0, 0.3f).Delay(0.1f);
     }
 }

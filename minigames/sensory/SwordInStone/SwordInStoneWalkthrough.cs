@@ -4,9 +4,9 @@ sealed class SwordInStoneWalkthrough : Walkthrough<SwordInStonePage>
 {
     protected override void Play()
     {
-        // Quick taps on the guard's end work the sword up faster than it sinks, with the boy's fist and the blade in view.
-        var guard = page.swordRt["guardEnd"];
+        // Quick taps on the bare grip under the boy's fist work the sword up faster than it sinks.
+        var grip = page.swordRt["grip"];
         while (!page.isOk)
-            Tap(guard, times: 3, pause: 0.12f);
+            Tap(grip, times: 3, pause: 0.12f);
     }
 }
