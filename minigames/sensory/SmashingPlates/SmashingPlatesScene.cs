@@ -76,14 +76,14 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
         page.Add(new StoneTrail { dust = dust });
         page.Image("bucket").At(0, -1130).Depth(195).NoHit();
 
-        // The prize waits on its crate beside the counter; the girl who hopes to take it home gasps at every plate cleared.
+        // The prize waits on its crate beside the counter; the mum who hopes to take it home gasps at every plate cleared.
         // It stands on the grass left of the counter's middle sign, clear of it, and keeps its size all through.
-        var crate = page.Image("crate").At(-470, -1150).Scaled(PrizeScale).Depth(197).NoHit().KeepsCheerOff(150);
-        var teddy = page.Image("teddy").At(-470, -1150 + 278 * PrizeScale).Scaled(PrizeScale).Depth(198).NoHit().CelebratesOnWin(delay: 0.2f);
+        var crate = page.Image("crate").At(-470, -1128).Scaled(PrizeScale).Depth(197).NoHit().KeepsCheerOff(150);
+        var teddy = page.Image("teddy").At(-470, -1128 + 278 * PrizeScale).Scaled(PrizeScale).Depth(198).NoHit().CelebratesOnWin(delay: 0.2f);
         // Once the stall is cleared, the prize is won: it cheers and goes up on its crate into the middle of the bare stall.
         crate.Add(new PrizeOnWin { crate = crate, teddy = teddy, shelf = Rows[2] - PlateRadius, scale = PrizeScale });
-        page.Person("kidBunchesCalm", (470, -1238)).Scaled(0.54f).Depth(200).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.EmptiedPlates(), joy = "kidBunchesWow" });
+        page.Person("mumCalm", (480, -1238)).Scaled(0.5f).Depth(200).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.EmptiedPlates(), joy = "mumWow" });
         page.FirstMoveHint(plates[0]);
     }
 }
