@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plinkaroo.Levels.SmashingPlates;
 
 [Template("SmashingPlatesPage")]
@@ -30,6 +32,30 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
     /// <summary>Where the walls stand in from the screen's sides, so that no piece lies cut by the edge.</summary>
     const float WallInset = 40;
 
+    /// <summary>
+    /// The pieces of each plate, cut once and kept with its picture: the same cuts come back every time the stall is set up,
+    /// and so do their rasters and outlines.
+    /// </summary>
+    static readonly ConditionalWeakTable<Sprite, Dictionary<(int Count, int Seed), Shard[]>> cut = [];
+
+    readonly record struct Shard(Sprite Shape, Vector2 Home, Sprite Inked);
+
+    static Shard[] ShardsOf(Sprite picture, int count, int seed)
+    {
+        var cuts = cut.GetOrCreateValue(picture);
+        if (!cuts.TryGetValue((count, seed), out var shards))
+        {
+            // A whole plate shows no seams; the cracks come out once a stone has struck it.
+            shards = [.. Cuts.Shards(count, seed, jag: 14)(picture).Select(outline =>
+            {
+                var (shape, home) = picture.Cut(outline, 0);
+                return new Shard(shape, home, picture.Cut(outline, 7).Piece);
+            })];
+            cuts[(count, seed)] = shards;
+        }
+        return shards;
+    }
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -48,13 +74,11 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
                 var picture = Art[Kinds[(n + n / 4) % Kinds.Length]];
                 float x = (column - 1.5f) * Column;
                 var plate = page.Child("Item").At(x, y).Sized(picture.Size).Scaled(PlateScale).Turned(((n * 7) % 5 - 2) * 4);
-                foreach (var outline in Cuts.Shards(Shards[n % Shards.Length], seed: n + 3, jag: 14)(picture))
+                foreach (var (shape, home, inked) in ShardsOf(picture, Shards[n % Shards.Length], seed: n + 3))
                 {
-                    // A whole plate shows no seams; the cracks come out once a stone has struck it.
-                    var (shape, home) = picture.Cut(outline, 0);
                     var piece = plate.Image(shape).Named("ItemPiece").At(home).NoHit()
                         .OnLayer("Plate").Body(BodyType.Kinematic, gravity: 3, mass: 6).OutlineCollider().Surface(friction: 0.8f, bounce: 0.15f);
-                    cracks.cracked[piece] = picture.Cut(outline, 7).Piece;
+                    cracks.cracked[piece] = inked;
                 }
                 plates.Add(plate);
                 n++;
