@@ -95,7 +95,7 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
         // It starts big, in front of the bucket, and shrinks as it flies away into the stall.
         page.Image("stone").Named("Stone").Sized(270, 234).Depth(196).Body(BodyType.Kinematic).CircleCollider(400).AsTrigger().NoHit()
             .With<SmashingPlatesStoneController>().Hide();
-        var dust = page.Child("trail").Depth(194).NoHit().Spawner("dust", "puff", Color.Hex("f5d9a8"), scale: 0.55f);
+        var dust = page.Child("trail").Depth(189).NoHit().Spawner("dust", "puff", Color.Hex("f5d9a8"), scale: 0.55f);
         dust.size = 84;
         page.Add(new StoneTrail { dust = dust });
         page.Image("bucket").At(0, -1130).Depth(195).NoHit();
