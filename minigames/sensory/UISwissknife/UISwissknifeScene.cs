@@ -33,6 +33,9 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     /// <summary>How far out along the corkscrew the bottle's cork lies, and along the fork the tip of the cake.</summary>
     const float CorkReach = 330, BiteReach = 405;
 
+    /// <summary>Where the pulled cork lies on the cloth, from the bottle's mouth.</summary>
+    static readonly Vector2 CorkLies = (-190, -110);
+
     /// <summary>Where the squirrel waits: between the apple and the bottle, at the cloth's far edge.</summary>
     static readonly Vector2 SquirrelAt = (-55, 665);
 
@@ -65,7 +68,8 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
         // The red bolsters and the rivets lie over the tools' roots, so the tools fold into the handle.
         apple.With(new DoneByTool { tool = handle[Tools[0].name], done = "appleCut" });
         stick.With(new DoneByTool { tool = handle[Tools[1].name], done = "stickCut" });
-        bottle.With(new DoneByTool { tool = handle[Tools[2].name], done = "bottleOpen" });
+        var cork = page.Image("cork").At(JobOf(Tools[2], CorkReach) + CorkLies).Scaled(1.4f).NoHit().Faded(0);
+        bottle.With(new DoneByTool { tool = handle[Tools[2].name], done = "bottleOpen", freed = cork });
         cake.With(new DoneByTool { tool = handle[Tools[3].name], done = "cakeBitten" });
         page.Image("caps").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
         handle.CelebratesOnWin(kind: Celebration.Shine);
@@ -123,6 +127,9 @@ sealed class DoneByTool : Controller<UISwissknifePage>
 
     public Node tool = null!;
     public string done = "";
+
+    /// <summary>A piece the work sets free (the cork), shown beside it once done.</summary>
+    public Node? freed;
     bool isDone;
 
     protected override void OnFrame()
@@ -136,5 +143,6 @@ sealed class DoneByTool : Controller<UISwissknifePage>
         isDone = true;
         Node.Sprite = Art[done];
         Node.PunchScale((0.08f, 0.08f, 0), 0.3f, 6, 0.5f);
+        freed?.FadeTo(1, 0.15f);
     }
 }
