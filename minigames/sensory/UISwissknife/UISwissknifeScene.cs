@@ -9,10 +9,10 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     /// </summary>
     static readonly (string name, string sprite, Vector2 rivet, float folded)[] Tools =
     [
-        ("rightup-1", "blade", (-100, -450), 0),
-        ("leftup-2", "saw", (100, -450), 0),
-        ("rightdown-3", "corkscrew", (-100, 450), 180),
-        ("leftdown-4", "fork", (100, 450), 180),
+        ("rightup-1", "blade", (-120, -450), 0),
+        ("leftup-2", "saw", (120, -450), 0),
+        ("rightdown-3", "corkscrew", (-120, 450), 180),
+        ("leftdown-4", "fork", (120, 450), 180),
     ];
 
     /// <summary>The rivet's height in a tool's picture, as a share of it from the bottom.</summary>
@@ -20,6 +20,9 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
 
     /// <summary>The knife's size on the cloth: large enough for a fingertip on every tool, small beside the apple.</summary>
     const float KnifeScale = 1f;
+
+    /// <summary>How much broader than drawn the tools lie, so that a folded one is a fingertip's grip.</summary>
+    const float ToolBreadth = 1.2f;
 
     /// <summary>Where the middle of the knife lies.</summary>
     static readonly Vector2 KnifeAt = (0, -170);
@@ -63,7 +66,7 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
 
         var handle = page.Image("handle").Named("handle").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
-            handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded)
+            handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded).Scaled(ToolBreadth, 1)
                 .With<Item_SwissknifeController>().SmilesOnWin(sprite + "Shine");
         // The red bolsters and the rivets lie over the tools' roots, so the tools fold into the handle.
         apple.With(new DoneByTool { tool = handle[Tools[0].name], done = "appleCut" });
