@@ -72,9 +72,10 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
                 button.Mirrored();
             button.Add(new WaterFerruleButtonController { image = button, activeSprite = Art["btnDown" + side], unactiveSprite = Art["btnUp" + side] });
         }
-        // A lamp on the toy's top for each ring in the basket.
-        var lamps = page.Child("lamps").At(0, 830);
-        foreach (var spot in Row(WaterFerrulePage.GoalCount, (-420, 0), (420, 0)))
+        // A lamp on the toy's top for each ring in the basket, after a little basket that says what they count.
+        page.Image("counterBasket").At(-510, 830).NoHit();
+        var lamps = page.Child("lamps").At(70, 830);
+        foreach (var spot in Row(WaterFerrulePage.GoalCount, (-440, 0), (440, 0)))
             lamps.Image("lampOff").Named("lamp").At(spot).NoHit();
         lamps.Add<GoalLamps>();
         // The cheer rises round the frog and its full basket, below the row of lamps.
