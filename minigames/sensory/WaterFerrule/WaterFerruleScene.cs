@@ -60,7 +60,7 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
 
         page.Image("basketFront").At(0, 200).NoHit();
         // The prize the frog wins once the basket is full, hung at its chest.
-        page.Image("rosette").Named("rosette").At(0, -330).NoHit().Hide();
+        page.Image("rosette").Named("rosette").At(0, -375).NoHit().Hide();
         page.Image("glass").At(ToyAt).NoHit();
 
         var buttons = page.Child("buttons");
