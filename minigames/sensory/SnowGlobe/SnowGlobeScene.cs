@@ -11,9 +11,19 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
     /// <summary>Pressure between one gasp of the watching toddler and the next.</summary>
     const float SnowPerGasp = 160;
 
+    /// <summary>Pressure that lights one more bulb of the garland; the eighth lights as the globe fills.</summary>
+    const int PressurePerBulb = 81;
+
+    static readonly string[] BulbColours = ["bulbRed", "bulbYellow", "bulbSky", "bulbGreen"];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The garland over the window lights bulb by bulb as the snow grows.
+        page.Image("garland").At(0, 960).NoHit();
+        var bulbs = page.Child("bulbs").NoHit().With(new ShowsOneEach { count = () => (int)Page.globeCol.pressure, per = PressurePerBulb });
+        for (int i = 0; i < 8; i++)
+            bulbs.Image(BulbColours[i % BulbColours.Length]).At(-630 + 180 * i, 908).NoHit().Hide();
         page.Image("table").At(0, -935).NoHit();
         // The toddler watches calmly, gasps each time the snow has grown by a good deal, and is glad at the end.
         var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit()
