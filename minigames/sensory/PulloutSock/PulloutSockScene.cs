@@ -28,7 +28,7 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
 
         // Mum, who hung the washing out, waits behind the empty basket for the socks to drip dry, looks up at each one
         // that drops in, and is glad of the full basket at the end.
-        page.Person("mumCalm", (0, -800)).Scaled(0.62f).Depth(5).NoHit().SmilesOnWin()
+        page.Person("mumCalm", (0, -800)).Scaled(0.62f).Depth(5).NoHit().SmilesOnWin().KeepsCheerOff(700)
             .With(new BackToCalm { seconds = 0.8f }).With(new RejoicesAsItGrows { count = () => Page.count, joy = "mumWow" });
 
         var rope = page.Child("rope");
