@@ -11,6 +11,12 @@ public sealed partial class Body
     [Transient] bool massStale;
     [Transient] bool wasSteered;
 
+    /// <summary>A ball that turns about its own middle: its spin changes nothing that it touches, only how it is drawn.</summary>
+    [Transient] bool turnsInPlace;
+
+    /// <summary>Radians a second of a ball's spin beyond what the solver turns a body in a slice, which is turned here instead.</summary>
+    [Transient] float spareSpin;
+
     [field: Transient]
     internal AetherBody? Solver { get; private set; }
 
@@ -93,7 +99,11 @@ public sealed partial class Body
         Solver.LinearVelocity = velocity.ToAether();
         Solver.AngularVelocity = angularVelocity * Maths.Deg2Rad;
         Approach = velocity;
-        return PhysicsWorld.SlicesFor(pose.Origin, velocity.Length * seconds, MathF.Abs(angularVelocity) * seconds);
+        turnsInPlace = IsDynamic && TurnsInPlace(Solver);
+        spareSpin = 0;
+        // The step is cut for a fast spin only where the spin moves the body's outline.
+        float turn = turnsInPlace ? 0 : MathF.Abs(angularVelocity) * seconds;
+        return PhysicsWorld.SlicesFor(pose.Origin, velocity.Length * seconds, turn);
     }
 
     /// <summary>Gravity, forces and drag for one slice of the step. The library has no gravity scale, so all of it is done here.</summary>
@@ -107,9 +117,39 @@ public sealed partial class Body
             solver.LinearVelocity = ((solver.LinearVelocity.ToVector() + gained) * FreeAxes / (1 + seconds * Drag)).ToAether();
         }
         if (FreezeRotation)
-            solver.AngularVelocity = 0;
+            (solver.AngularVelocity, spareSpin) = (0, 0);
         else if (turningTo is null)
-            solver.AngularVelocity = (solver.AngularVelocity + pendingTorque / solverInertia * seconds) / (1 + seconds * AngularDrag);
+        {
+            float spin = (solver.AngularVelocity + spareSpin + pendingTorque / solverInertia * seconds) / (1 + seconds * AngularDrag);
+            // The solver would cap the spin for good; a ball hands it only what it can turn and keeps the rest.
+            float most = PhysicsWorld.WidestTurn * Maths.Deg2Rad / seconds;
+            spareSpin = turnsInPlace ? spin - Math.Clamp(spin, -most, most) : 0;
+            solver.AngularVelocity = spin - spareSpin;
+        }
+    }
+
+    /// <summary>After a slice: turns a ball by the spin that the solver was not given.</summary>
+    internal void TurnOn(float seconds)
+    {
+        if (spareSpin == 0 || Solver is not { } solver)
+            return;
+        // A ball's outline is the same at any turn, so what it touches is as it was.
+        var at = solver.Position;
+        solver.SetTransformIgnoreContacts(ref at, solver.Rotation + spareSpin * seconds);
+    }
+
+    /// <summary>Only round colliders, all centred on the body's origin, which is also its centre of mass.</summary>
+    static bool TurnsInPlace(AetherBody solver)
+    {
+        if (solver.FixtureList.Count == 0 || solver.LocalCenter.LengthSquared() > 1e-10f)
+            return false;
+        for (int i = 0; i < solver.FixtureList.Count; i++)
+        {
+            if (solver.FixtureList[i].Shape is not nkast.Aether.Physics2D.Collision.Shapes.CircleShape round
+                || round.Position.LengthSquared() > 1e-10f)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Last part: takes over the solver's result.</summary>
@@ -120,7 +160,8 @@ public sealed partial class Body
         if (solver.Awake || !IsSleeping)
             ReadSolver(solver);
         velocity = movingTo is null ? solver.LinearVelocity.ToVector() * (IsDynamic ? FreeAxes : Vector2.One) : Vector2.Zero;
-        angularVelocity = turningTo is null ? solver.AngularVelocity * Maths.Rad2Deg : 0;
+        angularVelocity = turningTo is null ? (solver.AngularVelocity + spareSpin) * Maths.Rad2Deg : 0;
+        spareSpin = 0;
         (pendingForce, pendingTorque, movingTo, turningTo) = (Vector2.Zero, 0, null, null);
         IsSleeping = !solver.Awake;
     }

@@ -6,7 +6,7 @@ namespace Plinkaroo.Engine;
 sealed class PhysicsWorld : IFrameService
 {
     /// <summary>Just under the world units and degrees that the solver lets a body move at a time.</summary>
-    const float LongestMove = 1.8f, WidestTurn = 80;
+    internal const float LongestMove = 1.8f, WidestTurn = 80;
 
     /// <summary>World units in a step that take no body through a wall.</summary>
     const float SafeMove = 0.08f;
@@ -164,6 +164,8 @@ sealed class PhysicsWorld : IFrameService
             foreach (var body in Bodies)
                 body.Accelerate(seconds / slices, Gravity);
             world.Step(seconds / slices);
+            foreach (var body in Bodies)
+                body.TurnOn(seconds / slices);
             CollectCollisions(world.ContactList);
         }
         foreach (var body in Bodies)

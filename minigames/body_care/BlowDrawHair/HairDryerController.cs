@@ -22,6 +22,9 @@ sealed class HairDryerController : DragController<BlowDrawHairPage>
     public Node faceL = null!, faceR = null!;
     public Node waveObj = null!;
     Node waves = null!;
+
+    /// <summary>The brows' and cheeks' bob while the dryer is held: one at a time, however often the dryer moves.</summary>
+    Routine? browBob;
     float InitialAngle;
     Vector2 originPos;
 
@@ -120,7 +123,8 @@ sealed class HairDryerController : DragController<BlowDrawHairPage>
 
     void HandleEyeFollowingAnim()
     {
-        StartRoutine(nameof(EyeBrowAnim));
+        if (browBob is not { IsDone: false })
+            browBob = StartRoutine(nameof(EyeBrowAnim));
         foreach (var (eye, ball) in new[] { (eyeL, eyeballL), (eyeR, eyeballR) })
         {
             ball.KillTweens();

@@ -6,6 +6,9 @@ sealed class PinateController : Controller<PinatePage>
     /// <summary>Standing hits on the body that burst the pinata.</summary>
     public const int BurstHits = 25;
 
+    /// <summary>Ever worse looks of the shell on the way to the burst.</summary>
+    const int DamageStages = 4;
+
     /// <summary>Seconds in which one standing hit drains away.</summary>
     const float DrainSeconds = 0.8f;
 
@@ -81,13 +84,19 @@ sealed class PinateController : Controller<PinatePage>
         page.Win();
     }
 
-    /// <summary>The body's cracks follow the standing hits: they spread as hits pile up and close again as they drain.</summary>
+    /// <summary>
+    /// The shell's damage follows the standing hits: each fifth of the way to the burst cracks, tears or holes it a little
+    /// more, and it closes again as the hits drain.
+    /// </summary>
     void ShowCracks()
     {
-        if (Node.Find("Main_Piece") is not { } body)
-            return;
-        for (int i = 0; i < body.ChildCount; i++)
-            body[i].Show(mainClickCount >= (i + 1) * BurstHits / 4);
+        foreach (var shell in Node.Children)
+        {
+            if (shell.Name != "Main_Piece")
+                continue;
+            for (int stage = 1; stage <= DamageStages; stage++)
+                shell[$"Damage{stage}"].Show(mainClickCount >= stage * BurstHits / (DamageStages + 1));
+        }
     }
 
     /// <summary>The piece breaks off and flies away from the finger.</summary>

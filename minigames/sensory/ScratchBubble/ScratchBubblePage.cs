@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.ScratchBubble;
 
 /// <summary>
-/// A window has just had its film put on, and air is trapped under it. Take the scraper and pull it down over the pane:
+/// A window has just had its film put on, and air is trapped under it. Take the squeegee and pull it down over the pane:
 /// every bubble its edge meets is pushed down with the stroke and shrinks away with a soft pop, while the pane shakes a
-/// little and the scraper squeaks. Let go and the scraper drops. When no bubble is left a glint sweeps the clean glass
+/// little and the squeegee squeaks. Let go and the squeegee drops. When no bubble is left a glint sweeps the clean glass
 /// twice: won.
 /// </summary>
 sealed class ScratchBubblePage : UILevel
@@ -134,7 +134,7 @@ sealed class ScratchBubblePage : UILevel
     }
 }
 
-/// <summary>The scraper: held, it rides 100 units above the finger and cleans on the way down; let go, it drops.</summary>
+/// <summary>The squeegee: held, it rides 100 units above the finger and cleans on the way down; let go, it drops.</summary>
 sealed class ScratchBubbleController : Controller<ScratchBubblePage>, ISinglePointerDownHandler, ISinglePointerDragHandler, ISinglePointerUpHandler
 {
     /// <summary>Canvas units the scraper rides above the finger.</summary>
@@ -169,8 +169,6 @@ sealed class ScratchBubbleController : Controller<ScratchBubblePage>, ISinglePoi
         Node.MoveTo(Held(e).WithZ(0), 0.1f).Ease(Ease.InOutSine).OnUpdate(ClampPos);
         Node.LocalTurnTo(0, 0.1f).Ease(Ease.InOutSine);
         _rb2d.Type = BodyType.Static;
-        if (page.Node.Find("pullCue") is { Active: true } cue)
-            cue.FadeTo(0, 0.2f).OnComplete(() => cue.Hide());
         _PlaySFX("jinshuhuala");
         Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         return true;

@@ -6,52 +6,57 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
     /// <summary>The glass of the pane, in the window's units.</summary>
     static readonly Vector2 Glass = (1100, 1500);
 
-    /// <summary>The top of the sill, where the scraper rests and drops back to.</summary>
+    /// <summary>The top of the sill, where the squeegee rests and drops back to.</summary>
     const float SillTop = -590;
 
     /// <summary>Where the window hangs on the wall.</summary>
     static readonly Vector2 WindowAt = (0, 170);
 
-    /// <summary>The trapped bubbles: where each lies on the glass, its size and its sprite.</summary>
+    /// <summary>The blisters of air trapped under the film: where each lies on the glass, its size and its sprite.</summary>
     static readonly (Vector2 At, float Size, int Look)[] Bubbles =
     [
-        ((-370, 560), 210, 1), ((-40, 600), 160, 4), ((320, 540), 236, 3), ((-190, 310), 184, 2), ((160, 270), 256, 1),
-        ((420, 130), 170, 4), ((-400, 90), 216, 3), ((-70, -10), 176, 4), ((280, -170), 190, 2), ((-330, -300), 170, 1),
-        ((60, -330), 236, 3), ((410, -430), 196, 4), ((-400, -580), 210, 2), ((-60, -590), 170, 3), ((270, -620), 206, 1),
+        ((-370, 560), 200, 1), ((-60, 600), 130, 4), ((200, 500), 180, 3), ((-190, 320), 150, 2), ((160, 270), 240, 1),
+        ((420, 140), 140, 4), ((-400, 90), 190, 3), ((-70, -10), 120, 2), ((280, -170), 210, 4), ((-330, -300), 150, 1),
+        ((60, -330), 230, 3), ((410, -430), 130, 2), ((-400, -580), 180, 4), ((-60, -590), 140, 1), ((270, -620), 200, 3),
+        ((440, 400), 96, 2), ((-190, 130), 90, 1), ((140, -520), 100, 4), ((-200, -150), 104, 3),
     ];
+
+    /// <summary>Where the film's top right corner lies on the glass.</summary>
+    static readonly Vector2 CornerAt = (425, 625);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("radiator").At(-150, -900).NoHit();
+        page.Image("radiator").At(-240, -900).NoHit();
+        page.Image("plant").At(470, -880).NoHit();
+        // Sunlight that falls through the clean glass onto the floor once the film lies flat.
+        page.Image("sunbeam").At(0, -760).NoHit().With(new ShowsWhile { when = () => Page.IsWin, seconds = 0.6f });
         var window = page.Image("windowFrame").Named("window").At(WindowAt).Scaled(0.9f).NoHit();
         // The cheer goes round the pane's outline, which takes no part in the glint's sweeps.
         page.Child("pane").At(WindowAt).Sized(1152, 1548).CelebratesOnWin(kind: Celebration.Shine);
         var content = window.Box("content", Color.White.WithAlpha(0)).Sized(Glass.x, Glass.y).Clipping().NoHit();
         content.Image("view").NoHit();
-        content.Image("filmSheet").NoHit();
+        content.Image("film").NoHit();
         content.Image("glint").Named("lights").At(0, 1250).NoHit();
         var bubbles = window.Child("bubbleCollection").Sized(Glass.x, Glass.y);
         foreach (var (at, size, look) in Bubbles)
-            bubbles.Image($"filmBubble{look}").At(at).Sized(size, size).NoHit();
+            bubbles.Image($"blister{look}").At(at).Sized(size, size).NoHit();
+        // The corner the film was started from curls up until the pane is done, then lies flat.
+        window.Image("filmCorner").At(CornerAt).NoHit().With(new ShowsWhile { when = () => !Page.IsWin, seconds = 0.4f });
+        window.Image("filmCornerFlat").At(CornerAt).NoHit().With(new ShowsWhile { when = () => Page.IsWin, seconds = 0.4f });
         window.Image("windowBars").NoHit();
         page.Image("sill").At(0, SillTop - 60).NoHit();
-        // The sill is the floor that the scraper falls back to.
+        // What is left of the roll of film lies at the far end of the sill.
+        page.Image("filmRoll").At(420, SillTop + 54).NoHit();
+        // The sill is the floor that the squeegee falls back to.
         page.Child("barriers").Child("ground").At(0, SillTop - 50).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(100, openTop: true);
-        var mum = page.Person("mumCalm", (480, -1210)).Named("mum").Scaled(0.52f).NoHit().SmilesOnWin();
-        int total = Bubbles.Length;
-        mum.With(new RejoicesAsItGrows { count = () => (total - Page._bubbleSet.Count) / 5, joy = "mumWow" })
-            .With(new BackToCalm { seconds = 0.8f });
-        // The scraper's head rests on the sill; its handle hangs down in front.
+        // The squeegee's blade rests on the sill; its handle hangs down in front.
         var scraper = page.Image("scraper").Named("scraper").At(-380, SillTop - 60)
             .Body(gravity: 3, angularDrag: 2).BoxCollider(540, 106, at: (0, 113)).Surface(friction: 0.8f, bounce: 0.1f);
         scraper.HitArea("checkRange", 540, 60).At(0, 126).NoHit();
         scraper.With<ScratchBubbleController>().With<UIItemPointerLocker>();
         scraper.PutsAwayOnWin();
-        // The blade's place at the top of the left half of the pane and the way down it: shown until the scraper is first taken.
-        var cue = page.Image("pullCue").Named("pullCue").At(-230, 380).NoHit();
-        cue.AnchorTo((-230, 320), 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(scraper, to: page.Child("pullTo").At(-230, 680));
     }
 }

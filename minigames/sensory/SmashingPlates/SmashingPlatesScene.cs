@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plinkaroo.Levels.SmashingPlates;
 
 [Template("SmashingPlatesPage")]
@@ -16,6 +18,9 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
 
     const float PlateScale = 1.08f;
 
+    /// <summary>The prize's size, the same on its crate by the counter and up in the stall at the end.</summary>
+    const float PrizeScale = 1.1f;
+
     /// <summary>How far a plate reaches below its middle, down to the shelf it stands on.</summary>
     const float PlateRadius = 130 * PlateScale;
 
@@ -26,6 +31,30 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
 
     /// <summary>Where the walls stand in from the screen's sides, so that no piece lies cut by the edge.</summary>
     const float WallInset = 40;
+
+    /// <summary>
+    /// The pieces of each plate, cut once and kept with its picture: the same cuts come back every time the stall is set up,
+    /// and so do their rasters and outlines.
+    /// </summary>
+    static readonly ConditionalWeakTable<Sprite, Dictionary<(int Count, int Seed), Shard[]>> cut = [];
+
+    readonly record struct Shard(Sprite Shape, Vector2 Home, Sprite Inked);
+
+    static Shard[] ShardsOf(Sprite picture, int count, int seed)
+    {
+        var cuts = cut.GetOrCreateValue(picture);
+        if (!cuts.TryGetValue((count, seed), out var shards))
+        {
+            // A whole plate shows no seams; the cracks come out once a stone has struck it.
+            shards = [.. Cuts.Shards(count, seed, jag: 14)(picture).Select(outline =>
+            {
+                var (shape, home) = picture.Cut(outline, 0);
+                return new Shard(shape, home, picture.Cut(outline, 7).Piece);
+            })];
+            cuts[(count, seed)] = shards;
+        }
+        return shards;
+    }
 
     protected override void Build(Node page)
     {
@@ -45,13 +74,11 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
                 var picture = Art[Kinds[(n + n / 4) % Kinds.Length]];
                 float x = (column - 1.5f) * Column;
                 var plate = page.Child("Item").At(x, y).Sized(picture.Size).Scaled(PlateScale).Turned(((n * 7) % 5 - 2) * 4);
-                foreach (var outline in Cuts.Shards(Shards[n % Shards.Length], seed: n + 3, jag: 14)(picture))
+                foreach (var (shape, home, inked) in ShardsOf(picture, Shards[n % Shards.Length], seed: n + 3))
                 {
-                    // A whole plate shows no seams; the cracks come out once a stone has struck it.
-                    var (shape, home) = picture.Cut(outline, 0);
                     var piece = plate.Image(shape).Named("ItemPiece").At(home).NoHit()
                         .OnLayer("Plate").Body(BodyType.Kinematic, gravity: 3, mass: 6).OutlineCollider().Surface(friction: 0.8f, bounce: 0.15f);
-                    cracks.cracked[piece] = picture.Cut(outline, 7).Piece;
+                    cracks.cracked[piece] = inked;
                 }
                 plates.Add(plate);
                 n++;
@@ -65,20 +92,22 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
         page.Image("counter").At(0, CounterTop - 196).Depth(190).NoHit();
 
         // The stones come out of the bucket at the bottom of the screen, pass in front of the counter and fly at the plates.
-        page.Image("stone").Named("Stone").Sized(150, 130).Depth(192).Body(BodyType.Kinematic).CircleCollider(400).AsTrigger().NoHit()
+        // It starts big, in front of the bucket, and shrinks as it flies away into the stall.
+        page.Image("stone").Named("Stone").Sized(270, 234).Depth(196).Body(BodyType.Kinematic).CircleCollider(400).AsTrigger().NoHit()
             .With<SmashingPlatesStoneController>().Hide();
-        var dust = page.Child("trail").Depth(191).NoHit().Spawner("dust", "puff", Color.Hex("f5d9a8"), scale: 0.55f);
+        var dust = page.Child("trail").Depth(189).NoHit().Spawner("dust", "puff", Color.Hex("f5d9a8"), scale: 0.55f);
         dust.size = 84;
         page.Add(new StoneTrail { dust = dust });
         page.Image("bucket").At(0, -1130).Depth(195).NoHit();
 
-        // The prize waits on its crate beside the counter; the girl who hopes to take it home gasps at every plate cleared.
-        var crate = page.Image("crate").At(-470, -1158).Depth(196).NoHit().KeepsCheerOff(150);
-        var teddy = page.Image("teddy").At(-470, -880).Depth(197).NoHit().CelebratesOnWin(delay: 0.2f);
-        // Once the stall is cleared, the prize is won: it cheers and goes up on its crate onto the bare bottom shelf.
-        crate.Add(new PrizeOnWin { crate = crate, teddy = teddy, shelf = Rows[^1] - PlateRadius });
-        page.Person("kidBunchesCalm", (470, -1238)).Scaled(0.54f).Depth(200).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.EmptiedPlates(), joy = "kidBunchesWow" });
+        // The prize waits on its crate beside the counter; the mum who hopes to take it home gasps at every plate cleared.
+        // It stands on the grass left of the counter's middle sign, clear of it, and keeps its size all through.
+        var crate = page.Image("crate").At(-470, -1128).Scaled(PrizeScale).Depth(197).NoHit().KeepsCheerOff(150);
+        var teddy = page.Image("teddy").At(-470, -1128 + 278 * PrizeScale).Scaled(PrizeScale).Depth(198).NoHit().CelebratesOnWin(delay: 0.2f);
+        // Once the stall is cleared, the prize is won: it cheers and goes up on its crate into the middle of the bare stall.
+        crate.Add(new PrizeOnWin { crate = crate, teddy = teddy, shelf = Rows[2] - PlateRadius, scale = PrizeScale });
+        page.Person("mumCalm", (480, -1238)).Scaled(0.5f).Depth(200).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.EmptiedPlates(), joy = "mumWow" });
         page.FirstMoveHint(plates[0]);
     }
 }
@@ -107,23 +136,24 @@ sealed class ShowsCracks : Component
     }
 }
 
-/// <summary>At the win the teddy cheers, and it and its crate come up onto the emptied bottom shelf, larger, to be taken home.</summary>
+/// <summary>At the win the teddy cheers, and it and its crate come up onto an emptied shelf, at the same size, to be taken home.</summary>
 sealed class PrizeOnWin : OnWinOnce
 {
-    const float Grown = 1.7f;
-
     public Node crate = null!;
     public Node teddy = null!;
 
     /// <summary>The top of the shelf that the crate comes to stand on.</summary>
     public float shelf;
 
+    /// <summary>The scale both are drawn at.</summary>
+    public float scale;
+
     protected override void Act()
     {
         teddy.Sprite = teddy.Art["teddyJoy"];
         var page = Node.InParents<SmashingPlatesPage>();
         // The crate's picture stands 76 units under its middle.
-        page.Present([crate, teddy], (0, shelf + 76 * Grown), scale: Grown);
+        page.Present([crate, teddy], (0, shelf + 76 * scale));
     }
 }
 

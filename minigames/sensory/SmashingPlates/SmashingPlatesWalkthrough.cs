@@ -10,8 +10,11 @@ sealed class SmashingPlatesWalkthrough : Walkthrough<SmashingPlatesPage>
             var piece = Root.Children.Where(plate => plate.Name.StartsWith("Item") && plate.ChildCount > 0).Select(plate => plate[0]).FirstOrDefault();
             if (piece == null)
                 return;
-            Tap(piece);
-            Wait(0.25f);
+            // The finger stays down while the stone is in the air, as a thrower watches it fly.
+            Press(piece);
+            Wait(0.12f);
+            Release();
+            Wait(0.12f);
         }, () => page.IsWin);
     }
 }

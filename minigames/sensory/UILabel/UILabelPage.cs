@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.UILabel;
 
 /// <summary>
-/// A present wrap is stuck round a jar of sweets with its top right corner lifted. Drag it down and to the left: it folds back
+/// A paper label is wrapped round a jar of sweets with its top right corner lifted. Drag it down and to the left: it folds back
 /// with a peeling sound and a buzz while the finger moves left, and once its corner has travelled far enough it rips off,
 /// folds nearly flat, slides away, and the level is won.
 /// </summary>

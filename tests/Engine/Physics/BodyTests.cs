@@ -33,6 +33,20 @@ public sealed class BodyTests : PhysicsRig
     }
 
     [Fact]
+    public void AFastSpinningBallKeepsItsSpinAndDragWithoutCuttingTheStep()
+    {
+        // Spun far past what the solver turns in a step, balls keep all of their spin. The drag shows that each step was
+        // taken whole: cut into slices, it would slow the braked ball by (1 + drag * step / slices) once a slice.
+        var ball = Thing("ball", 0, 0, 0.2f, 0.2f).Body(gravity: 0, angularDrag: 0).CircleCollider().Get<Body>();
+        var braked = Thing("braked", -5, 0, 0.2f, 0.2f).Body(gravity: 0, angularDrag: 5).CircleCollider().Get<Body>();
+        ball.AngularVelocity = braked.AngularVelocity = 30000;
+        Steps(10);
+        Assert.Equal(30000, ball.AngularVelocity, 1f);
+        Assert.Equal(30000 * 10 * Time.FixedStep, ball.Angle, 1f);
+        Assert.Equal(30000 / MathF.Pow(1 + Time.FixedStep * 5, 10), braked.AngularVelocity, 1f);
+    }
+
+    [Fact]
     public void AFastBallDoesNotPassThroughAThinWall()
     {
         Thing("wall", 10, 0, 0.05f, 10).BoxCollider();
