@@ -25,9 +25,12 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
     const float HandX = 120;
 
     /// <summary>The handle's height in the finger, its middle across, and the middle of its rubber grip.</summary>
-    const float HandleY = 390;
+    const float HandleY = 290;
     const float HandleX = HandX - 246;
     const float GripX = HandX - 312;
+
+    /// <summary>The lights on the console's front that count the button's way in.</summary>
+    const int MeterLights = 5;
 
     protected override void Build(Node page)
     {
@@ -42,6 +45,11 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         var lit = post.Image("lampPostLit").NoHit().Hide();
         land.Image("button").Named("button").AnchoredTo(0.5f, 0).At(0, ButtonY).NoHit();
         land.Image("landFront").NoHit();
+        // The lights on the console's front come on one by one as the button goes in, and the cable to the bulb glows once it is home.
+        var lights = new Node[MeterLights];
+        for (int i = 0; i < MeterLights; i++)
+            lights[i] = land.Image("meterOn").At(-164 + 82 * i, -122).NoHit().Hide();
+        var cable = land.Image("cableLit").NoHit().Hide();
         float pressedButton = ButtonY - Travel;
         land.Child("buttonPos").AnchoredTo(0.5f, 0).At(0, pressedButton);
         land.Child("fingerPos").AnchoredTo(0.5f, 0).At(0, pressedButton + ButtonHeight / 2 + FingerHeight / 2);
@@ -51,7 +59,8 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         lamp.Image("lampRays").Named("rays").At(0, 46).NoHit().Hide();
         lamp.Image("lampOff").Named("off").NoHit();
         var on = lamp.Image("lampOn").Named("on").NoHit().Hide();
-        post.With(new CableLights { bulb = on, lit = lit });
+        post.With(new CableLights { bulb = on, lit = lit, cable = cable });
+        land.With(new PowerMeter { lights = lights, travel = Travel, page = Page });
 
         // The boy stands in front of the console's corner, watching the button.
         page.Person("kidCapCalm", (-455, -1210)).Named("boy").Scaled(0.7f).SmilesOnWin().With(new BackToCalm { seconds = 0.9f });
@@ -75,10 +84,35 @@ sealed class CableLights : Component
 {
     public Node bulb = null!;
     public Node lit = null!;
+    public Node cable = null!;
 
     protected override void OnFrame()
     {
         if (bulb.Active && !lit.Active)
+        {
             lit.Show();
+            cable.Show();
+        }
+    }
+}
+
+/// <summary>Lights one more lamp on the console for each fifth of the button's travel, and puts them out as it rises.</summary>
+sealed class PowerMeter : Component
+{
+    public Node[] lights = null!;
+    public UIButton1Page page = null!;
+    public float travel;
+
+    protected override void OnFrame()
+    {
+        float depth = page.IsWin ? travel : page.defaultBtnAnchorPos.y - page.button.Anchored.y;
+        int on = (int)MathF.Round(Math.Clamp(depth / travel, 0, 1) * lights.Length);
+        for (int i = 0; i < lights.Length; i++)
+        {
+            if (i < on && !lights[i].Active)
+                lights[i].Show().Scaled(0.6f).ScaleTo(1, 0.15f).Ease(Ease.OutBack);
+            else if (i >= on && lights[i].Active)
+                lights[i].Hide();
+        }
     }
 }
