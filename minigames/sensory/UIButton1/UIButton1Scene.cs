@@ -5,7 +5,7 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
 {
     /// <summary>The console's bottom edge, in page units, and its middle across.</summary>
     const float Floor = -1140;
-    const float BaseX = 60;
+    const float BaseX = 120;
 
     /// <summary>The button's height, and its middle above the console's bottom: at rest its foot hides just inside the steel collar.</summary>
     const float ButtonHeight = 340;
@@ -29,6 +29,10 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
     const float HandleX = HandX - 246;
     const float GripX = HandX - 312;
 
+    /// <summary>Where the inventor stands, behind the console's corner: her feet, and her size.</summary>
+    static readonly Vector2 KidFeet = (-400, -1070);
+    const float KidScale = 0.75f;
+
     /// <summary>The lights on the console's front that count the button's way in.</summary>
     const int MeterLights = 5;
 
@@ -38,10 +42,16 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         // Night outside: the room is dim until the bulb comes on.
         page.Image("dim").Named("dim").Faded(0.42f).NoHit();
 
+        // The inventor stands behind her console, goggles up, waiting for the light.
+        var kid = page.Image("kidCalm").Named("kid").Pivoted(0.5f, 0).At(KidFeet).Scaled(KidScale).NoHit()
+            .SmilesOnWin("kidJoy").With(new BackToCalm { seconds = 0.9f });
+        // Her head is at the top of the picture: keep the cheer's stars off it.
+        kid.Child("head").At(0, 380).Sized(440, 420).IsAFace(300);
+
         var land = page.Child("land").At(BaseX, Floor + 300).Sized(1000, 600);
         land.Image("landBack").NoHit();
         // The bulb stands on its own post at the back of the console, so the button plainly feeds it.
-        var post = land.Image("lampPost").At(380, 535).NoHit();
+        var post = land.Image("lampPost").At(320, 535).NoHit();
         var lit = post.Image("lampPostLit").NoHit().Hide();
         land.Image("button").Named("button").AnchoredTo(0.5f, 0).At(0, ButtonY).NoHit();
         land.Image("landFront").NoHit();
@@ -62,8 +72,6 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         post.With(new CableLights { bulb = on, lit = lit, cable = cable });
         land.With(new PowerMeter { lights = lights, travel = Travel, page = Page });
 
-        // The boy stands in front of the console's corner, watching the button.
-        page.Person("kidCapCalm", (-455, -1210)).Named("boy").Scaled(0.7f).SmilesOnWin().With(new BackToCalm { seconds = 0.9f });
 
         // The robot hand hangs on its rod, its tip well above the button, with a handle on its wrist to pull it down by; an arrow says which way it goes.
         float fingerAt = Floor + ButtonY + ButtonHeight / 2 + StartGap + FingerHeight / 2;
