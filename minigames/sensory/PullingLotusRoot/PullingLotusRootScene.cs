@@ -68,7 +68,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         up.Image("upWisps").At(0, -330).Faded(0).NoHit().With(new ShowsWhile { when = () => Page.IsWin });
 
         // Her hand is part of the upper piece, its fingers curled across the front; the arm follows it from her shoulder.
-        var hand = up.Image("hand").At(-110, -60).Scaled(HandScale / RootScale).NoHit();
+        var hand = up.Image("hand").At(-70, -60).Scaled(HandScale / RootScale).NoHit();
         var wrist = hand.Child("wrist").At(-112, 8);
         foreach (var arm in new[] { upper, lower, hand })
             arm.KeepsCheerOff(120);
@@ -76,8 +76,8 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 
         up.CelebratesOnWin(kind: Celebration.Shine);
         // The hint and the tugs take the piece on its right, clear of her hand and of the crack.
-        up.Child("pullHere").At(90, -40);
-        var hintHere = up.Child("hintHere").At(100, 130);
+        up.Child("pullHere").At(140, -40);
+        var hintHere = up.Child("hintHere").At(145, 130);
         page.FirstMoveHint(hintHere, to: page.Child("pullTo").At(UpAt + new Vector2(180, 560)));
         // An arrow beside the root says which way, until the first tug.
         page.Image("arrow").At(RootX + 300, 120).Scaled(0.6f).NoHit().With<PointsUpUntilPulled>();
