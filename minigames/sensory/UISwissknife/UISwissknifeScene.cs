@@ -9,10 +9,10 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     /// </summary>
     static readonly (string name, string sprite, Vector2 rivet, float folded)[] Tools =
     [
-        ("rightup-1", "blade", (-100, -450), 0),
-        ("leftup-2", "saw", (100, -450), 0),
-        ("rightdown-3", "corkscrew", (-100, 450), 180),
-        ("leftdown-4", "fork", (100, 450), 180),
+        ("rightup-1", "blade", (-120, -450), 0),
+        ("leftup-2", "saw", (120, -450), 0),
+        ("rightdown-3", "corkscrew", (-120, 450), 180),
+        ("leftdown-4", "fork", (120, 450), 180),
     ];
 
     /// <summary>The rivet's height in a tool's picture, as a share of it from the bottom.</summary>
@@ -20,6 +20,9 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
 
     /// <summary>The knife's size on the cloth: large enough for a fingertip on every tool, small beside the apple.</summary>
     const float KnifeScale = 1f;
+
+    /// <summary>How much broader than drawn the tools lie, so that a folded one is a fingertip's grip.</summary>
+    const float ToolBreadth = 1.2f;
 
     /// <summary>Where the middle of the knife lies.</summary>
     static readonly Vector2 KnifeAt = (0, -170);
@@ -32,6 +35,9 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
 
     /// <summary>How far out along the corkscrew the bottle's cork lies, and along the fork the tip of the cake.</summary>
     const float CorkReach = 330, BiteReach = 405;
+
+    /// <summary>Where the pulled cork lies on the cloth, from the bottle's mouth.</summary>
+    static readonly Vector2 CorkLies = (-190, -110);
 
     /// <summary>Where the squirrel waits: between the apple and the bottle, at the cloth's far edge.</summary>
     static readonly Vector2 SquirrelAt = (-55, 665);
@@ -60,12 +66,13 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
 
         var handle = page.Image("handle").Named("handle").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
-            handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded)
+            handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded).Scaled(ToolBreadth, 1)
                 .With<Item_SwissknifeController>().SmilesOnWin(sprite + "Shine");
         // The red bolsters and the rivets lie over the tools' roots, so the tools fold into the handle.
         apple.With(new DoneByTool { tool = handle[Tools[0].name], done = "appleCut" });
         stick.With(new DoneByTool { tool = handle[Tools[1].name], done = "stickCut" });
-        bottle.With(new DoneByTool { tool = handle[Tools[2].name], done = "bottleOpen" });
+        var cork = page.Image("cork").At(JobOf(Tools[2], CorkReach) + CorkLies).Scaled(1.4f).NoHit().Faded(0);
+        bottle.With(new DoneByTool { tool = handle[Tools[2].name], done = "bottleOpen", freed = cork });
         cake.With(new DoneByTool { tool = handle[Tools[3].name], done = "cakeBitten" });
         page.Image("caps").At(KnifeAt).Turned(HandleTurn).Scaled(KnifeScale).NoHit();
         handle.CelebratesOnWin(kind: Celebration.Shine);
@@ -123,6 +130,9 @@ sealed class DoneByTool : Controller<UISwissknifePage>
 
     public Node tool = null!;
     public string done = "";
+
+    /// <summary>A piece the work sets free (the cork), shown beside it once done.</summary>
+    public Node? freed;
     bool isDone;
 
     protected override void OnFrame()
@@ -136,5 +146,6 @@ sealed class DoneByTool : Controller<UISwissknifePage>
         isDone = true;
         Node.Sprite = Art[done];
         Node.PunchScale((0.08f, 0.08f, 0), 0.3f, 6, 0.5f);
+        freed?.FadeTo(1, 0.15f);
     }
 }
