@@ -41,6 +41,11 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
         boy.SmilesOnWin("kidPeekJoy");
         boy.IsAFace(300);
         page.Image("bag").At(290, -360).Scaled(1.2f).NoHit();
+        // He holds his storybook shut, too dark to read; in the full light he opens it.
+        page.Image("book").At(290, -350).Scaled(1.35f).NoHit()
+            .With(new ShowsWhile { when = () => !Page.isGamePause, seconds = 0.3f });
+        page.Image("bookOpen").At(290, -350).Scaled(1.35f).NoHit().Faded(0)
+            .With(new ShowsWhile { when = () => Page.isGamePause, seconds = 0.3f });
 
         page.Image("pushArrow").At(-449, -411).Scaled(0.8f).NoHit().ClearsOnWin();
         torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
