@@ -6,7 +6,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair, and between those of its tight loop over a tooth.</summary>
     const float Step = 66, LoopStep = 48;
 
-    /// <summary>Where the comb hangs from its wall rail, below the mirror: wide teeth on the left, fine on the right.</summary>
+    /// <summary>Where the comb lies on the bathroom counter, below the mirror: wide teeth on the left, fine on the right.</summary>
     static readonly Vector2 CombAt = (0, -20);
 
     /// <summary>The comb nearly as wide as the counter's clear middle: about 900 across.</summary>
@@ -15,9 +15,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>The mirror over the counter, and the girl seen in it (her picture and her faces drawn at the mirror's
     /// scale, so these are the middles of their view boxes).</summary>
     static readonly Vector2 MirrorAt = (0, 650), GirlAt = (0, 606), FaceAt = (0, 711);
-
-    /// <summary>The girl herself in the room, seen from behind at the front left, her shoulders running on below the screen.</summary>
-    static readonly Vector2 BackAt = (-458, -900);
 
     /// <summary>The girl's size in the mirror, against her drawing.</summary>
     const float GirlScale = 0.6f;
@@ -65,11 +62,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     static Curve Tapering() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.62f), (1, 0.06f));
 
 
-    /// <summary>The point of a lock that the hint and the walkthrough take: in the thick of its loose curls.</summary>
-    public const int Grip = 6;
-
-    /// <summary>How far below a lock's grip the first pull leads: down into the bin's mouth.</summary>
-    static readonly Vector2 PullBy = (0, -320);
+    /// <summary>How far below a lock's tip the first pull leads: down into the bin's mouth.</summary>
+    static readonly Vector2 PullBy = (0, -300);
 
     protected override void Build(Node page)
     {
@@ -88,13 +82,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         page.Image("mirror").NoHit().At(MirrorAt);
-        // She stands in the room too, her back to us at the front, looking up at the comb and at herself in the mirror.
-        var back = page.Image("girlBack").NoHit().At(BackAt).ReachesInFromEdge();
-        back.Image("backFrizz").Named("backFrizz").NoHit();
-        back.Image("backSleek").Named("backSleek").NoHit().Hide();
-        back.With<BackHair>();
-        // Her head, which the cheer keeps off too.
-        back.Child("backHead").Sized(420, 560).At(6, 170).NoHit().IsAFace(300);
         // The bin stands open on the floor; each tangle pulled out lands on the heap in its mouth, and the lid shuts at the end.
         page.Image("binLid").Named("binLid").NoHit().At(BinAt);
         page.Image("binBack").NoHit().At(BinAt);
@@ -158,8 +145,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(CombAt).Scaled(CombScale);
         spine.ToFront();
-        // The clips on the wall rail that the comb hangs from, over its back.
-        page.Image("combClips").NoHit().At(CombAt).Scaled(CombScale);
         // The bin's front passes over the tangles as they drop into it.
         page.Image("binFront").NoHit().At(BinAt);
         page.Image("binShut").Named("binShut").NoHit().At(BinAt).Hide();
@@ -168,8 +153,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             spine.Image($"gleam{n + 1}").NoHit().At(x, -120).Hide();
         // The comb, which the cheer rings at the end.
         Page.done = page.Child("done").Sized(1000, 420).At(CombAt + new Vector2(0, 20)).NoHit();
-        // The hint takes the middle tangle by the thick of its curls, well above the bin, and pulls it down into the bin.
-        var grip = page[$"hair3/p{Grip}"];
+        // The hint takes the middle tangle by its tip and pulls it down into the bin.
+        var grip = page[$"hair3/p{Hairs[2].points - 1}"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored + PullBy));
         // A dashed arrow runs down beside that tip until the first lock is taken, to the left of the hint's hand.
         page.Image("pullArrow").NoHit().At(grip.Anchored + new Vector2(-170, -200)).With<PullCue>();
@@ -188,23 +173,5 @@ sealed class PullCue : Controller<CombHairPage>
             return;
         gone = true;
         Node.FadeTo(0, 0.25f);
-    }
-}
-
-/// <summary>The girl's own hair, seen from behind: tousled like her reflection's, and smooth with its bow once the
-/// mirror shows it combed at the end.</summary>
-sealed class BackHair : Controller<CombHairPage>
-{
-    bool smooth;
-
-    protected override void OnFrame()
-    {
-        if (smooth || !page.Node["sleek"].Active)
-            return;
-        smooth = true;
-        Node["backFrizz"].FadeTo(0, 0.3f);
-        var sleek = Node["backSleek"];
-        sleek.Show();
-        sleek.PopIn(1.05f, 0.25f, 0.1f);
     }
 }

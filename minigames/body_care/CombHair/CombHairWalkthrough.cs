@@ -4,12 +4,12 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
 {
     protected override void Play()
     {
-        // Take each tangle in the thick of its curls, the middle one first, and pull it in one slow, steady line down towards the bin's
+        // Take each tangle by its tip, the middle one first, and pull it in one slow, steady line down towards the bin's
         // mouth until it comes free of the teeth.
         var hairs = All<CombHairController>().ToList();
         foreach (var hair in hairs.Skip(2).Take(1).Concat(hairs.Take(2)).Concat(hairs.Skip(3)))
         {
-            var tip = hair.points[CombHairScene.Grip].Node;
+            var tip = hair.points[^1].Node;
             var away = (CombHairScene.BinMouth - tip.Anchored).Normalized;
             Press(tip);
             // First the lock stretches after the finger; then a little more until it gives.

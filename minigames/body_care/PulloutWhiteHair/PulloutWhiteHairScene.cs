@@ -5,21 +5,28 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
 {
     /// <summary>
     /// The white hairs in his curls, in his hair's own units: where each grows from, how far it reaches, how steeply it falls
-    /// (degrees; below nothing, it rises), which way it grows and how large its shape is drawn. They spring from five
-    /// staggered rows, each its own target with a clear gap round it, none over his brows or face; those on his left grow to
-    /// the right and those on his right to the left, so that a pull down and the way each grows stays on the screen.
+    /// (degrees) and which way it grows. They lie in four staggered rows, each its own target with a clear gap round it, and
+    /// each lies across his curls towards the middle, so that a pull the way it grows stays over his hair.
     /// </summary>
-    static readonly (Vector2 root, float reach, float fall, char way, float size)[] Hairs =
+    static readonly (Vector2 root, float reach, float fall, char way)[] Hairs =
     [
-        ((-430, 324), 1.25f, -5, 'R', 2.45f), ((-110, 330), 1.25f, 4, 'R', 2.8f), ((430, 336), 1.25f, -3, 'L', 2.55f),
-        ((-560, 201), 1.25f, 6, 'R', 2.7f), ((-250, 189), 1.25f, -4, 'R', 2.5f), ((320, 195), 1.25f, -6, 'L', 2.85f), ((600, 201), 1.25f, 4, 'L', 2.6f),
-        ((-610, 60), 1.25f, -3, 'R', 2.5f), ((-320, 66), 1.25f, 7, 'R', 2.75f), ((250, 54), 1.25f, -7, 'L', 2.55f), ((560, 60), 1.25f, 5, 'L', 2.8f),
-        ((-560, -81), 1.25f, 5, 'R', 2.5f), ((-250, -75), 1.25f, -6, 'R', 2.65f), ((320, -69), 1.25f, 6, 'L', 2.85f), ((610, -81), 1.25f, -4, 'L', 2.5f),
-        ((-590, -204), 1.25f, -7, 'R', 2.5f), ((-320, -216), 1.25f, -3, 'R', 2.55f), ((250, -210), 1.25f, -5, 'L', 2.75f), ((560, -204), 1.25f, -8, 'L', 2.6f),
+        ((-400, 320), 1.27f, 18, 'R'), ((-95, 335), 1.23f, 12, 'R'), ((400, 315), 1.27f, 20, 'L'),
+        ((-570, 165), 1.25f, 14, 'R'), ((-265, 175), 1.27f, 22, 'R'), ((265, 170), 1.25f, 16, 'L'), ((570, 160), 1.27f, 24, 'L'),
+        ((-590, 5), 1.23f, 20, 'R'), ((-300, 15), 1.25f, 14, 'R'), ((300, 20), 1.23f, 24, 'L'), ((590, 0), 1.25f, 12, 'L'),
+        ((-520, -165), 1.20f, 10, 'R'), ((-230, -150), 1.20f, 6, 'R'), ((240, -155), 1.20f, 8, 'L'), ((530, -170), 1.20f, 12, 'L'),
     ];
 
-    /// <summary>Silvers from cool to pale, so that no two strands next to each other match; each carries a light glint.</summary>
-    static readonly string[] Greys = ["e4e9ef", "d8dfe7", "eceef1", "dde3ea", "e9ecef"];
+    /// <summary>
+    /// The white hairs on his face, in his head's units, laid out as those in his curls: one at the outer end of each brow,
+    /// drooping over his sideburns, and one at each end of his moustache, out over his cheeks.
+    /// </summary>
+    static readonly (Vector2 root, float reach, float fall, char way)[] FaceHairs =
+    [
+        ((-215, 585), 1.05f, 30, 'L'), ((215, 585), 1.05f, 30, 'R'), ((-150, 232), 1.05f, 18, 'L'), ((150, 232), 1.05f, 18, 'R'),
+    ];
+
+    /// <summary>Whites from silver to snow, so that no two strands next to each other match.</summary>
+    static readonly string[] Greys = ["fbfbf8", "eef1f4", "f6f4ee", "e6eaef", "ffffff"];
 
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
     static readonly Vector2[] Anchors =
@@ -33,8 +40,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Backdrop();
         // At the end a warm glow comes up behind his tidy dark curls.
         page.Image("glow").At(0, 300).Scaled(1.1f).NoHit().Cheers(0);
-        // Seen close, his curls fill the top of the screen.
-        var people = page.Child("people").At(0, -88).Scaled(1.12f).NoHit();
+        var people = page.Child("people").NoHit();
         var inner = people.Child("people");
         inner.Image("body").At(0, -850).NoHit();
         // Sized round his head and hair, so that the cheer at the end keeps off both.
@@ -65,29 +71,31 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         // His bushy moustache lies over his upper lip, and his nose over it.
         head.Image("moustache").At(0, 254).NoHit();
         head.Image("nose").At(0, 335).NoHit();
+        foreach (var (n, hair) in FaceHairs.Index())
+            WhiteHair(head, Hairs.Length + n, hair);
 
         // At the end he beams, eyes shut with joy.
         foreach (var x in new[] { -150f, 150f })
             head.Image("eyeJoy").At(x, 450).NoHit().Cheers(0.05f);
 
         // The washbasin he leans over, and the dish where the pulled hairs gather.
-        // At the end he holds up a hand mirror and beams at his tidy curls in it.
-        page.Image("mirror").At(470, -600).Scaled(1.2f).NoHit().Cheers(0.1f);
         page.Image("basin").At(0, -1130).NoHit();
-        page.Image("tissue").At(-230, -1040).Scaled(2.1f).NoHit();
-        page.Child("pulledHairs").At(-230, -1030).With<PulledHairsOnTissue>();
-        // The tweezers lie on a paper tissue beside the dish, and are in the hand while a hair is held.
-        page.Image("napkin").At(420, -1050).NoHit();
-        var tweezers = page.Child("tweezers").At(630, -1040).Turned(90).With<TweezersOnHeldHair>();
+        page.Image("tap").At(-500, -960).NoHit();
+        page.Image("tissue").At(40, -1040).Scaled(2.2f).NoHit();
+        page.Child("pulledHairs").At(40, -1030).With<PulledHairsOnTissue>();
+        // The tweezers stand in the cup, and take the tip of each hair that is held.
+        var tweezers = page.Child("tweezers").At(500, -1000).With<TweezersOnHeldHair>();
         tweezers.Image("tweezers").At(0, 200).NoHit();
+        page.Image("cup").At(520, -940).NoHit();
 
         page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-420, 700).Faded(0).NoHit();
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
 
-        // The first is the low white hair on the left of his curls; from there the ring works on to the nearest.
-        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith("16"));
-        // The hand shows the pull the way the hair grows and down, far enough to bring it out.
-        page.FirstMoveHint(first, head.Child("pullTo").At(-40, 230));
+        // The first is the white hair at the left end of his moustache; from there the ring works round his face and up into
+        // his curls.
+        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith($"{Hairs.Length + 3:00}"));
+        // The hand shows the pull the way the hair grows, down over his cheek, far enough to bring it out.
+        page.FirstMoveHint(first, head.Child("pullTo").At(-500, -400));
         // One ring at a time, round the whole of the hair to take next: the first the one the hand shows.
         page.Image("ring").Named("mark").Sized(230, 230).Tinted(Hue.Yellow).NoHit().With(new WhiteHairMark { first = first });
     }
@@ -96,7 +104,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     /// One white hair: a patch of skin that bulges with the pull, a lock of curls on it, and the strand over them, bold and
     /// ink-rimmed with a bright root bulb, so that it reads as a silver-white thread to take hold of. Returns the skin.
     /// </summary>
-    static Node WhiteHair(Node on, int n, (Vector2 root, float reach, float fall, char way, float size) hair)
+    static Node WhiteHair(Node on, int n, (Vector2 root, float reach, float fall, char way) hair)
     {
         var skin = on.Child($"skin{n + 1:00}").At(hair.root);
         if (on.Name == "afro")
@@ -104,12 +112,10 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         var parent = skin.Child($"hair{hair.way}D{n + 1:00}");
         var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 36, Vector2.Zero, Vector2.Zero).Inked(9).NoHit();
         line.Get<Line>().RoundCaps = true;
-        line.Get<Line>().Shine = true;
-        parent.HitArea("hair", 10, 144).With(new PullWhiteHairController
+        parent.HitArea("hair", 10, 170).With(new PullWhiteHairController
         {
             lr = line.Get<Line>(),
             moveCurve = Strand(hair.reach, hair.reach * MathF.Tan(hair.fall * Maths.Deg2Rad), n),
-            delta = (hair.size, hair.size),
         });
         parent.Image("root").NoHit();
         return skin;
@@ -122,16 +128,16 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     /// </summary>
     static Curve Strand(float reach, float fall, int n)
     {
-        float spring = 0.25f + n * 37 % 5 * 0.05f;
+        float spring = 0.12f + n * 37 % 5 * 0.04f;
         float kink1 = 0.32f + n * 13 % 7 * 0.03f, kink2 = 0.6f + n * 29 % 5 * 0.04f;
         float side = n % 2 == 0 ? 1 : -1;
         var keys = Enumerable.Range(0, 57).Select(i =>
         {
             float t = i / 56f;
             float y = fall * MathF.Pow(t, 1.4f) - spring * t * (1 - t) * 2
-                + side * 0.03f * MathF.Sin(t * 3 * MathF.PI) * t
-                + side * 0.3f * Bend(t, kink1) - side * 0.26f * Bend(t, kink2)
-                + 0.03f * MathF.Max(0, (t - 0.8f) / 0.2f) * MathF.Sin((t - 0.8f) * 38 + n);
+                + side * 0.08f * MathF.Sin(t * 3 * MathF.PI) * t
+                + side * 0.35f * Bend(t, kink1) - side * 0.3f * Bend(t, kink2)
+                + 0.045f * MathF.Max(0, (t - 0.8f) / 0.2f) * MathF.Sin((t - 0.8f) * 38 + n);
             return new CurveKey(t, y);
         }).ToList();
         keys.Add(new CurveKey(MathF.Max(reach, 1.05f), keys[^1].Value));
@@ -181,8 +187,8 @@ sealed class WhiteHairMark : Controller<PulloutWhiteHairPage>
 }
 
 /// <summary>
-/// The tweezers: they lie on the tissue, and while a hair is held they are in the hand, their tips closed on the hair's tip
-/// and their handle running down from it under the finger. Once it is out or let go they go back.
+/// The tweezers: they rest in the cup, and while a hair is held they close on its tip, slanting up from it the way it is
+/// pulled, so that the hair is seen drawn out by them. Once it is out or let go they go back to the cup.
 /// </summary>
 sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
 {
@@ -203,9 +209,11 @@ sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
         {
             var points = held.lr.Points;
             var tip = held.lr.Node.ToWorld(points[^1]);
-            // The handle runs down and out to the left from the tips, along the pointing finger and clear of the palm.
-            var handle = new Vector2(-0.5f, -1).Normalized;
-            (at, angle, speed) = (tip, MathF.Atan2(handle.y, handle.x) * Maths.Rad2Deg - 90, 40f);
+            // Slanting up from the tip the way of the pull, and in towards the middle, so that they stay clear of the hand
+            // below the finger and near his sides stay on the screen.
+            var along = (tip - held.lr.Node.ToWorld(points[0])).XY.Normalized;
+            float lean = along.x * 0.5f - tip.x / (Screen.Width / 2 / Screen.UnitsPerWorldUnit) * 0.7f;
+            (at, angle, speed) = (tip, MathF.Atan2(1.4f, lean) * Maths.Rad2Deg - 90, 40f);
         }
         float k = 1 - MathF.Exp(-speed * Time.Delta);
         Node.Position = Vector3.Lerp(Node.Position, at, k);

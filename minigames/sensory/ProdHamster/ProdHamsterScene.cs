@@ -26,7 +26,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var room = page.Child("room").At(0, (Floor + 920) / 2).Sized(1400, 920 - Floor).Walls();
+        var room = page.Child("room").At(0, (Floor + 920) / 2).Sized(1340, 920 - Floor).Walls();
         room.Children.ToList().ForEach(wall => wall.NoHit());
         page.Image("shadow").At(0, Roof + 6).Sized(560, 80).Tinted(Hue.Ink.WithAlpha(0.22f)).NoHit();
         var hamster = page.Child("hamster").Sized(Size.x, Size.y).Pivoted(0.5f, 0).At(0, Roof).Scaled(1.02f);
@@ -44,25 +44,25 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
         hamster.CelebratesOnWin(delay: 0.6f).IsAFace(420);
 
         // The wooden hide the hamster sits on: what is spat out glances off its walls into the bowls.
-        page.Child("hide").At(0, (Floor + Roof) / 2).Sized(640, Roof - Floor).BoxCollider().Surface(friction: 0.5f, bounce: 0.1f);
+        page.Child("hide").At(0, (Floor + Roof) / 2).Sized(820, Roof - Floor).BoxCollider().Surface(friction: 0.5f, bounce: 0.1f);
         foreach (float side in new[] { -1f, 1f })
             BuildBowl(page, side).KeepsCheerOff(260);
 
         var items = page.Child("itemParent").NoHit();
         foreach (var (i, sprite) in Titbits.Index())
         {
-            var item = items.Child($"item{i + 1}").Sized(150, 150).Scaled(1.05f).NoHit().Hide();
-            item.Image("shadow").Sized(96, 24).Tinted(Hue.Ink.WithAlpha(0.18f));
+            var item = items.Child($"item{i + 1}").Sized(150, 150).Scaled(1.35f).NoHit().Hide();
+            item.Image("shadow").Sized(120, 34).Tinted(Hue.Ink.WithAlpha(0.25f));
             item.Image(sprite).Named("look").Turned(i % 2 == 0 ? -12 : 14);
             item.Add(new Canvas());
-            item.Body(BodyType.Kinematic, gravity: 3, mass: 4, angularDrag: 0.4f).CircleCollider(50).Surface(friction: 0.6f, bounce: 0.2f);
+            item.Body(BodyType.Kinematic, gravity: 3, mass: 4, angularDrag: 0.4f).CircleCollider(58).Surface(friction: 0.6f, bounce: 0.2f);
             item.Add<ProdHamsterItemController>();
             item.Trail(Color.White.WithAlpha(0.75f), 70, seconds: 0.35f).Add<FlightTrail>();
         }
         Page.animCurve = new Curve((0, 0), (1, 1));
         Page.checkMixedCurve = new Curve((0, 0), (0.5f, 0.7f), (1, 1));
         Page.shakeCurve = new Curve((0, 0), (1, 1));
-        page.FirstMoveHint(hamster["checkLeftController/hintSpot"]);
+        page.FirstMoveHint(hamster["checkLeftController/hit"]);
     }
 
     /// <summary>A bowl standing against the cage's side: its hollow is behind the titbits, its front over them.</summary>
@@ -72,7 +72,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
             .Sized(BowlSize.x, BowlSize.y).NoHit();
         bowl.Image("bowlBack").NoHit();
         float w = BowlSize.x / 2;
-        bowl.ChainCollider((-w + 6, 4), (-w + 30, -50), (w - 30, -50), (w - 6, 4)).Surface(friction: 0.8f, bounce: 0.1f);
+        bowl.ChainCollider((-w + 6, 4), (-w + 56, -78), (w - 56, -78), (w - 6, 4)).Surface(friction: 0.8f, bounce: 0.1f);
         var front = bowl.Child("front").NoHit();
         front.Image("bowlFront").NoHit();
         front.Add(new Canvas { SortingOrder = 34 });
@@ -111,9 +111,9 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
         var cheek = hamster.Child(name).At(at).Sized(CheekSize.x, CheekSize.y);
         cheek.HitArea("hit");
         Vector2[] rest = [(0, 0), .. Ring(8, 150)];
-        // Squeezed: drawn in small against the face, as an emptied pouch is.
-        Vector2 towards = (-side * 120, -10);
-        Vector2[] squeezed = [.. rest.Select(p => towards + (p - towards) * 0.3f)];
+        // Squeezed: drawn in towards the mouth and flattened.
+        Vector2 towards = (-side * 110, -10);
+        Vector2[] squeezed = [.. rest.Select(p => towards + (p - towards) * 0.45f + (p.x * side < 0 ? (side * 30, 0) : (0, 0)))];
         var origin = cheek.Child("checkOrigin");
         foreach (var (i, p) in rest.Index())
             origin.Child($"bone_{i + 1}").At(p);
@@ -123,8 +123,6 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
             target.Child($"bone_{i + 1}").At(p);
         cheek.Child("mouthPoint").At(Mouth - at);
         cheek.Child("fromPoint").At(0, 0);
-        // Where the hint presses: low on the outer side, clear of the pouch it points at.
-        cheek.Child("hintSpot").At(side * 50, -70);
         cheek.Add<ProdHamsterCheckController>();
     }
 }

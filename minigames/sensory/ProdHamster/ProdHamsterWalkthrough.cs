@@ -13,14 +13,12 @@ sealed class ProdHamsterWalkthrough : Walkthrough<ProdHamsterPage>
             if (cheek.isStopVomit)
                 cheek = other;
             int thrown = page.throwItemCount;
-            // Pressed low on the cheek's outer side, so the finger leaves the pouch in view as it shrinks.
-            var spot = ((Spot)cheek.Node["hit"]).Offset((MathF.Sign(cheek.Node.Anchored.x) * 50, -70));
             while (page.throwItemCount == thrown && !page.IsWin && !cheek.isStopVomit)
-                Tap(spot, pause: 0.03f);
+                Tap(cheek.Node["hit"], pause: 0.03f);
             // The finger rests on the cheek while it spits (a press then only rocks the hamster) and stays there
             // until the titbit has flown from this side into its bowl; only then is it the other cheek's turn.
             if (!page.IsWin && !cheek.isStopVomit && cheek.PlayingAnim)
-                Hold(spot, 0.8f);
+                Hold(cheek.Node["hit"], 0.8f);
             if (!page.IsWin)
                 Wait(0.2f);
             if (!other.isStopVomit)

@@ -9,8 +9,8 @@ sealed class SnowGlobeWalkthrough : Walkthrough<SnowGlobePage>
         Press(globe.Node["grip"]);
         Repeat(() =>
         {
-            MoveTo((-260, -370), speed: 9000);
-            MoveTo((260, -370), speed: 9000);
+            MoveTo((-260, -480), speed: 9000);
+            MoveTo((260, -480), speed: 9000);
         }, until: () => globe.isOk);
         Release();
     }

@@ -19,7 +19,7 @@ sealed class UIButton1Page : UILevel
     public Vector2 offset;
     public int lastHeight;
 
-    /// <summary>The boy has seen the button start to go down.</summary>
+    /// <summary>The inventor has seen the button start to go down.</summary>
     bool watched;
 
     protected override void OnCreate()
@@ -63,11 +63,11 @@ sealed class UIButton1Page : UILevel
         float end = StaysOut - button.Height;
         if (gap < 0 && gap > end)
         {
-            // The boy gasps the first time the button gives.
-            if (!watched && Node.Find("boy") is { } boy)
+            // The inventor gasps the first time the button gives.
+            if (!watched && Node.Find("kid") is { } kid)
             {
                 watched = true;
-                boy.Rejoice("kidCapWow");
+                kid.Rejoice("kidWow");
             }
             isDown = true;
             button.Anchored = (defaultBtnAnchorPos.x, defaultBtnAnchorPos.y + gap);

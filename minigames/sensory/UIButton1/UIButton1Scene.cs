@@ -5,7 +5,7 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
 {
     /// <summary>The console's bottom edge, in page units, and its middle across.</summary>
     const float Floor = -1140;
-    const float BaseX = 60;
+    const float BaseX = 120;
 
     /// <summary>The button's height, and its middle above the console's bottom: at rest its foot hides just inside the steel collar.</summary>
     const float ButtonHeight = 340;
@@ -25,9 +25,16 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
     const float HandX = 120;
 
     /// <summary>The handle's height in the finger, its middle across, and the middle of its rubber grip.</summary>
-    const float HandleY = 390;
+    const float HandleY = 290;
     const float HandleX = HandX - 246;
     const float GripX = HandX - 312;
+
+    /// <summary>Where the inventor stands, behind the console's corner: her feet, and her size.</summary>
+    static readonly Vector2 KidFeet = (-400, -1070);
+    const float KidScale = 0.75f;
+
+    /// <summary>The lights on the console's front that count the button's way in.</summary>
+    const int MeterLights = 5;
 
     protected override void Build(Node page)
     {
@@ -35,13 +42,24 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         // Night outside: the room is dim until the bulb comes on.
         page.Image("dim").Named("dim").Faded(0.42f).NoHit();
 
+        // The inventor stands behind her console, goggles up, waiting for the light.
+        var kid = page.Image("kidCalm").Named("kid").Pivoted(0.5f, 0).At(KidFeet).Scaled(KidScale).NoHit()
+            .SmilesOnWin("kidJoy").With(new BackToCalm { seconds = 0.9f });
+        // Her head is at the top of the picture: keep the cheer's stars off it.
+        kid.Child("head").At(0, 380).Sized(440, 420).IsAFace(300);
+
         var land = page.Child("land").At(BaseX, Floor + 300).Sized(1000, 600);
         land.Image("landBack").NoHit();
         // The bulb stands on its own post at the back of the console, so the button plainly feeds it.
-        var post = land.Image("lampPost").At(380, 535).NoHit();
+        var post = land.Image("lampPost").At(320, 535).NoHit();
         var lit = post.Image("lampPostLit").NoHit().Hide();
         land.Image("button").Named("button").AnchoredTo(0.5f, 0).At(0, ButtonY).NoHit();
         land.Image("landFront").NoHit();
+        // The lights on the console's front come on one by one as the button goes in, and the cable to the bulb glows once it is home.
+        var lights = new Node[MeterLights];
+        for (int i = 0; i < MeterLights; i++)
+            lights[i] = land.Image("meterOn").At(-164 + 82 * i, -122).NoHit().Hide();
+        var cable = land.Image("cableLit").NoHit().Hide();
         float pressedButton = ButtonY - Travel;
         land.Child("buttonPos").AnchoredTo(0.5f, 0).At(0, pressedButton);
         land.Child("fingerPos").AnchoredTo(0.5f, 0).At(0, pressedButton + ButtonHeight / 2 + FingerHeight / 2);
@@ -51,10 +69,9 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         lamp.Image("lampRays").Named("rays").At(0, 46).NoHit().Hide();
         lamp.Image("lampOff").Named("off").NoHit();
         var on = lamp.Image("lampOn").Named("on").NoHit().Hide();
-        post.With(new CableLights { bulb = on, lit = lit });
+        post.With(new CableLights { bulb = on, lit = lit, cable = cable });
+        land.With(new PowerMeter { lights = lights, travel = Travel, page = Page });
 
-        // The boy stands in front of the console's corner, watching the button.
-        page.Person("kidCapCalm", (-455, -1210)).Named("boy").Scaled(0.7f).SmilesOnWin().With(new BackToCalm { seconds = 0.9f });
 
         // The robot hand hangs on its rod, its tip well above the button, with a handle on its wrist to pull it down by; an arrow says which way it goes.
         float fingerAt = Floor + ButtonY + ButtonHeight / 2 + StartGap + FingerHeight / 2;
@@ -75,10 +92,35 @@ sealed class CableLights : Component
 {
     public Node bulb = null!;
     public Node lit = null!;
+    public Node cable = null!;
 
     protected override void OnFrame()
     {
         if (bulb.Active && !lit.Active)
+        {
             lit.Show();
+            cable.Show();
+        }
+    }
+}
+
+/// <summary>Lights one more lamp on the console for each fifth of the button's travel, and puts them out as it rises.</summary>
+sealed class PowerMeter : Component
+{
+    public Node[] lights = null!;
+    public UIButton1Page page = null!;
+    public float travel;
+
+    protected override void OnFrame()
+    {
+        float depth = page.IsWin ? travel : page.defaultBtnAnchorPos.y - page.button.Anchored.y;
+        int on = (int)MathF.Round(Math.Clamp(depth / travel, 0, 1) * lights.Length);
+        for (int i = 0; i < lights.Length; i++)
+        {
+            if (i < on && !lights[i].Active)
+                lights[i].Show().Scaled(0.6f).ScaleTo(1, 0.15f).Ease(Ease.OutBack);
+            else if (i >= on && lights[i].Active)
+                lights[i].Hide();
+        }
     }
 }

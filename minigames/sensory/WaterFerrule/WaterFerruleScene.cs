@@ -22,8 +22,9 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
             .PolygonCollider((-560, -790), (0, -530), (560, -790), (560, -840), (-560, -840))
             .BoxCollider(500, 30, (0, 105)).BoxCollider(30, 210, (-247, 200)).BoxCollider(30, 210, (247, 200))
             .Surface(friction: 0, bounce: 0.1f);
-        // A frog on a post holds the basket up, and is glad when it is full.
-        page.Image("frog").At(0, -190).NoHit().SmilesOnWin("frogJoy");
+        // A frog holds the empty basket up and looks up for the rings; it smiles as the basket fills and beams when it is full.
+        page.Image("frogHope").At(0, -190).NoHit().SmilesOnWin("frogJoy").Add<FrogFace>();
+        // The basket's open mouth and back rim; its woven front is drawn over the rings inside it.
         page.Image("basket").At(0, 200).NoHit();
 
         // The basket's inside is the goal.
@@ -57,6 +58,9 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
         for (int i = 0; i < 6; i++)
             traces.Image("trace").Named($"trace{i}").NoHit().Body(BodyType.Dynamic, gravity: 0, drag: 4).Hide();
 
+        page.Image("basketFront").At(0, 200).NoHit();
+        // The prize the frog wins once the basket is full, hung at its chest.
+        page.Image("rosette").Named("rosette").At(0, -375).NoHit().Hide();
         page.Image("glass").At(ToyAt).NoHit();
 
         var buttons = page.Child("buttons");
@@ -68,9 +72,10 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
                 button.Mirrored();
             button.Add(new WaterFerruleButtonController { image = button, activeSprite = Art["btnDown" + side], unactiveSprite = Art["btnUp" + side] });
         }
-        // A lamp on the toy's top for each ring in the basket.
-        var lamps = page.Child("lamps").At(0, 830);
-        foreach (var spot in Row(WaterFerrulePage.GoalCount, (-420, 0), (420, 0)))
+        // A lamp on the toy's top for each ring in the basket, after a little basket that says what they count.
+        page.Image("counterBasket").At(-510, 830).NoHit();
+        var lamps = page.Child("lamps").At(70, 830);
+        foreach (var spot in Row(WaterFerrulePage.GoalCount, (-440, 0), (440, 0)))
             lamps.Image("lampOff").Named("lamp").At(spot).NoHit();
         lamps.Add<GoalLamps>();
         // The cheer rises round the frog and its full basket, below the row of lamps.
@@ -107,5 +112,33 @@ sealed class GoalLamps : Controller<WaterFerrulePage>
         if (count > lit)
             Node[count - 1].Pulse(1.25f, 0.08f, 0.12f);
         lit = count;
+    }
+}
+
+/// <summary>The frog looks up hopefully while the basket is nearly empty and smiles once it holds a few rings; at the win it is given the rosette.</summary>
+sealed class FrogFace : Controller<WaterFerrulePage>
+{
+    /// <summary>Rings in the basket from which the frog smiles.</summary>
+    const int GladFrom = 3;
+
+    bool glad;
+    bool awarded;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+        {
+            if (!awarded)
+            {
+                awarded = true;
+                page.Node["rosette"].PopIn(1.15f, 0.25f, 0.12f);
+            }
+            return;
+        }
+        bool now = page.goal.Count >= GladFrom;
+        if (now == glad)
+            return;
+        glad = now;
+        Node.Sprite = Node.Art[glad ? "frog" : "frogHope"];
     }
 }
