@@ -4,11 +4,11 @@ namespace Plinkaroo.Levels.PulloutSock;
 sealed class PulloutSockScene : LevelScene<PulloutSockPage>
 {
     /// <summary>The line runs between the two drawn posts, sagging a little in the middle.</summary>
-    const float LineY = 630, LineSag = 50, PostX = 672;
-    /// <summary>Where the socks hang along the line, side by side, each a fingertip wide.</summary>
-    const float FirstSockX = -585, SockStep = 164;
-    /// <summary>A sock's middle, under its peg, and its size (its foot runs out to the right of the middle).</summary>
-    static readonly Vector2 SockAt = (0, -258), SockSize = (210, 484);
+    const float LineY = 630, LineSag = 50, PostX = 657;
+    /// <summary>Where the socks hang along the line, a fingertip apart.</summary>
+    const float FirstSockX = -560, SockStep = 160;
+    /// <summary>A sock's middle, under its peg, and its size.</summary>
+    static readonly Vector2 SockAt = (0, -236), SockSize = (180, 440);
     /// <summary>Two of each colour: four pairs.</summary>
     static readonly string[] Looks = ["sockRed", "sockBlue", "sockLime", "sockViolet"];
 
@@ -22,14 +22,11 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
         // sides that lean out past the rim, so a sock that drops near the edge slides in rather than lying across it.
         var basket = page.Child("basket").At(0, -940);
         basket.Image("basketBack").Named("back").NoHit();
-        // The floor lies deep inside, well below the near rim, so the pile grows inside the basket and only its top shows.
         basket.Child("ground").At(0, -20).Sized(1120, 40).NoHit().Body(BodyType.Static)
-            .ChainCollider((-760, 1500), (-690, 300), (-560, -60), (560, -60), (690, 300), (760, 1500));
+            .ChainCollider((-760, 1500), (-700, 420), (-520, -15), (520, -15), (700, 420), (760, 1500));
 
-        // Mum, who hung the washing out, waits behind the empty basket for the socks to drip dry, looks up at each one
-        // that drops in, and is glad of the full basket at the end.
-        page.Person("mumCalm", (0, -800)).Scaled(0.62f).Depth(5).NoHit().SmilesOnWin().KeepsCheerOff(700)
-            .With(new BackToCalm { seconds = 0.8f }).With(new RejoicesAsItGrows { count = () => Page.count, joy = "mumWow" });
+        // The girl who does the washing pops up behind the full basket at the end.
+        page.Cheer("kidBunches", (0, -790), order: 5, delay: 0.3f).Scaled(0.8f);
 
         var rope = page.Child("rope");
         Node? previous = null;
@@ -44,8 +41,6 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
             float y = LineY - LineSag * (1 - x * x / (PostX * PostX));
             bool end = i == 0 || i == xs.Count - 1;
             var segment = rope.Child($"seg{i}").At(x, y).Body(end ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 12, freezeRotation: true);
-            // Each segment sways only up and down, so a sock keeps its place along the line.
-            segment.Get<Body>().FreezeX = true;
             segment.Child("line").NoHit().Rope(Hue.Cream, 16);
             if (previous != null)
                 segment.Joint(new DistanceJoint { MaxDistanceOnly = true }, to: previous);
@@ -69,9 +64,9 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
 
         var sock = root.Child("Sock").Sized(SockSize).At(SockAt);
         var bent = sock.Bent(look).Named("sock");
-        var bone1 = bent.Child("bone_1").Sized(0, 0).At(0, 198);
+        var bone1 = bent.Child("bone_1").Sized(0, 0).At(0, 180);
         var bone2 = bent.Child("bone_2").Sized(0, 0).At(0, 0);
-        var bone3 = bone2.Child("bone_3").Sized(0, 0).At(0, -209);
+        var bone3 = bone2.Child("bone_3").Sized(0, 0).At(0, -190);
         bent.BoundTo(bone1, bone2, bone3);
         sock.Hide();
 
@@ -81,8 +76,8 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
 
         // It leaves the line leaning in towards the middle, so that it topples into the basket rather than standing on its toe.
         // Its body is slimmer than the picture: soft socks squash together in the pile.
-        root.Image(look).Named("dropObj").At(SockAt).Turned(x < 0 ? -45 : 45).NoHit().Body(BodyType.Dynamic, gravity: 3).CapsuleCollider(90, 360).Hide();
-        root.HitArea("grip", SockStep, SockSize.y).At(SockAt + new Vector2(10, 0));
+        root.Image(look).Named("dropObj").At(SockAt).Turned(x < 0 ? -45 : 45).NoHit().Body(BodyType.Dynamic, gravity: 3).CapsuleCollider(96, 330).Hide();
+        root.HitArea("grip", 170, SockSize.y).At(SockAt);
         root.Image("peg").At(-4, -16).Scaled(1.15f).NoHit();
         // A twinkle says when a sock is dry and ready to take.
         root.Image("sparkle").Named("dry").At(SockAt + new Vector2(60, 120)).Tinted(Hue.Yellow).NoHit().Hide();
@@ -91,7 +86,7 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
     }
 }
 
-/// <summary>A twinkle comes up over a sock when it has drained and stays till the sock is taken.</summary>
+/// <summary>Twinkles once over a sock when it has drained and can be taken.</summary>
 sealed class DryTwinkle : Controller<PulloutSockPage>
 {
     PulloutSocksController sock = null!;
@@ -101,17 +96,12 @@ sealed class DryTwinkle : Controller<PulloutSockPage>
 
     protected override void OnFrame()
     {
-        var dry = Node["dry"];
-        if (sock.isOut)
-        {
-            if (dry.Active)
-                dry.Hide();
-            return;
-        }
-        if (shown || !sock.canDrag)
+        if (shown || !sock.canDrag || sock.isOut)
             return;
         shown = true;
+        var dry = Node["dry"];
         dry.PopIn(1.3f, 0.2f, 0.1f);
+        dry.After(0.7f, () => dry.PopOut());
     }
 }
 
