@@ -75,7 +75,11 @@ public sealed partial class Body
         Solver.IsBullet = Continuous;
         Solver.SleepingAllowed = CanSleep;
         if (teleported)
+        {
             Solver.Teleport(pose);
+            if (axisLock is not null)
+                HoldAxisLock(Solver);
+        }
         teleported = false;
     }
 
@@ -90,8 +94,6 @@ public sealed partial class Body
             return 1;
         if (massStale)
             ApplyMass(Solver, ground);
-        if (axisLock is not null)
-            HoldAxisLock(Solver);
         Steer(Solver, seconds);
         Solver.Awake = !IsSleeping || !CanSleep;
         Solver.LinearVelocity = velocity.ToAether();
@@ -226,7 +228,7 @@ public sealed partial class Body
         solver.World.Add(axisLock);
     }
 
-    /// <summary>The lock follows teleports.</summary>
+    /// <summary>The lock follows teleports, and only them: the solver's own drift along a locked axis must not carry it.</summary>
     void HoldAxisLock(AetherBody solver)
     {
         if (axisLock is WheelJoint rail)

@@ -155,6 +155,37 @@ public sealed class BodyTests : PhysicsRig
     }
 
     [Fact]
+    public void LockedAxesHoldAgainstJointsPullingAcrossThem()
+    {
+        // A line of locked beads tied end to end, its middle dragged down and let go, as a hand pulls a washing line.
+        Node? previous = null;
+        var beads = new List<Node>();
+        for (int i = 0; i <= 6; i++)
+        {
+            var bead = Thing($"bead{i}", i - 3, 0).Body(i is 0 or 6 ? BodyType.Static : BodyType.Dynamic, drag: 12);
+            if (i is > 0 and < 6)
+                bead.Get<Body>().FreezeX = true;
+            if (previous != null)
+                bead.Joint(new DistanceJoint { MaxDistanceOnly = true }, to: previous);
+            (previous, beads) = (bead, [.. beads, bead]);
+        }
+        var pulled = beads[3].Get<Body>();
+        for (int round = 0; round < 3; round++)
+        {
+            pulled.IsKinematic = true;
+            for (int i = 1; i <= 30; i++)
+            {
+                pulled.MovePosition((0, -i * 0.1f));
+                Steps(1);
+            }
+            pulled.IsKinematic = false;
+            game.Run(1);
+        }
+        for (int i = 1; i < 6; i++)
+            Assert.InRange(beads[i].Position.x, i - 3.01f, i - 2.99f);
+    }
+
+    [Fact]
     public void NestedBodiesFallOnTheirOwnWhileKinematicOnesRide()
     {
         var parent = Thing("parent");
