@@ -36,8 +36,8 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         ("ballPink", (-560, -520), 20), ("ballTeal", (-160, -400), -15), ("ballBlue", (-560, -1140), 30),
         ("ballYellow", (230, -1150), -25), ("ballPink", (560, -500), 10), ("ballTeal", (-90, -1150), -35),
         ("ballYellow", (200, -420), 18), ("ballBlue", (-260, -1010), -20), ("ballPink", (-580, -760), -8),
-        ("ballBlue", (260, -1190), 12), ("ballPink", (600, -1110), -18), ("ballYellow", (620, -930), 25),
-        ("ballTeal", (280, -980), -10), ("ballPink", (-380, -1190), 15), ("ballYellow", (-420, -880), -30),
+        ("ballBlue", (260, -1190), 12), ("ballPink", (600, -1170), -18), ("ballYellow", (-200, -780), 25),
+        ("ballTeal", (230, -930), -10), ("ballPink", (-380, -1190), 15), ("ballYellow", (-420, -880), -30),
     ];
 
     protected override void Build(Node page)
