@@ -128,7 +128,7 @@ sealed class SqueezedAtEachTap : Component
 sealed class WatchesItSwell : Component
 {
     /// <summary>From this scale on she braces for the bang.</summary>
-    const float Braces = 6;
+    const float Braces = 3.5f;
 
     public UIBalloonPage page = null!;
     bool bracing;
