@@ -19,7 +19,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 
         // Grandma, who played with tops like this one as a girl, waits at the near edge of the yard to see it roar again;
         // she stands nearer than the dust the top kicks up.
-        var grandma = page.Person("grandmaCalm", (-480, -1230)).Scaled(0.6f).Depth(9).NoHit();
+        var grandma = page.Person("grandmaCalm", (-420, -1240)).Scaled(0.8f).Depth(9).NoHit();
         // The edge of the square that a let-go whip drops back onto, by grandma's feet.
         var ground = page.Child("ground").At(0, GroundY - 200).Sized(1440, 400).Body(BodyType.Static).BoxCollider();
 
