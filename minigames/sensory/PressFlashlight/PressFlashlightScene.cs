@@ -34,6 +34,8 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
         // The pump lever stands up from its hinge near the tail; a press folds it down along the body.
         var lever = torch.Image("lever").Named("button").Pivoted(0.6087f, 0.1143f).At(-375, -163).NoHit();
         lever.HitArea("grip", 260, 330).At(17, 120);
+        // The finger takes the knob by its outer side, so the hand stays off the knob's face and the charge bar.
+        lever.Child("pressAt").At(-50, 150);
 
         // The boy is drawn over the beam, so the light falls round him.
         var boy = page.Image("kidPeek").At(290, -240).Scaled(0.43f).NoHit()
@@ -50,7 +52,7 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
 
         page.Image("pushArrow").At(-449, -411).Scaled(0.8f).NoHit().ClearsOnWin();
         torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
-        page.FirstMoveHint(lever["grip"], torch.Child("pushTo").At(-92, 120));
+        page.FirstMoveHint(lever["pressAt"], torch.Child("pushTo").At(-92, 120));
     }
 }
 
