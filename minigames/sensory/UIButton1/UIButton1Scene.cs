@@ -73,11 +73,13 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         land.With(new PowerMeter { lights = lights, travel = Travel, page = Page });
 
 
-        // The press hangs on its rod, its rubber foot just above the button, with a handle on its side to pull it down by; an arrow under the handle says which way it goes.
+        // The press hangs on its rod, its rubber foot just above the button, with a handle on its side to pull it down by; an arrow beside the handle says which way it goes.
         float fingerAt = Floor + ButtonY + ButtonHeight / 2 + StartGap + FingerHeight / 2;
-        page.Image("pushArrow").Named("arrow").At(BaseX - HandX + GripX, fingerAt + HandleY - 190).Scaled(0.6f).NoHit();
+        page.Image("pushArrow").Named("arrow").At(BaseX - HandX + GripX - 190, fingerAt + HandleY - 30).Scaled(0.6f).NoHit();
         var finger = page.HitArea("finger", 680, FingerHeight).At(BaseX - HandX, fingerAt);
         finger.Image("pole").At(HandX, FingerHeight / 2 + 1000 - 30).NoHit().ReachesInFromEdge();
+        // A soft glow round the grip marks it as the thing to take hold of.
+        finger.Image("gripGlow").At(GripX, HandleY).NoHit();
         finger.Image("handle").At(HandleX, HandleY).NoHit();
         finger.Image("hand").At(HandX, -HandDrop).NoHit();
         var grip = finger.Child("grip").At(GripX, HandleY);
