@@ -26,13 +26,16 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
         torch.Image("lensGlow").At(340, 340).NoHit().With(new GlowsWithBeam { beam = beam.Get<Line>() });
         torch.Image("beamSpot").At(736, 736).NoHit().With(new GlowsWithBeam { beam = beam.Get<Line>() });
         torch.Image("torch").NoHit();
-        var bar = torch.Child("energyBar").At(-28, -85).Turned(45);
+        // The charge bar sits on the lamp's half of the body, clear of the lever and of the hand that pumps it.
+        var bar = torch.Child("energyBar").At(141, 85).Turned(45).Scaled(0.6f);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("fill").Filled(Fill.FromLeft, 0).NoHit();
         bar.Image("bolt").At(-290, 0).Scaled(0.75f).NoHit();
         // The pump lever stands up from its hinge near the tail; a press folds it down along the body.
         var lever = torch.Image("lever").Named("button").Pivoted(0.6087f, 0.1143f).At(-375, -163).NoHit();
-        lever.HitArea("grip", 240, 320).At(15, 128);
+        lever.HitArea("grip", 260, 330).At(17, 120);
+        // The finger takes the knob by its outer side, so the hand stays off the knob's face and the charge bar.
+        lever.Child("pressAt").At(-50, 150);
 
         // The boy is drawn over the beam, so the light falls round him.
         var boy = page.Image("kidPeek").At(290, -240).Scaled(0.43f).NoHit()
@@ -49,7 +52,7 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
 
         page.Image("pushArrow").At(-449, -411).Scaled(0.8f).NoHit().ClearsOnWin();
         torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
-        page.FirstMoveHint(lever["grip"], torch.Child("pushTo").At(-92, 120));
+        page.FirstMoveHint(lever["pressAt"], torch.Child("pushTo").At(-92, 120));
     }
 }
 

@@ -15,12 +15,9 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
     /// <summary>How far above the picture's bottom edge its knot is drawn: the picture grows about that point, so the neck stays on the nozzle.</summary>
     const float KnotInset = 16;
 
-    /// <summary>The pump stands on the sand at the left; its handle rests pulled up by HandleUp and plunges Stroke at each tap.</summary>
-    static readonly Vector2 Pump = (-430, -882), HandleUp = (0, 40);
-    const float Stroke = 90;
-
-    /// <summary>The hose runs from the pump's foot along the sand and up a stake to the nozzle under the balloon.</summary>
-    static readonly Vector2 Rig = (-160, -910);
+    /// <summary>The hand bulb under the nozzle: its picture's size, and how far below the knot its middle sits.</summary>
+    static readonly Vector2 BulbSize = (240, 320);
+    const float BulbDrop = 150;
 
     static readonly Vector2 KidFeet = (440, -1190);
 
@@ -31,7 +28,7 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
     /// The balls' size on the sand: the size they are seen at inside the balloon just before it bursts, so that the
     /// ones that rain down are the very ones that showed through the rubber.
     /// </summary>
-    const float BallSize = 0.9f;
+    const float BallSize = 1.3f;
 
     /// <summary>The bouncy balls that the balloon was filled with, and where each lands on the sand.</summary>
     static readonly (string Sprite, Vector2 At, float Turn)[] Balls =
@@ -39,6 +36,8 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         ("ballPink", (-560, -520), 20), ("ballTeal", (-160, -400), -15), ("ballBlue", (-560, -1140), 30),
         ("ballYellow", (230, -1150), -25), ("ballPink", (560, -500), 10), ("ballTeal", (-90, -1150), -35),
         ("ballYellow", (200, -420), 18), ("ballBlue", (-260, -1010), -20), ("ballPink", (-580, -760), -8),
+        ("ballBlue", (260, -1190), 12), ("ballPink", (600, -1170), -18), ("ballYellow", (-200, -780), 25),
+        ("ballTeal", (230, -930), -10), ("ballPink", (-380, -1190), 15), ("ballYellow", (-420, -880), -30),
     ];
 
     protected override void Build(Node page)
@@ -50,9 +49,6 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         kid.With(new WatchesItSwell { page = Page });
         kid.SmilesOnWin();
         kid.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
-        page.Image("pumpHandle").Named("handle").At(Pump + HandleUp).NoHit().With(new PumpsAtEachTap { page = Page, rest = Pump + HandleUp, stroke = Stroke });
-        page.Image("pump").At(Pump).NoHit();
-        page.Image("rig").At(Rig).NoHit();
         var balloon = page.Child("balloon").At(Knot).Sized(Size.x, Size.y).Pivoted(0.5f, 0);
         // Between the balloon's scale and its picture, so that the picture grows more gently than the scale.
         var grow = balloon.Child("grow").Sized(Size.x, Size.y).Pivoted(0.5f, KnotInset / Size.y).At(0, -Size.y / 2);
@@ -64,6 +60,12 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         look.HitArea("hit", Size.x + 20, Size.y + 20);
         // At its side, so that a finger there leaves its face and its balls in view.
         look.Child("side").At(Size.x * 0.32f, Size.y * 0.1f).NoHit();
+        // The rubber hand bulb that blows it up, part of the button: a squeeze on it is a tap on the balloon.
+        var pump = balloon.Child("pump").NoHit().With(new StaysPut { page = Page, drop = BulbDrop, rest = Size.y / 2 });
+        pump.Image("bulb").Named("bulb").Sized(BulbSize.x, BulbSize.y).NoHit().With(new SqueezedAtEachTap { page = Page });
+        pump.HitArea("hit", BulbSize.x + 20, BulbSize.y);
+        // High on its shoulder, so that a finger there leaves the bulb in view.
+        pump["bulb"].Child("press").At(BulbSize.x * 0.22f, BulbSize.y * 0.12f).NoHit();
         balloon.Add<Button>();
         var swell = page.Child("swell").NoHit().With(new SwellsAtEachTap { page = Page, knot = Knot, size = Size, inset = KnotInset });
         swell.Image("swell").Named("marks").Sized(Size.x * 1.25f, Size.y).NoHit().Hide();
@@ -74,28 +76,51 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         var catches = People.HandOf(kid, page, right: false, pose: "Joy") ?? KidFeet + (-200, 800);
         balls.Image("ballTeal").Named("caught").At(catches + (-10, 70)).Scaled(BallSize).NoHit().Hide();
         var boom = page.Child("skel_boom").At(Bang).NoHit();
-        // What is left of the balloon, its neck and torn rubber, hangs limp on the nozzle once it has gone bang.
-        boom.Image("popped").Named("torn").At(Knot + (0, -84) - Bang).Scaled(1.6f).NoHit().KeepsCheerOff(240);
+        // The bulb stays on the sand, with what is left of the balloon, its neck and torn rubber, limp on its nozzle.
+        boom.Image("bulb").Named("bulb").At(Knot + (0, -BulbDrop) - Bang).Sized(BulbSize.x, BulbSize.y).NoHit();
+        boom.Image("popped").Named("torn").At(Knot + (0, -84) - Bang).Scaled(1.1f).NoHit().KeepsCheerOff(240);
         BalloonBurst.Build(boom, "tatter", 1200);
         boom.Hide();
-        page.FirstMoveHint(look["side"]);
+        page.FirstMoveHint(pump["bulb"]["press"]);
     }
 }
 
-/// <summary>The pump's handle plunges and springs back at each tap: the push that blows the balloon up.</summary>
-sealed class PumpsAtEachTap : Component
+/// <summary>Keeps the hand bulb at its size and under the knot however big the balloon that holds it grows.</summary>
+sealed class StaysPut : Component
 {
     public UIBalloonPage page = null!;
-    public Vector2 rest;
-    public float stroke;
 
-    protected override void OnStart() => page.balloon.Get<Button>().Clicked += Plunge;
+    /// <summary>How far below the knot the bulb's middle sits, and how far the knot is below the balloon's own middle, unscaled.</summary>
+    public float drop, rest;
 
-    void Plunge()
+    protected override void OnStart() => page.balloon.Get<Button>().Clicked += Hold;
+
+    protected override void OnFrame() => Hold();
+
+    void Hold()
     {
-        // Quick taps keep it low, as a child pumping hard would; it rises back once they stop.
+        float scale = page.balloon.Scale.x;
+        Node.Scale = Vector3.One / scale;
+        Node.Anchored = (0, -rest - drop / scale);
+    }
+}
+
+/// <summary>The bulb squashes flat under each tap, and she bobs up on her toes as the balloon grows.</summary>
+sealed class SqueezedAtEachTap : Component
+{
+    public UIBalloonPage page = null!;
+
+    protected override void OnStart() => page.balloon.Get<Button>().Clicked += Squeeze;
+
+    void Squeeze()
+    {
+        if (!page.balloon.Active)
+            return;
         Node.KillTweens();
-        Node.AnchorTo(rest + (0, -stroke), 0.05f).Then(Node.AnchorTo(rest, 0.3f).Delay(0.15f));
+        Node.Squash(1.25f, 0.05f, 0.2f, rest: Vector2.One);
+        var kid = page.Node["kid"];
+        kid.KillTweens();
+        kid.Squash(0.94f, 0.08f, 0.15f, rest: Vector2.One * 0.62f);
     }
 }
 
@@ -103,7 +128,7 @@ sealed class PumpsAtEachTap : Component
 sealed class WatchesItSwell : Component
 {
     /// <summary>From this scale on she braces for the bang.</summary>
-    const float Braces = 6;
+    const float Braces = 3.5f;
 
     public UIBalloonPage page = null!;
     bool bracing;

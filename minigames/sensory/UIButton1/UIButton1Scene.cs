@@ -14,9 +14,9 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
     /// <summary>How far the button goes in before it clicks home (all but the cap that stays out).</summary>
     const float Travel = ButtonHeight - 100;
 
-    /// <summary>The finger's height, and the gap between its tip and the button at the start.</summary>
+    /// <summary>The press's height, and the small gap between its rubber foot and the button at the start, so the first pull already gives.</summary>
     const float FingerHeight = 960;
-    const float StartGap = 260;
+    const float StartGap = 70;
 
     /// <summary>How far the drawn hand sits down in the finger, so that its rubber tip meets the button's dome.</summary>
     const float HandDrop = 24;
@@ -73,11 +73,13 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         land.With(new PowerMeter { lights = lights, travel = Travel, page = Page });
 
 
-        // The robot hand hangs on its rod, its tip well above the button, with a handle on its wrist to pull it down by; an arrow says which way it goes.
+        // The press hangs on its rod, its rubber foot just above the button, with a handle on its side to pull it down by; an arrow beside the handle says which way it goes.
         float fingerAt = Floor + ButtonY + ButtonHeight / 2 + StartGap + FingerHeight / 2;
-        page.Image("pushArrow").Named("arrow").At(BaseX, fingerAt - FingerHeight / 2 - StartGap / 2).Scaled(0.7f).NoHit();
+        page.Image("pushArrow").Named("arrow").At(BaseX - HandX + GripX - 190, fingerAt + HandleY - 30).Scaled(0.6f).NoHit();
         var finger = page.HitArea("finger", 680, FingerHeight).At(BaseX - HandX, fingerAt);
         finger.Image("pole").At(HandX, FingerHeight / 2 + 1000 - 30).NoHit().ReachesInFromEdge();
+        // A soft glow round the grip marks it as the thing to take hold of.
+        finger.Image("gripGlow").At(GripX, HandleY).NoHit();
         finger.Image("handle").At(HandleX, HandleY).NoHit();
         finger.Image("hand").At(HandX, -HandDrop).NoHit();
         var grip = finger.Child("grip").At(GripX, HandleY);
@@ -104,7 +106,7 @@ sealed class CableLights : Component
     }
 }
 
-/// <summary>Lights one more lamp on the console for each fifth of the button's travel, and puts them out as it rises.</summary>
+/// <summary>Lights the first lamp on the console as soon as the button gives, one more for each fifth of its travel, and puts them out as it rises.</summary>
 sealed class PowerMeter : Component
 {
     public Node[] lights = null!;
@@ -114,7 +116,7 @@ sealed class PowerMeter : Component
     protected override void OnFrame()
     {
         float depth = page.IsWin ? travel : page.defaultBtnAnchorPos.y - page.button.Anchored.y;
-        int on = (int)MathF.Round(Math.Clamp(depth / travel, 0, 1) * lights.Length);
+        int on = (int)MathF.Ceiling(Math.Clamp(depth / travel, 0, 1) * lights.Length - 0.05f);
         for (int i = 0; i < lights.Length; i++)
         {
             if (i < on && !lights[i].Active)

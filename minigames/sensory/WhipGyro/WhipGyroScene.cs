@@ -19,7 +19,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 
         // Grandma, who played with tops like this one as a girl, waits at the near edge of the yard to see it roar again;
         // she stands nearer than the dust the top kicks up.
-        var grandma = page.Person("grandmaCalm", (-480, -1230)).Scaled(0.6f).Depth(9).NoHit();
+        var grandma = page.Person("grandmaCalm", (-420, -1240)).Scaled(0.8f).Depth(9).NoHit();
         // The edge of the square that a let-go whip drops back onto, by grandma's feet.
         var ground = page.Child("ground").At(0, GroundY - 200).Sized(1440, 400).Body(BodyType.Static).BoxCollider();
 
@@ -84,6 +84,13 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         // A shorter lash, so the whole whip stays on the square as it swings. It curls mostly to the left, so that held to the
         // top's right it strikes the top's flank and never reaches out past the screen's right edge.
         whip.Add(new WhipBezierLineController { colliderWidth = 30, segmentLength = 52, bendRange = (-1, 7), bendBodySpeed = (42, 50) });
+        // Until it is first taken up, the lash lies coiled on the sand beside the handle rather than standing up in the air.
+        var coil = page.Image("lashCoil").At(390, GroundY + 380).Depth(11).NoHit();
+        whip.Add(new CoiledUntilTaken { coil = coil, lash = lash });
+        // At the roar the top's path glows on the sand round the middle, where it glides to spin.
+        var trail = page.Image("winTrail").At(0, -210).Depth(7).NoHit();
+        trail.Alpha = 0;
+        trail.Add<TrailGlowsAtWin>();
         page.FirstMoveHint(whip, to: top);
         // A chalky swish from the lash's tip to the top says what the whip is for; it goes once the whip is first taken up.
         page.Image("swishCue").At(250, 40).Turned(24).Depth(7).NoHit().Add<SwishCueGoes>();
@@ -236,5 +243,31 @@ sealed class SpinBuild : Controller<WhipGyroPage>
         float travel = Maths.Clamp01((gyro.speed - gyro.speedRange.x) / (GyroController.WinSpeed - gyro.speedRange.x));
         float now = 0.1f + 0.3f * spin + 0.6f * travel;
         value = Math.Max(now, value - Sink * Time.Delta);
+    }
+}
+
+/// <summary>Before the whip is first held its lash shows coiled on the sand; from the first hold on it is the live lash.</summary>
+sealed class CoiledUntilTaken : Controller<WhipGyroPage>
+{
+    public Node coil = null!;
+    public Node lash = null!;
+    bool taken;
+
+    protected override void OnLateFrame()
+    {
+        taken |= page.lineCol.isDown || page.gyroCol.hasSpeed;
+        coil.Active = !taken;
+        lash.Get<Line>().Enabled = taken;
+        lash["tassel"].Active = taken;
+    }
+}
+
+/// <summary>The glowing path fades in once the top is won.</summary>
+sealed class TrailGlowsAtWin : Controller<WhipGyroPage>
+{
+    protected override void OnLateFrame()
+    {
+        if (page.gyroCol.isok)
+            Node.Alpha = Maths.MoveTowards(Node.Alpha, 1, Time.Delta * 3);
     }
 }
