@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.PullColorFirecracker;
 sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
 {
     /// <summary>The popper's middle, and the ring's rest under it, in the popper's units.</summary>
-    static readonly Vector2 CrackerAt = (60, 430), RingAt = (0, -680);
+    static readonly Vector2 CrackerAt = (170, 430), RingAt = (0, -680);
     /// <summary>Where the string leaves the popper's foot, and where the paper peeps out of its mouth.</summary>
     static readonly Vector2 FootAt = (0, -400), MouthAt = (0, 290);
     /// <summary>Where the birthday boy's hand closes round the popper, in the popper's units.</summary>
@@ -41,12 +41,12 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
         var foot = visual.Child("foot").At(FootAt);
 
         // His fist closes round the cone's foot, over its front.
-        cracker.Image("fist").At(GripAt + new Vector2(-40, 0)).NoHit();
+        cracker.Image("fist").At(GripAt + new Vector2(-62, -34)).Scaled(0.72f).NoHit();
 
-        var ring = cracker.Image("ring").Named("pullObj").Sized(196, 196).Pivoted(0.5f, 1).At(RingAt + new Vector2(0, 120))
+        var ring = cracker.Image("ring").Named("pullObj").Sized(260, 260).Pivoted(0.5f, 1).At(RingAt + new Vector2(0, 120))
             .HitMargin(30).With<PullColorFirecrackerController>();
         var eye = ring.Child("eye").At(0, 78);
-        var line = page.SoftRope("string", foot, eye, Hue.Yellow, 0.3f * Screen.UnitsPerWorldUnit, 0.28f * Screen.UnitsPerWorldUnit);
+        var line = page.SoftRope("string", foot, eye, Hue.Cream, 0.2f * Screen.UnitsPerWorldUnit, 0.14f * Screen.UnitsPerWorldUnit);
         line.Node.SiblingIndex = cracker.SiblingIndex;
         cracker.Child("fireWorkPartical").At(MouthAt + new Vector2(0, 200)).Confetti().Tuned(p => p.Autoplay = false);
 

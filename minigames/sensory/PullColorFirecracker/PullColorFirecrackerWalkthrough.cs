@@ -12,7 +12,7 @@ sealed class PullColorFirecrackerWalkthrough : Walkthrough<PullColorFirecrackerP
         while (!page.isok)
         {
             // Take it by its lower rim, so the ring stays in sight above the fingertip.
-            Press(((Spot)ring).Offset((0, -60)));
+            Press(((Spot)ring).Offset((0, -105)));
             float room = Pointer.y - Lowest;
             MoveBy((0, page.Ratio > 0.99f ? -260 : -MathF.Max(340, room)), speed: 900);
             Release();
