@@ -39,21 +39,45 @@ public abstract class FoldMaterial : Material
     /// <summary>The fold in picture coordinates: a point is folded where Dot(Normal, uv) exceeds Offset.</summary>
     private protected abstract (Vector2 Normal, float Offset) Fold { get; }
 
+    /// <summary>
+    /// Where a point of the picture is seen once folded, in the renderer's local space with its local rect: the point itself
+    /// on the side that stays, its mirror over the crease beyond it. Turn is how far the picture's up is turned there from
+    /// upright, in degrees, anticlockwise; 0 where nothing is mirrored.
+    /// </summary>
+    public (Vector2 At, float Turn) Seen(Rect rect, Vector2 local)
+    {
+        if (!Crease(rect, out var crease, out var outward, out _, out _) || Vector2.Dot(local - crease, outward) <= 0)
+            return (local, 0);
+        var mirror = Mirror(crease, outward);
+        var up = new Vector2(mirror.SkewX, mirror.ScaleY);
+        var seen = mirror.MapPoint(local.x, local.y);
+        return ((seen.X, seen.Y), MathF.Atan2(-up.x, up.y) * 180 / MathF.PI);
+    }
+
+    /// <summary>
+    /// The fold across the rectangle: where its line crosses the middle's perpendicular, the unit way into the flap, the
+    /// middle's distance past the line, and the picture's half-width across the fold. False where it folds nothing.
+    /// </summary>
+    bool Crease(Rect rect, out Vector2 crease, out Vector2 outward, out float beyond, out float reach)
+    {
+        var (normal, offset) = Fold;
+        outward = normal / rect.Size;
+        beyond = (Vector2.Dot(normal, (0.5f, 0.5f)) - offset) / outward.Length;
+        outward /= outward.Length;
+        reach = (MathF.Abs(outward.x * rect.width) + MathF.Abs(outward.y * rect.height)) / 2;
+        crease = rect.Center - outward * beyond;
+        return beyond > -reach + 0.01f * reach;
+    }
+
     internal override void Draw(Painter painter, in Pass plain)
     {
         var pass = plain with { Tint = plain.Tint * MaskColor };
         var rect = pass.Renderer.LocalRect;
-        var (normal, offset) = Fold;
-        var outward = normal / rect.Size;
-        float beyond = (Vector2.Dot(normal, (0.5f, 0.5f)) - offset) / outward.Length;
-        outward /= outward.Length;
-        float reach = (MathF.Abs(outward.x * rect.width) + MathF.Abs(outward.y * rect.height)) / 2;
-        if (!(beyond > -reach + 0.01f * reach))
+        if (!Crease(rect, out var crease, out var outward, out float beyond, out float reach))
         {
             painter.Run(pass);
             return;
         }
-        var crease = rect.Center - outward * beyond;
         float far = 2 * (rect.Size.Length + MathF.Abs(beyond));
         var (along, back) = (outward.Perpendicular * far, outward * -far);
         painter.Clip([crease - along, crease + along, crease + along + back, crease - along + back]);

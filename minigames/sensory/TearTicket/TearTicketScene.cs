@@ -91,16 +91,7 @@ sealed class StubsInBox : Controller<TearTicketPage>
     /// <summary>Where a folded stub's picture is, in the page's units, and how far it is turned from upright, in degrees.</summary>
     (Vector2 At, float Turn) Seen(Node stub)
     {
-        var rect = stub.Rect;
-        var fold = stub.OwnPeel();
-        float side = Maths.Sign(fold.NeedReverse) / MathF.Max(1, MathF.Abs(fold.K));
-        var normal = new Vector2(-fold.K, 1) * side;
-        var outward = normal / rect.Size;
-        float beyond = (Vector2.Dot(normal, (0.5f, 0.5f)) - fold.B * side) / outward.Length;
-        outward /= outward.Length;
-        var seen = rect.Center - outward * (2 * beyond);
-        var up = new Vector2(-2 * outward.x * outward.y, 1 - 2 * outward.y * outward.y);
-        float turn = MathF.Atan2(-up.x, up.y) * 180 / MathF.PI;
+        var (seen, turn) = stub.OwnPeel().Seen(stub.Rect, stub.Rect.Center);
         return (page.Node.ToLocal(stub.ToWorld(seen)).XY, turn);
     }
 }

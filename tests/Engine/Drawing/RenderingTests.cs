@@ -54,6 +54,20 @@ public sealed class RenderingTests : DrawingFixture
     }
 
     [Fact]
+    public void A_point_beyond_a_slanted_fold_is_seen_at_its_mirror_and_one_before_it_where_it_is()
+    {
+        // Across a 200 by 100 picture the line v = u runs through the middle at y = x / 2, and the part above it folds over.
+        var fold = new PeelMaterial { K = 1, B = 0 };
+        var rect = new Rect(-100, -50, 200, 100);
+        var (beyond, turn) = fold.Seen(rect, (-40, 30));
+        Assert.Equal(0, beyond.x, 3);
+        Assert.Equal(-50, beyond.y, 3);
+        // The picture's up, mirrored over the line, points to (0.8, -0.6).
+        Assert.Equal(MathF.Atan2(-0.8f, -0.6f) * 180 / MathF.PI, turn, 2);
+        Assert.Equal(((Vector2)(40, -30), 0f), fold.Seen(rect, (40, -30)));
+    }
+
+    [Fact]
     public void Canvases_and_world_sprites_interleave_by_layer_then_order_then_tree()
     {
         var early = Square(screen, Color.Red);
