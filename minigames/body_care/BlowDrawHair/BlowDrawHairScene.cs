@@ -27,8 +27,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // away from the table, and draws in towards that point as a thing further off does, her robe still behind the table.
         var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, EyePivot).At(0, EyeLevel);
         // Her robe runs on down into her lap behind the table, however far back she sits.
-        person.Image("robeLap").At(0, -1150).NoHit();
-        person.Image("robe").NoHit();
+        person.Image("robe").At(0, -200).NoHit();
         // Her head sits low on the collar, so that her neck is short and childlike.
         var head = person.Child("head").At(-Neck.x, -Neck.y - 40);
         var home = new Vector2(Neck.x, Neck.y);
