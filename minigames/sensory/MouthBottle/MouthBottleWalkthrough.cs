@@ -11,12 +11,13 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
         // first his lips draw out, then he screws up his eye and cries, then his head leans after it until it pops.
         Press(grip);
         MoveBy((-22, -14), speed: 300);
-        Wait(0.4f);
+        Wait(1.2f);
         MoveBy((-60, -45), speed: 400);
-        Wait(0.4f);
+        Wait(1.2f);
         Repeat(() => MoveBy((-18, -15), speed: 500), () => bottle.isOut);
         // The finger stays put as the bottle springs off and lets go once it is free, so the hand is left on its base.
         Until(() => page.people2.Active);
+        Wait(0.2f);
         Release();
     }
 }
