@@ -13,6 +13,8 @@ sealed class MouthBottlePage : UILevel
     /// <summary>The bottle that lands on the table after it has popped off; hidden until then.</summary>
     Node landedBottle = null!;
     Node pullArrow = null!;
+    /// <summary>The least x, in canvas units, of the middle of the bottle lying across as it springs off: half its length and a margin inside the screen's left edge at the bump's 1.1.</summary>
+    const float ClearOfLeftEdge = -400;
     /// <summary>Where the bottle drawn on his lips sits before it is pulled, in its parent's space.</summary>
     Vector3 drawnRest;
 
@@ -91,7 +93,9 @@ sealed class MouthBottlePage : UILevel
         var along = (baseEnd - drawn.Position.XY).Normalized;
         float halfLength = Node.ConvertLocalToWorldLength(landedBottle.Height * landedBottle.Scale.y / 2);
         landedBottle.Position = (baseEnd - along * halfLength).WithZ(0);
-        landedBottle.LocalAngle = Vector2.SignedAngle(Vector2.Up, along);
+        landedBottle.LocalAngle = Node["bottleGrip"].LocalAngle;
+        // Lying across, it keeps clear of the left edge through the page's bump.
+        landedBottle.Anchored = landedBottle.Anchored.WithX(MathF.Max(landedBottle.Anchored.x, ClearOfLeftEdge));
         landedBottle.Show();
         landedBottle.AnchorJumpTo(rest, 180, 1, 0.5f);
         landedBottle.LocalTurnTo(180, 0.5f).OnComplete(() =>
