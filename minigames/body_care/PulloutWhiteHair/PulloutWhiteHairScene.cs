@@ -221,12 +221,11 @@ sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
         var held = page.IsWin ? null : page.currentCol is { isOut: false, lr.Points.Count: > 1 } col ? col : null;
         if (held is not null)
         {
-            var points = held.lr.Points;
-            var tip = held.lr.Node.ToWorld(points[^1]);
-            // The jaws close where the finger holds the hair and the handle runs down from them under that finger, leaning a
-            // little the way of the pull, so that the tweezers are seen held in the hand that pulls.
-            var along = (tip - held.lr.Node.ToWorld(points[0])).XY.Normalized;
-            (at, angle, speed) = (held.Node.Position.WithZ(0), 192 - along.x * 14, 40f);
+            // The jaws close where the finger holds the hair and the handle runs down and out under that hand, as a pen is
+            // held, leaning out to the right less the nearer the right edge, so that it stays on the screen.
+            var jaws = held.Node.Position.WithZ(0);
+            float across = Maths.Clamp(jaws.x / (Screen.Width / 2 / Screen.UnitsPerWorldUnit), -1, 1);
+            (at, angle, speed) = (jaws, 198 - across * 26, 40f);
         }
         float k = 1 - MathF.Exp(-speed * Time.Delta);
         Node.Position = Vector3.Lerp(Node.Position, at, k);
