@@ -67,7 +67,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 
 
     /// <summary>Degrees that the opening's arrow turns from straight down, so that it points at the wastebasket.</summary>
-    const float ArrowTurn = -35;
+    const float ArrowTurn = 30;
 
     /// <summary>How far from a lock's tip the first pull leads, on its way to the wastebasket's mouth.</summary>
     const float PullBy = 300;
@@ -174,7 +174,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         var grip = page[$"hair3/p{Hairs[2].points - 1}"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored + (BinMouth - grip.Anchored).Normalized * PullBy));
         // A dashed arrow runs down beside that tip until the first lock is taken, to the left of the hint's hand.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + new Vector2(-110, -230)).Turned(ArrowTurn).With<PullCue>();
+        page.Image("pullArrow").NoHit().At(grip.Anchored + new Vector2(-170, -170)).Turned(ArrowTurn).With<PullCue>();
     }
 }
 
