@@ -66,9 +66,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     static Curve Tapering() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.62f), (1, 0.06f));
 
 
-    /// <summary>Degrees that the opening's arrow turns from straight down, so that it points at the wastebasket.</summary>
-    const float ArrowTurn = 30;
-
     /// <summary>How far from a lock's tip the first pull leads, on its way to the wastebasket's mouth.</summary>
     const float PullBy = 300;
 
@@ -173,8 +170,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The hint takes the middle tangle by its tip and pulls it down towards the wastebasket.
         var grip = page[$"hair3/p{Hairs[2].points - 1}"];
         page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored + (BinMouth - grip.Anchored).Normalized * PullBy));
-        // A dashed arrow runs down beside that tip until the first lock is taken, to the left of the hint's hand.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + new Vector2(-170, -170)).Turned(ArrowTurn).With<PullCue>();
+        // A dashed arrow runs from that tip down into the wastebasket until the first lock is taken, to the right of the
+        // hint's hand.
+        page.Image("pullArrow").NoHit().At(grip.Anchored + new Vector2(270, -150)).With<PullCue>();
     }
 }
 
