@@ -9,7 +9,7 @@ sealed class CombHairPage : UILevel
     /// <summary>The girl's faces: worried, hopeful, calm and glad.</summary>
     public Node faces = null!;
 
-    /// <summary>The tangles heaped in the bin's mouth, one shown for each pulled out.</summary>
+    /// <summary>The tangles heaped in the wastebasket's mouth, one shown for each pulled out.</summary>
     public Node heap = null!;
 
     /// <summary>The clean comb that she holds up at the end, and its outline: the finished work.</summary>
@@ -41,7 +41,7 @@ sealed class CombHairPage : UILevel
             gleam.Show();
             gleam.PopIn(1.2f, 0.25f, 0.1f);
             cleared++;
-            // It lands on the heap in the bin as it drops in.
+            // It lands on the heap in the wastebasket as it drops in.
             var tuft = heap[$"tuft{cleared}"];
             CallAfter(0.25f, () =>
             {

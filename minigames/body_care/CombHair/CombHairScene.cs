@@ -9,7 +9,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Where the comb lies on the dressing table, in front of the girl: wide teeth on the left, fine on the right.</summary>
     static readonly Vector2 CombAt = (0, -140);
 
-    /// <summary>The comb nearly as wide as the counter's clear middle: about 900 across.</summary>
+    /// <summary>The comb most of the way across the table: about 800 across.</summary>
     const float CombScale = 0.64f;
 
     /// <summary>The girl sitting behind her dressing table, and her face (the middles of their view boxes).</summary>
@@ -33,7 +33,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     public const float SweepFrom = -470, SweepTo = 470, SweepY = 112;
 
     /// <summary>Where each of the five tangles is caught, behind a front tooth (on the comb's own scale, a clean stretch
-    /// of teeth apart from the next), how many points it runs through, the way it falls out over the counter once clear of
+    /// of teeth apart from the next), how many points it runs through, the way it falls out over the table's edge once clear of
     /// the teeth (degrees; the tangles fan out from lower left to lower right), how far it curls to and fro about that way
     /// and where its curl starts, and the tint over its chestnut hairs, so that no two tangles are quite alike.</summary>
     static readonly (float x, int points, float way, float sway, float phase, Color tint)[] Hairs =
@@ -45,7 +45,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         (441, 10, -68, 46, 2.8f, Color.Hex("#fbf0e6")),
     ];
 
-    /// <summary>Degrees that a tangle may turn at each point as it curls out over the counter.</summary>
+    /// <summary>Degrees that a tangle may turn at each point as it curls out over the table's edge.</summary>
     const float Turn = 44;
 
     /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
@@ -110,7 +110,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
             // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and falls back out over
-            // the counter in loose curls, each its own way: where each point lies and which way the lock runs there. Pulled,
+            // the table's edge in loose curls, each its own way: where each point lies and which way the lock runs there. Pulled,
             // the loop draws out of the teeth after the finger.
             List<(Vector2 at, Vector2 along)> path = [];
             Vector2 at = CombAt + new Vector2(x, -275) * CombScale;
@@ -153,7 +153,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").Named("combTeethFront").NoHit().At(CombAt).Scaled(CombScale);
         spine.ToFront();
-        // The bin's front passes over the tangles as they drop into it.
+        // The wastebasket's front passes over the tangles as they drop into it.
         page.Image("binFront").NoHit().At(BinAt);
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _, _)) in Hairs.Index())
