@@ -33,10 +33,10 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         flower.Hide();
         page.Child("flowerShow").Add(new ShowsOnWin { page = Page, shown = flower, after = 0.6f });
         kiwi.Image("kiwiBody").Named("body").NoHit();
-        // And a knitted scarf round its neck, to keep the smooth bird warm.
-        var scarf = kiwi.Image("winScarf").At(30, 262).NoHit();
-        scarf.Hide();
-        page.Child("scarfShow").Add(new ShowsOnWin { page = Page, shown = scarf, after = 0.5f });
+        // And a bow at its neck, to go with the smart new coat.
+        var bow = kiwi.Image("winBow").At(40, 250).NoHit();
+        bow.Hide();
+        page.Child("bowShow").Add(new ShowsOnWin { page = Page, shown = bow, after = 0.5f });
         kiwi.Image("beak").Named("beak").At(52, 459.5f).NoHit();
 
         var features = kiwi.Child("features");
