@@ -6,7 +6,7 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
     /// <summary>Where the foot stands, and where the stone lies on the mat at the start.</summary>
     static readonly Vector2 FootAt = (230, -428), StoneAt = (-520, -935);
 
-    /// <summary>The raised foot is nearest to us, a little larger than her head; its heel sinks into the cushion.</summary>
+    /// <summary>The bare foot is nearest to us, a little larger than her head; its heel rests on the rolled towel.</summary>
     const float FootScale = 0.42f;
 
     /// <summary>The patches of hard skin on the sole, from the foot's middle: heel, outer edge, the ball's two pads and the big toe.</summary>
@@ -33,7 +33,6 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         page.Image("legs").NoHit().At(0, -525);
         var customer = Page.customer = page.Child("customer").NoHit().At(0, 610).Scaled(1.1f);
         customer.Image("robe").NoHit().At(0, -300).Scaled(1.35f);
-        customer.Image("arms").NoHit().At(0, -300).Scaled(1.35f);
         var head = customer.Image("head").NoHit().At(0, 140);
         var faces = Page.faces = head.Child("faces").At(0, -60).NoHit();
         // Worried by her rough soles at first, at ease once most of the hard skin is off.
@@ -42,6 +41,11 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         faces.Image("faceTickle").Named("tickle").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
+        // Her hands rest on the arms of the chair; at the end she holds her cheeks in delight.
+        var arms = customer.Child("arms").NoHit().At(0, -300).Scaled(1.35f);
+        arms.Image("arms").Named("calm").NoHit();
+        arms.Image("armsJoy").Named("joy").NoHit().Hide();
+        arms.SmilesOnWin("joy");
         page.Image("cushion").NoHit().At(0, -836);
 
         var foot = Page._rtFoot = page.Image("foot").Named("foot").NoHit().At(FootAt).Scaled(FootScale);
