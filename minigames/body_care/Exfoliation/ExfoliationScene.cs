@@ -27,7 +27,7 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         page.Child("barriers").NoHit();
         mat.SetParent(page["barriers"], keepWorldPose: false);
 
-        // She sits back in the spa chair with her foot up on the cushion, sole towards us.
+        // She sits back in the spa chair, seen from its foot end.
         Page.chair = page.Image("chair").NoHit().At(0, 300).Scaled(0.9f);
         // Her legs lie out along the chair's leg rest under a towel, heels on a rolled towel: one foot in a sock, the other bare, soles towards us.
         page.Image("legs").NoHit().At(0, -525);
