@@ -31,7 +31,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
     const float GirlScale = 1.7f;
 
     /// <summary>The open bottle on the table by her thumb, with the brush standing in it.</summary>
-    static readonly Vector2 BottleAt = (545, -1045), BrushAt = (545, -835);
+    static readonly Vector2 BottleAt = (540, -1035), BrushAt = (540, -735);
 
     protected override void Build(Node page)
     {
@@ -70,15 +70,15 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         page.Image("shoulder").At(-300, 60).Scaled(1.05f).NoHit();
 
         Page.drop = page.Image("drip").Named("Drop").NoHit().Hide();
-        var brush = page.Child("brush").Sized(180, 500).At(BrushAt);
-        brush.HitArea("grip", 180, 500);
+        var brush = page.Child("brush").Sized(180, 660).At(BrushAt);
+        brush.HitArea("grip", 180, 660);
         brush.Image("brush").NoHit();
-        var head = brush.Image("tip").Named("Head").NoHit().At(0, -200).Hide();
+        var head = brush.Image("tip").Named("Head").NoHit().At(0, -280).Hide();
         brush.Depth(10);
         brush.Add(new NailPolishBrushController { head = head, uIDepth = brush.Get<UIDepth>() });
         brush.PutsAwayOnWin();
         // The bottle is over the brush at rest, so that it stands in it, and again once it is put back.
-        page.Image("bottle").NoHit().At(BottleAt).Depth(15);
+        page.Image("bottle").NoHit().At(BottleAt).Scaled(1.15f).Depth(15);
         brush.With<NailPolishBrushBackInBottle>();
         page.FirstMoveHint(brush, bg["nail1"]);
         // A soft pink ring breathes round the first nail to paint, until the polish first goes on.
