@@ -29,8 +29,10 @@ sealed class CombingCatHairWalkthrough : Walkthrough<CombingCatHairPage>
             float above = page.Node.ToLocal(tuft.Node.Position).y + 200;
             if (above > teeth.y)
                 MoveBy((0, above - teeth.y));
-            MoveTo(((Spot)tuft.Node).Offset((0, 200)), comb.TriggerRT);
-            MoveTo(((Spot)tuft.Node).Offset((0, -90)), comb.TriggerRT, speed: 1400);
+            // A side tuft is taken near the outer end of the teeth, so the comb stays off the eyes.
+            float outward = Math.Abs(at.x - middle) < 100 ? 0 : MathF.Sign(at.x - middle) * 80;
+            MoveTo(((Spot)tuft.Node).Offset((outward, 200)), comb.TriggerRT);
+            MoveTo(((Spot)tuft.Node).Offset((outward, -90)), comb.TriggerRT, speed: 1400);
             Until(() => tuft.isFade);
         }
         Release();
