@@ -6,7 +6,7 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
     /// <summary>The loose tufts, from the middle of the cat, with the tilt of each.</summary>
     static readonly (Vector2 at, float tilt)[] Tufts =
     [
-        ((-370, 500), 12), ((370, 480), -10), ((0, 805), 4), ((-400, 20), -14),
+        ((-385, 500), 12), ((385, 480), -10), ((0, 805), 4), ((-400, 20), -14),
         ((410, -120), 10), ((-390, -420), 8), ((400, -580), -6),
     ];
 
