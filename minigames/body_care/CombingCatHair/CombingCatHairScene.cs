@@ -10,10 +10,10 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
         ((410, -120), 10), ((-390, -420), 8), ((400, -580), -6),
     ];
 
-    /// <summary>Where the combed-off fur sits in the teeth, one for each tuft.</summary>
+    /// <summary>Where the combed-off fur sits in the teeth, one for each tuft: the first ones clear of the finger.</summary>
     static readonly (float x, float y, float turn)[] Caught =
     [
-        (-20, -30, 4), (110, -50, -6), (-150, -20, 8), (60, -90, -3), (-90, -80, -8), (170, -25, 6), (-180, -75, 3),
+        (-170, -30, 8), (-100, -80, -6), (-200, -100, 4), (-40, -40, 5), (-130, -120, -4), (70, -70, -6), (160, -40, 6),
     ];
 
     static readonly string[] Looks = ["tuft", "tuftB", "tuftC"];
