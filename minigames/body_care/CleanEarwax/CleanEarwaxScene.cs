@@ -21,11 +21,11 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
     /// <summary>The tray, and the tissue spread out under his ear.</summary>
     static readonly Vector2 TrayAt = (10, -1000), TissueAt = (60, -745);
 
-    /// <summary>Where the used bud is laid once he can hear: across the back of the folded tissue, behind the wax it wraps.</summary>
+    /// <summary>Where the used bud is laid once he can hear: across the back of the tissue, behind the wax it caught, which stays in sight.</summary>
     static readonly Vector2 UsedBudAt = (40, -701);
 
-    /// <summary>The far end of the stick, where the fingers hold it, so that the hand stays clear of the ear.</summary>
-    static readonly Vector2 HoldAt = (0, -270);
+    /// <summary>The middle of the fat blue grip on the far half of the stick, where the fingers hold it, clear of the ear.</summary>
+    static readonly Vector2 HoldAt = (0, -150);
 
     /// <summary>Where the crumbs that fall from the ear come to rest: along the middle of the tissue, across the table.</summary>
     const float CrumbsLandAt = -778;
@@ -75,7 +75,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         page.Image("table").NoHit().At(0, -960);
         // The tissue under his ear, on its own little tray: what falls out of the ear lands on it and stays there.
         page.Image("saucer").NoHit().At(TissueAt + new Vector2(0, -48)).Scaled(TissueScale);
-        var tissue = page.Image("tissue").NoHit().At(TissueAt).Scaled(TissueScale);
+        page.Image("tissue").NoHit().At(TissueAt).Scaled(TissueScale);
         var top = page.Child("tableTop").NoHit().Body(BodyType.Static);
         top.Child("table").Sized(1800, 40).At(0, CrumbsLandAt - 20).BoxCollider().Surface(friction: 1, bounce: 0);
         // The tissue's crumpled ends keep what lands on it from sliding off onto the table.
@@ -83,16 +83,13 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             top.Child("tissueEnd").Sized(24, 50).At(TissueAt.x + side * TissueReach, CrumbsLandAt + 5).BoxCollider();
         // Crumbs are small, so that what falls is no more than the plug the ear held; each can land.
         Page.crumbs = [Crumbs(page, "parPool", "crumb1"), Crumbs(page, "parPool2", "crumb2"), Crumbs(page, "parPool3", "crumb3")];
-        // Its back half, folded forward over what it caught once the ear is clean.
-        var flap = page.Image("tissueFlap").NoHit().At(TissueAt).Scaled(TissueScale).Hide();
-        tissue.Add(new TissueFolds { flap = flap, page = Page });
 
         // The swab lies in its own tray in plain view on the table.
         page.Image("tray").NoHit().At(TrayAt);
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(SwabRestAngle);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
-        swab.HitArea("grip", 240, 340).At(HoldAt + new Vector2(0, 40));
+        swab.HitArea("grip", 240, 420).At(HoldAt + new Vector2(0, -20));
         swab.Add(new CleanEarwaxSwabController
         {
             rawImage = wax,
@@ -122,25 +119,6 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
     static Spawner Crumbs(Node page, string name, string sprite) =>
         page.Spawner(name, t => t.WithImage(sprite).Scaled(0.45f).Body(BodyType.Kinematic, simulated: false, angularDrag: 12)
             .CircleCollider(22).Surface(friction: 0.4f, bounce: 0));
-}
-
-/// <summary>Once the ear is clean, the tissue is folded over the wax it caught.</summary>
-sealed class TissueFolds : Component
-{
-    public Node flap = null!;
-    public CleanEarwaxPage page = null!;
-
-    bool folded;
-
-    protected override void OnFrame()
-    {
-        if (folded || !page.IsWin)
-            return;
-        folded = true;
-        Node.Get<Image>().Sprite = Node.Art["tissueFolded"];
-        flap.Show();
-        flap.Squash(1.06f, 0.1f, 0.2f);
-    }
 }
 
 /// <summary>Shown while the ear is blocked; it pops away the moment the ear is clean.</summary>
