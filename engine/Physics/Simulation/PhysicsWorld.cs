@@ -1,4 +1,6 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
 namespace Plinkaroo.Engine;
 
@@ -18,6 +20,9 @@ sealed class PhysicsWorld : IFrameService
 
     readonly List<Joint> joints = [];
     readonly TriggerSweep sweep = new();
+
+    /// <summary>Where the fast bodies that the solver sweeps only against still and kinematic ones may go in this step.</summary>
+    readonly List<AABB> reaches = [];
 
     readonly ContactTracker triggers = new(
         static (to, contact) => to.OnTriggerEnter(contact.Other),
@@ -186,22 +191,93 @@ sealed class PhysicsWorld : IFrameService
         int slices = 1;
         foreach (var body in Bodies)
             slices = Math.Max(slices, body.Prepare(seconds, ground));
-        bool swept = NeedsSweeping(seconds);
-        for (int i = 0; i < world.BodyList.Count; i++)
-            world.BodyList[i].IgnoreCCD = !swept;
+        ChooseSwept(world, seconds);
         return slices;
     }
 
-    /// <summary>The solver's continuous detection makes garbage, so it rests while nothing could pass through anything.</summary>
-    bool NeedsSweeping(float seconds)
+    /// <summary>
+    /// The solver sweeps every pair in which one body is told to, and each swept pair costs time and makes garbage, so only
+    /// what could pass through something is swept: a fast body, and whatever it may reach in the step.
+    /// </summary>
+    void ChooseSwept(AetherWorld world, float seconds)
     {
+        // The solver sweeps a body that is neither bullet nor kinematic only against still and kinematic bodies, and only
+        // when they are swept; so they are, wherever such a fast body may reach them.
+        reaches.Clear();
         foreach (var body in Bodies)
         {
-            if (body.Solver is { FixtureList.Count: > 0 } && body.Approach.Length * seconds > SafeMove && body.Position.Length <= PlayRadius)
+            if (body.IsDynamic && !body.Continuous && IsFast(body, seconds))
+                reaches.Add(Reach(body.Solver!, body.Approach * seconds));
+        }
+        for (int i = 0; i < world.BodyList.Count; i++)
+        {
+            var solver = world.BodyList[i];
+            bool sweeps = solver.Tag is Body body && IsFast(body, seconds);
+            if (!sweeps && (solver.BodyType != AetherBodyType.Dynamic || solver.IsBullet))
+                sweeps = HasChain(solver) || MayMeet(solver);
+            solver.IgnoreCCD = !sweeps;
+        }
+    }
+
+    static bool IsFast(Body body, float seconds) =>
+        body.Solver is { FixtureList.Count: > 0 } && body.Approach.Length * seconds > SafeMove && body.Position.Length <= PlayRadius;
+
+    /// <summary>A heap can press even a slow body through a line that has no thickness.</summary>
+    static bool HasChain(AetherBody solver)
+    {
+        for (int i = 0; i < solver.FixtureList.Count; i++)
+        {
+            if (solver.FixtureList[i].Tag is ChainCollider)
                 return true;
         }
-        // A heap can press even a slow body through a line that has no thickness.
-        return Colliders.Exists(static collider => collider is ChainCollider);
+        return false;
+    }
+
+    /// <summary>The box round the body's colliders, stretched along its move and widened by what a slow body may move.</summary>
+    static AABB Reach(AetherBody solver, Vector2 move)
+    {
+        var bounds = Bounds(solver);
+        var (low, high) = (bounds.LowerBound.ToVector(), bounds.UpperBound.ToVector());
+        var margin = Vector2.One * LongestMove;
+        return new AABB((Vector2.Min(low, low + move) - margin).ToAether(), (Vector2.Max(high, high + move) + margin).ToAether());
+    }
+
+    bool MayMeet(AetherBody solver)
+    {
+        if (reaches.Count == 0)
+            return false;
+        solver.GetTransform(out var at);
+        for (int i = 0; i < solver.FixtureList.Count; i++)
+        {
+            var shape = solver.FixtureList[i].Shape;
+            for (int child = 0; child < shape.ChildCount; child++)
+            {
+                shape.ComputeAABB(out var box, ref at, child);
+                for (int k = 0; k < reaches.Count; k++)
+                {
+                    var reach = reaches[k];
+                    if (AABB.TestOverlap(ref box, ref reach))
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    static AABB Bounds(AetherBody solver)
+    {
+        var bounds = new AABB(new AetherVector(float.MaxValue), new AetherVector(float.MinValue));
+        solver.GetTransform(out var at);
+        for (int i = 0; i < solver.FixtureList.Count; i++)
+        {
+            var shape = solver.FixtureList[i].Shape;
+            for (int child = 0; child < shape.ChildCount; child++)
+            {
+                shape.ComputeAABB(out var box, ref at, child);
+                bounds.Combine(ref box);
+            }
+        }
+        return bounds;
     }
 
     void CollectCollisions(ContactListHead contacts)

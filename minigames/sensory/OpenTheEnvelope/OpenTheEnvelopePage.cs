@@ -71,8 +71,7 @@ sealed class OpenTheEnvelopePage : UILevel
         Feedback("fanye");
         theRt.Get<HitArea>().RemoveComponent();
         rtPaperBagController.AnchorYTo(2700, 0.6f).Ease(Ease.OutQuad);
-        // Empty now, it fades as it goes.
-        rtPaperBagController.FadeTo(0, 0.15f);
+        rtPaperBagController.LeavesTheScreen();
         var target = Node["envelpopeTargetPoint"];
         theRt.AnchorTo(target.Anchored, 0.5f).Ease(Ease.InOutSine);
         theRt.LocalTurnTo(target.LocalAngle, 0.5f).Ease(Ease.InOutSine)

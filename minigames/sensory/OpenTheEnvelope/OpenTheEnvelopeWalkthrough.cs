@@ -12,7 +12,7 @@ sealed class OpenTheEnvelopeWalkthrough : Walkthrough<OpenTheEnvelopePage>
         // Pull the envelope out of the bag by the end that shows below it.
         Until(() => page.IsArmed(envelope));
         Wait(0.4f);
-        DragBy(((Spot)envelope).Offset((0, -160)), (0, -200));
+        DragBy(((Spot)envelope).Offset((0, -200)), (0, -240), speed: 400);
         // Peel the seal off the flap.
         var seal = envelope["stick"].Get<OpenTheEnvelopeStickController>();
         Until(() => seal.Enabled);

@@ -55,6 +55,34 @@ public sealed class BodyTests : PhysicsRig
         Near((9.87f, 0), ball.Position);
     }
 
+    [Theory]
+    [InlineData(BodyType.Kinematic)]
+    [InlineData(BodyType.Dynamic)]
+    public void AFastBodyLeavesAPileFarFromItSettlingAsItWould(BodyType type)
+    {
+        // Swept against the floor, resting bodies are nudged each step and settle otherwise. Only what a fast body
+        // may reach is swept, so one flying high above the pile must change nothing in it.
+        var alone = SettlePile(null);
+        Assert.Equal(alone, SettlePile(type));
+    }
+
+    Vector2[] SettlePile(BodyType? flyer)
+    {
+        Physics.Reset();
+        Time.AlignFixedSteps();
+        var room = page.Child("room");
+        room.Child("floor").At(0, -0.5f * Unit).Sized(40 * Unit, Unit).BoxCollider();
+        if (flyer is { } type)
+            room.Child("flyer").At(-15 * Unit, 30 * Unit).Sized(Unit, Unit / 5).Body(type, gravity: 0).BoxCollider().Launch((30, 0));
+        var things = Layout.Grid(5, 4, (1.05f * Unit, 1.05f * Unit))
+            .Select(spot => room.Child("thing").At(spot + new Vector2(0, 3 * Unit)).Sized(0.6f * Unit, 0.9f * Unit).Body().BoxCollider())
+            .ToList();
+        game.Run(3);
+        Vector2[] places = [.. things.Select(thing => thing.Anchored)];
+        room.DestroyNow();
+        return places;
+    }
+
     [Fact]
     public void MovingTheParentOrOneAxisEveryFrameDoesNotSlowAFall()
     {
