@@ -61,7 +61,7 @@ sealed class CombHairController : Controller<CombHairPage>
             point.rb.Type = BodyType.Dynamic;
     }
 
-    /// <summary>Seconds that a hair that has come free flies on whole, its tip already behind the wastebasket's front, and then
+    /// <summary>Seconds that a hair that has come free flies on whole, its tip already behind the bin's front, and then
     /// the seconds over which it fades as it drops in.</summary>
     const float FadeAfter = 0.15f, FadeSeconds = 0.15f;
 

@@ -9,11 +9,11 @@ sealed class CombHairPage : UILevel
     /// <summary>The girl's faces: worried, hopeful, calm and glad.</summary>
     public Node faces = null!;
 
-    /// <summary>The tangles heaped in the wastebasket's mouth, one shown for each pulled out.</summary>
+    /// <summary>The tangles heaped in the bin's mouth, one shown for each pulled out.</summary>
     public Node heap = null!;
 
-    /// <summary>The clean comb that she holds up at the end, and its outline: the finished work.</summary>
-    public Node held = null!, done = null!;
+    /// <summary>The comb: the finished work.</summary>
+    public Node done = null!;
 
     protected override void OnCreate() => combRt = Node["Comb"];
 
@@ -41,7 +41,7 @@ sealed class CombHairPage : UILevel
             gleam.Show();
             gleam.PopIn(1.2f, 0.25f, 0.1f);
             cleared++;
-            // It lands on the heap in the wastebasket as it drops in.
+            // It lands on the heap in the bin as it drops in.
             var tuft = heap[$"tuft{cleared}"];
             CallAfter(0.25f, () =>
             {
@@ -60,25 +60,24 @@ sealed class CombHairPage : UILevel
     {
         if (IsWin || Node.Children.Any(child => child.TryGet<CombHairController>(out var hair) && !hair.isOk))
             return;
-        // She takes the clean comb up from the table to her hair, her ribbon already in it, and a gleam sweeps along the
-        // comb's back, again and again.
-        foreach (var name in (string[])["combArt", "spine", "combTeethFront", "armLeft", "ribbon"])
-            Node[name].Hide();
-        Node["armUp"].Show();
-        held.Show();
-        held.AnchorTo(CombHairScene.HeldAt, 0.5f).Ease(Ease.OutBack);
-        held.ScaleTo(CombHairScene.HeldScale, 0.5f);
-        held.LocalTurnTo(CombHairScene.HeldTurn, 0.5f);
-        var sweep = held["sweep"];
+        // The clean comb beams, and a gleam sweeps along its back, again and again.
+        Node["combArt"]["shine"].PopIn(1.1f, 0.2f, 0.1f);
+        var sweep = Node["spine"]["sweep"];
+        sweep.Show();
         Tween.Sequence()
             .Append(sweep.AnchorTo((CombHairScene.SweepTo, CombHairScene.SweepY), 0.8f).Linear())
             .AppendInterval(1.2f)
             .Loops(-1);
-        // With her comb clean, her tousled hair lies smooth and shining, with the bow in it.
+        // With her comb clean, her tousled hair lies smooth and shining, with a bow in it.
         Node["frizz"].FadeTo(0, 0.3f);
         var sleek = Node["sleek"];
         sleek.Show();
         sleek.PopIn(1.05f, 0.25f, 0.1f);
+        // The bin's lid shuts on the heap of hair.
+        Node["binLid"].FadeTo(0, 0.15f);
+        var shut = Node["binShut"];
+        shut.Show();
+        shut.PopIn(1.08f, 0.2f, 0.1f);
         this.Celebrate(done, kind: Celebration.Shine);
         Win();
     }

@@ -6,34 +6,30 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair, and between those of its tight loop over a tooth.</summary>
     const float Step = 66, LoopStep = 48;
 
-    /// <summary>Where the comb lies on the dressing table, in front of the girl: wide teeth on the left, fine on the right.</summary>
-    static readonly Vector2 CombAt = (0, -140);
+    /// <summary>Where the comb lies on the bathroom counter, below the mirror: wide teeth on the left, fine on the right.</summary>
+    static readonly Vector2 CombAt = (0, -20);
 
-    /// <summary>The comb most of the way across the table: about 800 across.</summary>
-    const float CombScale = 0.64f;
+    /// <summary>The comb nearly as wide as the counter's clear middle: about 900 across.</summary>
+    const float CombScale = 0.72f;
 
-    /// <summary>The girl sitting behind her dressing table, and her face (the middles of their view boxes).</summary>
-    static readonly Vector2 GirlAt = (0, 519), FaceAt = (0, 668);
+    /// <summary>The mirror over the counter, and the girl seen in it (her picture and her faces drawn at the mirror's
+    /// scale, so these are the middles of their view boxes).</summary>
+    static readonly Vector2 MirrorAt = (0, 650), GirlAt = (0, 606), FaceAt = (0, 711);
 
-    /// <summary>The girl's size at the table, against her drawing.</summary>
-    const float GirlScale = 0.85f;
+    /// <summary>The girl's size in the mirror, against her drawing.</summary>
+    const float GirlScale = 0.6f;
 
-    /// <summary>The wastebasket on the floor in front of the table, where the pulled hair goes, and the middle of its mouth.</summary>
-    public static readonly Vector2 BinAt = (330, -1000), BinMouth = (330, -910);
+    /// <summary>The waste bin on the floor below the counter, where the pulled hair goes, and the middle of its mouth.</summary>
+    public static readonly Vector2 BinAt = (0, -990), BinMouth = (0, -900);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 0, TeethWidth = 1200, TeethY = -113, TeethHeight = 306;
-
-    /// <summary>Where she holds up the clean comb at the end: its middle, its size and its turn (degrees), so that her fist
-    /// round its wide end lands on her raised wrist, beside her face, with the teeth towards her hair.</summary>
-    public static readonly Vector2 HeldAt = (-266, 728);
-    public const float HeldScale = 0.46f, HeldTurn = 70;
 
     /// <summary>Where the gleam runs along the comb's back at the end, from the comb's middle: from one end to the other.</summary>
     public const float SweepFrom = -470, SweepTo = 470, SweepY = 112;
 
     /// <summary>Where each of the five tangles is caught, behind a front tooth (on the comb's own scale, a clean stretch
-    /// of teeth apart from the next), how many points it runs through, the way it falls out over the table's edge once clear of
+    /// of teeth apart from the next), how many points it runs through, the way it falls out over the counter once clear of
     /// the teeth (degrees; the tangles fan out from lower left to lower right), how far it curls to and fro about that way
     /// and where its curl starts, and the tint over its chestnut hairs, so that no two tangles are quite alike.</summary>
     static readonly (float x, int points, float way, float sway, float phase, Color tint)[] Hairs =
@@ -45,7 +41,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         (441, 10, -68, 46, 2.8f, Color.Hex("#fbf0e6")),
     ];
 
-    /// <summary>Degrees that a tangle may turn at each point as it curls out over the table's edge.</summary>
+    /// <summary>Degrees that a tangle may turn at each point as it curls out over the counter.</summary>
     const float Turn = 44;
 
     /// <summary>Points of a lock that run straight up between the teeth from its knot before it loops back over them.</summary>
@@ -66,17 +62,17 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     static Curve Tapering() => new((0, 0.52f), (0.3f, 0.78f), (0.62f, 0.96f), (0.86f, 0.62f), (1, 0.06f));
 
 
-    /// <summary>How far from a lock's tip the first pull leads, on its way to the wastebasket's mouth.</summary>
-    const float PullBy = 300;
+    /// <summary>How far below a lock's tip the first pull leads: down into the bin's mouth.</summary>
+    static readonly Vector2 PullBy = (0, -300);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // A girl sits at her dressing table, her hair tousled, a ribbon in her hand, frowning at the comb lying before her,
+        // A girl looks into her bathroom mirror, her hair tousled, worried by the comb she left on the counter below,
         // clogged with tangles of her loose hair: glad as it comes clean, and her hair combed smooth at the end.
         page.Image("girl").NoHit().At(GirlAt).Scaled(GirlScale);
         // Her head, which the cheer keeps off.
-        page.Child("head").Sized(480, 520).At(0, 719).Scaled(GirlScale).NoHit().IsAFace(300);
+        page.Child("head").Sized(480, 520).At(0, 747).Scaled(GirlScale).NoHit().IsAFace(300);
         page.Image("frizz").Named("frizz").NoHit().At(GirlAt).Scaled(GirlScale);
         page.Image("sleek").Named("sleek").NoHit().At(GirlAt).Scaled(GirlScale).Hide();
         var faces = Page.faces = page.Child("faces").At(FaceAt).Scaled(GirlScale).NoHit();
@@ -85,13 +81,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         faces.Image("faceCalm").Named("calm").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        // Her hands rest on the table top, over its back edge, the ribbon for her hair in one; at the end she holds the
-        // clean comb up in the other.
-        page.Image("armLeft").Named("armLeft").NoHit().At(GirlAt).Scaled(GirlScale);
-        page.Image("armRight").NoHit().At(GirlAt).Scaled(GirlScale);
-        page.Image("ribbon").Named("ribbon").NoHit().At(GirlAt).Scaled(GirlScale);
-        page.Image("armUp").Named("armUp").NoHit().At(GirlAt).Scaled(GirlScale).Hide();
-        // The wastebasket stands on the floor; each tangle pulled out lands on the heap in its mouth.
+        page.Image("mirror").NoHit().At(MirrorAt);
+        // The bin stands open on the floor; each tangle pulled out lands on the heap in its mouth, and the lid shuts at the end.
+        page.Image("binLid").Named("binLid").NoHit().At(BinAt);
         page.Image("binBack").NoHit().At(BinAt);
         var heap = Page.heap = page.Child("heap").At(BinAt).NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
@@ -110,7 +102,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
             // Knotted at the tips of the teeth, the lock runs up between them, loops over a tooth and falls back out over
-            // the table's edge in loose curls, each its own way: where each point lies and which way the lock runs there. Pulled,
+            // the counter in loose curls, each its own way: where each point lies and which way the lock runs there. Pulled,
             // the loop draws out of the teeth after the finger.
             List<(Vector2 at, Vector2 along)> path = [];
             Vector2 at = CombAt + new Vector2(x, -275) * CombScale;
@@ -151,28 +143,21 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             points[0].Image("knot").NoHit().At(0, 100);
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
-        page.Image("combTeethFront").Named("combTeethFront").NoHit().At(CombAt).Scaled(CombScale);
+        page.Image("combTeethFront").NoHit().At(CombAt).Scaled(CombScale);
         spine.ToFront();
-        // The wastebasket's front passes over the tangles as they drop into it.
+        // The bin's front passes over the tangles as they drop into it.
         page.Image("binFront").NoHit().At(BinAt);
+        page.Image("binShut").Named("binShut").NoHit().At(BinAt).Hide();
         // A gleam on the clean teeth where each lock was, shown once it is out.
         foreach (var (n, (x, _, _, _, _, _)) in Hairs.Index())
             spine.Image($"gleam{n + 1}").NoHit().At(x, -120).Hide();
-        // The clean comb that she takes up at the end, drawn as the one on the table, with her fist round its end; the cheer
-        // rings it.
-        var held = Page.held = page.Child("held").At(CombAt).Scaled(CombScale).NoHit().Hide();
-        held.Image("comb").NoHit();
-        held.Image("combSpine").NoHit();
-        held.Image("combShine").NoHit();
-        held.Image("fist").NoHit();
-        held.Image("combSweep").Named("sweep").NoHit().At(SweepFrom, SweepY);
-        Page.done = held.Child("done").Sized(1300, 560).At(0, 10).NoHit();
-        // The hint takes the middle tangle by its tip and pulls it down towards the wastebasket.
+        // The comb, which the cheer rings at the end.
+        Page.done = page.Child("done").Sized(1000, 420).At(CombAt + new Vector2(0, 20)).NoHit();
+        // The hint takes the middle tangle by its tip and pulls it down into the bin.
         var grip = page[$"hair3/p{Hairs[2].points - 1}"];
-        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored + (BinMouth - grip.Anchored).Normalized * PullBy));
-        // A dashed arrow runs from that tip down into the wastebasket until the first lock is taken, to the right of the
-        // hint's hand.
-        page.Image("pullArrow").NoHit().At(grip.Anchored + new Vector2(270, -150)).With<PullCue>();
+        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored + PullBy));
+        // A dashed arrow runs down beside that tip until the first lock is taken, to the left of the hint's hand.
+        page.Image("pullArrow").NoHit().At(grip.Anchored + new Vector2(-170, -200)).With<PullCue>();
     }
 }
 

@@ -4,8 +4,8 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
 {
     protected override void Play()
     {
-        // Take each tangle by its tip, the middle one first, and pull it in one slow, steady line down towards the
-        // wastebasket's mouth until it comes free of the teeth.
+        // Take each tangle by its tip, the middle one first, and pull it in one slow, steady line down towards the bin's
+        // mouth until it comes free of the teeth.
         var hairs = All<CombHairController>().ToList();
         foreach (var hair in hairs.Skip(2).Take(1).Concat(hairs.Take(2)).Concat(hairs.Skip(3)))
         {

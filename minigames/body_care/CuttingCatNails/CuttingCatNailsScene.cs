@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.CuttingCatNails;
 sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
 {
     /// <summary>Where each claw grows from its toe, on the held-out paw, and how far it fans out.</summary>
-    static readonly (Vector2 root, float tilt)[] Claws = [((-240, -290), -10), ((-80, -320), -4), ((80, -320), 4), ((240, -290), 10)];
+    static readonly (Vector2 root, float tilt)[] Claws = [((-154, -190), -8), ((-51, -210), -3), ((51, -210), 3), ((154, -190), 8)];
 
     /// <summary>Each segment's sprite, height of its view box, and the drop from its joint to the next one's.</summary>
-    static readonly (string sprite, float height, float step)[] Segments = [("claw1", 170, 130), ("claw2", 160, 120), ("claw3", 170, 0)];
+    static readonly (string sprite, float height, float step)[] Segments = [("claw1", 120, 70), ("claw2", 110, 65), ("claw3", 120, 0)];
 
     /// <summary>Where a tap asks the cat for her paw: on her white chest.</summary>
     public static readonly Vector2 AskForThePaw = (-70, 130);

@@ -15,8 +15,8 @@ sealed class PullWhiteHairController : Controller<PulloutWhiteHairPage>
 
     const float RestWidth = 0.35f, StretchedWidth = 0.15f;
 
-    /// <summary>The hair is drawn finer than its width says, so that it reads as a hair rather than a string.</summary>
-    const float LineScale = 0.6f;
+    /// <summary>The hair is drawn a little finer than its width says, yet bold enough to read as a thread to take hold of.</summary>
+    const float LineScale = 0.8f;
 
     public Curve moveCurve = Curve.Linear(0, 1);
     public Line lr = null!;

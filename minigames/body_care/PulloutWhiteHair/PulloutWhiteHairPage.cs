@@ -150,27 +150,19 @@ sealed class PulloutWhiteHairPage : UILevel
         eyebrowR.LocalTurnTo(0, 0.2f);
     }
 
-    /// <summary>A hair snaps out: he yelps and flinches, then smiles at one fewer.</summary>
+    /// <summary>A hair snaps out: he yelps and flinches.</summary>
     public void Yelp()
     {
         if (IsWin)
             return;
         mouthSad.Hide();
-        mouthHappy.Hide();
         mouthOuch.Show();
         peopleTrans["people"].Jolt(0.15f, strength: 8);
-        Node.After(0.35f, () =>
+        Node.After(0.4f, () =>
         {
             if (IsWin)
                 return;
             mouthOuch.Hide();
-            mouthHappy.Show();
-        });
-        Node.After(1.1f, () =>
-        {
-            if (IsWin || mouthOuch.Active)
-                return;
-            mouthHappy.Hide();
             mouthSad.Show();
         });
     }

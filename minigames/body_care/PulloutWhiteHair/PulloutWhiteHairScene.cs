@@ -78,21 +78,13 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         foreach (var x in new[] { -150f, 150f })
             head.Image("eyeJoy").At(x, 450).NoHit().Cheers(0.05f);
 
-        // At the end he lifts a hand mirror from behind the basin to admire his dark curls; the glass shows them and his smile.
-        page.Child("mirrorHolder").With(new HandMirrorOnWin { rest = (-368, -738), rise = 1350 })
-            .Image("mirror").Named("handMirror").Scaled(1.4f).Turned(-6).NoHit().Hide();
-
         // The washbasin he leans over, and the dish where the pulled hairs gather.
         page.Image("basin").At(0, -1130).NoHit();
         page.Image("tap").At(-500, -960).NoHit();
         page.Image("tissue").At(40, -1040).Scaled(2.2f).NoHit();
         page.Child("pulledHairs").At(40, -1030).With<PulledHairsOnTissue>();
         // The tweezers stand in the cup, and take the tip of each hair that is held.
-        // The held hair drawn out fine from its tip to the tweezers' jaws.
-        var thread = page.Child("thread").Line(Color.Hex("f6f4ee"), 8, Vector2.Zero, Vector2.Zero).Inked(4)
-            .Styled(line => line.WorldSpace = true).NoHit();
-        thread.Get<Line>().RoundCaps = true;
-        var tweezers = page.Child("tweezers").At(500, -1000).With(new TweezersOnHeldHair { thread = thread.Get<Line>() });
+        var tweezers = page.Child("tweezers").At(500, -1000).With<TweezersOnHeldHair>();
         tweezers.Image("tweezers").At(0, 200).NoHit();
         page.Image("cup").At(520, -940).NoHit();
 
@@ -109,9 +101,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     }
 
     /// <summary>
-    /// One white hair: a patch of skin that bulges with the pull, a lock of curls on it, and the strand over them, a fine
-    /// tapering hair with a thin dark rim, a bright root bulb and a glint, so that it reads as a hair to take hold of. Returns
-    /// the skin.
+    /// One white hair: a patch of skin that bulges with the pull, a lock of curls on it, and the strand over them, bold and
+    /// ink-rimmed with a bright root bulb, so that it reads as a silver-white thread to take hold of. Returns the skin.
     /// </summary>
     static Node WhiteHair(Node on, int n, (Vector2 root, float reach, float fall, char way) hair)
     {
@@ -119,7 +110,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         if (on.Name == "afro")
             skin.Image("tuft").Turned(n * 67 % 90 - 45).NoHit();
         var parent = skin.Child($"hair{hair.way}D{n + 1:00}");
-        var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 36, Vector2.Zero, Vector2.Zero).Inked(5).NoHit();
+        var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 36, Vector2.Zero, Vector2.Zero).Inked(9).NoHit();
         line.Get<Line>().RoundCaps = true;
         parent.HitArea("hair", 10, 170).With(new PullWhiteHairController
         {
@@ -127,8 +118,6 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             moveCurve = Strand(hair.reach, hair.reach * MathF.Tan(hair.fall * Maths.Deg2Rad), n),
         });
         parent.Image("root").NoHit();
-        // A glint by the root marks each white hair as one to take.
-        parent.Image("glint").At(-20, 24).Scaled(1.15f + n % 3 * 0.1f).NoHit();
         return skin;
     }
 
@@ -203,8 +192,6 @@ sealed class WhiteHairMark : Controller<PulloutWhiteHairPage>
 /// </summary>
 sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
 {
-    public Line thread = null!;
-
     Vector3 restAt;
     float restAngle;
     bool placed;
@@ -218,41 +205,19 @@ sealed class TweezersOnHeldHair : Controller<PulloutWhiteHairPage>
             placed = true;
         }
         var (at, angle, speed) = (restAt, restAngle, 10f);
-        var held = page.IsWin ? null : page.currentCol is { isOut: false, lr.Points.Count: > 1 } col ? col : null;
-        if (held is not null)
+        if (!page.IsWin && page.currentCol is { isOut: false, lr.Points.Count: > 1 } held)
         {
-            // The jaws close where the finger holds the hair and the handle runs down and out under that hand, as a pen is
-            // held, leaning out to the right less the nearer the right edge, so that it stays on the screen.
-            var jaws = held.Node.Position.WithZ(0);
-            float across = Maths.Clamp(jaws.x / (Screen.Width / 2 / Screen.UnitsPerWorldUnit), -1, 1);
-            (at, angle, speed) = (jaws, 198 - across * 26, 40f);
+            var points = held.lr.Points;
+            var tip = held.lr.Node.ToWorld(points[^1]);
+            // Slanting up from the tip the way of the pull, and in towards the middle, so that they stay clear of the hand
+            // below the finger and near his sides stay on the screen.
+            var along = (tip - held.lr.Node.ToWorld(points[0])).XY.Normalized;
+            float lean = along.x * 0.5f - tip.x / (Screen.Width / 2 / Screen.UnitsPerWorldUnit) * 0.7f;
+            (at, angle, speed) = (tip, MathF.Atan2(1.4f, lean) * Maths.Rad2Deg - 90, 40f);
         }
         float k = 1 - MathF.Exp(-speed * Time.Delta);
         Node.Position = Vector3.Lerp(Node.Position, at, k);
         Node.Angle += Maths.DeltaAngle(Node.Angle, angle) * k;
-        if (thread.Enabled != held is not null)
-            thread.Enabled = held is not null;
-        if (held is not null)
-            thread.SetPoints(held.lr.Node.ToWorld(held.lr.Points[^1]), Node.Position);
-    }
-}
-
-/// <summary>The hand mirror: hidden behind the basin through the play, raised to beside his face at the win.</summary>
-sealed class HandMirrorOnWin : Controller<PulloutWhiteHairPage>
-{
-    public Vector2 rest;
-    public float rise;
-    bool raised;
-
-    protected override void OnFrame()
-    {
-        if (raised || !page.IsWin)
-            return;
-        raised = true;
-        var mirror = Node["handMirror"];
-        mirror.Anchored = rest - (0, rise);
-        mirror.Show();
-        mirror.AnchorTo(rest, 0.6f).Ease(Ease.OutBack);
     }
 }
 

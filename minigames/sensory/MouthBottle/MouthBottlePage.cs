@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.MouthBottle;
 
 /// <summary>
 /// A boy has a bottle stuck on his lips. Pull the bottle: his face stretches after it, he screws up his eye and cries,
-/// and when the lips have been pulled far enough the bottle pops off. He blinks, puzzled, a question mark pops up,
+/// and when the lips have been pulled far enough the bottle pops off. He turns round puzzled, a question mark pops up,
 /// and the level is won; once the bottle has landed on the table he grins with relief.
 /// </summary>
 sealed class MouthBottlePage : UILevel
@@ -13,10 +13,6 @@ sealed class MouthBottlePage : UILevel
     /// <summary>The bottle that lands on the table after it has popped off; hidden until then.</summary>
     Node landedBottle = null!;
     Node pullArrow = null!;
-    /// <summary>The least x, in canvas units, of the middle of the bottle lying across as it springs off: half its length and a margin inside the screen's left edge at the bump's 1.1.</summary>
-    const float ClearOfLeftEdge = -400;
-    /// <summary>Where the bottle drawn on his lips sits before it is pulled, in its parent's space.</summary>
-    Vector3 drawnRest;
 
     protected override void OnCreate()
     {
@@ -29,7 +25,6 @@ sealed class MouthBottlePage : UILevel
         question.Scale = Vector3.Zero;
         landedBottle = Node["landedBottle"];
         pullArrow = Node["pullArrow"];
-        drawnRest = people1.Find("bone_1/Bottle")!.LocalPosition;
     }
 
     protected override void OnStart()
@@ -47,7 +42,7 @@ sealed class MouthBottlePage : UILevel
         pullArrow.FadeTo(0, 0.2f).OnComplete(() => pullArrow.Hide());
     }
 
-    /// <summary>The bottle is off: the page bumps, the boy looks puzzled, and the question mark pops up.</summary>
+    /// <summary>The bottle is off: the page bumps, the boy turns round puzzled, and the question mark pops up.</summary>
     public void HandlePeopleChange()
     {
         Node.ScaleTo(1.1f, 0.2f).Then(Node.ScaleTo(1, 0.2f));
@@ -80,25 +75,16 @@ sealed class MouthBottlePage : UILevel
         pupilR.AnchorTo(d * r, seconds).Delay(delay);
     }
 
-    /// <summary>The bottle springs off his lips from where it was pulled to and drops in a short arc to the table at his left, turning base down, and lands standing.</summary>
+    /// <summary>The bottle that flew off to the left comes back down in an arc by the wall, turning base down, and lands standing on the table.</summary>
     void DropBottleOnTable()
     {
         var rest = landedBottle.Anchored;
-        // It starts where the pulled bottle sprang off his lips, its base under the finger: the drawn bottle's
-        // base less its quick fling, which the bump and the new pose cover.
-        var drawn = people1.Find("bone_1/Bottle")!;
-        var flung = (drawn.LocalPosition - drawnRest).XY;
-        var flungWorld = flung.Normalized * drawn.Parent!.ConvertLocalToWorldLength(flung.Length);
-        var baseEnd = drawn.Find("bottle/point")!.Position.XY - flungWorld;
-        var along = (baseEnd - drawn.Position.XY).Normalized;
-        float halfLength = Node.ConvertLocalToWorldLength(landedBottle.Height * landedBottle.Scale.y / 2);
-        landedBottle.Position = (baseEnd - along * halfLength).WithZ(0);
-        landedBottle.LocalAngle = Node["bottleGrip"].LocalAngle;
-        // Lying across, it keeps clear of the left edge through the page's bump.
-        landedBottle.Anchored = landedBottle.Anchored.WithX(MathF.Max(landedBottle.Anchored.x, ClearOfLeftEdge));
+        landedBottle.Anchored = rest + new Vector2(130, 760);
+        // It comes back lying as it flew off his lips, and rights itself as it falls.
+        landedBottle.LocalAngle = 100;
         landedBottle.Show();
-        landedBottle.AnchorJumpTo(rest, 180, 1, 0.5f);
-        landedBottle.LocalTurnTo(180, 0.5f).OnComplete(() =>
+        landedBottle.AnchorTo(rest, 0.45f).Ease(Ease.InQuad);
+        landedBottle.LocalTurnTo(180, 0.45f).OnComplete(() =>
         {
             _PlaySFX("suliaoping");
             Vibrate(10);

@@ -30,9 +30,9 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var people = page.Child("people");
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());
-        // A "huh?" thought pops up over his brow, clear of his face and hair and of the wall's picture.
+        // A small "huh?" pops up above his head, clear of his face and hair.
         people.Image("thinkQ").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(20, 330).KeepsCheerOff(110);
+        people.Child("questiontargetPos").At(560, 330).KeepsCheerOff(110);
         // The pull runs sideways and down, away from his face: the lower bound on it lies far below, so it never cuts it.
         people.Child("limitAreaDown").At(0, -40000);
 
@@ -71,10 +71,6 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         eye.Image("eyeOpen").Named("eye").Image("eyeball").Named("eyeball");
         eye.Image("eyeShut").Named("eyeClose").Hide();
 
-        // Strain marks flare round his head as the pull grows: above his brow and off the back of his skull.
-        foreach (var (x, y, turn) in new[] { (250f, 20f, 0f), (640f, 250f, -70f) })
-            bone1.Image("strain").At(OnHead(x, y) - NeckBase).Turned(HeadTilt + turn).NoHit().With<StrainMarks>();
-
         bone1.Bent("pout").At(mouth - along * 53 - NeckBase).Turned(BottleAngle).BoundTo(poutRoot, bone3, bone4);
 
         // The clear bottle comes over the pout, so that his lips are seen sucked into its neck through the plastic.
@@ -93,7 +89,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
             controller = page.Child("controller"),
             staticCotroller = page.Child("staticCotroller"),
             // A pull of about a third of the bottle's length pops it, so that the stretched bottle stays well inside the screen.
-            maxDistance = 1.9f,
+            maxDistance = 1.4f,
             // He can be pulled straight out to the left, and up or down a little from there.
             angleLimit = (75, 125),
         });
@@ -107,35 +103,10 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 
     static void BuildPeople2(Node people2)
     {
-        // Freed, he sits just as he sat: the same body, the same head in the same place and turn, only his face changes.
-        people2.Image("body1").At(BodyAt).NoHit();
-        var head = people2.Image("head2").At(HeadAt).Turned(HeadTilt).NoHit();
+        people2.Image("body2").At(BodyAt).NoHit();
+        var head = people2.Image("head2").At(BodyAt + (10, 490)).NoHit();
         head.IsAFace(300);
-        // His near eye where the stuck face had its eye, and the far one peeping past the bridge of his nose.
-        foreach (var (name, x, y, size) in new[] { ("EyeL", 114f, 290f, 0.4f), ("EyeR", 170f, 296f, 0.6f) })
-            head.Image("eyeWhite").Named(name).At(x - 338, 392 - y).Scaled(size).Image("pupil");
-    }
-}
-
-/// <summary>Comic strain marks that show once the lips are well drawn out and grow and quiver as the pull goes on.</summary>
-sealed class StrainMarks : Component
-{
-    /// <summary>The lips' pull, in world units, at which the marks first show and at which they are at their fullest.</summary>
-    const float From = 0.8f, Full = 2.2f;
-
-    BottleMouthController bottle = null!;
-
-    protected override void OnStart()
-    {
-        bottle = Node.InParents<MouthBottlePage>().Node.InChildren<BottleMouthController>();
-        Node.Alpha = 0;
-    }
-
-    protected override void OnFrame()
-    {
-        float t = bottle.isOut ? 0 : Maths.Clamp01(Maths.InverseLerp(From, Full, bottle.Pull));
-        Node.Alpha = t;
-        float quiver = t > 0 ? 0.04f * MathF.Sin(Time.Now * 40) : 0;
-        Node.Scale = Vector3.One * (0.6f + 0.5f * t + quiver);
+        foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
+            head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
     }
 }
