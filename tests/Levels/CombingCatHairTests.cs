@@ -22,7 +22,8 @@ public class CombingCatHairTests
         game.Run(0.5f);
         var page = Services.Levels.CurrentPage!.Node;
         var comb = page["comb"].Get<CatCombController>();
-        var tuft = page["catBody/cat/tuft1"].Get<CatHairController>();
+        // The crown tuft, so that no stroke runs the comb into the screen's edge, where it would slide straight down.
+        var tuft = page["catBody/cat/tuft3"].Get<CatHairController>();
         var stroke = new Vector2(dx, dy);
         var start = tuft.Node.ScreenPosition - stroke / 2;
         var teeth = comb.TriggerRT.ScreenPosition;

@@ -6,8 +6,14 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
     /// <summary>The loose tufts, from the middle of the cat, with the tilt of each.</summary>
     static readonly (Vector2 at, float tilt)[] Tufts =
     [
-        ((-330, 500), 12), ((335, 480), -10), ((0, 805), 4), ((-400, 20), -14),
+        ((-385, 500), 12), ((385, 480), -10), ((0, 805), 4), ((-400, 20), -14),
         ((410, -120), 10), ((-390, -420), 8), ((400, -580), -6),
+    ];
+
+    /// <summary>Where the combed-off fur sits in the teeth, one for each tuft: the first ones clear of the finger.</summary>
+    static readonly (float x, float y, float turn)[] Caught =
+    [
+        (-170, -30, 8), (-100, -80, -6), (-200, -100, 4), (-40, -40, 5), (-130, -120, -4), (70, -70, -6), (160, -40, 6),
     ];
 
     static readonly string[] Looks = ["tuft", "tuftB", "tuftC"];
@@ -22,16 +28,21 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
         cat.Image("catTail").NoHit();
         var body = cat.Image("catTorso").Named("body").NoHit().Masking();
         cat.Image("catHead").NoHit();
-        var faces = cat.Child("faces").At(0, 427).NoHit();
-        faces.Image("faceCalm").Named("calm");
+        var faces = cat.Child("faces").At(0, 452).NoHit();
+        // Worried while the loose fur is on, content once half of it is combed off.
+        var calm = faces.Child("calm");
+        calm.Image("faceWorried").Named("worried");
+        calm.Image("faceContent").Named("content").Hide();
         faces.Image("faceFlinch").Named("flinch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         var handBack = cat.Image("pawsDown").Named("handBack").NoHit();
         var handFront = cat.Image("pawsUp").Named("handFront").NoHit().Hide();
+        var hairs = new List<CatHairController>();
         foreach (var (n, (at, tilt)) in Tufts.Index())
         {
-            var tuft = cat.Child($"tuft{n + 1}").Sized(Art["tuft"].Size).At(at).With<CatHairController>();
+            var tuft = cat.Child($"tuft{n + 1}").Sized(Art["tuft"].Size).At(at);
+            hairs.Add(tuft.Add<CatHairController>());
             tuft.Image(Looks[n % 3]).Turned(tilt).NoHit();
         }
 
@@ -40,8 +51,15 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
         linePrefab.Image("combMark").Pivoted(0.5f, 0).NoHit();
         linePrefab.Hide();
 
+        // The comb hangs by its hole from a brass hook on the rail, and goes back there at the end.
         var comb = page.Image("comb").At(400, 790);
         var teeth = comb.Child("teeth").Sized(440, 250).At(0, -36);
+        // Each tuft combed off stays caught between the teeth.
+        var caught = comb.Child("caught").NoHit();
+        foreach (var (x, y, turn) in Caught)
+            caught.Image("furCaught").At(x, y).Turned(turn).NoHit().Hide();
+        caught.With(new ShowsOneEach { count = () => CombedOff(hairs) });
+        page.Image("hook").At(590, 916).NoHit();
         comb.Body(BodyType.Kinematic).BoxCollider(440, 250, at: (0, -36)).AsTrigger();
         var controller = comb.Add(new CatCombController
         {
@@ -57,5 +75,28 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
         controller.SetMoveLimitOffset(0, 0, 0, -(Screen.Height / 2f - 987));
         comb.PutsAwayOnWin();
         page.FirstMoveHint(comb, cat["tuft2"]);
+        calm.Add(new CheersUpAsCombed { hairs = hairs });
+    }
+
+    public static int CombedOff(List<CatHairController> hairs)
+    {
+        int n = 0;
+        foreach (var hair in hairs)
+            if (hair.isFade)
+                n++;
+        return n;
+    }
+}
+
+/// <summary>The cat's resting face: worried at first, content once half the loose fur is off.</summary>
+sealed class CheersUpAsCombed : Component
+{
+    public List<CatHairController> hairs = [];
+
+    protected override void OnFrame()
+    {
+        bool content = CombingCatHairScene.CombedOff(hairs) * 2 >= hairs.Count;
+        Node["worried"].Show(!content);
+        Node["content"].Show(content);
     }
 }
