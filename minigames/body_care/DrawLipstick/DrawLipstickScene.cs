@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.DrawLipstick;
 sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
 {
     /// <summary>Her head, her lips on it, her body behind the dressing table, and the lipstick standing on its dish.</summary>
-    static readonly Vector2 HeadAt = (0, 520), LipsAt = (0, 295), BodyAt = (0, -220), LipstickAt = (380, -512);
+    static readonly Vector2 HeadAt = (0, 490), LipsAt = (0, 265), BodyAt = (0, -220), LipstickAt = (380, -512);
 
     /// <summary>Where the lipstick's cap lies on the table until the lips are done.</summary>
     static readonly Vector2 CapAt = (565, -640);
@@ -21,7 +21,7 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("veil").NoHit().At(0, 340);
+        page.Image("veil").NoHit().At(0, 310);
         page.Image("body").NoHit().At(BodyAt).KeepsCheerOff(460);
         var head = page.Image("head").NoHit().At(HeadAt);
         var faces = head.Child("faces").NoHit();
