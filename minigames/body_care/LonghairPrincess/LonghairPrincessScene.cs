@@ -43,6 +43,7 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         img.Image("princessBody").NoHit().At(0, 230);
         img.Image("princessFace01").Named("face01").NoHit().At(0, 270);
         img.Image("princessFace02").Named("face02").NoHit().At(0, 270).Hide();
+        img.Image("princessFaceHope").Named("faceHope").NoHit().At(0, 270).Hide();
         princess.Image("sill").Scaled(K).NoHit().At(OnHer(0, 10));
 
         // How long the hair will grow: a faint plait down the tower, which the real one covers.
@@ -76,29 +77,30 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         var arm = prince.Child("arm").At(110 * K, 50 * K).NoHit();
         arm.Image("arm").Scaled(K).Pivoted(0.18f, 0.82f).NoHit();
         arm.Image("armUp").Scaled(K).Pivoted(0.75f, 0.085f).NoHit().Hide();
-        arm.Image("armCheer").Scaled(K).Pivoted(0.25f, 0.133f).NoHit().Hide();
+        arm.Image("armHip").Named("armRest").Scaled(K).Mirrored().Pivoted(0.5625f, 0.818f).NoHit().Hide();
         var armLeft = prince.Child("armLeft").At(-110 * K, 50 * K).NoHit();
         armLeft.Image("armHip").Scaled(K).Pivoted(0.5625f, 0.818f).NoHit();
         armLeft.Image("armUpLeft").Scaled(K).Pivoted(0.25f, 0.085f).NoHit().Hide();
+        armLeft.Image("armCheer").Scaled(K).Mirrored().Pivoted(0.25f, 0.133f).NoHit().Hide();
 
-        var bottle = prince.Child("bottle").Sized(300, 440).At(458, -50).Scaled(BottleScale).Body(BodyType.Kinematic, gravity: 3);
+        var bottle = prince.Child("bottle").Sized(300, 440).At(437, -106).Scaled(BottleScale).Body(BodyType.Kinematic, gravity: 3);
         bottle.HitArea("grip", 300, 440);
         var picture = bottle.Image("potion").Named("02").NoHit();
         picture.Child("startPos").At(150, 190);
         picture.Child("targetPos").At(330, 180);
         picture.Image("sprayCloud").NoHit().At(240, 196).Hide();
         bottle.Depth(10);
-        // His fingers round the bottle while it rests in his hand.
-        prince.Image("grip").Scaled(K).NoHit().At(440, -150).Depth(11);
+        // His fingers round the bottle's neck while it rests in his hand.
+        prince.Image("grip").Scaled(K).NoHit().At(437, -22).Depth(11);
         bottle.With<LongPrincessBottleController>();
 
         var pool = page.Child("parPool").NoHit();
         Page.parPrefab = pool.Image("sprayDrop").Named("par").NoHit().Hide();
-        Page.heart = page.Image("heart").Named("Heart").NoHit().At(150, 640).Hide();
+        Page.heart = page.Image("heart").Named("Heart").NoHit().At(-200, 300).Hide();
         princess.CelebratesOnWin(0.1f);
         page.With(new TowerStory { braidEnd = tip, braidLast = bones[^1] });
         // The hint takes the bottle by its round foot, so that the potion stays in view, and goes up under her hair.
-        page.FirstMoveHint(bottle.Child("foot").At(0, -215), page.Child("sprayFrom").At(-120, 120));
+        page.FirstMoveHint(bottle.Child("foot").At(0, -195), page.Child("sprayFrom").At(-120, 120));
     }
 }
 
@@ -114,7 +116,7 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
     const float Beam = 0.6f;
 
     LongPrincessBottleController? bottle;
-    bool climbing, sprayDone;
+    bool climbing, sprayDone, grown;
     int lengths;
     float beamLeft;
 
@@ -134,19 +136,22 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
         {
             bool away = bottle.isDown || bottle.isok;
             page.prince["arm/arm"].Active = !away;
-            page.prince["arm/armCheer"].Active = away;
+            page.prince["arm/armRest"].Active = away;
+            page.prince["armLeft/armHip"].Active = !away;
+            page.prince["armLeft/armCheer"].Active = away;
             page.prince["grip"].Active = !away && Vector2.Distance(bottle.Node.Anchored, bottle.originPos) < 5;
         }
 
         var hair = page.princess.Get<LonghairPrincessController>();
         if (hair.isok)
             page.princess["braidGoal"].Active = false;
-        GladOfEachLength(hair);
+        Faces(hair);
         if (!climbing && page.prince.Parent == page.princess)
         {
             climbing = true;
             page.prince["arm/arm"].Hide();
-            page.prince["arm/armCheer"].Hide();
+            page.prince["arm/armRest"].Hide();
+            page.prince["armLeft/armCheer"].Hide();
             page.prince["grip"].Hide();
             page.prince["arm/armUp"].Show();
             page.prince["armLeft/armHip"].Hide();
@@ -154,17 +159,34 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
         }
     }
 
-    /// <summary>She beams for a moment as each length of hair grows out, until the climb.</summary>
-    void GladOfEachLength(LonghairPrincessController hair)
+    /// <summary>
+    /// She is glum while her hair is short, hopeful once it starts to grow, and beams for a moment at each new length;
+    /// once it is full she watches him climb hopefully until the rules give her the last smile.
+    /// </summary>
+    void Faces(LonghairPrincessController hair)
     {
-        if (hair.bones.Count > lengths && !hair.isok)
+        var glum = page.princess["img/face01"];
+        var hope = page.princess["img/faceHope"];
+        var joy = page.princess["img/face02"];
+        if (hair.isok)
+        {
+            if (!grown)
+            {
+                grown = true;
+                glum.Active = false;
+                joy.Active = false;
+            }
+            hope.Active = !joy.Active;
+            return;
+        }
+        if (hair.bones.Count > lengths)
             beamLeft = Beam;
         lengths = hair.bones.Count;
-        if (beamLeft <= 0)
-            return;
-        beamLeft = hair.isok ? 0 : beamLeft - Time.Delta;
+        beamLeft -= Time.Delta;
         bool beaming = beamLeft > 0;
-        page.princess["img/face01"].Active = !beaming;
-        page.princess["img/face02"].Active = beaming;
+        bool growing = hair.Ratio > 0;
+        joy.Active = beaming;
+        hope.Active = !beaming && growing;
+        glum.Active = !beaming && !growing;
     }
 }
