@@ -94,6 +94,11 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         prince.Image("grip").Scaled(K).NoHit().At(437, -22).Depth(11);
         bottle.With<LongPrincessBottleController>();
 
+        // What he hopes for: the potion sprayed on her hair, and a braid down to the ground.
+        var thought = page.Child("thought").NoHit();
+        thought.Image("thoughtDots").NoHit().At(-350, 40);
+        thought.Image("thought").NoHit().Scaled(1.08f).At(-390, 420);
+
         var pool = page.Child("parPool").NoHit();
         Page.parPrefab = pool.Image("sprayDrop").Named("par").NoHit().Hide();
         Page.heart = page.Image("heart").Named("Heart").NoHit().At(-200, 300).Hide();
@@ -144,7 +149,10 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
 
         var hair = page.princess.Get<LonghairPrincessController>();
         if (hair.isok)
+        {
             page.princess["braidGoal"].Active = false;
+            page.Node["thought"].Active = false;
+        }
         Faces(hair);
         if (!climbing && page.prince.Parent == page.princess)
         {
