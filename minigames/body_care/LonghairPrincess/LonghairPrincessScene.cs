@@ -105,7 +105,7 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         princess.CelebratesOnWin(0.1f);
         page.With(new TowerStory { braidEnd = tip, braidLast = bones[^1] });
         // The hint takes the bottle by its round foot, so that the potion stays in view, and goes up under her hair.
-        page.FirstMoveHint(bottle.Child("foot").At(0, -195), page.Child("sprayFrom").At(-120, 120));
+        page.FirstMoveHint(bottle.Child("foot").At(0, -195), page.Child("sprayFrom").At(-100, 40));
     }
 }
 
