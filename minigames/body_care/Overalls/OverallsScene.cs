@@ -3,10 +3,10 @@ namespace Plinkaroo.Levels.Overalls;
 [Template("OverallsPage")]
 sealed class OverallsScene : LevelScene<OverallsPage>
 {
-    /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs by his thigh, for the strap on the right of the screen.</summary>
-    static readonly Vector2 Shoulder = (150, 485);
+    /// <summary>Where a strap's band comes over the shoulder from the back, and where its loose buckle dangles at his side, clear of the bib, for the strap on the right of the screen.</summary>
+    static readonly Vector2 Shoulder = (230, 500);
 
-    static readonly Vector2 Hanging = (320, -420);
+    static readonly Vector2 Hanging = (420, -280);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
@@ -14,21 +14,18 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     /// <summary>Where the buckle may go, for the strap on the right: from where it hangs up to the chest, on its own side of him.</summary>
     static readonly Vector2[] Reach = [(40, 470), (640, 470), (640, -760), (40, -760)];
 
-    /// <summary>The buttons at the bib's top corners, on the right of the screen, and where a fastened one is pulled to, in the person's units.
-    /// Undone, the bib hangs folded over the front of the trousers, so its buttons start down at the flap's lower edge.</summary>
-    static readonly Vector2 Button = (130, -126);
+    /// <summary>The buttons at the bib's top corners, on the right of the screen, and where a fastened strap tugs its button up to, in the person's units.
+    /// The bib stands up from the start; only the straps are undone.</summary>
+    static readonly Vector2 Button = (130, 330);
 
     static readonly Vector2 ButtonEnd = (130, 370);
-
-    /// <summary>The seam at the waistband where the bib folds over, in the person's units.</summary>
-    const float Fold = 122;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         // His puppy sits on the rug and watches him dress, and wags at the end.
-        var pup = page.Child("pup").Sized(340, 400).At(-540, -960).NoHit();
+        var pup = page.Child("pup").Sized(340, 400).At(-540, -960).NoHit().KeepsCheerOff(220);
         pup.Image("pup").Named("waiting").NoHit();
         pup.Image("pupJoy").Named("glad").NoHit().Hide();
         pup.With<OverallsPupGladOnWin>();
@@ -39,17 +36,12 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // Arms up for joy once both straps are on.
         human.Image("kidBodyJoy").NoHit().Hide();
         human.With<OverallsArmsUpOnWin>();
+        // The overalls sit low while the straps hang; each strap that goes on hitches them up.
         var overalls = human.Image("overalls").NoHit();
-        // The bib, folded down at the waist until a strap lifts its side; it turns on the seam.
-        var bib = overalls.Child("bib").At(0, Fold).NoHit();
-        bib.Image("bibDown").At(0, -Fold).NoHit();
-        bib.Image("bibHalf").Named("bibHalfLeft").At(0, -Fold).NoHit().Hide();
-        bib.Image("bibHalf").Named("bibHalfRight").At(0, -Fold).Mirrored().NoHit().Hide();
-        bib.Image("bibUp").At(0, -Fold).NoHit().Hide();
+        overalls.Image("bib").NoHit();
         // The person's left is on the right of the screen.
         var leftButton = overalls.Child("bone_2").Sized(0, 0).At(Button);
         var rightButton = overalls.Child("bone_3").Sized(0, 0).At(Button.x * -1, Button.y);
-        bib.With(new OverallsBibRises { left = leftButton, right = rightButton, fold = Fold });
         human.Image("kidHead").NoHit();
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
@@ -124,29 +116,6 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
             ring.Hide();
             guide.Hide();
         }
-    }
-}
-
-/// <summary>The bib stands up on each side whose button has come up over the fold, and hangs folded over where it has not.</summary>
-sealed class OverallsBibRises : Controller<OverallsPage>
-{
-    public Node left = null!;
-    public Node right = null!;
-    public float fold;
-
-    int shown;
-
-    protected override void OnFrame()
-    {
-        int now = (left.LocalPosition.y > fold ? 1 : 0) + (right.LocalPosition.y > fold ? 2 : 0);
-        if (now == shown)
-            return;
-        shown = now;
-        Node.ShowOnly(now switch { 0 => "bibDown", 1 => "bibHalfLeft", 2 => "bibHalfRight", _ => "bibUp" });
-        // The flap swings up on its seam.
-        Node.KillTweens();
-        Node.Scale = (1, 0.8f, 1);
-        Node.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
     }
 }
 
