@@ -33,12 +33,14 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // The person sways from the feet.
         var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1190).NoHit();
         human.Image("kidBody").NoHit();
-        // Arms up for joy once both straps are on.
-        human.Image("kidBodyJoy").NoHit().Hide();
-        human.With<OverallsArmsUpOnWin>();
+        // Once both straps are on he hooks his thumbs behind them, proud of his buckled overalls.
+        human.Image("kidBodyProud").NoHit().Hide();
+        human.With<OverallsProudOnWin>();
         // The overalls sit low while the straps hang; each strap that goes on hitches them up.
         var overalls = human.Image("overalls").NoHit();
         overalls.Image("bib").NoHit();
+        // His fists lie over the bib and under the straps that he holds.
+        human.Image("kidFists").NoHit().Hide();
         // The person's left is on the right of the screen.
         var leftButton = overalls.Child("bone_2").Sized(0, 0).At(Button);
         var rightButton = overalls.Child("bone_3").Sized(0, 0).At(Button.x * -1, Button.y);
@@ -133,8 +135,8 @@ sealed class OverallsHopefulOnceOneIsOn : Controller<OverallsPage>
     }
 }
 
-/// <summary>At the win the boy throws his arms up.</summary>
-sealed class OverallsArmsUpOnWin : Controller<OverallsPage>
+/// <summary>At the win the boy takes hold of his straps.</summary>
+sealed class OverallsProudOnWin : Controller<OverallsPage>
 {
     bool done;
 
@@ -144,7 +146,8 @@ sealed class OverallsArmsUpOnWin : Controller<OverallsPage>
             return;
         done = true;
         Node["kidBody"].Hide();
-        Node["kidBodyJoy"].Show();
+        Node["kidBodyProud"].Show();
+        Node["kidFists"].Show();
     }
 }
 
