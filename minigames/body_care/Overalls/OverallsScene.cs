@@ -58,17 +58,17 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         human.Child("leftBtnEndPoint").At(ButtonEnd);
         human.Child("rightBtnEndPoint").At(-ButtonEnd.x, ButtonEnd.y);
 
-        var left = Strap(page, "leftStrap", 1, leftButton);
-        Strap(page, "rightStrap", -1, rightButton);
+        var left = Strap(page, human, "leftStrap", 1, leftButton);
+        Strap(page, human, "rightStrap", -1, rightButton);
         page.FirstMoveHint(left["buckle"], leftButton.Find("button"));
     }
 
-    static Node Strap(Node page, string name, float side, Node button)
+    static Node Strap(Node page, Node human, string name, float side, Node button)
     {
         Vector2 Side(Vector2 p) => (p.x * side, p.y);
         var strap = page.Child(name).PolygonCollider([.. Reach.Select(Side)]);
-        // A dotted trail from the hanging buckle up to its button, under the band.
-        var guide = strap.Image("guide").NoHit();
+        // A dotted trail from the hanging buckle up to its button, over him while the strap hangs behind him.
+        var guide = page.Child(name + "Trail").NoHit().Image("guide").NoHit();
         var shoulder = Side(Shoulder);
         var hanging = Side(Hanging);
         float turn = Vector2.SignedAngle((0, 1), shoulder - hanging);
@@ -86,6 +86,7 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         button.Image("button").NoHit();
         button.Follows(strap["buckle"]).Get<PositionConstraint>().Enabled = false;
         strap.With(new OverallsRingOffOnceFastened { ring = ring, guide = guide, button = button });
+        strap.With(new OverallsStrapOverTheShoulder { human = human });
         return strap;
     }
 }
@@ -100,8 +101,9 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
     protected override void OnStart()
     {
         // Lay the trail from where the buckle hangs to the button, stopping short of both.
-        var from = Node.ToLocal(Node["buckle"].Position).XY;
-        var to = Node.ToLocal(button.Position).XY;
+        var trail = guide.Parent!;
+        var from = trail.ToLocal(Node["buckle"].Position).XY;
+        var to = trail.ToLocal(button.Position).XY;
         guide.LocalPosition = (Vector3)((from + to) / 2);
         guide.LocalAngle = Vector2.SignedAngle((0, 1), to - from);
         float length = Vector2.Distance(from, to) - 190;
@@ -118,6 +120,28 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
             ring.Hide();
             guide.Hide();
         }
+    }
+}
+
+/// <summary>A loose strap hangs down his back, behind him; taken, or buckled, it comes over his shoulder in front of him.</summary>
+sealed class OverallsStrapOverTheShoulder : Controller<OverallsPage>
+{
+    public Node human = null!;
+
+    bool inFront;
+
+    protected override void OnStart() => Node.SiblingIndex = human.SiblingIndex;
+
+    protected override void OnFrame()
+    {
+        bool front = Node.Get<UISingleItemPointerLocker>().IsUsing || Node.Get<OverallsTapeController>()._isLocket;
+        if (front == inFront)
+            return;
+        inFront = front;
+        if (front)
+            Node.ToFront();
+        else
+            Node.SiblingIndex = human.SiblingIndex;
     }
 }
 
