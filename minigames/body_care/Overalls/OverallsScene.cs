@@ -45,6 +45,8 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         var leftButton = overalls.Child("bone_2").Sized(0, 0).At(Button);
         var rightButton = overalls.Child("bone_3").Sized(0, 0).At(Button.x * -1, Button.y);
         human.Image("kidHead").NoHit();
+        // No heart of the cheer settles on his trainers.
+        human.Child("shoes").At(0, -960).NoHit().KeepsCheerOff(300);
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
         // Between pulls he waits: worried while both straps hang, hopeful once one is on.
