@@ -16,12 +16,12 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // The right half of the waistband stretches between two bones: the one at its free end carries the button, the
         // other sits at her hip. Drawn across her tummy, it slips under the left half's end, and the button pops up
         // through the hole there.
-        var clamp = belly.Child("pantsClamp").Sized(470, 150).At(85, 0).BoxCollider();
-        var flap = clamp.Bent("flap").Named("rightPant").At(-85, 0).Bones((265, 0), (345, 0));
+        var clamp = belly.Child("pantsClamp").Sized(550, 200).At(85, -10).BoxCollider();
+        var flap = clamp.Bent("flap").Named("rightPant").At(-85, 10).Bones((265, 0), (345, 0));
         // A chunky jeans button in a soft glow, the press taken a little round it.
         var button = flap["bone_1"].Image("grabButton").HitMargin(10).With<BuckleYourPantsController>().Ordered(2);
 
-        var left = belly.Image("leftPant").At(-270, -551).NoHit();
+        var left = belly.Image("leftPant").At(-310, -551).NoHit();
         left.Image("feng").At(205, 376).NoHit();
         // The hole is drawn where the button comes to rest once it has popped through.
         var glow = left.Image("holeGlow").At(Page.buttonPos4).NoHit();
