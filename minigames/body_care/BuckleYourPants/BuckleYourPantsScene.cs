@@ -53,7 +53,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // Dots from the button across the gap to the hole, until she starts pulling.
         var trail = belly.Image("trail").Sized(280, 88).NoHit();
         belly.With(new BuckleYourPantsTrail { button = button, hole = hole, glow = glow, trail = trail });
-        page.FirstMoveHint(button, hole);
+        // The hint takes the button by its lower rim and lays it on the hole, so that neither hides under the glove.
+        page.FirstMoveHint(button.Child("rim").At(0, -45), hole.Child("rim").At(0, -45));
     }
 }
 
