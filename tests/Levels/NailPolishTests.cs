@@ -48,7 +48,8 @@ public class NailPolishTests
         var from = Camera.Main.WorldToScreen(brush.Node.Position).XY;
 
         game.Input.Press(0, from);
-        foreach (var point in Layout.Row(30, from, from + new Vector2(-700, 80)))
+        // Straight up the table from the bottle, beside her thumb and clear of every nail.
+        foreach (var point in Layout.Row(30, from, from + new Vector2(0, 400)))
         {
             game.Input.Move(0, point);
             game.Step();

@@ -3,24 +3,35 @@ namespace Plinkaroo.Levels.NailPolish;
 [Template("NailPolishPage")]
 sealed class NailPolishScene : LevelScene<NailPolishPage>
 {
-    /// <summary>Her right hand, held out to us across the table, fingers towards us.</summary>
-    const string Pose = "handSpreadDown";
+    /// <summary>Her right hand laid on the towel, fingers towards us, little finger on our left and thumb on our right.</summary>
+    static readonly Vector2 HandAt = (-110, -580);
 
-    /// <summary>The hand's middle and tilt: the arm leans up to her right shoulder, on our left.</summary>
-    static readonly Vector2 HandAt = (-111, -433);
+    /// <summary>
+    /// Each finger of the "hand" sprite from its knuckle to the middle of its round tip, and its width, in art units from the
+    /// hand's middle, y up: the little finger, ring, middle, index and thumb, the order in which they are painted.
+    /// </summary>
+    static readonly (Vector2 knuckle, Vector2 end, float width)[] Fingers =
+    [
+        ((-300, -20), (-410, -380), 176),
+        ((-115, -60), (-160, -500), 194),
+        ((75, -70), (88, -530), 198),
+        ((255, -50), (325, -470), 194),
+        ((250, 200), (450, -110), 204),
+    ];
 
-    const float HandTilt = 20, HandScale = 1f;
+    /// <summary>The finger width that the "nail" sprite is drawn for; narrower fingers take a smaller nail.</summary>
+    const float NailFingerWidth = 200;
 
-    /// <summary>A nail picture's scale on the hand, so that it covers the finger's own nail.</summary>
-    const float NailScale = 1.1f;
+    /// <summary>How far the nail's middle lies back from the middle of the fingertip, so that skin shows round its free edge.</summary>
+    const float NailBack = 20;
 
-    /// <summary>The girl's bust, its bottom on the table's edge, drawn near enough that her head is bigger than the hand she holds out.</summary>
-    static readonly Vector2 GirlAt = (0, 330);
+    /// <summary>The girl's bust, its bottom on the table, drawn near enough that her head is as big as the hand she lays before us.</summary>
+    static readonly Vector2 GirlAt = (0, 400);
 
-    const float GirlScale = 1.85f;
+    const float GirlScale = 1.7f;
 
-    /// <summary>The open bottle on the towel, with the brush standing in it.</summary>
-    static readonly Vector2 BottleAt = (-500, -930), BrushAt = (-500, -700);
+    /// <summary>The open bottle on the table by her thumb, with the brush standing in it.</summary>
+    static readonly Vector2 BottleAt = (540, -1035), BrushAt = (540, -735);
 
     protected override void Build(Node page)
     {
@@ -36,50 +47,38 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         faces.SmilesOnWin("love");
         faces.IsAFace(320);
 
-        // Nails lie on the fingers of her hand, each turned along its finger, from the little finger to the thumb.
-        var bg = page.Child("BG").At(HandAt).Turned(HandTilt).NoHit();
-        var hand = bg.Hand(Pose, Skin.Dark, Hue.Violet).Scaled(HandScale).NoHit();
-        // Her own sleeve below carries the cuff, so the hand's short one would only poke out beside it.
-        hand["sleeve"].Hide();
-        // Her long sleeve, from the shoulder down to a white cuff at the wrist.
-        bg.Image("armSleeve").At(0, 440).NoHit();
-        for (int i = 4, n = 1; i >= 0; i--, n++)
+        // She leans on her left forearm, its hand tucked under the arm she holds out.
+        page.Image("otherSleeve").At(180, -150).NoHit();
+        page.Image("shoulder").At(300, 60).Scaled(1.05f).Mirrored().NoHit();
+
+        // The nails lie on the fingertips of her hand, each turned along its finger.
+        var bg = page.Child("BG").At(HandAt).NoHit();
+        bg.Image("hand").NoHit();
+        foreach (var (i, (knuckle, end, width)) in Fingers.Index())
         {
-            var tip = Hands.Point(Pose, $"tip{i}");
-            var along = tip - Hands.Point(Pose, $"ring{i}");
-            var at = Hands.Point(Pose, $"nail{i}") * HandScale;
-            var nail = bg.Image(i == 0 ? "thumbNail" : "nail").Named($"nail{n}").NoHit().At(at)
-                .Turned(Vector2.SignedAngle((0, -1), along)).Scaled(NailScale * HandScale);
+            var along = (end - knuckle).Normalized;
+            var nail = bg.Image("nail").Named($"nail{i + 1}").NoHit().At(end - along * NailBack)
+                .Turned(Vector2.SignedAngle((0, -1), along)).Scaled(width / NailFingerWidth);
             nail.Dirt("polish").Named("polish").With<NailPolishNailController>();
-            nail.Image("sparkle").Named("Par1").NoHit().At(-40, 50).Scaled(0.6f).Faded(0);
-            nail.Image("sparkle").Named("Par2").NoHit().At(36, -30).Scaled(0.45f).Faded(0);
+            nail.Image("sparkle").Named("Par1").NoHit().At(-44, 56).Scaled(0.6f).Faded(0);
+            nail.Image("sparkle").Named("Par2").NoHit().At(40, -34).Scaled(0.45f).Faded(0);
         }
-        // Her puffed sleeve at the shoulder, over the top of the forearm's sleeve.
-        page.Image("shoulder").At(-330, 10).Scaled(1.15f).NoHit();
-        // Her other arm rests on the table, elbow down and hand in a loose fist beside the towel.
-        // Her other arm rests on the table in the same puffed-then-slim sleeve, her left hand in a loose fist beside the towel.
-        // The fist is drawn knuckles up from a wrist below: turned over, its wrist rises to her shoulder and its sleeve with it.
-        var other = page.Child("otherArm").At(505, -450).Turned(196).NoHit();
-        var fist = other.Hand("handFist", Skin.Dark, Hue.Violet).Mirrored().Scaled(0.55f).NoHit();
-        fist["sleeve"].Hide();
-        // Her long sleeve runs from the wrist up under the puff, as on the arm she holds out.
-        var wrist = Hands.Point("handFist", "wrist") * 0.55f;
-        other.Image("otherSleeve").At(-wrist.x, wrist.y - 250 * 0.7f + 40).Turned(180).Scaled(0.9f, 0.7f).NoHit();
-        // Her left shoulder is puffed like her right, over the top of that sleeve.
-        page.Image("shoulder").At(330, 10).Scaled(1.15f).Mirrored().NoHit();
         // Hearts rise round her painted nails once the last has sparkled.
         bg.With<NailPolishHeartsOnWin>();
+        // Her right arm reaches from the shoulder towards us, foreshortened, its white cuff over the wrist.
+        page.Image("armSleeve").At(HandAt.x, HandAt.y + 590).NoHit();
+        page.Image("shoulder").At(-300, 60).Scaled(1.05f).NoHit();
 
         Page.drop = page.Image("drip").Named("Drop").NoHit().Hide();
-        var brush = page.Child("brush").Sized(180, 500).At(BrushAt);
-        brush.HitArea("grip", 180, 500);
+        var brush = page.Child("brush").Sized(180, 660).At(BrushAt);
+        brush.HitArea("grip", 180, 660);
         brush.Image("brush").NoHit();
-        var head = brush.Image("tip").Named("Head").NoHit().At(0, -200).Hide();
+        var head = brush.Image("tip").Named("Head").NoHit().At(0, -280).Hide();
         brush.Depth(10);
         brush.Add(new NailPolishBrushController { head = head, uIDepth = brush.Get<UIDepth>() });
         brush.PutsAwayOnWin();
         // The bottle is over the brush at rest, so that it stands in it, and again once it is put back.
-        page.Image("bottle").NoHit().At(BottleAt).Scaled(1.3f).Depth(15);
+        page.Image("bottle").NoHit().At(BottleAt).Scaled(1.15f).Depth(15);
         brush.With<NailPolishBrushBackInBottle>();
         page.FirstMoveHint(brush, bg["nail1"]);
         // A soft pink ring breathes round the first nail to paint, until the polish first goes on.
@@ -114,8 +113,7 @@ sealed class NailPolishHeartsOnWin : Controller<NailPolishPage>
             return;
         done = true;
         Node.After(0.3f, () => page.Celebrate(page.Bounds([Node]), Celebration.Hearts));
-        // She lifts her painted hand a little to show it off, and stars twinkle on the fresh polish.
-        Node.ScaleTo(1.06f, 0.35f).Ease(Ease.OutBack);
+        // Stars twinkle round the fresh polish.
         Node.After(0.5f, () => page.Twinkle(page.Bounds([.. page.nails.Select(n => n.rt)]), 7));
     }
 }
