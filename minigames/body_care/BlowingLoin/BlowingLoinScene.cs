@@ -20,15 +20,17 @@ sealed class BlowingLoinScene : LevelScene<BlowingLoinPage>
         page.Child("barriors").Child("groundColl").Sized(4320, 200).At(0, GroundTop - 100).Body(BodyType.Static).BoxCollider();
 
         var loin = page.Child("loin").Sized(Screen.Width, Screen.Height).Pivoted(0.5f, 0).At(0, -Screen.Height / 2f);
-        loin.Image("lionTail").Named("tail").Pivoted(0.1f, 0.3f).At(380, -800).Scaled(0.75f).NoHit();
-        loin.Image("lionBody").At(150, -490).NoHit();
-        var head = loin.Child("head").At(150, 330);
+        // His tail lies limp on the grass behind his right haunch until the joy lifts it.
+        loin.Image("lionTail").Named("tail").Pivoted(0.09f, 0.1f).At(300, -880).Turned(-35).NoHit();
+        loin.Image("lionBody").At(90, -490).NoHit().KeepsCheerOff(380);
+        var head = loin.Child("head").At(90, 220);
         var hairs = head.Child("hairCollection");
         for (int i = 0; i < Strands; i++)
             Strand(hairs, i);
-        head.Image("lionEar").Named("leftEar").Pivoted(0.85f, 0.5f).At(-170, 190).Ordered(15).NoHit();
-        head.Image("lionEar").Named("rightEar").Pivoted(0.85f, 0.5f).At(170, 190).Mirrored().Ordered(15).NoHit();
-        head.Image("lionFace").Named("face").Ordered(20).NoHit();
+        // The ears' roots tuck under the rim of his face, so they droop from it when wet and stand on it when dry.
+        head.Image("lionEar").Named("leftEar").Pivoted(0.9f, 0.5f).At(-150, 165).Ordered(15).NoHit();
+        head.Image("lionEar").Named("rightEar").Pivoted(0.9f, 0.5f).At(150, 165).Mirrored().Ordered(15).NoHit();
+        head.Image("lionFace").Named("face").Ordered(20).NoHit().IsAFace(260);
         foreach (var (name, x) in new[] { ("leftEye", -95f), ("rightEye", 95f) })
         {
             var eye = head.Child(name).At(x, 50).Ordered(21);
@@ -38,7 +40,7 @@ sealed class BlowingLoinScene : LevelScene<BlowingLoinPage>
         head.Image("lionMouth").Named("mouth").At(0, -120).Ordered(21).NoHit();
 
         page.Child("waterDropCollection").Ordered(30).Image("lionDrop").Named("waterDropTemp").NoHit().Hide();
-        page.Image("sigh").At(-40, 250).Ordered(31).NoHit();
+        page.Image("sigh").At(-190, 110).Ordered(31).NoHit();
 
         var dryer = page.Image("dryerSide").Named("hairDryer").Pivoted(0.435f, 0.237f).At(-420, -790).Ordered(40)
             .Body(BodyType.Dynamic, gravity: 3, freezeRotation: true).BoxCollider(400, 330);
@@ -47,10 +49,10 @@ sealed class BlowingLoinScene : LevelScene<BlowingLoinPage>
         dryer.Child("windCheckPoint").At(205, 40);
         dryer.Image("windStream").Named("windPar").Pivoted(0, 0.5f).At(215, 40).Scaled(0).NoHit();
         dryer.Add<BlowingLoinHairDryerController>();
-        page.FirstMoveHint(dryer, page["loin/head/hairCollection/strand1"]);
+        page.FirstMoveHint(dryer, page["loin/head/hairCollection/strand5"]);
     }
 
-    /// <summary>A strand hangs out from his head, every other one with drops on it, and a dry tuft waits hidden in its place.</summary>
+    /// <summary>A strand hangs out from his head, some with drops on it, and a dry tuft waits hidden in its place.</summary>
     static void Strand(Node hairs, int i)
     {
         float outward = 90 + i * 360f / Strands;
@@ -64,9 +66,10 @@ sealed class BlowingLoinScene : LevelScene<BlowingLoinPage>
         model.Child("p1").At(bend.x, 170 - 10 - bend.y);
         model.Child("p2").At(tip.x, 170 - 10 - tip.y);
         model.Add<BlowingLoinPath>();
-        if (i % 2 == 0)
+        // Water hangs on every other strand, but not the top one, whose drops would fly up under the buttons.
+        if (i % 2 == 0 && i > 0)
             strand.Image("lionDrop").Named("waterDrop").NoHit();
-        strand.Image($"maneTuft{i % 2 + 1}").Named("extend").At(0, -160).NoHit().Hide();
+        strand.Image($"maneTuft{i % 4 + 1}").Named("extend").At(0, -160).NoHit().Hide();
         strand.Add<BlowingLoinSingleHairController>();
     }
 }
