@@ -43,6 +43,7 @@ sealed class ExfoliationPage : UILevel
     float _lastFootShakeTime;
     float _dragAmount;
     float winceUntil;
+    int patchCount;
 
     /// <summary>Height of the mat's top edge above the page's bottom edge.</summary>
     public float BottomY { get; private set; }
@@ -60,6 +61,7 @@ sealed class ExfoliationPage : UILevel
     {
         foreach (var patch in _deadSkin.Children)
             _deadSkinInfos.Add(new ExfoliationDeadSkinInfo(patch, Rand.Int(MinLimit, MaxLimit)));
+        patchCount = _deadSkinInfos.Count;
     }
 
     IEnumerator Play()
@@ -89,7 +91,7 @@ sealed class ExfoliationPage : UILevel
         if (!IsWin && winceUntil > 0 && Time.Now > winceUntil)
         {
             winceUntil = 0;
-            faces.ShowOnly("calm");
+            faces.ShowOnly(Mood);
         }
     }
 
@@ -139,11 +141,16 @@ sealed class ExfoliationPage : UILevel
     void DropOff(Node patch)
     {
         patch.SetParent(_fallItems);
+        // Off the foot it shows whole again, as the dry flake it is.
+        patch.Alpha = 1;
         patch.KillTweens();
         patch.Launch(Vector2.Down.Rotated(Rand.Float(-10, 10)) * Rand.Float(5, 10), spin: Rand.Float(-3, 3), gravity: 6);
         patch.FadeTo(0, 0.6f).Delay(1.2f);
         patch.Destroy(3);
     }
+
+    /// <summary>Her face between strokes: worried while most of the hard skin is still on, then at ease.</summary>
+    string Mood => _deadSkinInfos.Count * 2 > patchCount ? "worry" : "calm";
 
     void Wince()
     {

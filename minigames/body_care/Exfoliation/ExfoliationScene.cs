@@ -4,51 +4,63 @@ namespace Plinkaroo.Levels.Exfoliation;
 sealed class ExfoliationScene : LevelScene<ExfoliationPage>
 {
     /// <summary>Where the foot stands, and where the stone lies on the mat at the start.</summary>
-    static readonly Vector2 FootAt = (270, -428), StoneAt = (-520, -935);
+    static readonly Vector2 FootAt = (230, -428), StoneAt = (-520, -935);
 
-    /// <summary>The raised foot is nearest to us, a little larger than her head; its heel sinks into the cushion.</summary>
+    /// <summary>The bare foot is nearest to us, a little larger than her head; its heel rests on the rolled towel.</summary>
     const float FootScale = 0.42f;
 
-    /// <summary>The patches of dead skin on the sole, from the foot's middle, and the picture of each.</summary>
-    static readonly (Vector2 at, string look)[] Patches =
+    /// <summary>The patches of hard skin on the sole, from the foot's middle: heel, outer edge, the ball's two pads and the big toe.</summary>
+    static readonly (Vector2 at, string look, float size)[] Patches =
     [
-        ((-40, -560), "crust1"), ((160, -400), "crust3"), ((130, -20), "crust2"),
-        ((-150, 380), "crust1"), ((160, 360), "crust3"), ((-200, 690), "crust3"),
+        ((-40, -540), "crust1", 1.5f), ((140, -90), "crust3", 1.1f), ((-110, 420), "crust2", 1.3f),
+        ((150, 390), "crust3", 1.15f), ((-200, 700), "crust3", 0.85f),
     ];
+
+    const string SkinLayer = "DeadSkin";
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The mat on the floor is what the stone and the fallen skin come down on.
         var mat = Page.barrier = page.Image("mat").Named("bottom").NoHit().At(0, -1100);
+        mat.Body(BodyType.Static).BoxCollider();
         page.Child("barriers").NoHit();
         mat.SetParent(page["barriers"], keepWorldPose: false);
 
-        // She sits back in the spa chair with her foot up on the cushion, sole towards us.
-        Page.chair = page.Image("chair").NoHit().At(-120, 300).Scaled(0.9f);
-        // One leg stretched out to the stool, the other down to her slipper on the rug.
+        // She sits back in the spa chair, seen from its foot end.
+        Page.chair = page.Image("chair").NoHit().At(0, 300).Scaled(0.9f);
+        // Her legs lie out along the chair's leg rest under a towel, heels on a rolled towel: one foot in a sock, the other bare, soles towards us.
         page.Image("legs").NoHit().At(0, -525);
-        var customer = Page.customer = page.Child("customer").NoHit().At(-120, 610).Scaled(1.1f);
+        var customer = Page.customer = page.Child("customer").NoHit().At(0, 610).Scaled(1.1f);
         customer.Image("robe").NoHit().At(0, -300).Scaled(1.35f);
-        customer.Image("arms").NoHit().At(0, -300).Scaled(1.35f);
         var head = customer.Image("head").NoHit().At(0, 140);
         var faces = Page.faces = head.Child("faces").At(0, -60).NoHit();
-        faces.Image("faceCalm").Named("calm");
+        // Worried by her rough soles at first, at ease once most of the hard skin is off.
+        faces.Image("faceWorry").Named("worry");
+        faces.Image("faceCalm").Named("calm").Hide();
         faces.Image("faceTickle").Named("tickle").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        page.Image("cushion").NoHit().At(260, -836);
+        // Her hands rest on the arms of the chair; at the end she holds her cheeks in delight.
+        var arms = customer.Child("arms").NoHit().At(0, -300).Scaled(1.35f);
+        arms.Image("arms").Named("calm").NoHit();
+        arms.Image("armsJoy").Named("joy").NoHit().Hide();
+        arms.SmilesOnWin("joy");
+        page.Image("cushion").NoHit().At(0, -836);
 
         var foot = Page._rtFoot = page.Image("foot").Named("foot").NoHit().At(FootAt).Scaled(FootScale);
         var skin = Page._deadSkin = foot.Child("deadSkin").NoHit();
-        foreach (var (at, look) in Patches)
-            skin.Image(look).At(at).Scaled(1.3f).NoHit();
+        foreach (var (at, look, size) in Patches)
+            skin.Image(look).At(at).Scaled(size).NoHit().Body(BodyType.Kinematic).BoxCollider().OnLayer(SkinLayer);
+        // What falls lands on the mat, not on the patches still on the sole.
+        Physics.IgnoreLayers(SkinLayer, SkinLayer);
         Page._fallItems = page.Child("fallItems").NoHit();
         var smooth = Page.smoothFoot = page.Image("foot").Named("smoothFoot").NoHit().At(FootAt).Scaled(FootScale).Hide();
         smooth.Image("shine").NoHit();
 
         var vfx = page.Child("vfxCollection").NoHit();
         Page.flakes = [vfx.Spawner("vfxTemp", "flake1"), vfx.Spawner("vfxTemp2", "flake2")];
-        Page.starRoot = page.StarRoot((-420, 560), (440, 420), (-500, -160), (500, -420), (-380, -600)).Depth(3);
+        Page.starRoot = page.StarRoot((10, -260), (470, -200), (40, -680), (460, -640), (250, -20)).Depth(3);
 
         // A soft light under the stone on the mat says where to start, until it is first picked up.
         var cue = page.Image("glow").Named("stoneCue").Tinted(Hue.Yellow).NoHit().At(StoneAt).Scaled(1.3f, 0.8f);

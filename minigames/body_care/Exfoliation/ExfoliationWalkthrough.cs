@@ -6,12 +6,10 @@ sealed class ExfoliationWalkthrough : Walkthrough<ExfoliationPage>
     {
         // Pick up the stone and rub each crusty patch until it drops off.
         var stone = One<ExfoliationStoneController>();
-        Press(stone);
+        // Hold it by its lower end, so that the stone stays in sight above the finger.
+        Press(((Spot)stone).Offset((0, -70)));
         foreach (var info in page._deadSkinInfos.ToList())
-            Rub(info.rt, () => !page._deadSkinInfos.Contains(info), tip: stone._rtCheckRange);
+            Rub(info.rt, () => !page._deadSkinInfos.Contains(info), tip: stone._rtCheckRange, speed: 1000);
         Release();
-        // Let go, and leave the finger by the stone on the mat while the foot is set down.
-        Wait(0.3f);
-        MoveTo(stone);
     }
 }
