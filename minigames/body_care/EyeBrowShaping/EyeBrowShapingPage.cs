@@ -52,11 +52,14 @@ sealed class EyeBrowShapingPage : UILevel
         }
     }
 
+    /// <summary>Degrees from straight up at which the tweezers hold a hair, leaning in from the picture's middle, low enough to keep clear of the top band.</summary>
+    const float TweezersSlant = 55;
+
     public void Grip(EyeBrowShapingController hair)
     {
         heldHair = hair;
         tweezers.KillTweens();
-        tweezers.LocalTurnTo(hair.TipAngle, 0.1f);
+        tweezers.LocalAngle = hair.Node.Position.x < Node.Position.x ? -TweezersSlant : TweezersSlant;
     }
 
     public void LetGo(EyeBrowShapingController hair)

@@ -6,10 +6,10 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     /// <summary>The stray hairs of the left eye's brow: root, grow direction, the limits either side of it, and the hair's profile.</summary>
     static readonly (Vector2 root, float born, float left, float right, Curve curve)[] Hairs =
     [
-        ((-350, 230), 38, 45, -45, Reach(1.5f, (0, 0), (0.4f, 1), (1, 1.6f))),
-        ((-170, 292), 22, 45, -40, Reach(1.3f, (0, 0), (0.5f, 0.4f), (1, 1.6f))),
-        ((60, 296), -28, 40, -45, Reach(1.4f, (0, 0), (0.3f, 0.9f), (1, 1.4f))),
-        ((240, 236), -40, 45, -45, Reach(1.6f, (0, 0), (0.6f, 1.4f), (1, 1.1f))),
+        ((-350, 380), 38, 45, -45, Reach(1.5f, (0, 0), (0.4f, 1), (1, 1.6f))),
+        ((-170, 435), 22, 45, -40, Reach(1.3f, (0, 0), (0.5f, 0.4f), (1, 1.6f))),
+        ((60, 448), -28, 40, -45, Reach(1.4f, (0, 0), (0.3f, 0.9f), (1, 1.4f))),
+        ((240, 416), -40, 45, -45, Reach(1.6f, (0, 0), (0.6f, 1.4f), (1, 1.1f))),
     ];
 
     /// <summary>A hair's profile over 0 to 1, with its reach as the time of a last key that holds the end value.</summary>
@@ -18,6 +18,12 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
 
     /// <summary>How far the face sits left of the close-up's middle, so that his nose and moustache are whole beside the brow.</summary>
     const float FaceShift = -120;
+
+    /// <summary>The close-up eye's height under the brow.</summary>
+    const float EyeHeight = 20;
+
+    /// <summary>A stray hair's colour: the grey of the brow's own darker strands.</summary>
+    static readonly Color StrayHair = Color.Hex("#8791aa");
 
     static readonly Vector2 TweezersRest = (430, -900);
     const float TweezersTurn = -25;
@@ -37,19 +43,17 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
 
         // Grandpa's glasses lie folded on the barber's tray beside his comb while his brows are done.
         page.Image("tray").Named("tray").NoHit().At(0, -1100).ClearsOnWin();
-        var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.85f).Turned(TweezersTurn).NoHit();
+        var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.75f).Turned(TweezersTurn).NoHit();
         Page.tweezersRest = TweezersRest;
         Page.tweezersTurn = TweezersTurn;
         tweezers.PutsAwayOnWin(outOfFrame: true);
         // They stand in the barber's jar of blue water until they are picked up.
         page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).ClearsOnWin();
 
-        // Each hair that comes out leaves a twinkle where it grew, so every pluck shows,
-        // and the hair itself flies off the tweezers and tumbles away.
+        // Each hair that comes out leaves a twinkle where it grew, so every pluck shows.
         page.Child("plucks").Add(new TwinkleAtEachPluck
         {
             twinkles = page.Spawner("twinkles", "twinkle", Hue.Yellow, scale: 0.8f),
-            looseHairs = page.Spawner("looseHairs", "looseHair", scale: 1.5f),
         });
 
         var first = page["leftEye/hairs"][0]["root/handle"];
@@ -60,10 +64,12 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     static void CloseUp(Node page, string name, int side)
     {
         var eye = page.Child(name).Sized(1440, 2560);
+        // The barber's wall behind him is the same for both eyes; only his face turns round.
+        eye.Image("closeWall").NoHit();
         var skin = eye.Image("closeUp").NoHit();
         if (side < 0)
             skin.Mirrored();
-        var look = eye.Child("eye").Sized(900, 520).At(FaceShift * side, -180).Clipping();
+        var look = eye.Child("eye").Sized(900, 520).At(FaceShift * side, EyeHeight).Clipping();
         look.Image("eyeOpen").NoHit();
         look.Image("eyeSquint").NoHit();
         look.Image("eyeSparkle").NoHit().Hide();
@@ -74,7 +80,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         {
             var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
-            hairRoot.Child("line").Rope(Color.Hex("#e3e7ef"), 72, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.75f));
+            hairRoot.Child("line").Rope(StrayHair, 30, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.35f));
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
             hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
             {
@@ -91,7 +97,6 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
 sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
 {
     public Spawner twinkles = null!;
-    public Spawner looseHairs = null!;
 
     readonly Dictionary<EyeBrowShapingController, Node> skinOf = [];
     readonly HashSet<EyeBrowShapingController> done = [];
@@ -110,9 +115,6 @@ sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
             if (done.Add(hair) && skinOf.TryGetValue(hair, out var grewIn))
             {
                 twinkles.Pop(grewIn.Position.XY, scale: 2, grow: 0.12f, hold: 0.3f, shrink: 0.25f);
-                var outward = grewIn.Position.x < page.Node.Position.x ? -1 : 1;
-                // It tumbles off the side of the picture whole, rather than fading on his cheek.
-                looseHairs.Toss(grewIn.Position.XY, (outward * Rand.Float(5, 7), Rand.Float(6, 8)), spin: outward * Rand.Float(3, 5), gravity: 8, seconds: 3).LeavesTheScreen();
             }
         }
     }
