@@ -19,6 +19,9 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     /// <summary>How far the face sits left of the close-up's middle, so that his nose and moustache are whole beside the brow.</summary>
     const float FaceShift = -120;
 
+    /// <summary>Width of the close-up's wall: the screen and the gap between the eyes as they change places.</summary>
+    const float WallWidth = 2400;
+
     /// <summary>The close-up eye's height under the brow.</summary>
     const float EyeHeight = 20;
 
@@ -32,8 +35,8 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     {
         page.Backdrop();
         var end = page.Child("endPanel").Sized(1440, 2200).At(0, -180);
-        // Grandpa fills the picture at the end: a little nearer than the shop behind him.
-        end.Image("grandpa").NoHit().Scaled(1.07f).At(-20, -30);
+        // Grandpa sits whole in the barber's chair at the end, from his shining head to his shoes on the footrest.
+        end.Image("grandpa").NoHit().Scaled(0.86f).At(-20, 137);
         end.StarRoot((-420, 560), (430, 520), (-470, 80), (480, 120));
         end.CelebratesOnWin(delay: 0.3f);
         end.Hide();
@@ -64,8 +67,9 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     static void CloseUp(Node page, string name, int side)
     {
         var eye = page.Child(name).Sized(1440, 2560);
-        // The barber's wall behind him is the same for both eyes; only his face turns round.
-        eye.Image("closeWall").NoHit();
+        // The barber's wall behind him is the same for both eyes; only his face turns round. It runs on to the left
+        // as far as the eyes lie apart, so that the wall closes the gap while one close-up slides in after the other.
+        eye.Image("closeWall").NoHit().At(-(WallWidth - 1440) / 2, 0);
         var skin = eye.Image("closeUp").NoHit();
         if (side < 0)
             skin.Mirrored();
