@@ -6,10 +6,10 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     /// <summary>The stray hairs of the left eye's brow: root, grow direction, the limits either side of it, and the hair's profile.</summary>
     static readonly (Vector2 root, float born, float left, float right, Curve curve)[] Hairs =
     [
-        ((-350, 380), 38, 45, -45, Reach(1.5f, (0, 0), (0.4f, 1), (1, 1.6f))),
-        ((-170, 435), 22, 45, -40, Reach(1.3f, (0, 0), (0.5f, 0.4f), (1, 1.6f))),
-        ((60, 448), -28, 40, -45, Reach(1.4f, (0, 0), (0.3f, 0.9f), (1, 1.4f))),
-        ((240, 416), -40, 45, -45, Reach(1.6f, (0, 0), (0.6f, 1.4f), (1, 1.1f))),
+        ((-350, 380), 38, 45, -45, Reach(1.5f, (0, 0), (0.5f, 0.95f), (1, 1.6f))),
+        ((-170, 435), 22, 45, -40, Reach(1.3f, (0, 0), (0.5f, 0.7f), (1, 1.6f))),
+        ((60, 448), -28, 40, -45, Reach(1.4f, (0, 0), (0.5f, 0.85f), (1, 1.4f))),
+        ((240, 416), -40, 45, -45, Reach(1.6f, (0, 0), (0.5f, 0.75f), (1, 1.2f))),
     ];
 
     /// <summary>A hair's profile over 0 to 1, with its reach as the time of a last key that holds the end value.</summary>
@@ -19,14 +19,14 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     /// <summary>How far the face sits left of the close-up's middle, so that his nose and moustache are whole beside the brow.</summary>
     const float FaceShift = -120;
 
-    /// <summary>Width of the close-up's wall: the screen and the gap between the eyes as they change places.</summary>
-    const float WallWidth = 2400;
+    /// <summary>Width of the close-up's wall: the screen and a run beyond it that is off the screen whenever the eye rests.</summary>
+    const float WallWidth = 2000;
 
     /// <summary>The close-up eye's height under the brow.</summary>
     const float EyeHeight = 20;
 
     /// <summary>A stray hair's colour: the grey of the brow's own darker strands.</summary>
-    static readonly Color StrayHair = Color.Hex("#8791aa");
+    static readonly Color StrayHair = Color.Hex("#6f7890");
 
     static readonly Vector2 TweezersRest = (430, -900);
     const float TweezersTurn = -25;
@@ -67,9 +67,9 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     static void CloseUp(Node page, string name, int side)
     {
         var eye = page.Child(name).Sized(1440, 2560);
-        // The barber's wall behind him is the same for both eyes; only his face turns round. It runs on to the left
-        // as far as the eyes lie apart, so that the wall closes the gap while one close-up slides in after the other.
-        eye.Image("closeWall").NoHit().At(-(WallWidth - 1440) / 2, 0);
+        // The barber's wall behind him is the same for both eyes; only his face turns round. It runs on off the
+        // screen towards the other eye, so that the wall closes the gap while one close-up slides in after the other.
+        eye.Image("closeWall").NoHit().At(-side * (WallWidth - 1440) / 2, 0);
         var skin = eye.Image("closeUp").NoHit();
         if (side < 0)
             skin.Mirrored();
@@ -84,7 +84,11 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         {
             var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
-            hairRoot.Child("line").Rope(StrayHair, 30, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.35f));
+            hairRoot.Child("line").Line(StrayHair, 34, Vector2.Zero, Vector2.Zero).Styled(line =>
+            {
+                line.WidthCurve = Curve.Linear(1, 0.3f);
+                line.RoundCaps = true;
+            });
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
             hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
             {
