@@ -25,10 +25,20 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     /// <summary>The close-up eye's height under the brow.</summary>
     const float EyeHeight = 20;
 
-    /// <summary>A stray hair's colour: the grey of the brow's own darker strands.</summary>
-    static readonly Color StrayHair = Color.Hex("#6f7890");
+    /// <summary>A stray hair's colour: a darker grey than the tidy brow, as the wiry ones are, and as it lies on the tissue.</summary>
+    static readonly Color StrayHair = Color.Hex("#6e6c88");
 
     static readonly Vector2 TweezersRest = (430, -900);
+
+    /// <summary>Where the tissue lies on the counter, beside the tweezers' jar.</summary>
+    static readonly Vector2 TissueAt = (-40, -1085);
+
+    /// <summary>Where each plucked hair, left eye's first, comes to lie on the tissue, and its turn.</summary>
+    static readonly (Vector2 spot, float turn)[] LaidHairs =
+    [
+        ((-150, 14), 6), ((40, -8), -5), ((170, 18), 10), ((-60, 30), -9),
+        ((-170, -14), -4), ((150, -16), 3), ((-10, 36), 8), ((80, 24), -8),
+    ];
     const float TweezersTurn = -25;
 
     protected override void Build(Node page)
@@ -44,8 +54,13 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         CloseUp(page, "leftEye", 1);
         CloseUp(page, "rightEye", -1);
 
-        // Grandpa's glasses lie folded on the barber's tray beside his comb while his brows are done.
+        // The barber's counter in front of him, with a tissue that each plucked hair is laid on.
         page.Image("tray").Named("tray").NoHit().At(0, -1100).ClearsOnWin();
+        var tissue = page.Image("tissue").Named("tissue").NoHit().At(TissueAt);
+        tissue.ClearsOnWin();
+        var laid = new List<Node>();
+        foreach (var (spot, turn) in LaidHairs)
+            laid.Add(tissue.Image("looseHair").NoHit().At(spot).Turned(turn).Hide());
         var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.75f).Turned(TweezersTurn).NoHit();
         Page.tweezersRest = TweezersRest;
         Page.tweezersTurn = TweezersTurn;
@@ -53,10 +68,11 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         // They stand in the barber's jar of blue water until they are picked up.
         page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).ClearsOnWin();
 
-        // Each hair that comes out leaves a twinkle where it grew, so every pluck shows.
-        page.Child("plucks").Add(new TwinkleAtEachPluck
+        // Each hair that comes out leaves a twinkle where it grew and is laid on the tissue, so every pluck shows and stays.
+        page.Child("plucks").Add(new LayEachPluckOnTheTissue
         {
             twinkles = page.Spawner("twinkles", "twinkle", Hue.Yellow, scale: 0.8f),
+            laid = laid,
         });
 
         var first = page["leftEye/hairs"][0]["root/handle"];
@@ -101,12 +117,16 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     }
 }
 
-/// <summary>Pops a twinkle on the skin where each stray hair grew, the moment it comes out.</summary>
-sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
+/// <summary>
+/// Pops a twinkle on the skin where each stray hair grew, the moment it comes out, and lays the hair on the tissue: it goes
+/// there from the tweezers' tips as they go back to their jar, and stays.
+/// </summary>
+sealed class LayEachPluckOnTheTissue : Controller<EyeBrowShapingPage>
 {
     public Spawner twinkles = null!;
+    public List<Node> laid = [];
 
-    readonly Dictionary<EyeBrowShapingController, Node> skinOf = [];
+    readonly Dictionary<EyeBrowShapingController, (Node skin, Vector3 tip)> heldAt = [];
     readonly HashSet<EyeBrowShapingController> done = [];
 
     protected override void OnFrame()
@@ -117,13 +137,28 @@ sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
             if (!hair.IsOk)
             {
                 if (hair.Node.Parent?.Parent is { } skin)
-                    skinOf[hair] = skin;
+                    heldAt[hair] = (skin, hair.Node.Position);
                 continue;
             }
-            if (done.Add(hair) && skinOf.TryGetValue(hair, out var grewIn))
+            if (done.Add(hair) && heldAt.TryGetValue(hair, out var at))
             {
-                twinkles.Pop(grewIn.Position.XY, scale: 2, grow: 0.12f, hold: 0.3f, shrink: 0.25f);
+                twinkles.Pop(at.skin.Position.XY, scale: 2, grow: 0.12f, hold: 0.3f, shrink: 0.25f);
+                Lay(at.tip);
             }
         }
+    }
+
+    void Lay(Vector3 from)
+    {
+        if (done.Count > laid.Count)
+            return;
+        var hair = laid[done.Count - 1];
+        var spot = hair.Anchored;
+        float turn = hair.LocalAngle;
+        hair.Active = true;
+        hair.Position = from;
+        hair.LocalAngle = turn + 60;
+        hair.AnchorTo(spot, 0.3f).Ease(Ease.OutCubic);
+        hair.LocalTurnTo(turn, 0.3f);
     }
 }
