@@ -75,11 +75,13 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
             laid = laid,
         });
 
-        var first = page["leftEye/hairs"][0]["root/handle"];
-        page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420));
+        // The hint takes the hair nearest his nose, so that the hand leaves the rest of the brow in view.
+        int nearNose = Hairs.Length - 1;
+        var first = page["leftEye/hairs"][nearNose]["root/handle"];
+        page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[nearNose].root + new Vector2(0, 1).Rotated(Hairs[nearNose].born) * 420));
     }
 
-    /// <summary>A close-up of one eye filling the screen, with its brow's stray hairs; the right one is the left one mirrored.</summary>
+    /// <summary>A close-up of one eye filling the screen, with its brow's stray hairs; the right one is the left one's face mirrored, before the same wall.</summary>
     static void CloseUp(Node page, string name, int side)
     {
         var eye = page.Child(name).Sized(1440, 2560);
