@@ -8,6 +8,9 @@ sealed class EyeBrowShapingPage : UILevel
 {
     const float SlideBy = 2000;
 
+    /// <summary>Degrees from straight up at which the tweezers hold a hair, leaning in from the picture's middle, low enough to keep clear of the top band.</summary>
+    const float TweezersSlant = 55;
+
     public bool isGamePause;
     public EyeBrowShapingController[] leftEyeBrowControllerArray = [];
     public EyeBrowShapingController[] rightEyeBrowControllerArray = [];
@@ -51,9 +54,6 @@ sealed class EyeBrowShapingPage : UILevel
             tweezers.Position = hair.Node.Position.XY.WithZ(0);
         }
     }
-
-    /// <summary>Degrees from straight up at which the tweezers hold a hair, leaning in from the picture's middle, low enough to keep clear of the top band.</summary>
-    const float TweezersSlant = 55;
 
     public void Grip(EyeBrowShapingController hair)
     {
