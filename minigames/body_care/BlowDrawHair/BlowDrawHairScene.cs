@@ -14,20 +14,15 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         [(-350, -520), (290, -480), (-330, -320), (330, -300), (-270, 230), (265, 240)],
     ];
 
-    /// <summary>Her eyes, in page units, and as a share of her figure's height from its foot up.</summary>
-    const float EyeLevel = 385, EyePivot = 0.8325f;
-
     /// <summary>The neck, about which the head tilts, in the same units.</summary>
     static readonly Vector2 Neck = (0, -60);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She is pivoted at her eyes, the height the room is seen from: as she settles at the end she sits back into her armchair,
-        // away from the table, and draws in towards that point as a thing further off does, her robe still behind the table.
-        var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, EyePivot).At(0, EyeLevel);
-        // Her robe runs on down into her lap behind the table, however far back she sits.
-        person.Image("robe").At(0, -200).NoHit();
+        // She is pivoted at her chest, so that the little bounce at the end keeps her face where it was and her robe behind the table.
+        var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, 0.65f).At(0, 20);
+        person.Image("robe").NoHit();
         // Her head sits low on the collar, so that her neck is short and childlike.
         var head = person.Child("head").At(-Neck.x, -Neck.y - 40);
         var home = new Vector2(Neck.x, Neck.y);
@@ -66,10 +61,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // She sits in her armchair at the dressing table, hands folded; the dryer stands on the table top at her side, its handle
         // in the holster of its stand, until it is picked up by the handle. The stand stays on the table, waiting for it.
-        // The table lies over the drops that fall past its edge, and the stand and the dryer over the table.
-        page.Image("counter").NoHit().At(0, -1160).Ordered(3);
-        page.Image("dryerHolder").At(460, -900).NoHit().Ordered(4);
-        var dryer = page.Image("dryerOff").Named("dryer").At(400, -757).Ordered(6);
+        page.Image("counter").NoHit().At(0, -1160);
+        var dryer = page.Image("dryerOff").Named("dryer").At(400, -757);
         // The warm air leaves from the nozzle, along the way it points (towards her, and up into her hair once held).
         dryer.Child("waves").At(-214, 133).Turned(90).NoHit();
         dryer.Add(new HairDryerController
@@ -81,9 +74,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
-        // The holster's front rim stands over the handle while the dryer rests in it.
-        var lip = page.Image("dryerHolderLip").At(460, -900).NoHit().Ordered(7);
-        lip.Add(new ShowsWhileHome { dryer = dryer, home = dryer.Anchored });
+        page.Image("dryerHolder").At(460, -900).NoHit();
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
@@ -199,16 +190,4 @@ sealed class FluffsUp : Component
             stage.Color = shade.WithAlpha(alpha);
         }
     }
-}
-
-/// <summary>Shows the holster's front rim while the dryer stands in it, and clears it while the dryer is away.</summary>
-sealed class ShowsWhileHome : Component
-{
-    /// <summary>Page units from its rest within which the dryer counts as standing in the holster.</summary>
-    const float Near = 24;
-
-    public Node dryer = null!;
-    public Vector2 home;
-
-    protected override void OnLateFrame() => Node.Alpha = Vector2.Distance(dryer.Anchored, home) < Near ? 1 : 0;
 }

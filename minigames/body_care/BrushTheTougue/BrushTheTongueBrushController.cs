@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.BrushTheTougue;
 
 /// <summary>
 /// The toothbrush. Held, it scrubs the coating under its head; every small step of progress throws off a flake and
-/// squashes the tongue. Let go, it drops onto the basin's rim, and if the tongue is clean enough the level is won.
+/// squashes the tongue. Let go, it drops back onto the vanity's top, and if the tongue is clean enough the level is won.
 /// </summary>
 sealed class BrushTheTongueBrushController : DragController<BrushTheTouguePage>
 {
@@ -14,7 +14,7 @@ sealed class BrushTheTongueBrushController : DragController<BrushTheTouguePage>
     public Node obj = null!;
     public Node paste = null!;
 
-    /// <summary>The height at which the brush lies on the basin's rim, its turn there, and how far its middle keeps from the sides.</summary>
+    /// <summary>The height at which the brush lies on the vanity's top, its turn there, and how far its middle keeps from the sides.</summary>
     public float restY, restAngle, restHalfWidth;
 
     bool isPaintOk, isInAnim, playFirstSFX, isBrushed;
@@ -112,7 +112,7 @@ sealed class BrushTheTongueBrushController : DragController<BrushTheTouguePage>
         Node.KillTweens();
         Node.ScaleTo(1, 0.15f);
         Node.ShadowTo((10, -10));
-        // It drops onto the basin's rim, tipping over as it lands.
+        // It drops back onto the vanity's top, tipping over as it lands.
         float seconds = 0.3f + MathF.Max(0, Node.Anchored.y - restY) / 4000;
         float x = Maths.Clamp(Node.Anchored.x, restHalfWidth - page.Node.Width / 2, page.Node.Width / 2 - restHalfWidth);
         Node.AnchorXTo(x, seconds * 0.6f).Ease(Ease.OutSine);
