@@ -3,15 +3,20 @@ namespace Plinkaroo.Levels.EyeDrops;
 [Template("EyeDropsPage")]
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
-    /// <summary>She is seen close, head and shoulders against the headrest, so that her face is wide and the sore eye big.</summary>
-    const float HeadScale = 0.57f;
-    static readonly Vector2 HeadAt = (0, -50);
+    /// <summary>
+    /// How big she and her chair are seen against their drawings: small enough that she sits whole in the chair, her shoes over
+    /// the seat's edge and the chair's foot on the floor, and near enough that her face is wide and the sore eye big.
+    /// </summary>
+    const float Seen = 0.78f;
+
+    const float HeadScale = 0.57f * Seen;
+    static readonly Vector2 HeadAt = (0, -21);
 
     /// <summary>Her chair and body, drawn to go with a head at half size, are grown a little more than her head, so she reads as a child.</summary>
-    const float BodyScale = 1.24f;
+    const float BodyScale = 1.24f * Seen;
 
     /// <summary>The middle of her chair and body on the page.</summary>
-    const float BodyY = -571;
+    const float BodyY = -428;
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
     public static readonly Vector2 SoreEyeOnHead = (-250, 230);
@@ -23,7 +28,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// The part of the sore eye that takes a drop, on the page: its width and height, round the pupil, so that a drop is seen
     /// to leave the nozzle and fall into the open eye itself rather than catch on the lashes or the lid.
     /// </summary>
-    public static readonly Vector2 EyeCatch = (190, 70);
+    public static readonly Vector2 EyeCatch = new Vector2(190, 70) * Seen;
 
     /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units: above it, at the pupil.</summary>
     const float EyeCatchBelow = -30;
@@ -59,10 +64,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     static readonly Vector2 PinchOnBottle = (0, -4);
 
     /// <summary>
-    /// Where a finger squeezes the bottle, from the hand's point: on the right flank of its soft body, low, so that a hand pressing
-    /// there lies beside the bottle and leaves the doctor's fingers, the label, the nozzle and the drop's way down in view.
+    /// Where a finger squeezes the bottle, from the hand's point: on the right flank of its soft body, just under the doctor's
+    /// fingers, so that a hand pressing there lies beside the bottle and leaves the label's drop, the nozzle and the drop's way
+    /// down in view.
     /// </summary>
-    public static readonly Vector2 SqueezeOnBottle = (104, -140);
+    public static readonly Vector2 SqueezeOnBottle = (104, -70);
 
     /// <summary>
     /// Her face's collider starts at the line of her cheeks, just under her eyes, in her head's own units: a drop that misses
