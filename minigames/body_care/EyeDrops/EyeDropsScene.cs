@@ -151,7 +151,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         Vector2 OnHand(string point) => PinchOnBottle + ((Hands.Point("handPinch", point) - Hands.Point("handPinch", "grip")) * DoctorHandScale).Rotated(turn);
         var wrist = OnHand("wrist");
         var forearm = OnHand("cuff") - wrist;
-        var hem = wrist + forearm * 0.3f;
+        var hem = wrist + forearm * 0.14f;
         hand.Image("coatSleeve").Named("coat").Pivoted(0.5f, 0).At(hem).Turned(MathF.Atan2(forearm.y, forearm.x) * 180 / MathF.PI - 90).NoHit().ReachesInFromEdge();
     }
 
