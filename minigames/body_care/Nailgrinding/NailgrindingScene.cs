@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Nailgrinding;
 sealed class NailgrindingScene : LevelScene<NailgrindingPage>
 {
     /// <summary>Width and height of each finger, thumb to little finger, as drawn.</summary>
-    static readonly (float width, float height)[] Fingers = [(600, 1000), (540, 1120), (540, 1220), (530, 1140), (480, 1000)];
+    static readonly (float width, float height)[] Fingers = [(600, 1080), (540, 1220), (540, 1320), (530, 1240), (480, 1100)];
 
     /// <summary>Where the fingers stand, in the cushion.</summary>
     const float Base = -960;
