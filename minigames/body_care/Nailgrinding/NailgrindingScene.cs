@@ -60,7 +60,11 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         mask.Image($"nailTip{n % 3 + 1}").Named("nail01");
         mask.Image("nailEdge").Named("nail02").At(0, -31);
         var faces = finger.Child("faces").At(0, line - width * (n == 0 ? 1.3f : 1.42f)).Scaled(width / 360);
-        faces.Image("faceCalm").Named("calm");
+        // The resting face: worried while the long tip is on, relieved once it is filed away.
+        var calm = faces.Child("calm").NoHit();
+        calm.Image("faceCalm").Named("worried");
+        calm.Image("faceRelief").Named("relieved").Hide();
+        calm.Add(new CheersUpAsFiled { finger = node.Get<NailGrandingRawController>() });
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         finger.NoHit();
@@ -84,5 +88,25 @@ sealed class TicksOffNails : Component
     {
         while (ticked < page.count && ticked < Node.ChildCount)
             Node[$"badge{++ticked}"].Rejoice("done");
+    }
+}
+
+/// <summary>Swaps a finger's resting face from worried to relieved once its overgrown tip has been filed away.</summary>
+sealed class CheersUpAsFiled : Component
+{
+    /// <summary>Filing progress at which the tip has sunk out of sight.</summary>
+    const float TipGone = 0.5f;
+
+    public NailGrandingRawController finger = null!;
+
+    bool relieved;
+
+    protected override void OnFrame()
+    {
+        if (relieved || finger.Ratio < TipGone)
+            return;
+        relieved = true;
+        Node["worried"].Hide();
+        Node["relieved"].Show();
     }
 }
