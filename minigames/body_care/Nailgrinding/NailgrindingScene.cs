@@ -94,8 +94,8 @@ sealed class TicksOffNails : Component
 /// <summary>Swaps a finger's resting face from worried to relieved once its overgrown tip has been filed away.</summary>
 sealed class CheersUpAsFiled : Component
 {
-    /// <summary>Filing progress at which the tip has sunk out of sight.</summary>
-    const float TipGone = 0.5f;
+    /// <summary>Filing progress from which only a sliver of the overgrown tip is left above the white edge.</summary>
+    const float TipGone = 0.4f;
 
     public NailGrandingRawController finger = null!;
 
