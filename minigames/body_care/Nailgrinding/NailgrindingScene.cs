@@ -70,8 +70,8 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         finger.NoHit();
 
         float edge = Base + size.y / 2 + line;
-        node.Child("pos01").At(-160, edge - 62);
-        node.Child("pos02").At(160, edge - 30);
+        node.Child("pos01").At(-160, edge - 100);
+        node.Child("pos02").At(160, edge - 68);
         node.Child("pos03").At(-width / 2, edge + 80);
         node.Child("pos04").At(width / 2, edge + 80);
     }
