@@ -69,18 +69,13 @@ sealed class CutDogHairPage : UILevel
         });
     }
 
-    /// <summary>
-    /// The open scissors stay where the last snip left them, in hand for the next lock; once the dog is trimmed they
-    /// go back to their cup.
-    /// </summary>
+    /// <summary>After each snip the open scissors go back into their cup, where the next lock's snip takes them from.</summary>
     void LeaveScissors()
     {
         heldScissors.Position = cutterRt.Position;
         heldScissors.Scale = cutterRt.Scale;
         heldScissors.Show();
-        if (!IsWin)
-            return;
-        heldScissors.PutAway(restScissors.Anchored, 0.45f, (0.55f, 0.55f, 0.55f), 172).OnComplete(() =>
+        heldScissors.PutAway(restScissors.Anchored, 0.2f, (0.55f, 0.55f, 0.55f), 172).OnComplete(() =>
         {
             heldScissors.Hide();
             restScissors.Show();
