@@ -13,8 +13,11 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         (-410, -480), (-205, -500), (0, -470), (205, -505), (410, -480),
         (-390, -260), (-195, -240), (0, -270), (195, -245), (390, -260),
         (-230, -40), (0, -20), (230, -40),
-        (-170, 445), (-58, 470), (58, 465), (170, 440),
+        (-170, 480), (-58, 505), (58, 500), (170, 475),
     ];
+
+    /// <summary>The furthest right, in page units, that a snip may start, so that the scissors' handles stay on the screen.</summary>
+    const float ScissorsReach = 320;
 
     /// <summary>How many of <see cref="Locks"/> are the fringe, last in the list and drawn over the rest.</summary>
     const int Fringe = 4;
@@ -69,8 +72,9 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
             var middle = MathF.Abs(at.x) < 150 && at.y > -600;
             var look = middle ? LooksCream[n % 2] : LooksCoat[n * 5 % 4];
             tuft.Image(look).Named("Main").NoHit();
-            // The fringe is cut at its very root, so that the scissors snip above the eyes and never over them.
-            tuft.Child("CutPoint").At(0, fringe ? 200 : 130);
+            // The fringe is cut at its very root, so that the scissors snip above the eyes and never over them. On his
+            // right flank they snip the lock's inner side, so that their handles stay on the screen.
+            tuft.Child("CutPoint").At(MathF.Min(0, ScissorsReach - at.x), fringe ? 200 : 130);
             tuft.Scaled(fringe ? 0.64f : 0.95f + n * 7 % 3 * 0.05f);
         }
 
