@@ -13,7 +13,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         (-410, -480), (-205, -500), (0, -470), (205, -505), (410, -480),
         (-390, -260), (-195, -240), (0, -270), (195, -245), (390, -260),
         (-230, -40), (0, -20), (230, -40),
-        (-170, 480), (-58, 505), (58, 500), (170, 475),
+        (-170, 480), (-56, 522), (56, 518), (170, 475),
     ];
 
     /// <summary>The furthest right, in page units, that a snip may start, so that the scissors' handles stay on the screen.</summary>
