@@ -4,9 +4,9 @@ sealed class ChampagneWalkthrough : Walkthrough<ChampagnePage>
 {
     protected override void Play()
     {
-        // Grab the bottle by its label and shake it hard, up and down, until the cork flies.
+        // Grab the bottle low down by its label, clear of the wine, and shake it hard, up and down, until the cork flies.
         var bottle = page.shanpanCol;
-        Press(bottle.Node["label"]);
+        Press(((Spot)bottle.Node["label"]).Offset((0, -20)));
         Repeat(() =>
         {
             MoveBy((40, 420), speed: 5200);
