@@ -27,10 +27,12 @@ sealed class ChampagneScene : LevelScene<ChampagnePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Grandpa waits behind the party table for his glass; the table's cloth hides his legs.
-        page.Person("grandpaCalm", GrandpaFeet).Scaled(0.8f).Named("grandpa").NoHit().SmilesOnWin();
+        // Grandpa waits behind the party table for his glass, and gasps each time the bottle is a quarter nearer to popping.
+        page.Person("grandpaCalm", GrandpaFeet).Scaled(0.66f).Named("grandpa").NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.shanpanCol.pressure / 250), joy = "grandpaWow" });
         page.Image("table").At(0, -830).NoHit();
-        page.Image("cake").At(-420, -420).Scaled(1.15f).NoHit();
+        page.Image("cake").At(-470, -610).Scaled(0.95f).NoHit();
         Flute(page, "fluteLeft", (340, -290));
         Flute(page, "fluteRight", (550, -290));
         page.Image("gift").At(-330, -1120).Scaled(1.15f).NoHit();
@@ -49,7 +51,7 @@ sealed class ChampagneScene : LevelScene<ChampagnePage>
     }
 
     /// <summary>Where grandpa's feet are, behind the tablecloth.</summary>
-    static readonly Vector2 GrandpaFeet = (-400, -960);
+    static readonly Vector2 GrandpaFeet = (-430, -900);
 
     /// <summary>Where the cork comes down after its flight: on the cloth in front of the bottle, by the glasses.</summary>
     public static readonly Vector2 CorkLands = (230, -640);

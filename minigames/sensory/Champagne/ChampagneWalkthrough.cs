@@ -12,6 +12,8 @@ sealed class ChampagneWalkthrough : Walkthrough<ChampagnePage>
             MoveBy((40, 420), speed: 5200);
             MoveBy((-40, -420), speed: 5200);
         }, () => bottle.readyBurst);
+        // A last slow, straight nudge stands the bottle upright on the table again.
+        MoveBy((0, -20), speed: 300);
         Release();
     }
 }
