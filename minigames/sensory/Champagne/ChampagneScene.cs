@@ -32,7 +32,7 @@ sealed class ChampagneScene : LevelScene<ChampagnePage>
             .With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.shanpanCol.pressure / 250), joy = "grandpaWow" });
         page.Image("table").At(0, -830).NoHit();
-        page.Image("cake").At(-470, -610).Scaled(0.95f).NoHit();
+        page.Image("cake").At(-470, -560).Scaled(0.95f).NoHit();
         Flute(page, "fluteLeft", (340, -290));
         Flute(page, "fluteRight", (550, -290));
         page.Image("gift").At(-330, -1120).Scaled(1.15f).NoHit();

@@ -4,9 +4,9 @@ sealed class ChampagneWalkthrough : Walkthrough<ChampagnePage>
 {
     protected override void Play()
     {
-        // Grab the bottle low down by its label, clear of the wine, and shake it hard, up and down, until the cork flies.
+        // Grab the bottle by its label, below the wine's surface, and shake it hard, up and down, until the cork flies.
         var bottle = page.shanpanCol;
-        Press(((Spot)bottle.Node["label"]).Offset((0, -20)));
+        Press(((Spot)bottle.Node["label"]).Offset((0, 30)));
         Repeat(() =>
         {
             MoveBy((40, 420), speed: 5200);
