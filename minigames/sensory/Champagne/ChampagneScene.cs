@@ -35,9 +35,9 @@ sealed class ChampagneScene : LevelScene<ChampagnePage>
         page.Image("cake").At(-470, -560).Scaled(0.95f).NoHit();
         Flute(page, "fluteLeft", (340, -290));
         Flute(page, "fluteRight", (550, -290));
-        page.Image("gift").At(-330, -1120).Scaled(1.15f).NoHit();
-        page.Image("giftSmall").At(-70, -1150).NoHit();
-        page.Image("partyHat").At(420, -1130).Turned(-12).NoHit();
+        page.Image("gift").At(-330, -1085).Scaled(1.15f).NoHit();
+        page.Image("giftSmall").At(-70, -1115).NoHit();
+        page.Image("partyHat").At(420, -1095).Turned(-12).NoHit();
         BuildBubbles(page.Child("bubblePool"));
         // The bottle stands where the world's origin is, so it rests there until it is first dragged: its foot on the table, a
         // head taller than the glasses beside it.
