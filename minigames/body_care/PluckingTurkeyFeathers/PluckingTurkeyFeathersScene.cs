@@ -25,7 +25,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     static readonly Vector2 TurkeyAt = (0, 150);
 
     /// <summary>The hedge on the grass beside the turkey.</summary>
-    static readonly Vector2 HedgeAt = (470, -790);
+    static readonly Vector2 HedgeAt = (440, -790);
 
     /// <summary>The sprites' height, and where the quill ends above their bottom edge.</summary>
     const float FeatherHeight = 400, QuillEnd = 10;
@@ -91,7 +91,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         for (int n = 0; n < Feathers.Length; n++)
         {
             float x = -480 + n * 240;
-            garland.Image($"peg{n + 1}").Named($"peg{n + 1}").At(x, StringY(x) - 10).Sized(44, 88).Turned((n - 2) * 5).NoHit();
+            garland.Image($"peg{n + 1}").Named($"peg{n + 1}").At(x, StringY(x) - 10).Sized(52, 104).Turned((n - 2) * 5).NoHit();
         }
         page.Add(new SparklesInTheYard());
         garland.Add(new PegsEachFeather { hung = hung, puffs = page.Spawner("pegPuffs", "puff", Hue.Cream, scale: 0.6f) });
