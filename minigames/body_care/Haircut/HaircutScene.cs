@@ -78,7 +78,7 @@ sealed class HaircutScene : LevelScene<HaircutPage>
         left.Image("bladeL").NoHit();
         var right = scissors.Child("right").At(0, 20).Turned(29);
         right.Image("bladeR").NoHit();
-        var cut = scissors.Child("cutRange").Sized(260, 280).At(0, 170);
+        var cut = scissors.Child("cutRange").Sized(200, 240).At(0, 170);
         scissors.Depth(40);
         scissors.Add(new HaircurScissorsController
         {
@@ -88,9 +88,10 @@ sealed class HaircutScene : LevelScene<HaircutPage>
             topMargin = Screen.Height / 2f - 987,
             dirController = new HaircutDirController
             {
+                // Cut hair drops from his crown down over the cape to the floor, never up and away.
                 transform = page.Child("throwFrom").At(HeadAt + (0, 200)),
-                centerRotateAngle = 0,
-                rotateAngle = 140,
+                centerRotateAngle = 180,
+                rotateAngle = 40,
             },
         });
         scissors.PutsAwayOnWin();
