@@ -7,7 +7,10 @@ sealed class HaircutScene : LevelScene<HaircutPage>
     static readonly Vector2 HeadAt = (0, 250);
 
     /// <summary>Where the scissors stand, on the trolley, and the trolley's top.</summary>
-    static readonly Vector2 ScissorsAt = (420, -830), TrolleyAt = (310, -1130);
+    static readonly Vector2 ScissorsAt = (420, -870), TrolleyAt = (310, -1130);
+
+    /// <summary>The blades' size against their sheet.</summary>
+    const float BladeScale = 0.75f;
 
     protected override void Build(Node page)
     {
@@ -71,14 +74,15 @@ sealed class HaircutScene : LevelScene<HaircutPage>
 
         // Drawn a size up, so that its top is as wide as the open scissors that stand on it.
         page.Image("trolley").NoHit().At(TrolleyAt).Scaled(1.3f);
-        var scissors = page.Child("scissors").Sized(300, 640).At(ScissorsAt);
-        scissors.HitArea("grip", 300, 640);
-        // The blades reach the top of the grip, where they cut, and their rings stay small beside his head.
-        var left = scissors.Child("left").At(0, 20).Turned(-29);
+        var scissors = page.Child("scissors").Sized(240, 500).At(ScissorsAt);
+        scissors.HitArea("grip", 240, 500);
+        // Drawn smaller than their sheet, so that they are no longer than half his head; the blades reach the top of
+        // the grip, where they cut.
+        var left = scissors.Child("left").At(0, 20).Turned(-29).Scaled(BladeScale);
         left.Image("bladeL").NoHit();
-        var right = scissors.Child("right").At(0, 20).Turned(29);
+        var right = scissors.Child("right").At(0, 20).Turned(29).Scaled(BladeScale);
         right.Image("bladeR").NoHit();
-        var cut = scissors.Child("cutRange").Sized(200, 240).At(0, 170);
+        var cut = scissors.Child("cutRange").Sized(170, 200).At(0, 135);
         scissors.Depth(40);
         scissors.Add(new HaircurScissorsController
         {

@@ -30,7 +30,7 @@ sealed class HaircutWalkthrough : Walkthrough<HaircutPage>
             var next = page.rtHairCollection.Children.Where(chosen).MinBy(strand => Vector2.Distance(strand.Position.XY, at));
             if (next == null)
                 break;
-            MoveTo(Onto(scissors, next), tip: scissors.rtCutRange, speed: step == 0 ? 2600 : 500);
+            MoveTo(Onto(scissors, next), tip: scissors.rtCutRange, speed: step == 0 ? 2600 : 360);
         }
         Release();
     }
