@@ -9,6 +9,9 @@ sealed class HaircutScene : LevelScene<HaircutPage>
     /// <summary>Where the scissors stand, on the trolley, and the trolley's top.</summary>
     static readonly Vector2 ScissorsAt = (420, -870), TrolleyAt = (310, -1130);
 
+    /// <summary>Where his waving hand comes up, beside his head, in his own units.</summary>
+    static readonly Vector2 WaveAt = (410, 250);
+
     /// <summary>The blades' size against their sheet.</summary>
     const float BladeScale = 0.75f;
 
@@ -17,6 +20,8 @@ sealed class HaircutScene : LevelScene<HaircutPage>
         page.Backdrop();
         page.Image("chair").NoHit().At(0, -380);
         var human = Page.rtHuman = page.Child("human").Sized(1100, 1500).At(0, -200).NoHit();
+        // His left hand waits under the cape; once the haircut is done it comes up out of it and waves thank you.
+        var wave = human.Hand("handSpread", Skin.Tan, Hue.Teal).NoHit().At(WaveAt - (0, 300)).Scaled(0.42f).Turned(-16).Hide();
         human.Image("cape").NoHit().At(0, -400);
         var head = human.Image("head").NoHit().At(HeadAt - (0, -200));
         human.Image("hairShort").NoHit().At(HeadAt + (0, 220) - (0, -200));
@@ -99,6 +104,7 @@ sealed class HaircutScene : LevelScene<HaircutPage>
             },
         });
         scissors.PutsAwayOnWin();
+        human.Add(new WavesWhenDone { page = Page, hand = wave, up = WaveAt });
         head.CelebratesOnWin(0.3f);
         page.FirstMoveHint(scissors, hair[0]);
     }
@@ -125,5 +131,27 @@ sealed class HairPiles : Component
             if (show && !heap.Active)
                 heap.PopIn(1.1f, 0.2f, 0.1f);
         }
+    }
+}
+
+/// <summary>Once the last locks fall, his hand comes up out of the cape and waves.</summary>
+sealed class WavesWhenDone : Component
+{
+    public HaircutPage page = null!;
+
+    public Node hand = null!;
+
+    /// <summary>Where the hand stops, in its parent's units.</summary>
+    public Vector2 up;
+
+    bool waving;
+
+    protected override void OnFrame()
+    {
+        if (waving || !page.isGamePause)
+            return;
+        waving = true;
+        hand.Show();
+        hand.AnchorTo(up, 0.25f).Ease(Ease.OutBack).OnComplete(() => hand.LocalTurnTo(8, 0.3f).Ease(Ease.InOutSine).Yoyo(-1));
     }
 }
