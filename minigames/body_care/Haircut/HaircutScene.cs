@@ -7,7 +7,7 @@ sealed class HaircutScene : LevelScene<HaircutPage>
     static readonly Vector2 HeadAt = (0, 250);
 
     /// <summary>Where the scissors stand, on the trolley, and the trolley's top.</summary>
-    static readonly Vector2 ScissorsAt = (420, -870), TrolleyAt = (310, -1130);
+    static readonly Vector2 ScissorsAt = (445, -905), TrolleyAt = (445, -1150);
 
     /// <summary>Where his waving hand comes up, beside his head, in his own units.</summary>
     static readonly Vector2 WaveAt = (410, 250);
@@ -18,10 +18,12 @@ sealed class HaircutScene : LevelScene<HaircutPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("chairBase").NoHit().At(0, -1060);
         page.Image("chair").NoHit().At(0, -380);
         var human = Page.rtHuman = page.Child("human").Sized(1100, 1500).At(0, -200).NoHit();
         // His left hand waits under the cape; once the haircut is done it comes up out of it and waves thank you.
         var wave = human.Hand("handSpread", Skin.Tan, Hue.Teal).NoHit().At(WaveAt - (0, 300)).Scaled(0.42f).Turned(-16).Hide();
+        human.Image("legs").NoHit().At(0, -790);
         human.Image("cape").NoHit().At(0, -400);
         var head = human.Image("head").NoHit().At(HeadAt - (0, -200));
         human.Image("hairShort").NoHit().At(HeadAt + (0, 220) - (0, -200));
@@ -68,17 +70,16 @@ sealed class HaircutScene : LevelScene<HaircutPage>
 
         // The hair that has been cut lies on the cape and on the floor beside the chair, more with every few snips.
         var fallen = page.Child("fallen").NoHit();
-        var lap = human.Child("lap").NoHit().At(-20, -830).Scaled(1.6f);
+        var lap = human.Child("lap").NoHit().At(-20, -600).Scaled(1.4f);
         List<Node> heaps = [];
         foreach (var i in new[] { 1, 2, 3 })
         {
             heaps.Add(lap.Image($"lap{i}").NoHit().Hide());
-            heaps.Add(fallen.Image($"fallen{i}").NoHit().At(-420, -1166).Hide());
+            heaps.Add(fallen.Image($"fallen{i}").NoHit().At(-450, -1180).Hide());
         }
         fallen.Add(new HairPiles { page = Page, heaps = heaps, locks = n });
 
-        // Drawn a size up, so that its top is as wide as the open scissors that stand on it.
-        page.Image("trolley").NoHit().At(TrolleyAt).Scaled(1.3f);
+        page.Image("trolley").NoHit().At(TrolleyAt).Scaled(0.82f);
         var scissors = page.Child("scissors").Sized(240, 500).At(ScissorsAt);
         scissors.HitArea("grip", 240, 500);
         // Drawn smaller than their sheet, so that they are no longer than half his head; the blades reach the top of
