@@ -22,6 +22,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         page.Backdrop();
         // She is pivoted at her chest, so that the little bounce at the end keeps her face where it was and her robe behind the table.
         var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, 0.65f).At(0, 20);
+        // Her armchair is hers in the picture: when she sits back at the end, she and the chair go back together.
+        person.Image("chair").NoHit();
         person.Image("robe").NoHit();
         // Her head sits low on the collar, so that her neck is short and childlike.
         var head = person.Child("head").At(-Neck.x, -Neck.y - 40);
