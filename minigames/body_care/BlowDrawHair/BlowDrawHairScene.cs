@@ -47,8 +47,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         BuildEye(face, "rightEye", (125, 420));
         BuildBrow(face, "leftBrow", (-125, 535), mirrored: false);
         BuildBrow(face, "rightBrow", (125, 535), mirrored: true);
-        face.Child("faceL").At(-125, 235).Image("cheek").Named("face").NoHit().Hide();
-        face.Child("faceR").At(125, 235).Image("cheek").Named("face").Mirrored().NoHit().Hide();
+        // Her puffed cheeks lie right over her blush and a little beyond it, so that blowing only deepens and widens it.
+        face.Child("faceL").At(-180, 295).Image("cheek").Named("face").NoHit().Hide();
+        face.Child("faceR").At(180, 295).Image("cheek").Named("face").Mirrored().NoHit().Hide();
         face.Image("mouthRest").Named("mouth").At(0, 230).NoHit();
 
         foreach (var (n, at) in new Vector2[] { (-430, 980), (440, 900), (-380, 560) }.Index())
