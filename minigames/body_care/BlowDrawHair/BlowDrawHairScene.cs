@@ -64,8 +64,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // She sits in her armchair at the dressing table, hands folded; the dryer stands on the table top at her side, its handle
         // in the holster of its stand, until it is picked up by the handle. The stand stays on the table, waiting for it.
-        page.Image("counter").NoHit().At(0, -1160);
-        var dryer = page.Image("dryerOff").Named("dryer").At(400, -757);
+        // The drops that fly off her hair fall behind the table top, as they would, and the dryer and its stand stay in front.
+        page.Image("counter").NoHit().At(0, -1160).Ordered(1);
+        var dryer = page.Image("dryerOff").Named("dryer").At(400, -757).Ordered(2);
         // The warm air leaves from the nozzle, along the way it points (towards her, and up into her hair once held).
         dryer.Child("waves").At(-214, 133).Turned(90).NoHit();
         dryer.Add(new HairDryerController
@@ -77,7 +78,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
-        page.Image("dryerHolder").At(460, -900).NoHit();
+        page.Image("dryerHolder").At(460, -900).NoHit().Ordered(3);
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
