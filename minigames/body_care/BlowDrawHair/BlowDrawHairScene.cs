@@ -78,6 +78,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
+        dryer.Add(new LiftsOutOfItsStand { level = Page });
         page.Image("dryerHolder").At(460, -900).NoHit().Ordered(3);
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
@@ -166,6 +167,23 @@ sealed class AimsAtHerHair : Component
         float aim = Maths.Clamp(from + turn, upright ? -MaxTurn : -MaxLean, MaxDip);
         Node.LocalAngle = rest + from + (aim - from) * k;
     }
+}
+
+/// <summary>
+/// While it rests, the dryer stands down in its stand's cup, the cup's rim in front of its handle; taken up, it is in front of
+/// the stand, so that it never passes behind the cup as it is carried about.
+/// </summary>
+sealed class LiftsOutOfItsStand : Component
+{
+    /// <summary>Drawing orders: below the stand at rest, above it in the hand.</summary>
+    const int InTheCup = 2, InTheHand = 4;
+
+    public BlowDrawHairPage level = null!;
+    Canvas canvas = null!;
+
+    protected override void OnCreate() => canvas = Node.Get<Canvas>();
+
+    protected override void OnLateFrame() => canvas.SortingOrder = level.isDown && !level.isOk ? InTheHand : InTheCup;
 }
 
 /// <summary>
