@@ -24,7 +24,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, 0.65f).At(0, 20);
         // Her armchair is hers in the picture: when she sits back at the end, she and the chair go back together.
         person.Image("chair").NoHit();
-        person.Image("robe").NoHit();
+        // Dry at last, she lifts her hands from her lap to her new curls.
+        var robe = person.Image("robe").NoHit();
         // Her head sits low on the collar, so that her neck is short and childlike.
         var head = person.Child("head").At(-Neck.x, -Neck.y - 40);
         var home = new Vector2(Neck.x, Neck.y);
@@ -41,6 +42,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
                 marks.Child($"p{i + 1}").At(x, -y);
         }
         head.Image("hairDry").Named("beautyHair").At(home).NoHit().Hide();
+        // Her hands, over her hair, for when she holds up her new curls.
+        var hands = person.Image("handsJoy").At(0, 0).NoHit().Hide();
 
         var face = head.Child("body").At(home);
         BuildEye(face, "leftEye", (-125, 420));
@@ -51,6 +54,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         face.Child("faceL").At(-180, 295).Image("cheek").Named("face").NoHit().Hide();
         face.Child("faceR").At(180, 295).Image("cheek").Named("face").Mirrored().NoHit().Hide();
         face.Image("mouthRest").Named("mouth").At(0, 230).NoHit();
+
+        robe.Add(new TouchesHerCurlsOnWin { pose = Art["robeJoy"], hands = hands });
 
         foreach (var (n, at) in new Vector2[] { (-430, 980), (440, 900), (-380, 560) }.Index())
             person.Image("twinkle").Named($"star{n + 1}").At(at).NoHit().Hide();
@@ -166,6 +171,19 @@ sealed class AimsAtHerHair : Component
         bool upright = hand.x < neck.x || hand.y < neck.y - BelowChin;
         float aim = Maths.Clamp(from + turn, upright ? -MaxTurn : -MaxLean, MaxDip);
         Node.LocalAngle = rest + from + (aim - from) * k;
+    }
+}
+
+/// <summary>Her robe, drawn again with her hands up under the curls of her dried hair, in the very same picture otherwise.</summary>
+sealed class TouchesHerCurlsOnWin : OnWinOnce
+{
+    public Sprite pose = null!;
+    public Node hands = null!;
+
+    protected override void Act()
+    {
+        Node.Sprite = pose;
+        hands.Show();
     }
 }
 
