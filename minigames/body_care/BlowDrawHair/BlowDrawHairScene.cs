@@ -14,6 +14,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         [(-350, -520), (290, -480), (-330, -320), (330, -300), (-270, 230), (265, 240)],
     ];
 
+    /// <summary>How far the warm air carries, as a share of the distance its puffs travel.</summary>
+    const float AirReach = 0.55f;
+
     /// <summary>The neck, about which the head tilts, in the same units.</summary>
     static readonly Vector2 Neck = (0, -60);
 
@@ -73,7 +76,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         page.Image("counter").NoHit().At(0, -1160).Ordered(1);
         var dryer = page.Image("dryerOff").Named("dryer").At(400, -757).Ordered(2);
         // The warm air leaves from the nozzle, along the way it points (towards her, and up into her hair once held).
-        dryer.Child("waves").At(-214, 133).Turned(90).NoHit();
+        // Its puffs are drawn large and carried in a smaller holder, so that they fade out in the lock just past the nozzle
+        // rather than drifting on across her face.
+        dryer.Child("waves").At(-214, 133).Turned(90).Scaled(AirReach).NoHit();
         dryer.Add(new HairDryerController
         {
             dryerSprites = [Art["dryerOff"], Art["dryerOn"]],
