@@ -37,6 +37,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // As the drops go, her hair fluffs up in three steps: the tips, then the sides, then the crown.
         var fluffs = Enumerable.Range(1, 3).Select(k => hair.Image($"fluff{k}_0").Named($"fluff{k}").NoHit().Faded(0)).ToArray();
         hair.Add(new FluffsUp { level = Page, stages = fluffs, frames = [.. Enumerable.Range(1, 3).Select(k => Enumerable.Range(0, 4).Select(f => Art[$"fluff{k}_{f}"]).ToArray())] });
+        // Water runs off the ends of her locks, swinging with them, until her hair is nearly dry.
+        hair.Image("drips0").Named("drips").NoHit().With(new DripsDry { level = Page, frames = Art.Series("drips") });
         var poses = hair.Child("poses");
         foreach (var (n, set) in DropSets.Index())
         {
@@ -207,6 +209,25 @@ sealed class LiftsOutOfItsStand : Component
     protected override void OnCreate() => canvas = Node.Get<Canvas>();
 
     protected override void OnLateFrame() => canvas.SortingOrder = level.isDown && !level.isOk ? InTheHand : InTheCup;
+}
+
+/// <summary>The drips at the ends of her wet locks: they swing with the lock they hang from and dry up in the last step.</summary>
+sealed class DripsDry : Component
+{
+    /// <summary>Drops gone after which her locks no longer drip.</summary>
+    const int DryAt = 20;
+
+    const float FadeSeconds = 0.5f;
+
+    public BlowDrawHairPage level = null!;
+    public Sprite[] frames = [];
+
+    protected override void OnLateFrame()
+    {
+        Node.Sprite = frames[Maths.Clamp(level.currentFrame, 0, frames.Length - 1)];
+        if (level.Count >= DryAt)
+            Node.Alpha = MathF.Max(0, Node.Alpha - Time.Delta / FadeSeconds);
+    }
 }
 
 /// <summary>
