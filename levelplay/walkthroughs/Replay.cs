@@ -38,43 +38,38 @@ public sealed class Replay(Recording recording)
     /// circling, leaves the trail of one stroke, not a knot of all of them.</summary>
     const float TrailTurnsBack = 120;
 
-    /// <summary>
-    /// The speed lines drawn along the trail, side by side: how far each lies across the path from it, in screen units (to the left
-    /// of the way it went), and what share of the trail it runs, back from the head. The middle one is the longest; the shorter ones
-    /// at its sides make it read as the finger's rush, not as one thing lying there.
-    /// </summary>
-    static readonly (float Across, float Share)[] SpeedLines = [(0, 1), (42, 0.7f), (-42, 0.5f)];
+    /// <summary>Screen units across the trail's white at its head, inside its outline: a band about a fingertip wide, which
+    /// narrows towards its tail.</summary>
+    const float TrailWidth = 80;
 
-    /// <summary>Screen units across a speed line's white, inside its outline: thin, so that it reads as a stroke of motion and not as a
-    /// blade or a string.</summary>
-    const float TrailWidth = 22;
+    /// <summary>The least length, in screen units, of a trail shown at its full width: a shorter one is as much narrower, so that a quick
+    /// flick still reads as a streak and not as a drop or a flame above the finger.</summary>
+    const float TrailFullLength = 260;
 
-    /// <summary>Screen units of dark outline on either side of a speed line's white: thinner than a prop's, so that the line stays light.</summary>
-    const float TrailInk = 6;
-
-    /// <summary>The shortest speed line worth drawing, in screen units: less would be a dot.</summary>
-    const float TrailLineShortest = 40;
+    /// <summary>Screen units of dark outline on either side of the trail's white: thinner than a prop's, so that the trail stays light.</summary>
+    const float TrailInk = 5;
 
     /// <summary>
-    /// White, as the glove is, over a slightly wider line in the art's outline colour: a cartoon's motion lines, which read as the
-    /// hand's on a light backdrop, a dark one and a coloured prop alike, where a line in one colour of its own reads as paint on
-    /// whatever it lies over.
+    /// White, as the glove is, over a slightly wider band in the art's outline colour: it reads as the hand's on a light backdrop, a
+    /// dark one and a coloured prop alike, where a band in one colour of its own reads as paint on whatever it lies over.
     /// </summary>
     static readonly Color TrailColor = Color.White, TrailInkColor = Hue.Ink;
 
-    /// <summary>From the tail to the head: a line thins a little towards its tail, its ends round, never to a point.</summary>
-    static readonly Curve TrailTaper = Curve.Through(0.55f, 1);
+    /// <summary>From the tail to the head: a comet's tail, a wisp where the finger was that widens to the full band behind the
+    /// fingertip, so that it points the way the finger went and never reads as a thing lying there.</summary>
+    static readonly Curve TrailTaper = Curve.Through(0.05f, 0.28f, 0.6f, 1);
 
     /// <summary>
-    /// From the tail to the head, a line's opacity: gone at the tail and solid at the head. The outline fades out sooner than the white,
-    /// so that a tail is a pale wisp rather than a grey smudge, and a tail that the path bent into a hook does not read as a scribble.
+    /// From the tail to the head, the trail's opacity: gone at the tail and nearly solid at the head, so that the level shows through
+    /// it. The outline fades out sooner than the white, so that the tail is a pale wisp rather than a grey smudge, and a tail that the
+    /// path bent into a hook does not read as a scribble.
     /// </summary>
-    static readonly Gradient TrailFading = Gradient.Alphas(0, 0.85f, 1), TrailInkFading = Gradient.Alphas(0, 0.5f, 1);
+    static readonly Gradient TrailFading = Gradient.Alphas(0, 0.4f, 0.8f, 0.9f), TrailInkFading = Gradient.Alphas(0, 0.2f, 0.65f, 0.9f);
 
     Node? hand, pinnedHand;
 
-    /// <summary>The speed lines, as <see cref="SpeedLines"/> lays them out: each white one, and the dark one under it.</summary>
-    (Line White, Line Ink)[] trail = [];
+    /// <summary>The trail drawn behind a moving finger: its white, and the dark band under it.</summary>
+    Line? trail, trailInk;
     List<(int First, int Last)>? gestures;
 
     /// <summary>The outermost painted points of either picture of the hand, in the overlay's units about the fingertip, upright and unmirrored.</summary>
@@ -120,9 +115,9 @@ public sealed class Replay(Recording recording)
     public Replay WithHand()
     {
         var overlay = Canvas.CreateScreen("Hand", SortingLayer.GlobalUI, short.MaxValue).Node;
-        // Under both hands, and every outline under every white, so that where two lines cross, their whites run together.
-        var inks = SpeedLines.Select((_, i) => SpeedLine(overlay, $"inkTrail{Suffix(i)}", TrailInkColor, TrailInkFading)).ToList();
-        trail = [.. inks.Select((ink, i) => (SpeedLine(overlay, $"trail{Suffix(i)}", TrailColor, TrailFading), ink))];
+        // Under both hands, the outline under the white, so that where a bent trail crosses itself, its white runs together.
+        trailInk = TrailBand(overlay, "inkTrail", TrailInkColor, TrailInkFading);
+        trail = TrailBand(overlay, "trail", TrailColor, TrailFading);
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
         screen = new Rect(Vector2.Zero, overlay.Size);
@@ -167,16 +162,13 @@ public sealed class Replay(Recording recording)
         hand.Alpha = alpha;
         var pinned = pose.Pinned ?? Screen.Center;
         Place(pinnedHand!, pinned, Lean(pinned, mirrored: true), pose.Pinned is not null);
-        var (lines, faded) = TrailLinesShown(Frame - 1);
-        for (int line = 0; line < trail.Length; line++)
-        {
-            var (white, ink) = trail[line];
-            Draw(white, lines[line], faded, TrailWidth);
-            Draw(ink, lines[line], faded, TrailWidth + 2 * TrailInk);
-        }
+        var (path, faded) = TrailShown(Frame - 1);
+        float width = TrailWidth * MathF.Min(1, path.Zip(path.Skip(1), Vector2.Distance).Sum() / TrailFullLength);
+        Draw(trail!, path, faded, width);
+        Draw(trailInk!, path, faded, width + 2 * TrailInk);
     }
 
-    /// <summary>Lays one line of the trail along points in screen pixels, <paramref name="width"/> screen units wide.</summary>
+    /// <summary>Lays one band of the trail along points in screen pixels, <paramref name="width"/> screen units wide.</summary>
     void Draw(Line drawn, Vector2[] points, float faded, float width)
     {
         drawn.Node.Show(points.Length >= 2 && faded > 0);
@@ -187,58 +179,14 @@ public sealed class Replay(Recording recording)
             drawn[i] = ((points[i] - Screen.Center) * screen.Size / Screen.Size).WithZ(0);
     }
 
-    static string Suffix(int line) => line == 0 ? "" : $"{line}";
-
-    /// <summary>One line of a speed line, white or its outline: round ended, thinning a little and fading to nothing towards its tail,
-    /// the start of its points.</summary>
-    static Line SpeedLine(Node overlay, string name, Color color, Gradient fading)
+    /// <summary>One band of the trail, white or its outline: round ended, narrowing and fading to nothing towards its tail, the start of
+    /// its points.</summary>
+    static Line TrailBand(Node overlay, string name, Color color, Gradient fading)
     {
         var node = overlay.Child(name).Line(color, TrailWidth).NoHit().Hide();
         var line = node.Get<Line>();
         (line.WidthCurve, line.Colors, line.RoundCaps) = (TrailTaper, fading, true);
         return line;
-    }
-
-    /// <summary>
-    /// The speed lines along a trail (see <see cref="TrailShown"/>), in screen pixels from tail to head, one for each of
-    /// <see cref="SpeedLines"/>: the path moved across it and cut back from its tail to the line's share, each kept clear of the
-    /// fingertip at <paramref name="tip"/> as the trail is. A line too short to read as a stroke is left empty.
-    /// </summary>
-    public static Vector2[][] TrailLines(Vector2[] path, Vector2 tip)
-    {
-        float length = path.Zip(path.Skip(1), Vector2.Distance).Sum();
-        return [.. SpeedLines.Select(line =>
-        {
-            if (path.Length < 2)
-                return [];
-            var moved = new List<Vector2>();
-            var across = Vector2.Zero;
-            for (int i = 0; i < path.Length; i++)
-            {
-                // Across the way the path goes here; where it pauses, across the way it went last.
-                var way = (path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]).Normalized;
-                if (way != Vector2.Zero)
-                    across = way.Perpendicular;
-                moved.Add(path[i] + across * line.Across);
-            }
-            if (across == Vector2.Zero)
-                return [];
-            var shown = Clear(From(moved, length * (1 - line.Share)), tip);
-            return shown.Zip(shown.Skip(1), Vector2.Distance).Sum() >= TrailLineShortest ? [.. shown] : Array.Empty<Vector2>();
-        })];
-    }
-
-    /// <summary>The points of a path from a distance along it on, the first where that distance falls.</summary>
-    static List<Vector2> From(List<Vector2> path, float skip)
-    {
-        for (int i = 1; i < path.Count; i++)
-        {
-            float step = Vector2.Distance(path[i - 1], path[i]);
-            if (skip < step || i == path.Count - 1)
-                return [Vector2.Lerp(path[i - 1], path[i], step > 0 ? skip / step : 1), .. path.Skip(i)];
-            skip -= step;
-        }
-        return path;
     }
 
     /// <summary>
@@ -251,32 +199,18 @@ public sealed class Replay(Recording recording)
     /// </summary>
     public (Vector2[] Path, float Alpha) TrailShown(int frame)
     {
-        var (path, alpha, _) = Trail(frame);
-        return (path, alpha);
-    }
-
-    /// <summary>The speed lines drawn in a frame (see <see cref="TrailLines"/>), and how far they have faded.</summary>
-    public (Vector2[][] Lines, float Alpha) TrailLinesShown(int frame)
-    {
-        var (path, alpha, tip) = Trail(frame);
-        return (TrailLines(path, tip), alpha);
-    }
-
-    /// <summary>The trail, its fading and the fingertip it keeps clear of: the finger's in the frame, or where it lifted.</summary>
-    (Vector2[] Path, float Alpha, Vector2 Tip) Trail(int frame)
-    {
         var poses = recording.Poses;
         gestures ??= recording.Gestures();
         int gesture = gestures.FindLastIndex(press => press.First <= frame);
         if (gesture < 0)
-            return ([], 0, default);
+            return ([], 0);
         var (first, last) = gestures[gesture];
         float alpha = 1;
         if (last < frame)
         {
             alpha = 1 - (frame - last) * Game.FrameSeconds / TrailFade;
             if (alpha <= 0)
-                return ([], 0, default);
+                return ([], 0);
             frame = last;
         }
         int from = Math.Max(first, frame - (int)MathF.Round(TrailSeconds * Game.FrameRate));
@@ -284,7 +218,7 @@ public sealed class Replay(Recording recording)
         for (int at = from + 1; at <= frame; at++)
             moved += Vector2.Distance(poses[at - 1].Position, poses[at].Position);
         if (moved < TrailLeast)
-            return ([], 0, default);
+            return ([], 0);
         var tip = poses[frame].Position;
         float turnedBack = MathF.Cos(TrailTurnsBack * Maths.Deg2Rad);
         // The strokes, newest first: each from where the path turned back against its last way to where the next began.
@@ -302,10 +236,10 @@ public sealed class Replay(Recording recording)
             }
             var trail = ClearOf(tip, start, end);
             if (trail.Zip(trail.Skip(1), Vector2.Distance).Sum() >= TrailShortest)
-                return ([.. trail], alpha, tip);
+                return ([.. trail], alpha);
             end = start;
         }
-        return ([], 0, default);
+        return ([], 0);
     }
 
     /// <summary>The recorded path from one frame on towards another, up to where it first comes within the gap of the fingertip.</summary>

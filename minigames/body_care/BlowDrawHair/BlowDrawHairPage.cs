@@ -156,9 +156,9 @@ sealed class BlowDrawHairPage : UILevel
         while (true)
         {
             mouthImg.ScaleTo(1.1f, 0.1f);
-            yield return 0.1f;
+            yield return 0.2f;
             mouthImg.ScaleTo(1, 0.1f);
-            yield return 0.1f;
+            yield return 0.2f;
         }
     }
 

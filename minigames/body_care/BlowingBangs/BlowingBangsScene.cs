@@ -8,10 +8,14 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
 
     const float Hairline = 330;
 
-    /// <summary>The first and last pictures show him a little farther off than the close-up, framed alike, so that he keeps his size.</summary>
-    const float Far = 0.96f;
+    /// <summary>
+    /// The first and last pictures show him whole on his bed at half the close-up's size, his face at the middle of the screen,
+    /// so the first tap's zoom to twice the size lands on the close-up.
+    /// </summary>
+    const float Wide = 0.5f;
 
-    static readonly Vector2 FarAt = (0, -50);
+    /// <summary>Where his lap, arms and book hang from, in the close-up's units.</summary>
+    static readonly Vector2 LapAt = (0, -1400);
 
     protected override void Build(Node page)
     {
@@ -19,46 +23,67 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
         var root = page.Child("root").Sized(Screen.Width, Screen.Height);
 
         var part01 = root.Child("part01").Sized(Screen.Width, Screen.Height);
-        var boy1 = Boy(part01);
+        var boy1 = Boy(part01, open: false);
+        var fringe = boy1.Child("fringe");
         foreach (var (x, shape) in Locks)
-            boy1.Image($"lock{shape}").Pivoted(0.5f, 1).At(x, Hairline).NoHit();
+            fringe.Image($"lock{shape}").Pivoted(0.5f, 1).At(x, Hairline).NoHit();
         boy1.Image("hairCap").NoHit();
-        boy1.Image("mouthSad").At(0, -140).NoHit();
-        // A faint puff from his mouth up to the fringe says what a tap on it will do.
-        foreach (var x in new float[] { -60, 60 })
-            boy1.Image("airStroke").Pivoted(0.5f, 0).At(x * 1.4f, -90).Turned(-x / 4).Scaled(0.85f).Faded(0.9f).NoHit();
+        boy1.Image("mouthBlow").At(0, -140).NoHit();
+        // He puffs up at his fringe, and it falls back over his eyes: a tap on it helps him.
+        foreach (var (x, turn) in new[] { (-50f, 24f), (-110f, 44f) })
+            boy1.Image("airStroke").Pivoted(0.5f, 0).At(x, -110).Turned(turn).Scaled(1.1f).NoHit();
+        var hintAt = fringe.Child("hintAt").At(250, 60);
+        Hands(boy1, open: false);
 
         var part02 = root.Child("part02").Sized(Screen.Width, Screen.Height).Hide();
         BuildCloseUp(part02);
 
         var part03 = root.Child("part03").Sized(Screen.Width, Screen.Height).Hide();
-        var boy3 = Boy(part03);
+        var boy3 = Boy(part03, open: true);
         boy3.Image("hairUp").NoHit();
         Eyes(boy3);
         boy3.Image("mouthJoy").At(0, -140).NoHit();
-        boy3.Image("twinkle").At(-520, 760).NoHit();
-        boy3.Image("twinkle").At(520, 560).Scaled(0.7f).NoHit();
+        Hands(boy3, open: true);
 
-        page.FirstMoveHint(part01, until: () => Page.index > 0);
+        page.FirstMoveHint(hintAt, until: () => Page.index > 0);
     }
 
-    /// <summary>The boy in his hoodie, a step back, and a holder for what differs between the pictures.</summary>
-    static Node Boy(Node part)
+    /// <summary>The boy on the edge of his bed, at the wide pictures' size: a holder for what differs between them.</summary>
+    static Node Boy(Node part, bool open)
     {
-        var people = part.Child("people").Sized(Screen.Width, Screen.Height).At(FarAt).Scaled(Far);
-        people.Image("boyBody").NoHit();
+        var people = part.Child("people").Sized(Screen.Width, Screen.Height).Scaled(Wide);
+        Body(people);
         people.Image("boyHead").NoHit();
         return people;
     }
 
+    /// <summary>His hoodie and, under it, his legs, drawn at the close-up's size in any holder.</summary>
+    static void Body(Node holder)
+    {
+        holder.Image("boyLegs").At(LapAt).Scaled(1 / Wide).NoHit();
+        holder.Image("boyBody").NoHit();
+    }
+
+    /// <summary>His arms and the book he holds on his knees, over everything else of him.</summary>
+    static void Hands(Node holder, bool open)
+    {
+        var lap = holder.Child("lap").At(LapAt).Scaled(1 / Wide);
+        lap.Image("boyArms").NoHit();
+        lap.Image(open ? "bookOpen" : "bookShut").NoHit();
+        lap.Image("boyHands").NoHit();
+    }
+
     static void BuildCloseUp(Node part)
     {
-        part.Image("boyBody").NoHit();
+        // The same room, seen as near as he is.
+        part.Image("bg").Scaled(1 / Wide).NoHit();
+        Body(part);
         var face = part.Image("boyHead").Named("face").NoHit();
         Eyes(face);
         var mouth = face.Child("mouth").At(0, -140);
         mouth.Image("mouthNormal").Named("mouth_normal").Scaled(0.3f).NoHit();
         mouth.Image("mouthBlow").Named("mouth_blow").NoHit().Hide();
+        Hands(part, open: false);
 
         var hairs = part.Child("hairs");
         foreach (var (n, (x, shape)) in Locks.Index())
@@ -83,11 +108,15 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
             line.Image("airStroke").Pivoted(0.5f, 1).At(x, 250 - MathF.Abs(x)).NoHit();
     }
 
+    /// <summary>
+    /// His eyes. Each is drawn at 1/0.6 of its size in a holder of 0.6, so that the rules' glances move the iris only 0.6 as far
+    /// and it stays in sight beside a lock.
+    /// </summary>
     static void Eyes(Node face)
     {
         foreach (var (name, x) in new[] { ("eyeL", -165f), ("eyeR", 165f) })
         {
-            var eye = face.Child(name).At(x, 120);
+            var eye = face.Child(name).At(x, 120).Scaled(0.6f);
             eye.Image("eyeWhite").NoHit().Masking().Image("eyeball").NoHit();
             eye.Image("eyeLid").NoHit();
         }

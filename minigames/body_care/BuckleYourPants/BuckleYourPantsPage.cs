@@ -102,9 +102,9 @@ sealed class BuckleYourPantsPage : UILevel
                 {
                     _PlaySFX("kidgangaxiao");
                     // Sparkles fly out round her face and the done-up band, into the room either side of her.
-                    this.Celebrate(Rect.Between((-560, -1280), (560, 1100)), Celebration.Shine);
+                    this.Celebrate(Rect.Between((-470, -1200), (470, 960)), Celebration.Shine);
                     // Stars stay twinkling round the kid, in the room either side.
-                    this.Twinkle(Rect.Between((-470, -1240), (470, 960)));
+                    this.Twinkle(Rect.Between((-480, -1200), (480, 960)));
                 });
         });
         Node.After(0.5f, Win);

@@ -55,9 +55,6 @@ sealed class EyeBrowShapingController : GrabController<EyeBrowShapingPage>
 
     public bool IsOk { get; private set; }
 
-    /// <summary>The tweezers' turn, their tips pointing back along the hair.</summary>
-    public float TipAngle => bornAngle;
-
     /// <summary>From the hair's base to its tip, in the world.</summary>
     public Vector2 PullDirection => (Node.Position - Node.Parent!.Position).XY.Normalized;
 

@@ -8,6 +8,9 @@ sealed class EyeBrowShapingPage : UILevel
 {
     const float SlideBy = 2000;
 
+    /// <summary>Degrees from straight up at which the tweezers hold a hair, leaning in from the picture's middle, low enough to keep clear of the top band.</summary>
+    const float TweezersSlant = 55;
+
     public bool isGamePause;
     public EyeBrowShapingController[] leftEyeBrowControllerArray = [];
     public EyeBrowShapingController[] rightEyeBrowControllerArray = [];
@@ -56,7 +59,7 @@ sealed class EyeBrowShapingPage : UILevel
     {
         heldHair = hair;
         tweezers.KillTweens();
-        tweezers.LocalTurnTo(hair.TipAngle, 0.1f);
+        tweezers.LocalAngle = hair.Node.Position.x < Node.Position.x ? -TweezersSlant : TweezersSlant;
     }
 
     public void LetGo(EyeBrowShapingController hair)

@@ -7,7 +7,9 @@ sealed class EyeBrowShapingWalkthrough : Walkthrough<EyeBrowShapingPage>
         foreach (var eye in new[] { "leftEye", "rightEye" })
         {
             Until(() => !page.isGamePause && Root[eye].ActiveInTree && MathF.Abs(Root[eye].X) < 1);
-            foreach (var hair in Root[eye].InChildrenAll<EyeBrowShapingController>())
+            // From the nose outwards, as the hint shows.
+            var hairs = Root[eye].InChildrenAll<EyeBrowShapingController>().OrderBy(hair => eye == "leftEye" ? -hair.Node.Position.x : hair.Node.Position.x);
+            foreach (var hair in hairs)
             {
                 // Take the hair near its tip and pull it out the way it grows, letting go as soon as it comes out.
                 Press(hair);

@@ -9,8 +9,8 @@ sealed class LonghairPrincessController : Controller<LonghairPrincessPage>
     /// <summary>Each grown length sways this share as far as the one before it.</summary>
     const float SwayFalloff = 0.8f;
 
-    /// <summary>The full climb, in the princess's units: where the prince lands on the hair and where he ends.</summary>
-    public Vector2 climbFrom, climbTo;
+    /// <summary>The climb, in the princess's units: where the prince lands on the hair and where he ends.</summary>
+    static readonly Vector2 ClimbFrom = (-416, -1495), ClimbTo = (-416, -521);
 
     /// <summary>The hair is full grown.</summary>
     public bool isok;
@@ -125,9 +125,9 @@ sealed class LonghairPrincessController : Controller<LonghairPrincessPage>
         var arm = prince["arm"];
         prince.KillTweens();
         prince.SetParent(page.princess, keepWorldPose: true);
-        prince.AnchorJumpTo(climbFrom, 100, 1, 0.3f);
+        prince.AnchorJumpTo(ClimbFrom, 100, 1, 0.3f);
         yield return 0.3f;
-        prince.AnchorTo(climbTo, 2);
+        prince.AnchorTo(ClimbTo, 2);
         float timer = 0;
         while (timer < 1.6f)
         {

@@ -120,43 +120,6 @@ public sealed class ReplayHandTrailTests
         Assert.All(path, point => Assert.True(Vector2.Distance(point, poses[^1].Position) >= 44 - 0.01f, $"{point}"));
     }
 
-    [Fact]
-    public void TheTrailIsDrawnAsSpeedLinesSideBySideOfDifferentLengthsAllClearOfTheFingertip()
-    {
-        var replay = Play(Press(From, To, Game.FrameRate));
-        int end = Game.FrameRate - 1;
-        var path = replay.TrailShown(end).Path;
-        var lines = replay.TrailLinesShown(end).Lines;
-        float Length(Vector2[] line) => line.Zip(line.Skip(1), Vector2.Distance).Sum();
-        Assert.Equal(3, lines.Length);
-        // The middle one along the path itself; the others beside it, one on either side, each straight along the way it went.
-        Assert.Equal(path, lines[0]);
-        var across = lines.Select(line => line[0].y - 800).ToList();
-        Assert.True(across[1] * across[2] < 0 && MathF.Abs(across[1]) > 20 && MathF.Abs(across[2]) > 20, string.Join(", ", across));
-        Assert.All(lines, line => Assert.All(line, point => Assert.Equal(line[0].y, point.y, 0.01f)));
-        // Of different lengths, the middle the longest, their heads together and their tails apart, none reaching into the gap.
-        var lengths = lines.Select(Length).ToList();
-        Assert.True(lengths[0] > lengths[1] && lengths[1] > lengths[2] && lengths[2] > 40, string.Join(", ", lengths));
-        Assert.All(lines, line => Assert.True(line[^1].x > path[^1].x - 20 && line[^1].x <= path[^1].x + 0.01f, $"{line[^1]}"));
-        Assert.All(lines.SelectMany(line => line), point => Assert.True(Vector2.Distance(point, To) >= 44 - 0.01f, $"{point}"));
-        // Just after the lift, the same lines, fading.
-        var fading = replay.TrailLinesShown(end + Game.FrameRate / 10);
-        Assert.InRange(fading.Alpha, 0.1f, 0.9f);
-        Assert.Equal(lines, fading.Lines);
-    }
-
-    [Fact]
-    public void AShortTrailDrawsOnlyTheLinesLongEnoughToReadAsStrokes()
-    {
-        // A quick flick that just clears the gap: the middle line shows, the shorter ones would be dots and are left out.
-        var replay = Play(Press(From, From + (110, 0), 6));
-        var lines = replay.TrailLinesShown(5).Lines;
-        Assert.True(lines[0].Length >= 2, "middle");
-        Assert.Contains(lines.Skip(1), line => line.Length == 0);
-        // With no trail there are no lines.
-        Assert.All(Play(Press(From, From, 20)).TrailLinesShown(19).Lines, line => Assert.Empty(line));
-    }
-
     public static TheoryData<string, Replay, int> NoTrail => new()
     {
         { "a tap", Play(Up(From, 10), Press(From, From, 8), Up(From, 60)), 17 },
@@ -212,27 +175,30 @@ public sealed class ReplayHandOnScreenTests : ComponentGame
     }
 
     [Fact]
-    public void ADragsTrailIsDrawnUnderTheHandAndGoesWithTheLift()
+    public void ADragsTrailIsOneTaperedBandAlongItsBentPathUnderTheHandAndGoesWithTheLift()
     {
-        var poses = Enumerable.Range(0, Game.FrameRate).Select(i => new HandPose(Vector2.Lerp((300, 800), (1100, 800), i / 119f), Finger: 0));
-        var replay = new Replay(new Recording([.. poses, .. Enumerable.Repeat(new HandPose((1100, 800)), Game.FrameRate)], Won: true, Failure: null)).WithHand();
+        // A second's quarter turn about a point, then the finger lifts.
+        Vector2 center = (720, 800);
+        var poses = Enumerable.Range(0, Game.FrameRate).Select(i => new HandPose(center + Vector2.FromAngle(180 - 90 * i / (Game.FrameRate - 1f), 500), Finger: 0));
+        var replay = new Replay(new Recording([.. poses, .. Enumerable.Repeat(new HandPose(center + (0, 500)), Game.FrameRate)], Won: true, Failure: null)).WithHand();
         replay.RunTo(Game.FrameRate);
         var hand = Node.FindInScene("Hand/handUp")!;
-        var layers = hand.Parent!.Children.Where(child => child.Name.StartsWith("trail")).ToList();
-        var lines = replay.TrailLinesShown(Game.FrameRate - 1).Lines;
-        Assert.Equal(["trail", "trail1", "trail2"], layers.Select(layer => layer.Name));
-        Assert.All(layers.Zip(lines), pair => Assert.True(pair.First.Active && pair.First.SiblingIndex < hand.SiblingIndex
-            && pair.First.Get<Line>().Count == pair.Second.Length && pair.First.Get<Line>().RoundCaps, pair.First.Name));
-        // Each white line over a wider dark one along the same points, every dark one under every white one.
-        var inks = new[] { "inkTrail", "inkTrail1", "inkTrail2" }.Select(name => hand.Parent[name]).ToList();
-        Assert.All(layers.Zip(inks), pair => Assert.True(pair.Second.Active && pair.Second.SiblingIndex < layers[0].SiblingIndex
-            && pair.Second.Get<Line>().Points.SequenceEqual(pair.First.Get<Line>().Points)
-            && pair.Second.Get<Line>().Width > pair.First.Get<Line>().Width, pair.Second.Name));
-        // The middle line's head just behind the fingertip.
-        var head = layers[0].ToWorld(layers[0].Get<Line>()[^1]);
-        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(head).XY, hand.ScreenPosition), 40, 50);
+        Assert.Equal(["inkTrail", "trail"], hand.Parent!.Children.Where(child => child.Name.Contains("rail")).Select(child => child.Name));
+        var (white, ink) = (hand.Parent["trail"], hand.Parent["inkTrail"]);
+        Assert.True(white.Active && ink.Active && ink.SiblingIndex < white.SiblingIndex && white.SiblingIndex < hand.SiblingIndex);
+        // The white lies along the trail's path, bend and all, and the outline along the same points, a little wider.
+        var path = replay.TrailShown(Game.FrameRate - 1).Path;
+        var drawn = white.Get<Line>().Points.Select(point => Camera.Main.WorldToScreen(white.ToWorld(point)).XY).ToList();
+        Assert.Equal(path.Length, drawn.Count);
+        Assert.All(path.Zip(drawn), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.5f, $"{pair}"));
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle((path[1] - path[0]).Angle, (path[^1] - path[^2]).Angle)), 20, 60);
+        Assert.True(ink.Get<Line>().Points.SequenceEqual(white.Get<Line>().Points) && ink.Get<Line>().Width > white.Get<Line>().Width);
+        // Widest at its head, just behind the fingertip, and a wisp at its tail.
+        var taper = white.Get<Line>().WidthCurve!;
+        Assert.True(taper.Evaluate(1) > 5 * taper.Evaluate(0), $"{taper.Evaluate(0)} to {taper.Evaluate(1)}");
+        Assert.InRange(Vector2.Distance(drawn[^1], hand.ScreenPosition), 40, 50);
         replay.RunTo(Game.FrameRate + Game.FrameRate / 4);
-        Assert.DoesNotContain(hand.Parent.Children, child => (child.Name.StartsWith("trail") || child.Name.StartsWith("inkTrail")) && child.Active);
+        Assert.False(white.Active || ink.Active);
     }
 
     [Fact]
