@@ -96,10 +96,10 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         held.Hide();
         page.Add(new ClippingsHeapUp { heap = heap });
         page.Add(new FrownsUntilHalfTrimmed { brows = worried });
-        // The first hint takes the scissors from their cup to the lock beside it.
+        // The first hint taps the lock beside the scissors' cup: a tap on a lock is the snip.
         var first = page.Children.Where(child => child.Name.StartsWith("Hair0"))
             .MinBy(child => (child.Anchored - Page.restScissors.Anchored).Length)!;
-        page.FirstMoveHint(Page.restScissors, to: first);
+        page.FirstMoveHint(first);
     }
 }
 

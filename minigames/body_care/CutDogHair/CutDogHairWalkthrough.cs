@@ -14,7 +14,6 @@ sealed class CutDogHairWalkthrough : Walkthrough<CutDogHairPage>
         var first = locks.MinBy(child => (child.Position.XY - rest).Length)!;
         var lowest = locks.Min(child => child.Position.y);
         var last = locks.Where(child => child.Position.y < lowest + 100).MinBy(child => child.Position.x)!;
-        Drag(page.restScissors, Grip(first));
         Snip(first);
         var at = first.Position.XY;
         while (locks.Where(child => child.HitTarget)
