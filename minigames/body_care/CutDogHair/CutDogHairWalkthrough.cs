@@ -4,7 +4,7 @@ sealed class CutDogHairWalkthrough : Walkthrough<CutDogHairPage>
 {
     protected override void Play()
     {
-        // Take the scissors from their cup to the lock beside it, and snip it. Then trim from the top down: the fringe
+        // Snip the lock beside the scissors' cup first. Then trim from the top down: the fringe
         // at its root first, then the coat a row at a time, each time the lock nearest the last, so that the trimmed dog
         // ends with nothing over his face. The lowest lock over the dustpan is kept for last, so that the last clipping
         // drops away past his paws. Wait for the scissors to open again between taps.
