@@ -93,6 +93,25 @@ public static class Physics
         return Overlapping(World.Probe, layers);
     }
 
+    /// <summary>
+    /// The colliders that reach into a box, into a buffer made once, for a query run every frame: no more than the buffer
+    /// holds, front first. Returns how many it found.
+    /// </summary>
+    public static int OverlapBox(Vector2 center, Vector2 size, float angle, Layers layers, Collider[] results)
+    {
+        World.Probe.Clear().AddBox(Vector2.Zero, size, new Placement(Vector2.FromAngle(angle), Vector2.FromAngle(angle + 90), center));
+        int found = 0;
+        foreach (var collider in World.Colliders)
+        {
+            if (found == results.Length)
+                break;
+            if (collider.IsInPlay && layers.Contains(collider.Node.Layer) && collider.InWorld.Overlaps(World.Probe))
+                results[found++] = collider;
+        }
+        Array.Sort(results, 0, found, DepthOrder);
+        return found;
+    }
+
     /// <summary>The colliders that overlap this one, apart from those of its own body.</summary>
     public static List<Collider> Overlap(Collider collider, Layers layers = default) => collider.IsInPlay
         ? Overlapping(collider.InWorld, layers).FindAll(other => other != collider && (other.Body is null || other.Body != collider.Body))
@@ -126,6 +145,8 @@ public static class Physics
     }
 
     static int CompareHits(RayHit a, RayHit b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : CompareDepth(a.Collider, b.Collider);
+
+    static readonly IComparer<Collider> DepthOrder = Comparer<Collider>.Create(CompareDepth);
 
     /// <summary>The nearer z first; at one depth the one enabled later, which a template draws on top.</summary>
     static int CompareDepth(Collider a, Collider b) =>

@@ -111,6 +111,15 @@ public sealed partial class Node
     /// <summary>Lower left, upper left, upper right, lower right.</summary>
     public Vector3[] WorldCorners() => [ToWorld(Rect.Min), ToWorld((Rect.xMin, Rect.yMax)), ToWorld(Rect.Max), ToWorld((Rect.xMax, Rect.yMin))];
 
+    /// <summary>The same four corners, into a buffer made once, for a query run every frame.</summary>
+    public void WorldCorners(Vector3[] into)
+    {
+        into[0] = ToWorld(Rect.Min);
+        into[1] = ToWorld((Rect.xMin, Rect.yMax));
+        into[2] = ToWorld(Rect.Max);
+        into[3] = ToWorld((Rect.xMax, Rect.yMin));
+    }
+
     void SetOffsets(Vector2 min, Vector2 max)
     {
         anchored = min + (max - min) * pivot;

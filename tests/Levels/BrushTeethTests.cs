@@ -15,7 +15,7 @@ public class BrushTeethTests
         var brush = Services.Levels.CurrentPage!.Node["brush"].Get<TeethBrushController>();
         var stain = brush.teeth.Children.First();
         var grip = brush.Node.ScreenPosition;
-        var onStain = grip + (stain.ScreenPosition - (brush.Node.ScreenPosition + new Vector2(-325, 50)));
+        var onStain = grip + (stain.ScreenPosition - (brush.Node.ScreenPosition + new Vector2(-147, 20)));
 
         game.Input.Press(0, grip);
         foreach (var point in Layout.Row(120, grip, onStain))

@@ -14,6 +14,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         [(-350, -520), (290, -480), (-330, -320), (330, -300), (-270, 230), (265, 240)],
     ];
 
+    /// <summary>How far the warm air carries, as a share of the distance its puffs travel.</summary>
+    const float AirReach = 0.55f;
+
     /// <summary>The neck, about which the head tilts, in the same units.</summary>
     static readonly Vector2 Neck = (0, -60);
 
@@ -22,7 +25,10 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         page.Backdrop();
         // She is pivoted at her chest, so that the little bounce at the end keeps her face where it was and her robe behind the table.
         var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, 0.65f).At(0, 20);
-        person.Image("robe").NoHit();
+        // Her armchair is hers in the picture: when she sits back at the end, she and the chair go back together.
+        person.Image("chair").NoHit();
+        // Dry at last, she lifts her hands from her lap to her new curls.
+        var robe = person.Image("robe").NoHit();
         // Her head sits low on the collar, so that her neck is short and childlike.
         var head = person.Child("head").At(-Neck.x, -Neck.y - 40);
         var home = new Vector2(Neck.x, Neck.y);
@@ -31,6 +37,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // As the drops go, her hair fluffs up in three steps: the tips, then the sides, then the crown.
         var fluffs = Enumerable.Range(1, 3).Select(k => hair.Image($"fluff{k}_0").Named($"fluff{k}").NoHit().Faded(0)).ToArray();
         hair.Add(new FluffsUp { level = Page, stages = fluffs, frames = [.. Enumerable.Range(1, 3).Select(k => Enumerable.Range(0, 4).Select(f => Art[$"fluff{k}_{f}"]).ToArray())] });
+        // Water runs off the ends of her locks, swinging with them, until her hair is nearly dry.
+        hair.Image("drips0").Named("drips").NoHit().With(new DripsDry { level = Page, frames = Art.Series("drips") });
         var poses = hair.Child("poses");
         foreach (var (n, set) in DropSets.Index())
         {
@@ -39,15 +47,20 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
                 marks.Child($"p{i + 1}").At(x, -y);
         }
         head.Image("hairDry").Named("beautyHair").At(home).NoHit().Hide();
+        // Her hands, over her hair, for when she holds up her new curls.
+        var hands = person.Image("handsJoy").At(0, 0).NoHit().Hide();
 
         var face = head.Child("body").At(home);
         BuildEye(face, "leftEye", (-125, 420));
         BuildEye(face, "rightEye", (125, 420));
         BuildBrow(face, "leftBrow", (-125, 535), mirrored: false);
         BuildBrow(face, "rightBrow", (125, 535), mirrored: true);
-        face.Child("faceL").At(-125, 235).Image("cheek").Named("face").NoHit().Hide();
-        face.Child("faceR").At(125, 235).Image("cheek").Named("face").Mirrored().NoHit().Hide();
+        // Her puffed cheeks lie right over her blush and a little beyond it, so that blowing only deepens and widens it.
+        face.Child("faceL").At(-180, 295).Image("cheek").Named("face").NoHit().Hide();
+        face.Child("faceR").At(180, 295).Image("cheek").Named("face").Mirrored().NoHit().Hide();
         face.Image("mouthRest").Named("mouth").At(0, 230).NoHit();
+
+        robe.Add(new TouchesHerCurlsOnWin { pose = Art["robeJoy"], hands = hands });
 
         foreach (var (n, at) in new Vector2[] { (-430, 980), (440, 900), (-380, 560) }.Index())
             person.Image("twinkle").Named($"star{n + 1}").At(at).NoHit().Hide();
@@ -61,10 +74,13 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // She sits in her armchair at the dressing table, hands folded; the dryer stands on the table top at her side, its handle
         // in the holster of its stand, until it is picked up by the handle. The stand stays on the table, waiting for it.
-        page.Image("counter").NoHit().At(0, -1160);
-        var dryer = page.Image("dryerOff").Named("dryer").At(400, -757);
+        // The drops that fly off her hair fall behind the table top, as they would, and the dryer and its stand stay in front.
+        page.Image("counter").NoHit().At(0, -1160).Ordered(1);
+        var dryer = page.Image("dryerOff").Named("dryer").At(400, -757).Ordered(2);
         // The warm air leaves from the nozzle, along the way it points (towards her, and up into her hair once held).
-        dryer.Child("waves").At(-214, 133).Turned(90).NoHit();
+        // Its puffs are drawn large and carried in a smaller holder, so that they fade out in the lock just past the nozzle
+        // rather than drifting on across her face.
+        dryer.Child("waves").At(-214, 133).Turned(90).Scaled(AirReach).NoHit();
         dryer.Add(new HairDryerController
         {
             dryerSprites = [Art["dryerOff"], Art["dryerOn"]],
@@ -74,7 +90,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
-        page.Image("dryerHolder").At(460, -900).NoHit();
+        dryer.Add(new LiftsOutOfItsStand { level = Page });
+        page.Image("dryerHolder").At(460, -900).NoHit().Ordered(3);
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
@@ -161,6 +178,55 @@ sealed class AimsAtHerHair : Component
         bool upright = hand.x < neck.x || hand.y < neck.y - BelowChin;
         float aim = Maths.Clamp(from + turn, upright ? -MaxTurn : -MaxLean, MaxDip);
         Node.LocalAngle = rest + from + (aim - from) * k;
+    }
+}
+
+/// <summary>Her robe, drawn again with her hands up under the curls of her dried hair, in the very same picture otherwise.</summary>
+sealed class TouchesHerCurlsOnWin : OnWinOnce
+{
+    public Sprite pose = null!;
+    public Node hands = null!;
+
+    protected override void Act()
+    {
+        Node.Sprite = pose;
+        hands.Show();
+    }
+}
+
+/// <summary>
+/// While it rests, the dryer stands down in its stand's cup, the cup's rim in front of its handle; taken up, it is in front of
+/// the stand, so that it never passes behind the cup as it is carried about.
+/// </summary>
+sealed class LiftsOutOfItsStand : Component
+{
+    /// <summary>Drawing orders: below the stand at rest, above it in the hand.</summary>
+    const int InTheCup = 2, InTheHand = 4;
+
+    public BlowDrawHairPage level = null!;
+    Canvas canvas = null!;
+
+    protected override void OnCreate() => canvas = Node.Get<Canvas>();
+
+    protected override void OnLateFrame() => canvas.SortingOrder = level.isDown && !level.isOk ? InTheHand : InTheCup;
+}
+
+/// <summary>The drips at the ends of her wet locks: they swing with the lock they hang from and dry up in the last step.</summary>
+sealed class DripsDry : Component
+{
+    /// <summary>Drops gone after which her locks no longer drip.</summary>
+    const int DryAt = 20;
+
+    const float FadeSeconds = 0.5f;
+
+    public BlowDrawHairPage level = null!;
+    public Sprite[] frames = [];
+
+    protected override void OnLateFrame()
+    {
+        Node.Sprite = frames[Maths.Clamp(level.currentFrame, 0, frames.Length - 1)];
+        if (level.Count >= DryAt)
+            Node.Alpha = MathF.Max(0, Node.Alpha - Time.Delta / FadeSeconds);
     }
 }
 

@@ -232,5 +232,12 @@ sealed class HairDryerController : DragController<BlowDrawHairPage>
             brow.AnchorYTo(80, 0.1f);
         }
         Node.PutAway(originPos, seconds: 0.2f);
+        // Switched off, it blows no more: the warm air already out fades at once rather than drifting on across her robe as
+        // the dryer turns back to the table.
+        foreach (var wave in waves.Children.ToList())
+        {
+            wave.KillTweens();
+            wave.FadeTo(0, 0.2f).OnComplete(() => wave.Destroy());
+        }
     }
 }

@@ -10,21 +10,32 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
         ((-375, -136), 3), ((-75, -164), 1), ((225, -162), 2), ((375, -136), 3),
     ];
 
+    /// <summary>The open mouth's size against its drawing: it fills the bear's muzzle.</summary>
+    const float MouthScale = 0.65f;
+
     protected override void Build(Node page)
     {
+        // Bedtime in the bear's bathroom: he sits on his rug, the brush at his feet.
         page.Backdrop();
-        var head = page.Image("head").NoHit().At(0, -162);
+        // Clean teeth gleam: the cheer is sparkles, which keep off his fur.
+        Page.CelebratesWith(Celebration.Shine);
+        page.Image("body").NoHit().At(0, -520);
+        page.Image("armL").NoHit().At(-400, -420);
+        var armDown = page.Image("armR").NoHit().At(400, -420);
+        // At the end he waves good night with this paw, raised from the shoulder.
+        var armUp = page.Image("armWave").NoHit().Pivoted(0.33f, 0.17f).At(370, -140).Hide();
+        var head = page.Image("head").NoHit().At(0, 440);
         // His face, from brow to chin, which the cheer flies round rather than over.
-        head.Child("face").At(0, 280).IsAFace(660);
-        var faces = head.Child("faces").At(0, 582);
+        head.Child("face").At(0, -20).IsAFace(900);
+        var faces = head.Child("faces").At(0, 250);
         // He frowns at his yellow teeth until half of them are clean.
         faces.Image("faceWorry").Named("calm");
         faces.Image("faceScrub").Named("scrub").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.NoHit().SmilesOnWin("joy");
 
-        // The open mouth sits low on his face, under the nose, a little under its drawn size.
-        var mouth = page.Image("mouth").Named("mouth").NoHit().At(0, -170).Scaled(0.8f);
+        // The open mouth fills his muzzle, under the nose.
+        var mouth = page.Image("mouth").Named("mouth").NoHit().At(0, 255).Scaled(MouthScale);
         // Clean at last, he closes his mouth into a big white grin.
         mouth.SmilesOnWin("mouthGrin");
         var teeth = mouth.Child("teeth");
@@ -38,9 +49,8 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
         var bubble2 = page.Image("bubble2").Named("bubble2").NoHit().Hide();
         var sparkle = page.Image("sparkle").Named("twinkle").Tinted(Hue.Sky).NoHit().Hide();
 
-        // The bathroom counter that the brush lies on between strokes.
-        page.Image("sink").NoHit().At(0, -1020);
-        var brush = page.Child("brush").Sized(Art["brush"].Size).At(40, -850).Body(BodyType.Kinematic).BoxCollider(220, 130, at: (-325, 50)).AsTrigger();
+        // The brush lies on the rug at his feet between strokes.
+        var brush = page.Child("brush").Sized(Art["brush"].Size).At(0, -1150).Body(BodyType.Kinematic).BoxCollider(170, 110, at: (-147, 20)).AsTrigger();
         brush.Image("brush");
         var right = brush.Image("head1").Named("head1").NoHit();
         var left = brush.Image("head2").Named("head2").NoHit().Hide();
@@ -57,7 +67,8 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
             sparkle = sparkle,
         });
         // His lips close over the brush's neck, so that it goes into his mouth rather than lying across it.
-        page.Image("lips").NoHit().At(mouth.Anchored).Scaled(0.8f).With<LipsTillTheGrin>();
+        page.Image("lips").NoHit().At(mouth.Anchored).Scaled(MouthScale).With<LipsTillTheGrin>();
+        armDown.With(new WavesGoodNight { up = armUp });
         page.FirstMoveHint(brush, mouth);
     }
 }
@@ -69,6 +80,28 @@ sealed class LipsTillTheGrin : Controller<BrushTeethPage>
     {
         if (page.IsWin)
             Node.Hide();
+    }
+}
+
+/// <summary>Once his teeth are clean, the bear lifts his paw and waves good night.</summary>
+sealed class WavesGoodNight : Controller<BrushTeethPage>
+{
+    /// <summary>Degrees that the paw swings either way.</summary>
+    const float Swing = 9;
+
+    /// <summary>The raised arm, hidden until then; this one, at his side, gives way to it.</summary>
+    public Node up = null!;
+
+    bool waving;
+
+    protected override void OnFrame()
+    {
+        if (waving || !page.IsWin)
+            return;
+        waving = true;
+        Node.Hide();
+        up.Show().Turned(-Swing);
+        up.TurnTo(Swing, 0.3f).Ease(Ease.InOutSine).Yoyo(5).OnComplete(() => up.TurnTo(0, 0.2f));
     }
 }
 

@@ -6,8 +6,8 @@ namespace Plinkaroo.Levels.BrushTeeth;
 /// </summary>
 sealed class TeethBrushController : DragController<BrushTeethPage>
 {
-    /// <summary>Canvas units a second that make a stroke brisk enough to scrub.</summary>
-    public const float BriskSpeed = 1200;
+    /// <summary>Screen pixels that one drag step must cover to be brisk enough to scrub.</summary>
+    public const float BriskStep = 30;
 
     /// <summary>The alpha that one scrub takes off a stain, and the alpha below which it is gone.</summary>
     public const float ScrubFade = 0.05f, GoneAlpha = 0.1f;
@@ -51,7 +51,7 @@ sealed class TeethBrushController : DragController<BrushTeethPage>
     {
         var d = e.Position - lastPos;
         lastPos = e.Position;
-        if (d.Length <= BriskSpeed * Time.Delta)
+        if (d.Length <= BriskStep)
             return;
         isBrushing = true;
         if (d.x > 0)
@@ -70,12 +70,11 @@ sealed class TeethBrushController : DragController<BrushTeethPage>
 
     protected override void OnTriggerStay(Collider other)
     {
-
         if (!isBrushing || isWin || other.Node.Parent != teeth)
             return;
         isBrushing = false;
         _CheckSFX("shuaya", 1, 1);
-        Vibrate(5);
+        Services.Plugin.Vibrate(5, 0, 0.5f, 0.1f);
         Wince();
         var stain = other.Node;
         if (Rand.Chance(BubbleChance))
@@ -136,12 +135,12 @@ sealed class TeethBrushController : DragController<BrushTeethPage>
 /// <summary>A bubble of foam that fades away by itself.</summary>
 sealed class BubbleMono : Component
 {
-    /// <summary>Alpha lost in a second.</summary>
-    const float FadePerSecond = 0.6f;
+    /// <summary>Alpha lost in a frame: about a hundred frames of life.</summary>
+    const float FadePerFrame = 0.01f;
 
     protected override void OnFrame()
     {
-        float alpha = Node.Alpha - FadePerSecond * Time.Delta;
+        float alpha = Node.Alpha - FadePerFrame;
         if (alpha <= 0)
             Node.Destroy();
         else

@@ -30,6 +30,10 @@ sealed class HaircutPage : UILevel
     public Node rtHairBallTemp = null!;
     public Sprite[] hairBallSprites = [];
 
+    /// <summary>Buffers of the cut query, made once: the blades' four corners, and the locks under them.</summary>
+    public readonly Vector3[] conerCacheArray = new Vector3[4];
+    public readonly Collider[] colliderCacheArray = new Collider[MaxCut];
+
     public float lastPlayZhixieAudioClipTime = float.NegativeInfinity;
 
     /// <summary>The last locks are falling: nothing more is cut.</summary>
@@ -67,13 +71,13 @@ sealed class HaircutPage : UILevel
     {
         if (isGamePause)
             return 0;
-        var corners = cutRange.WorldCorners();
-        var c0 = corners[0].XY;
-        var c2 = corners[2].XY;
-        var hits = Physics.OverlapBox((c0 + c2) / 2, (MathF.Abs(c2.x - c0.x), MathF.Abs(c2.y - c0.y)), cutRange.Angle, cutMask);
-        int n = Math.Min(hits.Count, MaxCut);
+        cutRange.WorldCorners(conerCacheArray);
+        var c0 = conerCacheArray[0].XY;
+        var c2 = conerCacheArray[2].XY;
+        var size = new Vector2(MathF.Abs(c2.x - c0.x), MathF.Abs(c2.y - c0.y));
+        int n = Physics.OverlapBox((c0 + c2) / 2, size, cutRange.Angle, cutMask, colliderCacheArray);
         for (int i = 0; i < n; i++)
-            Drop(hits[i], dir);
+            Drop(colliderCacheArray[i], dir);
 
         if (rtHairCollection.ChildCount > LeftAtEnd)
         {

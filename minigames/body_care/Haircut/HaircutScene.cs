@@ -7,13 +7,23 @@ sealed class HaircutScene : LevelScene<HaircutPage>
     static readonly Vector2 HeadAt = (0, 250);
 
     /// <summary>Where the scissors stand, on the trolley, and the trolley's top.</summary>
-    static readonly Vector2 ScissorsAt = (420, -830), TrolleyAt = (310, -1130);
+    static readonly Vector2 ScissorsAt = (445, -905), TrolleyAt = (445, -1150);
+
+    /// <summary>Where his waving hand comes up, beside his head, in his own units.</summary>
+    static readonly Vector2 WaveAt = (410, 250);
+
+    /// <summary>The blades' size against their sheet.</summary>
+    const float BladeScale = 0.75f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("chairBase").NoHit().At(0, -1060);
         page.Image("chair").NoHit().At(0, -380);
         var human = Page.rtHuman = page.Child("human").Sized(1100, 1500).At(0, -200).NoHit();
+        // His left hand waits under the cape; once the haircut is done it comes up out of it and waves thank you.
+        var wave = human.Hand("handSpread", Skin.Tan, Hue.Teal).NoHit().At(WaveAt - (0, 300)).Scaled(0.42f).Turned(-16).Hide();
+        human.Image("legs").NoHit().At(0, -790);
         human.Image("cape").NoHit().At(0, -400);
         var head = human.Image("head").NoHit().At(HeadAt - (0, -200));
         human.Image("hairShort").NoHit().At(HeadAt + (0, 220) - (0, -200));
@@ -60,25 +70,25 @@ sealed class HaircutScene : LevelScene<HaircutPage>
 
         // The hair that has been cut lies on the cape and on the floor beside the chair, more with every few snips.
         var fallen = page.Child("fallen").NoHit();
-        var lap = human.Child("lap").NoHit().At(-20, -830).Scaled(1.6f);
+        var lap = human.Child("lap").NoHit().At(-20, -600).Scaled(1.4f);
         List<Node> heaps = [];
         foreach (var i in new[] { 1, 2, 3 })
         {
             heaps.Add(lap.Image($"lap{i}").NoHit().Hide());
-            heaps.Add(fallen.Image($"fallen{i}").NoHit().At(-420, -1166).Hide());
+            heaps.Add(fallen.Image($"fallen{i}").NoHit().At(-450, -1180).Hide());
         }
         fallen.Add(new HairPiles { page = Page, heaps = heaps, locks = n });
 
-        // Drawn a size up, so that its top is as wide as the open scissors that stand on it.
-        page.Image("trolley").NoHit().At(TrolleyAt).Scaled(1.3f);
-        var scissors = page.Child("scissors").Sized(300, 640).At(ScissorsAt);
-        scissors.HitArea("grip", 300, 640);
-        // The blades reach the top of the grip, where they cut, and their rings stay small beside his head.
-        var left = scissors.Child("left").At(0, 20).Turned(-29);
+        page.Image("trolley").NoHit().At(TrolleyAt).Scaled(0.82f);
+        var scissors = page.Child("scissors").Sized(240, 500).At(ScissorsAt);
+        scissors.HitArea("grip", 240, 500);
+        // Drawn smaller than their sheet, so that they are no longer than half his head; the blades reach the top of
+        // the grip, where they cut.
+        var left = scissors.Child("left").At(0, 20).Turned(-29).Scaled(BladeScale);
         left.Image("bladeL").NoHit();
-        var right = scissors.Child("right").At(0, 20).Turned(29);
+        var right = scissors.Child("right").At(0, 20).Turned(29).Scaled(BladeScale);
         right.Image("bladeR").NoHit();
-        var cut = scissors.Child("cutRange").Sized(260, 280).At(0, 170);
+        var cut = scissors.Child("cutRange").Sized(170, 200).At(0, 135);
         scissors.Depth(40);
         scissors.Add(new HaircurScissorsController
         {
@@ -88,12 +98,14 @@ sealed class HaircutScene : LevelScene<HaircutPage>
             topMargin = Screen.Height / 2f - 987,
             dirController = new HaircutDirController
             {
+                // Cut hair drops from his crown down over the cape to the floor, never up and away.
                 transform = page.Child("throwFrom").At(HeadAt + (0, 200)),
-                centerRotateAngle = 0,
-                rotateAngle = 140,
+                centerRotateAngle = 180,
+                rotateAngle = 40,
             },
         });
         scissors.PutsAwayOnWin();
+        human.Add(new WavesWhenDone { page = Page, hand = wave, up = WaveAt });
         head.CelebratesOnWin(0.3f);
         page.FirstMoveHint(scissors, hair[0]);
     }
@@ -120,5 +132,27 @@ sealed class HairPiles : Component
             if (show && !heap.Active)
                 heap.PopIn(1.1f, 0.2f, 0.1f);
         }
+    }
+}
+
+/// <summary>Once the last locks fall, his hand comes up out of the cape and waves.</summary>
+sealed class WavesWhenDone : Component
+{
+    public HaircutPage page = null!;
+
+    public Node hand = null!;
+
+    /// <summary>Where the hand stops, in its parent's units.</summary>
+    public Vector2 up;
+
+    bool waving;
+
+    protected override void OnFrame()
+    {
+        if (waving || !page.isGamePause)
+            return;
+        waving = true;
+        hand.Show();
+        hand.AnchorTo(up, 0.25f).Ease(Ease.OutBack).OnComplete(() => hand.LocalTurnTo(8, 0.3f).Ease(Ease.InOutSine).Yoyo(-1));
     }
 }

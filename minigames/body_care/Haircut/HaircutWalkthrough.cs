@@ -2,42 +2,53 @@ namespace Plinkaroo.Levels.Haircut;
 
 sealed class HaircutWalkthrough : Walkthrough<HaircutPage>
 {
+    /// <summary>Canvas units from the middle of the screen that the scissors' middle keeps inside, so they stay whole.</summary>
+    const float Reach = 500;
+
+    /// <summary>Locks on his head at the start: the first move, to the hair, is a quick one.</summary>
+    int locks;
+
     protected override void Play()
     {
-        // Hold the scissors and snip from lock to lock, always to the nearest one left, until the haircut is done.
+        // Down the right of his head, over the crown to the left and down the left, then the fringe and the odd lock left
+        // over; the blades go round his face rather than over his eyes. The scissors stay in hand until they are put away.
         var scissors = One<HaircurScissorsController>();
+        locks = page.rtHairCollection.ChildCount;
         Press(scissors);
+        Sweep(scissors, strand => Side(strand) > 180);
+        Sweep(scissors, strand => Above(strand) > 330);
+        Sweep(scissors, strand => Side(strand) < -180);
+        Sweep(scissors, _ => true);
+    }
+
+    /// <summary>Snips from lock to lock of the chosen ones, always to the nearest left.</summary>
+    void Sweep(HaircurScissorsController scissors, Func<Node, bool> chosen)
+    {
+        // The way to the hair is quick; along it the blades go slowly, so that each lock is seen to fall.
         for (int step = 0; step < 60 && !page.isGamePause; step++)
         {
             var at = scissors.rtCutRange.Position.XY;
-            var next = page.rtHairCollection.Children.MinBy(strand => Vector2.Distance(strand.Position.XY, at));
+            var next = page.rtHairCollection.Children.Where(chosen).MinBy(strand => Vector2.Distance(strand.Position.XY, at));
             if (next == null)
                 break;
-            // Going round to the other side of his face, the scissors pass over his head.
-            if (IsFringe(next) && (next.Position.x - page.faces.Position.x) * (at.x - page.faces.Position.x) < 0)
-                MoveTo(((Spot)page.faces).Offset((0, 700)), tip: scissors.rtCutRange, speed: 1200);
-            MoveTo(Beside(next), tip: scissors.rtCutRange, speed: 1200);
+            MoveTo(Onto(scissors, next), tip: scissors.rtCutRange, speed: page.rtHairCollection.ChildCount == locks ? 2600 : 360);
         }
-        Release();
     }
 
-    /// <summary>
-    /// Each lock is snipped from outside the head, the fringe from the side of his face, so that the open blades never
-    /// stand over his eyes.
-    /// </summary>
-    Spot Beside(Node strand)
+    /// <summary>The lock itself, or as near it as the scissors reach while they stay whole on the screen.</summary>
+    Spot Onto(HaircurScissorsController scissors, Node strand)
     {
-        var fromMiddle = strand.Position.XY - page.faces.Position.XY;
-        var outwards = IsFringe(strand) ? new Vector2(fromMiddle.x < 0 ? -200 : 200, 0) : fromMiddle.Normalized * 190 * new Vector2(0.7f, 1);
-        return ((Spot)strand).Offset(outwards);
+        var lockAt = Canvas(strand);
+        var tipFromMiddle = Canvas(scissors.rtCutRange) - Canvas(scissors.Node);
+        float x = Math.Clamp(lockAt.x - tipFromMiddle.x, -Reach, Reach) + tipFromMiddle.x;
+        return (x, lockAt.y);
     }
 
-    /// <summary>A lock over his forehead, between his temples.</summary>
-    bool IsFringe(Node strand)
-    {
-        var corners = page.rtHuman.WorldCorners();
-        float unit = (corners[2].x - corners[0].x) / page.rtHuman.Size.x;
-        var fromMiddle = strand.Position.XY - page.faces.Position.XY;
-        return MathF.Abs(fromMiddle.x) < 250 * unit && fromMiddle.y < 260 * unit;
-    }
+    /// <summary>How far the lock lies right of the middle of his face, in canvas units.</summary>
+    float Side(Node strand) => Canvas(strand).x - Canvas(page.faces).x;
+
+    /// <summary>How far the lock lies above the middle of his face, in canvas units.</summary>
+    float Above(Node strand) => Canvas(strand).y - Canvas(page.faces).y;
+
+    static Vector2 Canvas(Node thing) => ((Spot)thing).OnScreen - Screen.Center;
 }

@@ -3,10 +3,10 @@ namespace Plinkaroo.Levels.Overalls;
 [Template("OverallsPage")]
 sealed class OverallsScene : LevelScene<OverallsPage>
 {
-    /// <summary>Where a strap's band comes over the shoulder from the back, and where its loose buckle dangles at his side, clear of the bib, for the strap on the right of the screen.</summary>
-    static readonly Vector2 Shoulder = (230, 500);
+    /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs by his thigh, for the strap on the right of the screen.</summary>
+    static readonly Vector2 Shoulder = (150, 485);
 
-    static readonly Vector2 Hanging = (420, -280);
+    static readonly Vector2 Hanging = (320, -420);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
@@ -14,18 +14,21 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     /// <summary>Where the buckle may go, for the strap on the right: from where it hangs up to the chest, on its own side of him.</summary>
     static readonly Vector2[] Reach = [(40, 470), (640, 470), (640, -760), (40, -760)];
 
-    /// <summary>The buttons at the bib's top corners, on the right of the screen, and where a fastened strap tugs its button up to, in the person's units.
-    /// The bib stands up from the start; only the straps are undone.</summary>
-    static readonly Vector2 Button = (130, 330);
+    /// <summary>The buttons at the bib's top corners, on the right of the screen, and where a fastened one is pulled to, in the person's units.
+    /// Undone, the bib hangs folded over the front of the trousers, so its buttons start down at the flap's lower edge.</summary>
+    static readonly Vector2 Button = (130, -126);
 
     static readonly Vector2 ButtonEnd = (130, 370);
+
+    /// <summary>The seam at the waistband where the bib folds over, in the person's units.</summary>
+    const float Fold = 122;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         // His puppy sits on the rug and watches him dress, and wags at the end.
-        var pup = page.Child("pup").Sized(340, 400).At(-540, -960).NoHit().KeepsCheerOff(220);
+        var pup = page.Child("pup").Sized(340, 400).At(-540, -960).NoHit();
         pup.Image("pup").Named("waiting").NoHit();
         pup.Image("pupJoy").Named("glad").NoHit().Hide();
         pup.With<OverallsPupGladOnWin>();
@@ -33,20 +36,21 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // The person sways from the feet.
         var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1190).NoHit();
         human.Image("kidBody").NoHit();
-        // Once both straps are on he hooks his thumbs behind them, proud of his buckled overalls.
-        human.Image("kidBodyProud").NoHit().Hide();
-        human.With<OverallsProudOnWin>();
-        // The overalls sit low while the straps hang; each strap that goes on hitches them up.
+        // Arms up for joy once both straps are on.
+        human.Image("kidBodyJoy").NoHit().Hide();
+        human.With<OverallsArmsUpOnWin>();
         var overalls = human.Image("overalls").NoHit();
-        overalls.Image("bib").NoHit();
-        // His fists lie over the bib and under the straps that he holds.
-        human.Image("kidFists").NoHit().Hide();
+        // The bib, folded down at the waist until a strap lifts its side; it turns on the seam.
+        var bib = overalls.Child("bib").At(0, Fold).NoHit();
+        bib.Image("bibDown").At(0, -Fold).NoHit();
+        bib.Image("bibHalf").Named("bibHalfLeft").At(0, -Fold).NoHit().Hide();
+        bib.Image("bibHalf").Named("bibHalfRight").At(0, -Fold).Mirrored().NoHit().Hide();
+        bib.Image("bibUp").At(0, -Fold).NoHit().Hide();
         // The person's left is on the right of the screen.
         var leftButton = overalls.Child("bone_2").Sized(0, 0).At(Button);
         var rightButton = overalls.Child("bone_3").Sized(0, 0).At(Button.x * -1, Button.y);
+        bib.With(new OverallsBibRises { left = leftButton, right = rightButton, fold = Fold });
         human.Image("kidHead").NoHit();
-        // No heart of the cheer settles on his trainers.
-        human.Child("shoes").At(0, -960).NoHit().KeepsCheerOff(300);
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
         // Between pulls he waits: worried while both straps hang, hopeful once one is on.
@@ -60,17 +64,17 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         human.Child("leftBtnEndPoint").At(ButtonEnd);
         human.Child("rightBtnEndPoint").At(-ButtonEnd.x, ButtonEnd.y);
 
-        var left = Strap(page, human, "leftStrap", 1, leftButton);
-        Strap(page, human, "rightStrap", -1, rightButton);
+        var left = Strap(page, "leftStrap", 1, leftButton);
+        Strap(page, "rightStrap", -1, rightButton);
         page.FirstMoveHint(left["buckle"], leftButton.Find("button"));
     }
 
-    static Node Strap(Node page, Node human, string name, float side, Node button)
+    static Node Strap(Node page, string name, float side, Node button)
     {
         Vector2 Side(Vector2 p) => (p.x * side, p.y);
         var strap = page.Child(name).PolygonCollider([.. Reach.Select(Side)]);
-        // A dotted trail from the hanging buckle up to its button, over him while the strap hangs behind him.
-        var guide = page.Child(name + "Trail").NoHit().Image("guide").NoHit();
+        // A dotted trail from the hanging buckle up to its button, under the band.
+        var guide = strap.Image("guide").NoHit();
         var shoulder = Side(Shoulder);
         var hanging = Side(Hanging);
         float turn = Vector2.SignedAngle((0, 1), shoulder - hanging);
@@ -88,7 +92,6 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         button.Image("button").NoHit();
         button.Follows(strap["buckle"]).Get<PositionConstraint>().Enabled = false;
         strap.With(new OverallsRingOffOnceFastened { ring = ring, guide = guide, button = button });
-        strap.With(new OverallsStrapOverTheShoulder { human = human });
         return strap;
     }
 }
@@ -103,9 +106,8 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
     protected override void OnStart()
     {
         // Lay the trail from where the buckle hangs to the button, stopping short of both.
-        var trail = guide.Parent!;
-        var from = trail.ToLocal(Node["buckle"].Position).XY;
-        var to = trail.ToLocal(button.Position).XY;
+        var from = Node.ToLocal(Node["buckle"].Position).XY;
+        var to = Node.ToLocal(button.Position).XY;
         guide.LocalPosition = (Vector3)((from + to) / 2);
         guide.LocalAngle = Vector2.SignedAngle((0, 1), to - from);
         float length = Vector2.Distance(from, to) - 190;
@@ -125,25 +127,26 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
     }
 }
 
-/// <summary>A loose strap hangs down his back, behind him; taken, or buckled, it comes over his shoulder in front of him.</summary>
-sealed class OverallsStrapOverTheShoulder : Controller<OverallsPage>
+/// <summary>The bib stands up on each side whose button has come up over the fold, and hangs folded over where it has not.</summary>
+sealed class OverallsBibRises : Controller<OverallsPage>
 {
-    public Node human = null!;
+    public Node left = null!;
+    public Node right = null!;
+    public float fold;
 
-    bool inFront;
-
-    protected override void OnStart() => Node.SiblingIndex = human.SiblingIndex;
+    int shown;
 
     protected override void OnFrame()
     {
-        bool front = Node.Get<UISingleItemPointerLocker>().IsUsing || Node.Get<OverallsTapeController>()._isLocket;
-        if (front == inFront)
+        int now = (left.LocalPosition.y > fold ? 1 : 0) + (right.LocalPosition.y > fold ? 2 : 0);
+        if (now == shown)
             return;
-        inFront = front;
-        if (front)
-            Node.ToFront();
-        else
-            Node.SiblingIndex = human.SiblingIndex;
+        shown = now;
+        Node.ShowOnly(now switch { 0 => "bibDown", 1 => "bibHalfLeft", 2 => "bibHalfRight", _ => "bibUp" });
+        // The flap swings up on its seam.
+        Node.KillTweens();
+        Node.Scale = (1, 0.8f, 1);
+        Node.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
     }
 }
 
@@ -161,8 +164,8 @@ sealed class OverallsHopefulOnceOneIsOn : Controller<OverallsPage>
     }
 }
 
-/// <summary>At the win the boy takes hold of his straps.</summary>
-sealed class OverallsProudOnWin : Controller<OverallsPage>
+/// <summary>At the win the boy throws his arms up.</summary>
+sealed class OverallsArmsUpOnWin : Controller<OverallsPage>
 {
     bool done;
 
@@ -172,8 +175,7 @@ sealed class OverallsProudOnWin : Controller<OverallsPage>
             return;
         done = true;
         Node["kidBody"].Hide();
-        Node["kidBodyProud"].Show();
-        Node["kidFists"].Show();
+        Node["kidBodyJoy"].Show();
     }
 }
 

@@ -20,6 +20,28 @@ public sealed class SearchTests : PhysicsRig
         Assert.Empty(Physics.OverlapBox((4.5f, 0), (3, 1), angle: 90));
     }
 
+    [Fact]
+    public void ABoxQueryIntoABufferKeepsToItsLengthAndTheFrontFirstOrder()
+    {
+        Thing("back", 0, 0, 2, 2).BoxCollider();
+        Thing("front", 0.5f, 0, 2, 2).BoxCollider();
+        Thing("food", -0.5f, 0, 2, 2).OnLayer("Food").BoxCollider();
+        Thing("far", 9, 0).BoxCollider();
+        var all = Physics.OverlapBox((0, 0), (3, 3), 30).Select(hit => hit.Node.Name).ToList();
+        Assert.Equal(3, all.Count);
+
+        var buffer = new Collider[4];
+        int found = Physics.OverlapBox((0, 0), (3, 3), 30, default, buffer);
+        Assert.Equal(all, buffer.Take(found).Select(hit => hit.Node.Name));
+        Assert.Equal(1, Physics.OverlapBox((0, 0), (3, 3), 0, "Food", buffer));
+        Assert.Equal("food", buffer[0].Node.Name);
+
+        // A full buffer stops the search; what it holds is still front first.
+        var two = new Collider[2];
+        Assert.Equal(2, Physics.OverlapBox((0, 0), (3, 3), 30, default, two));
+        Assert.True(all.IndexOf(two[0].Node.Name) < all.IndexOf(two[1].Node.Name));
+    }
+
     [Theory]
     [InlineData(3, 0, 2)]
     [InlineData(0.8f, 0, -0.2f)]
