@@ -26,6 +26,12 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     /// <summary>The plugs on the tissue lie at half the size they are drawn: small waxy grains.</summary>
     public const float PlugOnTissue = 0.5f;
 
+    /// <summary>Where his waving hand stands: its sleeve ends on the basin's edge, beside his cheek.</summary>
+    static readonly Vector2 WaveAt = (440, -960);
+
+    /// <summary>His hand, about as tall as his nose.</summary>
+    public const float WaveScale = 0.58f;
+
     /// <summary>The waxy colour of a plug as it stretches out of its pore.</summary>
     static readonly Color Wax = Color.Hex("#f4dc96");
 
@@ -84,6 +90,8 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
             tissue.Image($"plug{i * 3 % kinds.Length + 1}").Named($"plug{i + 1}").At(at).Scaled(PlugOnTissue)
                 .Turned(i * 37 % 16 - 8).NoHit().Hide();
         }
+        // His own hand, hidden behind the basin's edge until the nose is clean; then he raises it and waves.
+        page.Hand("handPalmUp", Skin.Light, Hue.Violet).Named("wave").Pivoted(0.5f, 0).At(WaveAt).Scaled(WaveScale).NoHit().Hide().KeepsCheerOff(700);
         page.With<GladOfEachPlug>();
     }
 
@@ -119,7 +127,7 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
     const float TissueTop = 90;
 
     /// <summary>Seconds after the win at which the tissue is folded over the plugs.</summary>
-    const float FoldsAfter = 0.35f;
+    const float FoldsAfter = 0.1f;
 
     Node specks = null!, tissue = null!, cue = null!;
     bool folded;
@@ -183,6 +191,9 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
         if (folded || landed < page._blackHeads.Count || (wonAt ??= Time.Now) > Time.Now - FoldsAfter)
             return;
         folded = true;
+        var wave = page.Node["wave"];
+        wave.PopIn(1.08f, 0.15f, 0.1f, rest: new Vector2(RemoveBlackheadsScene.WaveScale, RemoveBlackheadsScene.WaveScale));
+        wave.LocalTurnTo(-10, 0.25f).Ease(Ease.InOutSine).Yoyo(4).Delay(0.25f);
         for (int i = 1; i <= landed; i++)
             tissue[$"plug{i}"].Hide();
         tissue["flat"].Hide();
