@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Exfoliation;
 sealed class ExfoliationScene : LevelScene<ExfoliationPage>
 {
     /// <summary>Where the foot stands, and where the stone lies on the mat at the start.</summary>
-    static readonly Vector2 FootAt = (170, -400), StoneAt = (-520, -935);
+    static readonly Vector2 FootAt = (170, -400), StoneAt = (-440, -935);
 
     /// <summary>The bare foot is nearest to us, about as long as her head is high; its heel rests on the rolled towel.</summary>
     const float FootScale = 0.46f;
