@@ -45,8 +45,8 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
         // Her eyes are drawn big in it, so the long lashes and the brows read as in the close-up.
         var face = mirror.Child("face").Sized(1300, 2000).At(FaceInMirror).Scaled(1.2f);
         face.Image("lady").NoHit();
-        face.Child("leftEye").At(-192, 480).Scaled(0.34f);
-        face.Child("rightEye").At(192, 480).Scaled(-0.34f, 0.34f);
+        face.Child("leftEye").At(-192, 445).Scaled(0.34f);
+        face.Child("rightEye").At(192, 445).Scaled(-0.34f, 0.34f);
         face.Image("ladyMouth").At(0, 160).NoHit();
         // The cheer keeps off her face and goes round the glass.
         face.Child("head").At(0, 450).Sized(800, 900).NoHit().IsAFace(460);
