@@ -22,8 +22,8 @@ sealed class CombingHairScene : LevelScene<CombingHairPage>
         ("lockR2", (470, 110), "lockB", (220, 560), true, 70),
         ("lockL1", (-300, 190), "lockA", (220, 660), false, 70),
         ("lockR1", (300, 190), "lockA", (220, 660), true, 70),
-        ("tuftL", (-140, 555), "tuftA", (240, 300), false, 70),
-        ("tuftR", (150, 570), "tuftB", (240, 300), false, 70),
+        ("tuftL", (-140, 595), "tuftA", (240, 300), false, 70),
+        ("tuftR", (150, 610), "tuftB", (240, 300), false, 70),
     ];
 
     protected override void Build(Node page)
@@ -40,14 +40,15 @@ sealed class CombingHairScene : LevelScene<CombingHairPage>
         head.Image("face").NoHit();
         foreach (var (side, x) in new[] { ("eyeL", -115f), ("eyeR", 115f) })
             head.Image("eyeWhite").Named(side).NoHit().At(x, -20).Image("pupil").NoHit();
-        head.Image("eyebrow01").NoHit().At(0, 95);
+        // Worried at the tangles, she calms once half her hair lies smooth.
+        bool halfSmooth() => Page.hairPieces.Length > 0 && Page.hairPieces.Count(piece => piece.IsFinished) * 2 >= Page.hairPieces.Length;
+        head.Image("eyebrow01").NoHit().At(0, 95).With(new BackToCalm { glad = "eyebrow03", gladNow = halfSmooth });
         head.Image("eyebrow02").NoHit().At(0, 105).Hide();
-        head.Image("mouth01").NoHit().At(0, -150);
+        head.Image("mouth01").NoHit().At(0, -150).With(new BackToCalm { glad = "mouth04", gladNow = halfSmooth });
         head.Image("mouth02").NoHit().At(0, -150).Hide();
         head.Image("mouth03").NoHit().At(0, -150).Hide();
         head.Image("blush").Named("blushL").NoHit().At(-175, -95).Scaled(0);
         head.Image("blush").Named("blushR").NoHit().At(175, -95).Scaled(0);
-        head.Image("fringe").NoHit().At(0, 270);
         head.IsAFace(300);
 
         var checks = page.Child("checkPoses").NoHit();
@@ -65,6 +66,8 @@ sealed class CombingHairScene : LevelScene<CombingHairPage>
             piece.With<CombingHairPieceController>();
             checks.Child("checkPos_" + name).At(RootAt + HeadAt + (at - (0, size.y - checkUp)) * HeadScale);
         }
+        // The fringe lies over the roots of the locks, so that each grows out of her hair.
+        head.Image("fringe").NoHit().At(0, 270);
         head.Child("pos").At(0, 385);
         head.Image("Hairband").NoHit().At(0, 385).Hide();
 
