@@ -10,9 +10,10 @@ sealed class CombingHairWalkthrough : Walkthrough<CombingHairPage>
 
     protected override void Play()
     {
-        // Hold the comb; come down onto each lock from just above its root and pull right through it.
+        // Hold the comb by its handle, so that the hand stays clear of the lock; come down onto each lock from just above
+        // its root and pull right through it.
         var comb = page.comb;
-        Press(comb);
+        Press(((Spot)comb.Node).Offset((90, 0)));
         foreach (var name in Order)
         {
             var piece = page.hairPieces.First(p => p.Node.Name == name);
