@@ -8,8 +8,8 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
     /// would cover his mouth; the cheek ones keep under his eyes, far enough inside his jaw line to stay on the face.</summary>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
-        ((-330, -150), "pimpleRound", 0), ((120, 455), "pimpleOval", 8), ((340, -140), "pimpleRound", -10), ((-310, 440), "pimpleRound", -8),
-        ((0, -80), "pimpleOval", -6), ((320, 430), "pimpleRound", 15), ((-90, 460), "pimpleOval", 4),
+        ((-330, -150), "pimpleRound", 0), ((120, 430), "pimpleOval", 8), ((340, -140), "pimpleRound", -10), ((-310, 415), "pimpleRound", -8),
+        ((0, -80), "pimpleOval", -6), ((320, 410), "pimpleRound", 15), ((-90, 435), "pimpleOval", 4),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
@@ -44,9 +44,14 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         mouth.Image("mouthHappy").Hide();
         mouth.NoHit();
 
-        // Every spot still to come shows from the start as a small pink bump, so the player can see how many are left.
+        // Every spot still to come pops up at the start as a small red bump, so the player can see how many are left.
         foreach (var (i, (at, _, _)) in Pimples.Index())
-            page.Image("bud").Named($"bud{i + 1}").At(at).NoHit();
+        {
+            var bud = page.Child($"bud{i + 1}").At(at);
+            bud.Image("budMask").Named("pimpleMask").Faded(0.3f);
+            bud.Image("bud").Named("pimple");
+            bud.NoHit().With<PimpleBornController>();
+        }
         foreach (var (i, (at, sprite, turn)) in Pimples.Index())
         {
             var pimple = page.HitArea($"pimple{i + 1}", 240, 240).At(at);
