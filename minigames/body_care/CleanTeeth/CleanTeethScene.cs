@@ -10,7 +10,7 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
     static readonly (Vector2 at, float turn)[] Bits =
     [
         ((-258, 150), 8), ((-86, 156), -10), ((86, 154), 12), ((258, 148), -6),
-        ((-258, -160), -8), ((-86, -168), 10), ((86, -166), -12), ((258, -158), 6),
+        ((-258, -142), -8), ((-86, -156), 10), ((86, -154), -12), ((258, -142), 6),
     ];
 
     /// <summary>Mouth units from a bit's middle to the gum that it is stuck in.</summary>
@@ -24,10 +24,10 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
     /// <summary>The grooming box on the ground at the right, where the tweezers lie, and the pail at the left that takes the bits.</summary>
     static readonly Vector2 BoxAt = (430, -1110), PailAt = (-450, -1075);
 
-    /// <summary>The tweezers lie in the box with their tips inside and the grip over its rim.</summary>
-    static readonly Vector2 TweezersRest = (250, -1090);
+    /// <summary>The tweezers stand in the box with their tips inside, leaning on the door, the grip well above the rim.</summary>
+    static readonly Vector2 TweezersRest = (300, -1090);
 
-    const float TweezersTurn = -68, TweezersScale = 0.7f;
+    const float TweezersTurn = -40, TweezersScale = 0.7f;
 
     /// <summary>Where each bit lands on the heap in the pail, above its rim, and how it lies; by the bits' order.</summary>
     static readonly (Vector2 at, float turn)[] Heap =
