@@ -16,6 +16,7 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
     /// <summary>Mouth units from a bit's middle to the gum that it is stuck in.</summary>
     const float ToGum = 100;
 
+    /// <summary>The bits are drawn well under the size of the teeth that hold them, in the mouth, the tweezers and the pail alike.</summary>
     const float BitScale = 0.8f;
 
     /// <summary>The pony looks out over the half-door of her stable; her muzzle comes down to its ledge.</summary>
@@ -43,7 +44,7 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
     static Color StrandHue(int i) => (i % 4) switch
     {
         0 => Color.Hex("f0a830"),
-        1 => Color.Hex("fff3dc"),
+        1 => Color.Hex("f0dab4"),
         2 => Color.Hex("e8732e"),
         _ => Color.Hex("86b944"),
     };

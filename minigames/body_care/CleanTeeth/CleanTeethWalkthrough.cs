@@ -15,10 +15,11 @@ sealed class CleanTeethWalkthrough : Walkthrough<CleanTeethPage>
         {
             // Lifted out of the box gently, then quick from the pail to each next bit.
             MoveTo(flake, tip: tips, speed: n == 0 ? 320 : 2200);
-            // Pull the bit straight away from the gum that holds it, then drop it in the pail.
+            // Pull the bit away from the gum that holds it, leaning towards the pail so that it clears the other row, then
+            // drop it in the pail.
             var root = Root["staticPos" + flake.Node.Name[^1]];
             var away = (flake.Node.Position.XY - root.Position.XY).Normalized;
-            MoveBy(away * 420, speed: 600);
+            MoveBy(away.Rotated(away.y > 0 ? 35 : -35) * 380, speed: 600);
             MoveTo(tweezers.dropAt, tip: tips, speed: 2200);
         }
         Release();
