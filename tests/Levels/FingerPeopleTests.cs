@@ -30,4 +30,18 @@ public class FingerPeopleTests
         Assert.True(crown.Position.y < Place("HatCrown").Position.y - 3);
         Assert.False(Root.Get<FingerPeoplePage>().IsWin);
     }
+
+    /// <summary>Over its own place, a hat drops on only while its middle is within the reach of the place's middle.</summary>
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1.1f, false)]
+    public void AHatDropsOnOnlyWithinReachOfItsPlace(float worldUnitsAside, bool sits)
+    {
+        using var rehearsal = new Rehearsal("FingerPeoplePage");
+        rehearsal.Game.Run(0.5f);
+        var crown = Piece("HatCrown");
+        Mouse.Carry(crown, Place("HatCrown").ScreenPosition + new Vector2(worldUnitsAside * Screen.UnitsPerWorldUnit, 0));
+        Assert.Equal(sits, crown.Parent == Place("HatCrown"));
+        Assert.Equal(sits, crown.Get<FingerPeopleController>().isOk);
+    }
 }

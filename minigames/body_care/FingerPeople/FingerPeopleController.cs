@@ -7,7 +7,7 @@ namespace Plinkaroo.Levels.FingerPeople;
 sealed class FingerPeopleController : Controller<FingerPeoplePage>
 {
     /// <summary>World units between a piece and a place within which it drops on.</summary>
-    public const float Reach = 1.3f;
+    public const float Reach = 0.8f;
 
     /// <summary>The gravity of a loose piece.</summary>
     const float LooseGravity = 3;
@@ -42,7 +42,8 @@ sealed class FingerPeopleController : Controller<FingerPeoplePage>
         rb.Type = BodyType.Dynamic;
         rb.GravityScale = 0;
         rb.Stop();
-        // It straightens up from whatever tilt it fell at.
+        // It straightens up from whatever tilt it fell at: its angle is first taken down to a 360th, then turned the rest of the way.
+        rb.Angle /= 360;
         rb.FreezeRotation = false;
         rb.TurnTo(0, 0.3f).OnComplete(() =>
         {

@@ -15,28 +15,36 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
     /// <summary>The stage's ledge, which the loose pieces lie on.</summary>
     const float Ledge = -700;
 
+    /// <summary>How far above a finger's tip a hat's middle sits once it is on.</summary>
+    const float HatRise = 43;
+
+    /// <summary>How far below a finger's tip its face is drawn.</summary>
+    const float FaceDrop = 190;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The stage lights come up on the dressed company, behind it and along the footlights.
+        page.Image("lights").NoHit().With(new LightsUpOnWin { page = Page }).Alpha = 0;
         var hand = page.Image("hand").Named("hand").NoHit().At(0, -213);
         foreach (var (x, tip, piece) in Fingers)
         {
-            var face = hand.Child($"{piece}Face").At(new Vector2(x, tip - 190) - hand.Anchored).NoHit().With<FingerFace>();
+            var face = hand.Child($"{piece}Face").At(new Vector2(x, tip - FaceDrop) - hand.Anchored).NoHit().With<FingerFace>();
             face.Image("faceCalm").Named("calm");
             face.Image("faceJoy").Named("joy").Hide();
             face.SmilesOnWin("joy");
             // The cheer keeps off each finger person's face, and off what it wears (its place, below).
             face.IsAFace(reach: 200);
             bool mask = piece == FingerPeopleController.EyeMask;
-            var at = mask ? new Vector2(x, tip - 190) : new Vector2(x, tip - 50);
+            // A hat's place is as tall as the hat, so that the hat sits on it centred; the mask's is the face.
+            var size = Art[piece].Size;
+            var at = mask ? new Vector2(x, tip - FaceDrop) : new Vector2(x, tip + HatRise);
             // What each finger wears shows faintly where it goes; the place itself stays bare so that it knows when it is taken.
-            var ghostSize = Art[piece].Size;
-            page.Child($"{piece}Ghost").WithImage(Art[piece].EmptyPlace()).NoHit()
-                .At(mask ? at : at + (0, ghostSize.y * 0.5f - 40));
-            page.Child(piece).Sized(180, 80).At(at).Body(BodyType.Static).BoxCollider().AsTrigger().IsAFace(reach: 240);
+            page.Child($"{piece}Ghost").WithImage(Art[piece].EmptyPlace()).NoHit().At(at);
+            page.Child(piece).Sized(180, mask ? 80 : size.y).At(at).Body(BodyType.Static).BoxCollider().AsTrigger().IsAFace(reach: 240);
         }
-
         page.Image("stage").NoHit().At(0, Ledge - 300);
+        page.Image("footGlow").NoHit().At(0, Ledge - 300).With(new LightsUpOnWin { page = Page }).Alpha = 0;
         // The children in the front row watch, throw up their arms at each costume that fits, and again when the show is dressed.
         var crowd = page.Image("crowd").At(0, -1120).NoHit();
         crowd.SmilesOnWin("crowdCheer");
@@ -66,5 +74,21 @@ sealed class CheersEachCostume : Component
         if (now > dressed && !page.IsWin)
             Node.Rejoice("crowdCheer");
         dressed = now;
+    }
+}
+
+/// <summary>The stage lights: dark through the dressing, up once the whole company is dressed.</summary>
+sealed class LightsUpOnWin : Component
+{
+    public FingerPeoplePage page = null!;
+
+    bool up;
+
+    protected override void OnFrame()
+    {
+        if (up || !page.IsWin)
+            return;
+        up = true;
+        Node.FadeTo(1, 0.5f);
     }
 }
