@@ -12,6 +12,9 @@ sealed class CutDogHairPage : UILevel
     /// <summary>Seconds of one snip, which every step of the scissors is a share of.</summary>
     const float cutDuration = 0.13f;
 
+    /// <summary>Seconds the open scissors wait by the last lock for the next tap before going back into their cup.</summary>
+    const float RestAfter = 1.5f;
+
     public Node cutterRt = null!;
     public Node heart = null!;
     public Node faces = null!;
@@ -70,22 +73,26 @@ sealed class CutDogHairPage : UILevel
     }
 
     /// <summary>
-    /// The open scissors stay where the last snip left them, in hand for the next lock; once the dog is trimmed they
-    /// go back to their cup.
+    /// The open scissors stay in hand by the last lock snipped while the next taps come; when none comes for
+    /// <see cref="RestAfter"/> seconds, or once the dog is trimmed, they go back into their cup.
     /// </summary>
     void LeaveScissors()
     {
         heldScissors.Position = cutterRt.Position;
         heldScissors.Scale = cutterRt.Scale;
         heldScissors.Show();
-        if (!IsWin)
-            return;
-        heldScissors.PutAway(restScissors.Anchored, 0.45f, (0.55f, 0.55f, 0.55f), 172).OnComplete(() =>
+        if (IsWin)
+            PutScissorsBack();
+        else
+            heldScissors.After(RestAfter, PutScissorsBack);
+    }
+
+    void PutScissorsBack() =>
+        heldScissors.PutAway(restScissors.Anchored, 0.3f, (0.55f, 0.55f, 0.55f), 172).OnComplete(() =>
         {
             heldScissors.Hide();
             restScissors.Show();
         });
-    }
 
     /// <summary>The lock comes loose: it hops off the dog, spinning, and falls away.</summary>
     public void HairDown(Node tuft)

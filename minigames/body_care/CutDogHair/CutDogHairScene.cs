@@ -4,23 +4,33 @@ namespace Plinkaroo.Levels.CutDogHair;
 sealed class CutDogHairScene : LevelScene<CutDogHairPage>
 {
     /// <summary>
-    /// Where each lock hangs, at its middle: a fringe over the eyes, then the shaggy coat from the bottom up, so that each
-    /// row's tips hang over the roots of the row below.
+    /// Where each lock hangs, at its middle: the shaggy coat from the paws up, each row's roots tucked under the tips of the
+    /// row above and the outer locks spilling over his sides, then a fringe over his eyes.
     /// </summary>
     static readonly Vector2[] Locks =
     [
-        (-170, 495), (-55, 530), (65, 515), (175, 485),
-        (-70, -800),
-        (-315, -665), (-170, -640), (-20, -710), (125, -645), (270, -700),
-        (-335, -350), (-195, -415), (-70, -340), (80, -400), (205, -335), (330, -390),
-        (-305, -55), (-150, -120), (-25, -50), (130, -110), (280, -60),
+        (-330, -700), (-110, -730), (110, -720), (330, -700),
+        (-410, -480), (-205, -500), (0, -470), (205, -505), (410, -480),
+        (-390, -260), (-195, -240), (0, -270), (195, -245), (390, -260),
+        (-230, -40), (0, -20), (230, -40),
+        (-170, 480), (-56, 522), (56, 518), (170, 475),
     ];
 
-    /// <summary>Where the dustpan stands on the floor, left of the towel, clear of the bowl.</summary>
-    public static readonly Vector2 DustpanAt = (-500, -770);
+    /// <summary>The furthest right, in page units, that a snip may start, so that the scissors' handles stay on the screen.</summary>
+    const float ScissorsReach = 320;
 
-    /// <summary>Six kinds of lock in three shades of his coat: long, curled, short, parted, tufted and wavy.</summary>
-    public static readonly string[] Looks = ["lock", "lockB", "lockC", "lockD", "lockE", "lockF"];
+    /// <summary>How many of <see cref="Locks"/> are the fringe, last in the list and drawn over the rest.</summary>
+    const int Fringe = 4;
+
+    /// <summary>
+    /// Where the dustpan stands on the floor in front of the mat, under his left paw, so that what is cut there drops into it.
+    /// </summary>
+    public static readonly Vector2 DustpanAt = (-330, -990);
+
+    /// <summary>Four kinds of lock in the two apricot shades of his coat, and two in the cream of his chest.</summary>
+    public static readonly string[] LooksCoat = ["lock", "lockC", "lockD", "lockF"];
+
+    public static readonly string[] LooksCream = ["lockB", "lockE"];
 
     protected override void Build(Node page)
     {
@@ -51,22 +61,27 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
 
         foreach (var (n, at) in Locks.Index())
         {
-            var tilt = (n * 5 % 4 - 1.5f) * 7 + (n * 3 % 5 - 2) * 3;
+            var fringe = n >= Locks.Length - Fringe;
+            // The outer locks lean out over his sides, so that the coat's edge is ragged hair, not his smooth body.
+            var tilt = -at.x / 28 + (n * 3 % 5 - 2) * 2;
             var tuft = page.Child($"Hair0{n + 1:00}").WithImage("lockEdge").Faded(0).At(at).Turned(tilt)
                 .Body(BodyType.Dynamic, gravity: 3, mass: 8).BoxCollider().AsTrigger();
             var body = tuft.Get<Body>();
             body.FreezeX = body.FreezeY = body.FreezeRotation = true;
-            tuft.Image(Looks[n * 5 % 6]).Named("Main").NoHit();
-            // The fringe is cut at its very root, so that the scissors snip above the eyes and never over them.
-            tuft.Child("CutPoint").At(0, n < 4 ? 230 : 130);
-            // The fringe is smaller, a shaggy top-knot that leaves the eyes peeking out below it.
-            tuft.Scaled(n < 4 ? 0.68f : 0.8f + n * 7 % 4 * 0.05f);
+            // Down the middle of his chest the locks are cream like the fur under them; over his sides, his apricot.
+            var middle = MathF.Abs(at.x) < 150 && at.y > -600;
+            var look = middle ? LooksCream[n % 2] : LooksCoat[n * 5 % 4];
+            tuft.Image(look).Named("Main").NoHit();
+            // The fringe is cut at its very root, so that the scissors snip above the eyes and never over them. On his
+            // right flank they snip the lock's inner side, so that their handles stay on the screen.
+            tuft.Child("CutPoint").At(MathF.Min(0, ScissorsReach - at.x), fringe ? 200 : 130);
+            tuft.Scaled(fringe ? 0.64f : 0.95f + n * 7 % 3 * 0.05f);
         }
 
-        // The scissors wait in their cup on the towel beside the dog, go to each lock that is tapped and stay by it;
-        // trimmed, the dog sees them put back in the cup. The dustpan waits on the other side for the clippings.
-        page.Image("dustpan").At(DustpanAt).Scaled(0.8f).NoHit();
-        var heap = page.Child("Clippings").At(DustpanAt).Scaled(0.8f).NoHit();
+        // The scissors wait in their cup beside the dog, snip each lock that is tapped and go back into the cup. The
+        // dustpan waits on the floor under his other side for the clippings.
+        page.Image("dustpan").At(DustpanAt).Scaled(1.1f).NoHit();
+        var heap = page.Child("Clippings").At(DustpanAt).Scaled(1.1f).NoHit();
         foreach (var stage in new[] { "heap1", "heap2", "heap3", "heap4" })
             heap.Image(stage).NoHit().Hide();
         Page.restScissors = page.Image("scissors").At(550, -620).Turned(172).NoHit();
@@ -81,7 +96,10 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         held.Hide();
         page.Add(new ClippingsHeapUp { heap = heap });
         page.Add(new FrownsUntilHalfTrimmed { brows = worried });
-        page.FirstMoveHint(page["Hair018"]);
+        // The first hint taps the lock beside the scissors' cup: a tap on a lock is the snip.
+        var first = page.Children.Where(child => child.Name.StartsWith("Hair0"))
+            .MinBy(child => (child.Anchored - Page.restScissors.Anchored).Length)!;
+        page.FirstMoveHint(first);
     }
 }
 
