@@ -3,15 +3,20 @@ namespace Plinkaroo.Levels.EyeDrops;
 [Template("EyeDropsPage")]
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
-    /// <summary>She is seen close, head and shoulders against the headrest, so that her face is wide and the sore eye big.</summary>
-    const float HeadScale = 0.57f;
-    static readonly Vector2 HeadAt = (0, -50);
+    /// <summary>
+    /// How big she and her chair are seen against their drawings: small enough that she sits whole in the chair, her shoes over
+    /// the seat's edge and the chair's foot on the floor, and near enough that her face is wide and the sore eye big.
+    /// </summary>
+    const float Seen = 0.78f;
+
+    const float HeadScale = 0.57f * Seen;
+    static readonly Vector2 HeadAt = (0, -21);
 
     /// <summary>Her chair and body, drawn to go with a head at half size, are grown a little more than her head, so she reads as a child.</summary>
-    const float BodyScale = 1.24f;
+    const float BodyScale = 1.24f * Seen;
 
     /// <summary>The middle of her chair and body on the page.</summary>
-    const float BodyY = -571;
+    const float BodyY = -428;
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
     public static readonly Vector2 SoreEyeOnHead = (-250, 230);
@@ -23,7 +28,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// The part of the sore eye that takes a drop, on the page: its width and height, round the pupil, so that a drop is seen
     /// to leave the nozzle and fall into the open eye itself rather than catch on the lashes or the lid.
     /// </summary>
-    public static readonly Vector2 EyeCatch = (190, 70);
+    public static readonly Vector2 EyeCatch = new Vector2(190, 70) * Seen;
 
     /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units: above it, at the pupil.</summary>
     const float EyeCatchBelow = -30;
@@ -36,8 +41,6 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>
     /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
     /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
-    /// The doctor's hand pinches the bottle's shoulder between thumb and two fingers, with only a short shirt cuff showing under
-    /// the curtain's valance. The nozzle's tip ends over the headrest, clear of her hair, a short way above her brow.
     /// </summary>
     public const float HandY = 620;
 
@@ -52,20 +55,29 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
     /// <summary>
-    /// Where a finger squeezes the bottle, from the hand's point: on the right flank of its soft body, just under the doctor's
-    /// fingertips, so that a hand pressing there lies beside the bottle, above her far eye, and leaves the nozzle, the drop's
-    /// way down, the ring and the sore eye in view.
+    /// The doctor's hand, about as long as her face: it hangs straight down from the coat sleeve and pinches the upturned bottle's
+    /// end between thumb and forefinger, the bottle whole below the fingers.
     /// </summary>
-    public static readonly Vector2 SqueezeOnBottle = (54, 36);
+    const float DoctorHandScale = 0.42f;
 
-    /// <summary>Where the squeezing finger goes on the page, for the bottle held right over the sore eye.</summary>
-    public static readonly Vector2 SqueezeSpot = new Vector2(SoreEye.x, HandY) + SqueezeOnBottle;
+    /// <summary>Where the doctor's fingertips hold the bottle, from the hand's point.</summary>
+    static readonly Vector2 PinchOnBottle = (0, -4);
+
+    /// <summary>
+    /// Where a finger squeezes the bottle, from the hand's point: on the right flank of its soft body, just under the doctor's
+    /// fingers, so that a hand pressing there lies beside the bottle and leaves the label's drop, the nozzle and the drop's way
+    /// down in view.
+    /// </summary>
+    public static readonly Vector2 SqueezeOnBottle = (104, -70);
 
     /// <summary>
     /// Her face's collider starts at the line of her cheeks, just under her eyes, in her head's own units: a drop that misses
     /// the sore eye splashes on her cheek.
     /// </summary>
     const float CheekLine = 110;
+
+    /// <summary>How far down her body, in its art's units, the middle of the teddy on her lap lies.</summary>
+    const float TeddyOnLap = 1030;
 
     protected override void Build(Node page)
     {
@@ -74,26 +86,26 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // body are drawn at the page's own scale and reach down to the floor.
         page.Image("chair").Named("chair").At(0, BodyY).Scaled(BodyScale).NoHit();
         BuildHead(page);
-        // Her arms and her teddy: gripping the armrests and hugging the bear at first, holding still as the bottle comes over
-        // her eye, and up in the air with the bear at the cure.
+        // Her teddy sits on her lap the whole time; her arms grip the armrests at first, hug the bear while the bottle is over
+        // her eye, and at the cure one waves while the other holds the bear. The hearts keep off the bear.
+        page.Image("teddy").Named("teddy").At(0, BodyY - (TeddyOnLap - 840 - 10) * BodyScale).Scaled(1.15f * BodyScale).NoHit().KeepsCheerOff(40);
         var pose = page.Child("pose").At(0, BodyY).NoHit();
         foreach (var name in new[] { "poseGrip", "poseStill", "poseCheer" })
             pose.Image(name).Named(name).Scaled(BodyScale).NoHit();
         page.With<EyeDropsPose>();
-        // The hearts at the cure keep off the teddy she waves.
-        page.Child("teddyUp").Sized(280, 360).At(560, BodyY + (840 - 260) * BodyScale).NoHit().KeepsCheerOff(40);
         // The doctor's sticker for a brave patient, on her top, pops up at the cure.
-        page.Image("sticker").Named("rosette").At(-150 * BodyScale, HeadAt.y - 500 * BodyScale).Turned(-8).Scaled(0.42f * BodyScale).NoHit().Cheers(delay: 0.5f);
+        page.Image("sticker").Named("rosette").At(-230 * BodyScale, HeadAt.y - 470 * BodyScale).Turned(-8).Scaled(0.42f * BodyScale).NoHit().Cheers(delay: 0.5f);
         // Where a missed drop lands on her face it splashes.
         page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(DropRadius, at: (0, -DropCatchBelow)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
-        // The doctor reaches in from above, under the curtain's valance: a short shirt cuff and a slim hand pinching the
-        // bottle's middle, all narrow enough to stay whole at the turns beside the screen's edges.
-        hand.Image("bottleHand").Named("bottle").Pivoted(0.5f, 320 / 1800f).At(0, 0);
-        hand.Image("sleeve").Named("sleeve").Pivoted(0.5f, 320 / 1800f).At(0, 0).NoHit().ReachesInFromEdge();
-        // The bottle stays in view at the end: the hearts keep off it.
-        hand.Child("bottleBody").Sized(180, 640).At(0, 20).NoHit().KeepsCheerOff(120);
+        // The doctor reaches down from behind the curtain's valance: a white coat sleeve, and a hand pinching the upturned bottle
+        // by its end, all narrow enough to stay whole at the turns beside the screen's edges.
+        hand.Image("bottle").Named("bottle").Pivoted(0.5f, BottlePivot).At(0, 0);
+        DoctorsHand(hand);
+        // The bottle and the doctor's hand stay in view at the end: the hearts keep off them.
+        hand.Child("bottleBody").Sized(190, 520).At(0, -40).NoHit().KeepsCheerOff(120);
+        hand.Child("doctorsHand").Sized(260, 420).At(-40, 180).NoHit().KeepsCheerOff(120);
         var squeezeHere = hand.Child("squeezeHere").At(SqueezeOnBottle).NoHit();
         // Dots straight down from the nozzle show where a drop would fall: grey while it would miss, green over the sore eye.
         var trail = hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom - HandY).Clipping().NoHit();
@@ -119,6 +131,28 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Image("valance").Named("valance").At(0, 1280 - 160).NoHit();
         // A tap squeezes; the hint presses the bottle's flank each time the bottle comes over the sore eye.
         page.FirstMoveHint(squeezeHere, again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
+    }
+
+    /// <summary>The bottle's view box puts the hand's point this far up from its bottom edge.</summary>
+    const float BottlePivot = 340 / 400f;
+
+    /// <summary>The shared right hand, turned to hang from the sleeve with its pinch straight below the cuff, round the bottle's end.</summary>
+    static void DoctorsHand(Node hand)
+    {
+        var reach = Hands.Point("handPinch", "grip") - Hands.Point("handPinch", "cuff");
+        float turn = -90 - MathF.Atan2(reach.y, reach.x) * 180 / MathF.PI;
+        var pinch = hand.Hand("handPinch", Skin.Tan).Turned(turn).Scaled(DoctorHandScale).NoHit();
+        pinch.At(PinchOnBottle - (Hands.Point("handPinch", "grip") * DoctorHandScale).Rotated(turn));
+        pinch.Get<Image>().KeepsTurn = true;
+        pinch["sleeve"].Get<Image>().KeepsTurn = true;
+        pinch["sleeve"].NoHit().ReachesInFromEdge();
+        pinch.ReachesInFromEdge();
+        // The doctor's white coat sleeve over the forearm, down to a little above the wrist, coming out from under the valance.
+        Vector2 OnHand(string point) => PinchOnBottle + ((Hands.Point("handPinch", point) - Hands.Point("handPinch", "grip")) * DoctorHandScale).Rotated(turn);
+        var wrist = OnHand("wrist");
+        var forearm = OnHand("cuff") - wrist;
+        var hem = wrist + forearm * 0.14f;
+        hand.Image("coatSleeve").Named("coat").Pivoted(0.5f, 0).At(hem).Turned(MathF.Atan2(forearm.y, forearm.x) * 180 / MathF.PI - 90).NoHit().ReachesInFromEdge();
     }
 
     static void BuildHead(Node page)
