@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.Nailgrinding;
 sealed class NailgrindingScene : LevelScene<NailgrindingPage>
 {
     /// <summary>Width and height of each finger, thumb to little finger, as drawn.</summary>
-    static readonly (float width, float height)[] Fingers = [(600, 1080), (540, 1220), (540, 1320), (530, 1240), (480, 1100)];
+    static readonly (float width, float height)[] Fingers = [(680, 1300), (680, 1420), (680, 1500), (680, 1440), (680, 1280)];
 
     /// <summary>Where the fingers stand, in the cushion.</summary>
-    const float Base = -960;
+    const float Base = -1040;
 
     /// <summary>Where the fingers wait to come in, and where the whole hand waits.</summary>
     const float Offstage = 1800;
@@ -18,7 +18,7 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         foreach (var (n, (width, height)) in Fingers.Index())
             BuildFinger(page, n, width, height);
 
-        page.Image("hand").At(Offstage, Base + 820);
+        page.Image("hand").At(Offstage, Base + 970).Scaled(1.5f);
         page.Image("cushion").At(0, Base - 40).NoHit();
         page.StarRoot((-430, 380), (420, 240), (-380, -300), (400, -420), (0, 760)).Named("stars");
 
@@ -50,28 +50,22 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         // It trembles about its base.
         var finger = node.Child("finger").Sized(size).Pivoted(0.5f, 0).At(0, Base).NoHit();
         finger.Image($"finger{n + 1}");
-        // The nail parts are drawn for a nail 200 wide, with its free edge through (0, -15) of their frame; the edge lies a tenth
-        // of the finger's width below its top.
-        float scale = width * 0.62f / 200;
-        float line = height / 2 - width * 0.1f;
-        var plateAt = new Vector2(0, line + 15 * scale);
+        // The nail parts are drawn for a nail 260 wide, with its free edge through (0, -10) of their frame.
+        float scale = width * 0.72f / 260;
+        var plateAt = new Vector2(0, height / 2 - 30);
         finger.Image("nailPlate").At(plateAt).Scaled(scale);
         var mask = finger.Image("nailMask").At(plateAt).Scaled(scale).Masking(showPicture: false);
         mask.Image($"nailTip{n % 3 + 1}").Named("nail01");
         mask.Image("nailEdge").Named("nail02").At(0, -31);
-        var faces = finger.Child("faces").At(0, line - width * (n == 0 ? 1.3f : 1.42f)).Scaled(width / 360);
-        // The resting face: worried while the long tip is on, relieved once it is filed away.
-        var calm = faces.Child("calm").NoHit();
-        calm.Image("faceCalm").Named("worried");
-        calm.Image("faceRelief").Named("relieved").Hide();
-        calm.Add(new CheersUpAsFiled { finger = node.Get<NailGrandingRawController>() });
+        var faces = finger.Child("faces").At(0, height / 2 - 660).Scaled(width / 360);
+        faces.Image("faceCalm").Named("calm");
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         finger.NoHit();
 
-        float edge = Base + size.y / 2 + line;
-        node.Child("pos01").At(-160, edge - 100);
-        node.Child("pos02").At(160, edge - 68);
+        float edge = Base + size.y / 2 + plateAt.y - 10 * scale;
+        node.Child("pos01").At(-160, edge - 62);
+        node.Child("pos02").At(160, edge - 30);
         node.Child("pos03").At(-width / 2, edge + 80);
         node.Child("pos04").At(width / 2, edge + 80);
     }
@@ -88,25 +82,5 @@ sealed class TicksOffNails : Component
     {
         while (ticked < page.count && ticked < Node.ChildCount)
             Node[$"badge{++ticked}"].Rejoice("done");
-    }
-}
-
-/// <summary>Swaps a finger's resting face from worried to relieved once its overgrown tip has been filed away.</summary>
-sealed class CheersUpAsFiled : Component
-{
-    /// <summary>Filing progress from which only a sliver of the overgrown tip is left above the white edge.</summary>
-    const float TipGone = 0.4f;
-
-    public NailGrandingRawController finger = null!;
-
-    bool relieved;
-
-    protected override void OnFrame()
-    {
-        if (relieved || finger.Ratio < TipGone)
-            return;
-        relieved = true;
-        Node["worried"].Hide();
-        Node["relieved"].Show();
     }
 }

@@ -17,15 +17,12 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         ((300, -150), -8, "feather4"), ((410, -450), -20, "feather5"),
     ];
 
-    /// <summary>The paper colour of each feather, in the order above: its peg and its place on the string take it.</summary>
-    static readonly Color[] PegHues = [Hue.Pink, Hue.Red, Hue.Yellow, Hue.Teal, Hue.Violet];
-
     const float TurkeyScale = 1.15f, PivotBehind = 10;
 
     static readonly Vector2 TurkeyAt = (0, 150);
 
     /// <summary>The hedge on the grass beside the turkey.</summary>
-    static readonly Vector2 HedgeAt = (440, -790);
+    static readonly Vector2 HedgeAt = (470, -790);
 
     /// <summary>The sprites' height, and where the quill ends above their bottom edge.</summary>
     const float FeatherHeight = 400, QuillEnd = 10;
@@ -76,9 +73,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         for (int n = 0; n < Feathers.Length; n++)
         {
             float x = -480 + n * 240;
-            // Each place is washed in its feather's colour, so the string says which feather goes where.
             var place = garland.Image(Art[Feathers[n].sprite].EmptyPlace()).Named($"place{n + 1}").At(x, StringY(x) - 20).Sized(HungSize)
-                .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 4 + (n % 2 == 0 ? 7 : -7)).Tinted(Color.Lerp(Color.White, PegHues[n], 0.55f)).NoHit();
+                .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 4 + (n % 2 == 0 ? 7 : -7)).NoHit();
             var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(HungSize)
                 .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 4 + (n % 2 == 0 ? 7 : -7)).NoHit();
             // The finished bunting is the yard's prize: the end's sparkles keep off it.
@@ -86,12 +82,11 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             paper.Hide();
             hung.Add((paper, place, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
         }
-        // A peg painted in its feather's colour waits on the string for each feather from the start, so it is plain the bunting is
-        // still to be made, and which feather goes where.
+        // A wooden peg waits on the string for each feather from the start, so it is plain the bunting is still to be made.
         for (int n = 0; n < Feathers.Length; n++)
         {
             float x = -480 + n * 240;
-            garland.Image($"peg{n + 1}").Named($"peg{n + 1}").At(x, StringY(x) - 10).Sized(52, 104).Turned((n - 2) * 5).NoHit();
+            garland.Image("peg").Named($"peg{n + 1}").At(x, StringY(x) - 10).Sized(44, 88).Turned((n - 2) * 5).NoHit();
         }
         page.Add(new SparklesInTheYard());
         garland.Add(new PegsEachFeather { hung = hung, puffs = page.Spawner("pegPuffs", "puff", Hue.Cream, scale: 0.6f) });
@@ -100,10 +95,10 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         // Small tears, held one level down, since each tear's own child is flipped for its side.
         tear.Child("side").Image("tear").Scaled(0.5f).NoHit();
         tear.Hide();
-        // The hint takes the purple side feather low on its vane, so the feather shows above the hand, and draws it out along its quill,
+        // The hint takes the purple side feather high on its vane, clear of the face, and draws it out along its quill,
         // the way the feather slides out of the fan.
         var purple = page["turkey/feathers/featherBone5/feather5"];
-        page.FirstMoveHint(purple.Child("tip").At(0, -50), purple.Child("pullTo").At(-60, 670));
+        page.FirstMoveHint(purple.Child("tip").At(0, 170), purple.Child("pullTo").At(-60, 670));
     }
 
     /// <summary>The height of the string at <paramref name="x"/>, in the garland's units: its picture is one curve from end to end.</summary>

@@ -6,7 +6,7 @@ sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeath
     const float Tug = 960;
 
     /// <summary>How far up its vane each feather is taken, from the quill's end.</summary>
-    const float Grip = 140;
+    const float Grip = 190;
 
     protected override void Play()
     {
