@@ -22,8 +22,12 @@ public sealed class Replay(Recording recording)
     /// <summary>Degrees of an outward lean over which the hand hands over to leaning the other way, rather than lie on its back.</summary>
     const float LyingDown = 100, UpsideDown = 160;
 
-    /// <summary>Seconds of the press that a moving hand's trail shows, and that it takes to fade once the finger lifts.</summary>
+    /// <summary>Seconds of the press over which a moving hand's trail is found, and that it takes to fade once the finger lifts.</summary>
     const float TrailSeconds = 0.45f, TrailFade = 0.2f;
+
+    /// <summary>Seconds of the press that the trail shows: only the last moment of a drag, so that a long one leaves nothing hanging from
+    /// the hand.</summary>
+    const float TrailRecent = 0.25f;
 
     /// <summary>How far, in screen units, a press must have moved over the trail's time before it shows one: about a fingertip.</summary>
     const float TrailLeast = 60;
@@ -34,42 +38,43 @@ public sealed class Replay(Recording recording)
     /// <summary>The shortest trail worth showing, in screen units: less would be a blob.</summary>
     const float TrailShortest = 40;
 
+    /// <summary>The longest trail, in screen units back from its head: a fast fling shows only its last stretch.</summary>
+    const float TrailLongest = 300;
+
+    /// <summary>Screen units that a trail reaches back past <see cref="TrailRecent"/> where it would be shorter, so that a slow drag
+    /// still shows a few dots rather than one.</summary>
+    const float TrailAtLeast = 200;
+
     /// <summary>Degrees from a stroke's last way at which the path before it counts as another stroke: a finger scrubbing to and fro, or
     /// circling, leaves the trail of one stroke, not a knot of all of them.</summary>
     const float TrailTurnsBack = 120;
 
-    /// <summary>Screen units across the trail's white at its head, inside its outline: a band about a fingertip wide, which
-    /// narrows towards its tail.</summary>
-    const float TrailWidth = 80;
+    /// <summary>The most dots along a trail: a few puffs that the finger left behind, never so many that they join into a line.</summary>
+    const int TrailDots = 3;
 
-    /// <summary>The least length, in screen units, of a trail shown at its full width: a shorter one is as much narrower, so that a quick
-    /// flick still reads as a streak and not as a drop or a flame above the finger.</summary>
-    const float TrailFullLength = 260;
+    /// <summary>Screen units between two dots at their full size, over twice the largest across, and the least between two: dots
+    /// closer than that are as much smaller, and a shorter trail has fewer, so that they never read as beads on a string.</summary>
+    const float TrailSpacing = 140, TrailSpacingLeast = 40;
 
-    /// <summary>Screen units of dark outline on either side of the trail's white: thinner than a prop's, so that the trail stays light.</summary>
+    /// <summary>Screen units across a dot's white, the newest (just behind the fingertip) and the oldest: they shrink towards the tail.</summary>
+    const float NewestDot = 64, OldestDot = 28;
+
+    /// <summary>The dots' opacities, the newest and the oldest: they fade towards the tail, so that the level shows through them.</summary>
+    const float NewestAlpha = 0.95f, OldestAlpha = 0.5f;
+
+    /// <summary>Screen units of dark rim round a dot's white: thinner than a prop's outline, so that the dots stay light.</summary>
     const float TrailInk = 5;
 
     /// <summary>
-    /// White, as the glove is, over a slightly wider band in the art's outline colour: it reads as the hand's on a light backdrop, a
-    /// dark one and a coloured prop alike, where a band in one colour of its own reads as paint on whatever it lies over.
+    /// White, as the glove is, on a slightly larger disc in the art's outline colour: they read as the hand's on a light backdrop, a
+    /// dark one and a coloured prop alike, where dots in a colour of their own read as paint or beads on whatever they lie over.
     /// </summary>
     static readonly Color TrailColor = Color.White, TrailInkColor = Hue.Ink;
 
-    /// <summary>From the tail to the head: a comet's tail, a wisp where the finger was that widens to the full band behind the
-    /// fingertip, so that it points the way the finger went and never reads as a thing lying there.</summary>
-    static readonly Curve TrailTaper = Curve.Through(0.05f, 0.28f, 0.6f, 1);
-
-    /// <summary>
-    /// From the tail to the head, the trail's opacity: gone at the tail and nearly solid at the head, so that the level shows through
-    /// it. The outline fades out sooner than the white, so that the tail is a pale wisp rather than a grey smudge, and a tail that the
-    /// path bent into a hook does not read as a scribble.
-    /// </summary>
-    static readonly Gradient TrailFading = Gradient.Alphas(0, 0.4f, 0.8f, 0.9f), TrailInkFading = Gradient.Alphas(0, 0.2f, 0.65f, 0.9f);
-
     Node? hand, pinnedHand;
 
-    /// <summary>The trail drawn behind a moving finger: its white, and the dark band under it.</summary>
-    Line? trail, trailInk;
+    /// <summary>The dots drawn behind a moving finger: their white, and the dark rims under them.</summary>
+    Node[] trail = [], trailInk = [];
     List<(int First, int Last)>? gestures;
 
     /// <summary>The outermost painted points of either picture of the hand, in the overlay's units about the fingertip, upright and unmirrored.</summary>
@@ -115,9 +120,9 @@ public sealed class Replay(Recording recording)
     public Replay WithHand()
     {
         var overlay = Canvas.CreateScreen("Hand", SortingLayer.GlobalUI, short.MaxValue).Node;
-        // Under both hands, the outline under the white, so that where a bent trail crosses itself, its white runs together.
-        trailInk = TrailBand(overlay, "inkTrail", TrailInkColor, TrailInkFading);
-        trail = TrailBand(overlay, "trail", TrailColor, TrailFading);
+        // Under both hands, all the rims under all the whites, so that dots that touch on a tight bend run together.
+        trailInk = TrailDiscs(overlay, "trailInk", TrailInkColor);
+        trail = TrailDiscs(overlay, "trail", TrailColor);
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
         screen = new Rect(Vector2.Zero, overlay.Size);
@@ -163,39 +168,73 @@ public sealed class Replay(Recording recording)
         var pinned = pose.Pinned ?? Screen.Center;
         Place(pinnedHand!, pinned, Lean(pinned, mirrored: true), pose.Pinned is not null);
         var (path, faded) = TrailShown(Frame - 1);
-        float width = TrailWidth * MathF.Min(1, path.Zip(path.Skip(1), Vector2.Distance).Sum() / TrailFullLength);
-        Draw(trail!, path, faded, width);
-        Draw(trailInk!, path, faded, width + 2 * TrailInk);
+        var dots = TrailDotsAlong(path);
+        float scale = screen.Size.x / Screen.Width;
+        for (int i = 0; i < TrailDots; i++)
+        {
+            bool shown = i < dots.Length && faded > 0;
+            trail[i].Show(shown);
+            trailInk[i].Show(shown);
+            if (!shown)
+                continue;
+            var (point, size, opacity) = dots[i];
+            var place = (point - Screen.Center) * screen.Size / Screen.Size;
+            trail[i].At(place).Sized(size * scale, size * scale).Alpha = opacity * faded;
+            // A dot shrunk on a short trail has a thinner rim too, so that it stays a white puff and not a dark speck.
+            float rimmed = (size + 2 * TrailInk * MathF.Min(1, 2 * size / NewestDot)) * scale;
+            // The rim fades sooner than the white, so that the oldest dots are pale puffs rather than grey ones.
+            trailInk[i].At(place).Sized(rimmed, rimmed).Alpha = opacity * opacity * faded;
+        }
     }
 
-    /// <summary>Lays one band of the trail along points in screen pixels, <paramref name="width"/> screen units wide.</summary>
-    void Draw(Line drawn, Vector2[] points, float faded, float width)
-    {
-        drawn.Node.Show(points.Length >= 2 && faded > 0);
-        drawn.Width = width * screen.Size.x / Screen.Width;
-        drawn.Alpha = faded;
-        drawn.Count = points.Length;
-        for (int i = 0; i < points.Length; i++)
-            drawn[i] = ((points[i] - Screen.Center) * screen.Size / Screen.Size).WithZ(0);
-    }
+    /// <summary>The discs of one colour for the trail's dots, hidden until a drag shows them.</summary>
+    static Node[] TrailDiscs(Node overlay, string name, Color color) =>
+        [.. Enumerable.Range(0, TrailDots).Select(i => overlay.Image("circle").Named($"{name}{i}").Tinted(color).NoHit().Hide())];
 
-    /// <summary>One band of the trail, white or its outline: round ended, narrowing and fading to nothing towards its tail, the start of
-    /// its points.</summary>
-    static Line TrailBand(Node overlay, string name, Color color, Gradient fading)
+    /// <summary>
+    /// The dots that show a trail, from its head (just behind the fingertip) back to its tail: where each lies on the path, in screen
+    /// pixels, how many screen units across its white is, and how opaque. Two to <see cref="TrailDots"/>, the newest about its own
+    /// radius back from the head and the rest spread evenly to the tail, no more than fit <see cref="TrailSpacingLeast"/> apart, each
+    /// smaller and fainter than the one before it, and all smaller where they are closer than <see cref="TrailSpacing"/>.
+    /// </summary>
+    public static (Vector2 At, float Size, float Alpha)[] TrailDotsAlong(Vector2[] path)
     {
-        var node = overlay.Child(name).Line(color, TrailWidth).NoHit().Hide();
-        var line = node.Get<Line>();
-        (line.WidthCurve, line.Colors, line.RoundCaps) = (TrailTaper, fading, true);
-        return line;
+        if (path.Length < 2)
+            return [];
+        var steps = path.Zip(path.Skip(1), Vector2.Distance).ToList();
+        float length = steps.Sum();
+        // The newest about half of itself back from the head, so that it keeps clear of the fingertip as the path does; and never one
+        // alone, which would read as a bead rather than a way.
+        float first = MathF.Min(NewestDot / 2, length / 3);
+        int count = Math.Clamp((int)((length - first) / TrailSpacingLeast) + 1, 2, TrailDots);
+        float spacing = (length - first) / (count - 1);
+        float shrunk = MathF.Min(1, spacing / TrailSpacing);
+        var dots = new List<(Vector2, float, float)>();
+        // Walked back from the head, a step of the path at a time.
+        float walked = 0;
+        for (int i = path.Length - 1; i > 0 && dots.Count < count; i--)
+        {
+            float step = steps[i - 1];
+            while (dots.Count < count && walked + step >= first + dots.Count * spacing - 0.001f)
+            {
+                float share = dots.Count / (count - 1f);
+                var at = step > 0 ? Vector2.Lerp(path[i], path[i - 1], Maths.Clamp01((first + dots.Count * spacing - walked) / step)) : path[i];
+                dots.Add((at, shrunk * Maths.Lerp(NewestDot, OldestDot, share), Maths.Lerp(NewestAlpha, OldestAlpha, share)));
+            }
+            walked += step;
+        }
+        return [.. dots];
     }
 
     /// <summary>
     /// The trail that a held, moving pointer leaves in a frame, so that a still picture of a drag shows the path the finger has just
     /// moved along, and which way: in screen pixels from its tail to its head, and how far it has faded. It is a stroke of the last
-    /// <see cref="TrailSeconds"/> of the press (never from before it began), from where the stroke began up to where it first comes
-    /// within <see cref="TrailGap"/> of the fingertip. The stroke is the one under way, back to where the path turned back against it,
-    /// or, where too little of that one lies clear of the fingertip (just after a finger turns), the one before it. A tap, or a press
-    /// that has not moved a fingertip's width in that time, shows none. Once the finger lifts, the last press's trail stays and fades.
+    /// <see cref="TrailSeconds"/> of the press (never from before it began), up to where it first comes within <see cref="TrailGap"/>
+    /// of the fingertip: its part of the last <see cref="TrailRecent"/>, reaching back to <see cref="TrailAtLeast"/> where the stroke
+    /// is that long, and no longer than <see cref="TrailLongest"/>. The stroke is the one under way, back
+    /// to where the path turned back against it, or, where too little of that one lies clear of the fingertip (just after a finger
+    /// turns), the one before it. A tap, or a press that has not moved a fingertip's width in that time, shows none. Once the finger
+    /// lifts, the last press's trail stays and fades.
     /// </summary>
     public (Vector2[] Path, float Alpha) TrailShown(int frame)
     {
@@ -235,11 +274,30 @@ public sealed class Replay(Recording recording)
                     break;
             }
             var trail = ClearOf(tip, start, end);
-            if (trail.Zip(trail.Skip(1), Vector2.Distance).Sum() >= TrailShortest)
-                return ([.. trail], alpha);
-            end = start;
+            if (trail.Zip(trail.Skip(1), Vector2.Distance).Sum() < TrailShortest)
+            {
+                end = start;
+                continue;
+            }
+            int recent = Math.Clamp(frame - (int)MathF.Round(TrailRecent * Game.FrameRate) - start, 0, trail.Count - 1);
+            float length = trail.Skip(recent).Zip(trail.Skip(recent + 1), Vector2.Distance).Sum();
+            return (Latest(trail, Math.Clamp(length, TrailAtLeast, TrailLongest)), alpha);
         }
         return ([], 0);
+    }
+
+    /// <summary>The part of a path that runs up to its end over its last <paramref name="length"/> screen units.</summary>
+    static Vector2[] Latest(List<Vector2> path, float length)
+    {
+        float left = length;
+        for (int i = path.Count - 1; i > 0; i--)
+        {
+            float step = Vector2.Distance(path[i - 1], path[i]);
+            if (step >= left)
+                return [Vector2.Lerp(path[i], path[i - 1], left / step), .. path[i..]];
+            left -= step;
+        }
+        return [.. path];
     }
 
     /// <summary>The recorded path from one frame on towards another, up to where it first comes within the gap of the fingertip.</summary>

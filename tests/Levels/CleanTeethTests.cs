@@ -44,4 +44,36 @@ public class CleanTeethTests
         Assert.Equal(0, Services.Levels.CurrentPage!.Node.Get<CleanTeethPage>().TartarCount);
         Assert.Equal(0, Vector2.Distance(flake.bone_3.Position.XY, rest.XY), tolerance: 0.01f);
     }
+
+    /// <summary>Tweezers brought onto a bit and let go before it frees leave it on, springing back, and go back to their box.</summary>
+    [Fact]
+    public void TweezersLetGoMidPullLeaveTheBitOn()
+    {
+        using var rehearsal = new Rehearsal("CleanTeethPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = Services.Levels.CurrentPage!.Node;
+        var tweezers = page["tweezers"].Get<CleanTeethTweezers>();
+        var flake = page["Tartar8"].Get<CleanTartarController>();
+        var rest = flake.bone_3.Position;
+        var finger = tweezers.grip.ScreenPosition;
+        game.Input.Press(0, finger);
+        for (int frame = 0; frame < 240 && Vector2.Distance(tweezers.tips.ScreenPosition, flake.Node.ScreenPosition) > 4; frame++)
+        {
+            finger += (flake.Node.ScreenPosition - tweezers.tips.ScreenPosition).ClampLength(12);
+            game.Input.Move(0, finger);
+            game.Step();
+        }
+        foreach (var point in Layout.Row(10, finger, finger + new Vector2(0, 150)))
+        {
+            game.Input.Move(0, point);
+            game.Step();
+        }
+        Assert.True(Vector2.Distance(flake.bone_3.Position.XY, rest.XY) > 0.5f);
+        game.Input.Release(0);
+        game.Run(1);
+        Assert.False(flake.isOut);
+        Assert.Equal(0, Vector2.Distance(flake.bone_3.Position.XY, rest.XY), tolerance: 0.01f);
+        Assert.True(tweezers.IsHome);
+    }
 }

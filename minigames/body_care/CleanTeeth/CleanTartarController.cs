@@ -100,7 +100,8 @@ sealed class CleanTartarController : Controller<CleanTeethPage>
         bone_3.KillTweens();
         bone_3.LocalMoveTo(initialBoneLocalPos.WithZ(0), 0.1f);
         Node.MoveTo(Node.Position + (offset.Normalized * SlideDistance).WithZ(0), 0.3f);
-        bone_3.Children.First().FadeTo(0, 0.3f);
+        // The tweezers have it now: their own copy stands where it was, so it leaves no fading trace as it goes.
+        bone_3.Children.First().Hide();
     }
 
     public override void OnPointerUp(PointerEvent e)

@@ -70,13 +70,21 @@ public sealed class ReplayHandTrailTests
     {
         // A second's drag across the screen, then the finger lifts.
         var replay = Play(Press(From, To, Game.FrameRate), Up(To, Game.FrameRate));
-        int lifted = Game.FrameRate - 1, back = (int)(0.45f * Game.FrameRate);
+        int lifted = Game.FrameRate - 1, back = (int)(0.25f * Game.FrameRate);
         var (path, alpha) = replay.TrailShown(lifted);
         Assert.Equal(1, alpha);
-        // The head a gap behind the fingertip, never on it; the tail where the finger was 0.45 s before; in order along the way.
+        // The head a gap behind the fingertip, never on it; in order along the way; the tail where the finger was 0.25 s before, or,
+        // as that is nearer than 200 units from the head, 200 units back.
         Assert.Equal(44, Vector2.Distance(path[^1], To), 0.01f);
-        Assert.True(Vector2.Distance(path[0], Vector2.Lerp(From, To, (lifted - back) / (float)lifted)) < 3, $"{path[0]}");
         Assert.All(path.Zip(path.Skip(1)), pair => Assert.True(pair.Second.x > pair.First.x && pair.First.y == 800, $"{pair}"));
+        Assert.Equal(200, path.Zip(path.Skip(1), Vector2.Distance).Sum(), 0.01f);
+        // A slower drag's reaches no further back than 0.45 s; a quicker one's, no further than 0.25 s.
+        int slow = 2 * Game.FrameRate - 1, slowBack = (int)MathF.Round(0.45f * Game.FrameRate);
+        var slowly = Play(Press(From, To, slow + 1)).TrailShown(slow).Path;
+        Assert.True(Vector2.Distance(slowly[0], Vector2.Lerp(From, To, (slow - slowBack) / (float)slow)) < 0.01f, $"{slowly[0]}");
+        int quick = 4 * Game.FrameRate / 5 - 1;
+        var quickly = Play(Press(From, To, quick + 1)).TrailShown(quick).Path;
+        Assert.True(Vector2.Distance(quickly[0], Vector2.Lerp(From, To, (quick - back) / (float)quick)) < 0.01f, $"{quickly[0]}");
         // Early in the press, nothing from before it began: the trail starts where the finger came down.
         Assert.Equal(From, replay.TrailShown(back / 2).Path[0]);
         // After the lift the same trail fades, and is gone within 0.2 s.
@@ -84,6 +92,10 @@ public sealed class ReplayHandTrailTests
         Assert.Equal(path, fading.Path);
         Assert.InRange(fading.Alpha, 0.1f, 0.9f);
         Assert.Empty(replay.TrailShown(lifted + Game.FrameRate / 5 + 1).Path);
+        // A fast fling shows only its last 300 units, up to the same gap.
+        var fling = Play(Press(From, From + (1100, 0), Game.FrameRate / 3)).TrailShown(Game.FrameRate / 3 - 1).Path;
+        Assert.Equal(300, fling.Zip(fling.Skip(1), Vector2.Distance).Sum(), 0.01f);
+        Assert.Equal(44, Vector2.Distance(fling[^1], From + (1100, 0)), 0.01f);
     }
 
     [Fact]
@@ -175,31 +187,39 @@ public sealed class ReplayHandOnScreenTests : ComponentGame
     }
 
     [Fact]
-    public void ADragsTrailIsOneTaperedBandAlongItsBentPathUnderTheHandAndGoesWithTheLift()
+    public void ADragsTrailIsAFewShrinkingDotsAlongItsBentPathUnderTheHandAndGoesWithTheLift()
     {
-        // A second's quarter turn about a point, then the finger lifts.
-        Vector2 center = (720, 800);
-        var poses = Enumerable.Range(0, Game.FrameRate).Select(i => new HandPose(center + Vector2.FromAngle(180 - 90 * i / (Game.FrameRate - 1f), 500), Finger: 0));
-        var replay = new Replay(new Recording([.. poses, .. Enumerable.Repeat(new HandPose(center + (0, 500)), Game.FrameRate)], Won: true, Failure: null)).WithHand();
+        // A second's half turn about a point, fast enough for a trail of the longest, then the finger lifts.
+        Vector2 center = (720, 1000);
+        var poses = Enumerable.Range(0, Game.FrameRate).Select(i => new HandPose(center + Vector2.FromAngle(180 - 180 * i / (Game.FrameRate - 1f), 450), Finger: 0));
+        var replay = new Replay(new Recording([.. poses, .. Enumerable.Repeat(new HandPose(center + (450, 0)), Game.FrameRate)], Won: true, Failure: null)).WithHand();
         replay.RunTo(Game.FrameRate);
         var hand = Node.FindInScene("Hand/handUp")!;
-        Assert.Equal(["inkTrail", "trail"], hand.Parent!.Children.Where(child => child.Name.Contains("rail")).Select(child => child.Name));
-        var (white, ink) = (hand.Parent["trail"], hand.Parent["inkTrail"]);
-        Assert.True(white.Active && ink.Active && ink.SiblingIndex < white.SiblingIndex && white.SiblingIndex < hand.SiblingIndex);
-        // The white lies along the trail's path, bend and all, and the outline along the same points, a little wider.
+        var dots = hand.Parent!.Children.Where(child => child.Name.StartsWith("trail", StringComparison.Ordinal)).ToList();
+        var (white, ink) = (dots.Where(dot => !dot.Name.Contains("Ink")).ToList(), dots.Where(dot => dot.Name.Contains("Ink")).ToList());
+        // Every rim under every white, and all of them under the hand.
+        Assert.True(ink.Max(dot => dot.SiblingIndex) < white.Min(dot => dot.SiblingIndex) && white.Max(dot => dot.SiblingIndex) < hand.SiblingIndex);
+        var shown = white.Where(dot => dot.Active).ToList();
+        Assert.Equal(3, shown.Count);
+        Assert.Equal(shown.Select(dot => dot.Name), white.Take(3).Select(dot => dot.Name));
+        // On the trail's path, bend and all, each rim under its white and a little larger.
         var path = replay.TrailShown(Game.FrameRate - 1).Path;
-        var drawn = white.Get<Line>().Points.Select(point => Camera.Main.WorldToScreen(white.ToWorld(point)).XY).ToList();
-        Assert.Equal(path.Length, drawn.Count);
-        Assert.All(path.Zip(drawn), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.5f, $"{pair}"));
-        Assert.InRange(MathF.Abs(Maths.DeltaAngle((path[1] - path[0]).Angle, (path[^1] - path[^2]).Angle)), 20, 60);
-        Assert.True(ink.Get<Line>().Points.SequenceEqual(white.Get<Line>().Points) && ink.Get<Line>().Width > white.Get<Line>().Width);
-        // Widest at its head, just behind the fingertip, and a wisp at its tail.
-        var taper = white.Get<Line>().WidthCurve!;
-        Assert.True(taper.Evaluate(1) > 5 * taper.Evaluate(0), $"{taper.Evaluate(0)} to {taper.Evaluate(1)}");
-        Assert.InRange(Vector2.Distance(drawn[^1], hand.ScreenPosition), 40, 50);
+        var at = shown.Select(dot => dot.ScreenPosition).ToList();
+        float off(Vector2 point) => path.Zip(path.Skip(1)).Min(step => Vector2.Distance(point, ClosestOn(step.First, step.Second, point)));
+        Assert.All(at, point => Assert.True(off(point) < 0.5f, $"{point} is {off(point)} off the path"));
+        Assert.All(ink.Take(3).Zip(shown), pair => Assert.True(pair.First.Active && Vector2.Distance(pair.First.ScreenPosition, pair.Second.ScreenPosition) < 0.01f
+            && pair.First.Size.x > pair.Second.Size.x, pair.First.Name));
+        Assert.InRange(MathF.Abs(Maths.DeltaAngle((at[1] - at[0]).Angle, (at[^1] - at[^2]).Angle)), 10, 60);
+        // The newest just behind the fingertip, its rim clear of it; each further back, smaller and fainter, and well apart: a trail of puffs, not a line.
+        Assert.InRange(Vector2.Distance(at[0], hand.ScreenPosition), 70, 80);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.Second.Size.x < pair.First.Size.x && pair.Second.Alpha < pair.First.Alpha
+            && Vector2.Distance(pair.First.ScreenPosition, pair.Second.ScreenPosition) > 2 * pair.First.Size.x, $"{pair.First.Name} to {pair.Second.Name}"));
         replay.RunTo(Game.FrameRate + Game.FrameRate / 4);
-        Assert.False(white.Active || ink.Active);
+        Assert.DoesNotContain(dots, dot => dot.Active);
     }
+
+    static Vector2 ClosestOn(Vector2 from, Vector2 to, Vector2 point) =>
+        Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(point - from, to - from) / MathF.Max((to - from).SqrLength, 1e-6f)));
 
     [Fact]
     public void AShownHandSwingsOverRatherThanJumpWhereItMustLeanTheOtherWay()
