@@ -30,6 +30,11 @@ sealed class UIShaveScene : LevelScene<UIShavePage>
         faces.Image("faceGlad").Named("glad").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
+        // He feels his smooth cheek at the end.
+        var arm = face.Child("rightArm").NoHit();
+        arm.Image("armRest").Named("calm").At(BodyAt).NoHit();
+        arm.Image("armJoy").Named("joy").At(BodyAt + (0, 150)).NoHit().Hide();
+        arm.SmilesOnWin("joy");
         var beard = Page.beardNode = face.Child("beardNode").NoHit();
         for (int i = 0; i < Bristles.Length; i++)
             beard.Image($"bristle{i % 4 + 1}").Named($"bristle{i + 1}").At(HeadAt + Bristles[i]).Turned((i * 29 % 36) - 18).NoHit();
