@@ -29,6 +29,8 @@ sealed class WeightLossScene : LevelScene<WeightLossPage>
         page.Backdrop();
         // The room is drawn in the backdrop; this holds her, a little larger than her frame.
         var room = page.Child("topBcg").At(0, -75).Scaled(1.15f);
+        // Up by the mirror she thinks of herself light and smiling on the scale: why the clothes have to come off.
+        room.Image("dream").Named("dream").At(-392, 650).NoHit();
         var woman = room.Child("woman").At(WomanAt);
         InFrame(woman, "woman").NoHit();
         Face(woman);
@@ -74,15 +76,16 @@ sealed class WeightLossScene : LevelScene<WeightLossPage>
         var scale = bottom.Image("scale").Named("scale").At(0, -1045).Scaled(0.9f).NoHit();
         var area = scale.Image("window").Named("area").NoHit();
         var center = area.Image("dial").Named("center").NoHit();
-        string[] marks = ["500", "420", "340", "260", "180", "100"];
+        // The reading under the pointer is big; three small figures a quarter turn apart count down towards it as the
+        // dial spins, far enough round the rim that none of them runs into it.
+        string[] marks = ["500", "367", "233", "100"];
         for (var i = 0; i < marks.Length; i++)
         {
             var turn = -360f * i / marks.Length;
-            var number = center.Child("number" + i).At(Vector2.FromAngle(90 + turn) * (i == 0 ? 88 : 122)).Turned(turn);
+            var number = center.Child("number" + i).At(Vector2.FromAngle(90 + turn) * (i == 0 ? 84 : 132)).Turned(turn);
             if (i == 0)
                 number.Image("light").Named("light").Faded(0).NoHit();
-            // The reading under the pointer is big; the rim's figures count down towards it as the dial spins.
-            number.Label(marks[i], i == 0 ? 96 : 50).Named("txtNumber");
+            number.Label(marks[i], i == 0 ? 76 : 36).Named("txtNumber");
         }
         scale.Image("glass").NoHit();
         // The reading she is hoping for, pinned to the scale, so a player can see where the dial has to get to.
