@@ -8,8 +8,8 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
     /// would cover his mouth; the cheek ones keep under his eyes, far enough inside his jaw line to stay on the face.</summary>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
-        ((-330, -150), "pimpleRound", 0), ((120, 430), "pimpleOval", 8), ((340, -140), "pimpleRound", -10), ((-310, 415), "pimpleRound", -8),
-        ((0, -80), "pimpleOval", -6), ((320, 410), "pimpleRound", 15), ((-90, 435), "pimpleOval", 4),
+        ((-330, -150), "pimpleRound", 0), ((120, 455), "pimpleOval", 8), ((340, -140), "pimpleRound", -10), ((-310, 440), "pimpleRound", -8),
+        ((160, -200), "pimpleOval", -6), ((320, 430), "pimpleRound", 15), ((-90, 460), "pimpleOval", 4),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
@@ -44,14 +44,9 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         mouth.Image("mouthHappy").Hide();
         mouth.NoHit();
 
-        // Every spot still to come pops up at the start as a small red bump, so the player can see how many are left.
+        // Every spot still to come shows from the start as a small pink bump, so the player can see how many are left.
         foreach (var (i, (at, _, _)) in Pimples.Index())
-        {
-            var bud = page.Child($"bud{i + 1}").At(at);
-            bud.Image("budMask").Named("pimpleMask").Faded(0.3f);
-            bud.Image("bud").Named("pimple");
-            bud.NoHit().With<PimpleBornController>();
-        }
+            page.Image("bud").Named($"bud{i + 1}").At(at).NoHit();
         foreach (var (i, (at, sprite, turn)) in Pimples.Index())
         {
             var pimple = page.HitArea($"pimple{i + 1}", 240, 240).At(at);
@@ -73,13 +68,9 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
         page.Image("shine").Named("star").At(-330, -150).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
+        page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
         // Clear at last: he raises his own arm, from the shoulder of his jumper, and gives a thumbs-up.
         page.Cheer("armUp", (450, -900), delay: 0.3f);
-        // We see him in the bathroom mirror: its frame and the shine on its glass lie over his reflection, and the splat of a
-        // burst lands on the glass, in front of him.
-        page.Image("mirror").NoHit().Depth(70);
-        var splat = page.Image("pusBig").Named("pusBig").Faded(0).NoHit().Depth(80);
-        page.Image("squirt").Pivoted(0, 0.5f).Faded(0).NoHit().Depth(79).With(new BigFaceSquirt { splat = splat });
         page.FirstMoveHint(page["pimple1"]);
     }
 }
@@ -93,35 +84,5 @@ sealed class BigFaceBud : Controller<BigFaceAcnePage>
     {
         if (pimple.Active)
             Node.Hide();
-    }
-}
-
-/// <summary>
-/// The squirt of a burst across the mirror: a trail of drops from the spot that burst to the splat on the glass, shown and faded
-/// with the splat, so that each splat is seen to come from its own spot.
-/// </summary>
-sealed class BigFaceSquirt : Controller<BigFaceAcnePage>
-{
-    /// <summary>Length of the squirt's picture, in canvas units.</summary>
-    const float DrawnLength = 640;
-
-    public Node splat = null!;
-    float lastAlpha;
-
-    protected override void OnFrame()
-    {
-        float alpha = splat.Alpha;
-        if (alpha > 0.99f && lastAlpha < 0.99f && page.currentSelectedPimple is { } pimple)
-            Aim(pimple.Node.Anchored, splat.Anchored);
-        lastAlpha = alpha;
-        Node.Alpha = alpha;
-    }
-
-    void Aim(Vector2 from, Vector2 to)
-    {
-        var path = to - from;
-        Node.Anchored = from;
-        Node.LocalAngle = path.Angle;
-        Node.Scale = (path.Length / DrawnLength, 1, 1);
     }
 }

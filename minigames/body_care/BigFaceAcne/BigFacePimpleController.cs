@@ -6,7 +6,7 @@ namespace Plinkaroo.Levels.BigFaceAcne;
 /// </summary>
 sealed class BigFacePimpleController : Controller<BigFaceAcnePage>
 {
-    public const float RestScale = 0.6f;
+    const float RestScale = 0.6f;
 
     /// <summary>How long one press can hold the pressure, even with the finger still down.</summary>
     const float PressSeconds = 1;
@@ -57,7 +57,13 @@ sealed class BigFacePimpleController : Controller<BigFaceAcnePage>
         bornPimple();
     }
 
-    void bornPimple() => PimpleBornController.PopUp(pimpleMaskPos, pimplePos);
+    void bornPimple()
+    {
+        pimplePos.ScaleTo(RestScale, 0.2f);
+        pimpleMaskPos.ScaleTo(1, 0.2f);
+        pimpleMaskPos.FadeTo(0.5f, 0.2f).OnComplete(() => pimpleMaskPos.FadeTo(0.3f, 0.2f));
+        Services.Sounds.CheckEff("maochu", 1, 0.3f);
+    }
 
     public override void OnPointerDown(PointerEvent e)
     {
@@ -176,38 +182,5 @@ sealed class BigFacePimpleController : Controller<BigFaceAcnePage>
             pusBigRect.Position = Vector3.Zero;
             page.isinBurstAnim = false;
         });
-    }
-}
-
-/// <summary>A pimple that is only shown, never pressed: it pops up like a real one each time it is switched on.</summary>
-sealed class PimpleBornController : Component
-{
-    Node pimpleMask = null!;
-    Node pimple = null!;
-    bool shownBefore;
-
-    protected override void OnCreate()
-    {
-        pimpleMask = Node["pimpleMask"];
-        pimple = Node["pimple"];
-    }
-
-    protected override void OnEnable()
-    {
-        if (!shownBefore)
-        {
-            shownBefore = true;
-            pimpleMask.Scale = pimple.Scale = Vector3.Zero;
-        }
-        PopUp(pimpleMask, pimple);
-    }
-
-    /// <summary>The pimple grows to its rest size out of a reddening patch of skin, which then calms.</summary>
-    public static void PopUp(Node mask, Node pimple)
-    {
-        pimple.ScaleTo(BigFacePimpleController.RestScale, 0.2f);
-        mask.ScaleTo(1, 0.2f);
-        mask.FadeTo(0.5f, 0.2f).OnComplete(() => mask.FadeTo(0.3f, 0.2f));
-        Services.Sounds.CheckEff("maochu", 1, 0.3f);
     }
 }

@@ -4,14 +4,14 @@ sealed class BlowingBangsWalkthrough : Walkthrough<BlowingBangsPage>
 {
     protected override void Play()
     {
-        // Tap his fringe to come up close to his face.
-        Tap(Root["root/part01/people/fringe/hintAt"]);
+        // Swipe his fringe up to come up close to his face.
+        Flick(Root["root/part01/people/fringe/hintAt"], (60, 300));
         Until(() => page.index == 2);
-        // Blow each lock up out of his eyes, one after the other, waiting out each puff; a tap near its tip leaves his eye in sight.
+        // Push each lock up out of his eyes, one after the other, waiting out each puff; a press near its tip leaves the lock in sight.
         foreach (var hair in All<BlowingBangsController>().OrderBy(hair => hair.Node.X))
             while (!hair.lockedAtTop)
             {
-                Tap(((Spot)hair).Offset((0, -150)));
+                Flick(((Spot)hair).Offset((0, -130)), (60, 160));
                 Until(() => !page.isInAnim);
             }
     }

@@ -3,14 +3,8 @@ namespace Plinkaroo.Levels.CombingHair;
 [Template("CombingHairPage")]
 sealed class CombingHairScene : LevelScene<CombingHairPage>
 {
-    /// <summary>The girl's pivot, where she sits on the pouf, and her head's middle from there.</summary>
-    static readonly Vector2 RootAt = (-110, -600), HeadAt = (0, 850);
-
-    /// <summary>Her head is drawn a little smaller than its sprites, so that she fits whole, feet and all.</summary>
-    const float HeadScale = 0.82f;
-
-    /// <summary>The top of the bedside table, where the comb lies.</summary>
-    static readonly Vector2 StandTop = (535, -330);
+    /// <summary>The girl's pivot, on the dresser's top edge, and her head's middle from there.</summary>
+    static readonly Vector2 RootAt = (0, -1000), HeadAt = (0, 1140);
 
     /// <summary>
     /// The locks, from the middle of her head: the root each hangs from, its sprites, its size, whether it is drawn
@@ -22,34 +16,29 @@ sealed class CombingHairScene : LevelScene<CombingHairPage>
         ("lockR2", (470, 110), "lockB", (220, 560), true, 70),
         ("lockL1", (-300, 190), "lockA", (220, 660), false, 70),
         ("lockR1", (300, 190), "lockA", (220, 660), true, 70),
-        ("tuftL", (-140, 595), "tuftA", (240, 300), false, 70),
-        ("tuftR", (150, 610), "tuftB", (240, 300), false, 70),
+        ("tuftL", (-120, 560), "tuftA", (240, 300), false, 70),
+        ("tuftR", (135, 575), "tuftB", (240, 300), false, 70),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("pouf").NoHit().At(RootAt + (0, -190));
-        page.Image("stand").NoHit().At(StandTop + (0, -290)).Depth(40);
-
         var root = Page.root = page.Child("root").At(RootAt).NoHit();
-        root.Image("hairBack").NoHit().At(HeadAt + (0, -50 * HeadScale)).Scaled(HeadScale);
-        root.Image("body").NoHit().At(0, 40);
+        root.Image("hairBack").NoHit().At(0, 1090);
+        root.Image("torso").NoHit().At(0, 390);
 
-        var head = root.Child("head").At(HeadAt).Scaled(HeadScale).NoHit();
+        var head = root.Child("head").At(HeadAt).NoHit();
         head.Image("face").NoHit();
         foreach (var (side, x) in new[] { ("eyeL", -115f), ("eyeR", 115f) })
             head.Image("eyeWhite").Named(side).NoHit().At(x, -20).Image("pupil").NoHit();
-        // Worried at the tangles, she calms once half her hair lies smooth.
-        bool halfSmooth() => Page.hairPieces.Length > 0 && Page.hairPieces.Count(piece => piece.IsFinished) * 2 >= Page.hairPieces.Length;
-        head.Image("eyebrow01").NoHit().At(0, 95).With(new BackToCalm { glad = "eyebrow03", gladNow = halfSmooth });
+        head.Image("eyebrow01").NoHit().At(0, 95);
         head.Image("eyebrow02").NoHit().At(0, 105).Hide();
-        head.Image("mouth01").NoHit().At(0, -150).With(new BackToCalm { glad = "mouth04", gladNow = halfSmooth });
+        head.Image("mouth01").NoHit().At(0, -150);
         head.Image("mouth02").NoHit().At(0, -150).Hide();
         head.Image("mouth03").NoHit().At(0, -150).Hide();
         head.Image("blush").Named("blushL").NoHit().At(-175, -95).Scaled(0);
         head.Image("blush").Named("blushR").NoHit().At(175, -95).Scaled(0);
-        head.IsAFace(300);
+        head.Image("fringe").NoHit().At(0, 270);
 
         var checks = page.Child("checkPoses").NoHit();
         foreach (var (name, at, look, size, mirrored, checkUp) in Locks)
@@ -64,23 +53,21 @@ sealed class CombingHairScene : LevelScene<CombingHairPage>
             }
             piece.BoxCollider().AsTrigger();
             piece.With<CombingHairPieceController>();
-            checks.Child("checkPos_" + name).At(RootAt + HeadAt + (at - (0, size.y - checkUp)) * HeadScale);
+            checks.Child("checkPos_" + name).At(RootAt + HeadAt + at - (0, size.y - checkUp));
         }
-        // The fringe lies over the roots of the locks, so that each grows out of her hair.
-        head.Image("fringe").NoHit().At(0, 270);
         head.Child("pos").At(0, 385);
         head.Image("Hairband").NoHit().At(0, 385).Hide();
 
-        // The floor in front of the pouf and the bedside table's top: the comb lands on one of them when let go.
-        page.Child("room").Sized(1440, 2200).At(0, -30).Walls(openTop: true);
-        page.Child("standTop").Sized(300, 40).At(StandTop + (0, -20)).BoxCollider();
+        page.Image("dresser").NoHit().At(0, -1130);
+        // The dresser's top: the comb lands there when it is let go.
+        page.Child("room").Sized(1440, 2400).At(0, 200).Walls(openTop: true);
 
-        var comb = page.Child("comb").Sized(320, 160).At(StandTop + (0, 80))
+        var comb = page.Child("comb").Sized(420, 210).At(360, -895)
             .Body(BodyType.Dynamic, gravity: 3, angularDrag: 2)
-            .BoxCollider(160, 90, at: (-50, -25)).AsTrigger();
+            .BoxCollider(250, 110, at: (-60, -40)).AsTrigger();
         var visual = comb.Image("comb").Named("visual").BoxCollider();
-        var tip = comb.Child("checkpos").At(-50, -66);
-        var streak = comb.Child("linePos").At(-50, 75).NoHit().Image("streak").Named("lineObj").Pivoted(0.5f, 0).NoHit().Hide();
+        var tip = comb.Child("checkpos").At(-60, -95);
+        var streak = comb.Child("linePos").At(-60, 95).NoHit().Image("streak").Named("lineObj").Pivoted(0.5f, 0).NoHit().Hide();
         comb.Depth(30);
         Page.comb = comb.Add(new CombingHairCombController
         {

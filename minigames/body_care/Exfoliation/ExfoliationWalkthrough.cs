@@ -6,8 +6,8 @@ sealed class ExfoliationWalkthrough : Walkthrough<ExfoliationPage>
     {
         // Pick up the stone and rub each crusty patch until it drops off.
         var stone = One<ExfoliationStoneController>();
-        // Hold it by its lower end, so that the stone stays in sight above the finger.
-        Press(((Spot)stone).Offset((0, -70)));
+        // Hold it by its middle, so that the finger is on the stone wherever it goes.
+        Press(stone);
         foreach (var info in page._deadSkinInfos.ToList())
             Rub(info.rt, () => !page._deadSkinInfos.Contains(info), tip: stone._rtCheckRange, speed: 1000);
         Release();

@@ -26,6 +26,12 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     /// <summary>The plugs on the tissue lie at half the size they are drawn: small waxy grains.</summary>
     public const float PlugOnTissue = 0.5f;
 
+    /// <summary>Where his waving hand stands: its sleeve ends on the basin's edge, beside his cheek.</summary>
+    static readonly Vector2 WaveAt = (440, -960);
+
+    /// <summary>His hand, about as tall as his nose.</summary>
+    public const float WaveScale = 0.58f;
+
     /// <summary>The waxy colour of a plug as it stretches out of its pore.</summary>
     static readonly Color Wax = Color.Hex("#f4dc96");
 
@@ -73,7 +79,9 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
         // A tissue spread on the basin's edge takes each plug that comes out, so the count shows.
         var tissue = page.Child("tissue").At(370, -1090).Depth(400).NoHit();
-        tissue.Image("tissue").Scaled(0.95f).NoHit();
+        tissue.Image("tissue").Named("flat").Scaled(0.95f).NoHit();
+        // Once the nose is clean he folds the tissue over the plugs, ready for the bin.
+        tissue.Image("tissueFolded").Named("folded").Scaled(0.95f).NoHit().Hide();
         for (int i = 0; i < Pores.Length; i++)
         {
             // They are laid out in two neat rows of dots as they come, ten to a row, each a little turned.
@@ -82,6 +90,8 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
             tissue.Image($"plug{i * 3 % kinds.Length + 1}").Named($"plug{i + 1}").At(at).Scaled(PlugOnTissue)
                 .Turned(i * 37 % 16 - 8).NoHit().Hide();
         }
+        // His own hand, hidden behind the basin's edge until the nose is clean; then he raises it and waves.
+        page.Hand("handPalmUp", Skin.Light, Hue.Violet).Named("wave").Pivoted(0.5f, 0).At(WaveAt).Scaled(WaveScale).NoHit().Hide().KeepsCheerOff(700);
         page.With<GladOfEachPlug>();
     }
 
@@ -116,7 +126,12 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
     /// <summary>How far above the tissue's middle, in its own units, a falling plug is taken to have reached it.</summary>
     const float TissueTop = 90;
 
+    /// <summary>Seconds after the win at which the tissue is folded over the plugs.</summary>
+    const float FoldsAfter = 0.1f;
+
     Node specks = null!, tissue = null!, cue = null!;
+    bool folded;
+    float? wonAt;
     int seen, landed;
     float smiling;
     readonly List<(RemoveBlackheadsController Pore, float Since)> falling = [];
@@ -132,7 +147,10 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
     {
         Land();
         if (page.IsWin)
+        {
+            Fold();
             return;
+        }
         if (page._blackHeads.Any(pore => pore.IsHeld || pore.IsOk))
             cue.Hide();
         // The ring only marks a blackhead waiting to be pulled: the one in the tweezers needs none, nor one on its way out.
@@ -165,6 +183,21 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
             foreach (var mood in page.moods)
                 mood.ShowOnly("calm");
         }
+    }
+
+    /// <summary>Folds the tissue over the plugs a moment after the win, once every one of them lies on it.</summary>
+    void Fold()
+    {
+        if (folded || landed < page._blackHeads.Count || (wonAt ??= Time.Now) > Time.Now - FoldsAfter)
+            return;
+        folded = true;
+        var wave = page.Node["wave"];
+        wave.PopIn(1.08f, 0.15f, 0.1f, rest: new Vector2(RemoveBlackheadsScene.WaveScale, RemoveBlackheadsScene.WaveScale));
+        wave.LocalTurnTo(-10, 0.25f).Ease(Ease.InOutSine).Yoyo(4).Delay(0.25f);
+        for (int i = 1; i <= landed; i++)
+            tissue[$"plug{i}"].Hide();
+        tissue["flat"].Hide();
+        tissue["folded"].PopIn(1.1f, 0.12f, 0.1f, rest: new Vector2(0.95f, 0.95f));
     }
 
     /// <summary>Lays a plug in the rows for each flying one that has come down to the tissue, or has been flying long enough.</summary>

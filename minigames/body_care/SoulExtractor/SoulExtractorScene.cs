@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SoulExtractor;
 sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
 {
     /// <summary>The man soaks in a wooden tub at the spa; his frame is a little smaller than the page.</summary>
-    static readonly Vector2 GuyAt = (0, -200);
+    static readonly Vector2 GuyAt = (0, -320);
     const float GuyScale = 0.9f;
 
     /// <summary>In his frame: the neck, where the head squashes and stretches from.</summary>
@@ -15,6 +15,9 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
 
     /// <summary>How far above the tool's point its hub and spokes are drawn.</summary>
     const float SpokesUp = 170;
+
+    /// <summary>How far above the hub the handle's knob is drawn.</summary>
+    const float KnobUp = 290;
 
     /// <summary>Where a left soul may come from, behind his shoulder or his head; the right ones mirror them.</summary>
     public static readonly Vector2 SoulLow = (-500, -560), SoulHigh = (-260, 250);
@@ -39,7 +42,7 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         tub.Image("arms").NoHit();
         tub.Image("duck").At(420, 250).NoHit();
         // Where the massager is laid down once he is happy.
-        page.Image("massagerRest").At(525, -30).Scaled(0.62f).NoHit().Hide();
+        page.Image("massagerRest").At(470, -30).Scaled(0.72f).NoHit().Hide();
         tub.Child("steam").At(-450, 260).Steam().Autoplay = true;
         tub.Child("steamR").At(580, 240).Steam().Autoplay = true;
 
@@ -51,7 +54,7 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         // Down onto the head: the arrow goes at the first touch.
         Page.cue = page.Image("arrow").At(260, 480).Turned(180).Scaled(0.8f).NoHit();
         Page.cue.ScaleTo(0.7f, 0.9f, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
-        page.FirstMoveHint(tool["grip"], to: guy["pos_down"]);
+        page.FirstMoveHint(tool["knob"], to: guy["pos_down"]);
         guy["head"].CelebratesOnWin(0.3f);
         page.With<SoulExtractorBliss>();
     }
@@ -78,6 +81,12 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         head.Image("tingle").Named("tingleL").At(-360, 300).Turned(20).NoHit().Hide();
         head.Image("tingle").Named("tingleR").At(360, 300).Mirrored().Turned(-20).NoHit().Hide();
         head.Add(new TinglesWhileShivering { page = Page });
+        // Sweat of a hard day on his scalp, and the shine it leaves once he is at ease.
+        head.Image("sweat").Named("sweat0").At(-265, 215).Turned(8).NoHit();
+        head.Image("sweat").Named("sweat1").At(270, 235).Turned(-8).NoHit();
+        head.Image("sweat").Named("sweat2").At(-205, 345).NoHit();
+        head.Add(new SweatRunsOff { page = Page });
+        head.Image("shine").At(-110, 335).NoHit().Hide();
         Page.mouthSprites = [.. Enumerable.Range(0, 8).Select(i => Art[$"mouth{i}"])];
         Page.browSprites = [Art["browCalmL"], Art["browCalmR"]];
     }
@@ -106,10 +115,11 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
             for (int i = 1; i <= 3; i++)
                 wires.Image($"wire{i}").Named($"{i}").Pivoted(0.5f, 1).NoHit();
         }
-        tool.Image("handle").At(0, SpokesUp + 85).NoHit();
+        tool.Image("handle").At(0, SpokesUp + 150).NoHit();
         tool.Image("hub").At(0, SpokesUp).NoHit();
-        // Taken just right of the hub, so a finger on it leaves the hub and the spokes in sight.
-        tool.HitArea("grip", 300, 380).At(40, SpokesUp + 10);
+        // Taken anywhere from the beads to the knob; a hand holds it by the knob, above the wires.
+        tool.HitArea("grip", 300, 480).At(0, SpokesUp + 70);
+        tool.Child("knob").At(0, SpokesUp + KnobUp);
         tool.Add<SoulExtractorController>();
         return tool;
     }
@@ -146,6 +156,30 @@ sealed class TinglesWhileShivering : Component
     }
 }
 
+/// <summary>Every other pull-off, from the first, a bead of sweat runs off his scalp and dries.</summary>
+sealed class SweatRunsOff : Component
+{
+    public SoulExtractorpage page = null!;
+
+    /// <summary>The pull-off that takes each drop away; the worry lines go at the others.</summary>
+    static readonly int[] GoneAt = [1, 3, 5];
+
+    readonly bool[] gone = new bool[3];
+
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < GoneAt.Length; i++)
+        {
+            if (gone[i] || page.releaseCount < GoneAt[i])
+                continue;
+            gone[i] = true;
+            var drop = Node[$"sweat{i}"];
+            drop.AnchorYTo(drop.Y - 90, 0.35f).Ease(Ease.InQuad);
+            drop.FadeTo(0, 0.35f).OnComplete(() => drop.Hide());
+        }
+    }
+}
+
 /// <summary>At the win the massager is seen laid down on the towel shelf.</summary>
 sealed class SoulExtractorBliss : OnWinOnce
 {
@@ -154,6 +188,9 @@ sealed class SoulExtractorBliss : OnWinOnce
         var rest = Node["massagerRest"];
         rest.Show();
         rest.Scale = (0, 0, 1);
-        rest.ScaleTo(0.62f, 0.3f).Ease(Ease.OutBack);
+        rest.ScaleTo(0.72f, 0.3f).Ease(Ease.OutBack);
+        var shine = Node["guy/head/shine"];
+        shine.Show();
+        shine.Pulse(1.3f, 0.2f, 0.2f);
     }
 }
