@@ -11,9 +11,9 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
 
     static readonly Vector2 Lift = (0, 165);
 
-    /// <summary>The mask's back as it curls down: the same pale wet sheet as its front, nearly opaque, so that the folded
-    /// sheet reads as its plain back and the front's eye holes and lines hardly show through it.</summary>
-    static readonly Color Underside = Color.Hex("#d6e9f5").WithAlpha(0.9f);
+    /// <summary>The mask's back as it curls down: the same white cloth as its front, so that the folded sheet reads as its
+    /// plain back.</summary>
+    static readonly Color Underside = Color.Hex("#f3f5f6");
 
     protected override void Build(Node page)
     {
@@ -41,11 +41,11 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         var mask = body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
         dish.Add<UsedMaskLands>().mask = mask;
         var stars = body.Child("stars").NoHit();
-        foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (430, 880), (-420, 860)])
+        foreach (var at in (ReadOnlySpan<Vector2>)[(-590, 560), (590, 500), (-600, 780), (600, 760), (430, 880), (-420, 860)])
             stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
-        // An arrow on her cheek, clear of the hand that shows the first move, points the way the mask comes off; it goes at
-        // the first touch.
-        page.Image("arrow").Named("pullArrow").At(FaceAt + new Vector2(-215, 40) * K).Turned(180).Scaled(0.62f).NoHit()
+        // An arrow beside the pull tab, clear of the hand that shows the first move, points the way the mask comes off; it
+        // goes at the first touch.
+        page.Image("arrow").Named("pullArrow").At(FaceAt + new Vector2(-250, 300) * K).Turned(180).Scaled(0.7f).NoHit()
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
         fresh.IsAFace(420).CelebratesOnWin(delay: 0.6f, chime: false, kind: Celebration.Shine);
         page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 310)), page.Child("peelTo").At(FaceAt + (0, -500)));
