@@ -5,7 +5,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 {
     /// <summary>The jumper on its hanger, hung low on the wardrobe's rail, so that its hem comes down near the basket and the
     /// thread runs only a short way from its back into it.</summary>
-    static readonly Vector2 ClothAt = (-300, -118);
+    static readonly Vector2 ClothAt = (-262, -118);
 
     /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
     const float ClothScale = 0.62f;
