@@ -201,7 +201,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         {
             // She tips her head away with a wince; her arm is raised, the elbow up beside her head and the hand reaching round to
             // the back of her neck. Its holder puts the rubbing stroke's far end there.
-            // The arm lies behind her head: the elbow sticks up beside it and the hand comes out under her jaw.
+            // The arm lies behind her head: the elbow sticks up beside it and the forearm reaches in behind her head to her neck.
             var arm = player.Child("arm").At(ScratchTo - ScratchReach);
             arm.Image("armScratch").Named("leftHand").At(ScratchFrom - arm.Anchored).NoHit();
             player.Image("headItch").Named("head").At(0, 520).Turned(-7);
