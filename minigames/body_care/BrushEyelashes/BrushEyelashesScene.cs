@@ -16,7 +16,7 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
     static readonly Vector2 MirrorAt = (0, 300);
 
     /// <summary>Where her face sits in the glass when it shows.</summary>
-    static readonly Vector2 FaceInMirror = (0, -470);
+    static readonly Vector2 FaceInMirror = (0, -420);
 
     protected override void Build(Node page)
     {
@@ -26,9 +26,6 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
         Eye(mirror, "leftEye");
         Eye(mirror, "rightEye").Mirrored().Hide();
         page.Image("mirrorFrame").At(MirrorAt).NoHit();
-        // The bulbs round the glass light up when her face shows in it.
-        var glow = page.Image("mirrorGlow").At(MirrorAt).NoHit().With(new ShowsWhile { when = () => mirror["face"].Active, seconds = 0.4f });
-        glow.Alpha = 0;
 
         page.Child("barriers").Child("bottomColl").Sized(1800, 800).At(0, TableY - 400).Body(BodyType.Static).BoxCollider();
 
@@ -42,14 +39,11 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
         hint.ScaleTo(1.12f, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
 
         // At the end her whole face shows in the mirror, made up.
-        // Her eyes are drawn big in it, so the long lashes and the brows read as in the close-up.
-        var face = mirror.Child("face").Sized(1300, 2000).At(FaceInMirror).Scaled(1.2f);
+        var face = mirror.Child("face").Sized(1300, 2000).At(FaceInMirror).Scaled(1.12f);
         face.Image("lady").NoHit();
-        face.Child("leftEye").At(-192, 445).Scaled(0.34f);
-        face.Child("rightEye").At(192, 445).Scaled(-0.34f, 0.34f);
+        face.Child("leftEye").At(-170, 470).Scaled(0.28f);
+        face.Child("rightEye").At(170, 470).Scaled(-0.28f, 0.28f);
         face.Image("ladyMouth").At(0, 160).NoHit();
-        // The cheer keeps off her face and goes round the glass.
-        face.Child("head").At(0, 450).Sized(800, 900).NoHit().IsAFace(460);
         face.CelebratesOnWin(delay: 0.5f);
         face.Hide();
 
@@ -94,7 +88,7 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
             var lash = lashes.Child($"lash{i + 1}").At(root);
             lash.Child("bottom").Turned(-lean);
             lash.Child("top").At(chord).Turned(180 - 0.3f * lean);
-            lash.Line(Hue.Ink, 26, Vector2.Zero, chord).Styled(line => line.WidthCurve = Curve.Linear(1, 0.4f));
+            lash.Line(Hue.Ink, 20, Vector2.Zero, chord).Styled(line => line.WidthCurve = Curve.Linear(1, 0.4f));
             lash.With<ACELineRenderer>().With(new BrushEyelashesController { rootTangent = 0.45f * length, tipTangent = 0.35f * length });
         }
         lashes.NoHit();

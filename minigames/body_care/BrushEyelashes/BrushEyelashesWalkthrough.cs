@@ -23,11 +23,11 @@ sealed class BrushEyelashesWalkthrough : Walkthrough<BrushEyelashesPage>
         {
             // Coming down from above onto the tip, with the end of the brush nearer the eye's corner, so the wand stays on screen.
             var onto = ((Spot)lash.Tip).Offset((MathF.Sign(lash.Tip.Position.x) * -70, 0));
-            MoveTo(onto.Offset((0, 220)), tip: brush, speed: 1400);
+            MoveTo(onto.Offset((0, 400)), tip: brush, speed: 1400);
             MoveTo(onto, tip: brush, speed: 900);
             // A lash knocked on the way down springs back first, and then the brush holds it.
             Wait(0.55f);
-            MoveBy((0, 1.3f * lash.FullLength), speed: 700);
+            MoveBy((0, 1.8f * lash.FullLength), speed: 700);
         }
     }
 }

@@ -10,7 +10,7 @@ sealed class NoseHairController : Controller<PluckNoseHairPage>
     public const float PluckStretch = 3;
 
     /// <summary>Our hairs are drawn a little finer than their width says, so that six of them show apart.</summary>
-    const float LineScale = 0.55f;
+    const float LineScale = 0.42f;
 
     /// <summary>Local height below which a fallen point is out of the picture.</summary>
     const float OutOfScreenY = -4000;

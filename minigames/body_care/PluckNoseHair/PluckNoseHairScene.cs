@@ -12,15 +12,15 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
     /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the same hues as the plucked ones on the tissue: ginger, like his beard, and one grey).</summary>
     static readonly (int points, float step, float lean, Color hue)[] Kinds =
     [
-        (7, 40, -24, Color.Hex("9c6142")),
-        (5, 44, 18, Color.Hex("e8732e")),
-        (8, 36, -12, Color.Hex("9c6142")),
-        (6, 44, 26, Color.Hex("8987a5")),
-        (7, 38, 6, Color.Hex("e8732e")),
+        (7, 32, -24, Color.Hex("9c6142")),
+        (5, 36, 18, Color.Hex("e8732e")),
+        (8, 28, -12, Color.Hex("9c6142")),
+        (6, 34, 26, Color.Hex("8987a5")),
+        (7, 30, 6, Color.Hex("e8732e")),
     ];
 
     /// <summary>The first hairs: their root's x and kind.</summary>
-    static readonly (float x, int kind)[] Hairs = [(-195, 0), (-132, 2), (-70, 1), (70, 4), (132, 2), (195, 3)];
+    static readonly (float x, int kind)[] Hairs = [(-165, 0), (-118, 2), (-72, 1), (72, 4), (118, 2), (165, 3)];
 
     static readonly Vector2 TweezersRest = (560, -540);
     const float TweezersTurn = 10;
@@ -69,14 +69,15 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         var pile = dish.Child("hairs").At(0, 20).Scaled(0.7f);
         foreach (var (n, (x, y, turn)) in new (float, float, float)[]
             {
-                (-80, 0, 10), (40, 6, -20), (-20, 14, 60), (90, -4, 35), (-110, 10, -40), (10, -6, 100), (70, 16, -70), (-50, -8, 150),
-                (120, 10, 5), (-140, -2, 80), (-30, 24, -10), (60, 26, 170), (-90, 20, 120), (110, 22, -110), (0, 30, 40), (-130, 24, 15),
+                (-80, 0, 10), (40, 6, -12), (-20, 14, 18), (90, -4, -6), (-110, 10, -20), (10, -6, 8), (70, 16, 24), (-50, -8, -16),
+                (120, 10, 4), (-140, -2, 14), (-30, 24, -8), (60, 26, 190), (-90, 20, 172), (110, 22, -176), (0, 30, 186), (-130, 24, 168),
             }.Index())
             pile.Image($"plucked{n % 3 + 1}").At(x, y).Turned(turn).NoHit();
 
         var first = page.Find("hairClip/noseHair/hair3")!;
         var tip = first[first.ChildCount - 1];
-        page.FirstMoveHint(tip, page.Child("pullTo").At(-40, -620));
+        // Once the hairs hang out of the nose, so that the opening shows them whole.
+        page.FirstMoveHint(tip, page.Child("pullTo").At(-40, -620), delay: 1.6f);
     }
 
     /// <summary>A hair of one kind, hanging from its root at (x, 0).</summary>

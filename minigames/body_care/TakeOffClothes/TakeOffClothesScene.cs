@@ -51,13 +51,16 @@ sealed class TakeOffClothesScene : LevelScene<TakeOffClothesPage>
 
         // Every piece he throws off lands on a heap on the sand beside him and stays there to the end.
         var pile = new ClothesPile();
-        var heap = page["bg"].Child("pile").At(-420, -1000);
+        var heap = page["bg"].Child("pile").At(-430, -905);
+        // He lays his things out on two beach towels: the folded ones on the left, the hat, boots and socks on the right.
+        heap.Image("towelStack").At(0, -190).NoHit();
+        heap.Image("towelLoose").At(885, 110).NoHit();
         foreach (var (name, _) in Clothes)
             pile.thrown.Add(human[name].Get<TakeOffClothesController>());
         foreach (var fold in new[] { "foldCoat", "foldScarf", "foldPuffer", "foldJeans", "foldJohns", "foldJumper", "foldTee", "foldSinglet" })
             pile.folds[fold] = heap.Image(fold).NoHit().Hide();
         // At the size he wore them.
-        foreach (var (sprite, at, size) in new (string, Vector2, float)[] { ("lyingHat", (900, 110), 1.4f), ("lyingSock", (800, 10), 1), ("lyingSock", (990, 0), 1), ("lyingBoot", (810, -90), 1.25f), ("lyingBoot", (950, -110), 1.25f) })
+        foreach (var (sprite, at, size) in new (string, Vector2, float)[] { ("lyingHat", (880, 220), 1.4f), ("lyingSock", (790, 120), 1), ("lyingSock", (975, 110), 1), ("lyingBoot", (800, 15), 1.25f), ("lyingBoot", (945, -5), 1.25f) })
             pile.loose.Add(heap.Image(sprite).At(at).Scaled(size).NoHit().Hide());
         heap.Add(pile);
     }

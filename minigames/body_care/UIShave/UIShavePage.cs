@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.UIShave;
 
 /// <summary>
-/// Shave grandpa's stubble with the buzzing electric shaver. Every bristle that the shaver's head passes over drops off his
-/// face. Won when the last one has fallen away.
+/// Shave dad's stubble with the buzzing electric shaver. Every patch of stubble that the shaver's head passes over drops off
+/// his face. Won when the last one has fallen away.
 /// </summary>
 sealed class UIShavePage : UILevel
 {
@@ -18,12 +18,18 @@ sealed class UIShavePage : UILevel
     /// <summary>The bristles still on his face.</summary>
     public readonly List<Node> beards = [];
 
+    int startCount;
+
     float tickledUntil;
+
+    /// <summary>Shaved bristles still on their way down.</summary>
+    int falling;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         beards.AddRange(beardNode.Children);
+        startCount = beards.Count;
         // Straight after the face, so that the shaver still passes over them.
         int place = beardNode.Parent!.SiblingIndex + 1;
         foreach (var piece in beards)
@@ -47,8 +53,10 @@ sealed class UIShavePage : UILevel
         // It falls in front of his face.
         piece.GetOrAdd<UIDepth>().SetOrder(SortingLayer.GameUI, 180);
         beards.Remove(piece);
+        falling++;
         piece.MoveYTo(-20, FallSeconds).OnComplete(() =>
         {
+            falling--;
             piece.DestroyNow();
             CheckWin();
         });
@@ -69,13 +77,17 @@ sealed class UIShavePage : UILevel
         if (tickledUntil > 0 && Time.Now > tickledUntil && !IsWin)
         {
             tickledUntil = 0;
-            faces.ShowOnly("calm");
+            faces.ShowOnly(RestingFace);
         }
     }
 
+    /// <summary>Glum at the stubble, and glad once half of it has gone.</summary>
+    string RestingFace => beards.Count * 2 <= startCount ? "glad" : "calm";
+
     public void CheckWin()
     {
-        if (IsWin || beards.Count > 0)
+        // Not while an earlier bristle's fall ends before the last one's.
+        if (IsWin || beards.Count > 0 || falling > 0)
             return;
         _StopAMB("tixudaoxunhuan");
         Win();

@@ -7,10 +7,11 @@ sealed class UIShaveWalkthrough : Walkthrough<UIShavePage>
         var shaver = One<ShaveController>();
         var head = shaver.triggerRt;
         // Held low on the grip, so that the hand leaves the power button and the head in view.
-        Press(((Spot)shaver).Offset((0, -170)));
+        Press(((Spot)shaver).Offset((0, -30)));
         Repeat(() => MoveTo(page.beards.MinBy(piece => Vector2.Distance(piece.Anchored, head.Anchored))!, head, speed: 900),
             () => page.beards.Count == 0);
-        MoveBy((0, -200));
+        // Back into its stand on the counter, held where it was taken.
+        MoveTo(new Vector2(440, -750));
         Release();
     }
 }

@@ -28,8 +28,8 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         open.Image("lensSpark").At(Iris + (70, 66)).NoHit().Faded(0);
         face.Image("faceCrying").Named("face2").NoHit().Hide();
         face.Child("contactLensesTarget").At(Iris);
-        // Hearts ring her head once the lens is in.
-        face.Child("head").At(0, 220).Sized(860, 960).IsAFace(440).CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
+        // Gleams ring her head once the lens is in, clear of her neck and top.
+        face.Child("head").At(0, 320).Sized(860, 780).IsAFace(440).CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         face.Image("tear").Named("tear1").At(-300, 150).Body(BodyType.Kinematic, mass: 1).Hide();
         face.Image("tear").Named("tear2").At(300, 150).Body(BodyType.Kinematic, mass: 1).Hide();
 
@@ -39,16 +39,11 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         hand.Follows(lens, HandFromLens);
 
         // The optician's steady-hand gauge on the desk in front of her: the needle runs along the scale, a stop on
-        // green (the eye with its lens in, hanging under the zone) puts the lens in, a stop on red (her sore face)
-        // pokes. The big eye button under it lights up while the needle is on green.
+        // green puts the lens in, a stop elsewhere pokes. The big eye button under it lights up while the needle is on green.
         page.Image("meter").At(0, -915).NoHit();
         page.ReactionBar(y: -745);
         var bar = page["reactionBar"];
-        bar["greenArea"].Image("zoneTab").Sized(240, 150).At(0, -141).NoHit();
         bar["pointer"].Image("needleTail").At(0, -175).NoHit();
-        // Her sore face at each red end, under the needle so that its marker stays in sight.
-        foreach (float side in new[] { -1f, 1f })
-            bar.Image("ouchCue").At(side * 476, -146).Scaled(1.4f).NoHit().SiblingIndex = bar["pointer"].SiblingIndex;
         // A soft glow breathes round the button from the start: it is the thing to press.
         page.Image("tapGlow").At(0, -1100).Scaled(0.85f).NoHit().Add(new GlowWhileWaiting { page = Page });
         var button = page.Image("tapBase").Named("tapButton").At(0, -1100).Scaled(0.85f).NoHit();

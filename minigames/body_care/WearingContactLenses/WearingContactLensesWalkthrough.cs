@@ -6,7 +6,7 @@ sealed class WearingContactLensesWalkthrough : Walkthrough<WearingContactLensesP
     {
         // Wait with a finger on the meter's big button, and tap it the moment the needle is on green.
         var bar = page.Bar;
-        MoveTo(page.Node["tapButton"]);
+        MoveTo(((Spot)page.Node["tapButton"]).Offset((-40, 30)));
         Until(() => !page.IsGamePause && bar.isSuccess());
         Tap(Pointer);
     }
