@@ -10,19 +10,20 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float HandScale = 1.45f;
 
     /// <summary>Where the middle of the hand's drawing lies on the page.</summary>
-    static readonly Vector2 HandAt = (60, -380);
+    static readonly Vector2 HandAt = (60, -450);
 
     /// <summary>
     /// The hand's holder is turned so that the way each cut tip springs off (to the right of and below its place, in the
-    /// holder's units) runs on past the fingertips, onto the tissue laid in front of them.
+    /// holder's units) runs on past the fingertips, onto the towel laid in front of them.
     /// </summary>
     const float HolderTurn = 135;
 
     /// <summary>
-    /// From the middle of a nail bed to the fingertip, where the clippers cut. The bed's drawing carries the whole overgrown
-    /// ivory edge reaching on past it; the tip laid there is its thin outer rim, which comes off as a crescent.
+    /// From the middle of a nail bed to the middle of the piece that the clippers take. The bed's drawing carries the whole
+    /// overgrown ivory edge, reaching well past the fingertip; the piece laid over it is all of that edge beyond the short
+    /// nail's rounded end, and comes off whole.
     /// </summary>
-    const float CutFromBed = 118;
+    const float CutFromBed = 150;
 
     /// <summary>Where the clippers rest on their little dish, beside the hand and clear of the screen's edge.</summary>
     static readonly Vector2 ClippersAt = (520, -640);
@@ -37,7 +38,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     {
         page.Backdrop();
         page.Image("cushion").At(HandAt + new Vector2(-20, 40)).NoHit();
-        page.Image("tissue").At(-20, 720).Turned(-2).NoHit();
+        page.Image("tissue").At(-20, 640).Turned(-2).NoHit();
         page.Image("clipperDish").At(ClippersAt + new Vector2(0, -8)).Scaled(1.05f).NoHit();
 
         // Everything on the hand lies in its turned holder: a page point p is laid at (p - HandAt) turned back.
@@ -49,7 +50,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         hand.Child("nail");
 
         // The index, middle and ring fingers have grown long nails. They are cut index first, then ring, then middle, so
-        // that each tip springs off onto the tissue clear of those before it.
+        // that each tip springs off onto the towel clear of those before it.
         for (int i = 1; i <= 3; i++)
         {
             int n = i switch { 1 => 3, 3 => 2, _ => 1 };
@@ -63,7 +64,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var tip = hand.Image($"tip{i}").Named($"nail{n}").At(Local(bedAt + along * CutFromBed)).Turned(turn).NoHit();
             tip.BoxCollider(170, 170).AsTrigger();
             // A little burst where the clippers close, as the tip comes off.
-            hand.Image("snip").Named($"snip{n}").At(Local(bedAt + along * 90 + new Vector2(along.y, -along.x) * 80)).Turned(-HolderTurn).NoHit().Hide();
+            hand.Image("snip").Named($"snip{n}").At(Local(bedAt + along * 70 + new Vector2(along.y, -along.x) * 80)).Turned(-HolderTurn).NoHit().Hide();
             // At the end each neat nail gleams.
             hand.Image("nailShine").Named($"shine{n}").At(Local(bedAt + new Vector2(26, 10))).Turned(-HolderTurn).NoHit().Cheers(0.15f * i);
         }
@@ -82,7 +83,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        // The finished hand and the tissue of clippings are cheered round, so that no sparkle lands on her skin.
+        // The finished hand and the towel of clippings are cheered round, so that no sparkle lands on her skin.
         page.Child("done").At(-20, 180).Sized(1120, 1500).CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
 
         var clippers = page.Image("clippers").Named("nailclippers").At(ClippersAt).Scaled(ClipperScale);

@@ -36,7 +36,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("table").At(0, -1010).NoHit();
+        page.Image("table").At(0, -940).NoHit();
 
         // The old socks drop into the laundry basket on the floor by the bed; the walls and the floor keep a stray one
         // in the room.
@@ -62,7 +62,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         // and drops into the basket.
         Leg(root, "legL", HipL);
         Leg(root, "legR", HipR);
-        root.Image("hem").At((HipL.x + HipR.x) / 2, HipL.y + 20).Scaled(0.86f).NoHit();
+        root.Image("hem").At((HipL.x + HipR.x) / 2, HipL.y + 10).Scaled(0.86f).NoHit();
         // The pair of clean socks in the air is what the cheer goes round.
         root.Child("pair").Sized(520, 760).At((HipL.x + HipR.x) / 2, -300).NoHit().CelebratesOnWin();
 
@@ -71,8 +71,8 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         foreach (var hip in new[] { HipL, HipR })
             watcher.stink.Add(page.Image("stink").At(hip.x, hip.y + Toes + 170).NoHit());
         // Left leg first, on the right: the peg nearer to each foot holds its sock.
-        foreach (float x in new[] { 30f, -140f })
-            watcher.hung.Add(page.Image("hangSock").At(x, 500).Scaled(0.62f).NoHit());
+        foreach (float x in new[] { -60f, -230f })
+            watcher.hung.Add(page.Image("hangSock").At(x, 524).NoHit());
         // The first move: push the old sock up the leg.
         watcher.cue = page.Image("upArrow").At(-70, -250).Scaled(1.2f).NoHit();
         watcher.cue.AnchorYTo(-200, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);

@@ -5,10 +5,10 @@ sealed class WearSocksWalkthrough : Walkthrough<WearSocksPage>
     protected override void Play()
     {
         var legs = new[] { page.legLCol, page.legRCol };
-        // Stroke each leg up from just under the old sock's rolled edge until it bunches at the toes; then from low on
-        // the thigh, so that the finger stays under the bundle as it is drawn up off the toes and flies.
+        // Short strokes up from just under the old sock's rolled edge, so the finger stays under it as it climbs and
+        // bunches at the toes; then one long pull from low on the thigh that draws the bundle up off the toes.
         foreach (var leg in legs)
-            Repeat(() => DragBy(((Spot)leg.maskRT).Offset((0, leg.isReachedTop ? -470 : -110)), (0, 800), speed: 1000), () => leg.IsOut);
+            Repeat(() => DragBy(((Spot)leg.maskRT).Offset((0, leg.isReachedTop ? -470 : -110)), (0, leg.isReachedTop ? 800 : 300), speed: 1000), () => leg.IsOut);
         // The clean socks drop onto the toes: pull each down the leg.
         Until(() => legs.All(leg => leg.isState02 && !leg.IsInAnim));
         foreach (var leg in legs)
