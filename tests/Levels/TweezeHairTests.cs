@@ -43,6 +43,11 @@ public class TweezeHairTests
 
         Pull(rehearsal, page, hair, () => hair.UnclamplineStraightRatio >= 2.6f);
         Assert.InRange(hair.UnclamplineStraightRatio, 2.4f, TweezeHairController.PullOutRatio);
+        // The stretched hair runs from its root to the tweezers, never on past them.
+        var line = hair.Line;
+        float reach = (line[line.Count - 1] - line[0]).Length;
+        for (int i = 1; i < line.Count - 1; i++)
+            Assert.True((line[i] - line[0]).Length <= reach + 0.5f, $"point {i} lies {(line[i] - line[0]).Length} from the root, the tip {reach}");
         // It hurts: the pained mouth shows.
         Assert.True(page.Node["human/mouth2"].Active);
         game.Input.Release(0);

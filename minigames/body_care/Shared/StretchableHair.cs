@@ -94,11 +94,25 @@ abstract class StretchableHair : Controller
         float turn = Vector2.SignedAngle(restChord, chord);
         UnclamplineStraightRatio = chord.Length / restSpan;
 
+        // Each step turns with the pull and leans towards it as the hair straightens. Half straightened, the steps reach
+        // further than the chord, so the whole curve is then turned and scaled to end at the tip rather than run past it
+        // and double back; while it only turns, this is the plain stretch by the ratio.
+        var end = Vector2.Zero;
+        for (int i = 1; i < Line.Count; i++)
+        {
+            var step = _lineOriginPointDirList[i].Rotated(turn);
+            end += step.Rotated(Vector2.SignedAngle(step, chord) * straightness);
+        }
+        float fit = end.Length > EPS ? chord.Length / end.Length : UnclamplineStraightRatio;
+        float bend = end.Length > EPS ? Vector2.SignedAngle(end, chord) : 0;
+
         Line[0] = root;
+        var at = Vector2.Zero;
         for (int i = 1; i < Line.Count - 1; i++)
         {
             var step = _lineOriginPointDirList[i].Rotated(turn);
-            Line[i] = Line[i - 1].XY + step.Rotated(Vector2.SignedAngle(step, chord) * straightness) * UnclamplineStraightRatio;
+            at += step.Rotated(Vector2.SignedAngle(step, chord) * straightness);
+            Line[i] = root + at.Rotated(bend) * fit;
         }
         Line[Line.Count - 1] = root + chord;
     }

@@ -6,9 +6,9 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     /// <summary>The hairs on his scalp: root (in the man's own units), waves, wave size, rise and lean.</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] HeadHairs =
     [
-        ((-225, 800), 2.5f, 13, 205, -60),
-        ((10, 869), 2.5f, 11, 130, 40),
-        ((235, 800), 2.25f, 14, 205, 65),
+        ((-225, 800), 3, 16, 120, -40),
+        ((10, 869), 3, 15, 110, 25),
+        ((235, 800), 3, 16, 120, 45),
     ];
 
     /// <summary>The two in his nose, from the nostrils down (in the nose's units).</summary>
@@ -22,6 +22,9 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
 
     /// <summary>Where the dish and the tweezers lie on the counter, left of the middle so that a hand at their grips has room beside them.</summary>
     public const float DishX = -200;
+
+    /// <summary>Where his hand holds the mirror up at the end, low on his right so that the glass comes beside his cheek.</summary>
+    static readonly Vector2 MirrorGrip = (560, -430);
 
     protected override void Build(Node page)
     {
@@ -62,6 +65,14 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
             Hair(noseHairs, $"noseHair{n + 1}", curl);
 
         page.Child("throwedHairs");
+
+        // Once the last hair is out he lifts a hand mirror from under his cape to admire his smooth crown.
+        var mirrorHand = page.Child("mirrorHand").At(MirrorGrip).Scaled(0.62f).Turned(-60).NoHit();
+        // The handle lies across behind his curled fingers, the glass out beyond his thumb.
+        mirrorHand.Image("handMirror").At(-182, 0).Scaled(1.3f).NoHit();
+        var hand = mirrorHand.Hand("handHold", Skin.Brown, Hue.Blue).At(-Hands.Point("handHold", "grip")).NoHit();
+        hand["sleeve"].NoHit();
+        mirrorHand.Cheers(0.15f);
 
         // The barber's counter in front of him, with what stands on it.
         page.Image("counter").At(0, -1120).NoHit();

@@ -35,12 +35,12 @@ sealed class TweezeHairWalkthrough : Walkthrough<TweezeHairPage>
     void Pull(TweezeHairLineController hair)
     {
         var away = (hair.HairPoint.Position - hair.Node.Position).XY.Normalized;
-        // A hair on the crown is drawn out slantwise up across the top of his head, so that the tweezers stay clear of
-        // the top of the screen, of its sides and of his eyes.
+        // A hair on the crown is drawn out of his scalp outwards and a little up, away from the middle of his head, so
+        // that it stands taut off the skin from its root while the tweezers stay below the top of the screen.
         if (!IsNoseHair(hair))
         {
             float fromMiddle = (hair.Node.Position - page.Node.Position).x * Screen.UnitsPerWorldUnit;
-            away = new Vector2(fromMiddle > 100 ? -1 : 1, 0.3f).Normalized;
+            away = new Vector2(fromMiddle < -100 ? -0.85f : 0.85f, 0.53f);
         }
         MoveTo(hair.HairPoint, tip: page.Tweezers.TouchPoint, speed: 1400);
         Repeat(() => MoveBy(away * 30, speed: 500), () => !page._hairList.Contains(hair), seconds: 10);
