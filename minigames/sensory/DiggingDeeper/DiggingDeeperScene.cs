@@ -48,8 +48,9 @@ sealed class DiggingDeeperScene : LevelScene<DiggingDeeperPage>
         page.ProgressBar("dug", head: "gemSapphire", y: -560)
             .Follows(() => Page.rawOreControllerArray.Sum(layer => layer?.Count(stone => stone.IsOk) ?? 0) / (float)stones);
 
-        // Under the fifth layer lies the mine's treasure, shown at the win over the full cart.
+        // Under the fifth layer lies the mine's treasure, shown at the win; the mine's keeper waits by the cart from the start and cheers it.
         page.Cheer("treasure", ShaftAt, delay: 0.1f).CelebratesOnWin(delay: 0.3f, kind: Celebration.Gems);
+        page.Person("grandmaCalm", (-520, -1235)).Scaled(0.4f).SmilesOnWin();
         // The pick that strikes wherever a stone is tapped; it waits over the first one.
         Page.pick = page.Image("pick").Pivoted(PickTip.x, PickTip.y).At(-300, 740).Turned(20).NoHit().Depth(30);
         var first = page["pillar/mask/rawOreCollection1"][1];
