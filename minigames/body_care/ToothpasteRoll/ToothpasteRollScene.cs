@@ -44,8 +44,8 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         right.Image("rollEnd").NoHit();
         roll.Image("rollEnd").Named("leftCircle").Mirrored().At(-283, -6.8f).Scaled(0.7f, 0.87f).NoHit().Hide();
 
-        // A clamp screwed to the wall holds the tube by its shoulder, down by the nozzle where it never rolls.
-        tube.Image("holdHand").At(0, -620).NoHit();
+        // A ring on a bar screwed to the wall holds the tube by its neck, down by the nozzle where it never rolls.
+        tube.Image("holdHand").At(0, -772).NoHit();
 
         tube.Child("firstTouchRange").Sized(900, 380).At(0, 750);
         var paste = tube.Child("paste").At(0, -880).Spline(Color.White, Shapes[0]).Hide();
