@@ -5,7 +5,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 {
     /// <summary>The jumper on its hanger, hung low on the wardrobe's rail, so that its hem comes down near the basket and the
     /// thread runs only a short way from its back into it.</summary>
-    static readonly Vector2 ClothAt = (-300, -118);
+    static readonly Vector2 ClothAt = (-262, -118);
 
     /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
     const float ClothScale = 0.62f;
@@ -14,7 +14,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 LabelAt = (0, 470);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
-    const float LabelScale = 0.86f;
+    const float LabelScale = 1.0f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
     public static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
@@ -36,7 +36,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     public static Vector2 PullTo => (ReleaseAt.x, BinAt.y + BinRim * BinScale + 60);
 
     /// <summary>Where she stands, to the right of the bin, in her jumper, in her vest and in her jumper again.</summary>
-    static readonly Vector2 PlayerAt = (300, 0);
+    static readonly Vector2 PlayerAt = (240, 0);
 
     /// <summary>Drawn over the thread, so that the thread runs in under the label's edge and out of its seam.</summary>
     const int LabelOrder = 20;
@@ -180,7 +180,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     public static Vector2 PlaceAt => ClothAt + (0, 40);
 
     /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
-    static readonly Vector2 TagAt = (262, 250);
+    static readonly Vector2 TagAt = (200, 250);
 
     /// <summary>The tag at her neck, drawn as large as the label on the hung jumper.</summary>
     const float TagScale = 0.9f;
@@ -201,18 +201,22 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         {
             // She tips her head away with a wince; her arm is raised, the elbow up beside her head and the hand reaching round to
             // the back of her neck. Its holder puts the rubbing stroke's far end there.
-            // The arm lies behind her head: the elbow sticks up beside it and the hand comes out under her jaw.
+            // The arm lies behind her head: the elbow sticks up beside it and the forearm reaches in behind her head to her neck.
             var arm = player.Child("arm").At(ScratchTo - ScratchReach);
             arm.Image("armScratch").Named("leftHand").At(ScratchFrom - arm.Anchored).NoHit();
             player.Image("headItch").Named("head").At(0, 520).Turned(-7);
             // The tag is sewn inside the back of her collar: it pokes up out of the knit beside her neck, big and plain, and
             // it itches there.
-            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-36).Scaled(TagScale).NoHit();
-            player.Image("itchWiggles").Named("itch").At(TagAt + (10, 60)).Turned(-36).NoHit()
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-24).Scaled(TagScale).NoHit();
+            player.Image("itchWiggles").Named("itch").At(TagAt + (10, 60)).Turned(-24).NoHit()
                 .ScaleTo(1.1f, 0.9f, 0.25f).Ease(Ease.InOutSine).Yoyo(-1);
             var lines = player.Child("lines").At(-60, 250);
-            foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
-                lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
+            // Short red rub marks fanning out round the itchy spot, like rays, so they read as sore skin.
+            foreach (var angle in new[] { 150f, 105f, 60f })
+            {
+                var ray = new Vector2(1, 0).Rotated(angle);
+                lines.Child("scratch").At(ray * 48).Line(Hue.Red, 10, ray * -14, ray * 14).NoHit();
+            }
             // Off it comes and up onto the hanger.
             player.Image("toHanger").Named("toHanger").At(new Vector2(-30, -90) - PlayerAt).Scaled(0.7f).NoHit();
         }
