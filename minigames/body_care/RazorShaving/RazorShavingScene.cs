@@ -12,8 +12,8 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
     /// <summary>Where the can stands and the razor lies on the counter.</summary>
     static readonly Vector2 CanAt = (-440, -600), RazorAt = (270, -770);
 
-    /// <summary>Where his thumb pops up from under the cape at the end.</summary>
-    static readonly Vector2 ThumbAt = (360, -420);
+    /// <summary>Where he holds up a hand mirror at the end, beside his cheek and clear of the wall mirror.</summary>
+    static readonly Vector2 HandMirrorAt = (500, 20);
 
     /// <summary>The counter's top edge.</summary>
     const float CounterTop = -840;
@@ -88,8 +88,8 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
         foreach (var spot in new Vector2[] { (-420, 620), (430, 560), (-470, 150), (480, 110), (-330, -200), (350, -230) })
             stars.Image("star").At(spot).NoHit().Hide();
 
-        // Smooth at last, he sticks a thumb up from under the cape.
-        page.Cheer("thumbsUp", ThumbAt).Scaled(1.3f);
+        // Smooth at last, he brings a hand mirror out from under the cape to look at his cheeks.
+        page.Cheer("handMirror", HandMirrorAt).Scaled(1.1f);
 
         // An arrow bobs over the can until it is first taken.
         var arrow = page.Image("arrow").Named("canArrow").At(CanAt + (0, 300)).Turned(180).NoHit();

@@ -5,6 +5,9 @@ sealed class RazorShavingWalkthrough : Walkthrough<RazorShavingPage>
     /// <summary>Canvas units above the highest stubble that a stroke starts, and below the chin that it ends.</summary>
     const float Lead = 40, Overrun = 90;
 
+    /// <summary>Canvas units, from the leftmost foam, that one stroke takes in: a little under the blade's width.</summary>
+    const float Column = 120;
+
     /// <summary>In world units, how far under a bare spot the nozzle aims.</summary>
     static readonly Vector3 AimBelow = (0, -0.8f, 0);
 
@@ -35,7 +38,10 @@ sealed class RazorShavingWalkthrough : Walkthrough<RazorShavingPage>
         Wait(0.2f);
         Repeat(() =>
         {
-            var top = Foamed().Select(point => page.Node.ToLocal(point).XY).MaxBy(point => point.y);
+            // Column by column from his right cheek to his left, so the shaved skin grows behind one clean line.
+            var foamed = Foamed().Select(point => page.Node.ToLocal(point).XY).ToList();
+            float left = foamed.Min(point => point.x);
+            var top = foamed.Where(point => point.x < left + Column).MaxBy(point => point.y);
             MoveTo(top + (0, Lead), edge, speed: 2400);
             MoveTo((top.x, chin), edge, speed: 1000);
         }, () => page.IsWin || !Foamed().Any());
