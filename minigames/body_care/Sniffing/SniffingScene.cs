@@ -9,6 +9,12 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     /// <summary>How far under the centre of the drop at the end of the drip being sniffed the arrow up into the nostril stands.</summary>
     public const float CueBelow = 150;
 
+    /// <summary>
+    /// The ring round the nostril sniffed now is drawn wide and set out from the middle of his face, so that it shows the
+    /// whole half of the nose that takes the press rather than a small dot between two close nostrils.
+    /// </summary>
+    public const float RingX = NostrilX + 60, RingScale = 1.35f;
+
     /// <summary>The highest the arrow rises: its head just under the nose.</summary>
     public const float CueHighest = NostrilY - 130;
 
@@ -116,7 +122,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         var relief = boy.Image("bubbleR").Named("reliefWord").At(660, 330).Scaled(0.95f).NoHit().Hide();
         relief.Label("ahh!", 118, Hue.Green).At(0, 14);
         // A ring round the nostril that a tap sniffs now.
-        boy.Image("tapRing").Named("tapRing").At(NostrilX, NostrilY - 10).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        boy.Image("tapRing").Named("tapRing").At(RingX, NostrilY - 10).Scaled(RingScale).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // Under the drip being sniffed, an arrow up into its nostril: tapping sniffs the drip up.
         var cueHolder = boy.Child("sniffCueAt").At(NostrilX, CueHighest).NoHit();
         var cue = cueHolder.Image("sniffArrow").Named("sniffCue").Scaled(0.8f).NoHit();
@@ -133,6 +139,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         boy.Child("sniffRightAt").At(-NostrilX - PressOut, PressLowest);
         // By the bed, a little table with his hot tea.
         page.Image("bedside").Named("bedside").At(-455, -932).NoHit();
+        // And on the blanket at his side, a box of tissues for when his nose runs again.
+        page.Image("tissues").Named("tissues").At(530, -850).Scaled(0.9f).NoHit();
     }
 
     /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>
@@ -200,13 +208,16 @@ sealed class SniffingRing : Controller<sniffingPage>
         leftPress.Anchored = PressBeside(leftEnd, 1);
         rightPress.Anchored = PressBeside(rightEnd, -1);
         var at = !left.isOk ? left.Node : right.unlocked && !right.isOk ? right.Node : null;
+        // Once the drop of the drip being sniffed is up in the nose, the ring and arrow go with it.
+        if (at is not null && DropY(at == left.Node ? leftEnd : rightEnd) > SniffingScene.NostrilY - 20)
+            at = null;
         ring.Show(at is not null && !page.IsWin);
         // The arrow sits on the nose above the nostril that is sniffed now.
         cue.Show(at is not null && !page.IsWin);
         if (at is not null)
         {
             float side = at.Anchored.x < 0 ? -1 : 1;
-            ring.Anchored = (side * SniffingScene.NostrilX, SniffingScene.NostrilY - 10);
+            ring.Anchored = (side * SniffingScene.RingX, SniffingScene.NostrilY - 10);
             // The arrow rises with the drop as the drip is drawn in, always just under it, and stops under the nose.
             cueAt.Anchored = (side * SniffingScene.NostrilX, Math.Min(DropY(side > 0 ? leftEnd : rightEnd) - SniffingScene.CueBelow, SniffingScene.CueHighest));
         }

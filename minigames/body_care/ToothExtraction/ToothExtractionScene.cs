@@ -75,9 +75,9 @@ sealed class ToothExtractionScene : LevelScene<ToothExtractionPage>
         }
 
         // The dentist's forceps stand in a cup at the end of the tray and grip whichever tooth is held.
-        var forceps = page.Image("forceps").Named("Forceps").Pivoted(0.5f, 30f / 600).At(600, -500).Turned(180).NoHit();
+        var forceps = page.Image("forceps").Named("Forceps").Pivoted(0.5f, 30f / 600).At(540, -500).Turned(180).NoHit();
         forceps.With<ToothExtractionForceps>().PutsAwayOnWin();
-        page.Image("toolCup").At(600, TrayY + 140).NoHit();
+        page.Image("toolCup").At(540, TrayY + 140).NoHit();
 
         var happy = page.Image("mouthHappy").Named("HappyMouth").At(MouthAt).NoHit().Hide();
         var speech = happy.Image("speech").At(-300, -880);
@@ -118,8 +118,11 @@ sealed class ToothExtractionForceps : Controller<ToothExtractionPage>
         bool bad = tooth.Has<ToothExtractionDecayController>();
         var grip = tooth.ToWorld(bad ? (BadGrip, 0) : (0, NewGrip));
         var outwards = bad ? tooth.Right : tooth.Up;
-        // Lean the handles away from the middle of the face, well clear of the eyes when they point up.
-        float lean = (grip.x < 0 ? 1 : -1) * (outwards.y > 0 ? 32 : -14);
+        // A bad tooth: lean the handles away from the middle of the face, well clear of the eyes when they point up.
+        // A new tooth: lean them towards the middle, so that they stay on screen over the tray's end teeth.
+        float lean = bad
+            ? (grip.x < 0 ? 1 : -1) * (outwards.y > 0 ? 32 : -14)
+            : (grip.x < 0 ? -1 : 1) * (outwards.y > 0 ? 24 : -14);
         Node.Position = grip;
         Node.Angle = MathF.Atan2(outwards.y, outwards.x) / Maths.Deg2Rad - 90 + lean;
     }

@@ -7,7 +7,8 @@ sealed class ToothExtractionWalkthrough : Walkthrough<ToothExtractionPage>
         // Pull each bad tooth straight out of its gum, the way its crown points.
         foreach (var tooth in All<ToothExtractionDecayController>())
             DragBy(tooth, tooth.Node.Right.XY * 520, speed: 900);
-        Wait(0.5f);
+        // Let the last pulled tooth fall clear of the picture before the new ones go in.
+        Wait(1.5f);
         // Then bring a new tooth to each empty socket from inside the mouth: up into the top jaw, down into the bottom one.
         for (int socket = 0; socket < 6; socket++)
         {

@@ -21,7 +21,7 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         page.Image("counter").At(0, -1050).NoHit();
-        // The brush lies on the counter, bristles up under the nozzle; a dashed outline on them marks where the paste goes.
+        // The brush lies on the counter, bristles up under the nozzle; a yellow dashed outline on them marks where the paste goes.
         var brush = page.Image("toothbrush").Named("toothbrush").At(TubeAt.x + 245, -872).NoHit();
         brush.Image("pasteGhost").At(-245, 79).Scaled(TubeScale).NoHit().With(new GhostGoesWithThePaste { page = Page });
         brush.Child("pastePoint").At(-245, 79);
@@ -44,8 +44,8 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         right.Image("rollEnd").NoHit();
         roll.Image("rollEnd").Named("leftCircle").Mirrored().At(-283, -6.8f).Scaled(0.7f, 0.87f).NoHit().Hide();
 
-        // A child's hand holds the tube by its shoulder, down by the nozzle where it never rolls; the arm reaches up from the right.
-        tube.Image("holdHand").At(1270, -160).NoHit().ReachesInFromEdge();
+        // A ring on a bar screwed to the wall holds the tube by its neck, down by the nozzle where it never rolls.
+        tube.Image("holdHand").At(0, -772).NoHit();
 
         tube.Child("firstTouchRange").Sized(900, 380).At(0, 750);
         var paste = tube.Child("paste").At(0, -880).Spline(Color.White, Shapes[0]).Hide();
