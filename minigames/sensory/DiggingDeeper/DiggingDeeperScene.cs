@@ -9,8 +9,11 @@ sealed class DiggingDeeperScene : LevelScene<DiggingDeeperPage>
     /// <summary>A layer's stones: three above, two in the middle round the shaft's core, three below.</summary>
     static readonly Vector2[] StoneSpots = [(-380, 300), (0, 320), (380, 300), (-200, 10), (200, 10), (-380, -290), (0, -320), (380, -290)];
 
-    /// <summary>How dark each layer's stones start: the deeper, the darker.</summary>
-    static readonly float[] LayerShade = [0, 0.5f, 0.62f, 0.74f, 0.86f];
+    /// <summary>How dark each layer's stones start: the deeper, the darker, yet still a stone and not a hole.</summary>
+    static readonly float[] LayerShade = [0, 0.34f, 0.42f, 0.5f, 0.58f];
+
+    /// <summary>Each layer's own rock, so that a new layer reads as deeper ground and not the first again.</summary>
+    static readonly Color[] LayerRock = [Color.Hex("ffffff"), Color.Hex("f6e4c8"), Color.Hex("f2c8b4"), Color.Hex("dcd2f4"), Color.Hex("c8e4f0")];
 
     /// <summary>Each dig brings the deeper layers this much nearer.</summary>
     const float LayerGrowth = 0.23f;
@@ -45,13 +48,13 @@ sealed class DiggingDeeperScene : LevelScene<DiggingDeeperPage>
         page.ProgressBar("dug", head: "gemSapphire", y: -560)
             .Follows(() => Page.rawOreControllerArray.Sum(layer => layer?.Count(stone => stone.IsOk) ?? 0) / (float)stones);
 
-        // Under the fifth layer lies the mine's treasure, shown at the win; the miner cheers it and the full cart.
+        // Under the fifth layer lies the mine's treasure, shown at the win; the mine's keeper waits by the cart from the start and cheers it.
         page.Cheer("treasure", ShaftAt, delay: 0.1f).CelebratesOnWin(delay: 0.3f, kind: Celebration.Gems);
-        page.Cheer("grandpa", (-500, -1235), delay: 0.4f).Scaled(0.46f);
+        page.Person("grandmaCalm", (-520, -1235)).Scaled(0.4f).SmilesOnWin();
         // The pick that strikes wherever a stone is tapped; it waits over the first one.
         Page.pick = page.Image("pick").Pivoted(PickTip.x, PickTip.y).At(-300, 740).Turned(20).NoHit().Depth(30);
         var first = page["pillar/mask/rawOreCollection1"][1];
-        page.FirstMoveHint(first, delay: 1.5f);
+        page.FirstMoveHint(first, delay: 1.1f);
     }
 
     /// <summary>The pick's point, as a share of its picture from the bottom left.</summary>
@@ -67,20 +70,20 @@ sealed class DiggingDeeperScene : LevelScene<DiggingDeeperPage>
         {
             var collection = mask.Child($"rawOreCollection{layer}").Scaled(1 - LayerGrowth * (layer - 1));
             foreach (var (i, spot) in StoneSpots.Index())
-                BuildStone(collection, i + 1, spot, LayerShade[layer - 1], turn: (layer * 37 + i * 53) % 30 - 15);
+                BuildStone(collection, i + 1, spot, LayerShade[layer - 1], LayerRock[layer - 1], turn: (layer * 37 + i * 53) % 30 - 15);
         }
         pillar.Image("rimFront").NoHit();
     }
 
     /// <summary>A stone of one of four shapes, by its number, with its cracks and its shade.</summary>
-    static void BuildStone(Node layer, int number, Vector2 at, float shade, float turn)
+    static void BuildStone(Node layer, int number, Vector2 at, float shade, Color rock, float turn)
     {
         int shape = (number - 1) % 4 + 1;
-        var stone = layer.Image($"rock{shape}").Named($"rawOre{number}").At(at).Turned(turn).AlphaHit(0.3f);
+        var stone = layer.Image($"rock{shape}").Named($"rawOre{number}").At(at).Turned(turn).Tinted(rock).AlphaHit(0.3f);
         var cracks = stone.Child("crackCollection").NoHit();
         for (int stage = 0; stage < 5; stage++)
             cracks.Image($"crack{shape}_{stage}").NoHit().Hide();
-        stone.Image($"rock{shape}").Named("shade").Tinted(Color.Hex("3b2433")).Faded(shade).NoHit();
+        stone.Image($"rock{shape}").Named("shade").Tinted(Color.Hex("4a3326")).Faded(shade).NoHit();
         stone.Add<DiggingDeeperStoneController>();
     }
 
