@@ -47,8 +47,8 @@ sealed class WearingRingScene : LevelScene<WearingRingPage>
             var along = seat - tip;
             var top = figers.Child(name).Sized(200, 300).At(tip).Turned(Vector2.SignedAngle((0, -1), along));
             top.Child("base").At(0, -along.Length);
-            // A bright dashed mark where this finger's own ring is worn, its stone outlined in the stone's hue.
-            top.Image(name.Replace("ring", "mark")).Named("mark").At(0, -along.Length).NoHit();
+            // A faint mark where this finger's own ring is worn.
+            top.Image(Art[$"{name}Worn"].EmptyPlace()).Named("mark").At(0, -along.Length).NoHit();
             // Her nail is painted to match the stone of the ring that belongs there.
             var nail = Hands.Point(Pose, $"nail{finger}") * HandScale - wrist;
             hand.Image($"{name.Replace("ring", "polish")}").At(nail).Turned(Vector2.SignedAngle((0, -1), along)).NoHit();

@@ -5,8 +5,7 @@ sealed class WearingRingWalkthrough : Walkthrough<WearingRingPage>
     protected override void Play()
     {
         // Each ring goes on the finger that bears its mark: over the tip, then down to the mark.
-        // Rings are taken from the bar left to right, so the first is the one the opening hint shows.
-        foreach (var ring in page.Rings.OrderBy(ring => ring.Node.Position.x))
+        foreach (var ring in page.Rings)
         {
             var finger = page.Fingers.First(finger => finger.figerTop.Name == ring.Node.Name);
             // Bring it over the tip, then push it down a little way onto the finger.
