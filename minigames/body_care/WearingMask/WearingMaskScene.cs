@@ -53,7 +53,7 @@ sealed class WearingMaskScene : LevelScene<WearingMaskPage>
         player.Image("browsEasy").Named("eyeBrow2").At(0, 510).Hide();
         player.Image("coughMouth").Named("mouth").At(0, 115);
         foreach (var (name, side) in new[] { ("leftPoint", -1), ("rightPoint", 1) })
-            player.Child(name).At(side * 432, 278).Image("earRing").Named("ring");
+            player.Child(name).At(side * 432, 278).Image("earRing").Named("ring").Faded(0.9f);
         player.Child("leftDownPoint").At(-330, 110);
         player.Child("rightDownPoint").At(330, 110);
         player["leftPoint/ring"].ScaleTo(1.15f, 0.6f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
@@ -61,14 +61,14 @@ sealed class WearingMaskScene : LevelScene<WearingMaskPage>
         return player;
     }
 
-    /// <summary>Germs in the air round him; each wanders up to 200 units, so they sit far enough in to stay on screen.</summary>
+    /// <summary>Germs in the air round him, clear of his face and ears however they wander.</summary>
     static void BuildGerms(Node page)
     {
         var dusts = page.Child("dusts").NoHit();
         (float x, float y, int kind, float turn)[] germs =
         [
-            (-420, 840, 1, 12), (420, 860, 2, -18), (-450, 180, 3, -8), (450, 220, 4, 15),
-            (-430, -420, 2, 20), (430, -460, 1, -10),
+            (-640, 620, 1, 12), (620, 680, 2, -18), (-300, 770, 3, -8), (320, 770, 4, 15),
+            (-660, 160, 2, 20), (660, 200, 1, -10), (-640, -560, 4, -15), (640, -600, 3, 8),
         ];
         foreach (var (x, y, kind, turn) in germs)
             dusts.Image($"germ{kind}").At(x, y).Turned(turn).NoHit();
