@@ -36,7 +36,12 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         // Her hands rest on the table beside the dish while the mask is on, and go up to her fresh cheeks once it is off.
         var arms = body.Child("arms").At(sitter).Scaled(K).NoHit();
         arms.Image("armsRest").Named("rest");
-        arms.Image("armsJoy").Named("joy").Hide();
+        var joy = arms.Image("armsJoy").Named("joy").Hide();
+        // The cheer keeps off her raised sleeves and her robe's front, so that no spark lies on her like a stain.
+        var r = joy.Rect;
+        joy.Child("chest").At(r.Center.x, r.Center.y - r.height * 0.15f).KeepsCheerOff(260);
+        joy.Child("sleeveL").At(r.xMin + r.width * 0.15f, r.Center.y).KeepsCheerOff(350);
+        joy.Child("sleeveR").At(r.xMax - r.width * 0.15f, r.Center.y).KeepsCheerOff(350);
         arms.With<HandsToCheeksOnWin>();
         var mask = body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
         dish.Add<UsedMaskLands>().mask = mask;
