@@ -9,7 +9,7 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
     const float Ground = -1120;
 
     /// <summary>The stall counter's top, under the shutter.</summary>
-    const float CounterTop = -560;
+    const float CounterTop = -580;
 
     /// <summary>The middle of the stall's opening across.</summary>
     const float StallX = -200;
@@ -18,7 +18,7 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
     /// spot across, so that each lies on its own in the tray once it has fallen.</summary>
     static readonly (float Y, float ScrewX, float Tilt, string Sprite)[] Boards =
     [
-        (540, 380, -2.5f, "boardA"), (320, -380, 2, "boardB"), (100, 190, 3, "boardC"), (-120, -190, -2, "boardA"), (-340, 0, 1.5f, "boardB"),
+        (545, 380, -2.5f, "boardA"), (328, -380, 2, "boardB"), (111, 190, 3, "boardC"), (-106, -190, -2, "boardA"), (-323, 0, 1.5f, "boardB"),
     ];
 
     protected override void Build(Node page)
