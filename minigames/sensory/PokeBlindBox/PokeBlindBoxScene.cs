@@ -226,7 +226,10 @@ sealed class DoorOpensForHim : Controller<PokeBlindBoxPage>
         {
             shut = true;
             Swing(false);
-            page.Node["Outside"].Show(true);
+            // He comes into view out there with a happy hop.
+            var outside = page.Node["Outside"];
+            outside.Show(true);
+            outside.Rejoice("kidOutside");
         }
     }
 
