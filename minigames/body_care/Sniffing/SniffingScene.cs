@@ -129,7 +129,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
-        // The tip presses just off the outer side of the drop, so that the hand lies below the drip, clear of it.
+        // The tip presses on the ring's rim below and outside the drop, so that the hand lies below the drip, clear of it.
         page.FirstMoveHint(boy.Child("sniffHintAt").At(NostrilX + PressOut, PressLowest));
         boy.Child("sniffRightAt").At(-NostrilX - PressOut, PressLowest);
         // By the bed, a little table with his hot tea.
@@ -194,7 +194,7 @@ sealed class SniffingRing : Controller<sniffingPage>
     /// <summary>Where the drip's end link hangs, in the boy's units; its drop is drawn round it.</summary>
     static float DropY(Node end) => SniffingScene.NostrilY + SniffingScene.StrandUp + end.LocalPosition.y * SniffingScene.StrandScale;
 
-    /// <summary>Beside the drop, out from the nose, as it rises.</summary>
+    /// <summary>Below and outside the drop, on the ring's rim, as it rises.</summary>
     static Vector2 PressBeside(Node end, float side) =>
         (side * (SniffingScene.NostrilX + SniffingScene.PressOut), Math.Clamp(DropY(end) - SniffingScene.PressBelowDrop, SniffingScene.PressLowest, SniffingScene.PressHighest));
 
