@@ -37,9 +37,9 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
             plate.Image("clam1").At(spot).Scaled(RawScale).NoHit();
         plate.With<EmptiesIntoWok>();
 
-        // She waits at the table for her supper, and starts up each time a scallop is done.
-        var girl = page.Person("kidBunchesCalm", Feet).Scaled(GirlScale);
-        girl.With(new RejoicesAsItGrows { count = () => Page.ClamControllers.Count(clam => clam.IsOk), joy = "kidBunchesWow" })
+        // He waits at the table for his supper, and starts up each time a scallop is done.
+        var boy = page.Person("sailorCalm", Feet).Scaled(GirlScale);
+        boy.With(new RejoicesAsItGrows { count = () => Page.ClamControllers.Count(clam => clam.IsOk), joy = "sailorWow" })
             .With(new BackToCalm { seconds = 0.7f });
 
         var pan = page.Child("pan").At(FanClamsPage.PanHome).Body(BodyType.Kinematic);
@@ -77,7 +77,7 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         var servedBoard = panel.Image("board").At(Board);
         foreach (var spot in GaugeSpots)
             servedBoard.Image("doneLit").At(spot);
-        panel.Person("kidBunchesJoy", Feet).Scaled(GirlScale).KeepsCheerOff(560);
+        panel.Person("sailorJoy", Feet).Scaled(GirlScale).KeepsCheerOff(560);
         panel.Image("wokFull").Sized(935, 680).At(FanClamsPage.PanHome + WokArt + (0, 161.5f)).CelebratesOnWin();
 
         page.FirstMoveHint([handle], by: (380, 0), delay: 0);
