@@ -5,7 +5,7 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
 {
     const int Chips = 25;
 
-    /// <summary>Where the bag is held up, over the bowl and beside Theo's head.</summary>
+    /// <summary>Where the bag is held, its foot just behind the bowl's rim and beside Theo's head.</summary>
     public static readonly Vector2 BagAt = (0, -330);
 
     /// <summary>The bag's pictures are drawn large; a family bag is about one and a half heads wide beside Theo.</summary>
@@ -17,6 +17,7 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
     /// <summary>Where the same fingers hold the torn bag's sides, a little lower, once the top has ripped off.</summary>
     static readonly Vector2 TornCorner = (236, 318);
 
+    /// <summary>A grown-up's hands beside Theo, the forearms running off the screen's sides.</summary>
     const float ArmScale = 0.4f;
 
     /// <summary>Degrees the arms rise towards the screen's sides, pulling up and apart, over Theo's head.</summary>
@@ -56,7 +57,7 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
         // The cheer goes round the full bowl and keeps off the emptied bag.
         torn.KeepsCheerOff(420);
         theo.With(new RejoicesAsItGrows { count = () => torn.Active ? 1 : 0, joy = "friendWow" });
-        // The bowl in front of the bag: its back, the crisps, then its front.
+        // The bowl in front of the bag's foot: the bag, its back, the crisps, then its front.
         page.Image("bowlBack").At(BowlAt).Ordered(8).NoHit();
         page.Child("bowl").At(BowlAt).Body(BodyType.Static).ChainCollider((-466, 260), (-450, 190), (-330, 50), (330, 50), (450, 190), (466, 260));
         page.Image("bowlFront").At(BowlAt).Ordered(110).NoHit().CelebratesOnWin(0.6f);
