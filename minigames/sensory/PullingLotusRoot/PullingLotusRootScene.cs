@@ -75,7 +75,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 
         up.CelebratesOnWin(kind: Celebration.Shine);
         // The hint and the tugs take the piece on its right, clear of her hand and of the crack.
-        up.Child("pullHere").At(124, 170);
+        up.Child("pullHere").At(124, -90);
         var hintHere = up.Child("hintHere").At(124, 190);
         page.FirstMoveHint(hintHere, to: page.Child("pullTo").At(UpAt + new Vector2(180, 560)));
         // An arrow beside the root says which way, until the first tug.
