@@ -62,7 +62,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // edge, so the cap is seen going down beside the fingertip.
         var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(98, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, (BarrelTop - ButtonSunk) * Fine).Scaled(Fine);
-        btn.HitArea("press", 110, 140).AnchoredTo(0.5f, 0).Anchored = (30, 190);
+        btn.HitArea("press", 110, 140).AnchoredTo(0.5f, 0).Anchored = (30, 130);
         btn.Add<UIButton>();
 
         // The pencil in the boy's fist; at the end the whole of it goes down to the paper and draws the roof.
