@@ -58,8 +58,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             .Body(BodyType.Dynamic, gravity: 0, angularDrag: 4).CapsuleCollider().AsTrigger().Surface(friction: 0.8f, bounce: 0.05f)
             .With<refillController>();
         pencil.Child("sleeve").At(0, (TipY + 150) * Fine).Sized(40 * Fine, 300 * Fine).Body(BodyType.Static).BoxCollider().AsTrigger();
-        // The button stands in the barrel's top: pressed, it sinks nearly out of sight. The finger takes it by its right
-        // edge, so the cap is seen going down beside the fingertip.
+        // The button stands in the barrel's top: pressed, it sinks nearly out of sight. The finger takes it low on its right
+        // half, so the cap's top stands above the fingertip and is seen going down under it.
         var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(98, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, (BarrelTop - ButtonSunk) * Fine).Scaled(Fine);
         btn.HitArea("press", 110, 140).AnchoredTo(0.5f, 0).Anchored = (30, 130);
