@@ -9,11 +9,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     /// <summary>How far under the centre of the drop at the end of the drip being sniffed the arrow up into the nostril stands.</summary>
     public const float CueBelow = 150;
 
-    /// <summary>
-    /// The ring round the nostril sniffed now is drawn wide and set out from the middle of his face, so that it shows the
-    /// whole half of the nose that takes the press rather than a small dot between two close nostrils.
-    /// </summary>
-    public const float RingX = NostrilX + 60, RingScale = 1.35f;
+    /// <summary>The ring round the drip sniffed now: centred on its drop, and never higher than its nostril.</summary>
+    public const float RingScale = 1.1f, RingHighest = NostrilY - 10;
 
     /// <summary>The highest the arrow rises: its head just under the nose.</summary>
     public const float CueHighest = NostrilY - 130;
@@ -26,11 +23,11 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     const float PadWidth = 330, PadHeight = 560, PadTop = 350;
 
     /// <summary>
-    /// Where a press lands: just off the outer side of the drop at the drip's end, so that the nostril, the drip and the
-    /// ring all stay above and beside the fingertip and the hand lies below and outside; it rises with the drop, but never
+    /// Where a press lands: on the ring's rim below and outside the drop at the drip's end, so that the nostril, the drip
+    /// and most of the ring stay above the fingertip and the hand lies below and outside; it rises with the drop, but never
     /// up onto the nose.
     /// </summary>
-    public const float PressOut = 130, PressAboveDrop = -10, PressHighest = 30, PressLowest = -120;
+    public const float PressOut = 85, PressBelowDrop = 85, PressHighest = -40, PressLowest = -200;
 
     /// <summary>How far up inside the nose each strand hangs from: only its last links and drop show below the nostril.</summary>
     public const float StrandUp = 114;
@@ -114,15 +111,13 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         }
         // Beside the drip being drawn in, lines of air pull it up.
         boy.Image("pullLines").Named("pullLines").NoHit().Hide();
-        // At each sniff his face scrunches up, and a big speech bubble by his cheek says it out loud.
+        // At each sniff his face scrunches up.
         boy.Image("scrunch").Named("scrunch").At(0, 318).NoHit().Hide();
-        var puff = boy.Image("bubble").Named("sniffWord").At(-650, 330).Scaled(1.05f).NoHit().Hide();
-        puff.Label("SNIFF!", 100, Hue.Blue).At(0, 14);
         // And when a drip is all the way in, a bubble by his other cheek sighs with relief: that side of his nose is clear.
         var relief = boy.Image("bubbleR").Named("reliefWord").At(660, 330).Scaled(0.95f).NoHit().Hide();
         relief.Label("ahh!", 118, Hue.Green).At(0, 14);
         // A ring round the nostril that a tap sniffs now.
-        boy.Image("tapRing").Named("tapRing").At(RingX, NostrilY - 10).Scaled(RingScale).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        boy.Image("tapRing").Named("tapRing").At(NostrilX, RingHighest).Scaled(RingScale).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // Under the drip being sniffed, an arrow up into its nostril: tapping sniffs the drip up.
         var cueHolder = boy.Child("sniffCueAt").At(NostrilX, CueHighest).NoHit();
         var cue = cueHolder.Image("sniffArrow").Named("sniffCue").Scaled(0.8f).NoHit();
@@ -134,13 +129,13 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
-        // The tip presses just off the outer side of the drop, so that the hand lies below the drip, clear of it.
+        // The tip presses on the ring's rim below and outside the drop, so that the hand lies below the drip, clear of it.
         page.FirstMoveHint(boy.Child("sniffHintAt").At(NostrilX + PressOut, PressLowest));
         boy.Child("sniffRightAt").At(-NostrilX - PressOut, PressLowest);
         // By the bed, a little table with his hot tea.
         page.Image("bedside").Named("bedside").At(-455, -932).NoHit();
-        // And on the blanket at his side, a box of tissues for when his nose runs again.
-        page.Image("tissues").Named("tissues").At(530, -850).Scaled(0.9f).NoHit();
+        // And on the blanket at his side, his teddy keeps him company.
+        page.Image("teddy").Named("teddy").At(500, -830).Scaled(0.8f).NoHit();
     }
 
     /// <summary>A cold on the mend: a clear, light green drip that shows on his skin.</summary>
@@ -199,9 +194,9 @@ sealed class SniffingRing : Controller<sniffingPage>
     /// <summary>Where the drip's end link hangs, in the boy's units; its drop is drawn round it.</summary>
     static float DropY(Node end) => SniffingScene.NostrilY + SniffingScene.StrandUp + end.LocalPosition.y * SniffingScene.StrandScale;
 
-    /// <summary>Beside the drop, out from the nose, as it rises.</summary>
+    /// <summary>Below and outside the drop, on the ring's rim, as it rises.</summary>
     static Vector2 PressBeside(Node end, float side) =>
-        (side * (SniffingScene.NostrilX + SniffingScene.PressOut), Math.Clamp(DropY(end) + SniffingScene.PressAboveDrop, SniffingScene.PressLowest, SniffingScene.PressHighest));
+        (side * (SniffingScene.NostrilX + SniffingScene.PressOut), Math.Clamp(DropY(end) - SniffingScene.PressBelowDrop, SniffingScene.PressLowest, SniffingScene.PressHighest));
 
     protected override void OnFrame()
     {
@@ -217,7 +212,7 @@ sealed class SniffingRing : Controller<sniffingPage>
         if (at is not null)
         {
             float side = at.Anchored.x < 0 ? -1 : 1;
-            ring.Anchored = (side * SniffingScene.RingX, SniffingScene.NostrilY - 10);
+            ring.Anchored = (side * SniffingScene.NostrilX, Math.Min(DropY(side > 0 ? leftEnd : rightEnd), SniffingScene.RingHighest));
             // The arrow rises with the drop as the drip is drawn in, always just under it, and stops under the nose.
             cueAt.Anchored = (side * SniffingScene.NostrilX, Math.Min(DropY(side > 0 ? leftEnd : rightEnd) - SniffingScene.CueBelow, SniffingScene.CueHighest));
         }
@@ -284,7 +279,6 @@ sealed class SniffAir : Controller<sniffingPage>
 
     Node flare = null!;
     List<Node> air = [];
-    Node word = null!;
     Node pull = null!;
     Node scrunch = null!;
     sniffingController_L left = null!;
@@ -294,7 +288,6 @@ sealed class SniffAir : Controller<sniffingPage>
     {
         flare = page.Named("biziBig");
         air = page.Node.Descendants().Where(node => node.Name == "sniffAir").ToList();
-        word = page.Named("sniffWord");
         pull = page.Named("pullLines");
         scrunch = page.Named("scrunch");
         left = page.Named("biziSmall_L").Get<sniffingController_L>();
@@ -305,7 +298,6 @@ sealed class SniffAir : Controller<sniffingPage>
         shownFor = flare.Active && !page.IsWin ? Linger : shownFor - Time.Delta;
         foreach (var puff in air)
             puff.Show(shownFor > 0);
-        word.Show(shownFor > 0);
         scrunch.Show(shownFor > 0);
         // The lines stand just outside the drip that the sniff draws in: his left one first, on the right as we face him.
         float side = left.isOk ? -1 : 1;

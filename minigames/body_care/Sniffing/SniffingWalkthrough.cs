@@ -5,8 +5,8 @@ sealed class SniffingWalkthrough : Walkthrough<sniffingPage>
     protected override void Play()
     {
         // Sniff briskly up his left nostril (on the right as we face him) until its drip is in, then up the other. Each is
-        // pressed just off the outer side of its drop, following it up, so that the nostril, the ring and the drip all
-        // stay in view above and beside the finger.
+        // pressed on the ring's rim below and outside its drop, following it up, so that the nostril, the ring and the
+        // drip all stay in view above the finger.
         var left = One<sniffingController_L>();
         var right = One<sniffingController_R>();
         var high = page.Named("sniffHintAt");

@@ -9,18 +9,16 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
     const float Ground = -1120;
 
     /// <summary>The stall counter's top, under the shutter.</summary>
-    const float CounterTop = -560;
+    const float CounterTop = -580;
 
     /// <summary>The middle of the stall's opening across.</summary>
     const float StallX = -200;
 
-    /// <summary>How far from a board's middle its screw sits.</summary>
-    const float ScrewReach = 370;
-
-    /// <summary>Each board: its height on the shutter, which end its screw is at (-1 left), its tilt and its wood.</summary>
-    static readonly (float Y, int Side, float Tilt, string Sprite)[] Boards =
+    /// <summary>Each board: its height on the shutter, where along it its screw sits, its tilt and its wood. No two screws share a
+    /// spot across, so that each lies on its own in the tray once it has fallen.</summary>
+    static readonly (float Y, float ScrewX, float Tilt, string Sprite)[] Boards =
     [
-        (540, 1, -2.5f, "boardA"), (320, -1, 2, "boardB"), (100, 1, 3, "boardC"), (-120, -1, -2, "boardA"), (-340, 1, 1.5f, "boardB"),
+        (545, 380, -2.5f, "boardA"), (328, -380, 2, "boardB"), (111, 190, 3, "boardC"), (-106, -190, -2, "boardA"), (-323, 0, 1.5f, "boardB"),
     ];
 
     protected override void Build(Node page)
@@ -35,23 +33,26 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
         Physics.IgnoreLayers(BoardLayer, CounterLayer);
         Physics.IgnoreLayers(FallenLayer, CounterLayer);
 
-        // The fruit seller waits beside her stall for the shutter to come down.
-        page.Person("grandmaCalm", (505, Ground + 10)).Scaled(0.6f).SmilesOnWin();
+        // The fruit seller waits beside her stall for the shutter to come down, and brightens as each board drops.
+        page.Person("grandmaCalm", (505, Ground + 10)).Scaled(0.6f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Page.ctrlList.Count(board => board.IsDrop), joy = "grandmaWow" });
 
         // The fruit on the shelves, behind the shutter.
         page.Image("fruit").At(StallX, 80).NoHit();
 
         var boards = page.Child("woodenboard").At(StallX, 0).Sized(940, 1200);
-        foreach (var (i, (y, side, tilt, sprite)) in Boards.Index())
+        foreach (var (i, (y, screwX, tilt, sprite)) in Boards.Index())
         {
             var board = boards.Image(sprite).Named($"board{i + 1}").At(0, y).Turned(tilt).OnLayer(BoardLayer)
                 .Body(BodyType.Kinematic).BoxCollider(890, 100).Surface(friction: 0.6f, bounce: 0.1f).With<WoodenBoardController>();
-            board.Image("sShadow").At(side * ScrewReach + 8, -10).NoHit();
-            board.Image("screw").At(side * ScrewReach, 0).OnLayer(ScrewLayer).Body(BodyType.Kinematic).CircleCollider(40).AsTrigger()
+            board.Image("sShadow").At(screwX + 8, -10).NoHit();
+            board.Image("screw").At(screwX, 0).OnLayer(ScrewLayer).Body(BodyType.Kinematic).CircleCollider(60).AsTrigger()
                 .With<ScrewController>();
         }
-        // The trough along the counter's front, which the loose screws drop into.
-        page.Image("tray").At(StallX, CounterTop + 50).NoHit();
+        // The tin tray along the counter's front, which the loose screws drop into, and the crate on the pavement that takes the boards.
+        page.Image("tray").At(StallX, CounterTop - 25).NoHit();
+        page.Image("crate").At(StallX, Ground + 130).NoHit();
         page["fruit"].CelebratesOnWin(delay: 0.2f);
 
         var boundary = page.Child("boundary");

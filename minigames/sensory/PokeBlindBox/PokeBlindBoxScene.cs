@@ -19,6 +19,10 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     /// he hops out behind it; and the way out, a door at the room's front right that he passes behind.</summary>
     static readonly Vector2 BasketAt = (100, -1050), DoorAt = (560, -800);
     static readonly Vector2 DoorSize = (300, 960);
+    /// <summary>Where he is seen in the garden through the back window at the end, a little further off than in the room.</summary>
+    static readonly Vector2 OutsideAt = (-130, -662), OutsideSize = (600, 439);
+    /// <summary>The grin's drawn size: the rules scale it to (0.5, 0.4) at rest and (0.8, 0.6) as he laughs.</summary>
+    static readonly Vector2 GrinSize = (120, 90);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
@@ -27,13 +31,15 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     ];
     /// <summary>The light behind each toy, in the wall's place, that shows through the paper where it hides.</summary>
     static readonly Vector2[] GlowSizes = [(820, 760), (420, 640), (440, 1060), (780, 720)];
-    const float PrizeContainerScale = 1.35f, BasketScale = 1.5f;
+    const float PrizeContainerScale = 1.35f, BasketScale = 1.2f;
     const int BasketFrontOrder = 10, BubbleOrder = 40;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Out in the garden beyond the back window, once he has gone through the door: him with his basket of four toys.
+        page.Image("kidOutside").Named("Outside").At(OutsideAt).Sized(OutsideSize.x, OutsideSize.y).NoHit().Hide();
 
         // The wall stands in a deep box lined with crinkle paper: an opened box shows that, or the toy, never the room behind.
         // The boxes' paper is thin enough that the toy's shape shows through it.
@@ -66,7 +72,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         var face = new Vector2(0, FaceAbove * KidScale);
         child.Image("kidEyes").Named("Eyes").Scaled(KidScale).At(face).NoHit().IsAFace(350);
         var mouth = face - new Vector2(0, MouthBelowFace * KidScale);
-        child.Image("mouthHappy").Named("HappyMouth").At(mouth).Scaled(0.5f, 0.4f).NoHit().Hide();
+        child.Image("mouthHappy").Named("HappyMouth").At(mouth).Sized(GrinSize.x, GrinSize.y).Scaled(0.5f, 0.4f).NoHit().Hide();
         child.Image("mouthCalm").Named("CalmMouth").Scaled(KidScale).At(mouth).NoHit();
         // The bubble floats in front of the toys in his basket, under a toy on its way to it.
         var bubble = child.Image("thought").Named("WantBubble").Sized(620 * BubbleScale, 538 * BubbleScale).At(BubbleAt).NoHit().Depth(BubbleOrder);
@@ -201,7 +207,7 @@ sealed class CheersAsHeHops : Controller<PokeBlindBoxPage>
 }
 
 /// <summary>Once he has all four toys and says thank you, the door swings open onto the garden for him to hop out, and shuts
-/// behind him once he and his basket have gone through.</summary>
+/// behind him once he and his basket have gone through; then he is seen out in the garden through the back window.</summary>
 sealed class DoorOpensForHim : Controller<PokeBlindBoxPage>
 {
     /// <summary>How far he has hopped, in page units, when the last of him is behind the door.</summary>
@@ -220,6 +226,10 @@ sealed class DoorOpensForHim : Controller<PokeBlindBoxPage>
         {
             shut = true;
             Swing(false);
+            // He comes into view out there with a happy hop.
+            var outside = page.Node["Outside"];
+            outside.Show(true);
+            outside.Rejoice("kidOutside");
         }
     }
 
