@@ -49,7 +49,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         Vector2 Glass(float x, float y) => (BottleX + BottleScale * x, BottleY + BottleScale * y);
         var mouth = Glass(0, 1210);
         foreach (var side in new[] { -1, 1 })
-            foreach (var (x, rise) in new[] { (700f, 520f), (840f, 380f), (980f, 260f) })
+            foreach (var (x, rise) in new[] { (640f, 560f), (890f, 400f), (1130f, 260f) })
             {
                 var path = paths.Child("path").With<MarblesSodaPathController>();
                 var land = Glass(side * x, CounterTop);
@@ -76,13 +76,13 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         var grip = finger.Child("grip").At(140, 340);
         finger.Add<MarblesSodaFigerController>();
 
-        // An arrow beside the plunger says which way to push, until it first moves.
-        inner.Image("arrow").At(BottleX + 560, BottleY + BottleScale * (MarbleY + 560)).Turned(180).Scaled(1.5f).NoHit().With(new PushCue { finger = finger });
+        // An arrow beside the opener says which way to push, until it first moves.
+        inner.Image("arrow").At(BottleX - 560, BottleY + BottleScale * (MarbleY + 560)).Turned(180).Scaled(1.5f).NoHit().With(new PushCue { finger = finger });
         page.FirstMoveHint(grip, marble);
     }
 }
 
-/// <summary>The arrow that shows the push, until the plunger is first moved.</summary>
+/// <summary>The arrow that shows the push, until the opener is first moved.</summary>
 sealed class PushCue : Controller<MarblesSodaPage>
 {
     public Node finger = null!;
