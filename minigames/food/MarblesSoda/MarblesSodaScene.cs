@@ -27,6 +27,10 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         var bottle = inner.Child("bottle").At(BottleX, BottleY).Scaled(BottleScale);
         bottle.Image("bottleBack").At(0, ArtY).NoHit();
         var range = bottle.Child("bubbleGenRange").At(0, -1350).Sized(820, 400);
+        // Fizz that climbs the neck under the marble as it is pushed, a layer more for each step.
+        var neckFizz = bottle.Child("neckFizz").At(0, 0);
+        foreach (var (y, turn) in new[] { (560f, 0f), (650f, 180f), (740f, 0f), (820f, 180f) })
+            neckFizz.Image("neckFoam").At(0, y).Turned(turn).NoHit().Hide();
         var marble = bottle.Image("marble").Named("marbles").At(0, MarbleY).NoHit();
         // Fizz that escapes round the opener's pin as the marble is pushed into the seal, a bubble more for each step.
         var leaks = bottle.Child("leaks").At(0, 0);
@@ -34,6 +38,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
             leaks.Image("leak").At(x, y).Scaled(1.4f).NoHit().Hide();
         int Leaked() => (int)MathF.Min(6, MathF.Max(0, (MarbleY - marble.Anchored.y) / 11));
         leaks.With(new ShowsOneEach { count = Leaked });
+        neckFizz.With(new ShowsOneEach { count = () => (Leaked() + 1) / 2 + (Leaked() == 6 ? 1 : 0) });
         bottle.Image("sodaFoam").Named("sodaTop").At(0, 860).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
         // The opened bottle is cheered with a fizz of bubbles round it.
         bottle.Image("bottleFront").At(0, ArtY).NoHit().CelebratesOnWin(kind: Celebration.Bubbles);
