@@ -78,7 +78,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         finger.Child("tipPoint").At(0, -430);
         finger.HitArea("press", 760, 820).At(0, 40);
         // Pressed on the top of the wooden knob, right of the pin, so that the fingertip stays on the opener as it pushes down.
-        var grip = finger.Child("grip").At(140, 340);
+        var grip = finger.Child("grip").At(200, 300);
         finger.Add<MarblesSodaFigerController>();
 
         // An arrow beside the opener says which way to push, until it first moves.
