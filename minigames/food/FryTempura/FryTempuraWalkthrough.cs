@@ -13,13 +13,16 @@ sealed class FryTempuraWalkthrough : Walkthrough<FryTempuraPage>
             var plate = page.GetCurPlate!;
             var pieces = plate.Children.Select(c => c.Get<FryTempuraController>()).ToList();
             foreach (var piece in pieces)
-                Tap(piece);
+                Tap(Below(piece));
             foreach (var piece in pieces)
             {
                 Until(() => piece.stateId == FryTempuraController.Fried);
-                Tap(piece);
+                Tap(Below(piece));
             }
             Until(() => page.IsWin || page.GetCurPlate != plate);
         }
     }
+
+    // A fingertip on the lower part of a piece leaves the piece itself in sight above the hand.
+    static Spot Below(FryTempuraController piece) => ((Spot)piece).Offset((0, -50));
 }
