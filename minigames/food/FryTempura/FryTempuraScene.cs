@@ -12,7 +12,10 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 
     /// <summary>The draining basket stands on the serving ledge, right of the pot.</summary>
     static readonly Vector2 BasketAt = (505, -203);
-    const float BasketScale = 0.85f, DinerScale = 0.7f;
+    const float BasketScale = 0.85f, DinerScale = 0.58f;
+
+    /// <summary>The sill of the hatch to the dining room, where the diner's bust ends.</summary>
+    static readonly Vector2 DinerAt = (420, 330);
 
     static readonly string[][] Plates = [["shrimp", "potato"], ["leaf", "shrimp", "potato"], ["shrimp", "leaf"], ["potato", "shrimp"]];
 
@@ -41,8 +44,10 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         winPage.ToBack();
         page["bg"].ToBack();
 
-        // The diner at the far side of the serving ledge comes up glad to be served.
-        page.Cheer("diner", (0, -310 + 773 * DinerScale / 2)).Scaled(DinerScale).IsAFace(260);
+        // A diner waits at the hatch for the tempura: each piece in the basket pleases him, and he beams when it is served.
+        page.Image("dinerCalm").At(DinerAt.x, DinerAt.y + 773 * DinerScale / 2).Scaled(DinerScale).NoHit().IsAFace(260).SmilesOnWin("dinerJoy")
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.servedCount, joy = "dinerWow" });
+        page.Image("hatchSill").At(DinerAt.x, DinerAt.y - 10).NoHit();
 
         page.FirstMoveHint(page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).Select(n => n["grip"]).ToList());
     }
@@ -69,7 +74,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
                     .CapsuleCollider();
                 piece.Image(kind + "Fried").Named("fried").Hide();
                 // Where a hint's fingertip goes: on the piece's lower edge, so that the hand leaves the piece in sight.
-                piece.Child("grip").At(0, -50);
+                piece.Child("grip").At(0, -60);
                 piece.Add<FryTempuraController>();
             }
         }
