@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.FrenchFries;
 sealed class FrenchFriesScene : LevelScene<FrenchFriesPage>
 {
     /// <summary>The box's middle and size; the fries stand 200 above its bottom.</summary>
-    static readonly Vector2 BoxAt = (0, 30), BoxSize = (1100, 720);
+    static readonly Vector2 BoxAt = (0, 30), BoxSize = (1160, 720);
     /// <summary>Where each fry (by number) lies at the start: full rows on the tray, long and short mixed, from the bottom up.</summary>
     static readonly int[][] Rows = [[1, 9], [8, 2], [3, 7], [6, 4], [5]];
     /// <summary>The gap between two fries of a row, and a lying fry's thickness.</summary>
@@ -23,10 +23,10 @@ sealed class FrenchFriesScene : LevelScene<FrenchFriesPage>
         bounds.Child("Down").At(0, -1280);
         bounds.Child("floor").At(0, TrayTop - 150).Sized(1440, 300).Body(BodyType.Static).BoxCollider();
         bounds.Child("walls").Body(BodyType.Static).BoxCollider(100, 2600, (-WallX - 50, 0)).BoxCollider(100, 2600, (WallX + 50, 0));
-        page.Image("tray").At(0, TrayTop - 20).NoHit();
+        page.Image("tray").At(0, TrayTop - 65).NoHit();
 
         // The order on the rail: the box, its fries graded from short to tall. It is stamped once they are.
-        var ticket = page.Image("ticket").At(0, 795).NoHit();
+        var ticket = page.Image("ticket").At(0, 765).NoHit();
         ticket.Image("stamp").At(210, -15).NoHit().Cheers(0.1f);
 
         var box = page.Child("Front").At(BoxAt).Sized(BoxSize);

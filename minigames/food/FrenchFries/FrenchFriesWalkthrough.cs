@@ -6,6 +6,8 @@ sealed class FrenchFriesWalkthrough : Walkthrough<FrenchFriesPage>
     const float LiftX = 440;
     /// <summary>Height of a lifted fry's bottom: over the line where it drops into the box.</summary>
     const float RimClearance = 140;
+    /// <summary>How far below a lying fry's middle the finger takes it.</summary>
+    const float GripBelow = 35;
 
     protected override void Play()
     {
@@ -14,7 +16,8 @@ sealed class FrenchFriesWalkthrough : Walkthrough<FrenchFriesPage>
         {
             var fry = All<FrenchFiresController>().Where(f => !f.isIn).MaxBy(f => f.Node.Anchored.y)!;
             Until(() => fry.rb == null || fry.rb.Velocity.Length < 3);
-            Press(fry);
+            // Near its lower edge, so that the hand hides little of it once it stands up.
+            Press(((Spot)fry.Node).Offset((0, -GripBelow)));
             // Up past the box's rim on the side of the box that the fry lies nearer, clear of the order on the rail, then
             // along into the box to its place.
             float side = fry.Node.Anchored.x < 0 ? -LiftX : LiftX;
