@@ -12,7 +12,11 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
     static readonly Vector2[] FriedSpots = [(-186, 48), (-60, 58), (66, 48), (-124, 6), (4, 6)];
 
     /// <summary>Where Grandma stands, behind the fire; the pan hides her from the waist down.</summary>
-    static readonly Vector2 GrandmaFeet = (390, -560);
+    static readonly Vector2 GrandmaFeet = (190, -560);
+
+    /// <summary>Where the shell basket stands, right of the pan, in the way of the halves tossed from over it; and the heap in it, one pair an egg.</summary>
+    static readonly Vector2 ShellBasket = (570, -110);
+    static readonly (Vector2 spot, float turn)[] ShellHeap = [((-40, 24), -8), ((36, 26), 10), ((0, 40), 4), ((-30, 52), 14), ((30, 58), -12)];
 
     static Vector2 OnPage(Vector2 eggGround) => EggGround + eggGround * EggScale;
 
@@ -35,7 +39,7 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
 
         // The campfire in the yard: a ring of stones round crossed logs, the flames on the logs and an iron stand over them.
         page.Image("table").At(314, -770).NoHit();
-        page.Image("fire").Named("fireRoot").Pivoted(0.5f, 0.05f).At(314, -784).Scaled(0.8f).NoHit();
+        page.Image("fire").Named("fireRoot").Pivoted(0.5f, 0.05f).At(314, -784).Scaled(1.1f, 1.5f).NoHit();
 
         var bracket = page.Image("bracket").At(314, -590).NoHit();
         var pan = bracket.Image("pan").Named("pot").At(60, 170).Ordered(8);
@@ -49,6 +53,16 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
             fried.Image("friedFlatRaw").Named("raw").Turned(-8 + i * 4).Scaled(0.68f - i % 2 * 0.03f);
         }
         pan.NoHit();
+
+        // Grandma's shell basket on two crates: each egg's shell halves are tossed into it, and the heap in it grows.
+        page.Image("crates").At(ShellBasket + new Vector2(0, -270)).NoHit();
+        var basket = page.Image("basketBack").At(ShellBasket).Ordered(11).NoHit();
+        var heap = basket.Child("heap").With(new ShowsOneEach { count = () => eggs.Children.Count(fried => fried.Active), delay = 0.35f });
+        foreach (var (spot, turn) in ShellHeap)
+            heap.Image("shellPair").At(spot).Turned(turn).Scaled(0.7f).Hide();
+        page.Image("basketFront").At(ShellBasket).Ordered(13).NoHit().KeepsCheerOff(200);
+        var catcher = page.Child("shellCatcher").At(ShellBasket);
+        catcher.Body(BodyType.Static).ChainCollider((-104, 44), (-84, -50), (84, -50), (100, 400));
 
         // The arrow swings from the egg in the nest.
         page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(nest).Ordered(14).Hide().NoHit();
@@ -64,11 +78,11 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         egg.Image("eggWhole").Named("whole");
         egg.Image("eggCrack").Named("crack").Hide();
         egg.Image("eggBurst").Named("exp").Hide();
-        egg.Body(BodyType.Static, gravity: 1).CircleCollider(220);
+        egg.Body(BodyType.Static, gravity: 1).CircleCollider(145);
         egg.NoHit();
 
         // The hen sits over the spot where each egg starts, so it rolls out from under her into the nest.
-        page.Image("hen").At(-340, -40).Ordered(13).NoHit().KeepsCheerOff(240);
+        page.Image("hen").At(-350, -20).Scaled(1.15f).Ordered(13).NoHit().KeepsCheerOff(240);
         page.Image("nestFront").At(nest + new Vector2(0, -92)).Ordered(13).NoHit();
 
         Page.progress = page.ProgressBar(head: "friedEgg");
