@@ -30,7 +30,7 @@ sealed class CrackEggsPage : UILevel
     static readonly Vector2 _pourPos = (401, 545), _panMiddle = (314, -397);
 
     /// <summary>The weight of a shell half as it tumbles away.</summary>
-    const float ShellMass = 2.5f;
+    const float ShellMass = 2f;
 
     public Node _rtScreen = null!;
     public Node _rtPot = null!;

@@ -62,7 +62,7 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
             heap.Image("shellPair").At(spot).Turned(turn).Scaled(0.7f).Hide();
         page.Image("basketFront").At(ShellBasket).Ordered(13).NoHit().KeepsCheerOff(200);
         var catcher = page.Child("shellCatcher").At(ShellBasket);
-        catcher.Body(BodyType.Static).ChainCollider((-104, 44), (-84, -50), (84, -50), (100, 400));
+        catcher.Body(BodyType.Static).ChainCollider((-104, 44), (-84, -50), (84, -50), (100, 1200));
 
         // The arrow swings from the egg in the nest.
         page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(nest).Ordered(14).Hide().NoHit();
@@ -89,7 +89,7 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         Page.progress.Node.Add(new CanvasGroup());
 
         // Breakfast comes on a wooden camp table, where the fire was: the five eggs from the pan.
-        page.Image("thePlate").At(230, -660).Hide().NoHit().CelebratesOnWin();
+        page.Image("thePlate").At(240, -700).Scaled(0.88f).Hide().NoHit().CelebratesOnWin();
         page.FirstMoveHint(button, again: 0, when: () => !Page._isGamePause && MathF.Abs(Page.AimError) < 4);
     }
 }

@@ -5,7 +5,8 @@ sealed class CrackEggsWalkthrough : Walkthrough<CrackEggsPage>
     protected override void Play()
     {
         // Rest a finger on the throw button and tap it each time the dotted path comes round to the pan.
-        MoveTo(page.Node["throwButton"]);
+        // The finger takes its lower edge, so the egg drawn on the button stays in sight.
+        MoveTo(((Spot)page.Node["throwButton"]).Offset((40, -70)));
         while (page._crackEggCount < page.EggsToWin - 1)
         {
             Until(() => !page._isGamePause && MathF.Abs(page.AimError) < 3);
