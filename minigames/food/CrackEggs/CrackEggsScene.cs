@@ -64,6 +64,10 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         var catcher = page.Child("shellCatcher").At(ShellBasket);
         catcher.Body(BodyType.Static).ChainCollider((-104, 44), (-84, -50), (84, -50), (100, 1200));
 
+        // What Grandma is waiting for: a plate of five fried eggs, until the fifth is in the pan.
+        page.Image("wish").At(GrandmaFeet + new Vector2(250, 1010)).Scaled(1.3f).NoHit()
+            .With(new ShowsWhile { when = () => eggs.Children.Count(fried => fried.Active) < FriedSpots.Length });
+
         // The arrow swings from the egg in the nest.
         page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(nest).Ordered(14).Hide().NoHit();
 
