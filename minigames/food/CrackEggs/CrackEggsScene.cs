@@ -25,8 +25,10 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         page.Backdrop();
         // Grandma cooks at the far side of her campfire: each egg opens over the pan in front of her, she is glad of each one,
         // and she beams over the plate when breakfast comes.
-        page.Person("grandmaCalm", GrandmaFeet).Named("grandma").Scaled(0.66f).KeepsCheerOff(320).SmilesOnWin()
+        var grandma = page.Person("grandmaCalm", GrandmaFeet).Named("grandma").Scaled(0.66f).KeepsCheerOff(320).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.9f }).With(new RejoicesAsItGrows { count = () => Page._crackEggCount, joy = "grandmaWow" });
+        // Dressed for the farm: a red spotted headscarf and a check apron.
+        grandma.Image("farmWear").NoHit();
         var nest = OnPage(CrackEggsPage._eggOriginLocalPos);
 
         // The hen's corner: two hay bales, the hen sitting on them and her nest in front of her, where each new egg rolls out.
