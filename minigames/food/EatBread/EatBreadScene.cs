@@ -17,7 +17,7 @@ sealed class EatBreadScene : LevelScene<EatBreadPage>
         // Her own bib, tied on for the meal; it gathers crumbs and her cheek some jam as the slice goes.
         Page.eater.Image("bib").At(0, 470).NoHit();
         var mess = Page.eater.Child("mess");
-        mess.Image("jamCheek").At(92, 640).NoHit().Hide();
+        mess.Image("jamCheek").At(70, 630).Scaled(0.8f).NoHit().Hide();
         mess.Image("bibCrumbs").At(0, 440).NoHit().Hide();
         Page.mouth = Page.eater.Child("mouth").At(0, 665);
         // Wide open for each bite, shut again as it goes in.
@@ -31,6 +31,11 @@ sealed class EatBreadScene : LevelScene<EatBreadPage>
         Page.crumbs = page.Spawner("parPool", t => t.Image("crumbBit"));
         Page.bites = page.Spawner("bitePool", t => t.Image("biteBit"));
         var bites = bread;
+        // The heap on the plate grows as the slice goes; the crumbs ride with the plate.
+        var heap = plate.Child("heap");
+        foreach (var (x, y, turn) in new[] { (-250f, 40f, 0f), (230f, 20f, 150f), (-20f, -20f, 60f), (120f, 60f, -80f) })
+            heap.Image("crumbsFew").At(x, y).Turned(turn).NoHit().Hide();
+        heap.With(new ShowsOneEach { count = () => bites.currentPixelNum, per = BreadController.EatenToWin / 5 });
         mess.With(new ShowsOneEach { count = () => bites.currentPixelNum, per = BreadController.EatenToWin / 3 });
         // Each bite is a tap, and says so where the finger came down.
         bread.Node.With(new TapMarks { marks = page.Spawner("tapPool", t => t.Image("tapBurst")) });
@@ -58,32 +63,36 @@ sealed class TapMarks : Component
 
 sealed class EatBreadWalkthrough : Walkthrough<EatBreadPage>
 {
-    /// <summary>Texels between the highest bread left and the bite taken under it.</summary>
-    const int BiteDepth = 100;
+    /// <summary>Texels between the bread's edge and the bite taken there.</summary>
+    const int BiteDepth = 90;
 
-    /// <summary>Always bites the highest bread left, as a person eats a slice from the top down, so no crust is left standing.</summary>
+    /// <summary>
+    /// Eats the slice from the side nearest the toddler, one strip at a time from its top down, so that no crust is left
+    /// standing and the finger's hand lies over what is already eaten.
+    /// </summary>
     protected override void Play()
     {
         var bread = One<BreadController>();
         var size = bread.activeTex.Size;
         while (!page.IsWin)
         {
-            if (Highest(bread, size) is not { } t)
+            if (Nearest(bread, size) is not { } t)
                 return;
-            // Press on bread, just under the highest point, so the bite takes it.
-            int y = t.y;
-            while (y > t.y - BiteDepth && y > 20 && bread.activeTex[t.x, y - 10].a > 128)
-                y -= 10;
-            Tap(EatBreadScene.BreadAt + (new Vector2(t.x, y) - size / 2) * EatBreadScene.BreadScale);
+            // Press on bread, just in from its edge, so the bite takes it.
+            int x = t.x;
+            while (x > t.x - BiteDepth && x > 20 && bread.activeTex[x - 10, t.y].a > 128)
+                x -= 10;
+            Tap(EatBreadScene.BreadAt + (new Vector2(x, t.y) - size / 2) * EatBreadScene.BreadScale);
         }
     }
 
-    static (int x, int y)? Highest(BreadController bread, Vector2 size)
+    /// <summary>The bread's texel furthest to the right, and of those the highest.</summary>
+    static (int x, int y)? Nearest(BreadController bread, Vector2 size)
     {
-        for (int j = (int)size.y - 1; j >= 0; j -= 10)
-            for (int i = 0; i < size.x; i += 10)
+        for (int i = (int)size.x - 1; i >= 0; i -= 10)
+            for (int j = (int)size.y - 1; j >= 0; j -= 10)
                 if (bread.activeTex[i, j].a > 128)
-                    return (i, j);
+                    return (i, Math.Max(j - 60, 20));
         return null;
     }
 }
