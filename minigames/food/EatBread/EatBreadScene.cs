@@ -7,18 +7,30 @@ sealed class EatBreadScene : LevelScene<EatBreadPage>
     public static readonly Vector2 BreadAt = (-290, -470);
     public const float BreadScale = 0.33f;
 
+    const float ToddlerScale = 1.45f;
+
+    /// <summary>Lays a picture on the toddler at a point given in the scene's units above her feet, at the scene's size.</summary>
+    static Node OnToddler(Node parent, string sprite, Vector2 aboveFeet)
+    {
+        // A child is placed from the middle of the toddler's picture, which stands this far above her soles, in her own units.
+        const float Middle = 852 / 2f - People.Feet;
+        return parent.Image(sprite).At(aboveFeet.x / ToddlerScale, aboveFeet.y / ToddlerScale - Middle).Scaled(1 / ToddlerScale).NoHit();
+    }
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The toddler sits behind the table, so the table's front hides the legs.
         // The chewing squashes the seat, not the toddler, so the toddler keeps its size.
         Page.eater = page.Child("eater").At(330, -1060);
-        Page.eater.Person("toddlerCalm", (0, 0)).Scaled(1.45f).NoHit().SmilesOnWin();
-        // Her own bib, tied on for the meal; it gathers crumbs and her cheek some jam as the slice goes.
-        Page.eater.Image("bib").At(0, 470).NoHit();
-        var mess = Page.eater.Child("mess");
-        mess.Image("jamCheek").At(70, 630).Scaled(0.8f).NoHit().Hide();
-        mess.Image("bibCrumbs").At(0, 440).NoHit().Hide();
+        var toddler = Page.eater.Person("toddlerCalm", (0, 0)).Scaled(ToddlerScale).NoHit().SmilesOnWin();
+        // Her own bib, tied on for the meal, and a bow in her curl; the bib gathers crumbs and her cheek some jam as the slice
+        // goes. They are hers, so they hop with her when she cheers.
+        OnToddler(toddler, "bib", (0, 470));
+        OnToddler(toddler, "bow", (-105, 1072)).Turned(20);
+        var mess = toddler.Child("mess");
+        OnToddler(mess, "jamCheek", (70, 630)).Scaled(0.8f / ToddlerScale).Hide();
+        OnToddler(mess, "bibCrumbs", (0, 440)).Hide();
         Page.mouth = Page.eater.Child("mouth").At(0, 665);
         // Wide open for each bite, shut again as it goes in.
         Page.chomp = Page.mouth.Image("chomp").NoHit().Hide();
@@ -39,7 +51,8 @@ sealed class EatBreadScene : LevelScene<EatBreadPage>
         mess.With(new ShowsOneEach { count = () => bites.currentPixelNum, per = BreadController.EatenToWin / 3 });
         // Each bite is a tap, and says so where the finger came down.
         bread.Node.With(new TapMarks { marks = page.Spawner("tapPool", t => t.Image("tapBurst")) });
-        page.FirstMoveHint(bread);
+        // The hint taps the slice's edge nearest her, where the walkthrough starts, and leaves the rest of the slice in view.
+        page.FirstMoveHint(holder.Child("firstBite").At(430, 330));
         plate.CelebratesOnWin(kind: Celebration.Hearts);
     }
 }
