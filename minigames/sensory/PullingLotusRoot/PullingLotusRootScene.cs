@@ -4,22 +4,22 @@ namespace Plinkaroo.Levels.PullingLotusRoot;
 sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 {
     /// <summary>How large the root is drawn.</summary>
-    const float RootScale = 1.15f;
-    /// <summary>Where the root stands on grandma's board, across the screen and up it.</summary>
-    const float RootX = 170, BoardTop = -800;
+    const float RootScale = 0.78f;
+    /// <summary>Where the root stands on grandma's plate, across the screen.</summary>
+    const float RootX = 170;
     /// <summary>In each piece's picture: the lower one's sole, its cut face's middle, and the upper one's broken rim.</summary>
-    const float SoleInDown = -244, FaceInDown = 136, RimInUp = -250;
+    const float SoleInDown = -158, FaceInDown = 75, RimInUp = -250;
     /// <summary>How far the crack stands open at the start, so that the holes and the threads across it show.</summary>
-    const float Crack = 120;
-    /// <summary>The lower piece's middle on the board, and the upper one's, its rim over the lower one's cut face.</summary>
-    static readonly Vector2 DownAt = (RootX, BoardTop - SoleInDown * RootScale),
-        UpAt = (RootX, BoardTop + (FaceInDown - SoleInDown - RimInUp) * RootScale + Crack);
-    /// <summary>How far above its rest the upper piece can be lifted.</summary>
-    const float HighestLift = 480;
-    /// <summary>Grandma's plate on the counter in front of her, where the freed lower piece goes.</summary>
-    static readonly Vector2 PlateAt = (-360, -900);
+    const float Crack = 90;
+    /// <summary>Grandma's plate on the counter in front of her, the root standing on it from the start.</summary>
+    static readonly Vector2 PlateAt = (RootX, -830);
     /// <summary>The plate's middle is this far under its top.</summary>
     const float PlateTop = 6;
+    /// <summary>The lower piece's middle on the plate, and the upper one's, its rim over the lower one's cut face.</summary>
+    static readonly Vector2 DownAt = (RootX, PlateAt.y + PlateTop - SoleInDown * RootScale),
+        UpAt = (RootX, PlateAt.y + PlateTop + (FaceInDown - SoleInDown - RimInUp) * RootScale + Crack);
+    /// <summary>How far above its rest the upper piece can be lifted.</summary>
+    const float HighestLift = 480;
     /// <summary>The threads join while the crack is narrower than this, so they hold across it at the start.</summary>
     const float Join = Crack + 25;
     /// <summary>The threads, each from a hole of the cut face (its place across the face, and how far towards us), with
@@ -45,11 +45,9 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         page.Image("grandmaCalm").At(-390, 210).NoHit().SmilesOnWin("grandmaJoy").IsAFace(230).With<WatchesThePull>();
 
         page.Image("counter").At(0, -960).NoHit();
-        page.Image("board").At(RootX, BoardTop - 20).Scaled(0.85f).NoHit();
-        var plate = page.Image("plate").At(PlateAt).NoHit();
+        page.Image("plate").At(PlateAt).NoHit();
 
         var down = page.Image("down").At(DownAt).Scaled(RootScale).NoHit().KeepsCheerOff(140);
-        down.Add(new GoesOnThePlate { plate = plate, above = PlateTop - SoleInDown * RootScale });
         var up = page.Image("up").At(UpAt).Scaled(RootScale);
         page.Child("heightestPos").At(UpAt + new Vector2(0, HighestLift));
 
@@ -65,11 +63,11 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         // The threads lie over the lower piece's face and behind the upper piece, so they run into its broken end.
         up.ToFront();
         // Once the last has snapped, their loose ends curl out of both broken faces.
-        down.Image("downWisps").At(0, 140).Faded(0).NoHit().With(new ShowsWhile { when = () => Page.IsWin });
+        down.Image("downWisps").At(0, FaceInDown + 5).Faded(0).NoHit().With(new ShowsWhile { when = () => Page.IsWin });
         up.Image("upWisps").At(0, -330).Faded(0).NoHit().With(new ShowsWhile { when = () => Page.IsWin });
 
         // Her hand is part of the upper piece, its fingers curled across the front; the arm follows it from her shoulder.
-        var hand = up.Image("hand").At(-110, -60).Scaled(0.7f).NoHit();
+        var hand = up.Image("hand").At(-110, -60).Scaled(0.8f / RootScale).NoHit();
         var wrist = hand.Child("wrist").At(-112, 8);
         foreach (var arm in new[] { upper, lower, hand })
             arm.KeepsCheerOff(120);
@@ -77,29 +75,11 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 
         up.CelebratesOnWin(kind: Celebration.Shine);
         // The hint and the tugs take the piece on its right, clear of her hand and of the crack.
-        up.Child("pullHere").At(90, -40);
-        var hintHere = up.Child("hintHere").At(100, 130);
+        up.Child("pullHere").At(124, -90);
+        var hintHere = up.Child("hintHere").At(124, 190);
         page.FirstMoveHint(hintHere, to: page.Child("pullTo").At(UpAt + new Vector2(180, 560)));
         // An arrow beside the root says which way, until the first tug.
         page.Image("arrow").At(RootX + 300, 120).Scaled(0.6f).NoHit().With<PointsUpUntilPulled>();
-    }
-}
-
-/// <summary>Once the root is pulled apart, the lower piece hops off the board onto grandma's plate, its holes and the ends
-/// of its threads on top.</summary>
-sealed class GoesOnThePlate : Controller<PullingLotusRootPage>
-{
-    public Node plate = null!;
-    /// <summary>The piece's middle above the plate's, so that its sole stands on the plate.</summary>
-    public float above;
-    bool served;
-
-    protected override void OnFrame()
-    {
-        if (served || !page.IsWin)
-            return;
-        served = true;
-        Node.AnchorJumpTo(plate.Anchored + new Vector2(0, above), 180, 1, 0.55f).Delay(0.2f).Ease(Ease.InOutSine);
     }
 }
 

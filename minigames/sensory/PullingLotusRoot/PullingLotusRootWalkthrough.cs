@@ -9,7 +9,7 @@ sealed class PullingLotusRootWalkthrough : Walkthrough<PullingLotusRootPage>
         while (!page.IsWin)
         {
             Press(page.upRT["pullHere"]);
-            MoveBy((140, 330), speed: 700);
+            MoveBy((100, 300), speed: 700);
             Release();
         }
     }

@@ -3,14 +3,19 @@ namespace Plinkaroo.Levels.UIPencil;
 [Template("UIPencilPage")]
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
-    /// <summary>In the pencil's own units: the end of the metal tip, the top of the barrel, how deep the button sits in it.</summary>
+    /// <summary>In the drawing's units: the end of the metal tip, the top of the barrel, how deep the button sits in it.</summary>
     const float TipY = -220, BarrelTop = 340, ButtonSunk = 70;
 
     /// <summary>The boy holds the pencil upright over the left of his paper, its button well under the top band.</summary>
-    const float PencilX = -260, PencilY = 60, PencilScale = 1.5f;
+    const float PencilX = -260, PencilY = 60;
 
-    /// <summary>The worn stub shows a little below the tip; four clicks push it clear of the tip's sleeve.</summary>
-    const float LeadStart = -242;
+    /// <summary>The pencil's drawings are shown half as large again; its own units are finer, so that one click's push
+    /// shows as a long step of the lead (45 canvas units) rather than a sliver.</summary>
+    const float DrawnScale = 1.5f, PencilScale = 4.5f, Fine = DrawnScale / PencilScale;
+
+    /// <summary>The worn stub's box in the drawing's units, its centre at the start: a short end shows below the tip, each
+    /// click brings out a third of it more, and the fourth pushes it clear of the tip's sleeve.</summary>
+    const float LeadWidth = 58, LeadLength = 160, LeadStart = -193;
 
     /// <summary>The far edge of the desk, behind which the boy sits.</summary>
     const float DeskTop = -140;
@@ -49,19 +54,19 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 
         var pencil = page.Child("pencil").At(PencilX, PencilY).Scaled(PencilScale);
         // The worn stub, pushed out a click at a time until it has left the tip's sleeve.
-        pencil.Image("lead").Named("refill").At(0, LeadStart).NoHit()
+        pencil.Image("lead").Named("refill").Sized(LeadWidth * Fine, LeadLength * Fine).At(0, LeadStart * Fine).NoHit()
             .Body(BodyType.Dynamic, gravity: 0, angularDrag: 4).CapsuleCollider().AsTrigger().Surface(friction: 0.8f, bounce: 0.05f)
             .With<refillController>();
-        pencil.Child("sleeve").At(0, TipY + 150).Sized(40, 300).Body(BodyType.Static).BoxCollider().AsTrigger();
-        // The button stands in the barrel's top: pressed, it sinks nearly out of sight. The finger takes it by its right
-        // edge, so the cap is seen going down beside the fingertip.
+        pencil.Child("sleeve").At(0, (TipY + 150) * Fine).Sized(40 * Fine, 300 * Fine).Body(BodyType.Static).BoxCollider().AsTrigger();
+        // The button stands in the barrel's top: pressed, it sinks nearly out of sight. The finger takes it low on its right
+        // half, so the cap's top stands above the fingertip and is seen going down under it.
         var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(98, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
-            .At(0, BarrelTop - ButtonSunk);
-        btn.HitArea("press", 110, 140).AnchoredTo(0.5f, 0).Anchored = (30, 190);
+            .At(0, (BarrelTop - ButtonSunk) * Fine).Scaled(Fine);
+        btn.HitArea("press", 110, 140).AnchoredTo(0.5f, 0).Anchored = (30, 130);
         btn.Add<UIButton>();
 
         // The pencil in the boy's fist; at the end the whole of it goes down to the paper and draws the roof.
-        var held = pencil.Child("held").NoHit();
+        var held = pencil.Child("held").Scaled(Fine).NoHit();
         var fresh = held.Child("fresh").At(0, -222).NoHit();
         fresh.Image("freshLead").NoHit().Hide();
         fresh.With(new ShowsOneEach { count = () => Page.IsWin ? 1 : 0, pops = false, delay = 0.1f });
@@ -78,11 +83,12 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             forearm = forearm,
             roof = roof,
             shoulder = Shoulder,
-            tipAt = (PencilX, PencilY + PencilScale * TipY),
-            wristAt = (PencilX + PencilScale * 90, PencilY - PencilScale * 90),
+            tipAt = (PencilX, PencilY + DrawnScale * TipY),
+            wristAt = (PencilX + DrawnScale * 90, PencilY - DrawnScale * 90),
         });
 
-        var marks = btn.Add(new ClickMarks { lines = pencil.Image("clickLines").At(0, BarrelTop + 150).Scaled(0.8f).NoHit().Faded(0) });
+        var clicks = pencil.Child("clicks").At(0, (BarrelTop + 150) * Fine).Scaled(Fine).NoHit();
+        var marks = btn.Add(new ClickMarks { lines = clicks.Image("clickLines").Scaled(0.8f).NoHit().Faded(0) });
         face.Add(new BoysFace { marks = marks });
 
         paper.CelebratesOnWin(delay: 1.0f, kind: Celebration.Shine);

@@ -4,7 +4,18 @@ sealed class UIPencilWalkthrough : Walkthrough<UIPencilPage>
 {
     protected override void Play()
     {
-        // Click the button by its right half again and again until the worn stub slides out and drops into the dish.
-        Repeat(() => Tap(page.btn.Node["press"], 1, pause: 0.15f), () => page.willWin);
+        // Click the button down by its right half and let it spring up, again and again, until the worn stub slides out
+        // of the tip and drops onto the paper.
+        Repeat(Click, () => page.willWin);
+    }
+
+    void Click()
+    {
+        // The fingertip rides the cap down into the barrel, then lets it spring back up.
+        Press(page.btn.Node["press"]);
+        MoveBy((0, -70));
+        Wait(0.2f);
+        Release();
+        Wait(0.25f);
     }
 }
