@@ -17,9 +17,9 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
     /// <summary>The block's picture reaches this far below the end bone (to the foot of its slab) and above the last one.</summary>
     const float BlockBelow = 54, BlockAbove = 140;
     /// <summary>A segment's solid: a slab across the block at its bone's foot, so the block stands on what it lands on.</summary>
-    static readonly Vector2 SlabSize = (380, 40);
+    static readonly Vector2 SlabSize = (320, 40);
     /// <summary>The crossed springs between segments: how far out from the middle they hold, and how stiff they are.</summary>
-    const float BraceHalf = 180, BraceFrequency = 25;
+    const float BraceHalf = 150, BraceFrequency = 25;
     /// <summary>The tablecloth's far edge, which the girl sits behind with her elbows on it.</summary>
     const float TableEdge = -480;
     /// <summary>The plate lies on the cloth under the can; its well, where the meat lands, is level with its middle.</summary>

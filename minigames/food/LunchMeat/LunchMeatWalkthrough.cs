@@ -8,10 +8,11 @@ sealed class LunchMeatWalkthrough : Walkthrough<LunchMeatPage>
         var can = One<LunchMeatCanController>();
         Press(can.Node["grip"]);
         var overPlate = Pointer;
-        Scrub((180, 0), () => can.ratio < 0.25f, speed: 3600);
+        // Not so fast that the block lags out from under the tin's rim.
+        Scrub((180, 0), () => can.ratio < 0.25f, speed: 2700);
         // Nearly out: bring it back right over the plate and shake it up and down, so that the block drops in the middle.
-        MoveTo(overPlate, speed: 3600);
-        Scrub((0, 110), () => can.isOk, speed: 3600);
+        MoveTo(overPlate, speed: 2700);
+        Scrub((0, 110), () => can.isOk, speed: 2700);
         Release();
     }
 }
