@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.LunchMeat;
 sealed class LunchMeatScene : LevelScene<LunchMeatPage>
 {
     /// <summary>The upturned can starts right over the plate, in front of the caravan's window; its open end is this far under its middle.</summary>
-    static readonly Vector2 CanAt = (230, 560);
+    static readonly Vector2 CanAt = (260, 560);
     const float MouthBelow = 330;
     /// <summary>Where a hand takes the can: on the right of its label, from its middle.</summary>
     static readonly Vector2 GripAt = (150, 130);
@@ -23,13 +23,13 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
     /// <summary>The tablecloth's far edge, which the girl sits behind with her elbows on it.</summary>
     const float TableEdge = -480;
     /// <summary>The plate lies on the cloth under the can; its well, where the meat lands, is level with its middle.</summary>
-    static readonly Vector2 PlatterAt = (230, -830);
+    static readonly Vector2 PlatterAt = (260, -830);
     /// <summary>Where the well ends and the rim starts to rise.</summary>
     const float WellHalf = 300;
     /// <summary>The girl sits at the table's left end, clear of the plate and of the can's way down.</summary>
-    const float GirlX = -385;
+    const float GirlX = -380;
     /// <summary>She is drawn this much larger than her sheet, so that the family-size block is not bigger than she is.</summary>
-    const float GirlSize = 1.12f;
+    const float GirlSize = 1.25f;
 
     protected override void Build(Node page)
     {
