@@ -61,15 +61,15 @@ sealed class ClipTheWatermelonScene : LevelScene<ClipTheWatermelonPage>
         // The knife stands in its block beside the melon, handle up, its blade down in the slot.
         page.Image("block").At(BlockX, BlockFoot + 200).NoHit().Child("slot").Body(BodyType.Static)
             .ChainCollider((SlotX - 80, 220), (SlotX - 80, -120), (SlotX + 80, -120), (SlotX + 80, 220));
-        var knife = page.Child("knife").At(BlockX + SlotX, BlockFoot + 80 + 270).Sized(221, 629);
-        knife.Image("knife").Named("img").Shadowed(10, 0);
+        var knife = page.Child("knife").At(BlockX + SlotX, BlockFoot + 80 + 230).Sized(187, 533);
+        knife.Image("knife").Named("img").Sized(187, 533).Shadowed(10, 0);
         // The knife in hand goes over the rind it slices.
         knife.Depth(40);
         page["block"].ToFront();
         page["block"].Depth(41);
-        knife.Body(gravity: 6).BoxCollider(140, 540).With<ClipTheWatermelonKnifeController>();
+        knife.Body(gravity: 6).BoxCollider(120, 460).With<ClipTheWatermelonKnifeController>();
         // The hint takes the knife by its handle, clear of the block.
-        page.FirstMoveHint(knife.Child("grip").At(0, 200), to: page.Child("hintTo").At(MelonX + Strips[0].x, MelonFoot + 478 + Strips[0].y + 60));
+        page.FirstMoveHint(knife.Child("grip").At(0, 160), to: page.Child("hintTo").At(MelonX + Strips[0].x, MelonFoot + 478 + Strips[0].y + 60));
         // The level makes no sound of its own, so its cheer rings no chime.
         melon.CelebratesOnWin(delay: 0.3f, chime: false);
     }
@@ -82,7 +82,7 @@ sealed class ClipTheWatermelonWalkthrough : Walkthrough<ClipTheWatermelonPage>
         var knife = One<ClipTheWatermelonKnifeController>();
         var melon = page.watermelonTrans;
         // Hold it by the top of the handle, so the blade shows below the hand.
-        Press(((Spot)knife).Offset((0, 250)));
+        Press(((Spot)knife).Offset((0, 200)));
         // From the outside in, the middle strip last; lift the blade over each strip and slash straight down it, stopping
         // as the blade crosses its middle, clear of the strips beside. The outer strips take a shorter stroke, so the
         // knife stays clear of the girl's face.
