@@ -83,12 +83,12 @@ sealed class ClipTheWatermelonWalkthrough : Walkthrough<ClipTheWatermelonPage>
         var melon = page.watermelonTrans;
         // Hold it by the top of the handle, so the blade shows below the hand.
         Press(((Spot)knife).Offset((0, 200)));
-        // From the outside in, the middle strip last; lift the blade over each strip and slash straight down it, stopping
+        // From the outside in, starting on the knife's side and ending with the middle strip; lift the blade over each strip and slash straight down it, stopping
         // as the blade crosses its middle, clear of the strips beside. The outer strips take a shorter stroke, so the
         // knife stays clear of the girl's face.
         while (page.clips.Count > 0)
         {
-            var clip = page.clips.MaxBy(c => MathF.Abs(c.Position.x - melon.Position.x))!;
+            var clip = page.clips.OrderByDescending(c => MathF.Abs(c.Position.x - melon.Position.x)).ThenByDescending(c => c.Position.x).First();
             bool outer = MathF.Abs(clip.Anchored.x) > 300;
             MoveTo(((Spot)clip).Offset((0, outer ? 230 : 420)), tip: knife);
             MoveTo(((Spot)clip).Offset((0, outer ? 20 : 140)), tip: knife, speed: 3000);
