@@ -77,7 +77,7 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
         // His right hand, flat, hinged at the elbow off the right edge, just over the bottle's bottom.
         var slapper = root.Child("hand02").At(760, 800).ReachesInFromEdge();
         slapper.Hand("armFlat", Skin.Brown, Sleeve).Scaled(0.45f).Mirrored().At(-680, 0).NoHit();
-        slapper.Image("sleeve").At(-200, 4).Scaled(0.7f).NoHit();
+        slapper.Image("sleeve").At(-360, 4).Scaled(0.9f).NoHit();
         page.FirstMoveHint(tapSpot);
 
         // Her "yum", over the sky where the bottle was, once the hands have gone.
