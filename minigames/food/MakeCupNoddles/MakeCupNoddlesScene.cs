@@ -64,7 +64,8 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         var puffs = page.Child("parPool");
         puffs.Child("par").Hide().Image("steam").NoHit();
 
-        var kettle = page.Child("kettle").At(1200, 400).With<MakeNoddleKettleController>();
+        // The kettle's stand sits a little left, so that its slide stops with the tipped kettle whole on screen.
+        var kettle = page.Child("kettleStand").At(-80, 0).Child("kettle").At(1280, 400).With<MakeNoddleKettleController>();
         var body = kettle.Image("kettle").Named("body");
         body.Child("head").At(-270, 90);
         body.Child("handle").At(230, 10);
@@ -73,6 +74,9 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         var stream = lines.PouringLine("linePrefab", Color.Hex("7cc8ee"), 40).Add<PouringStream>();
         // The hot water splashes where the stream's foot lands.
         stream.Node["point2"].Image("splash").At(0, 10).NoHit();
+        // Square ends, so the two halves of the stream meet without a seam; the spout and the splash hide its ends.
+        foreach (var half in new[] { stream.Node["line/up"], stream.Node["line/down"] })
+            half.Styled(l => l.RoundCaps = false);
 
         // How full the cup is: the kettle is held until the bar reaches the cup of noodles at its end.
         page.ProgressBar("fill", head: "icon").Follows(() => Page.Ratio);
