@@ -9,6 +9,9 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
     /// <summary>The rim's middle, in the cup's units: the soup and the noodle block rise towards it.</summary>
     const float RimY = -60;
 
+    /// <summary>The pieces are drawn this much larger than their sprites, so that each reads on the noodles.</summary>
+    const float PieceSize = 1.3f;
+
     /// <summary>The dried pieces in the packet, in order; "cong" is the spring onion, which does not swell.</summary>
     static readonly string[] Kinds = ["carrot", "pea", "corn", "cong", "egg", "shrimp"];
 
@@ -47,12 +50,15 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         {
             string kind = Kinds[i % Kinds.Length];
             var piece = pars.Child(kind == "cong" ? "cong" : $"{kind}{i}").At(-100 + (i * 53) % 200, -130 + (i * 71) % 260).NoHit();
-            piece.Image(kind + "Dry").NoHit();
-            piece.Image(kind + "Wet").NoHit().Hide();
+            foreach (var look in new[] { piece.Image(kind + "Dry"), piece.Image(kind + "Wet").Hide() })
+            {
+                var size = look.Sprite!.Size * PieceSize;
+                look.NoHit().Sized(size.x, size.y);
+            }
             // On the noodle block, in three rows along the curve of its top.
             int row = i / 6, col = i % 6;
-            float x = -190 + col * 76 + row * 22;
-            refs.Child($"ref{i}").At(x, 168 - 230 * (x / 400) * (x / 400) - row * 30).Turned((i * 37) % 60 - 30);
+            float x = -290 + col * 110 + row * 30;
+            refs.Child($"ref{i}").At(x, 168 - 230 * (x / 400) * (x / 400) - row * 36).Turned((i * 37) % 60 - 30);
         }
         pocket.Image("packet").Named("pocket");
         pocket.Image("strip").Named("head").At(0, 190);
