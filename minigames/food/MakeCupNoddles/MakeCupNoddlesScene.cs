@@ -70,7 +70,7 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         var puffs = page.Child("parPool");
         puffs.Child("par").Hide().Image("steam").NoHit();
 
-        // The kettle's stand sits a little left, so that its slide stops with the tipped kettle whole on screen.
+        // The kettle rests on the wall shelf; its stand sits a little left, so that its slide stops with the tipped kettle whole on screen.
         var kettle = page.Child("kettleStand").At(-80, 0).Child("kettle").At(1280, 400).With<MakeNoddleKettleController>();
         var body = kettle.Image("kettle").Named("body");
         body.Child("head").At(-270, 90);
