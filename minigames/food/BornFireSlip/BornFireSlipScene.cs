@@ -72,11 +72,11 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
     {
         var posL = root.Child("posL").At(-300, -1010);
         var posR = root.Child("posR").At(450, -990);
-        var fan = root.Image("fan").At(posR.Anchored).Shadowed(10, -10).Body(BodyType.Kinematic, gravity: 4)
+        var fan = root.Image("fan").Sized(400, 473).At(posR.Anchored).Shadowed(10, -10).Body(BodyType.Kinematic, gravity: 4)
             .BoxCollider(300, 80, at: (0, -190));
         var line = fan.Child("line").Hide();
         foreach (float x in new[] { -60f, 0, 60 })
-            line.Child("wind").Line(Color.Hex("ffffff"), 16, (x, -100 + MathF.Abs(x)), (x, 160 - MathF.Abs(x)));
+            line.Child("wind").Line(Color.Hex("9ad8ff"), 18, (x, -100 + MathF.Abs(x)), (x, 160 - MathF.Abs(x)));
         fan.Add(new BornFireSliipFanController
         {
             line = line,
