@@ -4,9 +4,11 @@ sealed class WearingContactLensesWalkthrough : Walkthrough<WearingContactLensesP
 {
     protected override void Play()
     {
-        // Wait with a finger on the meter's big button, and tap it the moment the needle is on green.
+        // Rest a finger by the gauge's big button and watch the needle sweep to and fro for a while; tap the moment it
+        // is on green and the button lights.
         var bar = page.Bar;
-        MoveTo(((Spot)page.Node["tapButton"]).Offset((-40, 30)));
+        MoveTo(((Spot)page.Node["tapButton"]).Offset((-30, -40)));
+        Wait(2.4f);
         Until(() => !page.IsGamePause && bar.isSuccess());
         Tap(Pointer);
     }

@@ -30,7 +30,7 @@ sealed class CrackEggsPage : UILevel
     static readonly Vector2 _pourPos = (401, 545), _panMiddle = (314, -397);
 
     /// <summary>The weight of a shell half as it tumbles away.</summary>
-    const float ShellMass = 2.5f;
+    const float ShellMass = 2f;
 
     public Node _rtScreen = null!;
     public Node _rtPot = null!;
@@ -226,7 +226,7 @@ sealed class CrackEggsPage : UILevel
             half.Ordered(12);
             half.LeavesTheScreen();
             half.CircleCollider(70);
-            // A shell is heavier than the bare default, so the push tosses it aside over the grass, not up into the sky.
+            // A shell is a little heavier than the bare default, so the push tosses it in an arc over into the shell basket.
             half.GetOrAdd<Body>().Mass = ShellMass;
             half.Launch(toward.Normalized * Rand.Float(35, 50), gravity: 7);
         }

@@ -24,7 +24,6 @@ sealed class EatBreadPage : UILevel
         chomp.Hide();
         // The empty plate comes to the middle of the table, right in front of the one who ate from it.
         eater.AnchorTo((0, eater.Anchored.y), 0.5f).Ease(Ease.OutBack);
-        eater.ScaleTo(1.12f, 0.5f).Ease(Ease.OutBack);
         plate.AnchorTo((0, plate.Anchored.y), 0.5f).Ease(Ease.OutBack);
         plateCrumbs.AnchorTo((0, plateCrumbs.Anchored.y), 0.5f).Ease(Ease.OutBack);
     }

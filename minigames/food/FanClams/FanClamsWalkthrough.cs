@@ -4,13 +4,13 @@ sealed class FanClamsWalkthrough : Walkthrough<FanClamsPage>
 {
     protected override void Play()
     {
-        // Once the clams are in, hold the pan by its handle and toss it down to the left and back up again until every clam is done.
+        // Once the clams are in, hold the pan by its handle and shake it to the left and back again until every clam is done.
         Until(() => !page.isGamePause);
         Press(page.Node["pan/model/handle"]);
         Repeat(() =>
         {
-            MoveBy((-220, -200), speed: 1500);
-            MoveBy((220, 200), speed: 1500);
+            MoveBy((-240, -70), speed: 1500);
+            MoveBy((240, 70), speed: 1500);
         }, () => page.ClamControllers.Count > 0 && page.ClamControllers.All(clam => clam.IsOk));
         Release();
     }
