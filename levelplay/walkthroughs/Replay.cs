@@ -71,11 +71,35 @@ public sealed class Replay(Recording recording)
     /// </summary>
     static readonly Color TrailColor = Color.White, TrailInkColor = Hue.Ink;
 
+    /// <summary>Seconds from a press that its tap mark shows whole, and then takes to fade: a blink, so that a hold shows it only at
+    /// its start.</summary>
+    const float TapSeconds = 0.3f, TapFade = 0.15f;
+
+    /// <summary>The short strokes of a tap mark, as a cartoon draws a tap: a few, so that they read as lines and not as a ring.</summary>
+    const int TapDashes = 3;
+
+    /// <summary>Degrees between two of a tap mark's strokes, which fan out about the way the finger points, beyond its tip and away
+    /// from the palm; so spread, they keep clear of the little lines that the pressed glove draws at the sides of its fingertip.</summary>
+    const float TapSpread = 50;
+
+    /// <summary>Screen units of a stroke's white, ends and all: its length and its width, bold enough to read at a film's size.</summary>
+    const float TapLength = 52, TapWidth = 18;
+
+    /// <summary>Screen units from the point of contact to a stroke's near end, inside its rim: the rim keeps the trail's gap clear,
+    /// so that the mark never covers what the fingertip points at.</summary>
+    const float TapNear = TrailGap + TrailInk;
+
     Node? hand, pinnedHand;
 
     /// <summary>The dots drawn behind a moving finger: their white, and the dark rims under them.</summary>
     Node[] trail = [], trailInk = [];
     List<(int First, int Last)>? gestures;
+
+    /// <summary>The strokes of the tap mark: their white, and the dark rims under them.</summary>
+    Line[] tap = [], tapInk = [];
+
+    /// <summary>The hand's lean while the last press was down, which the tap mark keeps once the finger lifts.</summary>
+    float tapTurn;
 
     /// <summary>The outermost painted points of either picture of the hand, in the overlay's units about the fingertip, upright and unmirrored.</summary>
     Vector2[] rim = [];
@@ -123,6 +147,8 @@ public sealed class Replay(Recording recording)
         // Under both hands, all the rims under all the whites, so that dots that touch on a tight bend run together.
         trailInk = TrailDiscs(overlay, "trailInk", TrailInkColor);
         trail = TrailDiscs(overlay, "trail", TrailColor);
+        tapInk = TapStrokes(overlay, "tapInk", TrailInkColor, TapWidth + 2 * TrailInk);
+        tap = TapStrokes(overlay, "tap", TrailColor, TapWidth);
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
         screen = new Rect(Vector2.Zero, overlay.Size);
@@ -185,6 +211,54 @@ public sealed class Replay(Recording recording)
             // The rim fades sooner than the white, so that the oldest dots are pale puffs rather than grey ones.
             trailInk[i].At(place).Sized(rimmed, rimmed).Alpha = opacity * opacity * faded;
         }
+        var (tapped, tapAlpha) = TapShown(Frame - 1);
+        if (pose.IsDown)
+            tapTurn = hand.LocalAngle;
+        var contact = (tapped - Screen.Center) * screen.Size / Screen.Size;
+        for (int i = 0; i < TapDashes; i++)
+        {
+            bool shown = tapAlpha > 0;
+            tap[i].Node.Show(shown);
+            tapInk[i].Node.Show(shown);
+            if (!shown)
+                continue;
+            // Round ended, so each end's centre lies half the white's width in from where its white ends.
+            var way = Vector2.FromAngle(tapTurn + 90 + (i - (TapDashes - 1) / 2f) * TapSpread, scale);
+            var (near, far) = (contact + way * (TapNear + TapWidth / 2), contact + way * (TapNear + TapLength - TapWidth / 2));
+            (tap[i][0], tap[i][1]) = (near.WithZ(0), far.WithZ(0));
+            (tapInk[i][0], tapInk[i][1]) = (near.WithZ(0), far.WithZ(0));
+            tap[i].Alpha = tapAlpha;
+            // The rim fades sooner than the white, as the trail's does.
+            tapInk[i].Alpha = tapAlpha * tapAlpha;
+        }
+    }
+
+    /// <summary>The strokes of one colour for the tap mark, <paramref name="width"/> screen units across, hidden until a tap shows them.</summary>
+    static Line[] TapStrokes(Node overlay, string name, Color color, float width) =>
+        [.. Enumerable.Range(0, TapDashes).Select(i => overlay.Child($"{name}{i}").Line(color, width, Vector2.Zero, Vector2.Zero).NoHit().Hide().Get<Line>())];
+
+    /// <summary>
+    /// The tap mark that a press shows in a frame, so that a still picture of a tap tells it from a finger resting on the thing:
+    /// where the fingertip touches, in screen pixels, and how opaque the mark is. It shows whole for <see cref="TapSeconds"/> from the
+    /// press, lifted or not, then fades over <see cref="TapFade"/>; where the finger lifts sooner, it stays where it lifted. A press
+    /// that has moved <see cref="TrailLeast"/> since it came down is a drag, whose trail takes over: it shows none from then on.
+    /// </summary>
+    public (Vector2 At, float Alpha) TapShown(int frame)
+    {
+        var poses = recording.Poses;
+        gestures ??= recording.Gestures();
+        int gesture = gestures.FindLastIndex(press => press.First <= frame);
+        if (gesture < 0)
+            return (Vector2.Zero, 0);
+        var (first, last) = gestures[gesture];
+        float alpha = 1 - Maths.Clamp01(((frame - first) * Game.FrameSeconds - TapSeconds) / TapFade);
+        if (alpha <= 0)
+            return (Vector2.Zero, 0);
+        int upTo = Math.Min(frame, last);
+        float moved = 0;
+        for (int at = first + 1; at <= upTo; at++)
+            moved += Vector2.Distance(poses[at - 1].Position, poses[at].Position);
+        return moved < TrailLeast ? (poses[upTo].Position, alpha) : (Vector2.Zero, 0);
     }
 
     /// <summary>The discs of one colour for the trail's dots, hidden until a drag shows them.</summary>

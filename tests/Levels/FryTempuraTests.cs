@@ -30,8 +30,8 @@ public class FryTempuraTests
         game.Step();
         game.SetFocus(true);
         game.Step();
-        game.Input.Press(1, pieces[2].Node.ScreenPosition);
+        game.Input.Press(1, pieces[1].Node.ScreenPosition);
         game.Step();
-        Assert.Equal(FryTempuraController.Sinking, pieces[2].stateId);
+        Assert.Equal(FryTempuraController.Sinking, pieces[1].stateId);
     }
 }

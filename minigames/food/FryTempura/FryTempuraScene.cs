@@ -4,14 +4,23 @@ namespace Plinkaroo.Levels.FryTempura;
 sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 {
     /// <summary>The oil in the pot: its middle and size; its surface is the top edge.</summary>
-    static readonly Vector2 OilAt = (-150, -150), OilSize = (740, 500);
-    const float PotX = -150;
+    static readonly Vector2 OilAt = (PotX, PotY - 15), OilSize = (700, 480);
+    const float PotX = -170, PotY = -500;
 
     /// <summary>Drawing orders: pieces in play from 21, the oil's front over them, bubbles and drops over that.</summary>
     const int PlateOrder = 15, OilFrontOrder = 50, BubbleOrder = 55, BasketOrder = 40;
 
-    static readonly string[][] Plates = [["shrimp", "potato", "shrimp"], ["leaf", "shrimp", "potato"], ["shrimp", "leaf", "shrimp"]];
-    static readonly float[] PieceX = [-250, 0, 250];
+    /// <summary>The draining basket stands on the serving ledge, right of the pot.</summary>
+    static readonly Vector2 BasketAt = (505, -203);
+    const float BasketScale = 0.85f, DinerScale = 0.58f;
+
+    /// <summary>The sill of the hatch to the dining room, where the diner's bust ends.</summary>
+    static readonly Vector2 DinerAt = (420, 330);
+
+    static readonly string[][] Plates = [["shrimp", "potato"], ["leaf", "shrimp", "potato"], ["shrimp", "leaf"], ["potato", "shrimp"]];
+
+    /// <summary>Where the pieces lie across a plate of two and of three.</summary>
+    static readonly float[][] PieceX = [[], [], [-160, 160], [-250, 0, 250]];
 
     static readonly Vector2[] PileSpots = [(-65, -40), (40, -50), (-10, 0), (65, 10), (-75, 40), (15, 60), (-40, 95), (55, 90), (0, 130)];
 
@@ -30,42 +39,42 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var tops = page.Child("topOilBubbleCollection").Stretch().With(new Canvas { SortingOrder = BubbleOrder }).NoHit();
         tops.Image("oilBubble").Named("topBubble").Sized(30, 30).NoHit().Hide();
 
-        var winPage = page.Child("winPage").At(PotX, -150).NoHit().Hide();
+        var winPage = page.Child("winPage").At(FryTempuraPage.WinBasketAt).NoHit().Hide();
         winPage.Image("rays").Sized(1300, 1300).Tinted(Color.Hex("ffd04a").WithAlpha(0.55f)).NoHit();
         winPage.ToBack();
         page["bg"].ToBack();
 
-        // The boy waits by the counter, well away from the hot pot, for the tempura: each piece in the basket pleases him,
-        // and he cheers when it is full.
-        page.Person("kidCapCalm", (500, -1200)).Scaled(0.58f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.servedCount, joy = "kidCapWow" });
+        // A diner waits at the hatch for the tempura: each piece in the basket pleases him, and he beams when it is served.
+        page.Image("dinerCalm").At(DinerAt.x, DinerAt.y + 773 * DinerScale / 2).Scaled(DinerScale).NoHit().IsAFace(260).SmilesOnWin("dinerJoy")
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.servedCount, joy = "dinerWow" });
+        page.Image("hatchSill").At(DinerAt.x, DinerAt.y - 10).NoHit();
 
-        page.FirstMoveHint(page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).ToList());
+        page.FirstMoveHint(page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).Select(n => n["grip"]).ToList());
     }
 
     void BuildBoard(Node page)
     {
-        var board = page.Child("theBoard").At(0, 440).Sized(1440, 420);
-        board.Image("board").At(0, -20).NoHit();
-        // Between two plates the board shows where the next one comes.
-        board.Image(page.Art["plate"].EmptyPlace()).Named("plateSpot").NoHit()
-            .With(new ShowsWhile { when = () => Page.GetCurPlate is not { } plate || plate.IsMoving(), seconds = 0.2f });
+        // A wall shelf over the pot: the plate stands on its plank.
+        var board = page.Child("theBoard").At(0, 160).Sized(1440, 420);
+        board.Image("board").At(0, -256).NoHit();
         board.Child("plateOriginPoint").At(-1500, 0);
         board.Child("plateTargetPoint").At(0, 0);
 
         var plates = page.Child("plateCollection").Stretch();
         foreach (var (p, kinds) in Plates.Index())
         {
-            var plate = plates.Image("plate").Named($"plate{p + 1}").At(-1500, 440);
+            var plate = plates.Image("plate").Named($"plate{p + 1}").At(-1500, 160);
             foreach (var (i, kind) in kinds.Index())
             {
-                var piece = plate.Image(kind + "Raw").Named($"{kind}{p + 1}{i + 1}").At(PieceX[i], 30).Turned((i - 1) * -8)
+                var piece = plate.Image(kind + "Raw").Named($"{kind}{p + 1}{i + 1}").At(PieceX[kinds.Length][i], 30).Turned((i * 2 + 1 - kinds.Length) * -4)
                     .With(new Canvas { SortingOrder = PlateOrder })
                     .With<CanvasGroup>()
                     .OnLayer("Food")
                     .Body(BodyType.Dynamic, gravity: 0, mass: 6, drag: 1.5f, angularDrag: 2)
                     .CapsuleCollider();
                 piece.Image(kind + "Fried").Named("fried").Hide();
+                // Where a hint's fingertip goes: on the piece's lower edge, so that the hand leaves the piece in sight.
+                piece.Child("grip").At(0, -60);
                 piece.Add<FryTempuraController>();
             }
         }
@@ -73,17 +82,18 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 
     static void BuildTable(Node page)
     {
-        // The stove stays on the counter when the pot is carried off at the end; the pot and its flames go.
-        page.Image("stove").At(PotX, -656).Scaled(1.15f).NoHit();
+        // The stove, its flames and the pot stand on the low counter in front of the serving ledge, and go with it at the end.
         var table = page.Child("table").Stretch();
+        table.Image("stove").At(PotX, -975).NoHit();
         var fires = table.Child("fireCollection");
-        foreach (var x in new float[] { -270, -135, 0, 135, 270 })
-            fires.Image("flame").At(PotX + x * 0.8f, -610).Pivoted(0.5f, 0).NoHit();
+        foreach (var x in new float[] { -220, -110, 0, 110, 220 })
+            fires.Image("flame").At(PotX + x, -945).Sized(168, 240).Pivoted(0.5f, 0).NoHit();
 
-        var pot = table.Image("potBack").Named("pot").At(PotX, -120).NoHit();
+        var pot = table.Image("potBack").Named("pot").At(PotX, PotY).NoHit();
         var path = pot.Child("dumpMovePath");
-        path.Child("start").At(0, 200);
-        path.Child("takeOut").At(655, -260);
+        path.Child("start").At(0, 240);
+        // The top of the draining basket on the ledge.
+        path.Child("takeOut").At(BasketAt.x - PotX, BasketAt.y + 55 - PotY);
 
         var oilTop = OilAt.y + OilSize.y / 2;
         var walls = table.Child("potWalls").Body(BodyType.Static)
@@ -111,12 +121,11 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
             Speed = (40, 90),
             Size = (24, 44),
         });
-        table.Image("potRim").At(PotX, -120).With(new Canvas { SortingOrder = OilFrontOrder + 1 }).NoHit();
     }
 
     static void BuildBasket(Node page)
     {
-        var basket = page.Child("basket").At(505, -440).Sized(400, 340);
+        var basket = page.Child("basket").At(BasketAt).Sized(400, 340).Scaled(BasketScale);
         basket.Image("basketBack").NoHit();
         // Until the first piece lands, a dashed shrimp in the basket says where the fried ones go.
         basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 100).Scaled(0.95f)

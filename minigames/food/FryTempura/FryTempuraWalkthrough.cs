@@ -13,13 +13,27 @@ sealed class FryTempuraWalkthrough : Walkthrough<FryTempuraPage>
             var plate = page.GetCurPlate!;
             var pieces = plate.Children.Select(c => c.Get<FryTempuraController>()).ToList();
             foreach (var piece in pieces)
-                Tap(piece);
+                Tap(Below(piece));
             foreach (var piece in pieces)
             {
                 Until(() => piece.stateId == FryTempuraController.Fried);
-                Tap(piece);
+                Tap(Below(piece));
             }
             Until(() => page.IsWin || page.GetCurPlate != plate);
         }
     }
+
+    /// <summary>Canvas units round a piece within which another one may lie under its lower edge.</summary>
+    const float Crowded = 260;
+
+    // A fingertip on the lower part of a piece leaves the piece itself in sight above the hand; where another piece is close
+    // by, the middle of the piece is pressed, so as not to land on its neighbour.
+    Spot Below(FryTempuraController piece)
+    {
+        var at = At(piece);
+        bool crowded = All<FryTempuraController>().Any(other => other != piece && other.Node.ActiveInTree && Vector2.Distance(At(other), at) < Crowded);
+        return crowded ? piece : ((Spot)piece).Offset((0, -50));
+    }
+
+    Vector2 At(FryTempuraController piece) => page.Node.ToLocal(piece.Node.Position).XY;
 }

@@ -4,64 +4,63 @@ namespace Plinkaroo.Levels.MarblesSoda;
 sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
 {
     /// <summary>Where the bottle stands in the inner scene, and the size it is drawn at there.</summary>
-    const float BottleX = -380, BottleY = 1275, BottleScale = 0.5f;
+    const float BottleX = 0, BottleY = 415, BottleScale = 1;
     /// <summary>The marble's place in the bottle's mouth, in the bottle's units.</summary>
     const float MarbleY = 1000;
     /// <summary>The bottle's picture lies this far below its node, so that the marble sits in the mouth and lands on the bottom.</summary>
     const float ArtY = -260;
-    /// <summary>The bottle's foot, and the stall's counter top it stands on, in the inner scene.</summary>
-    const float FootY = BottleY + BottleScale * (ArtY - 1480);
-    /// <summary>The boy's place across the counter, on the bottle's right.</summary>
-    const float BoyX = 345;
-    /// <summary>Where the close-up puts the inner scene's origin on the page.</summary>
-    const float CloseUpY = -1600;
-    /// <summary>The plunger starts seated in the mouth, its tip this far above the marble.</summary>
+    /// <summary>The counter's top, where the bottle's foot stands and the splashes land, in the bottle's units.</summary>
+    const float CounterTop = -1700;
+    /// <summary>The level opens on the whole stall, as the page's zoom out shows it again once the bottle is open.</summary>
+    const float WholeY = -230, WholeScale = 0.475f;
+    /// <summary>The opener starts seated in the mouth, its pin this far above the marble.</summary>
     const float StartGap = 40;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var inner = page.Child("innerPage").At(0, CloseUpY);
+        var inner = page.Child("innerPage").At(0, WholeY).Scaled(WholeScale);
 
-        // The boy whose soda it is stands behind the counter beside his bottle, in view from the start.
-        // The counter hides him from the waist down, so he is clipped along its top.
-        var behind = inner.Child("behindCounter").At(BoyX, FootY + 1300).Sized(1400, 2600).Clipping();
-        var boy = behind.Person("kidCapCalm", (0, -1300 - 420)).Scaled(1.45f).NoHit().SmilesOnWin();
-
-        // The festival stall's counter: in the close-up its top runs along the bottom under the bottle.
-        inner.Image("counter").At(0, FootY - 1380).NoHit();
+        // The soda stall: its awning, shelves of bottles and counter zoom with the bottle, so that the close-up reads as a step nearer.
+        inner.Image("stall").At(0, 485).Scaled(1.9f).NoHit();
 
         var bottle = inner.Child("bottle").At(BottleX, BottleY).Scaled(BottleScale);
         bottle.Image("bottleBack").At(0, ArtY).NoHit();
         var range = bottle.Child("bubbleGenRange").At(0, -1350).Sized(820, 400);
+        // Fizz that climbs the neck under the marble as it is pushed, a layer more for each step.
+        var neckFizz = bottle.Child("neckFizz").At(0, 0);
+        foreach (var (y, turn) in new[] { (560f, 0f), (650f, 180f), (740f, 0f), (820f, 180f) })
+            neckFizz.Image("neckFoam").At(0, y).Turned(turn).NoHit().Hide();
         var marble = bottle.Image("marble").Named("marbles").At(0, MarbleY).NoHit();
-        // Fizz that escapes round the plunger as the marble is pushed into the seal, a bubble more for each step.
+        // Fizz that escapes round the opener's pin as the marble is pushed into the seal, a bubble more for each step.
         var leaks = bottle.Child("leaks").At(0, 0);
         foreach (var (x, y) in new[] { (-150f, 1250f), (160f, 1270f), (-210f, 1350f), (220f, 1380f), (-170f, 1460f), (180f, 1500f) })
-            leaks.Image("leak").At(x, y).NoHit().Hide();
+            leaks.Image("leak").At(x, y).Scaled(1.4f).NoHit().Hide();
         int Leaked() => (int)MathF.Min(6, MathF.Max(0, (MarbleY - marble.Anchored.y) / 11));
         leaks.With(new ShowsOneEach { count = Leaked });
-        // The boy starts at each new hiss of fizz, and settles again while he waits.
-        boy.With(new RejoicesAsItGrows { count = () => Leaked(), joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.7f });
+        neckFizz.With(new ShowsOneEach { count = () => (Leaked() + 1) / 2 + (Leaked() == 6 ? 1 : 0) });
         bottle.Image("sodaFoam").Named("sodaTop").At(0, 860).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
         // The opened bottle is cheered with a fizz of bubbles round it.
         bottle.Image("bottleFront").At(0, ArtY).NoHit().CelebratesOnWin(kind: Celebration.Bubbles);
+        // The bottle's face on its label: pleading while sealed, startled at each hiss of fizz, glad once it is open.
+        var face = bottle.Image("faceCalm").At(0, -735).NoHit();
+        face.With(new RejoicesAsItGrows { count = () => Leaked(), joy = "faceWow" }).With(new BackToCalm { seconds = 0.7f }).SmilesOnWin("faceJoy");
         bottle.Image("spray").Named("sodaVFX").Pivoted(0.5f, 0).At(0, 1200).Scaled(1, 0).NoHit();
         bottle.Image("burst").Named("sodaVFX2").Pivoted(0.5f, 0).At(0, 1190).NoHit().Hide();
 
-        // Splashes leap from the mouth and come down as drops on the bottle's shoulders.
+        // Splashes leap from the mouth and come down as drops on the counter on either side of the bottle.
         var paths = inner.Child("sodaPath");
         var drops = inner.Child("sodaDropCollection");
         Vector2 Glass(float x, float y) => (BottleX + BottleScale * x, BottleY + BottleScale * y);
         var mouth = Glass(0, 1210);
         foreach (var side in new[] { -1, 1 })
-            foreach (var (x, y, rise) in new[] { (270f, 220f, 420f), (380f, 0f, 300f), (420f, -260f, 200f) })
+            foreach (var (x, rise) in new[] { (640f, 560f), (890f, 400f), (1130f, 260f) })
             {
                 var path = paths.Child("path").With<MarblesSodaPathController>();
-                var land = Glass(side * x, y);
+                var land = Glass(side * x, CounterTop);
                 path.Child("p0").At(mouth);
-                path.Child("p1").At(mouth.x + side * 60, mouth.y + rise);
-                path.Child("p2").At(land.x + side * 160, mouth.y + rise * 0.6f);
+                path.Child("p1").At(mouth.x + side * 200, mouth.y + rise);
+                path.Child("p2").At(land.x + side * 60, mouth.y + rise * 0.5f);
                 path.Child("p3").At(land);
                 drops.Image("sodaDrop").Hide().NoHit();
             }
@@ -69,26 +68,26 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         var bubbles = page.Child("bubbleCollection");
         bubbles.Image("fizz").Named("bubbleTemp").Hide().NoHit();
 
-        // In the close-up, the plunger's frame and the bottle's coincide, so that its tip and the marble compare heights.
-        var frame = page.Child("fingerFrame").At(BottleX, CloseUpY + BottleY).Scaled(BottleScale);
-        // The plunger turns and grows about its tip, which rests on the marble.
+        // The opener's frame and the bottle's coincide in both views, so that its pin and the marble compare heights.
+        var frame = inner.Child("fingerFrame").At(BottleX, BottleY).Scaled(BottleScale);
+        // The opener turns and grows about its pin's tip, which rests on the marble.
         var finger = frame.Child("finger").Sized(760, 900).Pivoted(0.5f, 20f / 900).At(0, MarbleY + 145 + StartGap);
         finger.Image("fingerStraight").Named("normalFiger").NoHit();
         var bent = finger.Image("fingerBent").Named("bentFiger").NoHit().Hide();
         bent.Image("fingerFever").Faded(0).NoHit();
         finger.Child("tipPoint").At(0, -430);
         finger.HitArea("press", 760, 820).At(0, 40);
-        // Pressed at the top of the cap over the rod, so that the fingertip stays on the plunger as it pushes down.
-        var grip = finger.Child("grip").At(30, 280);
+        // Pressed on the top of the wooden knob, right of the pin, so that the fingertip stays on the opener as it pushes down.
+        var grip = finger.Child("grip").At(200, 300);
         finger.Add<MarblesSodaFigerController>();
 
-        // An arrow beside the plunger says which way to push, until it first moves.
-        page.Image("arrow").At(BottleX + 380, CloseUpY + BottleY + BottleScale * (MarbleY + 420)).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger });
+        // An arrow beside the opener says which way to push, until it first moves.
+        inner.Image("arrow").At(BottleX - 560, BottleY + BottleScale * (MarbleY + 560)).Turned(180).Scaled(1.5f).NoHit().With(new PushCue { finger = finger });
         page.FirstMoveHint(grip, marble);
     }
 }
 
-/// <summary>The arrow that shows the push, until the plunger is first moved.</summary>
+/// <summary>The arrow that shows the push, until the opener is first moved.</summary>
 sealed class PushCue : Controller<MarblesSodaPage>
 {
     public Node finger = null!;

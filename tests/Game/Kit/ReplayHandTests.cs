@@ -146,6 +146,38 @@ public sealed class ReplayHandTrailTests
     [MemberData(nameof(NoTrail))]
     public void NoTrailWhereThePointerHasNotMovedAFingertipInThePress(string press, Replay replay, int frame) =>
         Assert.True(replay.TrailShown(frame).Path.Length == 0, press);
+
+    [Fact]
+    public void ATapShowsItsMarkForAMomentFromThePressWhereTheFingerTouches()
+    {
+        // A quick tap, a second tap that comes down a little aside and creeps less than a fingertip, then a long hold.
+        var replay = Play(Up(From, 10), Press(From, From, 6), Up(From, 100), Press(To, To + (50, 0), 40), Up(To, 80), Press(From, From, Game.FrameRate));
+        int tapped = 10, crept = 116, held = 236;
+        Assert.Equal(0, replay.TapShown(tapped - 1).Alpha);
+        Assert.Equal((From, 1f), replay.TapShown(tapped));
+        // Whole for 0.3 s from the press, though the finger lifted long before, at the point it touched; then fading, and gone by 0.45 s.
+        Assert.Equal((From, 1f), replay.TapShown(tapped + (int)(0.3f * Game.FrameRate)));
+        Assert.InRange(replay.TapShown(tapped + (int)(0.375f * Game.FrameRate)).Alpha, 0.3f, 0.7f);
+        Assert.Equal(0, replay.TapShown(tapped + (int)(0.45f * Game.FrameRate)).Alpha);
+        // A press that moves less than a fingertip keeps its mark on the fingertip, and lifts it where it lifted.
+        var creeping = replay.TapShown(crept + 20);
+        Assert.True(Vector2.Distance(creeping.At, Vector2.Lerp(To, To + (50, 0), 20 / 39f)) < 0.01f && creeping.Alpha == 1, $"{creeping}");
+        Assert.Equal(To + (50, 0), replay.TapShown(crept + 50).At);
+        // A hold shows it only at its start.
+        Assert.Equal(1, replay.TapShown(held + 1).Alpha);
+        Assert.Equal(0, replay.TapShown(held + Game.FrameRate / 2).Alpha);
+    }
+
+    [Fact]
+    public void APressThatMovesLikeADragDropsItsTapMarkForTheTrail()
+    {
+        // Moving 800 units in half a second, past a fingertip by its fifth frame; then it lifts, and the mark does not come back.
+        var replay = Play(Press(From, To, Game.FrameRate / 2), Up(To, Game.FrameRate));
+        Assert.Equal((From, 1f), replay.TapShown(0));
+        Assert.Equal(1, replay.TapShown(4).Alpha);
+        Assert.All(Enumerable.Range(5, Game.FrameRate), frame => Assert.Equal(0, replay.TapShown(frame).Alpha));
+        Assert.NotEmpty(replay.TrailShown(10).Path);
+    }
 }
 
 /// <summary>The hand over a replay stays whole on the screen wherever it presses, its fingertip on the recorded point.</summary>
@@ -216,6 +248,58 @@ public sealed class ReplayHandOnScreenTests : ComponentGame
             && Vector2.Distance(pair.First.ScreenPosition, pair.Second.ScreenPosition) > 2 * pair.First.Size.x, $"{pair.First.Name} to {pair.Second.Name}"));
         replay.RunTo(Game.FrameRate + Game.FrameRate / 4);
         Assert.DoesNotContain(dots, dot => dot.Active);
+    }
+
+    [Theory]
+    [InlineData(720, 1280)]  // upright, in the middle
+    [InlineData(60, 60)]     // leaning, in a bottom corner
+    [InlineData(1400, 1300)] // leaning the other way, at the right edge
+    public void ATapsMarkFansOutBeyondTheFingertipOffTheGloveAndClearOfWhatItPoints(float x, float y)
+    {
+        // The hand comes to the point, taps, and waits there.
+        Vector2 point = (x, y);
+        var poses = Enumerable.Repeat(new HandPose(point), Game.FrameRate / 2).Concat(Enumerable.Repeat(new HandPose(point, Finger: 0), 6))
+            .Concat(Enumerable.Repeat(new HandPose(point), Game.FrameRate));
+        var replay = new Replay(new Recording([.. poses], Won: true, Failure: null)).WithHand();
+        replay.RunTo(Game.FrameRate / 2 + 3);
+        var hand = Node.FindInScene("Hand/handUp")!;
+        var strokes = hand.Parent!.Children.Where(child => child.Name.StartsWith("tap", StringComparison.Ordinal)).ToList();
+        var (white, ink) = (strokes.Where(stroke => !stroke.Name.Contains("Ink")).ToList(), strokes.Where(stroke => stroke.Name.Contains("Ink")).ToList());
+        Assert.True(white.Count is >= 3 and <= 5 && ink.Count == white.Count && strokes.All(stroke => stroke.Active), string.Join(", ", strokes.Select(stroke => stroke.Name)));
+        Assert.True(ink.Max(stroke => stroke.SiblingIndex) < white.Min(stroke => stroke.SiblingIndex) && white.Max(stroke => stroke.SiblingIndex) < hand.SiblingIndex);
+        (Vector2 From, Vector2 To, float Width) onScreen(Node stroke)
+        {
+            var line = stroke.Get<Line>();
+            return (Camera.Main.WorldToScreen(stroke.ToWorld(line[0])).XY, Camera.Main.WorldToScreen(stroke.ToWorld(line[1])).XY, line.Width);
+        }
+        Assert.All(ink.Zip(white), pair => Assert.True(onScreen(pair.First).From == onScreen(pair.Second).From && onScreen(pair.First).To == onScreen(pair.Second).To
+            && pair.First.Get<Line>().Width > pair.Second.Get<Line>().Width, pair.First.Name));
+        // The glove as it is turned now, and the way its finger points.
+        var glove = Replay.HandRim(hand).Select(corner => point + corner.Rotated(hand.LocalAngle)).ToArray();
+        var pointing = Vector2.FromAngle(90 + hand.LocalAngle);
+        foreach (var (from, to, width) in ink.Select(onScreen))
+        {
+            // Each stroke points out from the fingertip, and its rim comes no nearer than the trail does.
+            Assert.True(Vector2.Distance(to, point) > Vector2.Distance(from, point) + 10, $"{from} to {to}");
+            Assert.True(Vector2.Distance(ClosestOn(from, to, point), point) - width / 2 >= 44 - 0.01f, $"{from} to {to} is too near");
+            Assert.True(Vector2.Dot(Vector2.Lerp(from, to, 0.5f) - point, pointing) > 0, $"{from} to {to} is behind the fingertip");
+            Assert.All(Enumerable.Range(0, 11).Select(i => Vector2.Lerp(from, to, i / 10f)),
+                at => Assert.True(OutsideBy(glove, at) >= width / 2, $"{at} of {from} to {to} lies on the glove"));
+        }
+        // The middle stroke goes the way the finger points, and the rest fan out on either side of it.
+        var ways = ink.Select(onScreen).Select(stroke => Maths.DeltaAngle(pointing.Angle, (stroke.To - stroke.From).Angle)).ToList();
+        Assert.InRange(ways[ways.Count / 2], -0.5f, 0.5f);
+        Assert.True(ways.Min() < -20 && ways.Max() > 20, string.Join(", ", ways));
+        replay.RunTo(Game.FrameRate / 2 + Game.FrameRate / 2);
+        Assert.DoesNotContain(strokes, stroke => stroke.Active);
+    }
+
+    /// <summary>How far a point lies outside a convex outline that goes round counter-clockwise; less than 0 inside it.</summary>
+    static float OutsideBy(Vector2[] outline, Vector2 point)
+    {
+        var edges = outline.Zip(outline.Skip(1).Append(outline[0])).ToList();
+        return edges.All(edge => Vector2.Cross(edge.Second - edge.First, point - edge.First) >= 0)
+            ? -1 : edges.Min(edge => Vector2.Distance(point, ClosestOn(edge.First, edge.Second, point)));
     }
 
     static Vector2 ClosestOn(Vector2 from, Vector2 to, Vector2 point) =>
