@@ -24,17 +24,17 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
     static readonly (Vector2 Root, float Heading, float Turn, string Arm, float Leg, float Sign)[] Arms =
     [
         ((-95, -45), 125, 30, "armLong", 160, -1),
-        ((-125, -68), 180, 25, "armMid", 200, -1),
-        ((-118, -74), 222, 22, "armLow", 238, -1),
+        ((-125, -50), 180, 25, "armMid", 200, -1),
+        ((-112, -58), 222, 22, "armLow", 238, -1),
         ((95, -45), 55, 30, "armLong", 20, 1),
-        ((125, -68), 0, 25, "armMid", -20, 1),
-        ((118, -74), -42, 22, "armLow", -58, 1),
+        ((125, -50), 0, 25, "armMid", -20, 1),
+        ((112, -58), -42, 22, "armLow", -58, 1),
     ];
 
     /// <summary>How far from the right edge of each arm picture its root lies: it turns and stretches about that point.</summary>
     static float RootInset(string arm) => arm switch
     {
-        "armLong" => 82,
+        "armLong" => 30,
         "armMid" => 69,
         _ => 66,
     };
