@@ -11,7 +11,7 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
     /// <summary>The octopus is drawn at this scale, so that pulled far it still stays under the top band.</summary>
     const float OctopusScale = 0.8f;
     /// <summary>How far out along an upper arm from its root a finger takes it, clear of the head, in the arm's units.</summary>
-    public const float GripFromRoot = 200;
+    public const float GripFromRoot = 260;
     /// <summary>The middle of the tub of sea water in front of the jar, and the top of its floor that the octopus lands on.</summary>
     static readonly Vector2 TubAt = (0, -1020);
     const float TubFloorY = -1030;
