@@ -22,7 +22,6 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         var fan = page.Child("human").At(FanX, FanY).Sized(900, 1300);
         BuildFan(fan);
         page.Image("ledge").At(0, -820).NoHit();
-        page.Image("glove").At(540, -790).NoHit();
         page.Image("tray").At(RestX, RestY - 70).NoHit();
         // The hot dog lies on the tray's floor, with the floor's edge just under its collider.
         page.Child("downCollider").At(0, RestY - 160).Body(BodyType.Static).BoxCollider(1440, 120);
@@ -35,7 +34,7 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         page.FirstMoveHint(page["hotdog/grip"], to: page["human/rightPoint"]);
         // Once it is in his mouth, a hand shows the swipe that pushes it in.
         var dog = page["hotdog"].Get<EatingHotDogController>();
-        var swipe = page.Child("swipeHint").At(-500, FanY + MouthY).Sized(10, 10).Hide();
+        var swipe = page.Child("swipeHint").At(-500, FanY + MouthY - 90).Sized(10, 10).Hide();
         page.FirstMoveHint([swipe], by: (420, 0), until: () => dog.bitten);
     }
 
@@ -72,7 +71,7 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         expression.Image("nice").At(-440, 470).NoHit().Hide();
         human.Image("armLeft").At(-360, -430).NoHit().Depth(2);
         human.Image("armRest").Named("armRight").At(360, -430).NoHit().Depth(2).With<FanGestures>();
-        human.CelebratesOnWin(delay: 0.3f);
+        human.CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
     }
 
     static void BuildHotDog(Node dog)
