@@ -6,10 +6,10 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
     const float HotDogLength = 820;
 
     /// <summary>Where the hot dog rests in its paper tray on the ledge, before it is picked up.</summary>
-    const float RestX = -120, RestY = -700;
+    const float RestX = -120, RestY = -880;
 
     /// <summary>The fan's middle on the page; his open mouth lies at (0, MouthY) of it.</summary>
-    const float FanX = 150, FanY = 250, MouthY = 0;
+    const float FanX = 150, FanY = 70, MouthY = 0;
 
     /// <summary>How far right of the mouth's middle the hot dog's tip sits once it is in, so the bun goes well into the open mouth.</summary>
     const float TipInMouth = 40;
@@ -18,10 +18,10 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
     {
         // A ball park: the stands rise behind the fan, who sits behind the ledge in front of his seat.
         page.Backdrop();
-        page.Child("limitRange").At(0, -100).Sized(1300, 1700);
+        page.Child("limitRange").At(0, -260).Sized(1300, 1700);
         var fan = page.Child("human").At(FanX, FanY).Sized(900, 1300);
         BuildFan(fan);
-        page.Image("ledge").At(0, -820).NoHit();
+        page.Image("ledge").At(0, -1000).NoHit();
         page.Image("tray").At(RestX, RestY - 70).NoHit();
         // The hot dog lies on the tray's floor, with the floor's edge just under its collider.
         page.Child("downCollider").At(0, RestY - 160).Body(BodyType.Static).BoxCollider(1440, 120);
