@@ -6,7 +6,7 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
     const float HotDogLength = 820;
 
     /// <summary>Where the hot dog rests in its paper tray on the ledge, before it is picked up.</summary>
-    const float RestX = -120, RestY = -880;
+    const float RestX = 20, RestY = -880;
 
     /// <summary>The fan's middle on the page; his open mouth lies at (0, MouthY) of it.</summary>
     const float FanX = 150, FanY = 70, MouthY = 0;
