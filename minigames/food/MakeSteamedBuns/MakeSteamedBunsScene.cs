@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.MakeSteamedBuns;
 sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
 {
     /// <summary>Where the buns sit in the open steamer: two at the back and one in front.</summary>
-    static readonly Vector2[] BunSpots = [(-210, 190), (210, 190), (0, 120)];
+    static readonly Vector2[] BunSpots = [(-190, 172), (190, 172), (0, 108)];
 
     /// <summary>Where the cook leans on the far side of the table, and how large she is drawn.</summary>
-    static readonly Vector2 CookAt = (-340, 420);
-    const float CookScale = 0.85f;
+    static readonly Vector2 CookAt = (-340, 425);
+    const float CookScale = 0.95f;
 
     /// <summary>Where the steamer's foot stands in the wok once the rules have brought it up to its resting height.</summary>
-    const float SteamerFoot = -720, SteamerRest = 276, SteamerHeight = 560;
+    const float SteamerFoot = -720, SteamerRest = 276, SteamerWidth = 900, SteamerHeight = 504;
 
     protected override void Build(Node page)
     {
@@ -32,7 +32,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         arms.SmilesOnWin("cookArmsJoy");
         head.IsAFace(330);
 
-        var board = page.Image("board").At(40, -510).NoHit();
+        var board = page.Image("board").At(40, -560).NoHit();
         var dough = board.Child("dough").At(-50, 60).Sized(690, 575)
             .With(new BunsDoughController { doughSprites = [.. Enumerable.Range(0, 5).Select(i => page.Art["dough" + i])] });
         dough.Image("dough0").Named("img");
@@ -40,17 +40,17 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         dough.Add(new KneadDents { dough = knead });
         // How far the kneading has come, with the bun it makes at its end; it leaves with the board.
         var k = knead;
-        board.ProgressBar("knead", head: "bunSteamed", y: -520).Follows(() => k.ratio);
+        board.ProgressBar("knead", head: "bunSteamed", y: -480).Follows(() => k.ratio);
 
         // The hob comes up under the steamer and stays still while the steamer rattles on it: the burner behind, the wok's
         // front over the steamer's foot.
         var burner = page.Child("burner");
-        burner.Image("burner").At(0, -990).NoHit();
+        burner.Image("burner").At(0, -975).Scaled(0.9f).NoHit();
         // Pivoted high above its foot, so that the height the rules bring it to stands its foot in the wok.
-        var steamer = page.Image("steamerBody").Named("steamer").Sized(1000, SteamerHeight)
+        var steamer = page.Image("steamerBody").Named("steamer").Sized(SteamerWidth, SteamerHeight)
             .Pivoted(0.5f, (SteamerRest - SteamerFoot) / SteamerHeight).At(0, -2500).With<BunSteamerController>().Hide();
         var wok = page.Child("wok");
-        wok.Image("wok").At(0, -770).NoHit();
+        wok.Image("wok").At(0, -770).Scaled(0.9f).NoHit();
         // What the cook is hoping for, until the lid comes off.
         var steaming = steamer.Get<BunSteamerController>();
         page.Image("thought").At(90, 720).Scaled(0.9f).NoHit().With(new ShowsWhile { when = () => !steaming.isOut });
@@ -58,19 +58,19 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         var buns = steamer.Child("buns");
         foreach (var spot in BunSpots)
         {
-            var obj = buns.Child("bun").At(spot).Child("obj").Sized(360, 312);
+            var obj = buns.Child("bun").At(spot).Child("obj").Sized(300, 260);
             obj.Image("bunRaw").Named("01").NoHit();
             var steamed = obj.Image("bunSteamed").Named("02").NoHit().Hide();
             // A steamed bun goes on steaming once it is open.
-            steamed.Child("steam").At(0, 90).Steam();
+            steamed.Child("steam").At(0, 75).Steam();
             if (spot.y > 150)
-                steamed.Image("curls").At(0, 250).NoHit();
+                steamed.Image("curls").At(0, 210).Scaled(0.85f).NoHit();
         }
-        steamer.Image("steamerRim").Sized(1000, 560).NoHit();
-        steamer.Image("steamerLid").Named("cover").Sized(1000, 440).At(0, 195);
-        steamer.Child("pos01").At(0, 400);
-        steamer.Child("pos02").At(-450, 200);
-        steamer.Child("pos03").At(450, 200);
+        steamer.Image("steamerRim").Sized(SteamerWidth, SteamerHeight).NoHit();
+        steamer.Image("steamerLid").Named("cover").Sized(900, 396).At(0, 175);
+        steamer.Child("pos01").At(0, 360);
+        steamer.Child("pos02").At(-405, 180);
+        steamer.Child("pos03").At(405, 180);
         steamer.CelebratesOnWin();
 
         var pool = page.Child("parPool");
