@@ -54,6 +54,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         // What the cook is hoping for, until the lid comes off.
         var steaming = steamer.Get<BunSteamerController>();
         page.Image("thought").At(90, 720).Scaled(0.9f).NoHit().With(new ShowsWhile { when = () => !steaming.isOut });
+        arms.Add(new PointsWhileClosed { steamer = steaming, pose = "cookArmsPoint" });
         page.Add(new RidesUnder { steamer = steamer, foot = SteamerFoot, parts = [burner, wok] });
         var buns = steamer.Child("buns");
         foreach (var spot in BunSpots)
@@ -107,6 +108,23 @@ sealed class RidesUnder : Component
                 part.Show(shown);
             part.Anchored = new Vector2(0, now - foot);
         }
+    }
+}
+
+/// <summary>The cook points at the steamer from when it comes up until its lid is off.</summary>
+sealed class PointsWhileClosed : Component
+{
+    public BunSteamerController steamer = null!;
+    public string pose = "";
+
+    bool _pointed;
+
+    protected override void OnFrame()
+    {
+        if (_pointed || !steamer.Node.ActiveInTree || steamer.isOut || steamer.Node.IsMoving())
+            return;
+        _pointed = true;
+        Node.Get<Image>().Sprite = Node.Art[pose];
     }
 }
 
