@@ -54,7 +54,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         // What the cook is hoping for, until the lid comes off.
         var steaming = steamer.Get<BunSteamerController>();
         page.Image("thought").At(90, 720).Scaled(0.9f).NoHit().With(new ShowsWhile { when = () => !steaming.isOut });
-        arms.Add(new PointsWhileClosed { steamer = steaming, pose = "cookArmsPoint" });
+        arms.Add(new PointsWhileClosed { steamer = steamer, rest = SteamerRest, pose = "cookArmsPoint" });
         page.Add(new RidesUnder { steamer = steamer, foot = SteamerFoot, parts = [burner, wok] });
         var buns = steamer.Child("buns");
         foreach (var spot in BunSpots)
@@ -111,17 +111,21 @@ sealed class RidesUnder : Component
     }
 }
 
-/// <summary>The cook points at the steamer from when it comes up until its lid is off.</summary>
+/// <summary>The cook points at the steamer once it has come up; at the win he takes his joy instead.</summary>
 sealed class PointsWhileClosed : Component
 {
-    public BunSteamerController steamer = null!;
+    /// <summary>How near its resting height, in the page's units, the rising steamer is when he points.</summary>
+    const float Near = 150;
+
+    public Node steamer = null!;
+    public float rest;
     public string pose = "";
 
     bool _pointed;
 
     protected override void OnFrame()
     {
-        if (_pointed || !steamer.Node.ActiveInTree || steamer.isOut || steamer.Node.IsMoving())
+        if (_pointed || !steamer.ActiveInTree || steamer.Anchored.y < rest - Near)
             return;
         _pointed = true;
         Node.Get<Image>().Sprite = Node.Art[pose];

@@ -6,7 +6,7 @@ sealed class MakeSteamedBunsWalkthrough : Walkthrough<MakeSteamedBunsPage>
     /// Spots on the lower half of the dough, in its own units, taken in turn: the finger works round the lump from side to side,
     /// so the dents that the last presses left and each new look show beside the hand.
     /// </summary>
-    static readonly Vector2[] Kneads = [(140, -60), (-150, -70), (40, -120), (-60, -40), (170, -110)];
+    static readonly Vector2[] Kneads = [(140, -60), (-150, -70), (40, -120), (-30, -150), (170, -110)];
 
     protected override void Play()
     {
