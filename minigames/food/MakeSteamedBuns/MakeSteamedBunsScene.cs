@@ -55,7 +55,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         var steaming = steamer.Get<BunSteamerController>();
         page.Image("thought").At(90, 720).Scaled(0.9f).NoHit().With(new ShowsWhile { when = () => !steaming.isOut });
         arms.Add(new PointsWhileClosed { steamer = steamer, rest = SteamerRest, pose = "cookArmsPoint" });
-        page.Add(new RidesUnder { steamer = steamer, foot = SteamerFoot, parts = [burner, wok] });
+        page.Add(new RidesUnder { steamer = steamer, rest = SteamerRest, parts = [burner, wok] });
         var buns = steamer.Child("buns");
         foreach (var spot in BunSpots)
         {
@@ -86,27 +86,26 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
 }
 
 /// <summary>
-/// Keeps the hob under the steamer's foot: it comes up with the steamer, shows once it does and takes its jolts, but does not
-/// rock or squash with it.
+/// Brings the hob up under the steamer: it rises with it and shows once it does, but stands still while the steamer rocks,
+/// squashes and swells in the wok.
 /// </summary>
 sealed class RidesUnder : Component
 {
     public Node steamer = null!;
 
-    /// <summary>Where the foot stands at rest, in the page's units: there the hob stands where the scene laid it.</summary>
-    public float foot;
+    /// <summary>The steamer's resting height, in the page's units: there the hob stands where the scene laid it.</summary>
+    public float rest;
 
     public Node[] parts = [];
 
     protected override void OnLateFrame()
     {
         bool shown = steamer.ActiveInTree;
-        float now = steamer.Anchored.y - steamer.Pivot.y * steamer.Height * steamer.Scale.y;
         foreach (var part in parts)
         {
             if (part.Active != shown)
                 part.Show(shown);
-            part.Anchored = new Vector2(0, now - foot);
+            part.Anchored = new Vector2(0, steamer.Anchored.y - rest);
         }
     }
 }
