@@ -6,7 +6,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
     /// <summary>Where the buns sit in the open steamer: two at the back and one in front.</summary>
     static readonly Vector2[] BunSpots = [(-190, 172), (190, 172), (0, 108)];
 
-    /// <summary>Where the cook leans on the far side of the table, and how large she is drawn.</summary>
+    /// <summary>Where the cook stands behind the table, and how large he is drawn.</summary>
     static readonly Vector2 CookAt = (-340, 425);
     const float CookScale = 0.95f;
 
@@ -18,15 +18,15 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         page.Backdrop();
         page.Image("plant").At(560, 215).Scaled(0.62f).NoHit();
 
-        // The cook leans on the far side of the table: her body, her head (the neck runs up under the chin, so a hop opens no
-        // gap), the table top in front of her body, and her arms folded on the table over it, all in one frame.
+        // The cook stands behind the table: his body, his head (the neck runs up under the chin, so a hop opens no gap), the
+        // table top in front of his body, and his arms over it with the hands resting on the table, all in one frame.
         var body = page.Image("cookBody").At(CookAt).Scaled(CookScale).NoHit();
         var head = page.Image("cookCalm").At(CookAt).Scaled(CookScale).NoHit()
             .With(new BackToCalm { seconds = 1.2f, glad = "cookGlad", gladNow = () => knead!.index >= 2 })
             .With(new RejoicesAsItGrows { count = () => knead!.index, joy = "cookWow" });
         page.Image("table").At(0, -580).NoHit();
         var arms = page.Image("cookArms").At(CookAt).Scaled(CookScale).NoHit().KeepsCheerOff(420);
-        // At the win she sits up and clasps her hands under her chin; the whole of her bounces together.
+        // At the win he clasps his hands under his chin, and the whole of him bounces together.
         body.SmilesOnWin("cookBody");
         head.SmilesOnWin("cookJoy");
         arms.SmilesOnWin("cookArmsJoy");
@@ -62,8 +62,7 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
             var obj = buns.Child("bun").At(spot).Child("obj").Sized(300, 260);
             obj.Image("bunRaw").Named("01").NoHit();
             var steamed = obj.Image("bunSteamed").Named("02").NoHit().Hide();
-            // A steamed bun goes on steaming once it is open.
-            steamed.Child("steam").At(0, 75).Steam();
+            // The open buns at the back steam on; the front one's curls would hide them.
             if (spot.y > 150)
                 steamed.Image("curls").At(0, 210).Scaled(0.85f).NoHit();
         }
