@@ -96,7 +96,7 @@ sealed class BornFireSlipPage : UILevel
             hasEnteredOtherFire = true;
             otherFireRoot.Active = true;
             // The camper sees his supper nearly boiling.
-            Node["root/camper"].Rejoice("kidCapWow");
+            Node["root/camper"].Rejoice("camperWow");
             PlayOtherFireExpandAnim();
         }
         amb_feiteng?.SetVolume(Maths.Lerp(0, 1, range));

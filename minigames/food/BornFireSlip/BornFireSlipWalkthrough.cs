@@ -9,8 +9,8 @@ sealed class BornFireSlipWalkthrough : Walkthrough<BornFireSlipPage>
         Press(fan);
         Repeat(() =>
         {
-            MoveBy((-820, -20), speed: 2600);
-            MoveBy((820, 20), speed: 2600);
+            MoveBy((-760, -20), speed: 2600);
+            MoveBy((760, 20), speed: 2600);
         }, () => page.isok);
     }
 }
