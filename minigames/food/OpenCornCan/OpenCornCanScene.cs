@@ -5,8 +5,8 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
 {
     /// <summary>Notch frames round the lid: the level cuts the first 23 of them.</summary>
     const int Segments = 26;
-    /// <summary>The tin is drawn a little larger than its sheet, so that it fills more of the table.</summary>
-    const float CanScale = 1.1f;
+    /// <summary>The tin at its sheet's size leaves the opener room to swing round the rim inside the screen.</summary>
+    const float CanScale = 1.0f;
     static readonly Vector2 CanSize = new Vector2(760, 1000) * CanScale;
     /// <summary>The lid's middle, from the can's.</summary>
     static readonly Vector2 LidAt = new Vector2(0, 170) * CanScale;
@@ -29,19 +29,20 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
         page.Child("wallR").At(830, 0).Body(BodyType.Static).BoxCollider(120, 2560);
 
         // Verov waits at the table for his corn, on the right, clear of where the lid will fly.
-        var verov = page.Image("verovCalm").Named("verov").At(420, -860).Scaled(0.64f).NoHit().IsAFace(330);
+        var verov = page.Image("verovCalm").Named("verov").At(450, -870).Scaled(0.6f).NoHit().IsAFace(330);
         verov.SmilesOnWin("verovJoy");
         // He perks up each time the cut gets another stretch further round.
         verov.With(new RejoicesAsItGrows { count = () => Page.count / 6, joy = "verovWow" }).With(new BackToCalm { seconds = 0.7f });
         // His bowl waits empty in front of him and is full of corn once the can is open.
-        page.Image("bowl").At(400, -1110).Scaled(1.2f).NoHit().SmilesOnWin("bowlFull");
+        page.Image("bowl").At(440, -1110).Scaled(1.15f).NoHit().SmilesOnWin("bowlFull");
 
-        var canobj = page.Child("canobj").At(60, -170).Sized(CanSize);
+        var canobj = page.Child("canobj").At(-10, -190).Sized(CanSize);
         canobj.Image("canClosed").Named("can01").Sized(CanSize).NoHit();
         var can = canobj.Child("can").Sized(CanSize).Hide();
         can.Image("canOpen").Sized(CanSize).NoHit();
         var cover = can.Image("lid").Named("cover").At(LidAt).Scaled(CanScale, CanScale * LidTilt).NoHit()
-            .Body(BodyType.Kinematic, gravity: 3, mass: LidMass).BoxCollider(560, 560);
+            .Body(BodyType.Kinematic, gravity: 3, mass: LidMass).BoxCollider(560, 560)
+            .KeepsCheerOff(330);
         for (int i = 0; i < Segments; i++)
         {
             var notch = cover.Child("notch" + i).Turned(i * OpenCornCanPage.NotchTurn);
