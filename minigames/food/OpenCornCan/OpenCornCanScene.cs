@@ -29,12 +29,12 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
         page.Child("wallR").At(830, 0).Body(BodyType.Static).BoxCollider(120, 2560);
 
         // Verov waits at the table for his corn, on the right, clear of where the lid will fly.
-        var verov = page.Image("verovCalm").Named("verov").At(450, -870).Scaled(0.6f).NoHit().IsAFace(330);
+        var verov = page.Image("verovCalm").Named("verov").At(470, -880).Scaled(0.58f).NoHit().IsAFace(330);
         verov.SmilesOnWin("verovJoy");
         // He perks up each time the cut gets another stretch further round.
         verov.With(new RejoicesAsItGrows { count = () => Page.count / 6, joy = "verovWow" }).With(new BackToCalm { seconds = 0.7f });
         // His bowl waits empty in front of him and is full of corn once the can is open.
-        page.Image("bowl").At(440, -1110).Scaled(1.15f).NoHit().SmilesOnWin("bowlFull");
+        page.Image("bowl").At(460, -1115).Scaled(1.1f).NoHit().SmilesOnWin("bowlFull");
 
         var canobj = page.Child("canobj").At(-10, -190).Sized(CanSize);
         canobj.Image("canClosed").Named("can01").Sized(CanSize).NoHit();
