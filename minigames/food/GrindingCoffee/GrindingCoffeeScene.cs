@@ -6,8 +6,6 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
     static readonly Vector2 HopperAt = (-100, 700), BurrsAt = (-100, -215), CrankAt = (350, -215), PoolAt = (-100, -400);
     /// <summary>The jar: its middle, and the scale at which its 1400 x 1100 inside is drawn.</summary>
     static readonly Vector2 JarAt = (-100, -965);
-    /// <summary>Grandpa's cup, beside the jar on the grinder's base.</summary>
-    static readonly Vector2 CupAt = (250, -1090);
     const float JarScale = 0.52f;
     static readonly Vector2 JarInside = (1400, 1100);
     /// <summary>The inside bottom of the hopper, in its units, where the heap of beans rests.</summary>
@@ -70,11 +68,11 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
         handler.Add<GrindingCoffeeJoystickController>();
         joystick.Image("hub").NoHit();
 
-        // Grandpa waits by the grinder for his coffee; his cup stands ready on the grinder's base.
-        page.Person("grandpaCalm", (560, -1250)).Named("grandpa").Scaled(0.38f).NoHit().SmilesOnWin();
-        var cup = page.Image("cupEmpty").Named("cup").At(CupAt).Scaled(1.15f).NoHit();
-        cup.Image("steam").Named("steam").At(-10, 190).NoHit().Hide();
-        // The cheer rises round the emptied hopper, clear of grandpa and his cup below.
+        // Grandpa waits by the grinder for his ground coffee, and beams each time the jar is another quarter full.
+        page.Person("grandpaCalm", (560, -1250)).Named("grandpa").Scaled(0.38f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.coffeeRt.Height / (GrindingCoffeePage.PileFull / 4)), joy = "grandpaWow" });
+        // The cheer rises round the emptied hopper, clear of grandpa below.
         page["hopperGlass"].CelebratesOnWin(delay: 0.3f);
 
         page.FirstMoveHint(knob, to: joystick.Child("hintTo").At(CrankRadius, 0));
