@@ -54,6 +54,10 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
         var mask = page.Child("mask").At(JarAt).Sized(JarInside).Scaled(JarScale).Clipping();
         var cover = mask.Image("coffeePile").Named("cover").Sliced(40).Pivoted(0.5f, 0).At(0, -JarInside.y / 2)
             .Sized(JarInside.x - 40, GrindingCoffeePage.PileMin).NoHit();
+        // Grains and flecks of the grounds ride up with the coffee's top; the jar's mask cuts them off below.
+        var grounds = cover.Image("grounds").Pivoted(0.5f, 1).Sized(JarInside.x - 40, JarInside.y).NoHit();
+        grounds.AnchorMin = grounds.AnchorMax = (0.5f, 1);
+        grounds.Anchored = (0, 0);
         var check = cover.Child("checkPos");
         check.AnchorMin = check.AnchorMax = (0.5f, 1);
         check.Anchored = (0, 0);
@@ -71,7 +75,8 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
         // Grandpa waits by the grinder for his ground coffee, and beams each time the jar is another quarter full.
         page.Person("grandpaCalm", (560, -1250)).Named("grandpa").Scaled(0.38f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f })
-            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.coffeeRt.Height / (GrindingCoffeePage.PileFull / 4)), joy = "grandpaWow" });
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.coffeeRt.Height / (GrindingCoffeePage.PileFull / 4)), joy = "grandpaWow" })
+            .Image("apron").At(0, -40).NoHit();
         // The cheer rises round the emptied hopper, clear of grandpa below.
         page["hopperGlass"].CelebratesOnWin(delay: 0.3f);
 
