@@ -48,6 +48,8 @@ sealed class LotteryScene : LevelScene<LotteryPage>
             }
         }
 
+        page.Add<SilverCurls>();
+
         foreach (var (name, sprite) in new[] { ("Par01", "par1"), ("Par02", "par2"), ("Par03", "par3") })
             page.Image(sprite).Named(name).NoHit().Hide();
 
@@ -60,6 +62,30 @@ sealed class LotteryScene : LevelScene<LotteryPage>
 
         bar.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
         page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"]);
+    }
+}
+
+
+/// <summary>The silver that the coin scrapes off curls up and drops at the foot of its window, and stays on the card.</summary>
+sealed class SilverCurls : Controller<LotteryPage>
+{
+    /// <summary>Shares of a window scratched bare at which another curl drops.</summary>
+    static readonly float[] Drops = [0.08f, 0.22f, 0.38f, 0.54f, 0.7f, 0.86f];
+
+    readonly Dictionary<LotteryFaceController, int> dropped = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var face in page.faceControllers)
+        {
+            dropped.TryGetValue(face, out int count);
+            if (count == Drops.Length || face.CurPrecent < Drops[count])
+                continue;
+            dropped[face] = count + 1;
+            var window = face.Node.Parent!;
+            window.Image($"curl{Rand.Int(1, 4)}").At(Rand.Float(-135, 135), Rand.Float(-172, -146)).Turned(Rand.Float(-50, 50)).NoHit()
+                .PopIn(1.15f, 0.12f, 0.08f);
+        }
     }
 }
 
