@@ -14,6 +14,9 @@ sealed class LotteryScene : LevelScene<LotteryPage>
 
     static readonly float[] Windows = [-380, 0, 380];
 
+    /// <summary>Prize points from which Mia, between her gasps, beams at the teddy that is nearly hers.</summary>
+    const int GladFrom = 300;
+
     /// <summary>Where Mia sits behind the table, and where the teddy lands in her arms at the end.</summary>
     static readonly Vector2 KidAt = (-110, 556), HugAt = (-110, 407);
 
@@ -26,9 +29,9 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         bar.Image("barFill").Named("Fill").At(-15, 0).Filled(Fill.FromLeft, 0).NoHit();
         bar.Image("barCap").At(470, 0).NoHit().SmilesOnWin("barCapLit");
 
-        // Mia waits at the table, her eyes on the teddy: a gasp at every prize, and the teddy in her arms at the end.
+        // Mia waits at the table, her eyes on the teddy: a gasp at every prize, a beam once the bar is well on, and the teddy in her arms at the end.
         var kid = page.Image("kidCalm").Named("kid").At(KidAt).Scaled(0.85f).NoHit().IsAFace(260)
-            .With(new BackToCalm { seconds = 1.2f })
+            .With(new BackToCalm { seconds = 1.2f, glad = "kidGlad", gladNow = () => Page.allPrice >= GladFrom })
             .With(new RejoicesAsItGrows { count = () => Page.allPrice, joy = "kidWow" });
         var teddy = page.Image("teddy").At(470, 752).NoHit();
         teddy.Add(new TeddyToMia { kid = kid, hugAt = HugAt });
@@ -57,11 +60,13 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         var coin = page.Child("coin").At(0, -985).Sized(260, 260).With<LotteryCoinController>();
         coin.Image("coinDown").Named("Down");
         coin.Image("coinUp").Named("Up").NoHit().Hide();
+        // The hint takes the coin by its lower rim, as a hand would, so that the coin shows above the glove.
+        var grip = coin.Child("grip").At(0, -100).Sized(10, 10);
         coin.PutsAwayOnWin();
         coin.KeepsCheerOff(200);
 
         bar.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
-        page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"]);
+        page.FirstMoveHint(grip, page["Lottery01/MainArea/window1"]);
     }
 }
 
