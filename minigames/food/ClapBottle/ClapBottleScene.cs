@@ -3,60 +3,55 @@ namespace Plinkaroo.Levels.ClapBottle;
 [Template("ClapBottlePage")]
 sealed class ClapBottleScene : LevelScene<ClapBottlePage>
 {
-    static readonly Color Sleeve = Hue.Violet;
+    /// <summary>Dad's shirt, on both sleeves.</summary>
+    static readonly Color Sleeve = Hue.Blue;
 
     /// <summary>Each blob, a layer of the sauce wider than the glass that clips it: where it sits in the bottle, the pushes it needs before it moves, and whether a push counts only a little until then.</summary>
     static readonly (Vector2 At, float MinImpulse, bool Limit)[] Blobs =
     [
-        ((0, -120), 0, false),
-        ((-90, -50), 20, true),
-        ((90, 10), 40, false),
-        ((-5, 90), 30, true),
-        ((90, 170), 60, false),
-        ((-90, 230), 40, true),
-        ((10, 290), 80, false),
+        ((0, -330), 0, false),
+        ((-60, -170), 10, false),
+        ((60, -90), 20, true),
+        ((-20, -10), 30, false),
+        ((70, 70), 40, true),
+        ((-70, 150), 40, false),
+        ((10, 230), 60, true),
     ];
 
-    /// <summary>The heap of ketchup on the fries, one layer for each blob that has dropped, from the bottom up.</summary>
-    static readonly (string Sprite, Vector2 At, float Scale)[] Heap =
-    [
-        ("dollop1", (0, 0), 1f),
-        ("dollop1", (-30, 26), 0.85f),
-        ("dollop2", (34, 46), 0.9f),
-        ("dollop2", (-22, 66), 0.8f),
-        ("dollop3", (14, 84), 0.95f),
-        ("dollop3", (-10, 102), 0.8f),
-        ("dollop3", (4, 122), 0.62f),
-    ];
+    /// <summary>The ketchup on the fries, one picture for each blob that has dropped, each a bigger heap over the last.</summary>
+    static readonly string[] Heap = ["heap1", "heap2", "heap3", "heap4", "heap5", "heap6", "heap7"];
 
-    /// <summary>Where the bottle is held, with its mouth just over the fries.</summary>
-    static readonly Vector2 BottleAt = (-280, 190);
+    /// <summary>Where the bottle is held, its mouth a hand's breadth over the fries.</summary>
+    static readonly Vector2 BottleAt = (-150, 340);
 
-    /// <summary>The bottle's size beside the toddler and the basket.</summary>
+    /// <summary>The bottle's size beside the girl and the plate.</summary>
     const float BottleScale = 0.8f;
 
-    /// <summary>The counter's top edge, where the basket stands.</summary>
-    const float CounterTop = -650;
+    /// <summary>The plate of fries, standing on the table right under the bottle's mouth.</summary>
+    static readonly Vector2 FriesAt = (-150, -270);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        // The basket stands on the counter right under the bottle's mouth; the sauce heaps up on the fries.
-        var basket = page.Image("basket").At(BottleAt.x, CounterTop + 207).Scaled(0.9f).NoHit();
-        Page.dollops = basket.Child("dollops").At(0, 138);
-        foreach (var (sprite, at, scale) in Heap)
-            Page.dollops.Image(sprite).At(at).Scaled(scale).NoHit().Hide();
-        basket.CelebratesOnWin(delay: 0.2f);
-        // What drops from the bottle settles into the fries, behind the front of the basket.
-        basket.Child("catcher").Body(BodyType.Static).ChainCollider((-260, -60), (-120, -150), (0, -170), (120, -150), (260, -60));
+        // The girl waits on the far bench, behind the table, for her fries.
+        var girl = page.Image("kidCalm").At(400, -160).NoHit();
+        girl.With(new RejoicesAsItGrows { count = () => Blobs.Length - Page.objs.Count, joy = "kidWow" });
+        girl.With(new BackToCalm { seconds = 0.6f });
+        girl.SmilesOnWin("kidJoy");
+        girl.KeepsCheerOff(330);
 
-        // The toddler stands at the counter, chin just over it, and is glad of every drop.
-        var toddler = page.Person("toddlerCalm", (350, -1190)).Scaled(1.18f).NoHit();
-        toddler.With(new RejoicesAsItGrows { count = () => Blobs.Length - Page.objs.Count, joy = "toddlerWow" });
-        toddler.With(new BackToCalm { seconds = 0.6f });
-        toddler.SmilesOnWin();
-        toddler.KeepsCheerOff(520);
+        page.Image("table").At(0, -690).NoHit();
+
+        // The plate of fries; what drops from the bottle sinks in behind the front fries, and the ketchup heaps up on top.
+        var fries = page.Image("friesBack").At(FriesAt).NoHit();
+        fries.Child("catcher").Body(BodyType.Static).ChainCollider((-250, 60), (-210, -150), (0, -160), (210, -150), (250, 60));
+        var heap = page.Child("heap").At(FriesAt + new Vector2(0, 110));
+        Page.dollops = heap.Child("dollops");
+        foreach (var sprite in Heap)
+            Page.dollops.Image(sprite).NoHit().Hide();
+        page.Image("friesFront").At(FriesAt).NoHit();
+        fries.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
 
         var root = page.Child("root");
         var hand = root.Child("hand").At(BottleAt).Scaled(BottleScale);
@@ -74,20 +69,20 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
         Guide(bottle.Child("pathR"), 1);
         // Tapping anywhere slaps; the hint and the film tap the glass's edge by its upturned bottom, where the palm comes down.
         var tapSpot = bottle.HitArea("tap", 240, 240).At(190, 330);
-        // The grown-up's left hand grips the bottle low on its body, fingers across the glass.
-        hand.Hand("handHold", Skin.Tan, Sleeve).Scaled(0.66f).Turned(-90).At(-330, 60).ReachesInFromEdge().NoHit();
-        hand.Image("sleeve").Mirrored().Scaled(0.9f).At(-724, 79).ReachesInFromEdge().NoHit();
+        // Dad's left hand grips the bottle round its middle, from his sleeve at the left.
+        hand.Hand("handHold", Skin.Brown, Sleeve).Scaled(0.62f).Turned(-90).At(-320, 40).ReachesInFromEdge().NoHit();
+        hand.Image("sleeve").Mirrored().Scaled(0.8f).At(-690, 52).ReachesInFromEdge().NoHit();
 
-        root.Image("smack").At(BottleAt.x, 548).Scaled(0.85f).Faded(0).NoHit();
-        // The right hand, flat, hinged from the elbow off the right edge, just over the bottle's bottom.
-        var slapper = root.Child("hand02").At(760, 640).ReachesInFromEdge();
-        slapper.Hand("armFlat", Skin.Tan, Sleeve).Scaled(0.55f).Mirrored().At(-659, 0).NoHit();
-        slapper.Image("sleeve").At(-300, 4).Scaled(0.92f).NoHit();
+        root.Image("smack").At(BottleAt.x, BottleAt.y + 380).Scaled(0.8f).Faded(0).NoHit();
+        // His right hand, flat, hinged at the elbow off the right edge, just over the bottle's bottom.
+        var slapper = root.Child("hand02").At(760, 800).ReachesInFromEdge();
+        slapper.Hand("armFlat", Skin.Brown, Sleeve).Scaled(0.45f).Mirrored().At(-680, 0).NoHit();
+        slapper.Image("sleeve").At(-360, 4).Scaled(0.9f).NoHit();
         page.FirstMoveHint(tapSpot);
 
-        // The toddler's delight fills the wall once the hands have gone, its tail at the toddler's head.
-        var bubble = page.Child("winPage").At(-20, 330).Hide();
-        bubble.Image("yum").Scaled(1.6f).NoHit();
+        // Her "yum", over the sky where the bottle was, once the hands have gone.
+        var bubble = page.Child("winPage").At(-160, 470).Hide();
+        bubble.Image("yum").Mirrored().Scaled(1.25f).NoHit();
     }
 
     static void BuildBlob(Node pars, int i, Vector2 at, float min, bool limit)
@@ -106,3 +101,4 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
             path.Child("point").At(point * new Vector2(side, 1));
     }
 }
+

@@ -24,7 +24,7 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
 
     Body rb2d = null!;
     Collider col2D = null!;
-    Node rtHotDog = null!, rtLimitRange = null!, view = null!, grip = null!;
+    Node rtHotDog = null!, rtLimitRange = null!, view = null!, grip = null!, biteEnd = null!;
     Node rtHuman = null!, rtMouth = null!, rtMouth2 = null!, rtMouth3 = null!, rtFace = null!, rtNose = null!, rtLeftEye = null!, rtRightEye = null!;
     Node rtQuestion = null!, rtNice = null!, imgShadow = null!;
     Vector2 posDelta;
@@ -47,6 +47,7 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
         view = Node["view"];
         rtHotDog = view["hotDog"];
         grip = Node["grip"];
+        biteEnd = Node["biteEnd"];
         rtLimitRange = page.Node["limitRange"];
         rtHuman = page.Node["human"];
         rtMouth = rtHuman["mouth"];
@@ -205,13 +206,14 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
         });
     }
 
-    /// <summary>The hot dog shows as going into the mouth: the part past the mouth point is hidden, however far the swipes have pushed it.</summary>
+    /// <summary>The hot dog shows as going into the mouth: the part past the mouth point is hidden, however far the swipes have pushed it,
+    /// and every bite takes an even share of it, so that the last swipe before it is gone leaves a stub.</summary>
     protected override void OnLateFrame()
     {
         if (!onMouth || length == 0)
             return;
         float pushed = MathF.Max(0, Node.X - page.RightPointPos.x);
-        float target = isLock && onRightPoint ? 1 : 1 - MathF.Exp(-pushed / 2400);
+        float target = isLock && onRightPoint ? 1 : MathF.Min(pushed / (maxMoveDistance * 1.25f), 0.9f);
         eatenShown = Maths.MoveTowards(eatenShown, target, Time.Delta * 4);
         // The mouth point in the hot dog's own units: its right tip, when it was snapped in.
         float mouth = length / 2 - pushed;
@@ -220,6 +222,8 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
         float shown = length * (1 - eatenShown);
         grip.X = mouth - MathF.Max(shown, 200) / 2;
         grip.Width = MathF.Max(shown, 200);
+        biteEnd.Show(bitten && shown > 60);
+        biteEnd.X = mouth - 5;
     }
 
     IEnumerator CheckHumanAnimState()

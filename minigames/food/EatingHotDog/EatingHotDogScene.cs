@@ -6,23 +6,22 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
     const float HotDogLength = 820;
 
     /// <summary>Where the hot dog rests in its paper tray on the ledge, before it is picked up.</summary>
-    const float RestX = -120, RestY = -700;
+    const float RestX = 20, RestY = -880;
 
     /// <summary>The fan's middle on the page; his open mouth lies at (0, MouthY) of it.</summary>
-    const float FanX = 150, FanY = 250, MouthY = 20;
+    const float FanX = 150, FanY = 70, MouthY = 0;
 
     /// <summary>How far right of the mouth's middle the hot dog's tip sits once it is in, so the bun goes well into the open mouth.</summary>
-    const float TipInMouth = 30;
+    const float TipInMouth = 40;
 
     protected override void Build(Node page)
     {
         // A ball park: the stands rise behind the fan, who sits behind the ledge in front of his seat.
         page.Backdrop();
-        page.Child("limitRange").At(0, -100).Sized(1300, 1700);
+        page.Child("limitRange").At(0, -260).Sized(1300, 1700);
         var fan = page.Child("human").At(FanX, FanY).Sized(900, 1300);
         BuildFan(fan);
-        page.Image("ledge").At(0, -820).NoHit();
-        page.Image("glove").At(540, -790).NoHit();
+        page.Image("ledge").At(0, -1000).NoHit();
         page.Image("tray").At(RestX, RestY - 70).NoHit();
         // The hot dog lies on the tray's floor, with the floor's edge just under its collider.
         page.Child("downCollider").At(0, RestY - 160).Body(BodyType.Static).BoxCollider(1440, 120);
@@ -35,7 +34,7 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         page.FirstMoveHint(page["hotdog/grip"], to: page["human/rightPoint"]);
         // Once it is in his mouth, a hand shows the swipe that pushes it in.
         var dog = page["hotdog"].Get<EatingHotDogController>();
-        var swipe = page.Child("swipeHint").At(-500, FanY + MouthY).Sized(10, 10).Hide();
+        var swipe = page.Child("swipeHint").At(-500, FanY + MouthY - 90).Sized(10, 10).Hide();
         page.FirstMoveHint([swipe], by: (420, 0), until: () => dog.bitten);
     }
 
@@ -53,16 +52,16 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
             eye.Image("eyeHappy").Named("1").NoHit();
         }
         face.Image("nose").At(0, -30).NoHit();
-        // Over the hot dog, so that it goes in under it.
-        face.Image("moustache").At(0, -130).NoHit().Depth(7);
+        // Over the hot dog and the upper lip, so that it goes in under it.
+        face.Image("moustache").At(0, -110).NoHit().Depth(8);
         var mouth = human.Image("mouthOpen").Named("mouth").At(0, MouthY).NoHit();
-        // The lower lip and the shade inside the mouth lie over the bun, so that it reads as going in.
+        // The lips and teeth close round the bun, so that it reads as going in between them.
         mouth.Image("mouthLip").NoHit().Depth(7);
         human.Image("mouthSmile").Named("mouth2").At(0, MouthY).NoHit();
         human.Image("mouthGrin").Named("mouth3").At(0, MouthY).NoHit();
         human.Image("cheeksFull").Named("newmask").At(0, MouthY + 30).NoHit().Hide();
         var spray = human["mouth"].Child("debrisPoint");
-        foreach (var (x, angle) in new[] { (-50f, -55f), (50f, 55f), (-20f, -30f), (20f, 30f) })
+        foreach (var (x, angle) in new[] { (-60f, -70f), (60f, 70f), (-30f, -100f), (30f, 100f) })
             spray.Child("point").At(x, 0).Add(new EatingHotDogRandomDirController { centerRotateAngle = angle, centerRotateAngleLeftOffset = -20, centerRotateAngleRightOffset = 20 });
         float sitX = TipInMouth - HotDogLength / 2;
         human.Child("checkPoint").At(sitX, MouthY).Body(BodyType.Kinematic).BoxCollider(600, 360).AsTrigger();
@@ -72,7 +71,7 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         expression.Image("nice").At(-440, 470).NoHit().Hide();
         human.Image("armLeft").At(-360, -430).NoHit().Depth(2);
         human.Image("armRest").Named("armRight").At(360, -430).NoHit().Depth(2).With<FanGestures>();
-        human.CelebratesOnWin(delay: 0.3f);
+        human.CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
     }
 
     static void BuildHotDog(Node dog)
@@ -80,6 +79,8 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         dog.Image("shadow").Named("shadow").At(0, -80).Faded(0.35f).NoHit();
         var view = dog.Child("view").Sized(HotDogLength, 300).Clipping();
         view.Image("hotDog").NoHit();
+        // The end that his teeth have bitten, drawn where the hot dog goes into the mouth.
+        dog.Image("biteEnd").NoHit().Hide();
         dog.HitArea("grip", HotDogLength, 260);
         dog.Body(gravity: 3, freezeRotation: true).BoxCollider(HotDogLength - 20, 200).Depth(5);
         dog.Add(new EatingHotDogController { length = HotDogLength });
@@ -133,7 +134,11 @@ sealed class EatingHotDogWalkthrough : Walkthrough<EatingHotDogPage>
         var dog = One<EatingHotDogController>();
         Carry(dog, Root["human/rightPoint"]);
         Until(() => dog.onRightPoint);
+        // Each swipe starts on the near end of what is left, low on the bun, so that the hand leaves his mouth in view.
         while (!page.IsWin)
-            DragBy(dog.Node["grip"], (480, 0));
+        {
+            var grip = dog.Node["grip"];
+            DragBy(((Spot)grip).Offset((50 - grip.Width / 2, -100)), (260, 0));
+        }
     }
 }

@@ -8,6 +8,6 @@ sealed class MakeCupNoddlesWalkthrough : Walkthrough<MakeCupNoddlesPage>
         Until(() => !page.pocket.Node.IsTweening());
         Drag(page.pocket, Root["dropTo"], speed: 900);
         Until(() => page.kettle.Node.X < 400 && !page.kettle.Node.IsTweening());
-        Hold(page.kettle.Node[0], () => page.kettle.isOk);
+        Hold(page.kettle.Node[0]["handle"], () => page.kettle.isOk);
     }
 }

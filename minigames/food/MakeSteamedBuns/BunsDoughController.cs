@@ -68,7 +68,8 @@ sealed class BunsDoughController : Controller<MakeSteamedBunsPage>
         if (ratio >= 1 && index != Finished)
         {
             _PlaySFX("zhuzijichu02");
-            Vibrate(15);
+            // The finished dough buzzes harder than a knead.
+            Services.Plugin.Vibrate(15, 0, 1, 1);
             isOk = true;
             SetImage(Finished);
             imgTrans.KillTweens();

@@ -2,8 +2,11 @@ namespace Plinkaroo.Levels.MakeSteamedBuns;
 
 sealed class MakeSteamedBunsWalkthrough : Walkthrough<MakeSteamedBunsPage>
 {
-    /// <summary>Spots on the lower right of the dough, in its own units, taken in turn: the finger works round the lump and the hand hangs off it, so each change shows.</summary>
-    static readonly Vector2[] Kneads = [(140, -40), (110, -100), (150, -70), (80, -120)];
+    /// <summary>
+    /// Spots on the lower half of the dough, in its own units, taken in turn: the finger works round the lump from side to side,
+    /// so the dents that the last presses left and each new look show beside the hand.
+    /// </summary>
+    static readonly Vector2[] Kneads = [(140, -60), (-150, -70), (40, -120), (-30, -150), (170, -110)];
 
     protected override void Play()
     {
