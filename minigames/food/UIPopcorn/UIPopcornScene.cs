@@ -11,8 +11,8 @@ sealed class UIPopcornScene : LevelScene<UIPopcornPage>
     /// <summary>The heap of kernels in the kettle: how many lie in each row from the top, spaced about a fingertip apart.</summary>
     static readonly int[] HeapRows = [3, 5, 6, 7];
     const float HeapTop = 740, RowStep = 112, KernelStep = 160;
-    static readonly Vector2 ToddlerFeet = (330, -1170);
-    const float ToddlerScale = 0.75f;
+    static readonly Vector2 ToddlerFeet = (380, -1200);
+    const float ToddlerScale = 0.85f;
 
     protected override void Build(Node page)
     {
@@ -39,7 +39,7 @@ sealed class UIPopcornScene : LevelScene<UIPopcornPage>
         var toddler = page.Person("toddlerCalm", ToddlerFeet).Named("toddler").Scaled(ToddlerScale).NoHit().SmilesOnWin();
         // The bucket is heaped with popcorn once the machine is full.
         var hand = People.HandOf(toddler, page, right: false) ?? ToddlerFeet + (-120, 250);
-        page.Image("bucket").At(hand).Scaled(0.9f).NoHit().SmilesOnWin("bucketFull");
+        page.Image("bucket").At(hand).Scaled(1f).NoHit().SmilesOnWin("bucketFull");
 
 
         // A slide across a row of the heap shows that a finger may sweep as well as tap.
