@@ -13,6 +13,10 @@ sealed class UIPopcornScene : LevelScene<UIPopcornPage>
     const float HeapTop = 740, RowStep = 112, KernelStep = 160;
     static readonly Vector2 ToddlerFeet = (380, -1200);
     const float ToddlerScale = 0.85f;
+    /// <summary>The bucket stands on the floor on the toddler's left: its picture's middle lies 195 above its base.</summary>
+    static readonly Vector2 BucketFromFeet = (-270, 195);
+    /// <summary>Kernels popped between two of the toddler's glad hops.</summary>
+    const int PopsPerCheer = 4;
 
     protected override void Build(Node page)
     {
@@ -35,11 +39,13 @@ sealed class UIPopcornScene : LevelScene<UIPopcornPage>
             }
         box.Image("machineGlass").At(MachineAt).NoHit();
 
-        // The toddler stands in front of the counter, waiting with an empty bucket.
-        var toddler = page.Person("toddlerCalm", ToddlerFeet).Named("toddler").Scaled(ToddlerScale).NoHit().SmilesOnWin();
+        // The toddler stands in front of the counter with an empty bucket at his feet, and is thrilled each time another
+        // handful has popped.
+        page.Person("toddlerCalm", ToddlerFeet).Named("toddler").Scaled(ToddlerScale).NoHit().SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => Page.popcornList.Count / PopsPerCheer, joy = "toddlerWow" })
+            .With(new BackToCalm { seconds = 0.8f });
         // The bucket is heaped with popcorn once the machine is full.
-        var hand = People.HandOf(toddler, page, right: false) ?? ToddlerFeet + (-120, 250);
-        page.Image("bucket").At(hand).Scaled(1f).NoHit().SmilesOnWin("bucketFull");
+        page.Image("bucket").At(ToddlerFeet + BucketFromFeet).NoHit().SmilesOnWin("bucketFull");
 
 
         // A slide across a row of the heap shows that a finger may sweep as well as tap.
