@@ -20,7 +20,7 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
     /// <summary>The two looks of a black melon seed in its shell: plain, and with its ridges showing.</summary>
     static readonly string[] Kinds = ["seedA", "seedB"];
 
-    /// <summary>The machine stands right of the middle, leaving the girl room.</summary>
+    /// <summary>The machine stands right of the middle, leaving the mother room.</summary>
     const float MachineX = 150;
 
     /// <summary>High enough that the machine's foot stands clear of the bowl's rim.</summary>
@@ -29,15 +29,15 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
     /// <summary>Seeds are drawn large enough to cover a fingertip.</summary>
     const float SeedSize = 1.35f;
 
-    static readonly Vector2 GirlFeet = (-445, -470);
-    const float GirlScale = 0.75f;
+    static readonly Vector2 MumFeet = (-445, -470);
+    const float MumScale = 0.6f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The girl who waits for the kernels stands behind the table.
-        page.Person("kidBunchesCalm", GirlFeet).Scaled(GirlScale).NoHit()
-            .With(new RejoicesAsItGrows { count = () => Page.count, joy = "kidBunchesWow" })
+        // The mother who waits for the kernels stands behind the table.
+        page.Person("mumCalm", MumFeet).Scaled(MumScale).NoHit()
+            .With(new RejoicesAsItGrows { count = () => Page.count, joy = "mumWow" })
             .With(new BackToCalm { seconds = 0.7f })
             .SmilesOnWin();
         page.Image("table").At(0, -800).NoHit();
@@ -92,7 +92,7 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
         foreach (var x in new[] { -150f, 150f })
             glad.Image("eyeWhite").At(x, -30).NoHit().Image("eyeGlad").NoHit();
         glad.Image("nose").At(0, -150).NoHit();
-        // The girl's own dish of peeled kernels is served on the mat where the seeds lay.
+        // The mother's own dish of peeled kernels is served on the mat where the seeds lay.
         var dish = panel.Child("servedDish").At(0, -840).Scaled(1.15f);
         dish.Image("bowlBack").NoHit();
         foreach (var (x, y, turn) in Heap)
