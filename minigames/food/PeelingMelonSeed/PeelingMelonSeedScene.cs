@@ -24,7 +24,7 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
     const float MachineX = 150;
 
     /// <summary>High enough that the machine's foot stands clear of the bowl's rim.</summary>
-    const float MachineY = 380;
+    const float MachineY = 450;
 
     /// <summary>Seeds are drawn large enough to cover a fingertip.</summary>
     const float SeedSize = 1.35f;
