@@ -16,7 +16,7 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
         float perPixel = 0;
         while (true)
         {
-            Press(((Spot)page.bottleCap).Offset((80, -150)));
+            Press(((Spot)page.bottleCap).Offset((80, -80)));
             MoveBy((-30, 0));
             float from = Pointer.x, before = page.range;
             float need = perPixel > 0 ? MathF.Log((1 - page.range) / (1 - TwistTheBottlePage.PopRange)) / perPixel : float.MaxValue;
