@@ -31,7 +31,7 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
                 MoveBy((-4, 0), 400);
             Release();
         }
-        // The finger held the cap by its foot, so as the cap flies it rests on the open lip while the fizz gushes out.
+        // The finger held the cap low, so as the cap flies it rests just over the open lip while the fizz gushes out.
         MoveBy((-100, 0), 100);
         Release();
     }
