@@ -9,7 +9,8 @@ sealed class PeelingSunflowersScene : LevelScene<PeelingSunflowersPage>
     /// <summary>The rings of florets that cover them.</summary>
     static readonly (float Radius, int Count)[] FluffRings = [(0, 1), (110, 7), (220, 13), (330, 19)];
 
-    static readonly Vector2 StemAt = (0, -250), HeadOnStem = (0, 495), BasketAt = (0, -820), GrassAt = (0, -1230);
+    static readonly Vector2 StemAt = (0, -250), HeadOnStem = (0, 495), BasketAt = (0, -820), GrassAt = (0, -1230), BirdAt = (470, -575);
+    const float BirdScale = 1.3f;
 
     /// <summary>How heavy a seed is: heavy enough that the rub's knock sends it into the basket below, not over the fence.</summary>
     const float SeedMass = 5;
@@ -48,6 +49,7 @@ sealed class PeelingSunflowersScene : LevelScene<PeelingSunflowersPage>
         page.Image("basketFront").At(BasketAt).NoHit();
         // The grass in front hides what slips past the basket's foot.
         page.Image("grassFront").At(GrassAt).NoHit();
+        page.Image("birdCalm").Named("bird").At(BirdAt).Scaled(BirdScale).NoHit().With<BirdWaits>();
 
         // The end: the same garden, the head emptied to its pockets, and the basket heaped with its seeds.
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide();
@@ -58,6 +60,7 @@ sealed class PeelingSunflowersScene : LevelScene<PeelingSunflowersPage>
         panel.Image("heap3").At(BasketAt).NoHit();
         panel.Image("basketFront").At(BasketAt).NoHit();
         panel.Image("grassFront").At(GrassAt).NoHit();
+        panel.Image("birdJoy").At(BirdAt).Scaled(BirdScale).NoHit();
 
         // Rub across the head: the hint sweeps from its left edge to its right.
         var florets = sun.Find("fluffCollection")!.Children;
@@ -67,6 +70,21 @@ sealed class PeelingSunflowersScene : LevelScene<PeelingSunflowersPage>
     /// <summary>A piece that a rub finds: a trigger on the rubbing layer, held still until it is knocked out.</summary>
     static void Piece(Node piece, float radius, float mass) =>
         piece.NoHit().OnLayer("SunPiece").CircleCollider(radius).AsTrigger().Body(BodyType.Kinematic, mass: mass);
+}
+
+/// <summary>The bird on the tub's rim looks up, beak open, once the seeds start to fall.</summary>
+sealed class BirdWaits : Controller<PeelingSunflowersPage>
+{
+    bool eager;
+
+    protected override void OnFrame()
+    {
+        if (eager || page.IsWin || !page.dropPieceCollection.Children.Any(piece => piece.Name.Contains("seed")))
+            return;
+        eager = true;
+        Node.Get<Image>().Sprite = Node.Art["birdWow"];
+        Node.PunchScale((0.08f, 0.08f, 0), 0.3f);
+    }
 }
 
 /// <summary>The heap in the basket rises as the seeds drop into it.</summary>
