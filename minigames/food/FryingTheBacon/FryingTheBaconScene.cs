@@ -61,6 +61,8 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         bacon.Body(BodyType.Static, gravity: BaconGravity, freezeRotation: true).BoxCollider(570, 90).Surface(friction: 0, bounce: 0);
         var rasher = bacon.Add<FryingTheBaconController>();
         shadow.With(new FallsOnThePan { rasher = rasher, pan = pan });
+        // Whoosh lines under the finished rasher as the pan throws it up for the last time.
+        page.Image("tossLines").NoHit().With(new TrailsTheLastToss { rasher = rasher, pan = pan });
         page.ProgressBar("doneness", head: "bacon4").Follows(() => rasher._stateId / (float)(rasher.Shades - 1)).Node.At(BarAt).Scaled(BarScale);
         head.With(new RejoicesAsItGrows { count = () => rasher._stateId, joy = "cookWow" }).With(new BackToCalm { seconds = 0.6f });
         // Arrows beside the pan say that it slides; they go once the first drag lets the rasher drop.
@@ -130,6 +132,25 @@ sealed class FallsOnThePan : Controller<FryingTheBaconPage>
         float k = 1 - Maths.Clamp01((r.y - p.y) / FullHeight) * 0.6f;
         Node.At(pan.Anchored.x + dx, pan.Anchored.y + 10);
         Node.Scale = (k, k, 1);
+    }
+}
+
+/// <summary>Whoosh lines between the pan and the finished rasher while it flies up and comes back down.</summary>
+sealed class TrailsTheLastToss : Controller<FryingTheBaconPage>
+{
+    public FryingTheBaconController rasher = null!;
+    public Node pan = null!;
+    /// <summary>How far over the pan the rasher must be for the lines to show, and their gap under it, page units.</summary>
+    const float Clear = 220, Gap = 190;
+
+    protected override void OnFrame()
+    {
+        var r = (Vector2)page.Node.ToLocal(rasher.Node.Position);
+        var p = (Vector2)page.Node.ToLocal(pan.Position);
+        bool flying = rasher._isWin && rasher.Node.IsTweening() && r.y > p.y + Clear;
+        Node.Alpha = flying ? 1 : 0;
+        if (flying)
+            Node.At(pan.Anchored.x + r.x - p.x, pan.Anchored.y + r.y - p.y - Gap);
     }
 }
 
