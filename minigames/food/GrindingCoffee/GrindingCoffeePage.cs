@@ -11,9 +11,6 @@ sealed class GrindingCoffeePage : UILevel
     public const float PileMin = 36, PileFull = 991, PileTopUp = 1090;
     /// <summary>What each grain that lands adds to the coffee.</summary>
     public const float GrainHeight = 5;
-    /// <summary>The cup in grandpa's raised hand: how far above his palm it sits, and its size there.</summary>
-    static readonly Vector2 CupInHand = (10, 55);
-    const float CupHeldScale = 0.7f;
     /// <summary>The floor under the beans, in the hopper's units: at the start and when the jar is full.</summary>
     const float FloorStart = -132, FloorEnd = -776;
     /// <summary>Seconds between bursts of grains while the crank turns.</summary>
@@ -67,19 +64,6 @@ sealed class GrindingCoffeePage : UILevel
         heap.Active = h > 1;
         if (heap.Active)
             heap.Size = (heap.Width, h);
-    }
-
-    /// <summary>Grandpa's cup fills with fresh coffee, steaming, and he lifts it as he cheers.</summary>
-    void PourCup()
-    {
-        var cup = Node["cup"];
-        cup.Sprite = Art["cupFull"];
-        cup["steam"].PopIn(1.1f, 0.3f, 0.1f);
-        if (People.HandOf(Node["grandpa"], Node, right: false, pose: "Joy") is { } hand)
-        {
-            cup.AnchorTo(hand + CupInHand, 0.5f).Ease(Ease.OutBack);
-            cup.ScaleTo(CupHeldScale, 0.5f);
-        }
     }
 
     /// <summary>The rattle of the beans quietens as the jar fills.</summary>
@@ -207,7 +191,6 @@ sealed class GrindingCoffeePage : UILevel
         beanArray.Clear();
         coffeeRt.KillTweens();
         coffeeRt.SizeTo((coffeeRt.Width, PileTopUp), 0.5f);
-        PourCup();
         Win();
     }
 

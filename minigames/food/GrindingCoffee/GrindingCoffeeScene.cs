@@ -6,8 +6,6 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
     static readonly Vector2 HopperAt = (-100, 700), BurrsAt = (-100, -215), CrankAt = (350, -215), PoolAt = (-100, -400);
     /// <summary>The jar: its middle, and the scale at which its 1400 x 1100 inside is drawn.</summary>
     static readonly Vector2 JarAt = (-100, -965);
-    /// <summary>Grandpa's cup, beside the jar on the grinder's base.</summary>
-    static readonly Vector2 CupAt = (250, -1090);
     const float JarScale = 0.52f;
     static readonly Vector2 JarInside = (1400, 1100);
     /// <summary>The inside bottom of the hopper, in its units, where the heap of beans rests.</summary>
@@ -56,6 +54,10 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
         var mask = page.Child("mask").At(JarAt).Sized(JarInside).Scaled(JarScale).Clipping();
         var cover = mask.Image("coffeePile").Named("cover").Sliced(40).Pivoted(0.5f, 0).At(0, -JarInside.y / 2)
             .Sized(JarInside.x - 40, GrindingCoffeePage.PileMin).NoHit();
+        // Grains and flecks of the grounds ride up with the coffee's top; the jar's mask cuts them off below.
+        var grounds = cover.Image("grounds").Pivoted(0.5f, 1).Sized(JarInside.x - 40, JarInside.y).NoHit();
+        grounds.AnchorMin = grounds.AnchorMax = (0.5f, 1);
+        grounds.Anchored = (0, 0);
         var check = cover.Child("checkPos");
         check.AnchorMin = check.AnchorMax = (0.5f, 1);
         check.Anchored = (0, 0);
@@ -70,11 +72,12 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
         handler.Add<GrindingCoffeeJoystickController>();
         joystick.Image("hub").NoHit();
 
-        // Grandpa waits by the grinder for his coffee; his cup stands ready on the grinder's base.
-        page.Person("grandpaCalm", (560, -1250)).Named("grandpa").Scaled(0.38f).NoHit().SmilesOnWin();
-        var cup = page.Image("cupEmpty").Named("cup").At(CupAt).Scaled(1.15f).NoHit();
-        cup.Image("steam").Named("steam").At(-10, 190).NoHit().Hide();
-        // The cheer rises round the emptied hopper, clear of grandpa and his cup below.
+        // Grandpa waits by the grinder for his ground coffee, and beams each time the jar is another quarter full.
+        page.Person("grandpaCalm", (560, -1250)).Named("grandpa").Scaled(0.38f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => MathF.Floor(Page.coffeeRt.Height / (GrindingCoffeePage.PileFull / 4)), joy = "grandpaWow" })
+            .Image("apron").At(0, -40).NoHit();
+        // The cheer rises round the emptied hopper, clear of grandpa below.
         page["hopperGlass"].CelebratesOnWin(delay: 0.3f);
 
         page.FirstMoveHint(knob, to: joystick.Child("hintTo").At(CrankRadius, 0));

@@ -4,10 +4,15 @@ sealed class LunchMeatWalkthrough : Walkthrough<LunchMeatPage>
 {
     protected override void Play()
     {
-        // Take the can by its label, below mum's hand, and shake it hard from side to side until the meat drops out.
+        // Take the can by the right of its label, clear of the pig, and shake it hard from side to side over the plate.
         var can = One<LunchMeatCanController>();
-        Press(((Spot)can).Offset((0, -120)));
-        Scrub((120, 0), () => can.isOk, speed: 3600);
+        Press(can.Node["grip"]);
+        var overPlate = Pointer;
+        // Not so fast that the block lags out from under the tin's rim.
+        Scrub((160, 0), () => can.ratio < 0.25f, speed: 2700);
+        // Nearly out: bring it back right over the plate and shake it up and down, so that the block drops in the middle.
+        MoveTo(overPlate, speed: 2700);
+        Scrub((0, 110), () => can.isOk, speed: 2700);
         Release();
     }
 }

@@ -10,6 +10,8 @@ sealed class OpenCornCanController : Controller<OpenCornCanPage>
     public float triggerTouchDistanceWorld = 0.3f;
     /// <summary>Rubbing gathered to this, in world units, turns a notch.</summary>
     const float GatheredStep = 0.5f;
+    /// <summary>Seconds without a touch before a hint shows the next move.</summary>
+    const float HintWait = 2;
 
     public Vector2 posDelta;
     public Node canvasRt = null!;
@@ -40,9 +42,9 @@ sealed class OpenCornCanController : Controller<OpenCornCanPage>
         _PlaySFX("dingzichuxian");
         tool01.HitTarget = true;
         tool02.HitTarget = true;
-        // Once it has landed, show where it goes, until it is on the rim.
+        // Once it has landed, and only if the player then waits, show where it goes, until it is on the rim.
         rt.LocalJumpTo((65, -1052, 0), 100, 1, 0.4f)
-            .OnComplete(() => page.Node.FirstMoveHint(rt, pos01, until: () => isad || isadAnim));
+            .OnComplete(() => page.Node.FirstMoveHint(rt, pos01, delay: HintWait, until: () => isad || isadAnim));
         rt.LocalTurnTo((0, 0, -20), 0.5f);
     }
 
@@ -94,7 +96,7 @@ sealed class OpenCornCanController : Controller<OpenCornCanPage>
             isad = true;
             lastTouchPos = Input.Position;
             // Once it is on, show that rubbing cranks it, until the first notch is cut.
-            page.Node.FirstMoveHint(rt, page.Node["canobj/can/rubMark"], until: () => page.count > 0);
+            page.Node.FirstMoveHint(rt, page.Node["canobj/can/rubMark"], delay: HintWait, until: () => page.count > 0);
         });
     }
 

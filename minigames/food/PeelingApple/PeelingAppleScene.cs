@@ -31,6 +31,8 @@ sealed class PeelingAppleScene : LevelScene<PeelingApplePage>
         apple.Image("appleShade").Sized(AppleSize).NoHit();
         apple.Image("appleStem").Sized(new Vector2(320, 240) * AppleScale).At(new Vector2(10, 360) * AppleScale).NoHit();
         var rect = apple.Child("rect").Sized(AppleSize);
+        // The round of the apple's belly, where a hand peels: inside its outline, clear of the stem and the bowl.
+        apple.Child("belly").At(0, 40).Sized(AppleSize * new Vector2(0.66f, 0.74f));
         // Which way to work: round the apple's belly, to and fro; it goes once the blade first takes peel off.
         apple.Image("strokeCue").At(0, -40).NoHit().Add(new StrokeCue { peel = peel });
         apple.CelebratesOnWin();

@@ -6,14 +6,14 @@ sealed class PeelingAppleWalkthrough : Walkthrough<PeelingApplePage>
     {
         var peeler = One<PeelingAppleScraperController>();
         var skin = One<PeelingAppleObjController>();
-        var apple = Root["apple/rect"];
-        // Pick the peeler up, run its blade over the turning apple a while, and put it down to see how far the peel has come.
+        var apple = Root["apple/belly"];
+        // Pick the peeler up, run its blade over the turning apple's belly a while, and put it down to see how far the peel has come.
         while (!page.IsWin)
         {
             float goal = MathF.Min(skin.CurPrecent + 0.3f, skin.okPrecent);
             Press(peeler);
             MoveTo(apple, tip: peeler.brushHead);
-            Rub(apple, () => skin.CurPrecent > goal, tip: peeler.brushHead, step: 70);
+            Rub(apple, () => skin.CurPrecent > goal, tip: peeler.brushHead, step: 40);
             Release();
             Wait(0.5f);
         }

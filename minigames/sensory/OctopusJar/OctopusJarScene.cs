@@ -3,15 +3,18 @@ namespace Plinkaroo.Levels.OctopusJar;
 [Template("OctopusJarPage")]
 sealed class OctopusJarScene : LevelScene<OctopusJarPage>
 {
-    /// <summary>Where the jar's bottom stands on the deck; it rocks and jolts about that point.</summary>
-    static readonly Vector2 JarBase = (0, -620);
-    const float JarWidth = 920, JarHeight = 1100;
-    /// <summary>The deck line that the freed octopus lands on, in front of the jar and its crate.</summary>
-    const float DeckY = -1120;
-    /// <summary>How far below the jar's top its neck's mouth lies.</summary>
-    const float NeckTop = 250;
-    /// <summary>How far out along an upper arm from its root a finger takes it, clear of the head.</summary>
-    public const float GripFromRoot = 200;
+    /// <summary>Where the jar's foot stands on the deck; it rocks and jolts about that point.</summary>
+    static readonly Vector2 JarBase = (0, -680);
+    const float JarWidth = 800, JarHeight = 760;
+    /// <summary>How far below the jar's top its neck meets the shoulders: the squeezed body is drawn up towards it.</summary>
+    const float NeckTop = 150;
+    /// <summary>The octopus is drawn at this scale, so that pulled far it still stays under the top band.</summary>
+    const float OctopusScale = 0.8f;
+    /// <summary>How far out along an upper arm from its root a finger takes it, clear of the head, in the arm's units.</summary>
+    public const float GripFromRoot = 260;
+    /// <summary>The middle of the tub of sea water in front of the jar, and the top of its floor that the octopus lands on.</summary>
+    static readonly Vector2 TubAt = (0, -1020);
+    const float TubFloorY = -1030;
 
     /// <summary>
     /// Each arm: its root under the head, its outward heading at rest (degrees from the right, counter-clockwise), how far
@@ -21,17 +24,17 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
     static readonly (Vector2 Root, float Heading, float Turn, string Arm, float Leg, float Sign)[] Arms =
     [
         ((-95, -45), 125, 30, "armLong", 160, -1),
-        ((-125, -68), 180, 25, "armMid", 200, -1),
-        ((-118, -74), 222, 22, "armLow", 238, -1),
+        ((-125, -50), 180, 25, "armMid", 200, -1),
+        ((-112, -58), 222, 22, "armLow", 238, -1),
         ((95, -45), 55, 30, "armLong", 20, 1),
-        ((125, -68), 0, 25, "armMid", -20, 1),
-        ((118, -74), -42, 22, "armLow", -58, 1),
+        ((125, -50), 0, 25, "armMid", -20, 1),
+        ((112, -58), -42, 22, "armLow", -58, 1),
     ];
 
     /// <summary>How far from the right edge of each arm picture its root lies: it turns and stretches about that point.</summary>
     static float RootInset(string arm) => arm switch
     {
-        "armLong" => 82,
+        "armLong" => 30,
         "armMid" => 69,
         _ => 66,
     };
@@ -39,21 +42,24 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("ground").At(0, DeckY - 60).Sized(1440, 120).BoxCollider();
-        // The jar stands packed in straw in a fish crate, its foot behind the front board; the freed octopus lands on the
-        // deck in front of it.
+        // A tub of sea water waits in front of the jar: the freed octopus drops into it and bounces on its floor.
+        page.Image("tubBack").At(TubAt).NoHit();
+        page.Child("ground").At(0, TubFloorY - 60).Sized(880, 120).BoxCollider();
+        // Water splashes up behind the octopus where it comes down.
+        page.Child("splashAt").At(TubAt + (0, 216)).With<OctopusJarSplash>().Image("splash").NoHit().Hide();
+        page.Image("jarShadow").At(JarBase + (0, 4)).Scaled(0.86f, 0.6f).NoHit();
 
         var jar = page.Child("jar").Sized(JarWidth, JarHeight).Pivoted(0.5f, 0).At(JarBase);
         jar.TurnsWith(page);
         var back = jar.Image("jarBack").NoHit();
-        // The rest of the octopus is squeezed into the jar behind the glass, curled up against it; it follows the pull.
-        // It hangs from the neck, so that as it is drawn up its bottom leaves the jar's floor.
+        // The rest of the octopus is squeezed into the jar behind the glass, two arms curled with their suckers pressed
+        // to it; it hangs from the neck and is drawn up towards it with the pull.
         jar.Image("bodyStuck").Pivoted(0.5f, 1 - NeckTop / JarHeight).At(0, JarHeight / 2 - NeckTop).NoHit()
             .With<OctopusJarSqueezedBody>();
-        var octopus = jar.Child("octopus").Sized(540, 520).At(0, 457)
+        var octopus = jar.Child("octopus").Sized(540 * OctopusScale, 520 * OctopusScale).At(0, 457)
             .With(new Canvas { OverrideSorting = false, SortingOrder = 20 })
-            .Body(BodyType.Kinematic, gravity: 6, mass: 20, freezeRotation: true).CircleCollider(300, (0, -120)).Surface(0.5f, 0.2f);
-        var model = octopus.Child("model").Sized(540, 520);
+            .Body(BodyType.Kinematic, gravity: 6, mass: 14, freezeRotation: true).CircleCollider(200, (0, -100)).Surface(0.5f, 0.2f);
+        var model = octopus.Child("model").Sized(540, 520).Scaled(OctopusScale);
         for (int i = 0; i < Arms.Length; i++)
         {
             var (root, heading, turn, arm, leg, sign) = Arms[i];
@@ -62,9 +68,9 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
             float width = art.Size.x, reach = width - RootInset(arm);
             // The picture lies along the arm's local -x, so it is turned half a turn from its heading.
             float angle = heading + 180;
-            var tentacle = model.HitArea($"tentacle{i + 1}", reach, 170).Pivoted(1, 0.5f).At(root).Turned(angle)
+            var tentacle = model.HitArea($"tentacle{i + 1}", reach, 200).Pivoted(1, 0.5f).At(root).Turned(angle)
                 .With(new Canvas { SortingOrder = 10 });
-            tentacle.Child("model").Sized(reach, 170).Pivoted(1, 0.5f).At(reach / 2, 0)
+            tentacle.Child("model").Sized(reach, 200).Pivoted(1, 0.5f).At(reach / 2, 0)
                 .Image(sprite).Pivoted(reach / width, 0.5f).At(reach / 2, 0).NoHit();
             tentacle.Add(new OctopusJarTentacleController
             {
@@ -88,19 +94,20 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
         var jarModel = jar.Child("jarModel").Sized(JarWidth, JarHeight);
         jarModel.Image("jarFront").NoHit();
         back.Follows(jarModel);
-        page.Image("crate").Pivoted(0.5f, 1).At(JarBase + (0, 132)).NoHit();
-        // The cork that was in the neck lies on the crate; a burst at the neck shows the octopus popping out.
-        page.Image("cork").At(JarBase + (505, 140)).Turned(-75).NoHit();
-        page.Child("popAt").At(JarBase + (0, JarHeight - 250)).With<OctopusJarPopBurst>().Image("popBurst").NoHit().Hide();
+        // Sparks round the mouth as the octopus pops out, clear of the rim; they jolt with the jar.
+        jarModel.Child("popAt").At(0, JarHeight / 2 + 66).With<OctopusJarPopBurst>().Image("popBurst").NoHit().Hide();
+
+        // The tub's front wall lies over the octopus once it is in the water.
+        page.Image("tubFront").At(TubAt).NoHit().With(new Canvas { OverrideSorting = true, SortingOrder = 30 });
 
         // The upper right arm is the one to pull first: up and away, the way the arrow points.
         var puller = page.Find("jar/octopus/model/tentacle4")!;
         // The hint takes the arm where it comes out from under the head, and turns and stretches with it.
         var grip = puller.Child("grip").At(puller.Size.x / 2 - GripFromRoot, 0);
-        var pullerRoot = JarBase + (0, JarHeight / 2 + 457) + Arms[3].Root;
-        page.Image("arrow").Named("pullArrow").At(pullerRoot + Vector2.FromAngle(60) * 650).Turned(-30).Scaled(0.8f)
+        var pullerRoot = JarBase + (0, JarHeight / 2 + 457) + Arms[3].Root * OctopusScale;
+        page.Image("arrow").Named("pullArrow").At(pullerRoot + Vector2.FromAngle(60) * 560).Turned(-30).Scaled(0.7f)
             .Tinted(Hue.Yellow).NoHit();
-        page.FirstMoveHint(grip, to: page.Child("pullTo").At(pullerRoot + Vector2.FromAngle(60) * 640));
+        page.FirstMoveHint(grip, to: page.Child("pullTo").At(pullerRoot + Vector2.FromAngle(60) * 520));
     }
 }
 
@@ -144,5 +151,25 @@ sealed class OctopusJarPopBurst : Controller<OctopusJarPage>
         shown = true;
         var burst = Node[0];
         burst.PopIn(1.3f, 0.12f, 0.08f).OnComplete(() => burst.PopOut(1.1f, 0.1f, 0.2f).Delay(0.6f));
+    }
+}
+
+/// <summary>Water splashes up out of the tub each time the octopus comes down in it.</summary>
+sealed class OctopusJarSplash : Controller<OctopusJarPage>
+{
+    Node octopus = null!;
+    int seen;
+
+    protected override void OnStart() => octopus = page.Node["jar/octopus"];
+
+    protected override void OnFrame()
+    {
+        var landed = octopus.GetOrNull<OctopusJarController>();
+        if (landed == null || landed.Bounces == seen)
+            return;
+        seen = landed.Bounces;
+        var splash = Node[0];
+        splash.KillTweens();
+        splash.PopIn(1.15f, 0.1f, 0.08f).OnComplete(() => splash.PopOut(1.05f, 0.1f, 0.2f).Delay(0.35f));
     }
 }

@@ -6,13 +6,14 @@ sealed class OctopusJarWalkthrough : Walkthrough<OctopusJarPage>
     {
         // The upper right arm, the one the arrow points along; take it just clear of the head, so that the finger stays on
         // the arm as it turns and stretches after it.
-        var arm = page._octopuss[3].Node;
+        var grip = Root.Find("jar/octopus/model/tentacle4/grip")!;
         var along = Vector2.FromAngle(57);
-        Press(((Spot)arm).Offset(along * OctopusJarScene.GripFromRoot));
-        // One long pull up and away, in three tugs: each draws the octopus a good way further out of the neck.
-        foreach (float tug in new[] { 360f, 280f, 170f })
-            MoveBy(along * tug, speed: 700);
-        Until(() => page._isGamePause);
+        Press(grip);
+        // One long pull up and away: two quick tugs that each draw the octopus a good way further out of the neck, then
+        // a slow strain until it pops free and the finger lets go.
+        MoveBy(along * 300, speed: 700);
+        MoveBy(along * 220, speed: 700);
+        Repeat(() => MoveBy(along * 6, speed: 150), () => page._isGamePause);
         Release();
     }
 }
