@@ -8,7 +8,7 @@ sealed class OystersWalkthrough : Walkthrough<OystersPage>
         foreach (var place in new[] { "targetPoint1", "targetPoint2" })
         {
             // Take the knife by its handle and bring it to the hinge, then to the meat; it snaps in.
-            Carry(((Spot)knife.Node).Offset((0, -160)), page.Node["oysters"][place], tip: knife.Node);
+            Carry(((Spot)knife.Node).Low, page.Node["oysters"][place], tip: knife.Node);
             Until(() => knife._isSpraing && knife._pointerId == -1000);
             // Press its handle again and twist it to and fro until the part comes free.
             Press(((Spot)knife.Node).Offset((0, -200)));
