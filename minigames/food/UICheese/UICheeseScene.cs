@@ -21,7 +21,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     static readonly Vector2 GraterAt = (320, CounterTop + 40 + 630 * GraterScale);
 
     /// <summary>The cook who waits for the cheese stands behind the counter on the left, the plate in front of her.</summary>
-    static readonly Vector2 CookFeet = (-430, -1000);
+    static readonly Vector2 CookFeet = (-385, -1000);
 
     const float CookScale = 0.84f;
 
