@@ -8,6 +8,7 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
 
     static readonly Vector2 CupAt = (0, -505);
     static readonly Vector2 TableAt = (0, -765);
+    static readonly Vector2 WaveArmAt = (430, 220);
 
     protected override void Build(Node page)
     {
@@ -25,10 +26,12 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
         var straw = BuildStraw(page.Child("straw").At(80, -640).Scaled(SuckingBubbleStrawController.RestingScale), range.Get<Collider>());
         page.Image("cupFront").At(CupAt).NoHit();
 
-        // Her head lies over the straw, so that its top goes into her lips.
+        // Her head lies over the straw's top; the straw's last stretch is drawn over her chin into her pursed lips.
         var head = GirlDrinks.Holder(page, "girlHead");
         var face = head.Image("girlSip").Named("face").At(0, GirlDrinks.HeadAt).NoHit();
-        head.Add(new GirlDrinks { body = body, face = face, straw = straw });
+        var strawTop = head.Image("strawTop").At(0, GirlDrinks.StrawTopAt).NoHit();
+        head.Image("lips").At(0, GirlDrinks.LipsAt).NoHit();
+        head.Add(new GirlDrinks { body = body, face = face, straw = straw, strawTop = strawTop });
 
         // From the opening, a hand shows the straw taken down into the pearls.
         page.FirstMoveHint(straw["theModel/grip"], to: page.Child("hintTo").At(-120, -560));
@@ -84,6 +87,11 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
         panel.Image("bg").Named("winBackdrop").NoHit();
         var body = panel.Child("girl").At(0, GirlDrinks.RestMouth - GirlDrinks.Reach).Scaled(GirlDrinks.Scale);
         body.Image("girlBody").At(0, GirlDrinks.BodyAt).NoHit();
+        // Her elbow behind the cup, her left hand comes up and waves.
+        panel.Image("waveArm").At(WaveArmAt).NoHit();
+        var wave = panel.Hand("handSpread", Skin.Brown, Hue.Violet).Named("wave").NoHit().Pivoted(0.5f, 0.15f).At(WaveArmAt + (45, 180)).Scaled(0.45f).Turned(8).KeepsCheerOff(700);
+        wave.LocalTurnTo(-10, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
+
         panel.Image("table").At(TableAt).NoHit();
         var cup = panel.Child("cupDone").At(CupAt);
         cup.Image("cupBack").NoHit();
@@ -97,41 +105,43 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
 
         // Drawn twice as large as in play, so that the chewing reads at her size.
         var human = panel.Image("human").At(0, GirlDrinks.RestMouth - GirlDrinks.Reach + GirlDrinks.HeadAt * GirlDrinks.Scale).Scaled(GirlDrinks.Scale / 2).NoHit().IsAFace(560);
-        human.Image("mouth1").At(0, -360);
-        human.Image("mouth2").At(0, -350).Hide();
+        human.Image("mouth1").At(0, -318);
+        human.Image("mouth2").At(0, -300).Hide();
     }
 }
 
 /// <summary>
-/// The girl keeps her lips on the straw's top: she leans from her seat towards it and ducks as it goes down, and the
-/// rest of it runs on behind her face. Her eyes brighten as the tea goes down.
+/// The girl keeps her pursed lips on the straw: she slides along her seat to stay over it and ducks as it goes down,
+/// and the rest of it runs on behind her face. Her eyes brighten as the tea goes down.
 /// </summary>
 sealed class GirlDrinks : Controller<SuckingBubbleTeaPage>
 {
     public const float Scale = 1.15f;
 
-    /// <summary>Art units from her hips up to her lips, to the middle of her head and to the middle of her body.</summary>
+    /// <summary>Art units from her hips up to the foot of her chin, to the middle of her head and to the middle of her body.</summary>
     const float LipsAbove = 1150;
     public const float HeadAt = LipsAbove + 245;
     public const float BodyAt = LipsAbove - 490;
 
+    /// <summary>Art units from the foot of her chin to the middle of her lips, and of the straw's stretch over her chin.</summary>
+    public const float LipsAt = LipsAbove + 85;
+    public const float StrawTopAt = LipsAbove + 22;
+
     public const float Reach = LipsAbove * Scale;
 
-    /// <summary>How low and how high her lips go; above that the straw slides on behind her head.</summary>
+    /// <summary>How low and how high her chin goes; above that the straw slides on behind her head.</summary>
     const float LowestMouth = 270;
     const float HighestMouth = 370;
     public const float RestMouth = 360;
 
-    /// <summary>The straw's length from its tip, and how far its top goes in past her lips.</summary>
+    /// <summary>The straw's length from its tip, and how far its top goes in past her chin.</summary>
     const float StrawLength = 1400;
     const float IntoLips = 36;
-
-    /// <summary>The share of the straw's sideways travel that she makes by sliding on her seat rather than leaning.</summary>
-    const float Slide = 0.35f;
 
     public Node body = null!;
     public Node face = null!;
     public Node straw = null!;
+    public Node strawTop = null!;
 
     int total;
     int left;
@@ -143,17 +153,12 @@ sealed class GirlDrinks : Controller<SuckingBubbleTeaPage>
     protected override void OnLateFrame()
     {
         Vector2 top = straw.Anchored + new Vector2(0, StrawLength * straw.Scale.y);
-        float mouth = Maths.Clamp(top.y - IntoLips, LowestMouth, HighestMouth);
-        float hips = Slide * top.x;
-        float sin = Maths.Clamp((hips - top.x) / Reach, -1, 1);
-        float cos = MathF.Sqrt(1 - sin * sin);
-        var at = new Vector2(hips, mouth - Reach * cos);
-        float degrees = MathF.Asin(sin) / Maths.Deg2Rad;
-        foreach (var part in (Node[])[Node, body])
-        {
-            part.Anchored = at;
-            part.LocalAngle = degrees;
-        }
+        float chin = Maths.Clamp(top.y - IntoLips, LowestMouth, HighestMouth);
+        // She stays upright, so that the stretch over her chin lines up with the straw below it.
+        var at = new Vector2(top.x, chin - Reach);
+        Node.Anchored = at;
+        body.Anchored = at;
+        strawTop.Scale = (straw.Scale.x, 1);
 
         if (page.BubbleList.Count == left)
             return;
