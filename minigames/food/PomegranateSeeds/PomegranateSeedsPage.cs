@@ -136,27 +136,13 @@ sealed class PomegranateSeedsPage : UILevel
         }
     }
 
-    /// <summary>Won: the bowl heaped with seeds comes forward to the middle of the table.</summary>
+    /// <summary>Won: the bowl stays where it stood, heaped with the seeds, beside the emptied halves.</summary>
     void Serve()
     {
         if (IsWin)
             return;
         Win();
-        this.Present([Node["bowl"], Node["bowlFront"]], ServeAt, ServeScale);
-        // The emptied rinds are set down on the table in front of the bowl.
-        foreach (var (rind, at, angle) in new[] { (Node["rindL"], new Vector2(-330, -960), 14f), (Node["rindR"], new Vector2(330, -960), -14f) })
-        {
-            rind.AnchorTo(at, 0.4f).Ease(Ease.InOutSine);
-            rind.ScaleTo(rind.Scale.x * RindScale, RindScale, 0.4f).Ease(Ease.InOutSine);
-            rind.TurnTo(angle, 0.4f);
-        }
     }
-
-    /// <summary>How small the emptied rinds show on the table at the end.</summary>
-    const float RindScale = 0.55f;
-
-    static readonly Vector2 ServeAt = (0, -180);
-    const float ServeScale = 1;
 
     IEnumerator CheckOutScreen(Node seed)
     {

@@ -10,6 +10,8 @@ sealed class PomegranateSeedsWalkthrough : Walkthrough<PomegranateSeedsPage>
         Turn(cover, -90);
         Release();
         Until(() => page.coverOut);
+        // Let the cap tumble away before reaching for the seeds.
+        Wait(0.8f);
         // Rub each half until every seed has dropped into the bowl.
         foreach (var half in new[] { page.Node["Area01"], page.Node["Area02"] })
         {

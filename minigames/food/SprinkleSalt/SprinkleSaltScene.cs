@@ -13,35 +13,23 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     const float GrainStart = 760;
 
     /// <summary>The shaker is drawn at this share of its frame.</summary>
-    const float JarScale = 0.68f;
+    const float JarScale = 0.85f;
 
-    /// <summary>The back edge of the diner counter's top, and where the shaker's foot stands on it.</summary>
+    /// <summary>The back edge of the kitchen counter's top, and where the shaker's foot stands on it.</summary>
     const float CounterBack = -680, JarFoot = -712;
 
     /// <summary>The shaker's foot, from the middle of its frame.</summary>
     const float FootBelow = 322;
 
-    /// <summary>The shaker's middle: its foot stands on the counter, beside the cook rather than in front of her face.</summary>
-    static readonly Vector2 JarAt = (180, JarFoot + FootBelow * JarScale);
+    /// <summary>The shaker's middle: its foot stands on the counter.</summary>
+    static readonly Vector2 JarAt = (0, JarFoot + FootBelow * JarScale);
 
     /// <summary>The shaker's inside, where grains are caught, from its middle.</summary>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
 
-    /// <summary>Where the cook stands behind the counter, and her size beside the shaker.</summary>
-    static readonly Vector2 CookFeet = (-330, -1236);
-
-    const float CookScale = 1.16f;
-
-    /// <summary>Grains caught between two glad looks from the cook.</summary>
-    const int GrainsPerLook = 15;
-
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The cook waits behind the counter for her shaker to be filled, and looks up at each step of it.
-        page.Person("mumCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f })
-            .With(new RejoicesAsItGrows { count = () => Steps(), joy = "mumWow" });
         page.Image("counter").At(0, CounterBack - 300).NoHit();
 
         var pocket = page.Child("pocket").At(PocketAt).Sized(1200, 500);
@@ -89,10 +77,6 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         // Once the packet is open, a shaker still capped is shown being tapped.
         page.FirstMoveHint(cover, until: () => !Page.bottleCol.hasCover, when: () => Page.pocketCol.isOk && Page.bottleCol.hasCover);
     }
-
-    /// <summary>What the cook has seen done: the packet opened, the cap off, and every few grains in the shaker.</summary>
-    int Steps() =>
-        (Page.pocketCol.allowWin ? 1 : 0) + (Page.bottleCol.hasCover ? 0 : 1) + Page.hitCount / GrainsPerLook;
 }
 
 /// <summary>The slide arrows under the shaker: they come up once its cap is off, when it can slide.</summary>

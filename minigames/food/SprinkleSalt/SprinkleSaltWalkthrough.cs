@@ -9,7 +9,7 @@ sealed class SprinkleSaltWalkthrough : Walkthrough<SprinkleSaltPage>
         Drag(((Spot)strip).Offset((-460, 0)), ((Spot)strip).Offset((500, 0)), speed: 1200);
         var jar = page.bottleCol;
         // Held by its metal foot, so that the salt piling up inside stays in view.
-        Press(((Spot)jar).Offset((0, -190)));
+        Press(((Spot)jar).Offset((0, -250)));
         Repeat(() => Steer(Catching(jar), tip: jar, speed: 3000), () => page.hitCount >= SprinkleSaltPage.GrainsToWin, seconds: 150);
         Release();
     }
