@@ -61,6 +61,7 @@ sealed class KnockOnIciclesPage : UILevel
         yield return longest + 0.2f;
 
         isOpening = true;
+        Node["peek"].FadeTo(0, 0.2f);
         var door = Node["wall/door"];
         var quad = door["door"].Get<KnockOnIciclesQuadController>();
         _PlaySFX("kaimumen");

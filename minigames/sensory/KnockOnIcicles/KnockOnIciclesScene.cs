@@ -7,12 +7,12 @@ sealed class KnockOnIciclesScene : LevelScene<KnockOnIciclesPage>
     const float Eave = 862;
 
     /// <summary>The big icicles at the back, each behind the bundles that must go first.</summary>
-    static readonly (string Name, float X)[] Tops = [("iceTop1", -530), ("iceTop2", -270), ("iceTop3", 0), ("iceTop4", 270), ("iceTop5", 540)];
+    static readonly (string Name, float X)[] Tops = [("iceTop1", -455), ("iceTop2", -215), ("iceTop3", 0), ("iceTop4", 250), ("iceTop5", 480)];
 
     static readonly (string Name, float X)[] Fronts =
     [
-        ("iceBundle1", -625), ("iceBundle2", -440), ("iceBundle3", -270), ("iceBundle4", -95),
-        ("iceBundle5", 95), ("iceBundle6", 270), ("iceBundle7", 540),
+        ("iceBundle1", -545), ("iceBundle2", -370), ("iceBundle3", -215), ("iceBundle4", -90),
+        ("iceBundle5", 90), ("iceBundle6", 250), ("iceBundle7", 480),
     ];
 
     protected override void Build(Node page)
@@ -20,6 +20,8 @@ sealed class KnockOnIciclesScene : LevelScene<KnockOnIciclesPage>
         page.Backdrop();
         // What the fallen ice leaves on the snow once it has melted.
         page.Image("puddle").At(-60, -930).Scaled(0.85f).Faded(0).NoHit();
+        // The child who wants to go out, looking up at the ice over the door.
+        page.Image("peek").At(-470, -40).NoHit();
         var wall = page.Child("wall");
         var door = wall.Child("door").At(0, -400).Scaled(1.2f);
         door.Image("doorway").NoHit();
