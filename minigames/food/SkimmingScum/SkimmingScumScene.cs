@@ -149,20 +149,57 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 }
 
 /// <summary>
-/// The froth on the broth: patches that go one by one as the scum is caught, and the ring at the pot's edge, which goes with the
-/// last of it, so that the broth is clear once every piece is in the spoon.
+/// The froth on the broth: patches that go one by one as the scum is caught, each time the one nearest the skimmer's head, so
+/// that the broth clears where it is skimmed, and the ring at the pot's edge, which goes with the last of it, so that the broth
+/// is clear once every piece is in the spoon.
 /// </summary>
 sealed class FrothThins : Controller<SkimmingScumPage>
 {
     /// <summary>The patches of froth between the ribs, besides the ring.</summary>
     public const int Patches = 9;
 
+    /// <summary>The middle of each patch in its drawing, 1220 across with y downwards.</summary>
+    static readonly Vector2[] PatchMiddles = [(130, 600), (1090, 620), (610, 600), (430, 1000), (800, 990), (360, 230), (880, 220), (610, 1130), (600, 90)];
+    const float DrawingHalf = 610;
+
+    Node? head;
+
     protected override void OnFrame()
     {
         float left = 1 - Math.Clamp(page._getScumCount / (float)Math.Max(1, page._spwanScumTotalCount), 0, 1);
         int patches = (int)MathF.Ceiling(left * Patches);
         Node[0].Active = left > 0;
+        while (Showing() > patches)
+            NearestShowing().Active = false;
+    }
+
+    int Showing()
+    {
+        int n = 0;
         for (int i = 1; i <= Patches; i++)
-            Node[i].Active = i <= patches;
+            n += Node[i].Active ? 1 : 0;
+        return n;
+    }
+
+    /// <summary>The patch still showing that lies nearest the skimmer's head.</summary>
+    Node NearestShowing()
+    {
+        head ??= page.Node["strainerSpoon/touchRange"];
+        var at = head.Position.XY;
+        Node nearest = null!;
+        float best = float.MaxValue;
+        for (int i = 1; i <= Patches; i++)
+        {
+            if (!Node[i].Active)
+                continue;
+            var m = PatchMiddles[i - 1];
+            float d = Vector2.Distance(Node.ToWorld(new Vector2(m.x - DrawingHalf, DrawingHalf - m.y)).XY, at);
+            if (d < best)
+            {
+                best = d;
+                nearest = Node[i];
+            }
+        }
+        return nearest;
     }
 }
