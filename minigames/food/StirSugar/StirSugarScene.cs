@@ -26,6 +26,8 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
     {
         page.Backdrop();
         page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
+        // Grandma longs for her coffee sweet and stirred; once it is, she thinks of nothing but how good it is.
+        page.Image("thought").At(-90, 700).Scaled(1.1f).NoHit().Image("wantSweet").At(-70, 40).Scaled(0.75f).NoHit().SmilesOnWin("wantHeart");
         page.Image("table").At(0, -620).NoHit();
         page.Image("saucer").At(CupAt.x, CupAt.y - 150 * CupScale).Scaled(CupScale).NoHit();
 
