@@ -12,7 +12,7 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
     {
         page.Backdrop();
         // The front of the lawn, below the pot, is where the petals come to lie; the garden's sides keep them in the picture.
-        page.Child("garden").At(0, 0).Sized(1240, 2400).Body(BodyType.Static).Walls(openTop: true).Surface(friction: 0.8f);
+        page.Child("garden").At(0, 60).Sized(1240, 2400).Body(BodyType.Static).Walls(openTop: true).Surface(friction: 0.8f);
         // Fallen petals lie side by side on the lawn instead of heaping up on one another.
         Physics.IgnoreLayers(PetalLayer, PetalLayer);
         page.Image("potBack").At(0, -642).NoHit();
@@ -40,7 +40,7 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
                 .With<BreakoffPetalsController>();
         }
         head.Image("centerCalm").Named("face").NoHit().SmilesOnWin("centerJoy");
-        head.CelebratesOnWin(delay: 0.3f, kind: Celebration.Petals);
+        head.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         // The petals fall past the pot onto the lawn in front of it.
         page.Image("pot").At(0, -800).NoHit();
 
