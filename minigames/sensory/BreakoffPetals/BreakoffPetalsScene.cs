@@ -47,8 +47,8 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
         // The little one stands beside the pot, above the strip where the petals land, and brightens at each one.
         var kid = page.Person("toddlerCalm", (-470, -970)).Named("kid").Scaled(0.74f).SmilesOnWin();
         kid.With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" }).With(new BackToCalm { seconds = 0.7f });
-        // The last petal says "loves me": the answer comes up over the child's head.
-        page.Cheer("lovesMe", (-430, -110)).IsAFace(210);
+        // The little one wonders whether she is loved; the last petal says "loves me", and her question turns into a full heart.
+        page.Image("askBubble").Named("question").At(-430, -110).NoHit().IsAFace(210).SmilesOnWin("lovesMe");
         // The first move, from the opening: the petal that points right, taken near its tip and pulled down, clear of the face.
         page.FirstMoveHint(head["petal7"].Child("grip").At(0, 90), to: page.Child("hintTo").At(380, 60));
     }
