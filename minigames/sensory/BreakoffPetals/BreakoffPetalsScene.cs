@@ -46,7 +46,7 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
 
         // The little one stands beside the pot, above the strip where the petals land, and brightens at each one.
         var kid = page.Person("toddlerCalm", (-470, -970)).Named("kid").Scaled(0.74f).SmilesOnWin();
-        kid.With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" }).With(new BackToCalm { seconds = 0.7f });
+        kid.With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" }).With(new BackToCalm { seconds = 0.7f }).With<CatchesTheLastPetal>();
         // The little one wonders whether she is loved; the last petal says "loves me", and her question turns into a full heart.
         page.Image("askBubble").Named("question").At(-430, -110).NoHit().IsAFace(210).SmilesOnWin("lovesMe");
         // The first move, from the opening: the petal that points right, taken near its tip and pulled down, clear of the face.
