@@ -18,16 +18,15 @@ sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
     const float Lip = 325, BottlePicture = -465;
     /// <summary>The cap's seat in the bottle's frame, where the rules start it.</summary>
     const float CapSeat = 482;
-    /// <summary>The hamster holds its glass up under the left of the lip, where the foam spills over and drops.</summary>
+    /// <summary>The hamster holds its cup up under the left of the lip, where the fizz gushes over and drops.</summary>
     const float GlassX = BottleX - 255, GlassY = 104;
     /// <summary>The hamster's size, and where its raised paw sits under the middle of its picture.</summary>
     const float HamsterScale = 1.3f;
     static readonly Vector2 HamsterToGlass = (104, 564);
-    /// <summary>The inside of the glass's bowl, in the glass's units: what the foam lands on.</summary>
-    static readonly Vector2[] Bowl =
-        [(-152, 190), (-148, 112), (-128, 38), (-90, -18), (-45, -50), (0, -60), (45, -50), (90, -18), (128, 38), (148, 112), (152, 190)];
+    /// <summary>The inside of the tumbler, in the cup's units: what the fizz lands on.</summary>
+    static readonly Vector2[] Bowl = [(-152, 190), (-128, -180), (128, -180), (152, 190)];
     /// <summary>The sorting of the pictures round the foam, which the rules draw at 5 while it leaves the neck and at 20 after.</summary>
-    const int BottleOrder = 2, HamsterOrder = 3, GlassBackOrder = 4, DrinkOrder = 22, FoamHeadOrder = 23, GlassFrontOrder = 24,
+    const int BottleOrder = 2, HamsterOrder = 3, GlassBackOrder = 4, StreamOrder = 21, DrinkOrder = 22, FoamHeadOrder = 23, GlassFrontOrder = 24,
         PawsOrder = 26, ClothOrder = 30;
 
     /// <summary>A point given in screen units from the middle of the bottle's frame, in the frame's own units.</summary>
@@ -60,12 +59,15 @@ sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
 
         var glass = page.Child("glass").At(GlassX, GlassY).Sized(375, 425);
         glass.Image("glassBack").NoHit().Depth(GlassBackOrder);
-        var drink = glass.Image("glassDrink").Named("drink").At(0, 58).NoHit().Filled(Fill.FromBottom, 0).Depth(DrinkOrder);
-        var head = glass.Image("glassFoam").Named("foamHead").At(0, 188).NoHit().Depth(FoamHeadOrder).Hide();
+        var drink = glass.Image("glassDrink").Named("drink").At(0, 5).NoHit().Filled(Fill.FromBottom, 0).Depth(DrinkOrder);
+        var head = glass.Image("glassFoam").Named("foamHead").At(0, 205).NoHit().Depth(FoamHeadOrder).Hide();
         glass.Image("glassFront").NoHit().Depth(GlassFrontOrder);
         glass.Body(BodyType.Static).ChainCollider(Bowl).Surface(friction: 0.6f, bounce: 0);
-        glass.Add(new GlassFills { drink = drink, head = head, bowl = Rect.Between((-152, -62), (152, 190)) });
+        glass.Add(new GlassFills { drink = drink, head = head, bowl = Rect.Between((-150, -182), (150, 190)) });
         bottleDrink.Add(new BottleEmpties { glassDrink = drink });
+        // The fizz gushes from the lip in an arc down into the cup, until the cup is full.
+        page.Image("pourStream").Named("stream").At(BottleX - 170, BottleY + Lip - 204).Scaled(1.2f).NoHit().Depth(StreamOrder).Faded(0)
+            .With(new PourStream { glassDrink = drink });
         hamster.Image("hamsterPaws").NoHit().Depth(PawsOrder);
 
         page.Image("tableCloth").At(0, Table - 90 - 170).NoHit().Depth(ClothOrder);
@@ -166,6 +168,29 @@ sealed class BottleEmpties : Controller<TwistTheBottlePage>
     {
         if (page.isOk)
             Node.FillAmount = Maths.Lerp(Full, Poured, glassDrink.FillAmount);
+    }
+}
+
+/// <summary>The stream of fizz from the open neck into the cup: it gushes at the pop and dries up once the cup is full.</summary>
+sealed class PourStream : Controller<TwistTheBottlePage>
+{
+    public Node glassDrink = null!;
+    bool started, stopped;
+
+    protected override void OnFrame()
+    {
+        if (!page.isOk || stopped)
+            return;
+        if (!started)
+        {
+            started = true;
+            Node.FadeTo(1, 0.08f);
+            return;
+        }
+        if (glassDrink.FillAmount < 0.95f)
+            return;
+        stopped = true;
+        Node.FadeTo(0, 0.4f);
     }
 }
 

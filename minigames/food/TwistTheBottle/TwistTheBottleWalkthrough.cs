@@ -6,8 +6,6 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
     const float LeftEnd = -640;
     /// <summary>How far into the last swipe the cap should pop, so that the finger still has room to slide on.</summary>
     const float PopWithin = 120;
-    /// <summary>How long the finger slides on after the pop before it lifts, short of the win.</summary>
-    const float SlideOn = 1.8f;
 
     protected override void Play()
     {
@@ -18,7 +16,7 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
         float perPixel = 0;
         while (true)
         {
-            Press(((Spot)page.bottleCap).Offset((80, 120)));
+            Press(((Spot)page.bottleCap).Offset((80, -80)));
             MoveBy((-30, 0));
             float from = Pointer.x, before = page.range;
             float need = perPixel > 0 ? MathF.Log((1 - page.range) / (1 - TwistTheBottlePage.PopRange)) / perPixel : float.MaxValue;
@@ -33,8 +31,8 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
                 MoveBy((-4, 0), 400);
             Release();
         }
-        float room = MathF.Max(60, Pointer.x - LeftEnd);
-        MoveBy((-room, 0), room / SlideOn);
+        // The finger held the cap low, so as the cap flies it rests just over the open lip while the fizz gushes out.
+        MoveBy((-100, 0), 100);
         Release();
     }
 }

@@ -4,15 +4,19 @@ namespace Plinkaroo.Levels.UIPopcorn;
 sealed class UIPopcornScene : LevelScene<UIPopcornPage>
 {
     /// <summary>The machine, and the inside of its glass cabinet in the machine's units.</summary>
-    static readonly Vector2 BoxAt = (-140, 0);
-    static readonly Rect Cabinet = Rect.Between((-480, -860), (480, 880));
-    /// <summary>The machine's picture: its roof just below the top band, its wheels on the floor.</summary>
-    static readonly Vector2 MachineAt = (0, -85);
-    /// <summary>Heights of the kernels on the five hot racks, and how many lie on each: spaced wider than a fingertip.</summary>
-    static readonly (float y, int count)[] Racks = [(740, 5), (570, 4), (400, 4), (230, 4), (60, 4)];
-    const float KernelStep = 190;
-    static readonly Vector2 ToddlerFeet = (470, -1160);
-    const float ToddlerScale = 0.8f;
+    static readonly Vector2 BoxAt = (0, 0);
+    static readonly Rect Cabinet = Rect.Between((-600, -520), (600, 880));
+    /// <summary>The machine's picture: its roof just below the top band, its base on the counter.</summary>
+    static readonly Vector2 MachineAt = (0, 135);
+    /// <summary>The heap of kernels in the kettle: how many lie in each row from the top, spaced about a fingertip apart.</summary>
+    static readonly int[] HeapRows = [3, 5, 6, 7];
+    const float HeapTop = 740, RowStep = 112, KernelStep = 160;
+    static readonly Vector2 ToddlerFeet = (380, -1200);
+    const float ToddlerScale = 0.85f;
+    /// <summary>The bucket stands on the floor on the toddler's left: its picture's middle lies 195 above its base.</summary>
+    static readonly Vector2 BucketFromFeet = (-270, 195);
+    /// <summary>Kernels popped between two of the toddler's glad hops.</summary>
+    const int PopsPerCheer = 4;
 
     protected override void Build(Node page)
     {
@@ -21,9 +25,13 @@ sealed class UIPopcornScene : LevelScene<UIPopcornPage>
         box.Image("machineBack").At(MachineAt).NoHit();
         box.Child("walls").At(Cabinet.Center).Sized(Cabinet.Size).Walls(thickness: 120, openTop: true);
         var area = box.Child("itemArea");
-        foreach (var (y, count) in Racks)
-            foreach (var spot in Row(count, (-(count - 1) * KernelStep / 2, y), ((count - 1) * KernelStep / 2, y)))
+        int i = 0;
+        for (int row = 0; row < HeapRows.Length; row++)
+            for (int k = 0; k < HeapRows[row]; k++, i++)
             {
+                // A small fixed jitter, so the heap looks poured rather than set out.
+                Vector2 jitter = ((i * 37 % 21) - 10, (i * 53 % 17) - 8);
+                var spot = new Vector2((k - (HeapRows[row] - 1) / 2f) * KernelStep, HeapTop - row * RowStep) + jitter;
                 var kernel = area.Image("img_popcornpage_item1").Named("kernel").At(spot);
                 kernel.Image("img_popcornpage_shadow1").Named("shadow");
                 kernel.Body(BodyType.Dynamic, gravity: 0, angularDrag: 1).CircleCollider(60).Surface(0.6f, 0.1f);
@@ -31,16 +39,17 @@ sealed class UIPopcornScene : LevelScene<UIPopcornPage>
             }
         box.Image("machineGlass").At(MachineAt).NoHit();
 
-        // The toddler stands on the floor in front of the machine's corner, waiting with an empty bucket.
-        var toddler = page.Person("toddlerCalm", ToddlerFeet).Named("toddler").Scaled(ToddlerScale).NoHit().SmilesOnWin();
+        // The toddler stands in front of the counter with an empty bucket at his feet, and is thrilled each time another
+        // handful has popped.
+        page.Person("toddlerCalm", ToddlerFeet).Named("toddler").Scaled(ToddlerScale).NoHit().SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => Page.popcornList.Count / PopsPerCheer, joy = "toddlerWow" })
+            .With(new BackToCalm { seconds = 0.8f });
         // The bucket is heaped with popcorn once the machine is full.
-        var hand = People.HandOf(toddler, page, right: false) ?? ToddlerFeet + (-120, 250);
-        page.Image("bucket").At(hand + (0, -60)).Scaled(0.75f).NoHit().SmilesOnWin("bucketFull");
+        page.Image("bucket").At(ToddlerFeet + BucketFromFeet).NoHit().SmilesOnWin("bucketFull");
 
 
-        // A slide across the top rack shows that a finger may sweep as well as tap.
-        var first = area[0];
-        page.FirstMoveHint(first, to: area[Racks[0].count - 1]);
+        // A slide across a row of the heap shows that a finger may sweep as well as tap.
+        page.FirstMoveHint(area[3], to: area[7]);
         box.CelebratesOnWin(0.3f);
     }
 }
