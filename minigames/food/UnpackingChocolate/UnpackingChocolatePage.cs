@@ -12,8 +12,8 @@ sealed class UnpackingChocolatePage : UILevel
     public const float ShakeTravel = 25, ShakeEvery = 0.1f;
     /// <summary>Where the mouth stops when it comes down.</summary>
     const float MouthY = 669;
-    /// <summary>Once he bites, Verov comes down to the middle of the mat, at this scale, to enjoy it.</summary>
-    const float FeastY = -40, FeastScale = 1.1f;
+    /// <summary>Once she bites, the giraffe bends down to the middle of the table, at this scale, to enjoy it.</summary>
+    const float FeastY = -250, FeastScale = 0.72f;
 
     public Node _rtTopPoint = null!;
     public Node ClosedBox { get; private set; } = null!;

@@ -4,17 +4,21 @@ namespace Plinkaroo.Levels.UnpackingChocolate;
 sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
 {
     /// <summary>The carton lies here on the cloth; its slit runs down the middle of the lid between these heights.</summary>
-    const float BoxY = -120, SlitTop = 350, SlitBottom = -590;
-    /// <summary>The giraffe's head hangs this far above her mouth's point, with her neck rising behind it out of the picture.</summary>
-    const float HeadOverMouth = 270, NeckOverMouth = 1150;
-    /// <summary>From the start she peeks in over the top of the picture, eyes on the box, and bends lower when the bar is ready.</summary>
-    const float WaitingY = 890;
-    /// <summary>The bar is drawn at this share of its art's size and stands on a point near its foot, so that it lies whole on screen
-    /// in the middle and when it drops to the foot of the screen to be pushed up.</summary>
-    const float BarShrink = 0.71f, BarFoot = 0.1f;
+    const float BoxY = 80, SlitTop = 550, SlitBottom = -390;
+    /// <summary>The giraffe is drawn at this share of her art; her head hangs this far above her mouth's point, in her own units,
+    /// with her long neck rising behind it out of the top of the picture.</summary>
+    const float GiraffeScale = 0.65f, HeadOverMouth = 262, NeckOverMouth = 1300;
+    /// <summary>Her neck leans this many degrees to the right as it rises, as she stands beside the table and bends down to it.</summary>
+    const float NeckLean = 18, NeckAside = 337;
+    /// <summary>From the start she leans in over the fence with her whole head in view, eyes on the box, and bends lower when the
+    /// bar is ready.</summary>
+    const float WaitingY = 756;
+    /// <summary>The bar is drawn at this share of its art's size and stands on a point near its foot, so that in the middle it lies
+    /// on the cloth under the giraffe's chin, and when it drops to the foot of the screen to be pushed up it stays in view.</summary>
+    const float BarShrink = 0.68f, BarFoot = 0.14f;
     const float BarWidth = 720 * BarShrink, BarHeight = 1200 * BarShrink;
     /// <summary>What is left of the bar lies this far under her mouth's point, at the bar's own size once she has bent down to it.</summary>
-    const float RestUnderMouth = -490, RestScale = BarShrink / 1.1f;
+    const float RestUnderMouth = -653, RestScale = BarShrink / 0.72f;
     /// <summary>The bar's squares: three across, four down, and a long one at the foot, numbered in the order the foil opens.</summary>
     static readonly (int Number, Vector2 At)[] Pieces =
     [
@@ -44,8 +48,8 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         knife.Body(BodyType.Kinematic, gravity: 4).With<UIItemPointerLocker>().With<UnpackingChocolateKnifeController>();
 
         // The giraffe bends her long neck down from above, mouth wide open, and chews happily once the bar is in.
-        var mouth = page.Child("mouth").At(0, WaitingY).Ordered(10).ReachesInFromEdge();
-        mouth.Image("giraffeNeck").At(0, NeckOverMouth).NoHit();
+        var mouth = page.Child("mouth").At(0, WaitingY).Scaled(GiraffeScale).Ordered(10).ReachesInFromEdge();
+        mouth.Image("giraffeNeck").At(NeckAside, NeckOverMouth).Turned(-NeckLean).NoHit();
         // What is left of the bar, set down on the cloth before her as she bends to it.
         mouth.Image("barBitten").Named("rest").At(0, RestUnderMouth).Scaled(RestScale).NoHit().Hide();
         mouth.Image("giraffeWow").Named("01").At(0, HeadOverMouth).NoHit();

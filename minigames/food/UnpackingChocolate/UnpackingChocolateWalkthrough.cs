@@ -20,9 +20,9 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
         Until(() => bar.Node[0].HitTarget);
         Tap(bar);
 
-        // Peel the round seal off the wrapper.
+        // Peel the round seal off the wrapper, once the empty box has gone.
         var seal = bar._stickerController;
-        Until(() => seal.Node.HitTarget);
+        Until(() => seal.Node.HitTarget && !Root["openBox"].Active);
         Press(seal);
         MoveBy((260, -260), speed: 900);
         Release();
@@ -33,7 +33,7 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
         while (!sleeve.IsOk)
         {
             // Take it by its top edge and draw it right down to the foot of the screen.
-            Press(((Spot)sleeve).Offset((150, 240)));
+            Press(((Spot)sleeve).Offset((100, 190)));
             MoveTo(new Vector2(Pointer.x, -1270), speed: 2400);
             Release();
         }
@@ -46,7 +46,7 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
             Until(() => foil.Node.HitTarget);
             while (!foil.IsOk)
             {
-                Press(((Spot)foil).Offset((0, foil.Node.Height / 2 - 50)));
+                Press(((Spot)foil).Offset((0, foil.Node.Height * 0.3f - 25)));
                 MoveBy((0, -foil.Node.Height - 80), speed: 1400);
                 Release();
             }
@@ -57,7 +57,7 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
         while (bar._stateId == 1)
         {
             // Take it by its foot, so that the whole bar stays in view, and push as far as the screen allows.
-            float from = Math.Min(bar.Node.Anchored.y + 80, 1100);
+            float from = Math.Min(bar.Node.Anchored.y + 250, 1100);
             Press(new Vector2(0, from));
             MoveBy((0, 1260 - from), speed: 2000);
             Release();
