@@ -18,8 +18,14 @@ public class UICheeseTests
         // Beside the upper part of the blade, below its top, so the block rubs its face rather than resting on it.
         float top = Camera.Main.WorldToScreen(blade.Node.ToWorld(blade.Offset + new Vector2(0, blade.Size.y / 2))).y - 250;
 
-        var at = Mouse.Drag(cheese.Node.ScreenPosition, (x, top), 60, release: false);
-        Mouse.Slide(at, (x, top + 150), 30);
+        // Lifted off its shelf, carried past the shelf's end and down beside the blade, then pressed against it, as a player does.
+        var start = cheese.Node.ScreenPosition;
+        var lifted = Mouse.Drag(start, start + new Vector2(0, 70), 10, release: false);
+        var clear = new Vector2(x - 80, lifted.y);
+        Mouse.Slide(lifted, clear, 40);
+        Mouse.Slide(clear, (x - 80, top), 40);
+        Mouse.Slide((x - 80, top), (x, top), 20);
+        Mouse.Slide((x, top), (x, top + 150), 30);
         Assert.Equal(1, cheese.img_cheese.FillAmount, 3);
 
         Mouse.Slide((x, top + 150), (x, Screen.Center.y - 400), 60);

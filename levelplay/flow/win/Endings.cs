@@ -553,7 +553,7 @@ public static class Endings
         {
             var from = Vector2.Clamp(path.From, PieceRoom.Min, PieceRoom.Max);
             var way = path.Heading * path.Length + new Vector2(0, lift * path.Length);
-            return (path.Index, From: from, To: Landing(from, way.Normalized, way.Length), path.Turn);
+            return (path.Index, From: from, To: Landing(from, way.Normalized, way.Length, path.Index, around), path.Turn);
         }).ToList();
         // Where the subject reaches the screen's edge, a piece kept on the screen would start or come to rest over the result
         // itself: those are left out, so the burst rises from the free sides only.
@@ -599,8 +599,46 @@ public static class Endings
     /// Where a piece that starts at <paramref name="from"/> and flies along <paramref name="heading"/> for <paramref name="length"/>
     /// lands. Round a wide or high subject the way out soon runs off the screen, or into the buttons' band: then the piece turns
     /// along that edge (beside the subject, up into the room above it where it can) and stops short of it, so that it is seen.
+    /// One that would come to rest on the room's edge rests inside it instead, each at its own depth (see <see cref="Stagger"/>),
+    /// so that the pieces stopped by one edge lie scattered beside it, not in a line along it; never nearer the subject
+    /// (<paramref name="around"/>) than half a piece, where the edge leaves that much room.
     /// </summary>
-    static Vector2 Landing(Vector2 from, Vector2 heading, float length)
+    static Vector2 Landing(Vector2 from, Vector2 heading, float length, int index, Rect around)
+    {
+        var room = PieceRoom;
+        var (to, landed) = (from + heading * length, FlownTo(from, heading, length));
+        float share = Stagger(index);
+        var keep = around.Grown(PieceHalf);
+        // Stopped by an edge, whether it then rests on it or turned along it from where it started.
+        if (to.x > room.xMax || landed.x >= room.xMax - 0.5f)
+            landed.x = Drawn(room.xMax, keep.xMax, -1, depth => (room.xMax - depth, landed.y));
+        else if (to.x < room.xMin || landed.x <= room.xMin + 0.5f)
+            landed.x = Drawn(room.xMin, keep.xMin, 1, depth => (room.xMin + depth, landed.y));
+        if (to.y > room.yMax || landed.y >= room.yMax - 0.5f)
+            landed.y = Drawn(room.yMax, keep.yMax, -1, depth => (landed.x, room.yMax - depth));
+        else if (to.y < room.yMin || landed.y <= room.yMin + 0.5f)
+            landed.y = Drawn(room.yMin, keep.yMin, 1, depth => (landed.x, room.yMin + depth));
+        return landed;
+
+        // Drawn in from the edge by its own depth, or, where that would lie on the subject, by its share of the strip between the
+        // edge and the subject's kept band; where there is no such strip it stays on the edge.
+        float Drawn(float edge, float band, float inwards, Func<float, Vector2> at)
+        {
+            float depth = 30 + 160 * share;
+            if (keep.Contains(at(depth)))
+                depth = MathF.Max(0, (band - edge) * inwards) * (0.2f + 0.8f * share);
+            return edge + inwards * depth;
+        }
+    }
+
+    /// <summary>
+    /// How deep inside an edge the piece of this index rests, as a share from 0 to 1: five steps, taken in a stride so that
+    /// neighbours round the ring differ.
+    /// </summary>
+    static float Stagger(int index) => index * 3 % 5 / 4f;
+
+    /// <summary>Where the way out ends once it is kept in the room: turned along an edge it runs into, and clamped there.</summary>
+    static Vector2 FlownTo(Vector2 from, Vector2 heading, float length)
     {
         var room = PieceRoom;
         var to = from + heading * length;

@@ -13,7 +13,7 @@ sealed class OystersKnifeController : Controller<OystersPage>
     static readonly Vector3 SnappedAt = (0, -175, 0), WindUp = (0, -300, 0);
 
     /// <summary>Turning that sinks the knife right in, and turning that frees the part, in degrees.</summary>
-    const float SinkTurn = 600, FreeTurn = 750;
+    public const float SinkTurn = 600, FreeTurn = 750;
 
     /// <summary>Distance from its place over which the knife still counts as barely in.</summary>
     const float Depth = 135;

@@ -30,13 +30,16 @@ sealed class OystersScene : LevelScene<OystersPage>
     const float GrandmaScale = 0.95f;
 
     /// <summary>The bowl on the table that the loose top shell drops into.</summary>
-    public static readonly Vector2 ShellBowl = (-440, -950);
+    public static readonly Vector2 ShellBowl = (-370, -935);
     /// <summary>Where in the bowl the shell lies, from the bowl's place.</summary>
     public static readonly Vector2 InBowl = (0, 10);
 
     /// <summary>Where the freed meat lies, tilted, and where the knife is laid down at the end, as the shucking leaves them.</summary>
     static readonly Vector2 MeatLaid = (-2, -67), KnifeLaid = (395, -488);
     const float MeatLaidTurn = -30, KnifeLaidTurn = -30;
+
+    /// <summary>Where the slits open round the meat's rim, on the bottom shell, and their turns.</summary>
+    static readonly (Vector2 at, float turn)[] Slits = [((-200, -60), -62), ((195, 10), 70), ((-20, -225), 0)];
 
     /// <summary>The meat's shadow, which the shucking pushes out as the meat comes loose: dark enough to see it lift.</summary>
     static readonly Color MeatShadow = Color.Hex("#4b2f3f").WithAlpha(0.45f);
@@ -61,6 +64,11 @@ sealed class OystersScene : LevelScene<OystersPage>
 
         Target(oysters, "targetPoint1", (0, -380), HingeOrder, (0, 0), HingeMarkOrder, knifeCtrl);
         Target(oysters, "targetPoint2", (0, -150), UnderMeatOrder, (0, 30), MeatMarkOrder, knifeCtrl);
+        // Slits open round the meat's rim, one after another, as the knife cuts it loose.
+        var slits = bottom.Child("slits").Ordered(MeatMarkOrder).NoHit();
+        foreach (var (at, turn) in Slits)
+            slits.Image("slit").At(at).Turned(turn).NoHit();
+        slits.With(new OpensAsItIsCut { cut = () => MeatCut(knifeCtrl) });
 
         page.Spawner("parCollection", "crumb", scale: 2.5f).template.Named("parTemp");
 
@@ -77,6 +85,8 @@ sealed class OystersScene : LevelScene<OystersPage>
         panel.Image("shellTop").At(ShellBowl + InBowl).Sized(1000 * OystersPage.ShellInBowl, 1000 * OystersPage.ShellInBowl * 9 / 8)
             .Turned(OystersPage.ShellInBowlTurn).NoHit();
         var served = panel.Image("shellBottom").At(Oyster).Sized(ShellSize).NoHit();
+        foreach (var (at, turn) in Slits)
+            panel.Image("slit").At(Oyster + at).Turned(turn).NoHit();
         panel.Image("meat").At(MeatLaid).Sized(MeatSize).Turned(MeatLaidTurn).Shadowed(15, -35, MeatShadow).NoHit();
         panel.Child("knife").Sized(KnifeSize).Pivoted(0.5f, KnifeGuard).At(KnifeLaid).Turned(KnifeLaidTurn).WithImage("knife").NoHit();
         // The shucking is silent, and so is its cheer, which waits for the opened oyster to slide in.
@@ -84,6 +94,14 @@ sealed class OystersScene : LevelScene<OystersPage>
 
         page.FirstMoveHint(knife, oysters["targetPoint1"]);
     }
+
+    /// <summary>How far the knife has cut the meat loose, from 0 until the meat's turn to 1 once it is free.</summary>
+    float MeatCut(OystersKnifeController knife) => Page._oystersRoundInfo.Count switch
+    {
+        0 => 1,
+        1 when knife._isSpraing => knife._rotateAmount / OystersKnifeController.FreeTurn,
+        _ => 0,
+    };
 
     /// <summary>
     /// A place the knife pries at: a mark that shows while the knife is due there, and the cue to twist that shows once it sits
@@ -111,5 +129,23 @@ sealed class MarksTheNextPlace : Component
             mark.Active = show;
         if (show)
             mark.Scale = Vector3.One * (1 + 0.06f * MathF.Sin(Time.Now * 5));
+    }
+}
+
+/// <summary>Shows its slits one by one as the share of the cut grows: the first at a fifth, the last at four fifths.</summary>
+sealed class OpensAsItIsCut : Component
+{
+    public Func<float> cut = () => 0;
+
+    protected override void OnFrame()
+    {
+        float share = cut();
+        var slits = Node.Children;
+        for (int i = 0; i < slits.Count; i++)
+        {
+            bool open = share >= 0.2f + 0.3f * i;
+            if (slits[i].Active != open)
+                slits[i].Active = open;
+        }
     }
 }

@@ -7,8 +7,8 @@ sealed class OystersWalkthrough : Walkthrough<OystersPage>
         var knife = One<OystersKnifeController>();
         foreach (var place in new[] { "targetPoint1", "targetPoint2" })
         {
-            // Bring the knife to the hinge, then to the meat; it snaps in.
-            Carry(knife, page.Node["oysters"][place]);
+            // Take the knife by its handle and bring it to the hinge, then to the meat; it snaps in.
+            Carry(((Spot)knife.Node).Low, page.Node["oysters"][place], tip: knife.Node);
             Until(() => knife._isSpraing && knife._pointerId == -1000);
             // Press its handle again and twist it to and fro until the part comes free.
             Press(((Spot)knife.Node).Offset((0, -200)));

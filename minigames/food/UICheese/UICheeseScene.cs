@@ -6,18 +6,24 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     /// <summary>The counter's top, where the plate, the board and the grater stand.</summary>
     const float CounterTop = -470;
 
-    static readonly Vector2 PlateAt = (-455, CounterTop + 40), CheeseSize = (400, 266), PastaAt = (-75, CounterTop + 56);
+    /// <summary>The cheese waits on its board on a wall shelf, high on the left, clear of the cook and the plate below it.</summary>
+    static readonly Vector2 PlateAt = (-440, 430), CheeseSize = (400, 266);
 
-    /// <summary>The grater is drawn at this share of its frame, so that it stands in the pasta at a boy's scale.</summary>
+    /// <summary>The plate of spaghetti stands on the counter left of the grater, in front of the cook, and nothing stands in it.</summary>
+    static readonly Vector2 PastaAt = (-170, CounterTop + 20);
+
+    const float PastaScale = 1.05f;
+
+    /// <summary>The grater is drawn at this share of its frame, at a grown-up's scale.</summary>
     const float GraterScale = 0.66f;
 
-    /// <summary>The grater's middle, its foot in the plate of pasta, so that what it grates falls onto the pasta; its blade is its left face.</summary>
-    static readonly Vector2 GraterAt = (90, CounterTop + 40 + 630 * GraterScale);
+    /// <summary>The grater's middle, standing on the counter right of the plate; its blade is its left face, so what it grates falls towards the plate.</summary>
+    static readonly Vector2 GraterAt = (320, CounterTop + 40 + 630 * GraterScale);
 
-    /// <summary>The boy who waits for his pasta stands on the kitchen floor in front of the counter, his cap below the grater's foot.</summary>
-    static readonly Vector2 BoyFeet = (405, -1250);
+    /// <summary>The cook who waits for the cheese stands behind the counter on the left, the plate in front of her.</summary>
+    static readonly Vector2 CookFeet = (-385, -1000);
 
-    const float BoyScale = 0.92f;
+    const float CookScale = 0.84f;
 
     /// <summary>The tool's rectangle reaches left of the grater, so that crumbs leave the blade where the block rubs it.</summary>
     const float ToolWidth = 760, ToolLeftOfGrater = 230;
@@ -25,10 +31,9 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var boy = page.Person("kidCapWow", BoyFeet).Scaled(BoyScale).NoHit().SmilesOnWin();
+        var cook = page.Person("mumCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin();
         var counter = page.Image("counter").At(0, CounterTop - 305).NoHit();
-        page.Image("board").At(60, CounterTop + 10).NoHit();
-
+        page.Image("board").At(GraterAt.x + 20, CounterTop + 10).Sized(480, 90).NoHit();
 
         var tool = page.Child("tool").At(GraterAt.x - ToolLeftOfGrater * GraterScale, GraterAt.y).Sized(ToolWidth, 1260).Scaled(GraterScale);
         tool.Image("grater").At(ToolLeftOfGrater, 0).NoHit();
@@ -38,15 +43,15 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         chip.Add<CheeseChipController>();
         chip.Hide();
         // The cheese falls onto a plate of spaghetti at the grater's foot, and the heap on it grows against the blade.
-        var pasta = page.Image("pasta").At(PastaAt).NoHit();
-        var heap = page.Child("heap").At(PastaAt.x - 10, PastaAt.y + 90).Sized(440, 200);
+        var pasta = page.Image("pasta").At(PastaAt).Scaled(PastaScale).NoHit();
+        var heap = page.Child("heap").At(PastaAt.x - 10, PastaAt.y + 95 * PastaScale).Sized(440, 200);
         heap.Image("mound").Pivoted(0.5f, 0).At(0, -100).Scaled(0).NoHit();
         Page.toolRect = tool;
         Page.cheeseChip = chip;
         Page.heap = heap;
 
-        var plate = page.Image("plate").Named("plateArt").At(PlateAt).Scaled(0.74f).NoHit();
-        page.Child("plate").At(PlateAt.x, PlateAt.y + 20).Sized(360, 40).BoxCollider();
+        var plate = page.Image("shelf").Named("plateArt").At(PlateAt.x, PlateAt.y - 17).Scaled(0.85f).NoHit();
+        page.Child("plate").At(PlateAt.x, PlateAt.y + 20).Sized(300, 40).BoxCollider();
         // The start zone ends well left of the blade, so the block has left it before it meets the grater.
         page.Child("Bound").At(PlateAt.x - 90, PlateAt.y + 220).Sized(320, 520).BoxCollider().AsTrigger();
 
@@ -68,10 +73,11 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         plate.ToBack();
         page["board"].ToBack();
         counter.ToBack();
+        cook.ToBack();
         page["bg"].ToBack();
         heap.CelebratesOnWin(delay: 0.2f);
-        // The served plate, its grater and the boy come forward together.
-        page.Add(new ShowsPlateOnWin { parts = [pasta, heap, tool, boy] });
+        // The served plate, its grater and the cook come forward together.
+        page.Add(new ShowsPlateOnWin { parts = [pasta, heap, tool, cook] });
 
         // Where the block goes first, against the top of the blade, and the arrow down the blade that says which way to rub: both
         // go with the first shaving.
@@ -81,8 +87,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         place.Add(new FadesOnFirstShaving { block = block });
         page.Image("strokeArrow").At(GraterAt.x + 60, bladeTop - 300).Scaled(0.7f).NoHit().Add(new FadesOnFirstShaving { block = block });
 
-        // The boy stands in front of the counter and the grater, and the block goes over its own place once taken.
-        boy.ToFront();
+        // The block goes over its own place once taken.
         cheese.ToFront();
         page.FirstMoveHint(cheese, to: place);
     }
@@ -102,7 +107,7 @@ sealed class FadesOnFirstShaving : Controller
     }
 }
 
-/// <summary>At the win, brings the plate of pasta, the grater standing in it and the boy beside them forward on the page.</summary>
+/// <summary>At the win, brings the plate of pasta, the grater beside it and the cook behind them forward on the page.</summary>
 sealed class ShowsPlateOnWin : OnWinOnce
 {
     public Node[] parts = [];

@@ -6,13 +6,18 @@ sealed class UICheeseWalkthrough : Walkthrough<UICheesePage>
     {
         var cheese = One<CheeseController>();
         var blade = Root["tool"].Get<BoxCollider>();
-        // Hold the block by the lower edge of its far end, so the hand hangs below it and the block stays in view; lift it to the top
-        // of the blade, then rub it down the grater with its cut end pressed to the blade, stroke after stroke.
-        Press(((Spot)cheese).Offset((-160, -114)));
+        // Hold the block near the top of its far end, so the hand hangs over the block's end and the heap below stays in view; lift it off its
+        // shelf, carry it past the shelf's end and down beside the top of the blade, then rub it down the grater with its cut end pressed to the
+        // blade, stroke after stroke.
+        Press(((Spot)cheese).Offset((-150, 60)));
         var grip = Pointer - Root.ToLocal(cheese.Node.Position).XY;
         var (top, bottom) = Heights(blade);
         float high = top - 0.12f * (top - bottom), low = top - 0.52f * (top - bottom);
-        MoveTo(At(cheese, blade, high) + grip, speed: 1400);
+        var start = Pointer;
+        MoveTo(start + new Vector2(0, 70), speed: 900);
+        var clear = At(cheese, blade, high) + grip - new Vector2(80, 0);
+        MoveTo(new Vector2(clear.x, start.y + 70), speed: 1400);
+        MoveTo(clear, speed: 1400);
         while (!page.IsWin)
         {
             MoveTo(At(cheese, blade, high) + grip, speed: 1400);

@@ -14,6 +14,8 @@ sealed class VerovRunWheelScene : LevelScene<VerovRunWheelPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Evening: the room is dim until the string of bulbs is lit.
+        var dusk = page.Image("dusk").Sized(1440, 2560).Faded(VerovRunWheelLightsController.Dusk).NoHit();
         page.Image("rays").Named("Shine01").Sized(1700, 1700).Tinted(Hue.Yellow).Faded(0.6f).Scaled(0).NoHit();
         page.Image("stand").At(0, -530).NoHit();
         var wheel = page.Image("wheel").With<VerovRunWheelController>();
@@ -22,28 +24,32 @@ sealed class VerovRunWheelScene : LevelScene<VerovRunWheelPage>
         var verov = page.Child("Verov").At(0, FeetY).With<VerovRunWheelVerovController>();
         BuildLegs(verov.Child("Legs").Scaled(LookScale / 0.75f));
         for (int i = 1; i <= 3; i++)
-            verov.Image($"verovRun{i}").Named($"State0{i}").Sized(Look).Pivoted(0.5f, 0).At(0, 110 * LookScale / 0.75f).NoHit().Show(i == 1);
+            verov.Image($"verovRun{i}").Named($"State0{i}").Sized(Look).Pivoted(0.5f, 0).At(0, 70).NoHit().Show(i == 1);
         BuildLastLook(verov.Child("State04").Sized(Look).Pivoted(0.5f, 0).Hide());
         // Sweat flies off his brow, back over his shoulders.
         verov.Child("Sweat").At(40, 670).Turned(30).Spray(Hue.Sky, "dropWhite").Tuned(p =>
             (p.Rate, p.Speed, p.Gravity, p.Spread, p.Size, p.Life) = (3, (300, 600), 1800, 50, (26, 44), (0.4f, 0.6f)));
 
+        BuildLights(page.Child("Lights").With<VerovRunWheelLightsController>(), dusk);
         Page.strides = page.ProgressBar(head: "verovRun3");
         page.Image("sparkles").Named("Shine02").At(0, -160).Scaled(0).NoHit();
 
         // Say how to turn it: an arrow along the rim, and the hand showing the sweep.
-        var hint = page.Image("turnArrow").Named("turnHint").At(170, 660).Turned(-14).NoHit();
+        var hint = page.Image("turnArrow").Named("turnHint").Sized(420, 240).At(20, 400).NoHit();
         hint.ScaleTo(1.06f, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        page.FirstMoveHint(page.Child("sweepFrom").At(-420, 380), to: page.Child("sweepTo").At(420, 380));
+        page.FirstMoveHint(page.Child("sweepFrom").At(-250, 465), to: page.Child("sweepTo").At(250, 465));
     }
 
-    /// <summary>Four stubby legs, the far pair darker behind, each turning about its hip; dust kicks back from his feet.</summary>
+    /// <summary>
+    /// His two legs, each turning about its hip, with his own feet. The stride swings a far pair too, which would stand right
+    /// behind the near one, so it has no picture. Dust kicks back from his feet.
+    /// </summary>
     static void BuildLegs(Node legs)
     {
-        Leg(legs, "FR", "legFar", (150, 120), 0);
-        Leg(legs, "BR", "legFar", (-50, 120), 70);
-        Leg(legs, "FL", "leg", (90, 120), 0);
-        Leg(legs, "BL", "leg", (-110, 120), 70);
+        legs.Child("FR").At(100, 105);
+        legs.Child("BR").At(-100, 105);
+        Leg(legs, "FL", "legR", (100, 105), 0);
+        Leg(legs, "BL", "leg", (-100, 105), 70);
         legs.Child("PS").At(-90, 10).Turned(55).Steam(Hue.Cream, "puff").Tuned(p =>
             (p.Rate, p.Speed, p.Life, p.Size, p.Spread, p.Radius) = (5, (250, 450), (0.35f, 0.6f), (60, 120), 30, 20));
     }
@@ -52,7 +58,25 @@ sealed class VerovRunWheelScene : LevelScene<VerovRunWheelPage>
     static void Leg(Node legs, string name, string sprite, Vector2 hip, float down)
     {
         var leg = legs.Child(name).At(hip).Turned(-down);
-        leg.Image(sprite).Pivoted(0.43f, 0.75f).Turned(down).NoHit();
+        leg.Image(sprite).Pivoted(0.444f, 0.8f).Turned(down).NoHit();
+    }
+
+    /// <summary>The wheel's dynamo feeds a string of bulbs along the top of the wall, hung from the cable drawn on the backdrop.</summary>
+    static void BuildLights(Node lights, Node dusk)
+    {
+        string[] colours = ["Red", "Yellow", "Green", "Sky", "Pink"];
+        var lamps = new Node[VerovRunWheelLightsController.Bulbs];
+        for (int i = 0; i < lamps.Length; i++)
+        {
+            // Along the cable from (30, 500) over (720, 700) to (1410, 500) on the 1440 x 2560 backdrop.
+            float t = (i + 0.5f) / lamps.Length;
+            var socket = new Vector2(30 + 1380 * t - 720, 1280 - (500 + 400 * t * (1 - t)));
+            var off = lights.Image("bulbOff").Sized(100, 160).Pivoted(0.5f, 1).At(socket).Turned((i % 3 - 1) * 6).NoHit();
+            lamps[i] = off.Image($"bulb{colours[i % colours.Length]}").Sized(160, 160).NoHit().Hide();
+        }
+        var controller = lights.Get<VerovRunWheelLightsController>();
+        controller.lamps = lamps;
+        controller.dusk = dusk;
     }
 
     /// <summary>Standing on his own feet at last: arms and pupils apart, for the wave and the wandering eyes.</summary>
@@ -72,5 +96,38 @@ sealed class VerovRunWheelScene : LevelScene<VerovRunWheelPage>
         arm.Image("arm").Sized(new Vector2(200, 133) * LookScale).Pivoted(0.78f, 0.46f).Turned(-40).NoHit();
         if (mirrored)
             arm.Mirrored();
+    }
+}
+
+/// <summary>Lights one more bulb of the string for every tenth stride that Verov runs, so the room brightens as he goes.</summary>
+sealed class VerovRunWheelLightsController : Controller<VerovRunWheelPage>
+{
+    public const int Bulbs = 10;
+
+    /// <summary>Opacity of the evening shade over the room with every bulb dark; it is gone with all of them lit.</summary>
+    public const float Dusk = 0.35f;
+
+    /// <summary>Strides that light one bulb.</summary>
+    const int StridesPerBulb = 10;
+
+    public Node[] lamps = [];
+    public Node dusk = null!;
+    int lit;
+
+    protected override void OnFrame()
+    {
+        int due = Math.Min(page.Verov.currentRunCount / StridesPerBulb, lamps.Length);
+        if (lit >= due)
+            return;
+        while (lit < due)
+            LightUp(lamps[lit++]);
+        dusk.FadeTo(Dusk * (1 - (float)lit / lamps.Length), 0.3f);
+    }
+
+    static void LightUp(Node lamp)
+    {
+        lamp.Show();
+        lamp.Scaled(0.7f);
+        lamp.ScaleTo(1.15f, 0.12f).Then(lamp.ScaleTo(1, 0.12f));
     }
 }

@@ -4,8 +4,8 @@ sealed class VerovRunWheelWalkthrough : Walkthrough<VerovRunWheelPage>
 {
     protected override void Play()
     {
-        // Brisk circles over the wheel, clockwise, until Verov has run his hundred strides.
+        // Brisk circles along the wheel's rim, clockwise, until Verov has run his hundred strides.
         var wheel = One<VerovRunWheelController>();
-        Circle(wheel, 380, () => page.IsWin, clockwise: true, speed: 2600);
+        Circle(wheel, 530, () => page.IsWin, clockwise: true, speed: 2600);
     }
 }

@@ -249,6 +249,33 @@ public sealed class EndingTests : ComponentGame
         Assert.All(stars.Children, star => Assert.False(board.Contains(star.Anchored), $"{star.Anchored}"));
     }
 
+    public static TheoryData<float, float, float, float> WideSubjects => new()
+    {
+        { 0, 0, 1300, 900 },        // nearly as wide as the screen, in the middle
+        { 0, 0, 1000, 700 },        // wide enough that the way out to each side runs off the screen
+        { 0, -150, 1440, 1000 },    // from edge to edge
+    };
+
+    [Theory]
+    [MemberData(nameof(WideSubjects))]
+    public void TheCheerRoundAWideSubjectLandsScatteredNotInLinesAlongTheScreensEdges(float x, float y, float width, float height)
+    {
+        var subject = Rect.Around((x, y), (width, height));
+        var paths = Endings.CelebrationPaths(subject).ToList();
+        Assert.True(paths.Count >= 8, $"{paths.Count}");
+        // Whole on the screen and below the buttons, and off the subject.
+        var room = Rect.Between(-Screen.Size / 2 + new Vector2(60, 60), new Vector2(Screen.Width / 2 - 60, Endings.TopClear - 60)).Grown(0.5f);
+        Assert.All(paths, path => Assert.True(room.Contains(path.To) && !subject.Contains(path.From) && !subject.Contains(path.To), $"{path.From} {path.To}"));
+        // Near each side edge and the top, no more than three pieces come to rest in one line along it.
+        var ends = paths.Select(path => path.To).ToList();
+        foreach (var (edge, along) in new (float, Func<Vector2, float>)[] { (room.xMin, to => to.x), (room.xMax, to => to.x), (room.yMax, to => to.y) })
+        {
+            var near = ends.Select(along).Where(at => MathF.Abs(at - edge) < 200).ToList();
+            int line = near.Count == 0 ? 0 : near.Max(at => near.Count(other => MathF.Abs(other - at) <= 20));
+            Assert.True(line <= 3, $"{line} pieces in a line at {edge}: {string.Join(" ", ends)}");
+        }
+    }
+
     public static TheoryData<float, float, float, float> NearlyFullSubjects => new()
     {
         { 0, -250, 1180, 1500 },    // a sitting cat, nearly as wide as the screen
