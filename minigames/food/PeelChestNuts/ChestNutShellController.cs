@@ -174,7 +174,7 @@ sealed class ChestNutShellController : Controller<PeelChestNutsPage>
         canSFX = true;
     }
 
-    /// <summary>A piece that came off is laid on the paper in front of the chestnut, once its little fling is over.</summary>
+    /// <summary>A piece that came off drops into the bowl beside the chestnut, once its little fling is over.</summary>
     void LayAside()
     {
         Node.SetParent(page.Node, keepWorldPose: true);
@@ -183,7 +183,7 @@ sealed class ChestNutShellController : Controller<PeelChestNutsPage>
         {
             Node.AnchorJumpTo(restAt, 300, 1, 0.4f);
             Node.ScaleTo(restScale, 0.4f);
-            Node.TurnTo(restTurn + Rand.Float(-8, 8), 0.4f);
+            Node.TurnTo(restTurn + Rand.Float(-30, 30), 0.4f);
         });
     }
 

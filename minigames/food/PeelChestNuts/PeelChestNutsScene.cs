@@ -7,16 +7,16 @@ sealed class PeelChestNutsScene : LevelScene<PeelChestNutsPage>
     static Vector2 InFrame(float cx, float cy) => (cx - 350, 380 - cy);
 
     /// <summary>How much the chestnut's frame is grown on the screen; the shells keep nearly that size on the plate.</summary>
-    const float FrameScale = 1.2f;
+    const float FrameScale = 1.25f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("rays").Named("effect").Tinted(Hue.Orange.WithAlpha(0.55f)).Sized(1400, 1400).At(0, 150).Scaled(0).NoHit();
-        // A sheet of the stall's wrapping paper on the table takes the shell as it comes off.
-        page.Image("paper").At(0, -850).Scaled(0.97f).NoHit();
+        // The plate on the stall's table takes the shell as it comes off.
+        page.Image("plate").At(0, -930).Scaled(1.1f).NoHit();
 
-        page.Image("nutShadow").At(0, -292).NoHit();
+        page.Image("nutShadow").At(0, -320).NoHit();
         var nut = page.Child("nut").Sized(700 * FrameScale, 760 * FrameScale).At(0, 150)
             .Child("frame").Sized(700, 760).Scaled(FrameScale);
         nut.Image("kernel").NoHit();
@@ -39,20 +39,19 @@ sealed class PeelChestNutsScene : LevelScene<PeelChestNutsPage>
             face.NoHit();
         }
 
-        // The three pieces of shell, each where it lies in the frame, and where it lands on the paper:
-        // the cap upturned at the top left, the side piece on its side below it, the bottom at the right.
+        // The three pieces of shell, each where it lies in the frame, and where it lands on the plate:
+        // the side piece on its side at the right, the bottom at the left, the cap upturned on top of them.
         (string name, Vector2 at, Vector2 rest, float turn)[] shells =
         [
-            ("upShell", InFrame(350, 185), (-170, -700), 180),
-            ("downShell", InFrame(350, 676), (250, -1040), 4),
-            ("middle", InFrame(584, 477), (-390, -1050), -80),
+            ("upShell", InFrame(350, 185), (0, -890), 180),
+            ("downShell", InFrame(350, 676), (-170, -960), 6),
+            ("middle", InFrame(584, 477), (320, -910), -80),
         ];
         foreach (var (name, at, rest, turn) in shells)
             nut.Image(name).At(at).AlphaHit(0.5f).Depth(11).Add(new ChestNutShellController { restAt = rest, restScale = FrameScale * 0.96f, restTurn = turn });
 
-        // The side piece comes off with the shortest pull, so the first hint pulls it out and down towards the paper.
-        // It starts high on the piece, so the hand leaves the piece in view.
-        page.FirstMoveHint(nut["middle"].Child("hintFrom").At(0, 120), nut["middle"].Child("hintTo").At(130, -170));
+        // The side piece comes off with the shortest pull, so the first hint pulls it out and down towards the plate.
+        page.FirstMoveHint(nut["middle"], nut["middle"].Child("hintTo").At(130, -170));
         nut.Parent!.CelebratesOnWin(kind: Celebration.Leaves);
     }
 }

@@ -4,29 +4,31 @@ namespace Plinkaroo.Levels.StirSugar;
 sealed class StirSugarScene : LevelScene<StirSugarPage>
 {
     /// <summary>The cup is drawn smaller than its frame, so that it stays a cup beside Grandma.</summary>
-    const float CupScale = 0.7f;
+    const float CupScale = 0.8f;
 
     /// <summary>Grandma stands at the far side of the table, behind her cup, at its scale.</summary>
     static readonly Vector2 GrandmaFeet = (360, -300);
 
     const float GrandmaScale = 0.86f;
 
-    static readonly Vector2 CupAt = (-170, -260), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
+    static readonly Vector2 CupAt = (-120, -500), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
 
     /// <summary>The loop the cubes ride, and the edge of the coffee that holds the spoon's bowl, as half-axes of ellipses.</summary>
     static readonly Vector2 LoopReach = (240, 110), SpoonReach = (325, 140);
 
-    static readonly Vector2 SpoonRest = (-400, -690);
+    static readonly Vector2 SpoonRest = (-330, -1060);
 
-    /// <summary>The upright spoon's picture, and how far up it its bowl lies.</summary>
-    static readonly Vector2 UprightSize = (170, 720);
+    /// <summary>The upright spoon's picture, at the cup's scale so that it is the spoon that stirs, and how far up it its bowl lies.</summary>
+    static readonly Vector2 UprightSize = (170 * CupScale, 720 * CupScale);
     const float BowlAt = 0.08f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
-        page.Image("table").At(0, -420).NoHit();
+        // Grandma longs for her coffee sweet and stirred; once it is, she thinks of nothing but how good it is.
+        page.Image("thought").At(-90, 700).Scaled(1.1f).NoHit().Image("wantSweet").At(-70, 40).Scaled(0.75f).NoHit().SmilesOnWin("wantHeart");
+        page.Image("table").At(0, -620).NoHit();
         page.Image("saucer").At(CupAt.x, CupAt.y - 150 * CupScale).Scaled(CupScale).NoHit();
 
         var cup = page.Child("Cup").At(CupAt).Sized(1000, 760).Scaled(CupScale);

@@ -12,7 +12,7 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
     {
         page.Backdrop();
         // The front of the lawn, below the pot, is where the petals come to lie; the garden's sides keep them in the picture.
-        page.Child("garden").At(0, 0).Sized(1240, 2400).Body(BodyType.Static).Walls(openTop: true).Surface(friction: 0.8f);
+        page.Child("garden").At(0, 60).Sized(1240, 2400).Body(BodyType.Static).Walls(openTop: true).Surface(friction: 0.8f);
         // Fallen petals lie side by side on the lawn instead of heaping up on one another.
         Physics.IgnoreLayers(PetalLayer, PetalLayer);
         page.Image("potBack").At(0, -642).NoHit();
@@ -40,15 +40,15 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
                 .With<BreakoffPetalsController>();
         }
         head.Image("centerCalm").Named("face").NoHit().SmilesOnWin("centerJoy");
-        head.CelebratesOnWin(delay: 0.3f, kind: Celebration.Petals);
+        head.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         // The petals fall past the pot onto the lawn in front of it.
         page.Image("pot").At(0, -800).NoHit();
 
         // The little one stands beside the pot, above the strip where the petals land, and brightens at each one.
         var kid = page.Person("toddlerCalm", (-470, -970)).Named("kid").Scaled(0.74f).SmilesOnWin();
-        kid.With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" }).With(new BackToCalm { seconds = 0.7f });
-        // The last petal says "loves me": the answer comes up over the child's head.
-        page.Cheer("lovesMe", (-430, -110)).IsAFace(210);
+        kid.With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" }).With(new BackToCalm { seconds = 0.7f }).With<CatchesTheLastPetal>();
+        // The little one wonders whether she is loved; the last petal says "loves me", and her question turns into a full heart.
+        page.Image("askBubble").Named("question").At(-430, -110).NoHit().IsAFace(210).SmilesOnWin("lovesMe");
         // The first move, from the opening: the petal that points right, taken near its tip and pulled down, clear of the face.
         page.FirstMoveHint(head["petal7"].Child("grip").At(0, 90), to: page.Child("hintTo").At(380, 60));
     }
