@@ -16,18 +16,18 @@ sealed class PeelingPotatoesWalkthrough : Walkthrough<PeelingPotatoesPage>
         Lanes(-460, -150);
         // Then over the spot until the bug comes out, and flick it away.
         var spot = Root["potato/hole"];
-        // Each pass goes back up beside the spot and comes down through it, quickly, so that the blade is past the bug when it
-        // pops out, and the bug looks about for a moment before the peeler goes after it. The pass bows round the potato's side.
+        // Each pass goes back up over the bare side of the potato, left of the spot, and comes down through it, quickly, so that
+        // the blade is past the bug when it pops out, and the bug looks about for a moment before the peeler goes after it.
         while (!peeler.isInsectOut)
         {
-            MoveTo(((Spot)spot).Offset((260, -240)), tip: head, speed: 2400);
-            MoveTo(((Spot)spot).Offset((260, 220)), tip: head, speed: 2400);
+            MoveTo(((Spot)spot).Offset((-220, -240)), tip: head, speed: 2400);
+            MoveTo(((Spot)spot).Offset((-220, 220)), tip: head, speed: 2400);
             MoveTo(((Spot)spot).Offset((-60, 220)), tip: head, speed: 2400);
             MoveTo(spot, tip: head, speed: 2600);
             MoveTo(((Spot)spot).Offset((-60, -240)), tip: head, speed: 2600);
         }
-        // The blade draws back off the spot and waits there, held, while the bug looks about.
-        MoveTo(((Spot)spot).Offset((300, -420)), tip: head, speed: 2600);
+        // The blade draws back below the spot and waits there, held, while the bug looks about.
+        MoveTo(((Spot)spot).Offset((-60, -330)), tip: head, speed: 2600);
         Wait(1.2f);
         Repeat(() => Steer(peeler.insect, tip: head), () => peeler.isInsectOk);
         // Then the rest of the skin, lane by lane, letting go after each pass over the whole potato so that it is judged.
