@@ -38,6 +38,9 @@ sealed class RemoveFishboneScene : LevelScene<RemoveFishbonePage>
         }
         // The lower lip of the cut lies over the bones' roots.
         flesh.Image("fishFront").NoHit();
+        // Once clean the fish is dressed to be served: lemon slices where the bones stood, a sprig of parsley and a line of sauce.
+        flesh.Child("served").With(new ShowsOneEach { count = () => pulled.All(b => b.IsOk) ? 1 : 0, delay = 0.6f })
+            .Image("garnish").NoHit().Hide();
 
         page.Image("catCalm").At(400, 540).Scaled(0.85f).NoHit().IsAFace(300).SmilesOnWin("catJoy")
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => pulled.Count(b => b.IsOk), joy = "catWow" });
