@@ -136,8 +136,8 @@ sealed class PeelingOrangeController : CornerPeel<PeelingOrangePage>
     /// <summary>The smoothed finger speed, in screen pixels a step, that makes the tearing sound loudest.</summary>
     const float LoudestSpeed = 10;
 
-    /// <summary>The white inside of the peel, which shows where it folds back; the peel's own edge shows faintly through it.</summary>
-    static readonly Color Pith = Color.Hex("#fff0d4").WithAlpha(0.8f);
+    /// <summary>The pale orange inside of the peel, which shows where it folds back; the peel's own outline shows through it.</summary>
+    static readonly Color Pith = Color.Hex("#fff1c8").WithAlpha(0.35f);
 
     public Body rb = null!;
 
