@@ -16,9 +16,9 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     static readonly Vector2 BabyFeet = (-300, -50);
     const float BabyScale = 1.25f;
 
-    /// <summary>The bowl that the peel is thrown into, in front on the right.</summary>
-    static readonly Vector2 BowlAt = (400, -1020);
-    const float BowlScale = 0.9f;
+    /// <summary>The bowl that the peel is thrown into, in front below the plate.</summary>
+    static readonly Vector2 BowlAt = (260, -1010);
+    const float BowlScale = 1f;
 
     /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
     static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
