@@ -11,8 +11,8 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
     const int PlateOrder = 15, OilFrontOrder = 50, BubbleOrder = 55, BasketOrder = 40;
 
     /// <summary>The draining basket stands on the serving ledge, right of the pot.</summary>
-    static readonly Vector2 BasketAt = (505, -203);
-    const float BasketScale = 0.85f, DinerScale = 0.58f;
+    static readonly Vector2 BasketAt = (480, -203);
+    const float BasketScale = 1f, DinerScale = 0.58f;
 
     /// <summary>The sill of the hatch to the dining room, where the diner's bust ends.</summary>
     static readonly Vector2 DinerAt = (420, 330);
