@@ -20,7 +20,7 @@ sealed class ShellPeasPeaController : Controller<ShellPeasPage>
     const float ShortestSqueeze = 0.8f, LongestSqueeze = 1.2f;
 
     /// <summary>A pea in the pod floats where the fingers squeeze it; only once shot does it fall.</summary>
-    const float ShotGravity = 8;
+    const float ShotGravity = 14;
 
     public Node shadow = null!;
     public Node shadowUp = null!;

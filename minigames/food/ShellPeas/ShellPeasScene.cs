@@ -11,15 +11,15 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
         ("pod3", (20, -80), 10, [(-200, -2), (0, 4), (200, 4)]),
     ];
 
-    /// <summary>No two peas alike: each is drawn a little bigger or smaller than the last.</summary>
-    static readonly float[] PeaSizes = [1, 0.96f, 1.04f, 0.98f, 1.02f];
+    /// <summary>No two peas alike: each is drawn a little bigger or smaller than the last, all a little under the hollows they lie in, so that a pea in the bowl looks no bigger than in its pod.</summary>
+    static readonly float[] PeaSizes = [0.84f, 0.8f, 0.87f, 0.82f, 0.85f];
 
     const float PeaRadius = 90;
 
     /// <summary>The bowl on the floor in front of the table.</summary>
-    static readonly Vector2 BowlAt = (-110, -975);
+    static readonly Vector2 BowlAt = (-195, -1000);
 
-    const float BowlScale = 0.86f;
+    const float BowlScale = 0.8f;
 
     protected override void Build(Node page)
     {
@@ -44,7 +44,7 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
                 var pea = new ShellPeasPeaController { shadow = shadow, shadowUp = shine };
                 peas.Image("pea" + (n++ % 3 + 1)).Named("pea").At(place).Turned(angle).Scaled(size)
                     .Body(BodyType.Static, gravity: 0, mass: 5, drag: 0.1f, angularDrag: 0.5f)
-                    .CircleCollider(PeaRadius).Surface(friction: 0.3f, bounce: 0.35f)
+                    .CircleCollider(PeaRadius).Surface(friction: 0.4f, bounce: 0.15f)
                     .With(pea);
                 controllers.Add(pea);
             }
@@ -64,7 +64,7 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
             .ChainCollider((-590, 360), (-575, 140), (-520, 40), (-400, -70), (-200, -110), (0, -120), (200, -110), (400, -70), (520, 40), (575, 140), (590, 360)).Surface(friction: 0.6f, bounce: 0.1f);
         // A slope over grandma's head sends a pea that falls beside the bowl back into it.
         page.Child("slope").OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static)
-            .ChainCollider((450, -560), (720, -380)).Surface(friction: 0);
+            .ChainCollider((180, -470), (720, -250)).Surface(friction: 0);
 
         // The ring that fills round a pea while it is squeezed, over the pods and under the hand.
         var ring = page.Child("squeezeRing").Sized(320, 320);
@@ -72,7 +72,10 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
         ring.Image("squeezeFill").Named("fill").Filled(Fill.RadialFromTop, 0).NoHit();
         page.Add(new ShellPeasSqueezeRing { ring = ring, peas = controllers });
 
-        page.Person("grandmaCalm", (560, -1235)).Named("grandma").Scaled(0.64f).NoHit().SmilesOnWin();
+        // Grandma in her kitchen apron, its pocket stitched with a pod, glad at each pea that goes into her bowl.
+        var grandma = page.Person("grandmaCalm", (430, -1235)).Named("grandma").Scaled(0.8f).NoHit();
+        grandma.Image("apron").At((0, -200)).Scaled(1.25f).NoHit();
+        grandma.With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.shootCount, joy = "grandmaWow" }).SmilesOnWin();
         page.FirstMoveHint(page["peas"][0], holds: 1.5f);
     }
 }

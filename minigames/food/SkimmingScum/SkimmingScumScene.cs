@@ -15,9 +15,13 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly Vector2[] Ribs = [(-230, 62), (230, 75), (-120, -100), (150, -94)];
     static readonly float[] RibTurns = [10, -14, 6, -8];
 
-    /// <summary>The garnish lands here in the broth, and the green onion over it, at this share of its drawing.</summary>
+    /// <summary>
+    /// The garnish lands here in the broth, and the green onion over it, at this share of its drawing. Each piece flies in along
+    /// the line from the broth's middle, so they all lie on the side of grandpa's board, down and to the right, and come in
+    /// past it as it goes bare.
+    /// </summary>
     const float GarnishScale = 0.8f;
-    static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-190, 25)), ("carrot", (190, -12)), ("potato", (-450, -38)), ("carrot", (450, 25)), ("corn", (38, 138))];
+    static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (110, -170)), ("carrot", (300, -160)), ("potato", (430, -50)), ("carrot", (210, -30)), ("corn", (30, -60))];
     static readonly Vector2[] Onions = [(-330, 75), (-110, -90), (150, 100), (400, -60), (0, 25), (-470, 110), (220, 125)];
 
     /// <summary>The flames of the burner, from the pot's middle, the line they stand on, and their size before they flicker.</summary>
@@ -40,22 +44,23 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     const float RecipeScale = 0.92f;
 
     /// <summary>The tea towel on the counter, where the skimmer's handle lies between scoops.</summary>
-    static readonly Vector2 TowelAt = (-300, -925);
+    static readonly Vector2 TowelAt = (300, -925);
     const float TowelScale = 0.62f;
 
     /// <summary>Grandpa's board with the chopped garnish, on the counter beside the burner; it is bare once the garnish is in.</summary>
-    static readonly Vector2 BoardAt = (-460, -795);
+    static readonly Vector2 BoardAt = (460, -795);
     const float BoardScale = 0.95f;
 
     /// <summary>The froth bowl beside the skimmer's rest, where its head lies on the rim.</summary>
-    static readonly Vector2 BowlAt = (470, -905);
+    static readonly Vector2 BowlAt = (-470, -905);
     const float BowlScale = 1;
 
     /// <summary>One more clump of froth shows in the bowl for this many pieces brought back to it.</summary>
     const int PiecesPerHeap = 26;
 
-    /// <summary>The skimmer, sized to the pot: at rest it lies on its side on the towel, its head to the right over the bowl.</summary>
-    static readonly Vector2 SpoonSize = (360, 940), SpoonAt = (-70, -900);
+    /// <summary>The skimmer, sized to the pot: drawn head up, so that held upright its handle runs down towards
+    /// the player, clear of grandpa; at rest it lies on its side on the towel, its head to the left over the bowl.</summary>
+    static readonly Vector2 SpoonSize = (360, 940), SpoonAt = (70, -900);
     const float SpoonRestTurn = 90, SpoonHeadFromMiddle = 280, CatchWidth = 280;
 
     protected override void Build(Node page)
@@ -126,7 +131,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The skimmer; what it lifts stays in its head, inside the rim, which is drawn over the froth there.
         var spoon = page.Image("spoon").Named("strainerSpoon").Sized(SpoonSize).At(SpoonAt).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
-        spoon.Child("touchRange").At(0, -SpoonHeadFromMiddle).Sized(CatchWidth, CatchWidth);
+        spoon.Child("touchRange").At(0, SpoonHeadFromMiddle).Sized(CatchWidth, CatchWidth);
         spoon.Image("spoonRim").NoHit().Depth(26);
 
         // The cheer goes round the pot's body, which stands still while the broth bubbles on for good. The level makes no sound
@@ -144,20 +149,57 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 }
 
 /// <summary>
-/// The froth on the broth: patches that go one by one as the scum is caught, and the ring at the pot's edge, which goes with the
-/// last of it, so that the broth is clear once every piece is in the spoon.
+/// The froth on the broth: patches that go one by one as the scum is caught, each time the one nearest the skimmer's head, so
+/// that the broth clears where it is skimmed, and the ring at the pot's edge, which goes with the last of it, so that the broth
+/// is clear once every piece is in the spoon.
 /// </summary>
 sealed class FrothThins : Controller<SkimmingScumPage>
 {
     /// <summary>The patches of froth between the ribs, besides the ring.</summary>
     public const int Patches = 9;
 
+    /// <summary>The middle of each patch in its drawing, 1220 across with y downwards.</summary>
+    static readonly Vector2[] PatchMiddles = [(130, 600), (1090, 620), (610, 600), (430, 1000), (800, 990), (360, 230), (880, 220), (610, 1130), (600, 90)];
+    const float DrawingHalf = 610;
+
+    Node? head;
+
     protected override void OnFrame()
     {
         float left = 1 - Math.Clamp(page._getScumCount / (float)Math.Max(1, page._spwanScumTotalCount), 0, 1);
         int patches = (int)MathF.Ceiling(left * Patches);
         Node[0].Active = left > 0;
+        while (Showing() > patches)
+            NearestShowing().Active = false;
+    }
+
+    int Showing()
+    {
+        int n = 0;
         for (int i = 1; i <= Patches; i++)
-            Node[i].Active = i <= patches;
+            n += Node[i].Active ? 1 : 0;
+        return n;
+    }
+
+    /// <summary>The patch still showing that lies nearest the skimmer's head.</summary>
+    Node NearestShowing()
+    {
+        head ??= page.Node["strainerSpoon/touchRange"];
+        var at = head.Position.XY;
+        Node nearest = null!;
+        float best = float.MaxValue;
+        for (int i = 1; i <= Patches; i++)
+        {
+            if (!Node[i].Active)
+                continue;
+            var m = PatchMiddles[i - 1];
+            float d = Vector2.Distance(Node.ToWorld(new Vector2(m.x - DrawingHalf, DrawingHalf - m.y)).XY, at);
+            if (d < best)
+            {
+                best = d;
+                nearest = Node[i];
+            }
+        }
+        return nearest;
     }
 }

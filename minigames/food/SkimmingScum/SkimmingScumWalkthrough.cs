@@ -6,10 +6,10 @@ sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
     const int PerTrip = 30;
 
     /// <summary>
-    /// Where the hand takes the skimmer: on the near rim of its head, so that the head stands up on screen above the finger and
-    /// the froth in it stays in view.
+    /// Where the hand takes the skimmer: on the near rim of its head, so that the head stands above the finger and the froth in
+    /// it stays in view, while the handle runs down towards the player.
     /// </summary>
-    const float RimFromMiddle = -390;
+    const float RimFromMiddle = 140;
 
     protected override void Play()
     {

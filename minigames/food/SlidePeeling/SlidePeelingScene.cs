@@ -21,7 +21,7 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
     static readonly float[] BulgeX = [-180, 0, 180];
 
     /// <summary>How far each half of a bulge sits from the seam, closed and split.</summary>
-    const float ClosedGap = 32, OpenGap = 105;
+    const float ClosedGap = 32, OpenGap = 80;
 
     const float SlideReach = 270;
 

@@ -14,9 +14,12 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     const float MilkHalfWidth = 6.6f, MilkSurface = 0.9f, MilkBottom = -2.6f, MilkBottomHalfWidth = 4.2f;
     const int SurfacePoints = 9;
 
-    /// <summary>The milk's surface in the bowl's units, where pieces land and bubbles pop.</summary>
-    static readonly Vector2 FallRangeAt = MilkAt + (0, MilkSurface * Screen.UnitsPerWorldUnit);
-    const float FallRangeWidth = 1000;
+    /// <summary>The milk's surface in the bowl's units, where pieces land and bubbles pop. It starts right of the bowl's middle,
+    /// so that what the bag pours drops nearly straight down from its lip into the right half of the milk, clear of the baby's
+    /// hands, and drifts over from there.</summary>
+    const float FallRangeLeft = 60, FallRangeRight = 500;
+    static readonly Vector2 FallRangeAt = MilkAt + ((FallRangeLeft + FallRangeRight) / 2, MilkSurface * Screen.UnitsPerWorldUnit);
+    const float FallRangeWidth = FallRangeRight - FallRangeLeft;
 
     /// <summary>The inside of the bowl that holds the pieces, in the bowl's units.</summary>
     static readonly Vector2[] BowlInside = [(-560, 420), (-530, 80), (-400, -180), (0, -250), (400, -180), (530, 80), (560, 420)];
@@ -39,24 +42,43 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
     /// <summary>The spout, just under the strip, from which pieces start.</summary>
     static readonly Vector2 SpoutAt = (-40, 270);
+    const float SpoutWidth = 220;
 
     /// <summary>The finished dish, drawn as this bowl on this mat heaped full and at its size, settles from here to its place,
     /// where its bowl and mat lie just where these did.</summary>
     static readonly Vector2 DishFrom = (0, -440);
 
-    /// <summary>The baby stands at the far side of the table, seen from the waist up behind the bowl; the teddy sits on the
-    /// table at the right.</summary>
-    static readonly Vector2 BabyFeet = (-290, -590), TeddyAt = (500, -1050);
-    const float BabyScale = 1.45f;
+    /// <summary>The baby stands at the far side of the table, seen from the waist up behind the bowl and far enough to the left
+    /// that its raised hands stay clear of the bag's lip; the teddy sits on the table at the right.</summary>
+    static readonly Vector2 BabyFeet = (-400, -590), TeddyAt = (500, -1050);
+    const float BabyScale = 1.25f;
 
     /// <summary>The baby's bib, tied under the chin, from the middle of the baby's frame.</summary>
     static readonly Vector2 BibAt = (0, -40);
     const float BibScale = 0.72f;
 
+    /// <summary>A wall shelf at the right, under the clock, where the three sealed bags stand from the start, small at the back of
+    /// the room; each leaves its place as it is brought over to the bowl.</summary>
+    static readonly Vector2 ShelfAt = (400, 480);
+    const float ShelfScale = 0.85f, ShelfTop = 540, WaitingScale = 0.21f, BagBottomGap = 18;
+    static readonly float[] WaitingX = [260, 400, 540];
+
+    /// <summary>Whether a bag is on its way in and already shows at the screen's right edge.</summary>
+    static bool Coming(SoakOatmealController bag) => bag.Node.Active && bag.Node.Anchored.x < ComingInX;
+    const float ComingInX = 1000;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         var controllers = new List<SoakOatmealController>();
+        page.Image("shelf").At(ShelfAt).Scaled(ShelfScale).NoHit();
+        for (int i = 0; i < Bags.Length; i++)
+        {
+            int k = i;
+            page.Image(Bags[i].Sprite).Named($"waiting{i + 1}").Sized(BagFrameWidth, BagHeight).KeepAspect()
+                .At(WaitingX[i], ShelfTop - BagBottomGap + BagHeight * WaitingScale / 2).Scaled(WaitingScale).NoHit()
+                .With(new ShowsWhile { when = () => k >= controllers.Count || !(Coming(controllers[k]) || controllers[k].IsOk) });
+        }
         // The baby waits at the table, hungry, gasps as each strip comes off and each bag is emptied, then beams at the bowl.
         page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f })
@@ -102,7 +124,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
             var strip = handle.Bent($"strip{i + 1}").Named("sprite").At(StripLength / 2, 0);
             strip.BoundTo(Enumerable.Range(1, 9).Select(k => strip.Child($"bone_{k}").Sized(0, 0).At(-StripLength / 2 + 30 + (k - 1) * (StripLength - 60) / 8, 0)));
             handle.HitArea("grip", StripLength, 170).At(StripLength / 2, 0);
-            bag.Child("genRange").At(SpoutAt).Sized(220, 10);
+            bag.Child("genRange").At(SpoutAt).Sized(SpoutWidth, 10);
             controllers.Add(bag.Add(new SoakOatmealController { _oatmealColor = cereal }));
             bag.Hide();
         }

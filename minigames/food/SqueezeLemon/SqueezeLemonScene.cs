@@ -5,16 +5,16 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
 {
     /// <summary>The cook's hand reaches down from the top with half a lemon, cut side down, between thumb and finger, right over
     /// the steak.</summary>
-    static readonly Vector2 HandAt = (0, 560);
+    static readonly Vector2 HandAt = (0, 700);
 
     /// <summary>The hand keeps a grown-up's size beside the steak and the boy: its back is a little under half the steak's width,
     /// and the half lemon in it is wide enough to stay a fingertip across when squeezed flat.</summary>
     const float HandScale = 0.8f;
     static readonly Vector2 ThumbRoot = (-250, 40), FingerRoot = (215, 40), LemonAt = (-10, -300);
 
-    /// <summary>Where a squeeze is shown: on the lemon's lower right cheek, inside it even when flat, so that the press lands on the fruit and
-    /// the steak below stays in view.</summary>
-    public static readonly Vector2 PressAt = (LemonAt + (100, -40)) * HandScale;
+    /// <summary>Where a squeeze is shown: just beside the lemon's right cheek, under the cook's finger, so that the hand shown does not hide
+    /// the lemon and the steak below stays in view.</summary>
+    public static readonly Vector2 PressAt = (LemonAt + (250, -60)) * HandScale;
 
     /// <summary>The lean of the forearm, in degrees, and where its picture's middle lies: half its height along the lean from the
     /// wrist at (0, 250), under the back of the hand.</summary>
@@ -24,7 +24,8 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
     /// <summary>A finger's picture hangs from its root, which is where it turns.</summary>
     static readonly Vector2 FingerFromRoot = (0, -180);
 
-    static readonly Vector2 MeatAt = (0, -150);
+    /// <summary>The plate sits already where the rules bring the meat at the end, the middle of the screen, so that it never jumps.</summary>
+    static readonly Vector2 MeatAt = (0, 0);
     const float MeatScale = 1, StainSpeck = 0.05f;
 
     /// <summary>The stain's own size: a tenth of the steak's, so that grown to its full spread it lies exactly over the steak, a wet
@@ -74,10 +75,10 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         page.Image("pulp").Named("par02").At(lemonAt + (70, -50)).Mirrored().NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).Hide();
         page.Image("leaf").Turned(LeafTurn).NoHit().Hide();
 
-        // The boy waits at the near end of the table for his steak, looks up now and then as the juice comes, and cheers at the end.
-        page.Person("kidCapCalm", (-420, -1235)).Scaled(0.84f).NoHit().SmilesOnWin()
+        // The boy, in his own chef's hat and apron, waits at the near end of the table for his steak, looks up now and then as the juice comes, and cheers at the end.
+        page.Person("chefCalm", (-420, -1235)).Scaled(0.84f).NoHit().SmilesOnWin("chefJoy").With(new FaceMark())
             .With(new BackToCalm { seconds = 0.7f })
-            .With(new RejoicesAsItGrows { count = () => Page.count / 4 + (Page.isok ? 1 : 0), joy = "kidCapWow" });
+            .With(new RejoicesAsItGrows { count = () => Page.count / 4 + (Page.isok ? 1 : 0), joy = "chefWow" });
         meat.CelebratesOnWin(delay: 0.1f);
         // A tap anywhere squeezes; the hint taps the lemon itself.
         page.FirstMoveHint(HandAt + PressAt);
