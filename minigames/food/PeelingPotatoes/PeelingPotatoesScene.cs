@@ -8,8 +8,8 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
 
     static readonly Vector2 PotatoAt = (0, -230), PotatoSize = new Vector2(1120, 800) * PotatoScale;
 
-    /// <summary>The bowl on the table below the board, to the left of the peeler, where the peel falls.</summary>
-    static readonly Vector2 BowlAt = (-150, -1000), BowlSize = (720, 472);
+    /// <summary>The wide bowl on the table below the board, to the left of the peeler, under most of the potato, where the peel falls.</summary>
+    static readonly Vector2 BowlAt = (-150, -985), BowlSize = (840, 551);
 
     /// <summary>The spot on the potato, from its middle, where the bug hides.</summary>
     static readonly Vector2 SpotAt = new Vector2(230, 110) * PotatoScale;

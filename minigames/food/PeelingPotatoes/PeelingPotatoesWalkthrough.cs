@@ -9,35 +9,36 @@ sealed class PeelingPotatoesWalkthrough : Walkthrough<PeelingPotatoesPage>
         var potato = Root["potato"];
         var head = peeler.brushHead;
         var top = potato.Size.y / 2 - 40;
+        // The peeler is held by its neck, just under the blade, so that the hand goes over the potato with it.
+        var grip = ((Spot)peeler.Node).Offset((0, 120));
         // A few downward strokes down the left of the potato first.
-        Press(peeler);
+        Press(grip);
         Lanes(-460, -150);
         // Then over the spot until the bug comes out, and flick it away.
         var spot = Root["potato/hole"];
-        // Each pass goes back up beside the spot and comes down through it, quickly, so that the blade is past the bug when it
-        // pops out, and the bug looks about for a moment before the peeler goes after it. The pass bows round the potato's side.
+        // Each pass goes back up over the bare side of the potato, left of the spot, and comes down through it, quickly, so that
+        // the blade is past the bug when it pops out, and the bug looks about for a moment before the peeler goes after it.
         while (!peeler.isInsectOut)
         {
-            MoveTo(((Spot)spot).Offset((260, -240)), tip: head, speed: 2400);
-            MoveTo(((Spot)spot).Offset((260, 220)), tip: head, speed: 2400);
+            MoveTo(((Spot)spot).Offset((-220, -240)), tip: head, speed: 2400);
+            MoveTo(((Spot)spot).Offset((-220, 220)), tip: head, speed: 2400);
             MoveTo(((Spot)spot).Offset((-60, 220)), tip: head, speed: 2400);
             MoveTo(spot, tip: head, speed: 2600);
             MoveTo(((Spot)spot).Offset((-60, -240)), tip: head, speed: 2600);
         }
-        MoveTo(((Spot)spot).Offset((300, -420)), tip: head, speed: 2600);
-        Release();
+        // The blade draws back below the spot and waits there, held, while the bug looks about.
+        MoveTo(((Spot)spot).Offset((-60, -330)), tip: head, speed: 2600);
         Wait(1.2f);
-        Press(peeler);
         Repeat(() => Steer(peeler.insect, tip: head), () => peeler.isInsectOk);
-        Release();
-        Wait(0.5f);
-        // Then the rest of the skin, lane by lane, putting the peeler down now and then to see how far it has come.
+        // Then the rest of the skin, lane by lane, letting go after each pass over the whole potato so that it is judged.
         while (!skin.isok)
         {
-            Press(peeler);
             Lanes(-460, 460);
             Release();
             Wait(0.5f);
+            if (skin.isok)
+                break;
+            Press(grip);
         }
 
         // Each stroke follows the round of the potato, closer to its middle at the ends than across its belly, as a peeler

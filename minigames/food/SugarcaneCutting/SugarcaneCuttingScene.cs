@@ -27,7 +27,7 @@ sealed class SugarcaneCuttingScene : LevelScene<SugarcaneCuttingPage>
         foreach (var (index, x) in StripX.Index())
         {
             var strip = cane.Image("huskCut").Named("husk" + (index + 1)).At(x, 140).Sized(StripSize).NoHit().Ordered(10);
-            strip.Image("huskIntact" + (index + 1)).Named("mask").Sized(StripSize).Filled(Fill.FromBottom, 1).NoHit();
+            strip.Image("huskIntact").Named("mask").Sized(StripSize).Filled(Fill.FromBottom, 1).NoHit();
             // A dashed arrow down the strip says where the knife runs, until the strip is first cut.
             strip.Image("cutGuide").Named("guide").At(0, -40).NoHit();
             strip.Child("checkRange").Sized(220, 240).At(0, StripSize.y / 2 - 40);
@@ -45,11 +45,9 @@ sealed class SugarcaneCuttingScene : LevelScene<SugarcaneCuttingPage>
         barriers.Child("bottom").At(210, TableTop - 100).Sized(1020, 200).Body(BodyType.Static).BoxCollider();
         barriers.Child("ground").At(0, GroundY - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider();
 
-        // The grower waits beside her cane, glad at each strip that comes off and happiest once it is bare.
-        page.Person("mumCalm", (-500, GroundY)).Scaled(0.5f)
-            .With(new BackToCalm { seconds = 0.7f })
-            .With(new RejoicesAsItGrows { count = () => StripX.Length - cane.Children.Count(c => c.Name.StartsWith("husk", StringComparison.Ordinal) && c.Get<Body>().Type != BodyType.Dynamic), joy = "mumWow" })
-            .SmilesOnWin();
+        page.Person("kidCapCalm", (-505, GroundY)).Scaled(0.6f).SmilesOnWin();
+        // The reward: once the knife is put away, a glass of cane juice and a chunk of cane stand on the table in its place.
+        page.Cheer("juice", (420, TableTop + 200));
         page.StarRoot((-300, 640), (280, 520), (-320, 40), (300, -120), (0, 820), (-260, -520));
         cane.CelebratesOnWin(0.3f);
         page.FirstMoveHint(knife, cane["husk1/checkRange"]);
