@@ -36,6 +36,12 @@ public abstract class FoldMaterial : Material
     /// <summary>The underside's colour; its alpha is how much it hides the picture.</summary>
     public Color BackColor { get; set; } = Color.Hex("#fff3dc").WithAlpha(0.7f);
 
+    /// <summary>An outline drawn round the flap, as wide as <see cref="RimWidth"/>; none while clear.</summary>
+    public Color Rim { get; set; }
+
+    /// <summary>How far the rim reaches out from the flap's edge, in the picture's units.</summary>
+    public float RimWidth { get; set; } = 6;
+
     /// <summary>The fold in picture coordinates: a point is folded where Dot(Normal, uv) exceeds Offset.</summary>
     private protected abstract (Vector2 Normal, float Offset) Fold { get; }
 
@@ -112,6 +118,8 @@ public abstract class FoldMaterial : Material
         // Copies of the shape, each a little further off, lay a shadow that fades away from the flap's edge without a blur's cost.
         foreach (float step in ShadowSteps)
             painter.Run(flap.Moved(outward * (size.Reach * ShadowDrop * step)) with { Filter = painter.Flat(FlapShade) });
+        if (Rim.a > 0)
+            DrawRim(painter, flap);
         var canvas = painter.Canvas;
         int depth = canvas.Save();
         painter.BeginLayer(within: covers);
@@ -122,6 +130,17 @@ public abstract class FoldMaterial : Material
         painter.Mix(far);
         painter.Shade(covers, curl, SKBlendMode.SrcATop);
         canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Copies of the flap's shape in the rim's colour, each moved a rim's width one way, so that a ring shows round it.</summary>
+    void DrawRim(Painter painter, in Pass flap)
+    {
+        var rim = painter.Flat(Rim);
+        for (int i = 0; i < 8; i++)
+        {
+            float angle = i * MathF.PI / 4;
+            painter.Run(flap.Moved(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * RimWidth) with { Filter = rim });
+        }
     }
 
     /// <summary>The bounds of the folded part of the rectangle, mirrored over the crease: all that the flap can cover.</summary>

@@ -11,8 +11,8 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
     const int PlateOrder = 15, OilFrontOrder = 50, BubbleOrder = 55, BasketOrder = 40;
 
     /// <summary>The draining basket stands on the serving ledge, right of the pot.</summary>
-    static readonly Vector2 BasketAt = (505, -203);
-    const float BasketScale = 0.85f, DinerScale = 0.58f;
+    static readonly Vector2 BasketAt = (480, -203);
+    const float BasketScale = 1f, DinerScale = 0.58f;
 
     /// <summary>The sill of the hatch to the dining room, where the diner's bust ends.</summary>
     static readonly Vector2 DinerAt = (420, 330);
@@ -49,7 +49,27 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.servedCount, joy = "dinerWow" });
         page.Image("hatchSill").At(DinerAt.x, DinerAt.y - 10).NoHit();
 
+        BuildOrders(page);
+
         page.FirstMoveHint(page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).Select(n => n["grip"]).ToList());
+    }
+
+    /// <summary>The diner's order slips, one for each plate, pinned on the wall by the hatch; between the window and the hatch.</summary>
+    static readonly Vector2 OrdersAt = (8, 715);
+    const float SlipGapX = 148, SlipGapY = 192;
+
+    void BuildOrders(Node page)
+    {
+        // One slip for each plate ordered: each gets its tick when that plate has gone into the basket.
+        var orders = page.Child("orders").At(OrdersAt).NoHit();
+        for (int i = 0; i < Plates.Length; i++)
+        {
+            // Two rows of two, read left to right and top down.
+            var at = ((i % 2 - 0.5f) * SlipGapX, (0.5f - i / 2) * SlipGapY);
+            var slip = orders.Image("orderSlip").Named($"order{i + 1}").At(at).Sized(128, 170).Turned(i % 2 * 6 - 3).NoHit();
+            slip.Image("orderTick").Named("tick").At(30, -48).Sized(72, 72).NoHit().Hide();
+        }
+        orders.Add(new OrdersTicked { done = () => Math.Max(Page.curPlateId, 0) });
     }
 
     void BuildBoard(Node page)
@@ -135,5 +155,18 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
             pile.Image("shrimpFried").Named($"served{i + 1}").At(spot).Scaled(0.56f).Turned(i * 37 % 60 - 30).NoHit().Hide();
         basket.Image("basketFront").With(new Canvas { SortingOrder = BasketOrder + 1 }).NoHit();
         basket.CelebratesOnWin(delay: 0.1f);
+    }
+}
+
+/// <summary>Ticks the first <see cref="done"/> order slips, read every frame.</summary>
+sealed class OrdersTicked : Component
+{
+    public Func<int> done = () => 0;
+
+    protected override void OnFrame()
+    {
+        int count = done();
+        foreach (var (i, slip) in Node.Children.Index())
+            slip["tick"].Active = i < count;
     }
 }

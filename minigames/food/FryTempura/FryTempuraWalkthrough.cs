@@ -14,10 +14,11 @@ sealed class FryTempuraWalkthrough : Walkthrough<FryTempuraPage>
             var pieces = plate.Children.Select(c => c.Get<FryTempuraController>()).ToList();
             foreach (var piece in pieces)
                 Tap(Below(piece));
-            foreach (var piece in pieces)
+            // Take out whichever piece comes up golden first, so the hand never waits on a raw one.
+            for (int left = pieces.Count; left > 0; left--)
             {
-                Until(() => piece.stateId == FryTempuraController.Fried);
-                Tap(Below(piece));
+                Until(() => pieces.Any(p => p.stateId == FryTempuraController.Fried));
+                Tap(Below(pieces.First(p => p.stateId == FryTempuraController.Fried)));
             }
             Until(() => page.IsWin || page.GetCurPlate != plate);
         }

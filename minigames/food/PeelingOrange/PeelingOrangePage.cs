@@ -136,8 +136,14 @@ sealed class PeelingOrangeController : CornerPeel<PeelingOrangePage>
     /// <summary>The smoothed finger speed, in screen pixels a step, that makes the tearing sound loudest.</summary>
     const float LoudestSpeed = 10;
 
-    /// <summary>The white inside of the peel, which shows where it folds back; the peel's own edge shows faintly through it.</summary>
-    static readonly Color Pith = Color.Hex("#fff0d4").WithAlpha(0.8f);
+    /// <summary>The white inside of the peel, which shows where it folds back, outlined like the peel.</summary>
+    static readonly Color Pith = Color.Hex("#ffeec4").WithAlpha(0.95f);
+
+    /// <summary>The width of the outline round the folded-back peel, in the piece's units, as wide as the peel's own.</summary>
+    const float PithRim = 8;
+
+    /// <summary>The house outline colour.</summary>
+    static readonly Color Ink = Color.Hex("#4b2f3f");
 
     public Body rb = null!;
 
@@ -148,7 +154,7 @@ sealed class PeelingOrangeController : CornerPeel<PeelingOrangePage>
     public float velocity;
     Vector2 lastPos;
 
-    protected override void OnCreate() => material.BackColor = Pith;
+    protected override void OnCreate() => (material.BackColor, material.Rim, material.RimWidth) = (Pith, Ink, PithRim);
 
     protected override bool CanGrab(PointerEvent e) => !isOk;
 

@@ -9,16 +9,16 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
 {
     static readonly Vector2 OrangeAt = (0, -360);
 
-    /// <summary>The orange's size on the plate: near enough to fill half the width, the baby smaller behind it.</summary>
-    const float OrangeScale = 0.9f;
+    /// <summary>The orange's size on the plate: a hand-sized fruit, about as wide as the baby's head and no wider.</summary>
+    const float OrangeScale = 0.72f;
 
     /// <summary>Where the baby stands on the blanket behind the plate, and how big.</summary>
-    static readonly Vector2 BabyFeet = (-300, 20);
-    const float BabyScale = 1.15f;
+    static readonly Vector2 BabyFeet = (-300, -50);
+    const float BabyScale = 1.25f;
 
-    /// <summary>The bowl that the peel is thrown into, in front on the right.</summary>
-    static readonly Vector2 BowlAt = (400, -1020);
-    const float BowlScale = 0.9f;
+    /// <summary>The bowl that the peel is thrown into, in front below the plate.</summary>
+    static readonly Vector2 BowlAt = (260, -1010);
+    const float BowlScale = 1f;
 
     /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
     static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
@@ -52,7 +52,7 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
         var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin().KeepsCheerOff(440)
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.peelsLanded, joy = "toddlerWow" });
         var plateAt = OrangeAt + new Vector2(0, -330 * OrangeScale);
-        page.Image("plate").Named("plate").At(plateAt).Scaled(0.75f).NoHit();
+        page.Image("plate").Named("plate").At(plateAt).Scaled(0.75f * OrangeScale / 0.9f).NoHit();
         page.Image("peelBowl").Named("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
         // The torn peel lands in the bowl, its lower half behind the bowl's front.
         Page.PeelPile = BowlAt + new Vector2(0, 10);
@@ -74,12 +74,10 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
         page.Image("peelBowlFront").Named("bowlFront").At(BowlAt).Scaled(BowlScale).NoHit().Depth(30);
         var first = orange["item1"];
         // The arrow starts just past the lifted corner and points the way it is pulled, down and right across the orange.
-        var arrow = page.Image("pullArrow").Named("arrow").At(OrangeAt + new Vector2(-40, 60)).Scaled(0.8f).NoHit().Depth(31);
+        var arrow = page.Image("pullArrow").Named("arrow").At(OrangeAt + new Vector2(-40, 60) * (OrangeScale / 0.9f)).Scaled(0.8f * OrangeScale / 0.9f).NoHit().Depth(31);
         arrow.Add(new GoesWithThePiece { piece = first.Get<PeelingOrangeController>() });
-        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + new Vector2(150, -170)));
-        // At the end the baby holds up a segment of the peeled orange, and the cheer goes round the orange.
-        if (People.HandOf(baby, page, right: true, pose: "Joy") is { } hand)
-            page.Cheer("segment", hand + new Vector2(-10, 70), order: 32);
+        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + new Vector2(150, -170) * (OrangeScale / 0.9f)));
+        // The cheer goes round the peeled orange, whole and bright on its plate.
         orange.CelebratesOnWin(delay: 0.3f);
     }
 }

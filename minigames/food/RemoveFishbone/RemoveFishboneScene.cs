@@ -26,9 +26,13 @@ sealed class RemoveFishboneScene : LevelScene<RemoveFishbonePage>
         page.Image("board").Pivoted(0.5f, BoardHeldAt).At(BoardAt).NoHit();
 
         var fish = page.Child("fish").At(FishAt);
+        var pulled = new List<RemoveFishboneController>();
+        bool clean() => pulled.Count == Bones.Length && pulled.All(b => b.IsOk);
+        // A serving plate comes under the clean fish.
+        fish.Child("plate").At(FleshAt).With(new ShowsOneEach { count = () => clean() ? 1 : 0, delay = 0.3f })
+            .Image("plate").NoHit().Hide();
         var flesh = fish.Image("fish").Named("fishModel").At(FleshAt).NoHit();
         var bones = flesh.Child("fishBone").Stretch();
-        var pulled = new List<RemoveFishboneController>();
         foreach (var (at, angle, scale) in Bones)
         {
             var bone = bones.Image("bone").Pivoted(0.5f, 0.36f).At(at).Turned(angle).Scaled(scale).NoHit();
@@ -38,6 +42,9 @@ sealed class RemoveFishboneScene : LevelScene<RemoveFishbonePage>
         }
         // The lower lip of the cut lies over the bones' roots.
         flesh.Image("fishFront").NoHit();
+        // Once clean the fish is dressed to be served: lemon slices where the bones stood and sprigs of parsley.
+        flesh.Child("served").With(new ShowsOneEach { count = () => clean() ? 1 : 0, delay = 0.6f })
+            .Image("garnish").NoHit().Hide();
 
         page.Image("catCalm").At(400, 540).Scaled(0.85f).NoHit().IsAFace(300).SmilesOnWin("catJoy")
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => pulled.Count(b => b.IsOk), joy = "catWow" });

@@ -54,6 +54,18 @@ public sealed class RenderingTests : DrawingFixture
     }
 
     [Fact]
+    public void A_flap_with_a_rim_is_outlined_beyond_its_edges_and_keeps_its_colour_inside()
+    {
+        // The top half folds down over the bottom: the flap's far edge lies along the picture's bottom edge.
+        var fold = new PeelMaterial { B = 0.5f, BackColor = Color.White };
+        screen.Image(Art["flag"]).WithMaterial(fold);
+        Assert.Equal("ww", See((0, -212), (212, -100)));
+        (fold.Rim, fold.RimWidth) = (Color.Black, 24);
+        Assert.Equal("kkw", See((0, -212), (212, -100), (0, -100)));
+        Assert.Equal("w", See((0, 212)));
+    }
+
+    [Fact]
     public void A_point_beyond_a_slanted_fold_is_seen_at_its_mirror_and_one_before_it_where_it_is()
     {
         // Across a 200 by 100 picture the line v = u runs through the middle at y = x / 2, and the part above it folds over.
