@@ -12,6 +12,8 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
     /// <summary>Mum stands on the rug beside the table's end, waiting for her tea.</summary>
     static readonly Vector2 MumFeet = (460, -1130);
     const float MumScale = 0.7f;
+    /// <summary>The glass mum holds at the end, at her clasped hands.</summary>
+    static readonly Vector2 MumCup = (452, -680);
     static readonly Vector2 TableAt = (-260, TableTop - 230), ShelfAt = (210, 26), PotAt = (210, 300);
     static readonly IReadOnlyList<Vector2> CupsAt = Layout.Row(3, (-520, TableTop + 132), (0, TableTop + 132));
 
@@ -36,7 +38,7 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
         var visual = pot.Image("teapot").Named("visual");
         visual.Child("startPos").At(Spout);
         pot.Child("refPos").At(UnderSpout);
-        pot.Child("stream").Add(new Line { Color = Color.Hex("e0702c"), Width = 130, Ink = 5, Shine = true });
+        pot.Child("stream").Add(new Line { Color = Color.Hex("b8601c"), Width = 54, Ink = 5, Shine = true });
         pot.Add<PourTeaPotController>();
         page.FirstMoveHint(visual, to: page["cup1"]);
 
@@ -48,12 +50,16 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
         picture.Image("table").At(TableAt).NoHit();
         picture.Image("shelf").At(ShelfAt).NoHit();
         picture.Image("teapot").At(PotAt).Scaled(PotScale).NoHit();
-        foreach (var spot in CupsAt)
+        // Mum has taken the last glass and holds it to her chest; the other two wait on the table.
+        foreach (var spot in CupsAt.Take(CupsAt.Count - 1))
         {
             picture.Image("cupFull").At(spot).Scaled(CupScale).NoHit();
             picture.Image("steam").At(spot + (10, 300)).Scaled(0.8f).NoHit();
         }
-        picture.Person("mumJoy", MumFeet).Scaled(MumScale).NoHit();
+        picture.Image("saucer").At(CupsAt[^1]).Scaled(CupScale).NoHit();
+        picture.Person("mumWow", MumFeet).Scaled(MumScale).NoHit();
+        picture.Image("cupFull").At(MumCup).Scaled(0.62f).NoHit();
+        picture.Image("steam").At(MumCup + (6, 170)).Scaled(0.45f).NoHit();
         // Clouds drift past the window.
         var clouds = winpage.Child("clouds").At(-320, 660).Sized(400, 200).NoHit();
         clouds.Image("cloud").At(-100, 30).Scaled(0.36f).NoHit();
