@@ -36,7 +36,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         // Grandpa waits on the far side of his bike from the pump, so that the hose runs clear of him, and brightens at each mend.
-        var grandpa = page.Person("grandpaCalm", (360, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin()
+        var grandpa = page.Person("grandpaCalm", (395, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         grandpa.Add(new GladOfEachMend { page = Page });
         // His helmet on already: he is waiting to ride.
