@@ -57,6 +57,10 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         model.Image("mouth").At(-486, 290).NoHit();
         model.Image("browsSad").Named("brows").At(-414, 578).NoHit();
         horse.Image("legSore").Named("leftLeg").At(OnHorse((-90, -210))).NoHit();
+        // Limping on its cracked shoe, the horse dreams of a bright new one, until it is on.
+        var wish = ThoughtBubble.Build(horse, head: OnHorse((-230, 690)), cloud: OnHorse((130, 790)));
+        wish.Image("newShoe").At(-10, 0).Scaled(0.62f).Turned(-12).NoHit();
+        wish.Image("flash").At(80, 70).Scaled(0.45f).NoHit();
 
         var hoof = horse.Child("hoof").At(OnHorse(SoleAt)).Ordered(3);
         // The leg comes down from the chest, bent at the knee, to the sole that the horse holds up to us.
@@ -103,6 +107,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         var newShoe = Tool(page.HitArea("newHoofIron", 390, 420), 9);
         newShoe.Image("newShoe").Scaled(Near).NoHit();
         newShoe.Add<HorseHoofRepairNewHoofIronController>();
+        horse["bubble"].Add(new WishComesTrue { shoe = newShoe.Get<HorseHoofRepairNewHoofIronController>() });
 
         var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Sized(TraySize).Hide();
         tray.ClearsOnWin();
@@ -111,8 +116,8 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         foreach (var (i, at) in nailsAt.Index())
         {
             var nail = tray.HitArea($"nail{i + 1}", 180, 260).At(at).Ordered(10);
-            nail.Image("nailStand").Scaled(Near).NoHit();
-            nail.Image("nailTop").Scaled(Near).NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
+            nail.Image("nailStand").Scaled(NailNear).NoHit();
+            nail.Image("nailTop").Scaled(NailNear).NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
             nail.Add<HorseHoofRepairNewScrewCollection>();
         }
 
@@ -125,6 +130,9 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.FirstMoveHint(new[] { clawHammer }, to: holes["hole1/oldNail"]);
     }
 
+    /// <summary>The new nails grow less than the hoof, so that their heads sit on the shoe's rim.</summary>
+    const float NailNear = 1.1f;
+
     /// <summary>The wooden nail block, drawn larger to hold the nails at the lifted hoof's size.</summary>
     static readonly Vector2 TraySize = (768, 528);
 
@@ -136,6 +144,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     {
         var outside = page.Child("horseOutside").At(0, 225).Scaled(0.55f);
         outside.Image("horseBody").NoHit();
+        outside.Image("newShoes").NoHit();
         outside.Image("pupil").At(-474, 505).NoHit();
         outside.Image("pupil").At(-354, 510).NoHit();
         outside.Image("mouthJoy").At(-486, 290).NoHit();
@@ -175,6 +184,27 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
             group.Image(art).Sized(art.Size / ChunkScale).At(spot / ChunkScale).Turned(i * 47 % 360).NoHit()
                 .Body(BodyType.Kinematic, gravity: 5, mass: 2).BoxCollider()
                 .Add(new SortingGroup { SortingOrder = 8 });
+        }
+    }
+}
+
+/// <summary>The horse's dream of a new shoe pops away once the new shoe is on its hoof.</summary>
+sealed class WishComesTrue : Component
+{
+    public HorseHoofRepairNewHoofIronController shoe = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !shoe.IsRight)
+            return;
+        gone = true;
+        Node.Get<ThoughtBubble>().StopAllRoutines();
+        foreach (var puff in Node.Children)
+        {
+            puff.KillTweens();
+            puff.ScaleTo(0, 0.2f).Ease(Ease.InBack);
         }
     }
 }
