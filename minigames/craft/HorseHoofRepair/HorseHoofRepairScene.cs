@@ -142,7 +142,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     /// </summary>
     static void HorseOutside(Node page)
     {
-        var outside = page.Child("horseOutside").At(0, 225).Scaled(0.55f);
+        var outside = page.Child("horseOutside").At(10, 200).Scaled(0.62f);
         outside.Image("horseBody").NoHit();
         outside.Image("newShoes").NoHit();
         outside.Image("pupil").At(-474, 505).NoHit();
