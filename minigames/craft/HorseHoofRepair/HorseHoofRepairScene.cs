@@ -155,7 +155,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     /// <summary>The farrier's box at the bench's end, with a picture of every tool that the work will take; each goes as its tool comes out.</summary>
     static void ToolBox(Node page)
     {
-        var box = page.Child("toolBox").Sized(460, 420).At(490, -1060);
+        var box = page.Child("toolBox").Sized(460, 420).At(460, -1040);
         box.Image("toolBoxBack").NoHit();
         box.Image("clawHammer").Named("inBoxHammer1").At(-140, 90).Scaled(0.42f).Turned(8).NoHit();
         box.Image("hoofKnife").Named("inBoxKnife").At(-40, 70).Scaled(0.42f).Turned(-78).NoHit();

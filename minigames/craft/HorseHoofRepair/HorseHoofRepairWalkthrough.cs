@@ -37,7 +37,8 @@ sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
         // Scrape the dirt off with the knife, drawing it to the left across the sole.
         var knife = Root["knife"];
         Until(() => knife.Get<Canvas>().ReceivesHits);
-        Press(knife);
+        // Held by its handle, so that the hand stays off the sole.
+        Press(((Spot)knife).Offset((170, 0)));
         Rub(hoof["dirty"], () => !knife.Get<Canvas>().ReceivesHits, tip: knife["checkRange"], step: 70);
         Release();
 
