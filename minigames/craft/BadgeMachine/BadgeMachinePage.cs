@@ -60,8 +60,11 @@ sealed class BadgeMachinePage : UILevel
 
     public Node? CurBadge => _rtCurBadge;
 
+    /// <summary>Badges put together so far.</summary>
+    public int Made => 3 - _bundleQueue.Count;
+
     /// <summary>Badges put together so far, and pressed so far: each is a step the boy cheers.</summary>
-    public int Steps => 3 - _bundleQueue.Count + _badgeList.Count(badge => !badge.Node.Active);
+    public int Steps => Made + _badgeList.Count(badge => !badge.Node.Active);
 
     protected override void OnStart() => StartRoutine(StageRoutine());
 
@@ -194,7 +197,7 @@ sealed class BadgeMachinePage : UILevel
                 _CheckSFX("jinshuhuala", pitch, Rand.Float(0.8f, 1));
             });
         }
-        this.Present([Node["jacket"], panel], to: (0, -130), scale: 1.4f);
+        this.Present([Node["jacket"], panel], to: (0, -160), scale: 1.7f);
         Win();
     }
 
