@@ -153,7 +153,9 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
             var pin = jacket.Child($"pin{i + 1}").Sized(PinSize, PinSize).At(Pins[i]).Turned(-10 + 10 * i).NoHit();
             pin.Image("placeDisc").Stretch().NoHit();
             pin.Image("placeRing").Stretch().NoHit();
+            pin.Image($"{Pictures[i]}Badge").Named("worn").Stretch().NoHit().Hide();
         }
+        jacket.With<BadgeMachineJacketFills>();
         var panel = page.Child("winPanel").Sized(jacket.Width, jacket.Height).At(JacketAt).Scaled(JacketScale).NoHit().With<BadgeMachinePinsFill>();
         foreach (var (i, picture) in Pictures.Index())
             panel.Image($"{picture}Badge").Sized(PinSize, PinSize).At(Pins[i]).Turned(-10 + 10 * i).NoHit().Hide();
@@ -217,6 +219,26 @@ sealed class BadgeMachineRackFills : Controller<BadgeMachinePage>
                 well["made"].Active = made;
             if (well["place"].Active != (!made && !done))
                 well["place"].Active = !made && !done;
+        }
+    }
+}
+
+/// <summary>Each pressed badge is pinned on the jacket as soon as it has flown out of the press, so that the jacket fills up
+/// badge by badge.</summary>
+sealed class BadgeMachineJacketFills : Controller<BadgeMachinePage>
+{
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < page.Badges.Count; i++)
+        {
+            var badge = page.Badges[i].Node;
+            var pin = Node[$"pin{i + 1}"];
+            bool worn = !badge.Active && badge["pressed"].Active;
+            if (pin["worn"].Active == worn)
+                continue;
+            pin["worn"].Active = worn;
+            pin["placeDisc"].Active = !worn;
+            pin["placeRing"].Active = !worn;
         }
     }
 }
