@@ -41,18 +41,20 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2[] Pins = [(-170, 190), (170, 190), (0, -230)];
     const float PinSize = 150 / JacketScale;
 
-    /// <summary>Where the boy stands behind the bench, so that his head and shoulders show over its far edge, and his size.</summary>
-    static readonly Vector2 KidFeet = (150, 95);
-    const float KidScale = 0.52f;
+    /// <summary>Where the girl stands behind the bench, so that her head and shoulders show over its far edge, and her size.</summary>
+    static readonly Vector2 GirlAt = (140, 470);
+    const float GirlScale = 0.62f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
-        // The boy who will wear the badges waits behind the bench, between the press and his jacket, and lights up at each badge
-        // made and pressed; the bench hides him below the chest.
-        page.Person("kidCapCalm", KidFeet).Named("kid").Scaled(KidScale).NoHit().SmilesOnWin("kidCapJoy")
-            .With(new RejoicesAsItGrows { count = () => Page.Steps, joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.8f });
+        // The girl whose jacket it is waits behind the bench, between the press and her jacket, and lights up at each badge
+        // made and pressed; the bench hides her below the chest.
+        page.Image("girlCalm").Named("kid").At(GirlAt).Scaled(GirlScale).NoHit().SmilesOnWin("girlJoy")
+            .With(new RejoicesAsItGrows { count = () => Page.Steps, joy = "girlWow" }).With(new BackToCalm { seconds = 0.8f });
+        // The cheer keeps off her face and her raised hands.
+        page["kid"].Child("head").Sized(560, 460).At(0, 150).NoHit().IsAFace(300);
         page.Image("bgBench").At(0, 115).NoHit();
         page.Image("mat").At(MatAt).NoHit();
         page.Image("matTarget").At(MatAt).NoHit().With<BadgeMachineMarkGoes>();
