@@ -8,7 +8,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
     /// <summary>Where the pieces of each badge wait on the mat, in page units: the picture and the cutter on the near side, and the
     /// back and the film come up into their places once the picture is cut.</summary>
-    static readonly Vector2 PictureAt = (-445, -390), CutterAt = (425, -400), ShellAt = (-445, -390), FilmAt = (425, -400);
+    static readonly Vector2 PictureAt = (-445, -375), CutterAt = (425, -385), ShellAt = (-445, -375), FilmAt = (425, -385);
 
     /// <summary>The mat, with the cutting mark at the page's middle.</summary>
     static readonly Vector2 MatAt = (0, -340);
@@ -27,11 +27,11 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public const float PressScale = 0.55f;
 
     /// <summary>Where each made badge waits on the rack for the press, and how big a badge is on the rack and in the press.</summary>
-    static readonly Vector2[] MadeAt = [(-350, -790), (0, -790), (350, -790)];
+    static readonly Vector2[] MadeAt = [(-350, -805), (0, -805), (350, -805)];
     public const float MadeSize = 250;
 
     /// <summary>The rack at the near edge of the mat, where each badge waits once it is made.</summary>
-    static readonly Vector2 TrayAt = (0, -790);
+    static readonly Vector2 TrayAt = (0, -805);
 
     /// <summary>The jacket, hung on the wall from the opening, waiting for the pressed badges, and its size.</summary>
     static readonly Vector2 JacketAt = (515, 640);
