@@ -75,13 +75,13 @@ sealed class LightsOnAtWin : Component
         if (done || !page.IsWin)
             return;
         done = true;
-        float delay = 0.3f;
+        float delay = 0.1f;
         foreach (var lit in Node.Children.Select(child => child.Find("lit")).OfType<Node>())
         {
             lit.Alpha = 0;
             lit.Show();
-            lit.FadeTo(1, 0.3f).Delay(delay);
-            delay += 0.12f;
+            lit.FadeTo(1, 0.25f).Delay(delay);
+            delay += 0.08f;
         }
         page.Celebrate(Rect.Between((-410, -410), (410, 460)));
     }
