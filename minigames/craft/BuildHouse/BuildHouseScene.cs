@@ -6,10 +6,10 @@ sealed class BuildHouseScene : LevelScene<BuildHousePage>
     /// <summary>Loose blocks lie over placed ones, and the hand over all.</summary>
     const int LooseOrder = 10;
 
-    /// <summary>Where the teddy's feet stand while he waits beside the empty lot, and where he stands at his new door.</summary>
+    /// <summary>Where the teddy's feet stand while he waits beside the empty lot, and where he stands in his new doorway.</summary>
     static readonly Vector2 TeddyWaits = (-520, -406);
 
-    static readonly Vector2 TeddyHome = (0, -640);
+    static readonly Vector2 TeddyHome = (0, -420);
 
     /// <summary>
     /// Each block: its number (the order its outline shows in), its picture, where it fits in the house and where it lies at the
@@ -31,7 +31,7 @@ sealed class BuildHouseScene : LevelScene<BuildHousePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var teddy = page.Image("bearCalm").Named("teddy").Scaled(0.85f).Pivoted(0.5f, 26f / 380).At(TeddyWaits).NoHit()
+        var teddy = page.Image("bearCalm").Named("teddy").Scaled(0.65f).Pivoted(0.5f, 26f / 380).At(TeddyWaits).NoHit()
             .Ordered(2, SortingLayer.GameUI);
         teddy.Add(new GoesHomeAtWin { page = Page, home = TeddyHome });
 
