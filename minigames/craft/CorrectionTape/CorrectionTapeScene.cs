@@ -3,12 +3,15 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (-40, -290), RollerAt = (120, -1080);
+    static readonly Vector2 PaperAt = (-80, -290), RollerAt = (150, -1060);
 
     /// <summary>Where the homework's owner stands, just behind the far edge of the desk, the sheet lying on it in front of her.</summary>
     static readonly Vector2 OwnerFeet = (0, 140);
 
     const float OwnerScale = 1.0f;
+
+    /// <summary>Her face, from the middle of her picture, where the worried brows and mouth lie over it.</summary>
+    static readonly Vector2 WorriedFaceAt = (0, 206);
 
     /// <summary>The desk top, from its far edge down past the bottom of the screen, as the backdrop draws it.</summary>
     static readonly Vector2 DeskAt = (0, -450);
@@ -26,14 +29,16 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     const float MarginX = -478;
 
     /// <summary>Where the head lies in the roller's pictures, and the ridges where a hand takes it.</summary>
-    static readonly Vector2 HeadAt = (-191, -119), GripAt = (196, 20);
+    static readonly Vector2 HeadAt = (-215, -133), GripAt = (221, 23), HintGripAt = (230, 120);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // She stands across the desk, watching her wrong answers go under the tape and the right ones go on.
-        var owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 0.7f });
-        owner.Add(new GladOfEachFix { page = Page });
+        var owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.6f });
+        // Until the first line comes clean she frowns at the crosses.
+        var worried = owner.Image("worried").Named("worried").At(WorriedFaceAt).NoHit();
+        owner.Add(new GladOfEachFix { page = Page, worried = worried, calm = owner.Sprite });
         // The desk top in front of her, so that she stands behind its far edge.
         page.Image("desk").Named("desk").At(DeskAt).NoHit();
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
@@ -62,15 +67,23 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
         var down = roller.Image("rollerDown").Named("down").Shadowed(0, -10).Hide();
         var head = roller.Child("brushHead").Sized(10, 10).At(HeadAt).NoHit();
         var grip = roller.Child("grip").Sized(10, 10).At(GripAt).NoHit();
+        // The opening's hand takes the case by its top corner, so that its palm leaves the reel and the tip in view.
+        var hintGrip = roller.Child("hintGrip").Sized(10, 10).At(HintGripAt).NoHit();
         roller.Add(new CorrectionTapeCntroller { upObj = up, downObj = down, brushHead = head, grip = grip });
-        page.FirstMoveHint(grip, paper["mistake1/rect"]);
+        page.FirstMoveHint(hintGrip, paper["mistake1/rect"]);
     }
 }
 
-/// <summary>The girl beams each time another of her lines comes clean.</summary>
+/// <summary>The girl frowns at her crosses until the first line comes clean, and beams each time another does.</summary>
 sealed class GladOfEachFix : Component
 {
     public CorrectionTapePage page = null!;
+
+    /// <summary>Her frown, laid over her calm face.</summary>
+    public Node worried = null!;
+
+    /// <summary>Her calm picture, the one the frown fits.</summary>
+    public Sprite? calm;
 
     int fixedSoFar;
 
@@ -80,5 +93,6 @@ sealed class GladOfEachFix : Component
         if (now > fixedSoFar && !page.IsWin)
             Node.Rejoice("kidBunchesWow");
         fixedSoFar = now;
+        worried.Active = fixedSoFar == 0 && !page.IsWin && Node.Sprite == calm;
     }
 }
