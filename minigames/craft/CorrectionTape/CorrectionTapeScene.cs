@@ -3,15 +3,18 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (-80, -290), RollerAt = (150, -1060);
+    static readonly Vector2 PaperAt = (-115, -290), RollerAt = (150, -1060);
 
     /// <summary>Where the homework's owner stands, just behind the far edge of the desk, the sheet lying on it in front of her.</summary>
-    static readonly Vector2 OwnerFeet = (0, 140);
+    static readonly Vector2 OwnerFeet = (0, 90);
 
     const float OwnerScale = 1.0f;
 
-    /// <summary>Her face, from the middle of her picture, where the worried brows and mouth lie over it.</summary>
-    static readonly Vector2 WorriedFaceAt = (0, 206);
+    /// <summary>The middle of her head, from the middle of her picture, and how far round it her face and hair reach.</summary>
+    static readonly Vector2 FaceAt = (0, 220);
+
+    const float FaceReach = 300;
+
 
     /// <summary>The desk top, from its far edge down past the bottom of the screen, as the backdrop draws it.</summary>
     static readonly Vector2 DeskAt = (0, -450);
@@ -35,10 +38,12 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     {
         page.Backdrop();
         // She stands across the desk, watching her wrong answers go under the tape and the right ones go on.
-        var owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.6f });
-        // Until the first line comes clean she frowns at the crosses.
-        var worried = owner.Image("worried").Named("worried").At(WorriedFaceAt).NoHit();
-        owner.Add(new GladOfEachFix { page = Page, worried = worried, calm = owner.Sprite });
+        var owner = page.Person("niaSad", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin("niaJoy");
+        // She frowns at her crosses until the first line comes clean, and from then on smiles between her cheers.
+        owner.With(new BackToCalm { seconds = 1.6f, glad = "niaCalm", gladNow = () => Page.objs.Any(spot => spot.isok) });
+        owner.Add(new GladOfEachFix { page = Page });
+        // The cheer's sparkles keep off her face and hair.
+        owner.Child("face").Sized(10, 10).At(FaceAt).NoHit().IsAFace(FaceReach);
         // The desk top in front of her, so that she stands behind its far edge.
         page.Image("desk").Named("desk").At(DeskAt).NoHit();
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
@@ -74,16 +79,10 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     }
 }
 
-/// <summary>The girl frowns at her crosses until the first line comes clean, and beams each time another does.</summary>
+/// <summary>The girl beams each time another of her lines comes clean.</summary>
 sealed class GladOfEachFix : Component
 {
     public CorrectionTapePage page = null!;
-
-    /// <summary>Her frown, laid over her calm face.</summary>
-    public Node worried = null!;
-
-    /// <summary>Her calm picture, the one the frown fits.</summary>
-    public Sprite? calm;
 
     int fixedSoFar;
 
@@ -91,8 +90,7 @@ sealed class GladOfEachFix : Component
     {
         int now = page.objs.Count(spot => spot.isok);
         if (now > fixedSoFar && !page.IsWin)
-            Node.Rejoice("kidBunchesWow");
+            Node.Rejoice("niaWow");
         fixedSoFar = now;
-        worried.Active = fixedSoFar == 0 && !page.IsWin && Node.Sprite == calm;
     }
 }
