@@ -15,6 +15,14 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 
     const float FaceReach = 300;
 
+    /// <summary>Her jumper above the desk, and how far round it the sparkles stay off.</summary>
+    static readonly Vector2 ChestAt = (0, 90);
+
+    const float ChestReach = 200;
+
+    /// <summary>Her apple, on the near corner of the desk.</summary>
+    static readonly Vector2 AppleAt = (-540, -1115);
+
 
     /// <summary>The desk top, from its far edge down past the bottom of the screen, as the backdrop draws it.</summary>
     static readonly Vector2 DeskAt = (0, -450);
@@ -44,8 +52,10 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
         owner.Add(new GladOfEachFix { page = Page });
         // The cheer's sparkles keep off her face and hair.
         owner.Child("face").Sized(10, 10).At(FaceAt).NoHit().IsAFace(FaceReach);
+        owner.Child("chest").Sized(10, 10).At(ChestAt).NoHit().KeepsCheerOff(ChestReach);
         // The desk top in front of her, so that she stands behind its far edge.
         page.Image("desk").Named("desk").At(DeskAt).NoHit();
+        page.Image("apple").Named("apple").At(AppleAt).NoHit().KeepsCheerOff();
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         foreach (var (i, (at, width)) in Mistakes.Index())
         {
