@@ -23,6 +23,9 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     /// <summary>Her apple, on the near corner of the desk.</summary>
     static readonly Vector2 AppleAt = (-540, -1115);
 
+    /// <summary>Her little plant, on the other near corner, clear of where the roller rests.</summary>
+    static readonly Vector2 PlantAt = (540, -1070);
+
 
     /// <summary>The desk top, from its far edge down past the bottom of the screen, as the backdrop draws it.</summary>
     static readonly Vector2 DeskAt = (0, -450);
@@ -56,6 +59,7 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
         // The desk top in front of her, so that she stands behind its far edge.
         page.Image("desk").Named("desk").At(DeskAt).NoHit();
         page.Image("apple").Named("apple").At(AppleAt).NoHit().KeepsCheerOff();
+        page.Image("plant").Named("plant").At(PlantAt).NoHit().KeepsCheerOff();
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         foreach (var (i, (at, width)) in Mistakes.Index())
         {
