@@ -18,7 +18,7 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
 
     const float RiverScale = 1.15f;
 
-    static readonly Vector2 GranddaughterAt = (230, 690);
+    static readonly Vector2 DaughterAt = (230, 690);
 
     protected override void Build(Node page)
     {
@@ -50,15 +50,15 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
 
         var human = page.Child("human").At(WaitAt).Ordered(14);
         var model = human.Child("model").At(0, -94.2f);
-        model.Person("grandpaWow", (0, 94.2f)).Named("state1").Scaled(0.42f).NoHit();
-        model.Person("grandpaCalm", (0, 94.2f)).Named("state2").Scaled(0.42f).NoHit().SmilesOnWin();
+        model.Person("hikerWait", (0, 94.2f)).Named("state1").Scaled(0.42f).NoHit();
+        model.Person("hikerCalm", (0, 94.2f)).Named("state2").Scaled(0.42f).NoHit().SmilesOnWin("hikerJoy");
         // The bubble floats over his head, between the trees, clear of the crowns that are tapped.
         var bubble = human.Child("bubble").At(70, 740).Scaled(0.68f).Hide();
         bubble.Image("bubbleHelp").NoHit();
         bubble.Image("bubbleHappy").NoHit();
 
-        // His granddaughter waits for him at the far end of the bridge, and cheers as he comes across.
-        page.Person("kidBunchesCalm", GranddaughterAt).Named("granddaughter").Scaled(0.24f).NoHit().SmilesOnWin();
+        // His daughter waits for him at the far end of the bridge, and cheers as he comes across.
+        page.Person("daughterCalm", DaughterAt).Named("daughter").Scaled(0.27f).NoHit().SmilesOnWin("daughterJoy");
 
         bridge.CelebratesOnWin(kind: Celebration.Leaves);
         page.FirstMoveHint(page["tree1/treeModel"]);
