@@ -61,7 +61,8 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
         page.Person("daughterCalm", DaughterAt).Named("daughter").Scaled(0.27f).NoHit().SmilesOnWin("daughterJoy");
 
         bridge.CelebratesOnWin(kind: Celebration.Leaves);
-        page.FirstMoveHint(page["tree1/treeModel"]);
+        // The hint taps the crown, so that the axe in the trunk stays in view under the glove.
+        page.FirstMoveHint(page["tree1/treeModel/crown"]);
     }
 
     /// <summary>A cracked, mossy plank left on the bridge; a tap, or a new board landing on it, knocks it into the river.</summary>
@@ -74,8 +75,9 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
         var tree = page.Child(name).Sized(TreeSize).At(at).Ordered(10);
         tree.Image("stump").At(0, -TreeSize.y / 2 + 110).NoHit().Hide();
         var model = tree.Image(sprite).Named("treeModel");
+        model.Child("crown").At(40, 170);
         // The cut in the trunk, which deepens with every chop.
-        model.Image("notch").Sized(72, 54).At(at.x < 0 ? 8 : -8, -215).Scaled(0).NoHit();
+        model.Image("notch").Sized(88, 66).At(at.x < 0 ? 10 : -10, -212).Scaled(0).NoHit();
         // The tree as it gives way, shown only from the felling tap on.
         var felled = tree.Image(sprite).Named("felled").Pivoted(0.5f, 0.03f).At(0, -TreeSize.y / 2 + 25).NoHit().Hide();
         model.Image(Art[sprite].Silhouette()).Named("flash").NoHit().Hide();
