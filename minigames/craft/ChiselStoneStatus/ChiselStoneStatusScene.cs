@@ -29,7 +29,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         page.Backdrop();
         page.Image("floorShadow").At(StatueAt.x, StatueAt.y - 740).NoHit();
         // The chisel and mallet wait on the cut blocks until the first blow.
-        page.Image("toolRest").Named("toolRest").At(-525, -82).Scaled(0.9f).NoHit();
+        page.Image("toolRest").Named("toolRest").At(-515, -72).Scaled(0.8f).NoHit();
 
         var statue = page.Child("stoneStatus").Sized(1080, 1520).At(StatueAt);
         statue.CelebratesOnWin(delay: 0.3f);
@@ -51,7 +51,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         pieces.Image("chip1").Named("stonePieceStoneTemp").NoHit().Body(BodyType.Dynamic, gravity: 9, mass: 6).Hide();
         Page.stoneSpriteArray = [.. Art.Series("chip")];
         // She stands in the front of the yard: what flies off the statue passes behind her.
-        page.Person("mumCalm", (470, -1170)).Named("watcher").Scaled(0.54f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (480, -1180)).Named("watcher").Scaled(0.5f).NoHit().SmilesOnWin();
 
         var chisel = page.Image("chisel").NoHit().ReachesInFromEdge();
         chisel.Image("flash").At(TipAt).NoHit().Hide();
