@@ -36,6 +36,9 @@ public abstract class Ribbon : Renderer, IInked
     /// <summary>Leaves the outline off the two ends, so that short lines chain into one rope.</summary>
     public bool OpenEnds { get; set; }
 
+    /// <summary>Cuts the last end square and leaves its outline open, so that another ribbon can carry on from it.</summary>
+    public bool SquareEnd { get; set; }
+
     /// <summary>Adds a highlight on the side of the light.</summary>
     public bool Shine { get; set; }
 

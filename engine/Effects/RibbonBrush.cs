@@ -64,10 +64,10 @@ sealed class RibbonBrush
         painter.UseScreenSpace();
         bool round = ribbon.RoundCaps && ribbon.Sprite is null;
         if (ribbon.Ink > 0)
-            Paint(new Coat(ArtStyle.Ink.WithAlpha(ribbon.Alpha), round && !ribbon.OpenEnds) { Margin = ribbon.Ink * scale });
-        Paint(new Coat(ribbon.Color, round) { IsBody = true });
+            Paint(new Coat(ArtStyle.Ink.WithAlpha(ribbon.Alpha), round && !ribbon.OpenEnds, ribbon.SquareEnd) { Margin = ribbon.Ink * scale });
+        Paint(new Coat(ribbon.Color, round, ribbon.SquareEnd) { IsBody = true });
         if (ribbon.Shine)
-            Paint(new Coat(Color.White.WithAlpha(0.55f * ribbon.Alpha), round && !ribbon.OpenEnds) { Share = 0.24f, Shift = 0.22f });
+            Paint(new Coat(Color.White.WithAlpha(0.55f * ribbon.Alpha), round && !ribbon.OpenEnds, ribbon.SquareEnd) { Share = 0.24f, Shift = 0.22f });
     }
 
     /// <summary>Cuts out the shown stretch, with a point wherever a tile ends or a curve needs one.</summary>
@@ -102,7 +102,8 @@ sealed class RibbonBrush
 
     void Paint(in Coat coat)
     {
-        if (!widthVaries && ribbon.Colors is null && (ribbon.Sprite is null || !coat.IsBody))
+        // A stroke's ends are smoothed, which would leave a hairline where another ribbon carries on from a square end.
+        if (!widthVaries && ribbon.Colors is null && (ribbon.Sprite is null || !coat.IsBody) && !coat.SquareEnd)
             Stroke(coat);
         else
             Strip(coat);
@@ -131,7 +132,7 @@ sealed class RibbonBrush
                 Section(coat, i, heading.Rotated(turn * (steps == 0 ? 0.5f : (float)step / steps)), 0, 1);
             heading = next;
         }
-        Cap(coat, points.Count - 1, heading, 1);
+        Cap(coat with { Round = coat.LastRound }, points.Count - 1, heading, 1);
         batch.Grid(0, 4);
         batch.Flush(painter, coat.IsBody ? ribbon.Sprite : null);
     }
@@ -168,8 +169,11 @@ sealed class RibbonBrush
     }
 
     /// <summary>One layer of a ribbon: a share of its width plus a margin in pixels, shifted towards the light by a share of the width.</summary>
-    readonly record struct Coat(Color Color, bool Round)
+    readonly record struct Coat(Color Color, bool Round, bool SquareEnd)
     {
+        /// <summary>Whether the last end is round: a square end is never.</summary>
+        public bool LastRound => Round && !SquareEnd;
+
         public float Share { get; init; } = 1;
         public float Margin { get; init; }
         public float Shift { get; init; }

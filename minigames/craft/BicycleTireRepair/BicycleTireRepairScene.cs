@@ -26,6 +26,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
 
     static readonly Vector2 PumpAt = (-430, -660);
 
+    /// <summary>Grandpa's helmet on the crown of his head, from the middle of his picture.</summary>
+    static readonly Vector2 HelmetAt = (0, 560);
+
     /// <summary>The patch on top of each of the tin's three stacks, from the tin's middle, and its turn.</summary>
     static readonly (Vector2 At, float Turn)[] TopPatches = [((-120, 10), -4), ((0, 20), 4), ((122, 10), 2)];
 
@@ -33,8 +36,11 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         // Grandpa waits on the far side of his bike from the pump, so that the hose runs clear of him, and brightens at each mend.
-        page.Person("grandpaCalm", (360, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachMend { page = Page });
+        var grandpa = page.Person("grandpaCalm", (395, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f });
+        grandpa.Add(new GladOfEachMend { page = Page });
+        // His helmet on already: he is waiting to ride.
+        grandpa.Image("helmet").At(HelmetAt).NoHit();
 
         var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.88f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
@@ -56,11 +62,11 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();
         BuildPump(page);
 
-        var stars = page.StarRoot((-720, 520), (-60, 560), (-760, 0), (-40, 20), (-400, 640), (-420, -110));
+        var stars = page.StarRoot((-600, 540), (-60, 560), (-620, 20), (-40, 20), (-400, 640), (-420, -110));
         stars.Ordered(40);
 
         var firstHole = page.Find("frame/wheel1/tire")!.Descendants().First(node => node.Has<BicycleTireRepairHoleController>());
-        page.FirstMoveHint(page["patchBox"], to: firstHole);
+        page.FirstMoveHint(box["top1"], to: firstHole);
         Page._maskable = new ColorMaterial { V = 0.85f };
     }
 
@@ -73,7 +79,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         var tire = wheel.Child("tire").Scaled(TyreUnit).With<BicycleTireRepairController>();
         var center = tire.Child("centerBone");
         var bones = Enumerable.Range(0, Bones).Select(i => tire.Child($"bone{i + 1}").At(RestAt(360f * i / Bones))).ToList();
-        center.Child("rubber").Rope(Hue.Slate, 90 / TyreUnit).Through(bones).Styled(line => line.Loop = true).Inked(10 / TyreUnit);
+        center.Child("rubber").Rope(Hue.Slate, 120 / TyreUnit).Through(bones).Styled(line => line.Loop = true).Inked(10 / TyreUnit);
         foreach (int i in HoleBones)
         {
             float angle = 360f * i / Bones;
@@ -158,12 +164,13 @@ sealed class GladOfEachMend : Component
     }
 }
 
-/// <summary>Takes the top patch off a stack in the tin for each hole mended, so that the tin shows what was used.</summary>
+/// <summary>Takes the top patch off a stack in the tin for each hole mended, so that the tin shows what was used, and shuts it at the end.</summary>
 sealed class PatchesLeaveTheTin : Component
 {
     public BicycleTireRepairPage page = null!;
 
     int holes = -1, taken;
+    bool shut;
 
     protected override void OnFrame()
     {
@@ -173,5 +180,16 @@ sealed class PatchesLeaveTheTin : Component
         if (holes > now && taken < 3)
             Node[$"top{++taken}"].Hide();
         holes = now;
+        if (page.IsWin && !shut)
+            Shut();
+    }
+
+    /// <summary>With the tyre mended, the lid goes down on the patches that are left.</summary>
+    void Shut()
+    {
+        shut = true;
+        Node.Sprite = Node.Art["patchBoxShut"];
+        foreach (var child in Node.Children.ToList())
+            child.Hide();
     }
 }

@@ -4,12 +4,13 @@ sealed class BicycleTireRepairWalkthrough : Walkthrough<BicycleTireRepairPage>
 {
     protected override void Play()
     {
-        // A patch taken from the row in the open tin onto each hole in turn.
-        var patches = ((Spot)Root["patchBox"]).Offset((0, 40));
+        // A patch taken off the top of a stack in the open tin onto each hole in turn; the hand keeps clear of the tin's label.
+        var box = Root["patchBox"];
         while (page.Holes.Count > 0)
         {
             var hole = page.Holes[^1];
-            Press(patches);
+            var top = Enumerable.Range(1, 3).Select(i => box[$"top{i}"]).FirstOrDefault(patch => patch.ActiveInTree);
+            Press(top is null ? ((Spot)box).Offset((0, 40)) : top);
             MoveTo(hole);
             Release();
             Wait(0.2f);

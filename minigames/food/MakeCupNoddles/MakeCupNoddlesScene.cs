@@ -80,7 +80,7 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         var stream = lines.PouringLine("linePrefab", Color.Hex("7cc8ee"), 40).Add<PouringStream>();
         // The hot water splashes where the stream's foot lands.
         stream.Node["point2"].Image("splash").At(0, 10).NoHit();
-        // Square ends, so the two halves of the stream meet without a seam; the spout and the splash hide its ends.
+        // Square ends: the stream leaves the spout's cut lip flush, and the splash hides its foot.
         foreach (var half in new[] { stream.Node["line/up"], stream.Node["line/down"] })
             half.Styled(l => l.RoundCaps = false);
 

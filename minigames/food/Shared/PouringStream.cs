@@ -101,7 +101,7 @@ public static class PouringStreams
 {
     /// <summary>
     /// Adds a hidden stream: children "point1" and "point2", the ends, and "line", a sticky line between them that joins at
-    /// once, never tears or thins, and is drawn as an outlined rope with round ends.
+    /// once, never tears or thins, and is drawn as an outlined rope with round ends; its two halves meet square, so that it shows no seam.
     /// </summary>
     public static Node PouringLine(this Node parent, string name, Color color, float width)
     {
@@ -111,7 +111,7 @@ public static class PouringStreams
         var line = node.StickyRope("line", tail, head, color, join: float.MaxValue, tear: float.MaxValue, width, thinnest: width);
         line.smoothing = 600;
         foreach (var half in new[] { line.Node["up"], line.Node["down"] })
-            half.Inked(MathF.Min(10, 3 + width / 4)).Styled(l => (l.RoundCaps, l.Shine) = (true, width >= 14));
+            half.Inked(MathF.Min(10, 3 + width / 4)).Styled(l => (l.RoundCaps, l.SquareEnd, l.Shine) = (true, true, width >= 14));
         return node.NoHit().Hide();
     }
 }

@@ -59,6 +59,19 @@ public sealed class EffectTests : IDisposable
         Assert.True(same == curved.AsSpan().SequenceEqual(plain), kind);
     }
 
+    /// <summary>Two halves that meet at their square ends show one rope, with no outline or hairline across it; their far ends stay round.</summary>
+    [Fact]
+    public void RopesMeetingAtSquareEndsShowNoSeam()
+    {
+        var (root, unit) = Stage(onCanvas: false);
+        // The halves meet halfway across a pixel, where smoothed ends would each cover it only in part.
+        foreach (var (name, from) in new[] { ("left", -400f), ("right", 400f) })
+            root.Child(name).Line(Color.Red, 80, (from * unit, 0), (2 * unit, 0)).Inked(20).Styled(line => line.SquareEnd = true);
+        var along = Enumerable.Range(-95, 191).Select(step => new Vector2(4 * step, 0)).ToArray();
+        Assert.Equal(string.Join(' ', along.Select(_ => "red")), ColorsAt(along));
+        Assert.Equal("red ink ink", ColorsAt((-420, 0), (-450, 0), (0, 52)));
+    }
+
     [Fact]
     public void ATrailFollowsItsObjectAndRunsOut()
     {

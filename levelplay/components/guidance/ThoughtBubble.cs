@@ -1,9 +1,11 @@
-namespace Plinkaroo.Levels;
+using System.Collections;
+
+namespace Plinkaroo.LevelPlay;
 
 /// <summary>What a character longs for: two dots and a cloud pop up in turn, and the cloud pulses for ever.</summary>
-sealed class ThoughtBubble : Component
+public sealed class ThoughtBubble : Component
 {
-    /// <summary>Adds "bubble", drawn with the sheet's "thought", and returns its cloud. The dots lead there from the thinker's head.</summary>
+    /// <summary>Adds "bubble", drawn with the level sheet's "thought", and returns its cloud. The dots lead there from the thinker's head.</summary>
     public static Node Build(Node thinker, Vector2 head, Vector2 cloud)
     {
         var bubble = thinker.Child("bubble").With<ThoughtBubble>();
