@@ -19,10 +19,6 @@ sealed class ChiselStoneStatusPage : UILevel
     /// <summary>Where the striking model rests on the chisel's art.</summary>
     static readonly Vector2 StrikerAt = (132.3903f, -200.0562f);
 
-    /// <summary>Taps right of this line, in page units, hold the chisel mirrored, its handle and mallet to the left, so that
-    /// both stay on screen wherever the tap lands.</summary>
-    const float ChiselFlipsPast = 0;
-
     Node chipPool = null!;
     Tween? strike;
 
@@ -51,12 +47,9 @@ sealed class ChiselStoneStatusPage : UILevel
         var world = Camera.Main.ScreenToWorld(screenPos).WithZ(0);
         ThrowTinyStoneAnim(Rand.Int(4, 7), world, (0.4f, 1.2f), (40, 80), (0.2f, 0.3f), (0.75f, 1));
 
-        // The chisel's tip lands on the tapped point, its handle towards the middle so that it stays on screen.
+        // The chisel's tip lands on the tapped point; it is always held one way, so that the mallet swings onto its cap.
         var tip = rtChisel[2];
-        var local = Node.ToLocal(world).XY;
-        float side = local.x > ChiselFlipsPast ? -1 : 1;
-        rtChisel.Scaled(side, 1);
-        rtChisel.Anchored = local - new Vector2(tip.Anchored.x * side, tip.Anchored.y);
+        rtChisel.Anchored = Node.ToLocal(world).XY - tip.Anchored;
         rtChisel.Show();
         Node["toolRest"].Hide();
 

@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.ChiselStoneStatus;
 
-/// <summary>A stone lion on its plinth in the mason's yard, still wearing seven rough lumps; the mother who will have it by her gate looks on.</summary>
+/// <summary>A granite lion on its sandstone plinth in the mason's yard, still wearing seven rough lumps; the mother who will have it by her gate looks on.</summary>
 [Template("ChiselStoneStatusPage")]
 sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
 {
@@ -8,8 +8,8 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
 
     const float ArtScale = 1.12f;
 
-    /// <summary>From the chisel's middle to its tip, as drawn.</summary>
-    static readonly Vector2 TipAt = (-421, 11);
+    /// <summary>From the chisel's middle to its tip, as drawn: the tool hangs below and to the left of the blow, clear of the lion's face and of the finger.</summary>
+    static readonly Vector2 TipAt = (492, 51);
 
     /// <summary>Each lump: its sprite, its place on the statue, its turn and the size of its cracks. Face, ears and chest start
     /// hidden; only tufts of mane peek out, so the lion is found as it is freed.</summary>
@@ -20,8 +20,8 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         ("lumpB", (-300, 230), 8, 0.9f),
         ("lumpF", (300, 200), -6, 0.9f),
         ("lumpD", (10, -110), 0, 1),
-        ("lumpC", (-180, -370), -164, 0.85f),
-        ("lumpF", (200, -370), 150, 0.85f),
+        ("lumpC", (-200, -310), -164, 0.85f),
+        ("lumpF", (210, -310), 150, 0.85f),
     ];
 
     protected override void Build(Node page)
@@ -29,7 +29,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         page.Backdrop();
         page.Image("floorShadow").At(StatueAt.x, StatueAt.y - 740).NoHit();
         // The chisel and mallet wait on the cut blocks until the first blow.
-        page.Image("toolRest").Named("toolRest").At(-525, -82).Scaled(0.9f).NoHit();
+        page.Image("toolRest").Named("toolRest").At(-515, -72).Scaled(0.8f).NoHit();
 
         var statue = page.Child("stoneStatus").Sized(1080, 1520).At(StatueAt);
         statue.CelebratesOnWin(delay: 0.3f);
@@ -51,11 +51,11 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         pieces.Image("chip1").Named("stonePieceStoneTemp").NoHit().Body(BodyType.Dynamic, gravity: 9, mass: 6).Hide();
         Page.stoneSpriteArray = [.. Art.Series("chip")];
         // She stands in the front of the yard: what flies off the statue passes behind her.
-        page.Person("mumCalm", (-500, -1170)).Named("watcher").Scaled(0.54f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (480, -1180)).Named("watcher").Scaled(0.5f).NoHit().SmilesOnWin();
 
         var chisel = page.Image("chisel").NoHit().ReachesInFromEdge();
         chisel.Image("flash").At(TipAt).NoHit().Hide();
-        chisel.Child("striker").Sized(520, 2200).Pivoted(0.5f, 0.568f).At(132.3903f, -200.0562f).Image("mallet").NoHit();
+        chisel.Child("striker").Sized(1000, 1000).At(132.3903f, -200.0562f).Image("mallet").NoHit();
         chisel["striker"].Hide();
         chisel.Child("targetPoint").At(TipAt).Child("dustParticleSystem").Splash(Hue.Cream, "puff").Tuned(dust =>
             (dust.Autoplay, dust.Burst, dust.Speed, dust.Size, dust.Life) = (false, 14, (200, 520), (90, 200), (0.5f, 0.9f)));
