@@ -32,6 +32,7 @@ sealed class UINailScene : LevelScene<UINailPage>
         page.Image("bridge").At(0, -600).NoHit();
 
         // Verov waits on the right of the loose plank, sad, for it to be mended so that he can cross.
+        var shadow = page.Image("verovShadow").At(430, Deck + 6).NoHit();
         var verov = page.Image("verovSad").Named("verov").Pivoted(0.5f, 26f / 800).At(430, Deck).Scaled(0.66f).NoHit().IsAFace(300);
 
         // The loose plank turns about its left end, on the beam.
@@ -46,10 +47,12 @@ sealed class UINailScene : LevelScene<UINailPage>
         spark.Image("flash").NoHit();
         spark.Clip("animation", 0.3f).Scale("flash", (0.4f, 0.4f), (1.3f, 1.3f), (1, 1)).Fade("flash", 1, 1, 0);
 
-        var front = page.Image("plankFront").Pivoted(20f / 220, 15f / 170).At(-90, -645).NoHit();
+        // The plank again, in front of the nail from where it goes in, and the beam it goes on into.
+        var front = page.Image("plankMask").Pivoted(20f / 220, 15f / 170).At(-90, -645).Masking(showPicture: false).NoHit();
+        front.Image("plankTop").NoHit();
         foreach (var part in new[] { plank, front })
             part.Add(new SettlesAsTheNailGoesIn { nail = nail, lift = PlankLift, tilt = PlankTilt, from = NailOutY });
-        page.Image("beamPatch").At(NailX, -700).NoHit();
+        page.Image("beam").At(0, -700).NoHit();
         var down = page.Image("headDown").At(NailX, Entry).NoHit().Hide();
         wobble.Add(new StillsWhenFlush { down = down });
         page.Child("land").At(0, Deck - 40).Sized(1440, 80).BoxCollider();
@@ -57,6 +60,7 @@ sealed class UINailScene : LevelScene<UINailPage>
         verov.Add(new WatchesEachBlow { nail = nail, wow = "verovWow" });
         verov.Add(new BackToCalm { seconds = 0.6f, glad = "verovCalm", gladNow = () => nail.Anchored.y < NailOutY });
         verov.Add(new CrossesOnWin { to = (-400, Deck) });
+        shadow.Add(new StaysUnder { who = verov });
 
         // The hammer lies on the planks on the left, on its face with its grip's end down and its head towards the nail. Its pivot is high over it, level
         // with the planks' tops when it lies there, so that the higher it is lifted the harder it strikes.
@@ -131,6 +135,14 @@ sealed class WatchesEachBlow : Controller
             Node.SquashAndStretch(1.06f, 0.12f, rest);
         }
     }
+}
+
+/// <summary>A shadow that keeps under someone's feet on the planks, staying on them while they hop.</summary>
+sealed class StaysUnder : Controller
+{
+    public Node who = null!;
+
+    protected override void OnFrame() => Node.Anchored = Node.Anchored.WithX(who.Anchored.x);
 }
 
 /// <summary>Once the plank is mended, Verov hops across it, glad.</summary>
