@@ -23,6 +23,10 @@ sealed class UINailScene : LevelScene<UINailPage>
     /// <summary>The hammer's face is this far right of its middle, and its grip's middle this far left of it and over the deck.</summary>
     const float FaceX = 125, GripX = -104, GripUp = 44;
 
+    /// <summary>How far left of the nail's middle the walkthrough and the hint bring the hammer's face down: past the edge of its
+    /// head, so that the hammer slides off onto the planks after the blow rather than balancing on the nail.</summary>
+    public const float SlideOff = 34;
+
     /// <summary>How far the loose plank stands up off its beam, and how far it is turned, while the nail is out.</summary>
     const float PlankLift = 50, PlankTilt = 5;
 
@@ -62,8 +66,9 @@ sealed class UINailScene : LevelScene<UINailPage>
         verov.Add(new CrossesOnWin { to = (-400, Deck) });
         shadow.Add(new StaysUnder { who = verov });
 
-        // The hammer lies on the planks on the left, on its face with its grip's end down and its head towards the nail. Its pivot is high over it, level
-        // with the planks' tops when it lies there, so that the higher it is lifted the harder it strikes.
+        // The hammer lies on the planks on the left, on its face with its grip's end down and its head towards the nail. Its
+        // pivot is high over it, level with the planks' tops when it lies there, so that the higher it is lifted the harder it
+        // strikes.
         var hammer = page.Image("hammer").Pivoted(0.5f, (18 - Deck) / 260).At(-435, 0).AlphaHit(0.1f)
             .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(50, 90, at: (FaceX, Deck + 45))
             .With<HammerController>();
@@ -73,7 +78,7 @@ sealed class UINailScene : LevelScene<UINailPage>
 
         // Lift the hammer by its red grip, bring its face over the nail and let it fall; the hand stays on the grip.
         var grip = hammer.Child("grip").At(GripX, -68);
-        page.FirstMoveHint(grip, to: page.Child("dropFrom").At(NailX - FaceX - 34 + GripX, DropFrom + Deck + GripUp));
+        page.FirstMoveHint(grip, to: page.Child("dropFrom").At(NailX - FaceX - SlideOff + GripX, DropFrom + Deck + GripUp));
     }
 }
 

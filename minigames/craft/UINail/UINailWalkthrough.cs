@@ -9,7 +9,7 @@ sealed class UINailWalkthrough : Walkthrough<UINailPage>
         var grip = hammer.Node["grip"];
         // The hammer's face lies right of its middle; it comes down on the left edge of the nail's head, so that it slides off
         // onto the plank beside the nail rather than balancing on it, and the hand on the grip stays clear of the nail.
-        float faceOver = -hammer.Node.Get<Collider>().Offset.x - 34;
+        float faceOver = -hammer.Node.Get<Collider>().Offset.x - UINailScene.SlideOff;
         // Each time: take the hammer by its red grip, lift it high, bring its face over the nail, let it drop.
         while (!page.IsWin)
         {
