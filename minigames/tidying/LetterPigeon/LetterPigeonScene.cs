@@ -44,7 +44,7 @@ sealed class LetterPigeonScene : LevelScene<LetterPigeonPage>
                 letter.Image("letter" + Cap(colour)).Named("Letter").At(10, 13).NoHit();
             }
 
-        village.CelebratesOnWin(0.5f);
+        village.CelebratesOnWin(1.0f);
         page.FirstMoveHint(page.Children.First(c => c.Name.StartsWith("red_")), to: page["redPigeon"]);
     }
 
@@ -99,8 +99,10 @@ sealed class Delivery : Controller<LetterPigeonPage>
             return;
         sent = true;
         var to = house.Anchored + landed.Anchored * LetterPigeonScene.HouseScale;
-        flier.After(0.4f, () => flier.Show(true));
-        flier.AnchorTo(to, 0.5f).Delay(0.4f).Ease(Ease.OutSine).OnComplete(Arrive);
+        // It comes into view once the pigeon has left the loft; the last one sooner, so the village is whole as the round ends.
+        float wait = page.IsWin ? 0.55f : 0.85f;
+        flier.After(wait, () => flier.Show(true));
+        flier.AnchorTo(to, 0.35f).Delay(wait).Ease(Ease.OutSine).OnComplete(Arrive);
     }
 
     void Arrive()
@@ -116,6 +118,9 @@ sealed class Delivery : Controller<LetterPigeonPage>
 /// <summary>Once the last pigeon is off, the view goes up to the village, where every window now shines.</summary>
 sealed class VillageOnWin : Controller<LetterPigeonPage>
 {
+    /// <summary>The four cottages with the pigeons on their roofs, in page units.</summary>
+    static readonly Rect Cottages = Rect.Around((0, 812), (1040, 230));
+
     bool shown;
 
     protected override void OnFrame()
@@ -123,7 +128,6 @@ sealed class VillageOnWin : Controller<LetterPigeonPage>
         if (shown || !page.IsWin)
             return;
         shown = true;
-        var size = Node.Size;
-        Node.After(0.5f, () => page.Showcase(Rect.Around(Node.Anchored, size), 0.6f));
+        Node.After(0.5f, () => page.Showcase(Cottages, 0.6f));
     }
 }
