@@ -58,7 +58,7 @@ sealed class LetterPigeonScene : LevelScene<LetterPigeonPage>
         pigeon.Image("feet").Named("Feet").At(10, -180).NoHit();
         var body = pigeon.Image("pigeon" + Cap(colour)).Named("Pigeon").NoHit();
         body.Image("wing" + Cap(colour)).Named("Wing").Pivoted(0.2f, 0.6f).At(-26, 40).Scaled(0.88f).NoHit();
-        var bag = pigeon.Child("Bag").At(-40, -100).Depth(1);
+        var bag = pigeon.Child("Bag").At(-40, -115).Depth(1);
         bag.Image("satchelBack").Named("Image").At(0, 39).Depth(1).NoHit();
         bag.Image("satchel" + Cap(colour)).Named("Front").At(0, -60).Depth(30).NoHit();
     }
