@@ -9,12 +9,11 @@ sealed class ChocolateBoxScene : LevelScene<ChocolateBoxPage>
     /// <summary>The hollow each chocolate lies in at the start: none in its own.</summary>
     static readonly int[] StartsIn = [4, 7, 1, 9, 2, 8, 3, 6, 5];
 
-    /// <summary>The box lies open on the table, seen from above, with its lid set down below it.</summary>
+    /// <summary>The box lies open on the table, seen from above, its lid folded out below it on its hinge.</summary>
     static readonly Vector2 BoxAt = (0, 450);
 
-    static readonly Vector2 LidAt = (20, -675);
-
-    const float LidTurn = -3;
+    /// <summary>The fold between the box's lower edge and the lid, 20 units inside the lid's pictures.</summary>
+    static readonly Vector2 Hinge = (0, -36);
 
     const float Cell = 286;
 
@@ -36,30 +35,34 @@ sealed class ChocolateBoxScene : LevelScene<ChocolateBoxPage>
             hollows.Image(Art[name].EmptyPlace()).Named(name + "Hollow").At(Hollow(number)).Scaled(1.18f).NoHit()
                 .With(new ShowsWhile { when = () => own.sortId != number });
         }
-        // The lid waits on the table and goes on once every chocolate is home; its window still shows them.
-        var lid = page.Image("lid").At(LidAt).Turned(LidTurn).NoHit().Depth(5).CelebratesOnWin(0.3f);
-        lid.With(new LidGoesOnAtWin { parts = [tray, hollows, box, lid], over = BoxAt });
+        // The lid waits folded open (its outside lies flat on the hinge, unseen) and closes over the box once every chocolate is home; its window still shows them.
+        var open = page.Image("lidOpen").Pivoted(0.5f, 1).At(Hinge + new Vector2(0, 20)).NoHit().Depth(5);
+        var shut = page.Image("lid").Pivoted(0.5f, 0).At(Hinge - new Vector2(0, 20)).NoHit().Depth(30).Scaled(1, 0);
+        shut.CelebratesOnWin(0.3f).With(new LidClosesAtWin { open = open, parts = [tray, hollows, box, shut] });
         page.FirstMoveHint(box["heart"], box["shell"]);
     }
 }
 
-/// <summary>At the win, slides the lid up over the box, presses it down, and brings the closed box to the middle.</summary>
-sealed class LidGoesOnAtWin : OnWinOnce
+/// <summary>At the win, folds the lid up over the box on its hinge, presses it down, and brings the closed box to the middle.</summary>
+sealed class LidClosesAtWin : OnWinOnce
 {
+    /// <summary>The lid's inside, lying open below the box.</summary>
+    public Node open = null!;
+
     /// <summary>Everything that makes up the box, framed together once the lid is on.</summary>
     public Node[] parts = [];
 
-    /// <summary>Where the box lies, in the page's units.</summary>
-    public Vector2 over;
-
     protected override void Act()
     {
-        // Over the chocolates, which finish sliding home under its window.
-        Node.Get<UIDepth>()!.SetOrder(SortingLayer.GameUI, 30);
-        Node.AnchorTo(over, 0.35f).Ease(Ease.InOutSine).Delay(0.1f);
-        Node.TurnTo(0, 0.35f).Delay(0.1f)
-            .Then(Node.ScaleTo(1.04f, 0.96f, 0.06f))
-            .Then(Node.ScaleTo(1, 0.08f))
+        // The chocolates finish sliding home as it rises, and it comes down over them.
+        open.ScaleTo(1, 0, 0.16f).Ease(Ease.InSine).Delay(0.12f).OnComplete(Close);
+    }
+
+    void Close()
+    {
+        open.Hide();
+        Node.ScaleTo(1, 1.04f, 0.16f).Ease(Ease.OutSine)
+            .Then(Node.ScaleTo(1, 0.1f))
             .OnComplete(() => Node.After(0.02f, () => Node.InParents<Level>().Frame(parts, 0.3f)));
     }
 }
