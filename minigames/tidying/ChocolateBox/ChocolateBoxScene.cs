@@ -17,6 +17,8 @@ sealed class ChocolateBoxScene : LevelScene<ChocolateBoxPage>
 
     const float Cell = 286;
 
+    static readonly Color Glint = Color.Hex("ffd84a");
+
     static Vector2 Hollow(int number) => BoxAt + new Vector2(((number - 1) % 3 - 1) * Cell, (1 - (number - 1) / 3) * Cell);
 
     protected override void Build(Node page)
@@ -27,19 +29,30 @@ sealed class ChocolateBoxScene : LevelScene<ChocolateBoxPage>
         // once its own chocolate lies there the rim goes, as the chocolate fits snugly.
         var hollows = page.Child("hollows");
         var box = page.Child("Box");
+        var sparks = page.Child("sparks").Depth(25);
         foreach (var (i, name) in Chocolates.Index())
         {
             var piece = box.Image(name).At(Hollow(StartsIn[i])).Depth(10).With(new ChocolateBoxPieceController { sortId = StartsIn[i] });
             var own = piece.Get<ChocolateBoxPieceController>()!;
             int number = i + 1;
+            var glint = sparks.Image("sparkle").Named(name + "Glint").At(Hollow(number) + new Vector2(92, 92)).Tinted(Glint).NoHit().Hide();
             hollows.Image(Art[name].EmptyPlace()).Named(name + "Hollow").At(Hollow(number)).Scaled(1.18f).NoHit()
-                .With(new ShowsWhile { when = () => own.sortId != number });
+                .With(new ShowsWhile { when = () => own.sortId != number, onHide = () => Glints(glint) });
         }
-        // The lid waits folded open (its outside lies flat on the hinge, unseen) and closes over the box once every chocolate is home; its window still shows them.
+        // The lid waits folded open (its outside lies flat on the hinge, unseen) and closes over the box once every chocolate
+        // is home; its window still shows them.
         var open = page.Image("lidOpen").Pivoted(0.5f, 1).At(Hinge + new Vector2(0, 20)).NoHit().Depth(5);
         var shut = page.Image("lid").Pivoted(0.5f, 0).At(Hinge - new Vector2(0, 20)).NoHit().Depth(30).Scaled(1, 0);
-        shut.CelebratesOnWin(0.3f).With(new LidClosesAtWin { open = open, parts = [tray, hollows, box, shut] });
+        shut.CelebratesOnWin(0.3f).With(new LidClosesAtWin { open = open, glints = sparks, parts = [tray, hollows, box, shut] });
         page.FirstMoveHint(box["heart"], box["shell"]);
+    }
+
+    /// <summary>A gold glint at the corner of a hollow that has just got its own chocolate.</summary>
+    static void Glints(Node glint)
+    {
+        glint.KillFades();
+        glint.Show().Faded(0).Scaled(0.4f).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
+        glint.FadeTo(1, 0.1f).OnComplete(() => glint.FadeTo(0, 0.2f).Delay(0.15f).OnComplete(() => glint.Hide()));
     }
 }
 
@@ -48,6 +61,9 @@ sealed class LidClosesAtWin : OnWinOnce
 {
     /// <summary>The lid's inside, lying open below the box.</summary>
     public Node open = null!;
+
+    /// <summary>The hollows' glints, put out as the lid comes down over them.</summary>
+    public Node glints = null!;
 
     /// <summary>Everything that makes up the box, framed together once the lid is on.</summary>
     public Node[] parts = [];
@@ -61,6 +77,7 @@ sealed class LidClosesAtWin : OnWinOnce
     void Close()
     {
         open.Hide();
+        glints.Hide();
         Node.ScaleTo(1, 1.04f, 0.16f).Ease(Ease.OutSine)
             .Then(Node.ScaleTo(1, 0.1f))
             .OnComplete(() => Node.After(0.02f, () => Node.InParents<Level>().Frame(parts, 0.3f)));
