@@ -71,6 +71,8 @@ sealed class OrganizeBookScene : LevelScene<OrganizeBookPage>
             // On the round badge near the foot of the spine.
             book.Label($"{number}", 46, Color.Hex("4a2a55"), bold: true).At(0, (160 - cover) / 2).NoHit();
         }
+        // The reading chair on the rug, for when the shelves are tidy.
+        page.Image("chair").At(-440, -1040).NoHit();
         page.FirstMoveHint(books["1_1"], to: page["target01/place1"]);
         books.CelebratesOnWin(delay: 0.2f);
     }
