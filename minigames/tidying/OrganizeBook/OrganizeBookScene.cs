@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.OrganizeBook;
 /// <summary>
 /// The picture-book corner of the school library after story time: a bookcase built in from wall to wall, four shelves of
 /// 32 books in four colours jumbled together. Each book is a step taller than the one before it in its colour, so a sorted
-/// shelf rises like stairs, as the sign over the bookcase shows for all four colours; the numbers on the spines say the
-/// same for those who read them. A brass holder on each shelf takes that colour's card once a shelf is put right.
+/// shelf rises like stairs, as the sign over the bookcase shows for all four colours; the numbers on the spine labels say
+/// the same for those who read them. A brass holder on each shelf takes that colour's card once a shelf is put right.
 /// </summary>
 [Template("OrganizeBookPage")]
 sealed class OrganizeBookScene : LevelScene<OrganizeBookPage>
@@ -66,10 +66,8 @@ sealed class OrganizeBookScene : LevelScene<OrganizeBookPage>
             int group = k / 8 + 1, number = k % 8 + 1;
             int place = places[k];
             float cover = CoverHeight(number), sprite = cover + 28;
-            var book = books.Image($"book{Colours[group - 1]}{number}").Named($"{group}_{number}").Pivoted(0.5f, 14 / sprite)
+            books.Image($"book{Colours[group - 1]}{number}").Named($"{group}_{number}").Pivoted(0.5f, 14 / sprite)
                 .At(ColumnX(place % 8), ShelfTops[place / 8] + sprite / 2).With<OrganizeBookController>();
-            // On the round badge near the foot of the spine.
-            book.Label($"{number}", 46, Color.Hex("4a2a55"), bold: true).At(0, (160 - cover) / 2).NoHit();
         }
         // The reading chair on the rug, for when the shelves are tidy.
         page.Image("chair").At(-440, -1040).NoHit();
