@@ -57,7 +57,7 @@ sealed class PenCapPairingScene : LevelScene<PenCapPairingPage>
         var stand = page.Image("standFront").At(0, StandY).NoHit();
         foreach (var i in Enumerable.Range(0, PenKinds.Length))
             stand.Image($"badge{Kinds[(int)PenKinds[i]]}").At((i - 2.5f) * PenStep, -70).NoHit();
-        page.Image("hamsterCalm").At(-450, -930).NoHit()
+        page.Image("hamsterCalm").At(-460, -930).Scaled(1.15f).NoHit()
             .With(new RejoicesAsItGrows { count = () => row.Count(pen => pen.IsOk), joy = "hamsterJoy" })
             .With(new BackToCalm { seconds = 0.7f })
             .SmilesOnWin("hamsterJoy")
