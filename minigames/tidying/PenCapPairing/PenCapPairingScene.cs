@@ -20,6 +20,9 @@ sealed class PenCapPairingScene : LevelScene<PenCapPairingPage>
     /// <summary>The middle of the block the pens stand in.</summary>
     const float StandY = -60;
 
+    /// <summary>Where the hamster sits on the desk, hugging the green cap in front of him.</summary>
+    const float HamsterX = -460, HamsterY = -930, HamsterScale = 1.15f;
+
     static readonly string[] Kinds = ["Red", "Orange", "Yellow", "Green", "Blue", "Violet"];
 
     /// <summary>The kind of cap each pen of the row takes, from the left: a rainbow.</summary>
@@ -34,7 +37,7 @@ sealed class PenCapPairingScene : LevelScene<PenCapPairingPage>
     [
         (PenCapPairingCapType.Cap5, -540, -520, 16), (PenCapPairingCapType.Cap3, -140, -500, -12),
         (PenCapPairingCapType.Cap1, 250, -560, 20), (PenCapPairingCapType.Cap6, 560, -700, -18),
-        (PenCapPairingCapType.Cap2, 60, -860, 14), (PenCapPairingCapType.Cap4, -170, -990, -24),
+        (PenCapPairingCapType.Cap2, 60, -860, 14), (PenCapPairingCapType.Cap4, HamsterX + 10, -1072, -78),
     ];
 
     protected override void Build(Node page)
@@ -57,11 +60,6 @@ sealed class PenCapPairingScene : LevelScene<PenCapPairingPage>
         var stand = page.Image("standFront").At(0, StandY).NoHit();
         foreach (var i in Enumerable.Range(0, PenKinds.Length))
             stand.Image($"badge{Kinds[(int)PenKinds[i]]}").At((i - 2.5f) * PenStep, -70).NoHit();
-        page.Image("hamsterCalm").At(-460, -930).Scaled(1.15f).NoHit()
-            .With(new RejoicesAsItGrows { count = () => row.Count(pen => pen.IsOk), joy = "hamsterJoy" })
-            .With(new BackToCalm { seconds = 0.7f })
-            .SmilesOnWin("hamsterJoy")
-            .IsAFace(180);
         page.HitArea("penRandomRange", 760, 400).At(200, -800).NoHit();
         var caps = page.Child("caps");
         foreach (var (kind, x, y, angle) in Caps)
@@ -70,6 +68,41 @@ sealed class PenCapPairingScene : LevelScene<PenCapPairingPage>
                 .Ordered(12).Shadowed(0, 0).BoxCollider()
                 .With(new PenCapPairingController { _candyType = kind });
         }
+        var hamster = page.Image("hamsterHold").At(HamsterX, HamsterY).Scaled(HamsterScale).NoHit();
+        var paws = page.Image("hamsterPaws").At(HamsterX, HamsterY).Scaled(HamsterScale).NoHit().Ordered(13);
+        var letsGo = new HamsterLetsGo { cap = caps[$"cap{(int)PenCapPairingCapType.Cap4 + 1}"], paws = paws, capped = () => row.Count(pen => pen.IsOk) };
+        hamster.With(letsGo)
+            .With(new RejoicesAsItGrows { count = letsGo.CappedSinceLetGo, joy = "hamsterJoy" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "hamsterCalm", gladNow = () => letsGo.letGo })
+            .SmilesOnWin("hamsterJoy")
+            .IsAFace(180);
         page.Child("row").At(0, 250).Sized(1400, 900).NoHit().CelebratesOnWin(0.3f);
+    }
+}
+
+/// <summary>
+/// The hamster hugs the cap he was playing with until the player takes it from him; then his paws come down, and from then on
+/// he cheers each cap that goes on.
+/// </summary>
+sealed class HamsterLetsGo : Controller<PenCapPairingPage>
+{
+    public Node cap = null!, paws = null!;
+    public Func<int> capped = () => 0;
+    public bool letGo;
+    Vector3 start;
+    int cappedThen;
+
+    public float CappedSinceLetGo() => letGo ? capped() - cappedThen : 0;
+
+    protected override void OnStart() => start = cap.Position;
+
+    protected override void OnFrame()
+    {
+        if (letGo || cap.Position == start)
+            return;
+        letGo = true;
+        cappedThen = capped();
+        paws.Hide();
+        Node.Sprite = Node.Art.Find("hamsterCalm");
     }
 }
