@@ -19,10 +19,10 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
     const float CatY = -290;
 
     /// <summary>
-    /// The cats are drawn at 2.5 times their holder's scale, so the arm's reach of 1000 stands a cat up by 400 on the
-    /// screen, from sitting to standing tall in the boat.
+    /// The cats are drawn at the inverse of their holder's scale, so the arm's reach of 1000 stands a cat up by 300 on the
+    /// screen, from sitting to standing up in the boat.
     /// </summary>
-    const float HolderScale = 0.4f;
+    const float HolderScale = 0.3f;
 
     /// <summary>Between the raised paws, in the arm's units: 400 over the cat's middle on the screen.</summary>
     const float PawsY = 400 / HolderScale;
@@ -53,7 +53,7 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
             fish.With<CatClawFishController>();
         }
         // Where the red cat's paws come up to: the first move shown in the opening.
-        page.Child("reachRed").At(Cats[0].X, CatY + PawsY * HolderScale * 2);
+        page.Child("reachRed").At(Cats[0].X, CatY + (PawsY + CatClawFishClawController.Reach) * HolderScale);
         page.FirstMoveHint(page["fishRed"], page["reachRed"]);
         // The cheer goes round the boat and the cats standing in it, not over their fish.
         page.Child("boatAndCats").At(0, -430).Sized(1380, 1200).CelebratesOnWin(0.5f);
