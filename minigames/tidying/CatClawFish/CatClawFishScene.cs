@@ -44,6 +44,7 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
             cat.With(new GladWhenFed { look = look, joy = "cat" + colour + "Joy" });
         }
         page.Image("boat").At(0, -670).NoHit().Depth(5);
+        page.Image("gull").At(-230, 470).NoHit().Depth(1).With<FliesOffOnWin>();
         foreach (var (colour, at) in Fish)
         {
             var fish = page.Child("fish" + colour).At(at).Sized(320, 190).Depth(10)
@@ -73,5 +74,21 @@ sealed class GladWhenFed : Component
             return;
         glad = true;
         look.Sprite = Art[joy];
+    }
+}
+
+/// <summary>The gull that hoped for the catch flies off once every fish is with its cat.</summary>
+sealed class FliesOffOnWin : Controller<CatClawFishPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.Sprite = Art["gullFly"];
+        Node.LeavesTheScreen();
+        Node.AnchorTo((960, 1150), 1.6f).Ease(Ease.InQuad);
     }
 }
