@@ -9,7 +9,7 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
     /// <summary>Where the catch lies on the jetty, each fish well away from its own cat.</summary>
     static readonly (string Colour, Vector2 At)[] Fish =
     [
-        ("Green", (-470, 700)),
+        ("Green", (-430, 680)),
         ("Yellow", (-140, 860)),
         ("Red", (180, 690)),
         ("Blue", (490, 860)),
@@ -44,7 +44,7 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
             cat.With(new GladWhenFed { look = look, joy = "cat" + colour + "Joy" });
         }
         page.Image("boat").At(0, -670).NoHit().Depth(5);
-        page.Image("gull").At(-230, 470).NoHit().Depth(1).With<FliesOffOnWin>();
+        page.Image("gull").At(-560, 880).Scaled(0.75f).NoHit().Depth(1).With<FliesOffOnWin>();
         foreach (var (colour, at) in Fish)
         {
             var fish = page.Child("fish" + colour).At(at).Sized(320, 190).Depth(10)
