@@ -60,8 +60,11 @@ sealed class BadgeMachinePage : UILevel
 
     public Node? CurBadge => _rtCurBadge;
 
-    /// <summary>Badges put together so far, and pressed so far: each is a step the boy cheers.</summary>
-    public int Steps => 3 - _bundleQueue.Count + _badgeList.Count(badge => !badge.Node.Active);
+    /// <summary>Badges put together so far.</summary>
+    public int Made => 3 - _bundleQueue.Count;
+
+    /// <summary>Badges put together so far, and pressed so far: each is a step the girl cheers.</summary>
+    public int Steps => Made + _badgeList.Count(badge => !badge.Node.Active);
 
     protected override void OnStart() => StartRoutine(StageRoutine());
 
@@ -169,14 +172,14 @@ sealed class BadgeMachinePage : UILevel
         });
         foreach (var badge in _badgeList)
             badge.Node.Show();
-        // The boy is amazed at the press.
-        Node["kid"].Sprite = Art["kidCapWow"];
+        // The girl is amazed at the press.
+        Node["kid"].Sprite = Art["girlWow"];
         // A hand shows where the badges go.
         Node.FirstMoveHint([.. _badgeList.Select(badge => badge.Node)], to: _rtItems, delay: 1);
     }
 
     /// <summary>The badges drop onto the jacket one after another, each landing with a wobble and a jingle; the jacket is then
-    /// taken off its peg and held up in the middle for the boy to see.</summary>
+    /// taken off its peg and held up in the middle for the girl to see.</summary>
     void DropWinPanel()
     {
         var panel = Node["winPanel"].Show();
@@ -194,7 +197,7 @@ sealed class BadgeMachinePage : UILevel
                 _CheckSFX("jinshuhuala", pitch, Rand.Float(0.8f, 1));
             });
         }
-        this.Present([Node["jacket"], panel], to: (0, -130), scale: 1.4f);
+        this.Present([Node["jacket"], panel], to: (0, -160), scale: 1.7f);
         Win();
     }
 

@@ -8,7 +8,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
     /// <summary>Where the pieces of each badge wait on the mat, in page units: the picture and the cutter on the near side, and the
     /// back and the film come up into their places once the picture is cut.</summary>
-    static readonly Vector2 PictureAt = (-445, -490), CutterAt = (425, -510), ShellAt = (-445, -490), FilmAt = (425, -510);
+    static readonly Vector2 PictureAt = (-445, -375), CutterAt = (425, -385), ShellAt = (-445, -375), FilmAt = (425, -385);
 
     /// <summary>The mat, with the cutting mark at the page's middle.</summary>
     static readonly Vector2 MatAt = (0, -340);
@@ -17,45 +17,48 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 LeverPivot = (320, 300), SlotAt = (102, -280);
 
     /// <summary>Where the lever turns, and where its knob is, from its left end in its art.</summary>
-    public const float LeverPivotInArt = 50, LeverKnob = 310;
+    public const float LeverPivotInArt = 50, LeverKnob = 330, LeverArtWidth = 540;
 
     /// <summary>How far the cutter's knob is from its middle: it runs on the ring.</summary>
-    public const float CutterKnob = 236;
+    public const float CutterKnob = 214;
 
     /// <summary>The press stands at the back of the bench on the left, at this share of its drawn size, from the opening to the end.</summary>
-    static readonly Vector2 PressAt = (-425, 600);
-    public const float PressScale = 0.48f;
+    static readonly Vector2 PressAt = (-410, 590);
+    public const float PressScale = 0.55f;
 
-    /// <summary>Where each made badge waits on its tray for the press, and how big a badge is on the tray and in the press.</summary>
-    static readonly Vector2[] MadeAt = [(-300, -80), (0, -80), (300, -80)];
-    public const float MadeSize = 230;
+    /// <summary>Where each made badge waits on the rack for the press, and how big a badge is on the rack and in the press.</summary>
+    static readonly Vector2[] MadeAt = [(-350, -805), (0, -805), (350, -805)];
+    public const float MadeSize = 250;
 
-    /// <summary>The tray the made badges come on with the press.</summary>
-    static readonly Vector2 TrayAt = (0, -100);
+    /// <summary>The rack at the near edge of the mat, where each badge waits once it is made.</summary>
+    static readonly Vector2 TrayAt = (0, -805);
 
     /// <summary>The jacket, hung on the wall from the opening, waiting for the pressed badges, and its size.</summary>
-    static readonly Vector2 JacketAt = (465, 600);
-    const float JacketScale = 0.44f;
+    static readonly Vector2 JacketAt = (515, 640);
+    const float JacketScale = 0.35f;
 
     /// <summary>Where each pressed badge goes on the jacket, in its units, and how big it is there.</summary>
     static readonly Vector2[] Pins = [(-170, 190), (170, 190), (0, -230)];
-    const float PinSize = 170 / JacketScale;
+    const float PinSize = 150 / JacketScale;
 
-    /// <summary>Where the boy stands behind the bench, so that his head and shoulders show over its far edge, and his size.</summary>
-    static readonly Vector2 KidFeet = (75, 75);
-    const float KidScale = 0.58f;
+    /// <summary>Where the girl stands behind the bench, so that her head and shoulders show over its far edge, and her size.</summary>
+    static readonly Vector2 GirlAt = (140, 470);
+    const float GirlScale = 0.62f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
-        // The boy who will wear the badges waits behind the bench, between the press and his jacket, and lights up at each badge
-        // made and pressed; the bench hides him below the chest.
-        page.Person("kidCapCalm", KidFeet).Named("kid").Scaled(KidScale).NoHit().SmilesOnWin("kidCapJoy")
-            .With(new RejoicesAsItGrows { count = () => Page.Steps, joy = "kidCapWow" }).With(new BackToCalm { seconds = 0.8f });
+        // The girl whose jacket it is waits behind the bench, between the press and her jacket, and lights up at each badge
+        // made and pressed; the bench hides her below the chest.
+        page.Image("girlCalm").Named("kid").At(GirlAt).Scaled(GirlScale).NoHit().SmilesOnWin("girlJoy")
+            .With(new RejoicesAsItGrows { count = () => Page.Steps, joy = "girlWow" }).With(new BackToCalm { seconds = 0.8f });
+        // The cheer keeps off her face and her raised hands.
+        page["kid"].Child("head").Sized(560, 460).At(0, 150).NoHit().IsAFace(300);
         page.Image("bgBench").At(0, 115).NoHit();
         page.Image("mat").At(MatAt).NoHit();
         page.Image("matTarget").At(MatAt).NoHit().With<BadgeMachineMarkGoes>();
+        BuildRack(page);
 
         // The press waits in the corner, and is the one that works once the badges are made.
         var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
@@ -95,7 +98,6 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     void BuildPress(Node page)
     {
         var game2 = page.Child("game2").Stretch().Hide();
-        game2.Image("badgeTray").At(TrayAt).NoHit();
         // The press that works is the one that has stood in the corner all along, at its place and size.
         var machine = game2.Image("machine").Named("machine").At(PressAt).Scaled(PressScale).With<UIItemPointerLocker>();
         // The slot's mark is a plain badge back: any of the three goes in.
@@ -107,7 +109,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
             rays.Image("ray").At(spot).Turned(spot.Angle - 90).Scaled(1, 0).NoHit();
         machine.Image("ram").Named("press").At(102, 311).NoHit();
         machine.Image("collar").At(102, 420).NoHit();
-        machine.Image("lever").Named("handle").Pivoted(LeverPivotInArt / 500, 0.5f).At(LeverPivot).Turned(50);
+        machine.Image("lever").Named("handle").Pivoted(LeverPivotInArt / LeverArtWidth, 0.5f).At(LeverPivot).Turned(50);
         machine.Image("leverHub").At(LeverPivot).NoHit();
         machine.Add<BadgeMachineController>();
 
@@ -120,13 +122,26 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         }
     }
 
+    /// <summary>The rack at the near edge of the mat: an empty place for each badge, where each shows once it is made and hops
+    /// off to the right, so that the player sees how many are done.</summary>
+    void BuildRack(Node page)
+    {
+        var rack = page.Image("badgeTray").Named("rack").At(TrayAt).NoHit().With<BadgeMachineRackFills>();
+        foreach (var (i, picture) in Pictures.Index())
+        {
+            var well = rack.Child($"well{i + 1}").Sized(MadeSize, MadeSize).At(MadeAt[i] - TrayAt).Turned(8 - 8 * i).NoHit();
+            well.Image("shell").Named("place").Stretch().NoHit().Sprite = Art["shell"].EmptyPlace();
+            well.Image($"{picture}Loose").Named("made").Stretch().NoHit().Hide();
+        }
+    }
+
     /// <summary>The press's pictures alone, as it waits in the corner.</summary>
     static void PressArt(Node press)
     {
         press.Image("machine").NoHit();
         press.Image("ram").At(102, 311).NoHit();
         press.Image("collar").At(102, 420).NoHit();
-        press.Image("lever").Pivoted(LeverPivotInArt / 500, 0.5f).At(LeverPivot).Turned(50).NoHit();
+        press.Image("lever").Pivoted(LeverPivotInArt / LeverArtWidth, 0.5f).At(LeverPivot).Turned(50).NoHit();
         press.Image("leverHub").At(LeverPivot).NoHit();
     }
 
@@ -140,7 +155,9 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
             var pin = jacket.Child($"pin{i + 1}").Sized(PinSize, PinSize).At(Pins[i]).Turned(-10 + 10 * i).NoHit();
             pin.Image("placeDisc").Stretch().NoHit();
             pin.Image("placeRing").Stretch().NoHit();
+            pin.Image($"{Pictures[i]}Badge").Named("worn").Stretch().NoHit().Hide();
         }
+        jacket.With<BadgeMachineJacketFills>();
         var panel = page.Child("winPanel").Sized(jacket.Width, jacket.Height).At(JacketAt).Scaled(JacketScale).NoHit().With<BadgeMachinePinsFill>();
         foreach (var (i, picture) in Pictures.Index())
             panel.Image($"{picture}Badge").Sized(PinSize, PinSize).At(Pins[i]).Turned(-10 + 10 * i).NoHit().Hide();
@@ -180,5 +197,50 @@ sealed class BadgeMachinePinsFill : Controller<BadgeMachinePage>
         for (int i = 0; i < Node.ChildCount; i++)
             if (Node[i].Active && jacket[$"pin{i + 1}"].Active)
                 jacket[$"pin{i + 1}"].Hide();
+    }
+}
+
+/// <summary>Each badge shows on the rack from the moment it has hopped off the mat until the press comes out with the badges
+/// themselves, which then lie over the places; a place looks empty whenever no badge is drawn in it, until the badges are on
+/// the jacket.</summary>
+sealed class BadgeMachineRackFills : Controller<BadgeMachinePage>
+{
+    /// <summary>The press has come out: from then on the badges it brought are the ones drawn.</summary>
+    bool pressing;
+
+    protected override void OnFrame()
+    {
+        pressing |= page.Node["game2"].Active;
+        // Once the badges are on the jacket the rack has done its work, and its places no longer wait for anything.
+        bool done = page.IsWin;
+        for (int i = 0; i < Node.ChildCount; i++)
+        {
+            var well = Node[i];
+            bool made = !pressing && i < page.Made && !page.Node[$"badge{i + 1}/badgeShell"].Active;
+            if (well["made"].Active != made)
+                well["made"].Active = made;
+            if (well["place"].Active != (!made && !done))
+                well["place"].Active = !made && !done;
+        }
+    }
+}
+
+/// <summary>Each pressed badge is pinned on the jacket as soon as it has flown out of the press, so that the jacket fills up
+/// badge by badge.</summary>
+sealed class BadgeMachineJacketFills : Controller<BadgeMachinePage>
+{
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < page.Badges.Count; i++)
+        {
+            var badge = page.Badges[i].Node;
+            var pin = Node[$"pin{i + 1}"];
+            bool worn = !badge.Active && badge["pressed"].Active;
+            if (pin["worn"].Active == worn)
+                continue;
+            pin["worn"].Active = worn;
+            pin["placeDisc"].Active = !worn;
+            pin["placeRing"].Active = !worn;
+        }
     }
 }

@@ -15,11 +15,14 @@ sealed class BadgeMachineWalkthrough : Walkthrough<BadgeMachinePage>
             MoveTo(page.Node, tip: cutter);
             Release();
             Wait(0.3f);
-            // Its handle's knob goes round clockwise until the circle is cut.
-            Press(cutter.Handle.ToWorld((0, BadgeMachineScene.CutterKnob)));
-            // Slowly, so that the cutter is seen turning on the picture.
-            Circle(cutter.Handle, BadgeMachineScene.CutterKnob, () => cutter.Ratio >= 1, speed: 400);
-            Release();
+            // Its handle's knob goes round clockwise until the circle is cut: the handle turns less than the finger, so the
+            // finger takes the knob again after each stroke.
+            while (cutter.Ratio < 1)
+            {
+                Press(cutter.Handle.ToWorld((0, BadgeMachineScene.CutterKnob)));
+                Turn(cutter.Handle, -110, speed: 500);
+                Release();
+            }
             Until(() => picture.State == 2 && !bundle.badgeShellItem.Node.IsMoving() && !bundle.badgeFilmItem.Node.IsMoving());
             // The round picture into its shell, and the film over it.
             Carry(picture, bundle.badgeShellItem);
@@ -33,16 +36,15 @@ sealed class BadgeMachineWalkthrough : Walkthrough<BadgeMachinePage>
         {
             Until(() => badge.Node.ActiveInTree && !badge.Node.IsMoving() && page.CurBadge is null && !machine.IsLocked);
             bool first = badge == page.Badges[0];
-            Carry(badge, page.Slot, speed: first ? 1800 : 2600);
+            Carry(badge, page.Slot);
             Wait(first ? 0.3f : 0.15f);
             // Down with the lever by its knob.
             Press(machine.Handle.ToWorld((BadgeMachineScene.LeverKnob, 0)));
             Turn(machine.Handle.Position, -110, speed: 1000);
-            // The first is held down a moment over the badge, the others let go at once.
-            Wait(first ? 0.7f : 0.1f);
+            // Held down a moment over the badge while the light bursts.
+            Wait(0.6f);
             Release();
             Until(() => !badge.Node.Active);
-            Wait(0.4f);
         }
     }
 }

@@ -3,16 +3,16 @@ using System.Collections;
 namespace Plinkaroo.Levels.BuildHouse;
 
 /// <summary>
-/// Build the block house: the outline of one place shows at a time, and the matching block, let go upright on it, stays there.
+/// Build the teddy's block house: the outline of one place shows at a time, and the matching block, let go upright on it, stays there.
 /// A hand shows the first block first. Won when the last outline is filled.
 /// </summary>
 sealed class BuildHousePage : UILevel
 {
-    /// <summary>From this outline on, the roof goes up, and the girl watching is amazed.</summary>
-    const int RoofOutline = 5;
-
     /// <summary>How long a new outline takes to come up to full white.</summary>
     const float OutlineFadeSeconds = 1;
+
+    /// <summary>The built house with the lawn round it and the path before its door, where the teddy goes, in page units.</summary>
+    static readonly Rect HouseAndDoorstep = Rect.Between((-600, -700), (600, 500));
 
     public Node triggers = null!;
 
@@ -36,16 +36,13 @@ sealed class BuildHousePage : UILevel
         if (currentIndex < triggers.ChildCount - 1)
         {
             var outline = triggers[++currentIndex].Show();
-            if (currentIndex == RoofOutline)
-                Node["kid"].Sprite = Art["kidBunchesWow"];
             StartRoutine(ShowVirtualCoroutine(outline));
             return;
         }
         Services.Sounds.PlayEFF("Win_04", 1, 1);
         Win();
-        // The finished house comes to the middle of the mat, a little bigger.
-        var blocks = Node.Children.Where(child => child.GetOrNull<BuildHousePieceController>() is { isOk: true }).ToList();
-        this.Present(blocks, to: (0, 330), scale: 1.1f, from: (-200, 330));
+        // The finished house, with the teddy at its door, is brought nearer.
+        this.Showcase(HouseAndDoorstep);
     }
 
     public IEnumerator ShowVirtualCoroutine(Node img)

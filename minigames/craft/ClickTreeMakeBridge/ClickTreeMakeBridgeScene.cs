@@ -11,12 +11,14 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
     static readonly Vector2 TreeSize = (520, 820);
 
     /// <summary>Where the man waits for his bridge, between the two trees at the foot of the path.</summary>
-    static readonly Vector2 WaitAt = (0, -1170);
+    static readonly Vector2 WaitAt = (0, -1200);
 
     /// <summary>The middle of the river, and how much larger than its units the bridge is drawn.</summary>
     static readonly Vector2 RiverAt = (0, 70);
 
     const float RiverScale = 1.15f;
+
+    static readonly Vector2 DaughterAt = (230, 690);
 
     protected override void Build(Node page)
     {
@@ -48,15 +50,19 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
 
         var human = page.Child("human").At(WaitAt).Ordered(14);
         var model = human.Child("model").At(0, -94.2f);
-        model.Person("grandpaWow", (0, 94.2f)).Named("state1").Scaled(0.42f).NoHit();
-        model.Person("grandpaCalm", (0, 94.2f)).Named("state2").Scaled(0.42f).NoHit().SmilesOnWin();
-        // The bubble floats beside him, clear of the boards he is waiting for.
-        var bubble = human.Child("bubble").At(300, 560).Hide();
+        model.Person("hikerWait", (0, 94.2f)).Named("state1").Scaled(0.42f).NoHit();
+        model.Person("hikerCalm", (0, 94.2f)).Named("state2").Scaled(0.42f).NoHit().SmilesOnWin("hikerJoy");
+        // The bubble floats over his head, between the trees, clear of the crowns that are tapped.
+        var bubble = human.Child("bubble").At(70, 740).Scaled(0.68f).Hide();
         bubble.Image("bubbleHelp").NoHit();
         bubble.Image("bubbleHappy").NoHit();
 
-        bridge.CelebratesOnWin(kind: Celebration.Hearts);
-        page.FirstMoveHint(page["tree1/treeModel"]);
+        // His daughter waits for him at the far end of the bridge, and cheers as he comes across.
+        page.Person("daughterCalm", DaughterAt).Named("daughter").Scaled(0.27f).NoHit().SmilesOnWin("daughterJoy");
+
+        bridge.CelebratesOnWin(kind: Celebration.Leaves);
+        // The hint taps the crown, so that the axe in the trunk stays in view under the glove.
+        page.FirstMoveHint(page["tree1/treeModel/crown"]);
     }
 
     /// <summary>A cracked, mossy plank left on the bridge; a tap, or a new board landing on it, knocks it into the river.</summary>
@@ -67,27 +73,34 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
     void Tree(Node page, string name, string sprite, Vector2 at, (float x, float tilt)[] boards)
     {
         var tree = page.Child(name).Sized(TreeSize).At(at).Ordered(10);
-        tree.Image("stump").At(0, -TreeSize.y / 2 + 90).NoHit().Hide();
+        tree.Image("stump").At(0, -TreeSize.y / 2 + 110).NoHit().Hide();
         var model = tree.Image(sprite).Named("treeModel");
+        model.Child("crown").At(40, 170);
         // The cut in the trunk, which deepens with every chop.
-        model.Image("notch").Sized(56, 42).At(-4, -290).Scaled(0).NoHit();
-        // The tree as it topples, shown only from the felling tap on.
+        model.Image("notch").Sized(88, 66).At(at.x < 0 ? 10 : -10, -212).Scaled(0).NoHit();
+        // The tree as it gives way, shown only from the felling tap on.
         var felled = tree.Image(sprite).Named("felled").Pivoted(0.5f, 0.03f).At(0, -TreeSize.y / 2 + 25).NoHit().Hide();
         model.Image(Art[sprite].Silhouette()).Named("flash").NoHit().Hide();
+        // The woodcutter's axe, left in the trunk at the cut: it stays in the stump once the tree is down.
+        var axe = tree.Image("axe").Named("axe").At(at.x < 0 ? -80 : 80, -290).Scaled(0.8f).NoHit();
+        if (at.x < 0)
+            axe.Mirrored();
+        var dust = tree.Image("dust").Named("dust").At(0, -200).NoHit().Hide();
         tree.Child("leafRange").Sized(380, 300).At(0, 180);
         foreach (var (i, (x, tilt)) in boards.Index())
             tree.Image("plank").Named($"board{i + 1}").Sized(320, 110).At(x, -100).Turned(tilt).HitMargin(30).Hide();
         tree.Add<ClickTreeMakeBridgeTreeController>();
-        tree.Add(new Topples { standing = model, felled = felled, away = at.x < 0 ? 1 : -1 });
+        tree.Add(new GivesWay { standing = model, felled = felled, dust = dust });
     }
 }
 
-/// <summary>When the tree gives way, it leans over and crashes down on the bank, leaving its stump and boards behind.</summary>
-sealed class Topples : Component
+/// <summary>When the tree gives way, it sinks onto its stump in a cloud of dust and leaves, leaving the stump, the axe and
+/// the boards behind.</summary>
+sealed class GivesWay : Component
 {
     public Node standing = null!;
     public Node felled = null!;
-    public float away;
+    public Node dust = null!;
 
     bool _down;
 
@@ -97,8 +110,11 @@ sealed class Topples : Component
             return;
         _down = true;
         felled.Show();
-        felled.LocalAngle = 0;
-        felled.LocalTurnTo(86 * away, 0.45f).Ease(Ease.InQuad).OnComplete(() =>
-            felled.ScaleTo(0, 0.25f).Ease(Ease.InSine).OnComplete(() => felled.Hide()));
+        felled.ScaleTo(1.08f, 0.05f, 0.3f).Ease(Ease.InQuad).OnComplete(() => felled.Hide());
+        dust.Show();
+        dust.Scale = Vector3.One * 0.5f;
+        dust.ScaleTo(1.25f, 0.35f).Ease(Ease.OutQuad);
+        dust.Alpha = 1;
+        dust.After(0.25f, () => dust.FadeTo(0, 0.3f).OnComplete(() => dust.Hide()));
     }
 }

@@ -7,7 +7,7 @@ sealed class ClickTreeMakeBridgeWalkthrough : Walkthrough<ClickTreeMakeBridgePag
         foreach (var tree in All<ClickTreeMakeBridgeTreeController>())
         {
             // On the crown, so that the cut in the trunk stays in view as it deepens.
-            var crown = ((Spot)tree.Node["treeModel"]).Offset((40, 170));
+            var crown = tree.Node["treeModel/crown"];
             while (!tree.HasFallen)
                 Tap(crown, pause: 0.2f);
             Wait(0.4f);

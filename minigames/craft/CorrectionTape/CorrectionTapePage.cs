@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.CorrectionTape;
 
 /// <summary>
-/// Run the correction tape over each smudged line of the homework, to the right along its line. Won once the last is covered.
+/// Run the correction tape over each wrong answer of the homework, to the right along its line. Won once the last is covered.
 /// </summary>
 sealed class CorrectionTapePage : UILevel
 {

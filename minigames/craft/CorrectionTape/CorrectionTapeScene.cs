@@ -3,12 +3,29 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (-40, -290), RollerAt = (120, -1080);
+    static readonly Vector2 PaperAt = (-115, -290), RollerAt = (150, -1060);
 
     /// <summary>Where the homework's owner stands, just behind the far edge of the desk, the sheet lying on it in front of her.</summary>
-    static readonly Vector2 OwnerFeet = (0, 140);
+    static readonly Vector2 OwnerFeet = (0, 90);
 
     const float OwnerScale = 1.0f;
+
+    /// <summary>The middle of her head, from the middle of her picture, and how far round it her face and hair reach.</summary>
+    static readonly Vector2 FaceAt = (0, 220);
+
+    const float FaceReach = 300;
+
+    /// <summary>Her jumper above the desk, and how far round it the sparkles stay off.</summary>
+    static readonly Vector2 ChestAt = (0, 90);
+
+    const float ChestReach = 200;
+
+    /// <summary>Her apple, on the near corner of the desk.</summary>
+    static readonly Vector2 AppleAt = (-540, -1115);
+
+    /// <summary>Her little plant, on the other near corner, clear of where the roller rests.</summary>
+    static readonly Vector2 PlantAt = (540, -1070);
+
 
     /// <summary>The desk top, from its far edge down past the bottom of the screen, as the backdrop draws it.</summary>
     static readonly Vector2 DeskAt = (0, -450);
@@ -26,16 +43,23 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     const float MarginX = -478;
 
     /// <summary>Where the head lies in the roller's pictures, and the ridges where a hand takes it.</summary>
-    static readonly Vector2 HeadAt = (-191, -119), GripAt = (196, 20);
+    static readonly Vector2 HeadAt = (-215, -133), GripAt = (221, 23), HintGripAt = (230, 120);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // She stands across the desk, watching her wrong answers go under the tape and the right ones go on.
-        var owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 0.7f });
+        var owner = page.Person("niaSad", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin("niaJoy");
+        // She frowns at her crosses until the first line comes clean, and from then on smiles between her cheers.
+        owner.With(new BackToCalm { seconds = 1.6f, glad = "niaCalm", gladNow = () => Page.objs.Any(spot => spot.isok) });
         owner.Add(new GladOfEachFix { page = Page });
+        // The cheer's sparkles keep off her face and hair.
+        owner.Child("face").Sized(10, 10).At(FaceAt).NoHit().IsAFace(FaceReach);
+        owner.Child("chest").Sized(10, 10).At(ChestAt).NoHit().KeepsCheerOff(ChestReach);
         // The desk top in front of her, so that she stands behind its far edge.
         page.Image("desk").Named("desk").At(DeskAt).NoHit();
+        page.Image("apple").Named("apple").At(AppleAt).NoHit().KeepsCheerOff();
+        page.Image("plant").Named("plant").At(PlantAt).NoHit().KeepsCheerOff();
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         foreach (var (i, (at, width)) in Mistakes.Index())
         {
@@ -62,8 +86,10 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
         var down = roller.Image("rollerDown").Named("down").Shadowed(0, -10).Hide();
         var head = roller.Child("brushHead").Sized(10, 10).At(HeadAt).NoHit();
         var grip = roller.Child("grip").Sized(10, 10).At(GripAt).NoHit();
+        // The opening's hand takes the case by its top corner, so that its palm leaves the reel and the tip in view.
+        var hintGrip = roller.Child("hintGrip").Sized(10, 10).At(HintGripAt).NoHit();
         roller.Add(new CorrectionTapeCntroller { upObj = up, downObj = down, brushHead = head, grip = grip });
-        page.FirstMoveHint(grip, paper["mistake1/rect"]);
+        page.FirstMoveHint(hintGrip, paper["mistake1/rect"]);
     }
 }
 
@@ -78,7 +104,7 @@ sealed class GladOfEachFix : Component
     {
         int now = page.objs.Count(spot => spot.isok);
         if (now > fixedSoFar && !page.IsWin)
-            Node.Rejoice("kidBunchesWow");
+            Node.Rejoice("niaWow");
         fixedSoFar = now;
     }
 }

@@ -291,8 +291,6 @@ sealed class HorseHoofRepairPage : UILevel
         while (!shoe.IsRight)
             yield return null;
         Receiver(_rtNewHoofIron).ReceivesHits = false;
-        // The owner sees the bright new shoe on.
-        Node["owner"].Sprite = Art["kidBunchesWow"];
         yield return 0.2f;
     }
 

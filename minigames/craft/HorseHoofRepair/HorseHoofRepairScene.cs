@@ -1,10 +1,10 @@
 namespace Plinkaroo.Levels.HorseHoofRepair;
 
 /// <summary>
-/// A stable, seen across the farrier's bench: the carthorse, side on with its head turned to us, hops in and holds its near
-/// foreleg up onto the hoof stand, sole to us, old shoe, nails and packed dirt and all, the hoof no bigger than its others. Its
-/// owner stands by its head from the start. The farrier's tools wait in the red box on the bench and each comes onto the mat in
-/// its turn; the new nails stand in a wooden block. Once the horse has gone, it looks back in round the door post, glad.
+/// A stable, seen across the farrier's bench: the carthorse, side on with its head turned to us, hops in and holds its sore near
+/// foreleg up onto the hoof stand, sole to us, with its rusty cracked shoe, old nails and packed dirt, drawn a little larger than
+/// its other hooves as it is nearer. The farrier's tools wait in the red box on the bench and each comes onto the mat in its turn;
+/// the new nails stand in a wooden block. Once the horse has gone, it stands out in the paddock, seen through the door, shod.
 /// </summary>
 [Template("HorseHoofRepairPage")]
 sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
@@ -19,8 +19,11 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     /// <summary>The bench's middle, where every tool rests.</summary>
     const float BenchY = -975;
 
+    /// <summary>The lifted hoof is drawn this much larger than its sheet pictures, so that the work on its sole reads.</summary>
+    const float Near = 1.3f;
+
     /// <summary>The nail holes of the shoe, from the sole's middle.</summary>
-    public static readonly Vector2[] Holes = [(-77, 83), (-104, 5), (-98, -79), (77, 83), (104, 5), (98, -79)];
+    public static readonly Vector2[] Holes = [.. new Vector2[] { (-77, 83), (-104, 5), (-98, -79), (77, 83), (104, 5), (98, -79) }.Select(at => at * Near)];
 
     /// <summary>The dirt chunks of the top layer, in two groups, and of the packed layer under it, from the layers' middles.</summary>
     static readonly Vector2[] TopChunks1 = [(-65, 85), (0, 98), (65, 78), (-78, 32), (-13, 39), (52, 26), (85, -13)];
@@ -28,7 +31,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     static readonly Vector2[] PackedChunks = [(-52, 65), (13, 72), (65, 46), (-65, 7), (0, 13), (58, -13), (-46, -52), (13, -65), (58, -65)];
 
     /// <summary>The dirt layers' middles, from the sole's.</summary>
-    static readonly Vector2 TopLayerAt = (0, -6), PackedLayerAt = (0, -13);
+    static readonly Vector2 TopLayerAt = (0, -8), PackedLayerAt = (0, -17);
 
     /// <summary>The chunk groups are laid out at a hundredth of their size and shown at their full size.</summary>
     const float ChunkScale = 100;
@@ -39,8 +42,8 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Backdrop().Sized(1600, 2844);
         page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
-        // On its way out to the paddock, the horse looks back in round the door post, glad, and holds up its new shoe to show.
-        page.Image("horsePeek").At(-20, 200).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
+        // Out in the paddock at the end, the horse stands square on its new shoes and grins back in at us.
+        HorseOutside(page);
 
         // The horse's box is narrow, so that it sets off from just past the right edge and is soon whole in view.
         var horse = page.Child("horse").Sized(420, 1500).At(Stand);
@@ -54,23 +57,25 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         model.Image("mouth").At(-486, 290).NoHit();
         model.Image("browsSad").Named("brows").At(-414, 578).NoHit();
         horse.Image("legSore").Named("leftLeg").At(OnHorse((-90, -210))).NoHit();
-
-        // The owner stands in front of the horse's near leg, and looks on more gladly as the work goes.
-        var owner = page.Person("kidBunchesCalm", (-440, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
+        // Limping on its cracked shoe, the horse dreams of a bright new one, until it is on.
+        var wish = ThoughtBubble.Build(horse, head: OnHorse((-230, 690)), cloud: OnHorse((130, 790)));
+        wish.Image("newShoe").At(-10, 0).Scaled(0.62f).Turned(-12).NoHit();
+        wish.Image("flash").At(80, 70).Scaled(0.45f).NoHit();
 
         var hoof = horse.Child("hoof").At(OnHorse(SoleAt)).Ordered(3);
-        hoof.Image("hoofLeg").At(-58, 350).NoHit();
-        hoof.Image("sole").NoHit();
+        // The leg comes down from the chest, bent at the knee, to the sole that the horse holds up to us.
+        hoof.Image("hoofLeg").At(-58, 400).NoHit();
+        hoof.Image("sole").Scaled(Near).NoHit();
         var dirty = hoof.Child("dirty");
-        dirty.Child("dirtyCollection2").At(PackedLayerAt).Image("mudPacked").Named("state1").NoHit();
-        dirty.Image("mudTop").Named("dirtyCollection1").At(TopLayerAt).NoHit();
-        hoof.Child("hoofIron").Image("oldShoe").Named("oldHoofIron");
+        dirty.Child("dirtyCollection2").At(PackedLayerAt).Scaled(Near).Image("mudPacked").Named("state1").NoHit();
+        dirty.Image("mudTop").Named("dirtyCollection1").At(TopLayerAt).Scaled(Near).NoHit();
+        hoof.Child("hoofIron").HitArea("oldHoofIron", 390, 420).Image("oldShoe").Scaled(Near).NoHit();
         var holes = hoof.Child("screwCollection");
         foreach (var (i, at) in Holes.Index())
         {
             var nail = holes.Child($"hole{i + 1}").At(at).Child("oldNail").Ordered(15);
-            nail.Image("nailOldHead").Named("state1").NoHit();
-            nail.Image("nailOld").Named("state2").Turned(-30).NoHit().Hide();
+            nail.Child("state1").Image("nailOldHead").Scaled(Near).NoHit();
+            nail.Image("nailOld").Named("state2").Scaled(Near).Turned(-30).NoHit().Hide();
         }
 
         page.Image("bench").Named("table").At(0, BenchY).Sized(1600, 690).NoHit();
@@ -99,17 +104,20 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         // Shown beside the sole until the first chunk is cut: the knife scrapes drawn to the left.
         page.Image("arrow").Named("scrapeHint").At(SoleAt + (270, 0)).Turned(90).NoHit().Hide();
 
-        Tool(page.Image("newShoe").Named("newHoofIron"), 9).Add<HorseHoofRepairNewHoofIronController>();
+        var newShoe = Tool(page.HitArea("newHoofIron", 390, 420), 9);
+        newShoe.Image("newShoe").Scaled(Near).NoHit();
+        newShoe.Add<HorseHoofRepairNewHoofIronController>();
+        horse["bubble"].Add(new WishComesTrue { shoe = newShoe.Get<HorseHoofRepairNewHoofIronController>() });
 
-        var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Hide();
+        var tray = page.Image("tray").Named("newScrewCollection").At(0, BenchY).Sized(TraySize).Hide();
         tray.ClearsOnWin();
         // Two rows of three nails, each standing in its own hole of the wooden block.
-        Vector2[] nailsAt = [(-160, 60), (0, 60), (160, 60), (-160, -100), (0, -100), (160, -100)];
+        Vector2[] nailsAt = [(-192, 72), (0, 72), (192, 72), (-192, -120), (0, -120), (192, -120)];
         foreach (var (i, at) in nailsAt.Index())
         {
-            var nail = tray.HitArea($"nail{i + 1}", 160, 220).At(at).Ordered(10);
-            nail.Image("nailStand").NoHit();
-            nail.Image("nailTop").NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
+            var nail = tray.HitArea($"nail{i + 1}", 180, 260).At(at).Ordered(10);
+            nail.Image("nailStand").Scaled(NailNear).NoHit();
+            nail.Image("nailTop").Scaled(NailNear).NoHit().Shadowed(8, -20).Hide().Get<Shadow>().Enabled = false;
             nail.Add<HorseHoofRepairNewScrewCollection>();
         }
 
@@ -120,20 +128,34 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         hammer.Add<HorseHoorRepairHammer2Controller>();
 
         page.FirstMoveHint(new[] { clawHammer }, to: holes["hole1/oldNail"]);
+    }
 
-        owner.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStep
-        {
-            page = Page,
-            holes = holes,
-            shoe = hoof["hoofIron"],
-            dirt = [page["dirtyPiece1"], page["dirtyPiece2"], page["dirtyPiece3"]],
-        });
+    /// <summary>The new nails grow less than the hoof, so that their heads sit on the shoe's rim.</summary>
+    const float NailNear = 1.1f;
+
+    /// <summary>The wooden nail block, drawn larger to hold the nails at the lifted hoof's size.</summary>
+    static readonly Vector2 TraySize = (768, 528);
+
+    /// <summary>
+    /// The same horse, seen small through the stable door out in the paddock once it has gone: it stands square on all four
+    /// shod feet, grinning back in. Hidden until the win.
+    /// </summary>
+    static void HorseOutside(Node page)
+    {
+        var outside = page.Child("horseOutside").At(10, 200).Scaled(0.62f);
+        outside.Image("horseBody").NoHit();
+        outside.Image("newShoes").NoHit();
+        outside.Image("pupil").At(-474, 505).NoHit();
+        outside.Image("pupil").At(-354, 510).NoHit();
+        outside.Image("mouthJoy").At(-486, 290).NoHit();
+        outside.Image("legStand").At(-90, -440).NoHit();
+        outside.Cheers(0.2f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
     }
 
     /// <summary>The farrier's box at the bench's end, with a picture of every tool that the work will take; each goes as its tool comes out.</summary>
     static void ToolBox(Node page)
     {
-        var box = page.Child("toolBox").Sized(460, 420).At(490, -1060);
+        var box = page.Child("toolBox").Sized(460, 420).At(460, -1040);
         box.Image("toolBoxBack").NoHit();
         box.Image("clawHammer").Named("inBoxHammer1").At(-140, 90).Scaled(0.42f).Turned(8).NoHit();
         box.Image("hoofKnife").Named("inBoxKnife").At(-40, 70).Scaled(0.42f).Turned(-78).NoHit();
@@ -160,34 +182,29 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         {
             var art = Art[$"{sprite}{i % kinds + 1}"];
             group.Image(art).Sized(art.Size / ChunkScale).At(spot / ChunkScale).Turned(i * 47 % 360).NoHit()
-                .Body(BodyType.Kinematic, gravity: 4, mass: 1).BoxCollider()
+                .Body(BodyType.Kinematic, gravity: 5, mass: 2).BoxCollider()
                 .Add(new SortingGroup { SortingOrder = 8 });
         }
     }
 }
 
-/// <summary>The owner looks up in delight at every step of the work: a nail out or in, the old shoe off, the new one on, the sole clean.</summary>
-sealed class GladOfEachStep : Component
+/// <summary>The horse's dream of a new shoe pops away once the new shoe is on its hoof.</summary>
+sealed class WishComesTrue : Component
 {
-    public HorseHoofRepairPage page = null!;
-    public Node holes = null!, shoe = null!;
-    public Node[] dirt = [];
+    public HorseHoofRepairNewHoofIronController shoe = null!;
 
-    int seen = -1;
+    bool gone;
 
     protected override void OnFrame()
     {
-        int now = Progress();
-        if (seen >= 0 && now != seen && !page.IsWin)
-            Node.Rejoice("kidBunchesWow");
-        seen = now;
-    }
-
-    int Progress()
-    {
-        int filled = holes.Children.Count(hole => hole.ChildCount > 0);
-        int driven = holes.Children.Count(hole => hole.ChildCount > 0 && hole[0].GetOrNull<HorseHoofRepairNewScrewCollection>() is { IsIn: true });
-        int cleared = dirt.Count(group => !group.IsAlive() || group.ChildCount == 0);
-        return filled + 10 * driven + 100 * shoe.ChildCount + 1000 * cleared;
+        if (gone || !shoe.IsRight)
+            return;
+        gone = true;
+        Node.Get<ThoughtBubble>().StopAllRoutines();
+        foreach (var puff in Node.Children)
+        {
+            puff.KillTweens();
+            puff.ScaleTo(0, 0.2f).Ease(Ease.InBack);
+        }
     }
 }

@@ -37,13 +37,15 @@ sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
         // Scrape the dirt off with the knife, drawing it to the left across the sole.
         var knife = Root["knife"];
         Until(() => knife.Get<Canvas>().ReceivesHits);
-        Press(knife);
+        // Held by its handle, so that the hand stays off the sole.
+        Press(((Spot)knife).Offset((170, 0)));
         Rub(hoof["dirty"], () => !knife.Get<Canvas>().ReceivesHits, tip: knife["checkRange"], step: 70);
         Release();
 
         // Slide the new shoe up onto the hoof.
         var shoe = Root["newHoofIron"];
-        Until(() => shoe.Get<Canvas>().ReceivesHits);
+        Until(() => shoe.Get<Canvas>().ReceivesHits && !shoe.IsMoving());
+        Wait(0.4f);
         Press(shoe);
         MoveTo(hoof["hoofIron"], tip: shoe, speed: 700);
         Release();
@@ -53,10 +55,10 @@ sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
         Until(() => tray.ActiveInTree && !tray.IsMoving());
         while (tray.ChildCount > 0)
         {
-            // Take each nail by its head, so that the block stays in view under the hand, and bring it to an empty hole; the
-            // holes lie close together, so it may drop into a neighbour on the way.
+            // Take each nail by its head, so that the block stays in view under the hand, and bring it up to the lowest empty
+            // hole, the first it passes, so that the hand stays below the hoof.
             var nail = tray[0];
-            var hole = holes.First(hole => hole.ChildCount == 0);
+            var hole = holes.Where(hole => hole.ChildCount == 0).MinBy(hole => hole.Position.y)!;
             Press(((Spot)nail).Offset((0, 60)));
             MoveTo(hole, tip: nail, speed: 1400);
             Release();
