@@ -34,7 +34,7 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
     {
         // The open window the breeze comes in by is a picture of its own on the wall, so that the end keeps it whole.
         var backdrop = page.Backdrop();
-        backdrop.Image("window").At(340, 747).NoHit();
+        backdrop.Image("window").At(400, 747).NoHit();
         // The sideboard is the wall's too: the tray on it comes nearer at the end and it stays whole round it.
         var desk = backdrop.Image("desk").At(DeskAt).NoHit();
         page.With<UISingleItemPointerScope>();

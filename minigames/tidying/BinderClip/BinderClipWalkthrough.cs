@@ -24,9 +24,6 @@ sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
             {
                 Press(((Spot)clip).Offset((-100, 80)));
                 MoveBy((240, 0));
-                // The finger that clamped it stays down, watching the stack go, and lifts once it has gone.
-                if (!clip.Get<BinderClipController>().IsPushing)
-                    Until(() => !hand.Active, seconds: 5);
                 Release();
             }
         }
