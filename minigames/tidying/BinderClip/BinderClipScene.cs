@@ -35,8 +35,8 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         // The open window the breeze comes in by is a picture of its own on the wall, so that the end keeps it whole.
         var backdrop = page.Backdrop();
         backdrop.Image("window").At(400, 747).NoHit();
-        // The sideboard is the wall's too: the tray on it comes nearer at the end and it stays whole round it.
-        var desk = backdrop.Image("desk").At(DeskAt).NoHit();
+        // The sideboard is the wall's too, built in along it, and the filed stacks slide in along its top.
+        backdrop.Image("desk").At(DeskAt).NoHit();
         page.With<UISingleItemPointerScope>();
         // The letter tray stands on the sideboard under the shelf; each stack, once clipped and slid off along the shelf,
         // comes back in along the sideboard's top into the tray, where the end finds all three.
@@ -52,7 +52,7 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         }
         filing.Image("trayFront").At(0, -10).Scaled(TrayScale).NoHit();
         filing.CelebratesOnWin(0.7f);
-        page.Add(new ShowsTrayOnWin { tray = filing, desk = desk });
+        page.Add(new ShowsTrayOnWin { tray = filing });
 
         var books = page.Child("books");
         var bookAt = HandAt + BookOnHand;
@@ -92,8 +92,8 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
 
     const float TrayScale = 0.8f;
 
-    /// <summary>Where the sideboard stands on the floor, under the tray.</summary>
-    static readonly Vector2 DeskAt = (0, -482);
+    /// <summary>Where the sideboard stands on the floor, under the tray; it runs on past the screen's right edge.</summary>
+    static readonly Vector2 DeskAt = (300, -482);
 
     /// <summary>The card round each clip's place on the wall.</summary>
     static readonly Vector2 SlotSize = (320, 290);
@@ -103,7 +103,7 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
 
 /// <summary>
 /// The letter tray: each stack, once clipped and slid away off the screen's right edge along the shelf, comes back in
-/// from that edge along the sideboard and settles into the tray, so that the full tray is what the end shows.
+/// from that edge along the sideboard's top and is lifted into the tray, so that the full tray is what the end shows.
 /// </summary>
 sealed class FiledStacks : Controller<BinderClipPage>
 {
@@ -123,12 +123,16 @@ sealed class FiledStacks : Controller<BinderClipPage>
         }
     }
 
+    /// <summary>How far the tray's floor stands above the sideboard's top, up which a filed stack is lifted in at the end.</summary>
+    const float TrayFloor = 100;
+
     static void FileIn(Node filed)
     {
         var place = filed.Anchored;
-        filed.Anchored = place + new Vector2(ComesFrom, 40);
+        filed.Anchored = place + new Vector2(ComesFrom, -TrayFloor);
         filed.Show();
-        filed.AnchorTo(place, 0.45f).Ease(Ease.OutCubic);
+        filed.AnchorTo(place + new Vector2(0, -TrayFloor), 0.4f).Ease(Ease.OutCubic)
+            .OnComplete(() => filed.AnchorTo(place, 0.15f));
     }
 
     /// <summary>The stack has slid wholly past the screen's right edge on its way out.</summary>
@@ -188,15 +192,19 @@ sealed class ShutsWhenClamped : Controller
 
 /// <summary>
 /// At the win the whole room comes nearer round the full letter tray, where every stack was filed, so that the three
-/// clipped stacks are what the end shows; the sideboard and the window stay whole round it.
+/// clipped stacks are what the end shows; the sideboard's feet and the window stay in view round it.
 /// </summary>
 sealed class ShowsTrayOnWin : OnWinOnce
 {
-    public Node tray = null!, desk = null!;
+    /// <summary>The sideboard's end on screen, whose feet stay in view.</summary>
+    static readonly Rect SideboardOnScreen = Rect.Between((-520, -800), (520, -170));
+
+    public Node tray = null!;
 
     protected override void Act()
     {
         var page = Node.InParents<Level>();
-        Tween.After(0.25f, () => page.Showcase(page.Bounds([tray, desk]))).Link(page.Node);
+        static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+        Tween.After(0.25f, () => page.Showcase(Around(page.Bounds([tray]), SideboardOnScreen))).Link(page.Node);
     }
 }
