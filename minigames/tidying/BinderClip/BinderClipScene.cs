@@ -61,7 +61,7 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         {
             var holder = books.Child($"hand_{stack.Name}").At(HandAt).Sized(10, 10).ReachesInFromEdge().Hide();
             // Its top sheets rise out of it in the breeze from the window until the clip is on.
-            holder.Image("lift").Named("lift").Pivoted(0.5f, 0.06f).At(BookOnHand + new Vector2(50, 150)).Sized(368, 256).NoHit()
+            holder.Image("lift").Named("lift").Pivoted(0.4f, 0.06f).At(BookOnHand + new Vector2(50, 150)).Sized(464, 256).NoHit()
                 .With<FluttersUntilClipped>();
             var theBook = holder.Image($"stack{Cap(stack.Hue)}").Named("theBook").At(BookOnHand).Sized(BookSize.x, BookSize.y).BoxCollider();
             var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
