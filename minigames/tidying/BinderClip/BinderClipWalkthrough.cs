@@ -19,10 +19,10 @@ sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
             // Pressed on against the stack's edge, which holds it just past the snap point.
             MoveTo(((Spot)mark).Offset((40, 0)), tip: clip, speed: 300);
             Release();
-            // Pushed on in short strokes from the top of its handles, so that the finger stays by the clip, and clear of it, as it slides onto the edge.
+            // Pushed on in short strokes from its lower handle, so that the hand hangs below the clip, clear of it, as it slides onto the edge.
             while (clip.Get<BinderClipController>().IsPushing)
             {
-                Press(((Spot)clip).Offset((-100, 80)));
+                Press(((Spot)clip).Offset((-100, -60)));
                 MoveBy((240, 0));
                 Release();
             }
