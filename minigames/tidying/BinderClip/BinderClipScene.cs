@@ -36,7 +36,7 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         var backdrop = page.Backdrop();
         backdrop.Image("window").At(400, 747).NoHit();
         // The sideboard is the wall's too, built in along it, and the filed stacks slide in along its top.
-        backdrop.Image("desk").At(DeskAt).NoHit();
+        backdrop.Image("sideboard").At(SideboardAt).NoHit();
         page.With<UISingleItemPointerScope>();
         // The letter tray stands on the sideboard under the shelf; each stack, once clipped and slid off along the shelf,
         // comes back in along the sideboard's top into the tray, where the end finds all three.
@@ -68,6 +68,7 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
             var mark = theBook.Image($"slot{Cap(stack.Hue)}").Named("mark").At(start - bookAt).Sized(SlotSize).NoHit().With<MarkGoesWhenClipped>();
             mark.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("place").Sized(ClipSize).NoHit();
         }
+
         var clips = page.Child("binderClips");
         foreach (var stack in Stacks)
         {
@@ -93,7 +94,7 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
     const float TrayScale = 0.8f;
 
     /// <summary>Where the sideboard stands on the floor, under the tray; it runs on past the screen's right edge.</summary>
-    static readonly Vector2 DeskAt = (300, -482);
+    static readonly Vector2 SideboardAt = (300, -482);
 
     /// <summary>The card round each clip's place on the wall.</summary>
     static readonly Vector2 SlotSize = (320, 290);

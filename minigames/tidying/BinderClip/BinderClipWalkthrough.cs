@@ -13,7 +13,7 @@ sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
             // A first look at the hint, which shows the clip going to its outline; later, a look at the new stack before reaching for its clip.
             Wait(hand == Root["books"].Children.First() ? 1.2f : 0.5f);
             Press(clip);
-            // Up past the desk, round the stack's lower corner, which stops a held clip, to its left side.
+            // Up past the sideboard, round the stack's lower corner, which stops a held clip, to its left side.
             MoveTo(new Vector2(-560, -30), tip: clip, speed: 1200);
             MoveTo(((Spot)mark).Offset((-80, 0)), tip: clip, speed: 900);
             // Pressed on against the stack's edge, which holds it just past the snap point.
