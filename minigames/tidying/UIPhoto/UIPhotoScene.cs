@@ -24,6 +24,8 @@ sealed class UIPhotoScene : LevelScene<UIPhotoPage>
         page.Image("turnCue").At(0, -330).NoHit().ClearsOnWin();
         photo.CelebratesOnWin(0.3f);
 
+        page.Image("pupTail").Pivoted(450f / 520, 1 - 340f / 560).At(330 + 190, -880 - 60).NoHit()
+            .With(new UIPhotoTailWag { page = Page });
         var pup = page.Image("pup").At(330, -880).NoHit();
         var head = pup.Image("pupSad").Pivoted(0.5f, 20f / 340).At(-60, 100).NoHit();
         head.IsAFace(200);
@@ -42,4 +44,22 @@ sealed class UIPhotoHeadTilt : Component
     public Node photo = null!;
 
     protected override void OnFrame() => Node.LocalAngle = Follow * Maths.Wrap180(photo.Angle);
+}
+
+/// <summary>The puppy wags its tail from its root once the photo hangs straight.</summary>
+sealed class UIPhotoTailWag : Component
+{
+    /// <summary>Swing either way, in degrees, and wags a second.</summary>
+    const float Swing = 16, Rate = 2.5f;
+
+    public UIPhotoPage page = null!;
+    float since;
+
+    protected override void OnFrame()
+    {
+        if (!page.IsWin)
+            return;
+        since += Time.Delta;
+        Node.LocalAngle = Swing * MathF.Sin(since * Rate * 2 * MathF.PI);
+    }
 }
