@@ -35,7 +35,8 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
         // She stands behind the cart: the freezer's far rim hides her below the shoulders, and her hands hold on to it.
         var kid = page.Image("kidSad").At(0, 630).NoHit();
         page.Image("freezer").At(0, -470).NoHit();
-        page.Image("kidHands").At(0, 260).NoHit();
+        page.Image("kidHands").At(0, 260).NoHit().Add(new LetsGoOnWin());
+        kid.KeepsCheerOff(430);
         kid.With(new RejoicesAsItGrows { count = () => Home(), joy = "kidWow" })
             .With(new BackToCalm { seconds = 0.7f, glad = "kidCalm", gladNow = () => Home() >= 2 })
             .SmilesOnWin("kidJoy");
@@ -72,6 +73,12 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
     int Home() => Page.Node.Children.Count(c => c.TryGet(out InsertIceCreamController? ice) && ice!.isOk);
 
     static string Lolly(string flavour) => "lolly" + char.ToUpperInvariant(flavour[0]) + flavour[1..];
+}
+
+/// <summary>Her hands leave the rim at the win, as she throws her arms up (her joy picture draws them raised), before the glass top slides over it.</summary>
+sealed class LetsGoOnWin : OnWinOnce
+{
+    protected override void Act() => Node.Active = false;
 }
 
 /// <summary>The freezer's glass top slides shut at the win, a moment after the last lolly has slid down into its pocket.</summary>
