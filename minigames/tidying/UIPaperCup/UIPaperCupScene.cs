@@ -38,7 +38,7 @@ sealed class UIPaperCupScene : LevelScene<UIPaperCupPage>
     {
         page.Backdrop();
         // The keeper stands behind the counter, so he is laid first and the counter hides his legs.
-        var keeper = page.Image("keeperCalm").Named("keeper").At(-270, TableTop + 320).NoHit();
+        var keeper = page.Image("keeperCalm").Named("keeper").At(-280, TableTop + 358).Scaled(1.12f).NoHit();
         keeper.Child("face").At(0, 130).IsAFace(170);
         keeper.Child("apron").At(0, -170).KeepsCheerOff(230);
         var boundary = page.Child("boundary").Sized(Screen.Size);

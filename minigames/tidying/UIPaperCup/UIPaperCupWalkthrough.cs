@@ -5,6 +5,9 @@ sealed class UIPaperCupWalkthrough : Walkthrough<UIPaperCupPage>
     /// <summary>High over the pyramid, so that a carried cup knocks none of it.</summary>
     const float CarryHeight = 640;
 
+    /// <summary>Where the cup is taken, below its middle, so that its lemon band shows above the fingertip.</summary>
+    static readonly Vector2 Grip = (0, -40);
+
     protected override void Play()
     {
         // Lift the top cup off the stack each time, carry it over the others and lower it onto the next place, bottom
@@ -24,10 +27,10 @@ sealed class UIPaperCupWalkthrough : Walkthrough<UIPaperCupPage>
             placed.Add(cup);
             var spot = Root["boundary/spot" + i];
             Vector2 target = spot.Anchored;
-            Press(((Spot)cup).Offset((0, 80)));
+            Press(((Spot)cup).Offset(Grip));
             MoveTo(new Vector2(cup.Node.Anchored.x, CarryHeight));
             MoveTo(new Vector2(target.x, CarryHeight));
-            MoveTo(target + new Vector2(0, 70), speed: 500);
+            MoveTo(target + Grip + new Vector2(0, 60), speed: 500);
             Wait(0.2f);
             Release();
             Wait(0.6f);
