@@ -63,7 +63,7 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
         marks.Image("circle").At(MarkFromRoller).Scaled(MarkScale).NoHit().Faded(0);
         marks.Image("sealMark").Named("theSeal").At(MarkFromRoller).Scaled(MarkScale).NoHit().Hide();
         scroll.Add<SealCarvingScrollPaintingController>();
-        scroll.CelebratesOnWin();
+        scroll.CelebratesOnWin(kind: Celebration.Petals);
         scroll.Hide();
 
         // The finished seal is the carved stone at its size in the case; it is held by its foot, which stamps.
