@@ -39,9 +39,12 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
         MoveBy((0, -1720), speed: 560);
         Release();
 
-        // Carry the inked seal by its foot onto the dashed square under the writing.
+        // Take the inked seal by its knob, so that its foot stays in sight, and bring the foot onto the dashed square under the
+        // writing.
         var stamp = One<SealCarvingSealController>();
         Until(() => stamp.IsOpen && stamp.Node.Active);
-        Carry(stamp, Root["wall/scrollPainting/bottom/painting/theSeal"], speed: 400);
+        Press(((Spot)stamp).Offset((0, 600)));
+        MoveTo(Root["wall/scrollPainting/bottom/painting/theSeal"], stamp, speed: 400);
+        Release();
     }
 }
