@@ -21,7 +21,7 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
         {
             foreach (float y in new[] { 280f, 195f, 110f })
             {
-                MoveTo(seal.ToWorld((260, y + 30)), tip, speed: 2200);
+                MoveTo(seal.ToWorld((260, y + 30)), tip, speed: 4000);
                 for (float x = 260; x > -260 && !Carved(); x -= Stretch)
                     MoveTo(seal.ToWorld((x - Stretch, y)), tip, speed: 320);
                 if (Carved())
