@@ -17,7 +17,7 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
     static readonly float[] ChipRows = [280, 195, 110];
 
     /// <summary>The knife's pivot lies off its blade, so that where the rules bring it in from is the felt beside the case.</summary>
-    static readonly Vector2 KnifePivot = (1.3f, 0.4f);
+    static readonly Vector2 KnifePivot = (1.15f, 0.5f);
 
     /// <summary>Where the stamp goes on the painting, from the roller once it is unrolled: under the line of writing.</summary>
     static readonly Vector2 MarkFromRoller = (-250, 420);
