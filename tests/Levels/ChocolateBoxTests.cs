@@ -16,7 +16,8 @@ public class ChocolateBoxTests
         var start = heart.originPos;
         int startId = heart.sortId;
 
-        Mouse.Carry(heart.Node, page.Node["lid"].ScreenPosition + new Vector2(0, 300));
+        // Onto the open lid, below the box.
+        Mouse.Carry(heart.Node, page.Node["lidOpen"].ScreenPosition - new Vector2(0, 500));
         Assert.Equal(start, heart.Node.Anchored);
         Assert.Equal(startId, heart.sortId);
         Assert.Null(page.currentObj);

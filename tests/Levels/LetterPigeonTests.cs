@@ -5,7 +5,7 @@ namespace Plinkaroo.Tests.Tidying;
 
 public class LetterPigeonTests
 {
-    /// <summary>A letter dropped on the wrong pigeon is taken into its satchel, then flung back onto the roof, where it can be
+    /// <summary>A letter dropped on the wrong pigeon is taken into its satchel, then flung back onto the table, where it can be
     /// picked up again; the pigeon does not count it.</summary>
     [Fact]
     public void AWrongLetterIsFlungBackOut()

@@ -219,9 +219,11 @@ public static class Endings
     public static Rect? Frame(this Level page, IReadOnlyCollection<Node> parts, float seconds = FrameSeconds)
     {
         var subject = page.Bounds(parts);
+        if (subject.width <= 0)
+            return Declines(page, "its parts show no picture");
         // A delayed call on a part (the very timer that may be framing it now) moves nothing.
-        if (subject.width <= 0 || parts.Any(part => part.IsMoving()))
-            return null;
+        if (parts.FirstOrDefault(part => part.IsMoving()) is { } moving)
+            return Declines(page, $"{moving.Path} is in a motion of its own");
         var stage = StageClearOf(subject, CheerPlaces(page));
         var (scale, center) = FreeFraming(subject, stage);
         var framed = Rect.Around(center, subject.Size * scale);
@@ -236,16 +238,16 @@ public static class Endings
             .Where(other => other.Rect.width > 0 && !(other.Rect.width >= Screen.Width * 0.98f && other.Rect.height >= Screen.Height * 0.9f))
             .ToList();
         // A subject that lies largely over a picture which stays, as clothes over the one who wears them, would be pulled off it.
-        if (others.Any(other => Overlap(subject, other.Rect) > 0.25f * other.Rect.width * other.Rect.height))
-            return null;
+        if (others.FirstOrDefault(other => Overlap(subject, other.Rect) > 0.25f * other.Rect.width * other.Rect.height) is { Node: not null } under)
+            return Declines(page, $"the subject lies over {under.Node.Path}, which stays");
         bool Crowds(Rect grown, (Node Node, Rect Rect) other) => Overlap(grown, other.Rect) > Overlap(subject, other.Rect) + 0.05f * other.Rect.width * other.Rect.height;
         var crowded = others.Where(other => Crowds(framed, other)).ToList();
         if (crowded.Count > 0)
         {
             // Only someone watching from the stage (a whole person, Verov) is in the way: the subject grows where it is instead,
             // as far as it stays clear of them and of everything else.
-            if (!crowded.TrueForAll(other => People.IsWatcher(other.Node.GetOrNull<Image>()?.Sprite)))
-                return null;
+            if (crowded.FirstOrDefault(other => !People.IsWatcher(other.Node.GetOrNull<Image>()?.Sprite)) is { Node: not null } near)
+                return Declines(page, $"grown, the subject would come over {near.Node.Path}");
             center = subject.Center;
             var half = subject.Size / 2;
             float most = MathF.Min(MostScale, MathF.Min(
@@ -261,7 +263,7 @@ public static class Endings
                     low = clear = mid;
             }
             if (clear < 1.02f)
-                return null;
+                return Declines(page, "the watchers beside the subject leave it no room to grow");
             scale = clear;
             framed = Rect.Around(center, subject.Size * scale);
         }
@@ -903,6 +905,13 @@ public static class Endings
 
     static bool Inside(Rect inner, Rect outer) =>
         inner.xMin >= outer.xMin - 0.5f && inner.yMin >= outer.yMin - 0.5f && inner.xMax <= outer.xMax + 0.5f && inner.yMax <= outer.yMax + 0.5f;
+
+    /// <summary>Says in the log why the ending leaves the subject where it is, for whoever wonders why it does not come forward.</summary>
+    static Rect? Declines(Level page, string why)
+    {
+        Log.Info($"{page.GetType().Name}: the end framing leaves the subject where it is: {why}");
+        return null;
+    }
 
     static float Overlap(Rect a, Rect b) =>
         MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));

@@ -12,7 +12,8 @@ sealed class ChocolateBoxWalkthrough : Walkthrough<ChocolateBoxPage>
             if (own.sortId == hollow)
                 continue;
             var lodger = box.Select(n => n.Get<ChocolateBoxPieceController>()!).First(c => c.sortId == hollow);
-            Drag(own, lodger);
+            // Held by its lower edge, so the fingertip leaves the chocolate in view.
+            Drag(((Spot)own).Offset((0, -60)), ((Spot)lodger).Offset((0, -60)));
             Wait(0.4f);
         }
     }

@@ -4,7 +4,8 @@ sealed class LetterPigeonWalkthrough : Walkthrough<LetterPigeonPage>
 {
     protected override void Play()
     {
-        // Each letter goes to the pigeon whose satchel matches its seal.
+        // Each letter goes to the pigeon whose satchel matches its seal. The finger takes it by its lower edge, so the
+        // letter shows above the fingertip as it is lowered into the satchel.
         while (!page.IsWin)
         {
             var letter = All<LetterPigeonLetterController>().FirstOrDefault(l => !l.isPut && l.Node.Parent == Root);
@@ -14,7 +15,9 @@ sealed class LetterPigeonWalkthrough : Walkthrough<LetterPigeonPage>
                 continue;
             }
             var pigeon = page.pigeonControllers.First(p => p.Node.Name.StartsWith(letter.Node.Name.Split('_')[0]));
-            Carry(letter, pigeon);
+            Press(((Spot)letter.Node).Offset((0, -60)));
+            MoveTo(((Spot)pigeon.bagRt).Offset((0, 50)));
+            Release();
             Wait(0.2f);
         }
     }

@@ -13,7 +13,8 @@ sealed class OrganizeBookWalkthrough : Walkthrough<OrganizeBookPage>
                 if (book.Row == r && book.Col == c)
                     continue;
                 var place = page.Slot(r, c)!;
-                Press(book);
+                // Low on the spine, so that the hand hangs below the book and the book shows above the fingertip.
+                Press(((Spot)book).Low);
                 if (book.Row != r)
                     // Straight up or down to the right shelf first, then along it onto the book to change over.
                     MoveTo(new Vector3(book.Node.Position.x, place.Position.y, 0), tip: book);

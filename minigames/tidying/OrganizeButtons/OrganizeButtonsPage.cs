@@ -44,7 +44,7 @@ sealed class OrganizeButtonsPage : UILevel
         Win();
         // The sorted box comes to the middle of the table, its faint marks gone under the buttons.
         var dish = Node["dish"];
-        foreach (var mark in dish.Children.Where(child => child.Name.StartsWith("mark", StringComparison.Ordinal)))
+        foreach (var mark in dish.Descendants().Where(child => child.Name.StartsWith("mark", StringComparison.Ordinal)))
             mark.FadeTo(0, 0.3f);
         this.Frame([dish, .. Node.Children.Where(child => child.Has<OrganizeButtonsController>())]);
     }
