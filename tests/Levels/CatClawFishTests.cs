@@ -29,9 +29,9 @@ public class CatClawFishTests
         Assert.Same(page.Node, green.Node.Parent);
         Assert.Null(page.currentObj);
 
-        // Over the ice above the reaching paws and clear of the other fish.
+        // On the jetty above the red cat's raised paws, clear of the other fish.
         int before = page.sortID;
-        Mouse.Carry(green.Node, page.Node.ScreenPosition + new Vector2(0, 550) * green.scaleFactor);
+        Mouse.Carry(green.Node, page.Node.ScreenPosition + new Vector2(-450, 880) * green.scaleFactor);
         Assert.Equal(before + 4, page.sortID);
         Assert.False(page.IsWin);
     }

@@ -33,16 +33,16 @@ public class WoodChippingTests
 
         // Off the plank's right side and down beside it, sideways along the top row right over its bits, down past the left side, and up the left lane.
         Glide(ScreenOf((600, 650)));
-        Glide(ScreenOf((600, 220)));
-        Glide(ScreenOf((-600, 220)));
+        Glide(ScreenOf((600, 60)));
+        Glide(ScreenOf((-600, 60)));
         Glide(ScreenOf((-600, -900)));
-        Glide(ScreenOf((-300, -900)));
-        Glide(ScreenOf((-300, 700)));
+        Glide(ScreenOf((-225, -900)));
+        Glide(ScreenOf((-225, 700)));
         Assert.Equal(all, page._pieceInfo.Count);
 
         // Down the right lane: its three bits come off.
-        Glide(ScreenOf((300, 700)));
-        Glide(ScreenOf((300, -760)));
+        Glide(ScreenOf((225, 700)));
+        Glide(ScreenOf((225, -760)));
         Assert.Equal(all - 3, page._pieceInfo.Count);
         game.Input.Release(0);
     }

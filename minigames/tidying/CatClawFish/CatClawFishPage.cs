@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.CatClawFish;
 
 /// <summary>
-/// Fish lie about on the stall; the cats under it reach up whenever a fish is held. Give each cat the fish of its colour:
-/// let go over the matching paw, the fish is caught and taken down for good; over the wrong paw it is batted away. Won
-/// when no loose fish is left.
+/// The catch lies on the jetty; the cats in the boat below stand up, paws high, whenever a fish is held. Give each cat the
+/// fish of its collar's colour: let go between the matching paws, the fish is caught and the cat sits back down with it for
+/// good; over the wrong paws it is batted away. Won when no loose fish is left.
 /// </summary>
 sealed class CatClawFishPage : UILevel
 {
@@ -40,16 +40,10 @@ sealed class CatClawFishPage : UILevel
             if (child.GetOrNull<CatClawFishController>() is { isOK: false })
                 return;
         Win();
-        // Every cat holds up its catch to show it off.
-        foreach (var claw in clawControllers)
-            claw.clawRt.AnchorYTo(ShowOffY, 0.5f).Ease(Ease.OutBack);
     }
-
-    /// <summary>How high the paws hold up their fish at the win.</summary>
-    const float ShowOffY = 700;
 }
 
-/// <summary>A cat's paw: it reaches up while a fish is held, and keeps its fish once it has caught it.</summary>
+/// <summary>A cat: it stands up, paws high, while a fish is held, and keeps its fish once it has caught it.</summary>
 sealed class CatClawFishClawController : Controller<CatClawFishPage>
 {
     /// <summary>How far up the arm reaches, from drawn back.</summary>

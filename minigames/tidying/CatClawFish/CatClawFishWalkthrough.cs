@@ -8,11 +8,11 @@ sealed class CatClawFishWalkthrough : Walkthrough<CatClawFishPage>
         foreach (var fish in All<CatClawFishController>().OrderBy(f => f.fishRt.Name != "FishRed").ToList())
         {
             string colour = fish.fishRt.Name["Fish".Length..];
-            var catch_ = Root["paw" + colour + "/arm/" + colour];
-            // Pick the fish up: the paws reach up, and it is carried down onto the paw with the cuff of its colour.
-            Press(fish);
+            var paws = Root["paw" + colour + "/arm/" + colour];
+            // Pick the fish up by its tail, so the hand keeps off the cats: they stand up, and it is carried into the paws of the cat with its collar's colour.
+            Press(((Spot)fish.Node).Offset((90, -20)));
             Wait(0.3f);
-            MoveTo(catch_, tip: fish.Node);
+            MoveTo(paws, tip: fish.Node);
             Release();
             Wait(0.5f);
         }

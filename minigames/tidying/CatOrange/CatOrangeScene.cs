@@ -3,14 +3,20 @@ namespace Plinkaroo.Levels.CatOrange;
 [Template("CatOrangePage")]
 sealed class CatOrangeScene : LevelScene<CatOrangePage>
 {
-    const float FloorY = -820;
+    const float FloorY = -960;
 
-    static readonly Vector2 CatAt = (0, 40);
+    static readonly Vector2 CatAt = (0, -180);
 
     /// <summary>The line of the sleeping cat's back, from her raised head to her curled-up tail, in her own units.</summary>
     static readonly Vector2[] Back = [(-470, 250), (-330, 120), (-150, 70), (60, 66), (250, 90), (400, 170), (470, 270)];
 
     static readonly float[] Lying = [-560, -220, 220, 560];
+
+    /// <summary>Where the heap goes, drawn on her from the start: three along the hollow of her back and one in the gap above, from her middle.</summary>
+    static readonly Vector2[] Heap = [(-170, 160), (10, 150), (190, 160), (-80, 305)];
+
+    /// <summary>How near a resting orange comes to a place on the heap to fill it.</summary>
+    const float Fills = 110;
 
     protected override void Build(Node page)
     {
@@ -18,7 +24,9 @@ sealed class CatOrangeScene : LevelScene<CatOrangePage>
         page.Child("floor").At(0, FloorY - 100).Sized(1600, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f, bounce: 0.1f);
         page.Child("wallLeft").At(-776, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(776, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
-        page.Image("cushion").At(0, CatAt.y - 230).Body(BodyType.Static).BoxCollider(960, 160, at: (0, -10)).NoHit();
+        page.Image("sofa").At(0, CatAt.y - 210).NoHit();
+        // The seat cushion catches an orange that rolls off her; its ends leave room to lift oranges past the arms.
+        page.Child("seat").At(0, CatAt.y - 240).Sized(940, 40).Body(BodyType.Static).BoxCollider().Surface(friction: 0.9f, bounce: 0.05f);
         var cat = page.Child("OrangeCat").At(CatAt).Sized(1000, 520);
         cat.Image("tail").Named("tail").At(380, 100).Pivoted(0.2f, 0.2f).NoHit();
         cat.Image("catBody").Named("body").NoHit();
@@ -28,12 +36,20 @@ sealed class CatOrangeScene : LevelScene<CatOrangePage>
         cat.Clip("zhuanhuan", 1).Sprites("head", "headSleep", "headAwake").Turn("head", 0, 10, 4).Turn("tail", 0, 14, -8, 6, 0);
         page.Image("z").Named("Z").Hide().NoHit();
         page.Child("ZPoint").At(CatAt + head.Anchored + new Vector2(-60, 120));
-        // The hint: faint oranges heaped in the hollow of her back.
-        page.Image("tip").Named("Tip").At(CatAt + new Vector2(0, 230)).Faded(0).NoHit();
+        var oranges = new List<CatOrangeController>();
+        var places = page.Child("heap");
+        foreach (var spot in Heap)
+        {
+            var at = CatAt + spot;
+            places.Image(Art["orange1"].EmptyPlace()).At(at).NoHit()
+                .With(new ShowsWhile { when = () => !Page.IsWin && !oranges.Any(o => !o.isDown && Vector2.Distance(o.Node.Anchored, at) < Fills), seconds = 0.2f });
+        }
+        // The hint: the same heap, flashed darker over its places.
+        page.Image("tip").Named("Tip").At(CatAt + new Vector2(0, 220)).Faded(0).NoHit();
         foreach (var (i, x) in Lying.Index())
-            page.Image("orange" + (i % 2 + 1)).Named($"Orange{i + 1}").At(x, FloorY + 100).Turned(i * 40 - 60).Depth(20)
+            oranges.Add(page.Image("orange" + (i % 2 + 1)).Named($"Orange{i + 1}").At(x, FloorY + 100).Turned(i * 40 - 60).Depth(20)
                 .Body(BodyType.Dynamic, gravity: 3, mass: 5, angularDrag: 2).CircleCollider(92).Surface(friction: 0.9f, bounce: 0.05f)
-                .With<CatOrangeController>();
+                .With<CatOrangeController>().Get<CatOrangeController>());
         cat.CelebratesOnWin(0.4f);
         page.FirstMoveHint(page["Orange2"], page["Tip"]);
     }

@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.StackPlates;
 
-/// <summary>Stack the scattered plates in the middle of the table, biggest first: only the plate whose turn it is joins,
+/// <summary>Stack the washed plates on the tray in the middle of the table, biggest first: only the plate whose turn it is joins,
 /// and only when let go near the middle. Won once every plate is on the stack.</summary>
 sealed class StackPlatesPage : UILevel
 {

@@ -3,61 +3,72 @@ namespace Plinkaroo.Levels.StackPlates;
 [Template("StackPlatesPage")]
 sealed class StackPlatesScene : LevelScene<StackPlatesPage>
 {
-    /// <summary>Each plate, from the bottom of the stack up, where it lies after supper and how it is tipped: set out by
-    /// size, the two biggest above the mat and the three smaller ones below it, from left to right.</summary>
-    static readonly (Vector2 At, float Tilt)[] Plates =
+    /// <summary>Each plate, from the bottom of the stack up: its radius, and where it lies drying on the tea towel and how
+    /// it is tipped.</summary>
+    static readonly (float Radius, Vector2 At, float Tilt)[] Plates =
     [
-        ((-420, 590), 12), ((440, 600), -20), ((-450, -680), 24), ((20, -720), -8), ((460, -670), 18),
+        (230, (-450, -580), 12), (220, (460, -588), -20), (210, (20, -696), 8), (190, (-250, -1104), 24), (180, (260, -1142), -14),
     ];
+
+    /// <summary>How much higher each plate is drawn than the one below it, so that the stack shows as a pile.</summary>
+    const float Rise = 28;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image(Art["plate1"].EmptyPlace()).Named("stackPlace").NoHit().CelebratesOnWin();
-        foreach (var (i, (at, tilt)) in Plates.Index())
+        page.Image("tray").Named("tray").NoHit().CelebratesOnWin();
+        page.Image(Art["plate1"].EmptyPlace()).Named("stackPlace").NoHit();
+        foreach (var (i, (radius, at, tilt)) in Plates.Index())
             page.Image($"plate{i + 1}").Named($"plate{i + 1}").At(at).Turned(tilt).Depth(10 + i)
-                .CircleCollider().With<PlateController>();
-        // Grandma across the table, her hands resting on its far edge while she watches the stack grow.
-        var grandma = page.Child("grandma").At(0, 990).Sized(10, 10).ReachesInFromEdge();
-        grandma.Hand("handSpreadDown", Skin.Dark, Hue.Violet).At(-190, 0).Scaled(0.42f).NoHit();
-        grandma.Hand("handSpreadDown", Skin.Dark, Hue.Violet).At(190, 0).Scaled(0.42f).Mirrored().NoHit();
-        grandma.With<GrandmasHands>();
+                .CircleCollider(radius, (0, Rise * i)).With<PlateController>();
+        var ade = page.Child("ade").At(0, 430).Sized(1000, 1100);
+        ade.Image("ade").NoHit();
+        ade.Image("armsRest").Named("armsRest").NoHit();
+        ade.Image("armsReach").Named("armsReach").NoHit().Hide();
+        var faces = ade.Child("faces").Sized(1000, 1100).IsAFace(160);
+        foreach (var face in new[] { "adeWorry", "adeWow", "adeGlad", "adeJoy" })
+            faces.Image(face).Named(face).NoHit();
+        faces.ShowOnly("adeWorry");
+        ade.With<AdeWatches>();
     }
 }
 
-/// <summary>Grandma's hands give a little pat on the table as each plate joins the stack, and clap at the end, while the finished stack is brought close.</summary>
-sealed class GrandmasHands : Controller<StackPlatesPage>
+/// <summary>Ade watches the stack grow: worried at the plates left about, surprised at each one that lands and glad
+/// once the first is on; at the end he smiles and takes the tray by its slots to carry it away.</summary>
+sealed class AdeWatches : Controller<StackPlatesPage>
 {
     int seen = 1;
-    bool clapped;
+    bool carried;
+    float calmAt = -1;
+
+    Node Faces => Node["faces"];
 
     protected override void OnFrame()
     {
+        if (page.IsWin)
+        {
+            if (!carried)
+                TakeTheTray();
+            return;
+        }
         if (page.currentIndex != seen)
         {
             seen = page.currentIndex;
-            Node.Squash(0.92f, 0.1f, 0.15f);
+            Faces.ShowOnly("adeWow");
+            Node.Squash(1.03f, 0.08f, 0.14f);
+            calmAt = 0.6f;
         }
-        if (page.IsWin && !clapped)
-        {
-            clapped = true;
-            page.Showcase(Rect.Around(Vector2.Zero, (640, 640)));
-            StartRoutine(Clap());
-        }
+        if (calmAt > 0 && (calmAt -= Time.Delta) <= 0)
+            Faces.ShowOnly("adeGlad");
     }
 
-    IEnumerator Clap()
+    void TakeTheTray()
     {
-        var left = Node.Children[0];
-        var right = Node.Children[1];
-        for (var i = 0; i < 3; i++)
-        {
-            left.AnchorTo((-110, -30), 0.12f);
-            right.AnchorTo((110, -30), 0.12f);
-            yield return 0.14f;
-            left.AnchorTo((-190, 0), 0.12f);
-            right.AnchorTo((190, 0), 0.12f);
-            yield return 0.16f;
-        }
+        carried = true;
+        Faces.ShowOnly("adeJoy");
+        Node["armsRest"].Hide();
+        Node["armsReach"].Show();
+        Node.Squash(0.96f, 0.1f, 0.2f);
+        page.Showcase(Rect.Around((0, 300), (1000, 1400)));
     }
 }

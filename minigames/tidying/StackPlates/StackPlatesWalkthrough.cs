@@ -4,7 +4,7 @@ sealed class StackPlatesWalkthrough : Walkthrough<StackPlatesPage>
 {
     protected override void Play()
     {
-        // Biggest first, each carried by its rim into the middle of the ring on the cloth.
+        // Biggest first, each carried off the tea towel onto the tray, into the dashed ring and then onto the stack.
         foreach (var plate in All<PlateController>().OrderBy(p => p.Node.Name[^1]).ToList())
         {
             Carry(plate, Root["stackPlace"]);
