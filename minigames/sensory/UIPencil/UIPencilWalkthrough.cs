@@ -5,7 +5,7 @@ sealed class UIPencilWalkthrough : Walkthrough<UIPencilPage>
     protected override void Play()
     {
         // Click the button down by its right half and let it spring up, again and again, until the worn stub slides out
-        // of the tip and drops onto the paper.
+        // of the tip and drops onto the paper below.
         Repeat(Click, () => page.willWin);
     }
 
@@ -13,7 +13,7 @@ sealed class UIPencilWalkthrough : Walkthrough<UIPencilPage>
     {
         // The fingertip rides the cap down into the barrel, then lets it spring back up.
         Press(page.btn.Node["press"]);
-        MoveBy((0, -70));
+        MoveBy((0, -130));
         Wait(0.2f);
         Release();
         Wait(0.25f);
