@@ -9,17 +9,17 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// <summary>The girl holds the pencil upright over the left of her paper, its button well under the top band.</summary>
     const float PencilX = -260, PencilY = 60;
 
-    /// <summary>The pencil's drawings are shown half as large again; its own units are finer, so that one click's push
+    /// <summary>The pencil's drawings are shown a fifth larger, true to the girl's hand; its own units are finer, so that one click's push
     /// shows as a long step of the lead (45 canvas units) rather than a sliver.</summary>
-    const float DrawnScale = 1.5f, PencilScale = 4.5f, Fine = DrawnScale / PencilScale;
+    const float DrawnScale = 1.2f, PencilScale = 4.5f, Fine = DrawnScale / PencilScale;
 
     /// <summary>The worn stub's box in the drawing's units, its centre at the start: a short end shows below the tip, each
-    /// click brings out a third of it more, and the fourth pushes it clear of the tip's sleeve.</summary>
-    const float LeadWidth = 58, LeadLength = 160, LeadStart = -193;
+    /// click brings out a quarter of it more, and the fourth pushes it clear of the tip's sleeve.</summary>
+    const float LeadWidth = 58, LeadLength = 160, LeadStart = -160;
 
     /// <summary>The button is drawn smaller than the pencil's drawings, so that even raised it stands as a short plunger;
     /// pressed, its cap still sits on the collar above the barrel.</summary>
-    const float ButtonScale = 0.75f;
+    const float ButtonScale = 0.8f;
 
     /// <summary>The far edge of the desk, behind which the girl sits.</summary>
     const float DeskTop = -140;
@@ -63,11 +63,11 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             .Body(BodyType.Dynamic, gravity: 0, angularDrag: 4).CapsuleCollider().AsTrigger().Surface(friction: 0.8f, bounce: 0.05f)
             .With<refillController>();
         pencil.Child("sleeve").At(0, (TipY + 150) * Fine).Sized(40 * Fine, 300 * Fine).Body(BodyType.Static).BoxCollider().AsTrigger();
-        // The button stands in the barrel's top: pressed, it sinks nearly out of sight. The finger takes it low on its right
-        // half, so the cap's top stands above the fingertip and is seen going down under it.
-        var btn = pencil.Image("button").Named("btn").Sliced(40).Sized(130, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
+        // The plunger stands in the barrel's top: pressed, its spring folds away and the broad cap sits on the collar. The
+        // finger takes the cap by its right rim, so the rest of the cap stays in view going down.
+        var btn = pencil.Image("button").Named("btn").Sliced(40).Sized(160, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, (BarrelTop - ButtonSunk) * Fine).Scaled(Fine * ButtonScale);
-        btn.HitArea("press", 150, 150).AnchoredTo(0.5f, 0).Anchored = (44, 205);
+        btn.HitArea("press", 170, 170).AnchoredTo(0.5f, 0).Anchored = (62, 205);
         btn.Add<UIButton>();
 
         // The pencil in the girl's fist; at the end the spare lead slides down to the tip, and the whole pencil goes down to
@@ -166,7 +166,7 @@ sealed class FishDrawing : Controller<UIPencilPage>
 
     /// <summary>The tip's way from where it rests, in canvas units: over to the fish's nose, along the dots under its belly
     /// to its tail, then lifted back to where it rested.</summary>
-    static readonly Vector2[] Way = [(0, 0), (640, -160), (557, -243), (473, -293), (390, -310), (307, -293), (223, -243), (140, -160), (0, 0)];
+    static readonly Vector2[] Way = [(0, 0), (640, -226), (557, -309), (473, -359), (390, -376), (307, -359), (223, -309), (140, -226), (0, 0)];
 
     /// <summary>Seconds for each leg of the way; all but the first and the last draw.</summary>
     static readonly float[] Legs = [0.25f, 0.06f, 0.06f, 0.06f, 0.06f, 0.06f, 0.06f, 0.15f];
