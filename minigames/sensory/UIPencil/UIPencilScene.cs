@@ -41,7 +41,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         foreach (var look in new[] { "sad", "wow", "calm", "glad", "joy" })
             face.Image("face" + char.ToUpperInvariant(look[0]) + look[1..]).Named(look).NoHit();
         face.IsAFace(240);
-        kid.KeepsCheerOff(260);
+        kid.KeepsCheerOff(420);
 
         page.Image("desk").At(0, DeskTop - 570).NoHit();
         var paper = page.Image("paper").At(10, -660).NoHit();
@@ -56,6 +56,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 
         var upperArm = page.Image("upperArm").Pivoted(100f / 440, 0.5f).NoHit();
         var forearm = page.Image("forearm").Pivoted(0.25f, 0.5f).NoHit();
+        upperArm.KeepsCheerOff(220);
+        forearm.KeepsCheerOff(220);
 
         var pencil = page.Child("pencil").At(PencilX, PencilY).Scaled(PencilScale);
         // The worn stub, pushed out a click at a time until it has left the tip's sleeve.
@@ -99,7 +101,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var marks = btn.Add(new ClickMarks { lines = clicks.Image("clickLines").Scaled(0.8f).NoHit().Faded(0) });
         face.Add(new GirlsFace { marks = marks });
 
-        paper.CelebratesOnWin(delay: 1.1f, kind: Celebration.Shine);
+        paper.CelebratesOnWin(delay: 0.75f, kind: Celebration.Shine);
         page.FirstMoveHint(btn["press"]);
     }
 }
