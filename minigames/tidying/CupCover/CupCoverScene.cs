@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.CupCover;
 /// <summary>
 /// The party table: four glass animal cups in a row, a frog, a bunny, a bear and a chick, each with its body printed on the glass
 /// and its drink in its own colour, and on them four lids that are the animals' heads, every one on another animal's body and
-/// puzzled there. A head that comes home smiles; at the end each gets a straw. A picture on the wall shows them as they should be.
+/// puzzled there. A head that comes home smiles and its body throws up its arms; at the end each gets a straw. A picture on the wall shows them as they should be.
 /// </summary>
 [Template("CupCoverPage")]
 sealed class CupCoverScene : LevelScene<CupCoverPage>
@@ -28,7 +28,7 @@ sealed class CupCoverScene : LevelScene<CupCoverPage>
         {
             float x = (i - 1.5f) * Spacing + 30;
             cups[i] = page.Child($"Cup{i + 1:00}").At(x, LidY - 255).Sized(300, 560).NoHit();
-            cups[i].Image($"cup{i + 1:00}").At(GlassOffset).NoHit();
+            cups[i].Image($"cup{i + 1:00}").At(GlassOffset).NoHit().Add(new CupBody { number = i + 1 });
         }
         var row = page.Child("row").At(0, -290).Sized(1400, 1040);
         row.CelebratesOnWin(0.6f);
@@ -78,5 +78,25 @@ sealed class HeadFace : Component
             served = true;
             straw.ScaleTo(1, 0.3f).Ease(Ease.OutBack).Delay(0.1f + 0.12f * number);
         }
+    }
+}
+
+/// <summary>A cup's printed body: its arms hug its belly until its own head has landed on it, then go up for joy.</summary>
+sealed class CupBody : Component
+{
+    public int number;
+
+    bool glad;
+
+    protected override void OnFrame()
+    {
+        var cup = Node.Parent!;
+        var page = Node.InParents<CupCoverPage>();
+        var lid = page.controllers.FirstOrDefault(lid => lid.currentCup == cup);
+        bool now = lid is not null && !lid.Node.IsMoving() && page.currentObj != lid.Node && CupCoverPage.Matches(lid.Node.Name, cup.Name);
+        if (now == glad)
+            return;
+        glad = now;
+        Node.Sprite = Node.Art[$"cup{number:00}{(glad ? "joy" : "")}"];
     }
 }
