@@ -40,9 +40,11 @@ sealed class CupCoverScene : LevelScene<CupCoverPage>
             var straw = lid.Child("straw").At(StrawAt[i]).NoHit();
             straw.Image("straw").At(25, 140).NoHit();
             face.Add(new HeadFace { number = i + 1, straw = straw });
+            lid.Child("ring").At(0, -185);
         }
-        // The frog's head sits on the bear; dropping it on the bunny's head, on the frog's body, trades the two.
-        page.FirstMoveHint(page["Cover01"], page["Cover02"]);
+        // The frog's head sits on the bear; dropping it on the bunny's head, on the frog's body, trades the two. The hand takes it
+        // by its ring, below the face, so that the puzzled face shows.
+        page.FirstMoveHint(page["Cover01/ring"], page["Cover02/ring"]);
     }
 }
 
