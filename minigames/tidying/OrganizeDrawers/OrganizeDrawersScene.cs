@@ -58,15 +58,16 @@ sealed class OrganizeDrawersScene : LevelScene<OrganizeDrawersPage>
                 .Body(BodyType.Kinematic).BoxCollider(380, 200)
                 .With<DrawersItemController>();
 
-        var cookies = page.Image("cookies").At(CookiesComeFrom, CookiesRestY).Sized(984, 456).NoHit().Depth(8).KeepsCheerOff(560);
+        var cookies = page.Image("cookies").At(CookiesComeFrom, CookiesRestY).Sized(780, 361).NoHit().Depth(8).KeepsCheerOff(420);
         page.Child("serving").Add(new CookiesOnWin { tray = cookies });
 
         drawer.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(0, -800));
     }
 
-    /// <summary>Where the cookie tray is carried in from, out of sight at the left, and the height it is set down at.</summary>
-    public const float CookiesComeFrom = -1300, CookiesRestY = 690;
+    /// <summary>Where the cookie tray is carried in from, out of sight at the left, and where it is set down, leaving the
+    /// right of the worktop to the cheer.</summary>
+    public const float CookiesComeFrom = -1300, CookiesRestX = -290, CookiesRestY = 690;
 }
 
 /// <summary>An outline in the drawer that fades while its compartment holds its thing, and shows again if it is taken out.</summary>
@@ -101,6 +102,6 @@ sealed class CookiesOnWin : Controller<OrganizeDrawersPage>
             return;
         served = true;
         tray.Active = true;
-        tray.AnchorXTo(0, 0.45f).Ease(Ease.OutQuad);
+        tray.AnchorXTo(OrganizeDrawersScene.CookiesRestX, 0.45f).Ease(Ease.OutQuad);
     }
 }
