@@ -42,7 +42,7 @@ sealed class LayDishScene : LevelScene<LayDishPage>
 
     /// <summary>Where each dish starts, from the bottom, in the pile's units: pushed far out to the left and right, each foot still
     /// catching the rim of the one below.</summary>
-    static readonly float[] StartX = [165, -120, 125, -130, 125];
+    static readonly float[] StartX = [130, -100, 115, -95, 105];
 
     protected override void Build(Node page)
     {
