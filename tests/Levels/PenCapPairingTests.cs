@@ -22,7 +22,8 @@ public class PenCapPairingTests
         game.Run(0.5f);
         for (int i = 0; i < pens.Count; i++)
         {
-            bool risen = pens[i]["model"].Anchored.y > rests[i] + 100;
+            // A pen that comes forward goes from its resting place to (0, 0): past halfway it has risen.
+            bool risen = pens[i]["model"].Anchored.y > rests[i] / 2;
             Assert.Equal(i % 2 == 1, risen);
         }
 

@@ -2,6 +2,9 @@ namespace Plinkaroo.Levels.PenCapPairing;
 
 sealed class PenCapPairingWalkthrough : Walkthrough<PenCapPairingPage>
 {
+    /// <summary>The play takes each cap low on its side, so the hand hangs below it and the cap stays in sight.</summary>
+    static readonly Vector2 Grip = (0, -80);
+
     protected override void Play()
     {
         Wait(0.9f);
@@ -10,9 +13,9 @@ sealed class PenCapPairingWalkthrough : Walkthrough<PenCapPairingPage>
         {
             var pen = All<PenCapPairingPenController>().ElementAt(index);
             var cap = All<PenCapPairingController>().First(c => c.CandyType == pen.CandyType);
-            Press(cap);
+            Press(((Spot)cap.Node).Offset(Grip));
             Wait(0.4f);
-            MoveTo(pen.Node["model/checkPoint"]);
+            MoveTo(((Spot)pen.Node["model/checkPoint"]).Offset(Grip));
             Release();
             Wait(0.5f);
         }
