@@ -7,6 +7,15 @@ public class UINailTests
 {
     static Vector2 ScreenOf(Node node, Vector2 offset) => Camera.Main.WorldToScreen(node.ToWorld(offset)).XY;
 
+    static Vector2 ScreenOf(Vector3 world) => Camera.Main.WorldToScreen(world).XY;
+
+    static float HeadTop(Node nail) => ScreenOf(nail.Get<Collider>().Bounds.Max).y;
+
+    static float FaceBottom(Node hammer) => ScreenOf(hammer.Get<Collider>().Bounds.Min).y;
+
+    /// <summary>How far, in screen pixels, the hammer's face must go sideways to come over the nail's head.</summary>
+    static float NailSpan(Node nail, Node hammer) => ScreenOf(nail.Get<Collider>().Bounds.Center).x - ScreenOf(hammer.Get<Collider>().Bounds.Center).x;
+
     /// <summary>Dragged sideways into the nail's head, the hammer strains and slips through it without driving it; once it is
     /// clear the nail is solid again, and a drop onto it drives it.</summary>
     [Fact]
@@ -21,10 +30,11 @@ public class UINailTests
         float startY = nail.Anchored.y;
         game.Run(0.5f);
 
-        // Take the handle, lift the face level with the nail's head and push across it, then on to the far side.
-        var grip = ScreenOf(hammer, (0, 300));
+        // Take the grip, lift the face level with the nail's head and push across it, then on to the far side.
+        var grip = ScreenOf(hammer["grip"], (0, 0));
         game.Input.Press(0, grip);
-        float across = nail.Anchored.y + 30 - hammer.Anchored.y;
+        float across = HeadTop(nail) - 30 - FaceBottom(hammer);
+        float overNail = NailSpan(nail, hammer), pastNail = overNail + 300;
         for (int i = 1; i <= 20; i++)
         {
             game.Input.Move(0, grip + new Vector2(0, across * i / 20));
@@ -32,7 +42,7 @@ public class UINailTests
         }
         for (int i = 1; i <= 80; i++)
         {
-            game.Input.Move(0, grip + new Vector2(700f * i / 80, across));
+            game.Input.Move(0, grip + new Vector2(pastNail * i / 80, across));
             game.Step();
             game.Step();
         }
@@ -42,11 +52,10 @@ public class UINailTests
         // Back over the nail, high, and let go: the fall drives it.
         for (int i = 1; i <= 40; i++)
         {
-            game.Input.Move(0, grip + new Vector2(700 - 300f * i / 40, across + 300f * i / 40));
+            game.Input.Move(0, grip + new Vector2(pastNail - 300f * i / 40, across + 300f * i / 40));
             game.Step();
         }
-        var over = ScreenOf(nail, (0, 560));
-        game.Input.Move(0, over);
+        game.Input.Move(0, grip + new Vector2(overNail, across + 400));
         game.Run(0.1f);
         game.Input.Release(0);
         game.Run(1.5f);
@@ -64,7 +73,7 @@ public class UINailTests
         game.Run(0.5f);
         float rest = hammer.Anchored.y;
 
-        var grip = ScreenOf(hammer, (0, 300));
+        var grip = ScreenOf(hammer["grip"], (0, 0));
         game.Input.Press(0, grip);
         for (int i = 1; i <= 20; i++)
         {
@@ -75,7 +84,7 @@ public class UINailTests
         game.Run(1.5f);
         Assert.Equal(rest, hammer.Anchored.y, 1);
 
-        grip = ScreenOf(hammer, (0, 300));
+        grip = ScreenOf(hammer["grip"], (0, 0));
         game.Input.Press(0, grip);
         for (int i = 1; i <= 20; i++)
         {

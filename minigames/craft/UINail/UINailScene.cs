@@ -3,78 +3,105 @@ namespace Plinkaroo.Levels.UINail;
 [Template("UINailPage")]
 sealed class UINailScene : LevelScene<UINailPage>
 {
-    /// <summary>Where the nail goes into the top of the bench's loose front slat. The nail's own height counts from 400 above
-    /// it, so that the nail is flush with the slat when its height reaches 0.</summary>
-    const float Entry = -400;
+    /// <summary>Where the planks' tops are, and so where the hammer and Verov stand.</summary>
+    const float Deck = -550;
 
-    /// <summary>How high the nail stands at the start: its head 430 over the slat, three blows of a middling drop.</summary>
-    public const float NailOutY = 430;
+    /// <summary>Where the nail goes into the top of the loose plank once it lies flat. The nail's own height counts from here, so
+    /// that its head lies flush as its height reaches 0.</summary>
+    const float Entry = -552;
 
-    const float NailX = 120;
+    /// <summary>How high the nail stands at the start: three blows of a good drop.</summary>
+    public const float NailOutY = 190;
 
-    /// <summary>The hammer's face is let go this high, well clear of the nail's head: a blow of two steps, so the nail goes in with three.</summary>
-    public const float DropFrom = 300;
+    /// <summary>The nail is at the front of the loose plank, in the middle of the bridge.</summary>
+    public const float NailX = 0;
 
-    /// <summary>Where the hammer lies on the seat, by its face, to the left of the nail.</summary>
-    const float HammerX = -150;
+    /// <summary>The hammer's height counts from its face on the planks: let go this high, it strikes a blow of three steps, so
+    /// the nail goes in with three.</summary>
+    public const float DropFrom = 500;
 
-    /// <summary>The loose slat turns about the old nail at its left end; this is how far its right end stands up at the start.</summary>
-    const float SlatTilt = 5f;
+    /// <summary>The hammer's face is this far right of its middle, and its grip's middle this far left of it and over the deck.</summary>
+    const float FaceX = 125, GripX = -104, GripUp = 44;
+
+    /// <summary>How far left of the nail's middle the walkthrough and the hint bring the hammer's face down: past the edge of its
+    /// head, so that the hammer slides off onto the planks after the blow rather than balancing on the nail.</summary>
+    public const float SlideOff = 34;
+
+    /// <summary>How far the loose plank stands up off its beam, and how far it is turned, while the nail is out.</summary>
+    const float PlankLift = 50, PlankTilt = 5;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("bridge").At(0, -600).NoHit();
 
-        // Grandma waits behind her park bench for the loose slat to be mended; only her head and shoulders show over its back, and her feet are behind its front rail.
-        var grandma = page.Person("grandmaCalm", (330, -600)).Scaled(0.95f).NoHit().SmilesOnWin();
-        grandma.With(new BackToCalm { seconds = 0.6f });
+        // Verov waits on the right of the loose plank, sad, for it to be mended so that he can cross.
+        var shadow = page.Image("verovShadow").At(430, Deck + 6).NoHit();
+        var verov = page.Image("verovSad").Named("verov").Pivoted(0.5f, 26f / 800).At(430, Deck).Scaled(0.66f).NoHit().IsAFace(300);
 
-        page.Image("bench").At(0, -370).NoHit();
+        // The loose plank turns about its left end, on the beam.
+        var plank = page.Image("plankTop").Pivoted(20f / 220, 15f / 170).At(-90, -645).NoHit();
 
-        // The nail passes behind the loose slat and the rail under it, so only what stands above the seat shows. Its pivot is 400 over the head's
-        // underside, so the head meets the slat as the nail's height reaches 0.
-        var nail = page.Image("nail").Pivoted(0.5f, 940f / 960).At(NailX, NailOutY).NoHit();
-        nail.BoxCollider(240, 260, at: (0, -460));
-        grandma.Add(new WatchesEachBlow { nail = nail });
-        var wobble = nail.Child("wobble").At(0, 95).Sized(520, 200);
+        // The nail's pivot lies far under its picture, so that its head meets the plank as its height reaches 0.
+        var nail = page.Image("nail").Pivoted(0.5f, (234 - Entry) / 280).At(NailX, NailOutY).NoHit();
+        nail.CircleCollider(16, at: (0, -536)).Surface(friction: 0);
+        var wobble = nail.Child("wobble").At(0, 108).Sized(280, 110);
         wobble.Image("wobble").NoHit();
-        var spark = nail.Child("skel_spark").At(0, 130).Sized(260, 200).Hide();
+        var spark = nail.Child("skel_spark").At(0, 130).Sized(200, 160).Hide();
         spark.Image("flash").NoHit();
         spark.Clip("animation", 0.3f).Scale("flash", (0.4f, 0.4f), (1.3f, 1.3f), (1, 1)).Fade("flash", 1, 1, 0);
 
-        page.Image("rail").At(0, -745).NoHit();
-        var slat = page.Image("slat").Pivoted(40f / 1400, 215f / 260).At(-660, Entry).NoHit();
-        slat.Add(new SettlesAsTheNailGoesIn { nail = nail, tilt = SlatTilt, from = NailOutY });
+        // The plank again, in front of the nail from where it goes in, and the beam it goes on into.
+        var front = page.Image("plankMask").Pivoted(20f / 220, 15f / 170).At(-90, -645).Masking(showPicture: false).NoHit();
+        front.Image("plankTop").NoHit();
+        foreach (var part in new[] { plank, front })
+            part.Add(new SettlesAsTheNailGoesIn { nail = nail, lift = PlankLift, tilt = PlankTilt, from = NailOutY });
+        page.Image("beam").At(0, -700).NoHit();
         var down = page.Image("headDown").At(NailX, Entry).NoHit().Hide();
         wobble.Add(new StillsWhenFlush { down = down });
-        page.Child("land").At(0, Entry - 40).Sized(1440, 80).BoxCollider();
+        page.Child("land").At(0, Deck - 40).Sized(1440, 80).BoxCollider();
 
-        // The hammer is drawn set down on its face with its grip's end on the seat; taken anywhere, it hangs as it lies.
-        var hammer = page.Image("hammer").Pivoted(586.5f / 713, 23f / 483).At(HammerX, Entry + 4).AlphaHit(0.1f)
-            .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(195, 356, at: (0, 178)).With<HammerController>();
+        verov.Add(new WatchesEachBlow { nail = nail, wow = "verovWow" });
+        verov.Add(new BackToCalm { seconds = 0.6f, glad = "verovCalm", gladNow = () => nail.Anchored.y < NailOutY });
+        verov.Add(new CrossesOnWin { to = (-400, Deck) });
+        shadow.Add(new StaysUnder { who = verov });
+
+        // The hammer lies on the planks on the left, on its face with its grip's end down and its head towards the nail. Its
+        // pivot is high over it, level with the planks' tops when it lies there, so that the higher it is lifted the harder it
+        // strikes.
+        var hammer = page.Image("hammer").Pivoted(0.5f, (18 - Deck) / 260).At(-435, 0).AlphaHit(0.1f)
+            .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(50, 90, at: (FaceX, Deck + 45))
+            .With<HammerController>();
         hammer.Get<Body>().Continuous = true;
-        hammer.Add(new LiesDownOnWin());
-        // Once the nail is in, the hammer goes back to where it lay and lies down on its side, so that the flush head shows.
-        hammer.PutsAwayOnWin();
-        down.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
+        hammer.PutsAwayOnWin(outOfFrame: true);
+        down.CelebratesOnWin(delay: 0.55f, kind: Celebration.Shine);
 
         // Lift the hammer by its red grip, bring its face over the nail and let it fall; the hand stays on the grip.
-        var grip = hammer.Child("grip").At(-163, -107);
-        page.FirstMoveHint(grip, to: page.Child("dropFrom").At(NailX - 393, DropFrom + 112));
+        var grip = hammer.Child("grip").At(GripX, -68);
+        page.FirstMoveHint(grip, to: page.Child("dropFrom").At(NailX - FaceX - SlideOff + GripX, DropFrom + Deck + GripUp));
     }
 }
 
-/// <summary>The loose slat's right end stands up off the bench while the nail is out, and comes down with each blow until
-/// the slat lies flat as the nail's head meets it.</summary>
+/// <summary>The loose plank stands up off the beam, turned about its left end, while the nail is out, and comes down with
+/// each blow until it lies flat as the nail's head meets it.</summary>
 sealed class SettlesAsTheNailGoesIn : Controller
 {
     public Node nail = null!;
-    public float tilt, from;
+    public float lift, tilt, from;
+    Vector2 rest;
 
-    protected override void OnFrame() => Node.LocalAngle = tilt * Math.Clamp(nail.Anchored.y / from, 0, 1);
+    protected override void OnCreate() => rest = Node.Anchored;
+
+    protected override void OnFrame()
+    {
+        float share = Math.Clamp(nail.Anchored.y / from, 0, 1);
+        Node.Anchored = rest + new Vector2(0, lift * share);
+        Node.LocalAngle = tilt * share;
+    }
 }
 
-/// <summary>The loose nail's wobble marks go still once its head is down on the slat, and its round head shows flush there.</summary>
+/// <summary>The loose nail's wobble marks go still once its head is down in the plank, and its head shows flush there like the
+/// other planks' nails.</summary>
 sealed class StillsWhenFlush : Controller
 {
     public Node down = null!;
@@ -89,20 +116,11 @@ sealed class StillsWhenFlush : Controller
     }
 }
 
-/// <summary>At the win, once the hammer is back where it lay, it lies down on its side on the seat.</summary>
-sealed class LiesDownOnWin : Controller
-{
-    protected override void OnFrame()
-    {
-        if (Node.InParentsOrNull<Level>() is { IsWin: true } && !Node.IsMoving() && Node.Sprite?.Name != "hammerDown")
-            Node.Sprite = Node.Art["hammerDown"];
-    }
-}
-
-/// <summary>Grandma looks surprised and gives a little bounce each time a blow drives the nail further in.</summary>
+/// <summary>Verov looks surprised and gives a little bounce each time a blow drives the nail further in.</summary>
 sealed class WatchesEachBlow : Controller
 {
     public Node nail = null!;
+    public string wow = "";
     float last = float.NaN;
     Vector2 rest;
 
@@ -118,8 +136,28 @@ sealed class WatchesEachBlow : Controller
         last = y;
         if (y > 0)
         {
-            Node.Sprite = Node.Art["grandmaWow"];
+            Node.Sprite = Node.Art[wow];
             Node.SquashAndStretch(1.06f, 0.12f, rest);
         }
+    }
+}
+
+/// <summary>A shadow that keeps under someone's feet on the planks, staying on them while they hop.</summary>
+sealed class StaysUnder : Controller
+{
+    public Node who = null!;
+
+    protected override void OnFrame() => Node.Anchored = Node.Anchored.WithX(who.Anchored.x);
+}
+
+/// <summary>Once the plank is mended, Verov hops across it, glad.</summary>
+sealed class CrossesOnWin : OnWinOnce
+{
+    public Vector2 to;
+
+    protected override void Act()
+    {
+        Node.Sprite = Node.Art["verovJoy"];
+        Node.AnchorJumpTo(to, 50, 2, 0.5f).Ease(Ease.Linear);
     }
 }
