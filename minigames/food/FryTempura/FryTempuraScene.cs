@@ -27,7 +27,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
     /// <summary>Where the pieces lie across a plate of two.</summary>
     static readonly float[] PieceX = [-150, 150];
 
-    static readonly Vector2[] PileSpots = [(-70, -30), (60, -40), (-5, 10), (70, 20), (-75, 50), (10, 70), (-40, 100), (55, 100)];
+    static readonly Vector2[] PileSpots = [(-50, -30), (45, -40), (-5, 10), (50, 25), (-55, 50), (10, 70)];
 
     protected override void Build(Node page)
     {

@@ -15,6 +15,8 @@ sealed class FryTempuraWalkthrough : Walkthrough<FryTempuraPage>
             foreach (var piece in pieces)
             {
                 Tap(Below(piece));
+                // Watch it land in the oil before reaching for it there.
+                Until(() => page.cookingFootSet.Contains(piece));
                 Until(() => piece.stateId == FryTempuraController.Fried);
                 Tap(Below(piece));
             }
