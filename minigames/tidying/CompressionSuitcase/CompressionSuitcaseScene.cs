@@ -11,7 +11,7 @@ sealed class CompressionSuitcaseScene : LevelScene<CompressionSuitcasePage>
     static readonly Vector2 CaseAt = (-205, 130);
 
     /// <summary>Where Mia stands, on the boards in front of the bed.</summary>
-    static readonly Vector2 MiaFeet = (490, -1170);
+    static readonly Vector2 MiaFeet = (455, -1170);
 
     /// <summary>Her size beside the case: a child a little taller than the open lid.</summary>
     const float MiaScale = 0.82f;
@@ -27,8 +27,9 @@ sealed class CompressionSuitcaseScene : LevelScene<CompressionSuitcasePage>
         // the front wall, which hides the clothes as they sink into the case.
         var suitcase = page.Child("suitcase").At(CaseAt).Sized(900, 1100);
         var lid = suitcase.Image("lid").Named("top").Pivoted(0.5f, Hinge).At(0, -262).NoHit();
-        lid.Image("lidShade").NoHit().With<ShadesAsItTips>();
-        suitcase.Image("caseInside").At(0, -340).NoHit();
+        lid.Image("lidShade").NoHit().With(new ShadesAsItTips { lid = lid, darkest = 0.75f });
+        var inside = suitcase.Image("caseInside").At(0, -340).NoHit();
+        inside.Image("insideShade").NoHit().With(new ShadesAsItTips { lid = lid, darkest = 0.6f });
         var heap = suitcase.Image("heap").Named("handler").Pivoted(0.5f, 0).At(0, -480).NoHit();
         suitcase.Image("caseFront").At(0, -562.5f).NoHit();
         // Shut, the case lies on the same base as the open one.
@@ -49,20 +50,23 @@ sealed class CompressionSuitcaseScene : LevelScene<CompressionSuitcasePage>
     float Pressed(Node heap) => Maths.Clamp01((-480 - heap.Y) / (-480 - Page.minY));
 }
 
-/// <summary>The shade on the lid's lining, which deepens as the lid tips forward over the clothes and away from the light.</summary>
+/// <summary>A shade that deepens as the lid tips forward over the clothes: on its lining, turning away from the light, and
+/// in the case under it.</summary>
 sealed class ShadesAsItTips : Component
 {
     /// <summary>The lid's turn, in degrees, when it is as far shut as the heap lets it go.</summary>
     const float Shut = -60;
 
+    public Node lid = null!;
+
     /// <summary>How dark the shade is then.</summary>
-    const float Darkest = 0.4f;
+    public float darkest;
 
     protected override void OnCreate() => Node.Alpha = 0;
 
     protected override void OnLateFrame()
     {
-        float tipped = Maths.Clamp01(Maths.Wrap180(Node.Parent!.LocalEuler.x) / Shut);
-        Node.Alpha = tipped * Darkest;
+        float tipped = Maths.Clamp01(Maths.Wrap180(lid.LocalEuler.x) / Shut);
+        Node.Alpha = tipped * darkest;
     }
 }
