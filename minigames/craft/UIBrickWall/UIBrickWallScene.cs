@@ -53,7 +53,7 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
         dust.Clip("animation", 0.4f).Scale("dust", 0.5f, 1.1f, 1.25f).Fade("dust", 1f, 0.9f, 0);
         dust.Hide();
 
-        var kitten = page.Image("kitten").At(-90, FloorTop - 70).NoHit();
+        var kitten = page.Image("kittenSad").At(-90, FloorTop - 70).NoHit();
 
         var brick = page.Image("brick").AnchoredTo(0.5f, 0).At(-520, FloorTop + 85 + fromBottom)
             .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(330, 160)
@@ -69,12 +69,12 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
             count = Pushes,
             joy = "catMumJoy",
         }).With(new BackToCalm { seconds = 0.6f });
-        // The kitten perks up at each push too: the way up is nearly there.
+        // The kitten, sad at the foot of the wall, takes heart once the brick finds its gap and perks up at each push.
         kitten.With(new RejoicesAsItGrows
         {
             count = Pushes,
             joy = "kittenJoy",
-        }).With(new BackToCalm { seconds = 0.6f });
+        }).With(new BackToCalm { seconds = 0.6f, glad = "kitten", gladNow = () => controller.isIn });
         // Then up the mended step and the next, to sit below its mother.
         kitten.Add(new ClimbsWhenWhole { landings = [(Gap.x - 85, Gap.y + 85 + 112), (Gap.x + 95, Gap.y + 255 + 112)] });
 
