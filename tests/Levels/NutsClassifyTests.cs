@@ -5,8 +5,8 @@ namespace Plinkaroo.Tests.Tidying;
 
 public class NutsClassifyTests
 {
-    /// <summary>A nut held over a compartment is not counted there; let go, it joins; carried on to another
-    /// compartment, it leaves the first one's list.</summary>
+    /// <summary>A nut held over a lane is not counted there; let go, it joins; carried on to another
+    /// lane, it leaves the first one's list.</summary>
     [Fact]
     public void ANutCountsOnlyWhereItLies()
     {
@@ -20,7 +20,7 @@ public class NutsClassifyTests
             .MaxBy(n => n.Node.SiblingIndex)!;
         int home = Array.FindIndex(NutsClassifyPage.Kinds, k => nut.Node.Name.StartsWith(k, StringComparison.Ordinal));
         int other = (home + 3) % 7;
-        Vector2 MarkAt(int kind) => page.Node[$"plate/mark{kind + 1}"].ScreenPosition;
+        Vector2 MarkAt(int kind) => page.Node["box/" + NutsClassifyScene.SlotName(kind, 0)].ScreenPosition;
 
         void Carry(Vector2 to)
         {

@@ -22,7 +22,7 @@ public class SealCarvingTests
 
         var seal = page.RtSeal;
         var tip = page.Node["carvingKnife/touchPoint"];
-        var grip = knife.Rt.ScreenPosition;
+        var grip = page.Node["carvingKnife/model"].ScreenPosition;
         game.Input.Press(0, grip);
         game.Run(0.3f);
         var fromTip = grip - tip.ScreenPosition;

@@ -5,7 +5,7 @@ namespace Plinkaroo.Tests.Tidying;
 
 public class UIPaperCupTests
 {
-    /// <summary>A cup pulled off the stack lying on its side stands up by the short way, a quarter turn, not three.</summary>
+    /// <summary>A cup lying on its side, taken up, stands up by the short way, a quarter turn, not three.</summary>
     [Fact]
     public void ATakenCupTurnsUprightTheShortWay()
     {
@@ -13,6 +13,8 @@ public class UIPaperCupTests
         var page = rehearsal.Opened<UIPaperCupPage>();
         var game = rehearsal.Game;
         var cup = page.table["cup6"];
+        cup.Get<Paper_CupController>().rig2D.Angle = 270;
+        game.Step();
         var from = cup.ScreenPosition;
         game.Input.Press(0, from);
         for (int i = 1; i <= 40; i++)

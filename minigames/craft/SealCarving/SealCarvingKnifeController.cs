@@ -34,7 +34,7 @@ sealed class SealCarvingKnifeController : Controller<SealCarvingPage>, ISinglePo
 
     public Node Rt => _rt;
 
-    public bool IsOpen => Node.ActiveInTree && _locker is { IsLocked: false };
+    public bool IsOpen => Node.ActiveInTree && _locker is { IsLocked: false } && Node.Get<Canvas>().ReceivesHits;
 
     public void Init()
     {
@@ -126,9 +126,14 @@ sealed class SealCarvingKnifeController : Controller<SealCarvingPage>, ISinglePo
     public void CloseInteractable()
     {
         _locker.Lock();
+        Node.Get<Canvas>().ReceivesHits = false;
         _lastTouchPieceTime = float.MinValue;
         _lastDragTime = float.MinValue;
     }
 
-    public void OpenInteractable() => _locker.UnLock();
+    public void OpenInteractable()
+    {
+        _locker.UnLock();
+        Node.Get<Canvas>().ReceivesHits = true;
+    }
 }

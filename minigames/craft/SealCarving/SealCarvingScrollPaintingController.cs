@@ -31,7 +31,7 @@ sealed class SealCarvingScrollPaintingController : Controller<SealCarvingPage>, 
 
     public Node TheSeal => _rtTheSeal;
 
-    public bool IsOpen => Node.ActiveInTree && !Node.Get<UIItemPointerLocker>().IsLocked;
+    public bool IsOpen => Node.ActiveInTree && !Node.Get<UIItemPointerLocker>().IsLocked && Node.Get<Canvas>().ReceivesHits;
 
     public void Init()
     {
@@ -129,7 +129,15 @@ sealed class SealCarvingScrollPaintingController : Controller<SealCarvingPage>, 
 
     public void ShowTarget() => _imgCircle.FadeTo(1, 0.2f).Ease(Ease.InOutSine);
 
-    public void CloseInteractable() => Node.Get<UIItemPointerLocker>().Lock();
+    public void CloseInteractable()
+    {
+        Node.Get<UIItemPointerLocker>().Lock();
+        Node.Get<Canvas>().ReceivesHits = false;
+    }
 
-    public void OpenInteractable() => Node.Get<UIItemPointerLocker>().UnLock();
+    public void OpenInteractable()
+    {
+        Node.Get<UIItemPointerLocker>().UnLock();
+        Node.Get<Canvas>().ReceivesHits = true;
+    }
 }

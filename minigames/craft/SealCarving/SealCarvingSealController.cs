@@ -15,7 +15,7 @@ sealed class SealCarvingSealController : Controller<SealCarvingPage>, ISinglePoi
 
     public Node Rt => _rt;
 
-    public bool IsOpen => Node.ActiveInTree && !Node.Get<UIItemPointerLocker>().IsLocked;
+    public bool IsOpen => Node.ActiveInTree && !Node.Get<UIItemPointerLocker>().IsLocked && Node.Get<Canvas>().ReceivesHits;
 
     public void Init() => _rt = Node;
 
@@ -61,7 +61,15 @@ sealed class SealCarvingSealController : Controller<SealCarvingPage>, ISinglePoi
 
     public static float GetMoveDuration(float distance, float g) => MathF.Sqrt(distance / g);
 
-    public void CloseInteractable() => Node.Get<UIItemPointerLocker>().Lock();
+    public void CloseInteractable()
+    {
+        Node.Get<UIItemPointerLocker>().Lock();
+        Node.Get<Canvas>().ReceivesHits = false;
+    }
 
-    public void OpenInteractable() => Node.Get<UIItemPointerLocker>().UnLock();
+    public void OpenInteractable()
+    {
+        Node.Get<UIItemPointerLocker>().UnLock();
+        Node.Get<Canvas>().ReceivesHits = true;
+    }
 }

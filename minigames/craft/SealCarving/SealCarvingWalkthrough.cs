@@ -2,37 +2,49 @@ namespace Plinkaroo.Levels.SealCarving;
 
 sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
 {
+    /// <summary>How far the knife's tip goes in one stretch of a stroke before the play looks whether the crust is off.</summary>
+    const float Stretch = 45;
+
     protected override void Play()
     {
-        Tap(Root["sealTrigger"]);
+        Tap(Root["sealTrigger/clasp"]);
 
-        // Scrape the knife leftwards across each row of chips, from the right of the stone to its left, until they fall away.
+        // Take the knife by its handle and scrape it leftwards across each row of crust, from the right of the stone to its
+        // left, and put it down as soon as the last pieces fall away.
         var knife = One<SealCarvingKnifeController>();
         Until(() => knife.IsOpen);
         var tip = Root["carvingKnife/touchPoint"];
         var seal = Root["seal"];
-        Press(knife.Rt);
-        while (seal.Active && seal.ChildCount >= 5)
+        bool Carved() => !seal.Active || seal.ChildCount < 5;
+        Press(((Spot)Root["carvingKnife/model"]).Offset((170, 0)));
+        while (!Carved())
         {
-            foreach (float y in new[] { 250f, 170f, 90f })
+            foreach (float y in new[] { 280f, 195f, 110f })
             {
-                MoveTo(seal.ToWorld((330, y)), tip, speed: 1400);
-                MoveTo(seal.ToWorld((-330, y)), tip, speed: 700);
-                if (seal.ChildCount < 5)
+                MoveTo(seal.ToWorld((260, y + 30)), tip, speed: 4000);
+                for (float x = 260; x > -260 && !Carved(); x -= Stretch)
+                    MoveTo(seal.ToWorld((x - Stretch, y)), tip, speed: 320);
+                if (Carved())
                     break;
             }
         }
+        // Hold it while the last pieces fall, until the stone is done with it.
+        Until(() => !knife.IsOpen);
         Release();
 
-        // Pull the scroll's roller down until the painting is unrolled.
+        // Pull the scroll's roller down by its right knob until the painting is unrolled.
         var painting = One<SealCarvingScrollPaintingController>();
         Until(() => painting.IsOpen);
-        Press(Root["wall/scrollPainting/bottom"]);
-        MoveBy((0, -1900), speed: 600);
+        Press(((Spot)Root["wall/scrollPainting/bottom"]).Offset((530, 0)));
+        MoveBy((0, -1720), speed: 560);
         Release();
 
+        // Take the inked seal by its knob, so that its foot stays in sight, and bring the foot onto the dashed square under the
+        // writing.
         var stamp = One<SealCarvingSealController>();
         Until(() => stamp.IsOpen && stamp.Node.Active);
-        Carry(stamp, Root["wall/scrollPainting/bottom/painting/theSeal"]);
+        Press(((Spot)stamp).Offset((0, 600)));
+        MoveTo(Root["wall/scrollPainting/bottom/painting/theSeal"], stamp, speed: 400);
+        Release();
     }
 }

@@ -1,9 +1,10 @@
 namespace Plinkaroo.Levels.InsertIceCream;
 
 /// <summary>
-/// The ice-cream cart on the beach, its freezer open: two shelves of pockets, each pocket's front in its flavour's colour with
-/// a dashed outline of the lolly it takes, and one spare pocket, frosty, with a snowflake and no flavour. The lollies stand in the wrong pockets, one flavour's
-/// pocket empty; a girl in her sundress stands in front of the cart, her towel and bucket on the sand beside her.
+/// The beach lolly cart seen close: its chest freezer open, two shelves of pockets, each pocket's front in its flavour's colour
+/// with a dashed outline of the lolly it takes, and one spare pocket holding the cart's blue ice pack. The lollies stand in the
+/// wrong pockets, the strawberry pocket empty; a girl holds on to the far rim and watches, worried at first and glad as each
+/// lolly goes home. At the end the glass top slides shut over the sorted rows.
 /// </summary>
 [Template("InsertIceCreamPage")]
 sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
@@ -11,14 +12,14 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
     /// <summary>A pocket's size, and a lolly's, in canvas units.</summary>
     static readonly Vector2 SlotSize = (280, 300), LollySize = (220, 480);
 
-    /// <summary>The sorting of the pockets' backs, of a lolly standing in one, and of the pockets' fronts over it.</summary>
-    const int SlotOrder = 10, FrontOrder = 12;
+    /// <summary>The sorting of the pockets' backs, of a lolly standing in one, of the pockets' fronts over it, and of the glass top.</summary>
+    const int SlotOrder = 10, FrontOrder = 12, LidOrder = 60;
 
     /// <summary>The pockets, by their flavour ("rest" takes any), and where each stands.</summary>
     static readonly (string Flavour, Vector2 At)[] Slots =
     [
-        ("pink", (-430, 230)), ("orange", (0, 230)), ("lime", (430, 230)),
-        ("choc", (-430, -470)), ("blue", (0, -470)), ("rest", (430, -470)),
+        ("pink", (-440, -130)), ("orange", (0, -130)), ("lime", (440, -130)),
+        ("choc", (-440, -780)), ("blue", (0, -780)), ("rest", (440, -780)),
     ];
 
     /// <summary>Each lolly and the pocket it starts in: all in another flavour's pocket, the strawberry pocket left empty.</summary>
@@ -30,13 +31,23 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("freezer").At(0, 10).NoHit();
+
+        // She stands behind the cart: the freezer's far rim hides her below the shoulders, and her hands hold on to it.
+        var kid = page.Image("kidSad").At(0, 630).NoHit();
+        page.Image("freezer").At(0, -470).NoHit();
+        page.Image("kidHands").At(0, 260).NoHit().Add(new LetsGoOnWin());
+        kid.KeepsCheerOff(430);
+        kid.With(new RejoicesAsItGrows { count = () => Home(), joy = "kidWow" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "kidCalm", gladNow = () => Home() >= 2 })
+            .SmilesOnWin("kidJoy");
 
         foreach (var (flavour, at) in Slots)
         {
             var slot = page.Image(flavour == "rest" ? "pocketSpare" : "pocket").Named(flavour + "Slot").At(at).Sized(SlotSize).Depth(SlotOrder).NoHit();
             if (flavour != "rest")
                 slot.Add(new RimWhileEmpty { rim = slot.Child("outline").WithImage(Art[Lolly(flavour)].EmptyPlace()).At(0, SlotSize.y / 2).NoHit() });
+            else
+                slot.Child("icePack").WithImage("icePack").At(0, 80).NoHit();
         }
         foreach (var (flavour, startsIn) in Lollies)
         {
@@ -47,16 +58,35 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
         foreach (var (flavour, at) in Slots)
             page.Image("front" + char.ToUpperInvariant(flavour[0]) + flavour[1..]).At(at.x, at.y - 55).Depth(FrontOrder).NoHit();
 
-        // Her towel and bucket lie on the sand beside the cart; the cheer bursts from the bucket rather than over the sorted lollies.
-        page.Image("towel").At(330, -1130).NoHit();
-        var bucket = page.Image("bucket").At(250, -1010).NoHit();
-        page.Person("kidBunchesCalm", (-180, -1230)).Scaled(0.54f).Depth(FrontOrder + 1).NoHit().SmilesOnWin();
-        bucket.CelebratesOnWin(0.2f);
+        // The glass top waits off to the right and slides shut over the sorted rows once the last lolly is home.
+        var lid = page.Image("lid").At(LidRest.x + 1500, LidRest.y).Depth(LidOrder).NoHit();
+        lid.ReachesInFromEdge();
+        lid.Add(new ClosesOnWin { shut = LidRest });
+        lid.CelebratesOnWin(0.1f, kind: Celebration.Snow);
 
-        page.FirstMoveHint(page["pink"], to: page.Child("hintTo").At(-430, 230 + 300));
+        page.FirstMoveHint(page["pink"], to: page.Child("hintTo").At(-440, -130 + 300));
     }
 
+    /// <summary>Where the glass top lies once shut: over the freezer's inside.</summary>
+    static readonly Vector2 LidRest = (0, -330);
+
+    int Home() => Page.Node.Children.Count(c => c.TryGet(out InsertIceCreamController? ice) && ice!.isOk);
+
     static string Lolly(string flavour) => "lolly" + char.ToUpperInvariant(flavour[0]) + flavour[1..];
+}
+
+/// <summary>Her hands leave the rim at the win, as she throws her arms up (her joy picture draws them raised), before the glass top slides over it.</summary>
+sealed class LetsGoOnWin : OnWinOnce
+{
+    protected override void Act() => Node.Active = false;
+}
+
+/// <summary>The freezer's glass top slides shut at the win, a moment after the last lolly has slid down into its pocket.</summary>
+sealed class ClosesOnWin : OnWinOnce
+{
+    public Vector2 shut;
+
+    protected override void Act() => Node.AnchorTo(shut, 0.6f).Delay(0.35f).Ease(Ease.OutCubic);
 }
 
 /// <summary>A pocket's dashed rim shows only while the pocket stands empty: it goes the moment a lolly is in it.</summary>

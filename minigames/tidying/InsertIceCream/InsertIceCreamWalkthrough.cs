@@ -24,7 +24,7 @@ sealed class InsertIceCreamWalkthrough : Walkthrough<InsertIceCreamPage>
         var spot = lolly.Node;
         float sx = slot.Anchored.x, bottom = slot.Anchored.y - slot.Height / 2;
         float mouth = bottom + InsertIceCreamPage.MouthRise + spot.Height / 2;
-        Press(((Spot)spot).Offset((0, 190)));
+        Press(((Spot)spot).Offset((70, 160)));
         MoveBy((0, 340), speed: 900);
         MoveTo(new Vector2(sx, mouth + 80), tip: spot, speed: 1400);
         MoveTo(new Vector2(sx, bottom + slot.Height), tip: spot, speed: 500);

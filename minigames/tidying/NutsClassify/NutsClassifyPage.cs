@@ -1,14 +1,14 @@
 namespace Plinkaroo.Levels.NutsClassify;
 
 /// <summary>
-/// Drag the 26 nuts and dried fruits off the cloth into the snack plate. Won as soon as all of them lie in its
-/// compartments and each compartment holds only its own kind.
+/// Drag the 26 nuts and dried fruits off the cloth into the lanes of the nut box. Won as soon as all of them lie in
+/// its lanes and each lane holds only its own kind.
 /// </summary>
 sealed class NutsClassifyPage : UILevel
 {
     public const int NutCount = 26;
 
-    /// <summary>The kind that each compartment takes, "Area01" to "Area07".</summary>
+    /// <summary>The kind that each lane of the box takes, "Area01" to "Area07".</summary>
     public static readonly string[] Kinds = ["Pistachio", "Peanut", "Cashew", "Kernel", "Jujube", "Chestnut", "Walnut"];
 
     public List<NutsClassifyController> area01 = [], area02 = [], area03 = [], area04 = [], area05 = [], area06 = [], area07 = [];
@@ -36,10 +36,5 @@ sealed class NutsClassifyPage : UILevel
                 return;
         isok = true;
         Win();
-        // The filled plate comes to the middle of the cloth, its faint pictures gone under the nuts.
-        var plate = Node["plate"];
-        foreach (var mark in plate.Children.Where(child => child.Name.StartsWith("mark", StringComparison.Ordinal)))
-            mark.FadeTo(0, 0.3f);
-        this.Frame([plate, .. areas.SelectMany(area => area).Distinct().Select(nut => nut.Node)]);
     }
 }

@@ -3,37 +3,50 @@ namespace Plinkaroo.Levels.NutsClassify;
 [Template("NutsClassifyPage")]
 sealed class NutsClassifyScene : LevelScene<NutsClassifyPage>
 {
-    static readonly Vector2 PlateAt = (0, 380);
+    /// <summary>The middle of the nut box on the cloth; the loose nuts lie in two rows above it and two below.</summary>
+    static readonly Vector2 BoxAt = (0, 15);
 
-    /// <summary>The wedges of the plate's ring run between these radii; the middle bowl is the seventh.</summary>
-    const float Inner = 250, Outer = 540, Middle = 175;
+    /// <summary>Lanes of the box, from one middle to the next, and the first lane's middle, in the box's units.</summary>
+    const float LanePitch = 188, FirstLane = -564;
 
-    /// <summary>How many of each kind lie about, in the compartments' order.</summary>
+    /// <summary>The lane's middle strip that counts a nut: narrow, so that a nut on a divider touches both strips.</summary>
+    const float StripWidth = 40, StripHeight = 820, StripY = -55;
+
+    /// <summary>How many of each kind lie about, in the lanes' order.</summary>
     static readonly int[] Counts = [4, 4, 4, 4, 4, 3, 3];
 
-    /// <summary>The middle of wedge i, for the six wedges of the ring, from the top going clockwise.</summary>
-    public static float WedgeAngle(int i) => 90 - 60 * i;
+    /// <summary>Where each nut of a lane rests, from the top, in the box's units: four close or three spread out.</summary>
+    static readonly float[] FourRows = [260, 55, -150, -355], ThreeRows = [225, -55, -335];
+
+    /// <summary>Nuts nearer than this to a place, in world units, fill it.</summary>
+    const float Fills = 1.2f;
+
+    public static string SlotName(int kind, int n) => $"slot{kind + 1}_{n}";
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var plate = page.Image("plate").At(PlateAt).NoHit();
-        plate.Child("Plate").Sized(1180, 1180).Body(BodyType.Static).CircleCollider(585).AsTrigger();
-        for (int i = 0; i < 6; i++)
+        var box = page.Image("box").At(BoxAt).NoHit();
+        box.Child("Plate").Sized(1360, 1010).Body(BodyType.Static).BoxCollider().AsTrigger();
+        var nuts = new List<Node>();
+        for (int i = 0; i < NutsClassifyPage.Kinds.Length; i++)
         {
-            float mid = WedgeAngle(i);
-            // The trigger stops short of the dividers, so a nut lies in only one compartment at a time.
-            var edge = Enumerable.Range(0, 7).Select(k => Vector2.FromAngle(mid - 24 + k * 8));
-            Vector2[] wedge = [.. edge.Select(d => d * Inner), .. edge.Reverse().Select(d => d * Outer)];
-            plate.Child($"Area0{i + 1}").Body(BodyType.Static).PolygonCollider(wedge).AsTrigger();
-            int area = i;
-            plate.Image(page.Art[$"nut{NutsClassifyPage.Kinds[i]}"].EmptyPlace()).Named($"mark{i + 1}")
-                .At(Vector2.FromAngle(mid) * (Inner + Outer) / 2).NoHit()
-                .With(new ShowsWhile { when = () => Page.Area($"Area0{area + 1}")!.Count == 0, stopWhen = () => Page.IsWin });
+            float x = FirstLane + i * LanePitch;
+            box.Child($"Area0{i + 1}").At(x, StripY).Sized(StripWidth, StripHeight).Body(BodyType.Static).BoxCollider().AsTrigger();
+            var rows = Counts[i] == 4 ? FourRows : ThreeRows;
+            var place = page.Art[$"nut{NutsClassifyPage.Kinds[i]}"].EmptyPlace();
+            for (int n = 0; n < rows.Length; n++)
+            {
+                var mark = box.Image(place).Named(SlotName(i, n)).At(x, rows[n]).NoHit();
+                mark.With(new ShowsWhile
+                {
+                    when = () => !nuts.Any(nut => Vector2.Distance((Vector2)nut.Position, (Vector2)mark.Position) < Fills),
+                    stopWhen = () => Page.IsWin,
+                });
+            }
         }
-        plate.Child("Area07").Body(BodyType.Static).CircleCollider(Middle).AsTrigger();
-        plate.Image(page.Art["nutWalnut"].EmptyPlace()).Named("mark7").NoHit()
-            .With(new ShowsWhile { when = () => Page.area07.Count == 0, stopWhen = () => Page.IsWin });
+        // The glass lid goes on once every nut is in its lane.
+        box.Image("lid").Named("lid").NoHit().Depth(40).With(new ClosesOnWin { won = () => Page.IsWin });
 
         var kinds = Counts.SelectMany((n, i) => Enumerable.Repeat(NutsClassifyPage.Kinds[i], n)).ToList();
         uint mix = 0x1b873593;
@@ -44,22 +57,45 @@ sealed class NutsClassifyScene : LevelScene<NutsClassifyPage>
             mix ^= mix << 5;
             return (mix & 0xffff) / 65535f;
         }
-        // Tipped out across the blanket in a loose spread, seven across and four deep, two gaps left.
-        var spots = Grid(7, 4, (205, 195), (0, -680)).Where((_, n) => n != 9 && n != 19).ToList();
+        // Tipped out on the cloth round the box: seven and six in the rows above it, seven and six below.
+        var spots = new List<Vector2>();
+        foreach (var (y, across) in new[] { (870f, 7), (660f, 6), (-645f, 7), (-870f, 6) })
+            spots.AddRange(Row(across, (-97.5f * (across - 1), y), (97.5f * (across - 1), y)));
         for (int i = 0; i < NutsClassifyPage.NutCount; i++)
         {
             string kind = kinds[i * 11 % kinds.Count];
-            var spot = spots[i] + ((Next() - 0.5f) * 30, (Next() - 0.5f) * 16);
-            var nut = page.Image($"nut{kind}").Named($"{kind}{i:00}").At(spot).Turned((Next() - 0.5f) * 60).Depth(10)
-                .Body(BodyType.Dynamic, gravity: 0, mass: 1, drag: 6, angularDrag: 6).CircleCollider(62);
+            var spot = spots[i] + ((Next() - 0.5f) * 24, (Next() - 0.5f) * 16);
+            var nut = page.Image($"nut{kind}").Named($"{kind}{i:00}").At(spot).Turned((Next() - 0.5f) * 50).Depth(10)
+                .Body(BodyType.Dynamic, gravity: 0, mass: 1, drag: 6, angularDrag: 6).CircleCollider(82);
             nut.Image(page.Art[$"nut{kind}"].Ghost()).Named("shadow").At(5, -5).Faded(0.9f).NoHit().Depth(9);
             nut.With<NutsClassifyController>();
+            nuts.Add(nut);
         }
-        // Two children come to the blanket at the end, glad of the full plate.
-        page.Cheer("kidBunches", (-330, -1240)).Scaled(0.74f).KeepsCheerOff(450);
-        page.Cheer("kidCap", (330, -1240)).Scaled(0.74f).KeepsCheerOff(450);
-        plate.CelebratesOnWin(delay: 0.2f);
-        var first = page.Children.First(child => child.Name.StartsWith("Walnut", StringComparison.Ordinal));
-        page.FirstMoveHint(first, to: plate["mark7"]);
+        box.CelebratesOnWin(delay: 0.1f);
+        var first = nuts.First(nut => nut.Name.StartsWith("Walnut", StringComparison.Ordinal));
+        page.FirstMoveHint(first, to: box[SlotName(6, 0)]);
+    }
+}
+
+/// <summary>The box's lid: out of sight until the win, then it comes down from above and settles on the full box.</summary>
+sealed class ClosesOnWin : Component
+{
+    public Func<bool> won = () => false;
+
+    bool closed;
+
+    protected override void OnStart()
+    {
+        Node.Faded(0);
+        Node.Anchored += (0, 260);
+    }
+
+    protected override void OnFrame()
+    {
+        if (closed || !won())
+            return;
+        closed = true;
+        Node.FadeTo(1, 0.2f);
+        Node.AnchorTo(Node.Anchored - (0, 260), 0.45f).Ease(Ease.OutBounce);
     }
 }
