@@ -30,7 +30,7 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     /// <summary>Where a friend's head and shoulders lie, the back cut a little by the bottom of the screen.</summary>
     const float FriendY = -1000;
 
-    /// <summary>The friends' size: near the camera, bigger than the birthday girl across the table.</summary>
+    /// <summary>The friends' size: near the camera, bigger than the birthday boy across the table.</summary>
     const float FriendScale = 1.3f;
 
     /// <summary>How far from the middle of its friend's head an arm comes up: from the shoulder, clear of the head.</summary>
@@ -53,8 +53,8 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The birthday girl stands at the far side of the table, sharing her sweets out; the table hides her legs.
-        page.Person("kidBunchesCalm", (0, 200)).Scaled(0.7f).NoHit().SmilesOnWin()
+        // The birthday boy stands at the far side of the table, sharing his sweets out; the table hides him from the waist down.
+        page.Image("hostCalm").At(0, 735).Scaled(1.05f).NoHit().SmilesOnWin("hostJoy")
             .With(new WatchesTheHands()).With(new BackToCalm { seconds = 0.7f });
         page.Image("table").At(0, -450).NoHit();
         page.Child("candyRandomRange").At(0, 270).Sized(1000, 140);
@@ -90,7 +90,7 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     }
 }
 
-/// <summary>Shows the girl pleased for a moment each time one more child has a sweet.</summary>
+/// <summary>Shows the birthday boy pleased for a moment each time one more child has a sweet.</summary>
 sealed class WatchesTheHands : Component
 {
     int given;
@@ -101,7 +101,7 @@ sealed class WatchesTheHands : Component
         if (page.IsWin)
             return;
         int now = page.Node["hands"].Children.Count(hand => hand.Get<SharingCandyHandController>().IsOk);
-        if (now > given && Node.Art.Find("kidBunchesWow") is { } wow)
+        if (now > given && Node.Art.Find("hostWow") is { } wow)
             Node.Sprite = wow;
         given = now;
     }
