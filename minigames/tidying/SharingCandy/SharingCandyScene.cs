@@ -45,6 +45,12 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     /// <summary>The friends are drawn over every sweet, the held one too, so that a sleeve runs down behind its friend's back.</summary>
     const int ChildrenOrder = 12000;
 
+    /// <summary>
+    /// How far above the bottom of the screen a sweet's lower edge is kept while it is dragged: over the cloth above the
+    /// lowered hands, never behind the friends' heads where it could not be seen again.
+    /// </summary>
+    const float CandyFloor = 860;
+
     /// <summary>Where the palm lies above the middle of the arm's picture.</summary>
     static readonly Vector2 Palm = (0, 515);
 
@@ -85,7 +91,7 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
         foreach (var (type, at, angle) in Candies)
             candys.Image(Sprite(type)).At(at).Turned(angle).Shadowed(0, 0).BoxCollider()
                 .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.GameUI, SortingOrder = 10 })
-                .With(new SharingCandyController { _candyType = type, yOffset = (60, -60) });
+                .With(new SharingCandyController { _candyType = type, yOffset = (CandyFloor, -60) });
         page.FirstMoveHint(candys.Children.First(), hands["hand1"]["reach"], until: () => page["candys"].ChildCount < Candies.Length);
     }
 }
