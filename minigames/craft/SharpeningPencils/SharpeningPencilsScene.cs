@@ -41,7 +41,7 @@ sealed class SharpeningPencilsScene : LevelScene<SharpeningPencilsPage>
     {
         page.Backdrop();
 
-        var girl = page.Child("girl").Sized(640, 773).At(420, -160).Scaled(0.92f).NoHit();
+        var girl = page.Child("girl").Sized(640, 773).At(420, -160).Scaled(0.92f).NoHit().IsAFace(300);
         foreach (var part in new[] { "jumper", "headDark", "hairFront", "kidBun" })
             girl.Image(part).NoHit();
         // She looks up in surprise at each shaving that flies, and beams at the sharp point.
@@ -87,6 +87,8 @@ sealed class SharpeningPencilsScene : LevelScene<SharpeningPencilsPage>
         var grip = knife.Child("grip").At(0, -200);
         knife.Add<SharpeningPencilsController>();
 
+        // At the end she reaches across and takes her sharp pencil.
+        page.Cheer("girlReach", (0, -220), delay: 0.3f);
         page.StarRoot(PencilAt + (-170, 560), PencilAt + (160, 620), PencilAt + (-190, 300), PencilAt + (190, 340)).Ordered(60);
         pencil.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         page.FirstMoveHint(grip, pencil["startPoint"]);
