@@ -4,7 +4,7 @@ sealed class StackPlatesWalkthrough : Walkthrough<StackPlatesPage>
 {
     protected override void Play()
     {
-        // Biggest first, each carried off the tea towel onto the tray, into the dashed ring and then onto the stack.
+        // Biggest first, each slid off the tea towel onto the empty place on top of the stack, whose picture says which comes next.
         foreach (var plate in All<PlateController>().OrderBy(p => p.Node.Name[^1]).ToList())
         {
             Carry(plate, Root["stackPlace"]);
