@@ -3,8 +3,9 @@ namespace Plinkaroo.Levels.InsertIceCream;
 /// <summary>
 /// The beach lolly cart seen close: its chest freezer open, two shelves of pockets, each pocket's front in its flavour's colour
 /// with a dashed outline of the lolly it takes, and one spare pocket with turning arrows on its front, where any lolly may wait.
-/// The lollies stand one pocket along from their own, the blueberry one waiting in the spare, the strawberry pocket empty; a girl holds on to the far rim and watches, worried at first and glad as each
-/// lolly goes home. At the end the glass top slides shut over the sorted rows.
+/// The lollies stand one pocket along from their own, the blueberry one waiting in the spare, the strawberry pocket empty; a
+/// girl holds on to the far rim and watches, worried at first and glad as each lolly goes home. At the end the glass top slides
+/// shut over the sorted rows.
 /// </summary>
 [Template("InsertIceCreamPage")]
 sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
