@@ -34,14 +34,14 @@ public class WoodChippingTests
         // Right and down beside the slide's foot, up the bed over every bit, down off to the left, and sideways right through the second bit.
         Glide(ScreenOf((650, 300)));
         Glide(ScreenOf((650, -560)));
-        Glide(ScreenOf((-100, 132)));
+        Glide(ScreenOf((-86, 119)));
         Glide(ScreenOf((-300, -89)));
         Glide(ScreenOf((600, -89)));
-        Glide(ScreenOf((-100, 132)));
+        Glide(ScreenOf((-86, 119)));
         Assert.Equal(all, page._pieceInfo.Count);
 
         // Down the bed from where the plane waits: the two top bits come off.
-        Glide(ScreenOf((144, -89)));
+        Glide(ScreenOf((120, -67)));
         Assert.Equal(all - 2, page._pieceInfo.Count);
         game.Input.Release(0);
     }

@@ -13,16 +13,16 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
     /// <summary>The rough bits down the bed, top to bottom, each over the stretch of fresh wood that it hides.</summary>
     static readonly (string Sprite, Vector2 At, string Fresh, Vector2 FreshAt)[] Pieces =
     [
-        ("splinters", (40.4f, 4.7f), "fresh1", (-52.1f, 88.1f)),
-        ("bark", (144.4f, -89), "fresh2", (144.4f, -89)),
-        ("flake", (248.3f, -182.8f), "fresh3", (248.3f, -182.8f)),
-        ("splinters2", (352.3f, -276.6f), "fresh4", (350.4f, -274.9f)),
-        ("flake2", (448.8f, -363.6f), "fresh5", (447, -362)),
-        ("bark2", (537.9f, -444), "fresh6", (544.9f, -449.2f)),
+        ("splinters", (49.8f, 15.1f), "fresh1", (-52.1f, 88.1f)),
+        ("bark", (136.3f, -97.9f), "fresh2", (144.4f, -89)),
+        ("flake", (257.7f, -172.4f), "fresh3", (248.3f, -182.8f)),
+        ("splinters2", (344.2f, -285.5f), "fresh4", (350.4f, -274.9f)),
+        ("flake2", (458.2f, -353.2f), "fresh5", (447, -362)),
+        ("bark2", (529.9f, -452.9f), "fresh6", (543.7f, -449.2f)),
     ];
 
     /// <summary>Where the plane waits on the bed, the middle of its sole just below Noah's feet.</summary>
-    static readonly Vector2 PlaneAt = (-100.7f, 132);
+    static readonly Vector2 PlaneAt = (-85.8f, 118.6f);
 
     /// <summary>Where it is laid on the grass at the end, level, out of the way of the slide.</summary>
     static readonly Vector2 PlaneRest = (-330, -950);
@@ -44,7 +44,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
             planed.Image(fresh).At(freshAt).NoHit().Faded(0).With(new BareOnceOff { piece = piece });
         }
         // Once the last bit is off, the whole bed shows fresh, the top under Noah too.
-        var smooth = planed.Image("smooth").At(87.1f, -36).NoHit().Faded(0).With<SmoothOnWin>();
+        var smooth = planed.Image("smooth").At(85.5f, -36).NoHit().Faded(0).With<SmoothOnWin>();
         smooth.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
         var fallen = page.Child("fallPieceCollection").Stretch();
 
