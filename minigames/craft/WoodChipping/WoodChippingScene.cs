@@ -40,7 +40,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         int i = 0;
         foreach (var (sprite, at, fresh, freshAt) in Pieces)
         {
-            var piece = pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(Slope).NoHit().Body(BodyType.Kinematic, gravity: 6, mass: 4);
+            var piece = pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(Slope).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
             planed.Image(fresh).At(freshAt).NoHit().Faded(0).With(new BareOnceOff { piece = piece });
         }
         // Once the last bit is off, the whole bed shows fresh, the top under Noah too.

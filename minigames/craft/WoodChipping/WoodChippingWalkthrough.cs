@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.WoodChipping;
 sealed class WoodChippingWalkthrough : Walkthrough<WoodChippingPage>
 {
     /// <summary>Where the middle of the plane's sole ends each push, down the middle of the bed.</summary>
-    static readonly Vector2[] Pushes = [(196.3f, -135.9f), (400.5f, -320.1f), (545, -450)];
+    static readonly Vector2[] Pushes = [(196.3f, -135.9f), (400.5f, -320.1f), (528, -436)];
 
     protected override void Play()
     {
