@@ -49,8 +49,8 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
         // Wavy crisps with round bodies: a low burst that falls back into the bowl and heaps there.
         var chips = page.Child("fallChipCollection");
         for (int i = 0; i < Chips; i++)
-            chips.Image($"crisp{i % 3 + 1}").Named($"chip{i + 1}").Sized(90, 78).Turned(i * 47 % 360)
-                .Body(gravity: 2, mass: 10, angularDrag: 1).CircleCollider(26).Surface(friction: 1, bounce: 0)
+            chips.Image($"crisp{i % 3 + 1}").Named($"chip{i + 1}").Sized(106, 92).Turned(i * 47 % 360)
+                .Body(gravity: 2, mass: 10, angularDrag: 1).CircleCollider(28).Surface(friction: 1, bounce: 0)
                 .OnLayer("Chip").Ordered(5).Hide();
         var bag = page.Child("theBag").At(BagAt).Ordered(10);
         bag.Image("bagClosed").Named("bag1").Scaled(BagScale).NoHit();
