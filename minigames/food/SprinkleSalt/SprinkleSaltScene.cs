@@ -40,7 +40,6 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         var packet = pocket.Image("pocketImg").NoHit();
         // The salt left in the packet, seen through its window, runs low as the shaker fills.
         packet.Image("saltFull").Named("saltLeft").NoHit().With<SaltLeft>();
-        packet.Image("packetWindow").NoHit();
         var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
         strip.Node.At(0, StripY);
 
@@ -53,7 +52,7 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         lid.Hide();
         var area = jar.Child("checkArea").At(InsideAt).Sized(InsideSize);
         // The caught salt settles into a white bed in front of the loose grains, rising as the shaker fills.
-        jar.Image("saltBed").Pivoted(0.5f, 0).At(0, -300).NoHit().Depth(29).With<SaltBed>();
+        jar.Image("saltBed").Sized(480, 560).Pivoted(0.5f, 0).At(0, -300).NoHit().Depth(29).With<SaltBed>();
         jar.Image("jarFront").NoHit().Depth(30);
         var cover = jar.Image("cap").Named("cover").At(0, 335).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);
