@@ -3,8 +3,20 @@ namespace Plinkaroo.Levels.SprinkleSalt;
 [Template("SprinkleSaltPage")]
 sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
 {
-    /// <summary>The packet hangs from the hook under the shelf, its tear-off strip along its lower end, where the salt comes out.</summary>
-    static readonly Vector2 PocketAt = (0, 730);
+    /// <summary>The sack hangs by its ropes from the beam, left of grandma, so that what it lets fall never crosses her face; its
+    /// tear-off seal runs along its lower end, where the salt comes out.</summary>
+    static readonly Vector2 PocketAt = (-170, 800);
+
+    /// <summary>The sack is drawn at this share of its frame, so that its salt falls within the reach of the jar.</summary>
+    const float SackScale = 0.7f;
+
+    /// <summary>Grandma stands behind the counter on the right, her feet hidden by it.</summary>
+    static readonly Vector2 GrandmaFeet = (430, -1130);
+
+    const float GrandmaScale = 0.7f;
+
+    /// <summary>The thought cloud rises from beside grandma's head to above it, clear of the falling salt.</summary>
+    static readonly Vector2 WishFrom = (370, -50), WishAt = (480, 290);
 
     /// <summary>The strip's place on the packet.</summary>
     const float StripY = -215;
@@ -13,7 +25,7 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     const float GrainStart = 760;
 
     /// <summary>The shaker is drawn at this share of its frame.</summary>
-    const float JarScale = 0.85f;
+    const float JarScale = 0.6f;
 
     /// <summary>The back edge of the kitchen counter's top, and where the shaker's foot stands on it.</summary>
     const float CounterBack = -680, JarFoot = -712;
@@ -30,9 +42,14 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
+        // What grandma waits for: the full shaker over her soup. The wish goes once it has come true.
+        var wish = ThoughtBubble.Build(page, head: WishFrom, cloud: WishAt);
+        wish.Image("wish").NoHit();
+        wish.Parent!.With<GoesOnWin>();
         page.Image("counter").At(0, CounterBack - 300).NoHit();
 
-        var pocket = page.Child("pocket").At(PocketAt).Sized(1200, 500);
+        var pocket = page.Child("pocket").At(PocketAt).Sized(1200, 500).Scaled(SackScale);
         var pool = pocket.Child("saltPool").At(0, StripY - GrainStart);
         var salt = pool.Image("salt1").Named("salt").NoHit();
         salt.CircleCollider(15).Body(BodyType.Kinematic, gravity: 1.5f, mass: 0.05f);
@@ -97,5 +114,19 @@ sealed class ShowsOnceOpen : Controller<SprinkleSaltPage>
             return;
         shown = true;
         arrows.PopIn(1.1f, 0.2f, 0.1f);
+    }
+}
+
+/// <summary>Grandma's wish: it pops away at the win, when it has come true.</summary>
+sealed class GoesOnWin : Controller<SprinkleSaltPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.PopOut(1.1f, 0.1f, 0.2f);
     }
 }
