@@ -69,7 +69,9 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         lid.Hide();
         var area = jar.Child("checkArea").At(InsideAt).Sized(InsideSize);
         // The caught salt settles into a white bed in front of the loose grains, rising as the shaker fills.
-        jar.Image("saltBed").Sized(480, 560).Pivoted(0.5f, 0).At(0, -300).NoHit().Depth(29).With<SaltBed>();
+        var bed = jar.Image("saltBed").Sized(480, 500).Pivoted(0.5f, 0).At(0, -300).Filled(Fill.FromBottom, 0).NoHit().Depth(29);
+        var heap = jar.Image("saltTop").Sized(480, 100).Pivoted(0.5f, 0).At(0, -300).NoHit().Depth(29);
+        bed.Add(new SaltBed { heap = heap });
         jar.Image("jarFront").NoHit().Depth(30);
         var cover = jar.Image("cap").Named("cover").At(0, 335).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);
@@ -128,5 +130,24 @@ sealed class GoesOnWin : Controller<SprinkleSaltPage>
             return;
         gone = true;
         Node.PopOut(1.1f, 0.1f, 0.2f);
+    }
+}
+
+/// <summary>The salt settled in the shaker: a bed of crystals that rises from the floor with every grain caught, its heaped top
+/// riding on it, so that the shaker stands full at the win.</summary>
+sealed class SaltBed : Controller<SprinkleSaltPage>
+{
+    /// <summary>The thinnest bed shown once the first grain is in.</summary>
+    const float Least = 0.04f;
+
+    public Node heap = null!;
+
+    protected override void OnFrame()
+    {
+        float share = Math.Min(1f, (float)page.hitCount / SprinkleSaltPage.GrainsToWin);
+        float shown = share > 0 ? Math.Max(Least, share) : 0;
+        Node.FillAmount = shown;
+        heap.Y = Node.Y + shown * Node.Height - 8;
+        heap.Show(shown > 0);
     }
 }

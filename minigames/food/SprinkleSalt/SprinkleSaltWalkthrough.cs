@@ -9,7 +9,7 @@ sealed class SprinkleSaltWalkthrough : Walkthrough<SprinkleSaltPage>
         Drag(((Spot)strip).Offset((-380, 0)), ((Spot)strip).Offset((540, 0)), speed: 1200);
         var jar = page.bottleCol;
         // Held by its metal foot, so that the salt piling up inside stays in view.
-        Press(((Spot)jar).Offset((0, -150)));
+        Press(((Spot)jar).Offset((0, -185)));
         Repeat(() => Steer(Catching(jar), tip: jar, speed: 3000), () => page.hitCount >= SprinkleSaltPage.GrainsToWin, seconds: 150);
         Release();
     }
