@@ -39,10 +39,17 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     /// <summary>The shaker's inside, where grains are caught, from its middle.</summary>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
 
+    /// <summary>What grandma has seen done so far: the sack open, the cap off, and each third of the shaker filled.</summary>
+    float Steps() =>
+        (Page.pocketCol.isOk ? 1 : 0) + (Page.bottleCol.hasCover ? 0 : 1) + Page.hitCount * 3 / SprinkleSaltPage.GrainsToWin;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
+        // She brightens when the sack opens, when the cap comes off and as the shaker fills by thirds.
+        page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = Steps, joy = "grandmaWow" })
+            .With(new BackToCalm { seconds = 0.7f });
         // What grandma waits for: the full shaker over her soup. The wish goes once it has come true.
         var wish = ThoughtBubble.Build(page, head: WishFrom, cloud: WishAt);
         wish.Image("wish").NoHit();
