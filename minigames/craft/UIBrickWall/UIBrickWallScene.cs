@@ -1,15 +1,19 @@
 namespace Plinkaroo.Levels.UIBrickWall;
 
 /// <summary>
-/// The brick steps up to mum's front door lack the end brick of their middle course; that brick lies on the cobbles in
-/// front, a grey kitten sits at the foot of the steps waiting to go up, and mum waits in the doorway. The brick and the gap
-/// share the bottom edge of the screen as their anchor.
+/// A back garden wall steps down to the path at its left end, and the end brick of its middle course is missing; that brick
+/// lies on the path in front. A grey kitten sits at the foot of the wall, looking up at its mother, who lies on the top of
+/// the wall and cannot come down to fetch it: with the step missing the kitten cannot climb. The brick and the gap share the
+/// bottom edge of the screen as their anchor.
 /// </summary>
 [Template("UIBrickWallPage")]
 sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
 {
     /// <summary>The cobbles' top, and the gap at the end of the middle course, in canvas units from the screen's middle.</summary>
     const float FloorTop = -950;
+
+    /// <summary>The top of the wall's highest course, where the mother cat lies.</summary>
+    const float TopOfWall = -100;
     static readonly Vector2 Gap = (190, -525);
     static readonly Vector2 BrickSize = (340, 170);
 
@@ -32,11 +36,11 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var wall = page.Image("wall").At(180, -525).NoHit();
+        // The wall runs on along the garden past the right edge.
+        var wall = page.Image("wall").At(200, -525).NoHit().ReachesInFromEdge();
         wall.Image("wallGap").Named("gap").NoHit();
         wall.CelebratesOnWin(0.2f);
-        page.Image("geranium").At(560, FloorTop - 160).NoHit();
-        var mum = page.Person("mumCalm", (520, -100)).Scaled(0.55f).NoHit().SmilesOnWin().KeepsCheerOff(600);
+        var mum = page.Image("catMum").At(500, TopOfWall + 96).NoHit().SmilesOnWin("catMumJoy").KeepsCheerOff(200);
         foreach (var (at, size, name) in Courses)
             page.Child(name).At(at).Sized(size).Body(BodyType.Static).BoxCollider();
         page.Child("ground").At(0, FloorTop - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider();
@@ -49,29 +53,30 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
         dust.Clip("animation", 0.4f).Scale("dust", 0.5f, 1.1f, 1.25f).Fade("dust", 1f, 0.9f, 0);
         dust.Hide();
 
-        var kitten = page.Image("kitten").At(-90, FloorTop - 70).NoHit();
+        var kitten = page.Image("kittenSad").At(-90, FloorTop - 70).NoHit();
 
         var brick = page.Image("brick").AnchoredTo(0.5f, 0).At(-520, FloorTop + 85 + fromBottom)
             .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(330, 160)
             .HitMargin(10).With<BrickWallController>();
         var controller = brick.Get<BrickWallController>();
 
-        // Mum hops when the brick finds its gap and gasps at every push that takes it further in.
+        // The mother cat hops when the brick finds its gap and is glad at every push that takes it further in.
         var lined = Gap.x - LinedUpShort;
         float Pushes() => controller.isIn ? MathF.Floor((brick.Anchored.x - lined + 1) / PushStep) : 0;
         mum.Add(new HopsWhenLinedUp { brick = controller });
         mum.With(new RejoicesAsItGrows
         {
             count = Pushes,
-            joy = "mumWow",
+            joy = "catMumJoy",
         }).With(new BackToCalm { seconds = 0.6f });
-        // The kitten perks up at each push too: the way up is nearly there.
+        // The kitten, sad at the foot of the wall, takes heart once the brick finds its gap and perks up at each push.
         kitten.With(new RejoicesAsItGrows
         {
             count = Pushes,
             joy = "kittenJoy",
-        }).With(new BackToCalm { seconds = 0.6f });
-        kitten.Add(new ClimbsWhenWhole { landing = (Gap.x - 85, Gap.y + 85 + 112) });
+        }).With(new BackToCalm { seconds = 0.6f, glad = "kitten", gladNow = () => controller.isIn });
+        // Then up the mended step and the next, to sit below its mother.
+        kitten.Add(new ClimbsWhenWhole { landings = [(Gap.x - 85, Gap.y + 85 + 112), (Gap.x + 95, Gap.y + 255 + 112)] });
 
         // How far the brick is home: half of it is in when it lines up, and each push takes it further.
         page.ProgressBar("pushedIn", head: "brick").Follows(() =>
@@ -84,7 +89,7 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
     }
 }
 
-/// <summary>Mum gives a little hop of delight when the brick finds its gap.</summary>
+/// <summary>The mother cat gives a little hop of delight when the brick finds its gap.</summary>
 sealed class HopsWhenLinedUp : Controller
 {
     public BrickWallController brick = null!;
@@ -101,10 +106,10 @@ sealed class HopsWhenLinedUp : Controller
     }
 }
 
-/// <summary>Once the steps are whole, the kitten jumps up onto the mended brick and is glad.</summary>
+/// <summary>Once the wall is whole, the kitten jumps up its steps one by one and is glad.</summary>
 sealed class ClimbsWhenWhole : Controller
 {
-    public Vector2 landing;
+    public Vector2[] landings = [];
     bool gone;
 
     protected override void OnFrame()
@@ -112,6 +117,16 @@ sealed class ClimbsWhenWhole : Controller
         if (gone || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         gone = true;
-        Node.AnchorJumpTo(landing, 260, 1, 0.45f).OnComplete(() => Node.Rejoice("kittenJoy"));
+        JumpFrom(0);
+    }
+
+    void JumpFrom(int step)
+    {
+        if (step == landings.Length)
+        {
+            Node.Rejoice("kittenJoy");
+            return;
+        }
+        Node.AnchorJumpTo(landings[step], 200, 1, 0.35f).OnComplete(() => JumpFrom(step + 1));
     }
 }

@@ -4,9 +4,10 @@ sealed class CompressionSuitcaseWalkthrough : Walkthrough<CompressionSuitcasePag
 {
     protected override void Play()
     {
-        // One long, slow push down on the clothes, the finger riding down with them into the case until it snaps shut.
-        Press(((Spot)Root["suitcase/handler"]).Offset((60, 500)));
-        MoveTo((60, -900), speed: 180);
+        // One long, slow push on the top of the heap, the finger riding down with the clothes into the case until it snaps shut.
+        var top = Root["suitcase/handler/pressHere"];
+        Press(top);
+        MoveTo((145, -440), speed: 36);
         Release();
     }
 }

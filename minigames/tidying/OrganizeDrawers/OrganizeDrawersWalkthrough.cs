@@ -7,7 +7,7 @@ sealed class OrganizeDrawersWalkthrough : Walkthrough<OrganizeDrawersPage>
         // Pull the drawer down by its handle once it has settled, and let go low down so that it stays open.
         var drawer = One<DrawersController>();
         Until(() => !drawer.Node.IsTweening());
-        Drag(drawer.Node["handle"], (0, -400), speed: 1400);
+        Drag(drawer.Node["handle"], (0, -850), speed: 1400);
         Until(() => page.OpenDragArea);
         // Each thing goes to the compartment drawn in its shape.
         foreach (var thing in All<DrawersItemController>().ToList())
