@@ -16,9 +16,9 @@ sealed class FryTempuraPage : UILevel
     /// <summary>The oil's pull on the pieces swings between these densities and back, 0.7 s each way.</summary>
     const float DensityLow = 2, DensityHigh = 3, DensitySwing = 0.7f;
 
-    /// <summary>At the end the full basket is served on the sill of the hatch, into the diner's hands, and shown bigger.</summary>
-    public static readonly Vector2 WinBasketAt = (330, 150);
-    const float WinBasketScale = 1.25f;
+    /// <summary>At the end the full basket is brought forward where the pot stood, for the diner at the hatch.</summary>
+    public static readonly Vector2 WinBasketAt = (40, -560);
+    const float WinBasketScale = 2f;
 
     public int pointerId = PointerLocker.Free;
     public Node rtBoard = null!;
@@ -236,7 +236,6 @@ sealed class FryTempuraPage : UILevel
         if (servedCount >= pile.ChildCount)
             return;
         var spot = pile[servedCount++];
-        Node["basket/goal"].Hide();
         spot.Sprite = dump.Rt["fried"].Sprite;
         spot.Show(true);
         spot.Squash(1.15f, 0.08f, 0.12f);
@@ -272,7 +271,7 @@ sealed class FryTempuraPage : UILevel
 
     void ShowWinPage()
     {
-        // The full basket is served to the diner at the hatch, and the win badge opens behind it.
+        // The full basket is brought forward for the diner, and the win badge opens behind it.
         this.Present([Node["basket"]], to: WinBasketAt, scale: WinBasketScale, twinkle: false);
         _PlaySFX("boliliang");
         Vibrate(20);

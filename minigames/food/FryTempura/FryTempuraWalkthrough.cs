@@ -4,7 +4,7 @@ sealed class FryTempuraWalkthrough : Walkthrough<FryTempuraPage>
 {
     protected override void Play()
     {
-        // Toss every piece on the plate into the oil, then take each out as soon as it comes up golden.
+        // One piece at a time: toss it into the oil, wait for it to come up golden, and flip it into the basket.
         while (!page.IsWin)
         {
             Until(() => page.IsWin || (page.GetCurPlate is { } plate && !page.movingPlate && !plate.IsMoving()));
@@ -13,12 +13,12 @@ sealed class FryTempuraWalkthrough : Walkthrough<FryTempuraPage>
             var plate = page.GetCurPlate!;
             var pieces = plate.Children.Select(c => c.Get<FryTempuraController>()).ToList();
             foreach (var piece in pieces)
-                Tap(Below(piece));
-            // Take out whichever piece comes up golden first, so the hand never waits on a raw one.
-            for (int left = pieces.Count; left > 0; left--)
             {
-                Until(() => pieces.Any(p => p.stateId == FryTempuraController.Fried));
-                Tap(Below(pieces.First(p => p.stateId == FryTempuraController.Fried)));
+                Tap(Below(piece));
+                // Watch it land in the oil before reaching for it there.
+                Until(() => page.cookingFootSet.Contains(piece));
+                Until(() => piece.stateId == FryTempuraController.Fried);
+                Tap(Below(piece));
             }
             Until(() => page.IsWin || page.GetCurPlate != plate);
         }
