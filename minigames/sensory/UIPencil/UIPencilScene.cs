@@ -4,53 +4,60 @@ namespace Plinkaroo.Levels.UIPencil;
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
     /// <summary>In the drawing's units: the end of the metal tip, the top of the barrel, how deep the button sits in it.</summary>
-    const float TipY = -220, BarrelTop = 340, ButtonSunk = 70;
+    const float TipY = -220, BarrelTop = 340, ButtonSunk = 20;
 
-    /// <summary>The boy holds the pencil upright over the left of his paper, its button well under the top band.</summary>
+    /// <summary>The girl holds the pencil upright over the left of her paper, its button well under the top band.</summary>
     const float PencilX = -260, PencilY = 60;
 
-    /// <summary>The pencil's drawings are shown half as large again; its own units are finer, so that one click's push
+    /// <summary>The pencil's drawings are shown a fifth larger, true to the girl's hand; its own units are finer, so that one click's push
     /// shows as a long step of the lead (45 canvas units) rather than a sliver.</summary>
-    const float DrawnScale = 1.5f, PencilScale = 4.5f, Fine = DrawnScale / PencilScale;
+    const float DrawnScale = 1.2f, PencilScale = 4.5f, Fine = DrawnScale / PencilScale;
 
     /// <summary>The worn stub's box in the drawing's units, its centre at the start: a short end shows below the tip, each
-    /// click brings out a third of it more, and the fourth pushes it clear of the tip's sleeve.</summary>
-    const float LeadWidth = 58, LeadLength = 160, LeadStart = -193;
+    /// click brings out a quarter of it more, and the fourth pushes it clear of the tip's sleeve.</summary>
+    const float LeadWidth = 58, LeadLength = 160, LeadStart = -160;
 
-    /// <summary>The far edge of the desk, behind which the boy sits.</summary>
+    /// <summary>The button is drawn smaller than the pencil's drawings, so that even raised it stands as a short plunger;
+    /// pressed, its cap still sits on the collar above the barrel.</summary>
+    const float ButtonScale = 0.8f;
+
+    /// <summary>The far edge of the desk, behind which the girl sits.</summary>
     const float DeskTop = -140;
 
-    /// <summary>Where the stub lands on the paper, left of the house whose roof is still to be drawn.</summary>
-    const float LandY = -740;
+    /// <summary>Where the stub lands on the paper, under the tail of the fish whose belly is still to be joined up.</summary>
+    const float LandY = -640;
 
-    /// <summary>The boy's right shoulder (on the screen's left), where his arm turns.</summary>
+    /// <summary>The girl's right shoulder (on the screen's left), where her arm turns.</summary>
     static readonly Vector2 Shoulder = (125, 40);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        // The boy sits behind the desk, sad that his pencil has run dry with the house's roof still to draw.
+        // The girl sits behind the desk, sad that her pencil's lead has worn down to a stub with the fish's belly still
+        // to join up, dot to dot. The next lead already waits in the pencil's see-through barrel.
         var kid = page.Image("kidBody").At(320, 190).NoHit();
         var face = page.Child("face").At(320, 360).NoHit();
         foreach (var look in new[] { "sad", "wow", "calm", "glad", "joy" })
             face.Image("face" + char.ToUpperInvariant(look[0]) + look[1..]).Named(look).NoHit();
         face.IsAFace(240);
-        kid.KeepsCheerOff(260);
+        kid.KeepsCheerOff(420);
 
         page.Image("desk").At(0, DeskTop - 570).NoHit();
-        var paper = page.Image("paper").At(10, -760).NoHit();
+        var paper = page.Image("paper").At(10, -660).NoHit();
 
-        // The roof, drawn at the end along the tip's path, a dot at a time.
-        var roof = page.Child("roof").NoHit();
-        for (int k = 0; k < RoofDrawing.Marks; k++)
-            roof.Image("mark").Named($"mark{k}").NoHit().Hide();
+        // The fish's belly, drawn at the end along the tip's path, a dot at a time.
+        var line = page.Child("belly").NoHit();
+        for (int k = 0; k < FishDrawing.Marks; k++)
+            line.Image("mark").Named($"mark{k}").NoHit().Hide();
 
         // The paper where the stub lands.
         page.Child("paperTop").At(PencilX, LandY - 40).Sized(520, 80).Body(BodyType.Static).BoxCollider();
 
         var upperArm = page.Image("upperArm").Pivoted(100f / 440, 0.5f).NoHit();
         var forearm = page.Image("forearm").Pivoted(0.25f, 0.5f).NoHit();
+        upperArm.KeepsCheerOff(220);
+        forearm.KeepsCheerOff(220);
 
         var pencil = page.Child("pencil").At(PencilX, PencilY).Scaled(PencilScale);
         // The worn stub, pushed out a click at a time until it has left the tip's sleeve.
@@ -58,40 +65,43 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             .Body(BodyType.Dynamic, gravity: 0, angularDrag: 4).CapsuleCollider().AsTrigger().Surface(friction: 0.8f, bounce: 0.05f)
             .With<refillController>();
         pencil.Child("sleeve").At(0, (TipY + 150) * Fine).Sized(40 * Fine, 300 * Fine).Body(BodyType.Static).BoxCollider().AsTrigger();
-        // The button stands in the barrel's top: pressed, it sinks nearly out of sight. The finger takes it low on its right
-        // half, so the cap's top stands above the fingertip and is seen going down under it.
-        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(98, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
-            .At(0, (BarrelTop - ButtonSunk) * Fine).Scaled(Fine);
-        btn.HitArea("press", 110, 140).AnchoredTo(0.5f, 0).Anchored = (30, 130);
+        // The plunger stands in the barrel's top: pressed, its spring folds away and the broad cap sits on the collar. The
+        // finger takes the cap by its right rim, so the rest of the cap stays in view going down.
+        var btn = pencil.Image("button").Named("btn").Sliced(40).Sized(160, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
+            .At(0, (BarrelTop - ButtonSunk) * Fine).Scaled(Fine * ButtonScale);
+        btn.HitArea("press", 170, 170).AnchoredTo(0.5f, 0).Anchored = (62, 205);
         btn.Add<UIButton>();
 
-        // The pencil in the boy's fist; at the end the whole of it goes down to the paper and draws the roof.
+        // The pencil in the girl's fist; at the end the spare lead slides down to the tip, and the whole pencil goes down to
+        // the paper and joins up the fish.
         var held = pencil.Child("held").Scaled(Fine).NoHit();
         var fresh = held.Child("fresh").At(0, -222).NoHit();
         fresh.Image("freshLead").NoHit().Hide();
         fresh.With(new ShowsOneEach { count = () => Page.IsWin ? 1 : 0, pops = false, delay = 0.1f });
+        var spare = held.Image("spare").At(0, 184).NoHit();
         held.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY - 14).NoHit();
         held.Image("clip").Pivoted(0.5f, 1).At(46, BarrelTop - 6).NoHit();
         held.Image("hand").At(0, -60).NoHit();
         held.KeepsCheerOff(300);
 
-        page.Add(new RoofDrawing
+        page.Add(new FishDrawing
         {
+            spare = spare,
             pencil = pencil,
             held = held,
             upperArm = upperArm,
             forearm = forearm,
-            roof = roof,
+            line = line,
             shoulder = Shoulder,
             tipAt = (PencilX, PencilY + DrawnScale * TipY),
             wristAt = (PencilX + DrawnScale * 90, PencilY - DrawnScale * 90),
         });
 
-        var clicks = pencil.Child("clicks").At(0, (BarrelTop + 150) * Fine).Scaled(Fine).NoHit();
+        var clicks = pencil.Child("clicks").At(0, (BarrelTop + 110) * Fine).Scaled(Fine).NoHit();
         var marks = btn.Add(new ClickMarks { lines = clicks.Image("clickLines").Scaled(0.8f).NoHit().Faded(0) });
-        face.Add(new BoysFace { marks = marks });
+        face.Add(new GirlsFace { marks = marks });
 
-        paper.CelebratesOnWin(delay: 1.0f, kind: Celebration.Shine);
+        paper.CelebratesOnWin(delay: 0.75f, kind: Celebration.Shine);
         page.FirstMoveHint(btn["press"]);
     }
 }
@@ -118,15 +128,15 @@ sealed class ClickMarks : Controller<UIPencilPage>
     }
 }
 
-/// <summary>The boy is sad at the dry pencil, then more hopeful with each click, surprised as the stub drops, and beams at
-/// his roof.</summary>
-sealed class BoysFace : Controller<UIPencilPage>
+/// <summary>The girl is sad at the worn-out lead, then more hopeful with each click, surprised as the stub drops, and beams
+/// at her finished fish.</summary>
+sealed class GirlsFace : Controller<UIPencilPage>
 {
     public ClickMarks marks = null!;
-    public RoofDrawing? drawing;
+    public FishDrawing? drawing;
     string shown = "";
 
-    protected override void OnStart() => drawing = page.Node.Get<RoofDrawing>();
+    protected override void OnStart() => drawing = page.Node.Get<FishDrawing>();
 
     protected override void OnFrame()
     {
@@ -144,26 +154,29 @@ sealed class BoysFace : Controller<UIPencilPage>
 }
 
 /// <summary>
-/// After the win the boy brings the pencil down to the paper and draws the roof along the dashed line: the tip's path is
-/// left as a pencil line, and his arm follows his hand.
+/// After the win the spare lead slides down to the tip, and the girl brings the pencil down to the paper and joins up the
+/// fish's belly through its dots: the tip's path is left as a pencil line, and her arm follows her hand.
 /// </summary>
-sealed class RoofDrawing : Controller<UIPencilPage>
+sealed class FishDrawing : Controller<UIPencilPage>
 {
-    /// <summary>Dots that make the roof's line, and the gap between them in canvas units.</summary>
-    public const int Marks = 56;
+    /// <summary>Dots that make the belly's line, and the gap between them in canvas units.</summary>
+    public const int Marks = 110;
     const float Spacing = 7;
 
-    /// <summary>The lengths of the boy's upper arm and forearm, as drawn.</summary>
+    /// <summary>The lengths of the girl's upper arm and forearm, as drawn.</summary>
     const float UpperArm = 250, Forearm = 250;
 
-    /// <summary>The tip's way from where it rests, in canvas units: down to the roof's left end, up to its peak, down to
-    /// its right end, then lifted off.</summary>
-    static readonly Vector2[] Way = [(0, 0), (20, -250), (150, -140), (280, -250), (250, -195)];
+    /// <summary>The tip's way from where it rests, in canvas units: over to the fish's nose, along the dots under its belly
+    /// to its tail, then lifted back to where it rested.</summary>
+    static readonly Vector2[] Way = [(0, 0), (640, -226), (557, -309), (473, -359), (390, -376), (307, -359), (223, -309), (140, -226), (0, 0)];
 
-    /// <summary>Seconds for each leg of the way; the second and third draw.</summary>
-    static readonly float[] Legs = [0.25f, 0.2f, 0.2f, 0.12f];
+    /// <summary>Seconds for each leg of the way; all but the first and the last draw.</summary>
+    static readonly float[] Legs = [0.25f, 0.06f, 0.06f, 0.06f, 0.06f, 0.06f, 0.06f, 0.15f];
 
-    public Node pencil = null!, held = null!, upperArm = null!, forearm = null!, roof = null!;
+    /// <summary>How far the spare lead slides down inside the barrel as it takes the stub's place.</summary>
+    const float SpareSlide = 40;
+
+    public Node pencil = null!, held = null!, spare = null!, upperArm = null!, forearm = null!, line = null!;
     public Vector2 shoulder, tipAt, wristAt;
     public bool done;
 
@@ -183,10 +196,11 @@ sealed class RoofDrawing : Controller<UIPencilPage>
         if (started || !page.IsWin)
             return;
         started = true;
+        spare.AnchorYTo(spare.Anchored.y - SpareSlide, 0.1f);
         float total = 0;
         foreach (float leg in Legs)
             total += leg;
-        Tween.Value(0, total, total, Follow).Delay(0.15f).Linear().Link(Node);
+        Tween.Value(0, total, total, Follow).Delay(0.1f).Linear().Link(Node);
     }
 
     void Follow(float t)
@@ -198,11 +212,10 @@ sealed class RoofDrawing : Controller<UIPencilPage>
         if (leg == 0)
             f = f * f * (3 - 2 * f);
         var offset = Vector2.Lerp(Way[leg], Way[leg + 1], f);
-        // The roof is whole once the tip lifts off, and the boy beams.
+        // The fish is whole once the tip lifts off, and the girl beams.
         done |= leg == Legs.Length - 1;
-        Place(offset, leg is 1 or 2);
+        Place(offset, leg > 0 && leg < Legs.Length - 1);
     }
-
     void Place(Vector2 offset, bool drawing)
     {
         var local = offset / pencil.Scale.x;
@@ -241,7 +254,7 @@ sealed class RoofDrawing : Controller<UIPencilPage>
 
     void Mark(Vector2 at)
     {
-        var mark = roof[marked++];
+        var mark = line[marked++];
         mark.Anchored = at;
         mark.Show();
         lastMark = at;

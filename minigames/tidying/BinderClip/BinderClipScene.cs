@@ -4,17 +4,20 @@ namespace Plinkaroo.Levels.BinderClip;
 sealed class BinderClipScene : LevelScene<BinderClipPage>
 {
     /// <summary>Where each stack's holder rests; the stack stands on the wall shelf, so it slides in and out along it.</summary>
-    static readonly Vector2 HandAt = (340, 165);
+    static readonly Vector2 HandAt = (340, 294);
 
-    static readonly Vector2 BookOnHand = (-380, 165);
+    static readonly Vector2 BookOnHand = (-380, 294);
 
-    static readonly Vector2 BookSize = (720, 520);
+    static readonly Vector2 BookSize = (576, 416);
 
-    /// <summary>The held clip's stopping box: it meets the stack's edge with its middle this far to the left of it.</summary>
     /// <summary>A clip as drawn, well over a fingertip across.</summary>
     static readonly Vector2 ClipSize = (260, 234);
 
+    /// <summary>The held clip's stopping box: it meets the stack's edge with its middle this far to the left of it.</summary>
     static readonly Vector2 HeldBox = (208, 182);
+
+    /// <summary>How far a clip is pushed on along the edge from where it snaps to where it clamps.</summary>
+    const float ClampTravel = 60;
 
     /// <summary>
     /// Each stack: its colour, the height of its clip on the page, and where that clip lies in the heap at the start.
@@ -22,28 +25,32 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
     /// </summary>
     static readonly (string Name, string Hue, float Y, Vector2 Heap, float Turn)[] Stacks =
     [
-        ("a", "red", 470, (40, -1000), 8),
-        ("b", "blue", 330, (-540, -1000), -8),
-        ("c", "green", 190, (-250, -1000), 6),
+        ("a", "red", 698, (40, -1000), 8),
+        ("b", "blue", 588, (-540, -1000), -8),
+        ("c", "green", 478, (-250, -1000), 6),
     ];
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        // The open window the breeze comes in by is a picture of its own on the wall, so that the end keeps it whole.
+        var backdrop = page.Backdrop();
+        backdrop.Image("window").At(400, 747).NoHit();
+        // The sideboard is the wall's too, built in along it, and the filed stacks slide in along its top.
+        backdrop.Image("sideboard").At(SideboardAt).NoHit();
         page.With<UISingleItemPointerScope>();
-        // Grandpa, whose papers they are, stands by his desk on the right the whole time, under the shelf that each stack
-        // slides along from his side; once clipped it slides back and turns up filed in his letter tray.
-        var desk = page.Image("desk").At(DeskAt).NoHit();
-        var grandpa = page.Person("grandpaCalm", (405, -1190)).Scaled(0.7f).SmilesOnWin().KeepsCheerOff(405);
+        // The letter tray stands on the sideboard under the shelf; each stack, once clipped and slid off along the shelf,
+        // comes back in along the sideboard's top into the tray, where the end finds all three.
         var filing = page.Child("filing").At(FilingAt).With<FiledStacks>();
-        // He is pleased each time another stack lands in his tray, then goes back to watching.
-        grandpa.With(new RejoicesAsItGrows { count = () => filing.Children.Count(c => c.Name.StartsWith("filed_", StringComparison.Ordinal) && c.Active), joy = "grandpaJoy" })
-            .With(new BackToCalm { seconds = 0.8f });
-        // The tray and its stacks at the desk's scale, so that the lamp and the pen pot stay in view beside them.
-        filing.Image("trayBack").At(0, -8).Scaled(0.6f).NoHit();
+        filing.Image("trayBack").At(0, -10).Scaled(TrayScale).NoHit();
+        // Each filed stack is the clipped one as it left: squeezed to nine tenths of its height, its clip shut at its height.
         for (int i = 0; i < Stacks.Length; i++)
-            filing.Image($"filed{Cap(Stacks[i].Hue)}").Named($"filed_{Stacks[i].Name}").At(-96 + i * 48, 10 - i * 32).Sized(432, 268).NoHit().Hide();
-        filing.Image("trayFront").At(0, -8).Scaled(0.6f).NoHit();
+        {
+            var filed = filing.Child($"filed_{Stacks[i].Name}").At(20 + i * 40, 10 - i * 6).Sized(BookSize).Hide();
+            filed.Image($"stack{Cap(Stacks[i].Hue)}").Sized(BookSize.x, BookSize.y * 0.9f).NoHit();
+            var shut = new Vector2(-BookSize.x / 2 - HeldBox.x / 2 - 20 + ClampTravel, Stacks[i].Y - (HandAt + BookOnHand).y);
+            filed.Image($"clip{Cap(Stacks[i].Hue)}").At(shut).Sized(ClipSize.x, ClipSize.y * 0.8f).NoHit();
+        }
+        filing.Image("trayFront").At(0, -10).Scaled(TrayScale).NoHit();
         filing.CelebratesOnWin(0.7f);
         page.Add(new ShowsTrayOnWin { tray = filing });
 
@@ -53,10 +60,13 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         foreach (var stack in Stacks)
         {
             var holder = books.Child($"hand_{stack.Name}").At(HandAt).Sized(10, 10).ReachesInFromEdge().Hide();
+            // Its top sheets rise out of it in the breeze from the window until the clip is on.
+            holder.Image("lift").Named("lift").Pivoted(0.4f, 0.06f).At(BookOnHand + new Vector2(50, 150)).Sized(464, 256).NoHit()
+                .With<FluttersUntilClipped>();
             var theBook = holder.Image($"stack{Cap(stack.Hue)}").Named("theBook").At(BookOnHand).Sized(BookSize.x, BookSize.y).BoxCollider();
             var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
-            theBook.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("mark").At(start - bookAt).Sized(ClipSize).NoHit()
-                .With<MarkGoesWhenClipped>();
+            var mark = theBook.Image($"slot{Cap(stack.Hue)}").Named("mark").At(start - bookAt).Sized(SlotSize).NoHit().With<MarkGoesWhenClipped>();
+            mark.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("place").Sized(ClipSize).NoHit();
         }
 
         var clips = page.Child("binderClips");
@@ -66,8 +76,9 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
             var clip = clips.Child($"clip_{stack.Name}").At(stack.Heap).Sized(ClipSize).Turned(stack.Turn)
                 .Body(gravity: 7, angularDrag: 1);
             clip.Image($"clip{Cap(stack.Hue)}").Named("loose").Sized(ClipSize).BoxCollider(220, 182);
-            clip.Image($"clip{Cap(stack.Hue)}Open").Named("held").Sized(ClipSize).HitMargin(20).BoxCollider(HeldBox.x, HeldBox.y).Hide();
-            clip.With<UISingleItemPointerLocker>().Add(new BinderClipController { _startAnchorPos = start, _endAnchorPos = start + new Vector2(60, 0) });
+            clip.Image($"clip{Cap(stack.Hue)}Open").Named("held").Sized(ClipSize).HitMargin(20).BoxCollider(HeldBox.x, HeldBox.y).Hide()
+                .Add(new ShutsWhenClamped { shut = Art[$"clip{Cap(stack.Hue)}"] });
+            clip.With<UISingleItemPointerLocker>().Add(new BinderClipController { _startAnchorPos = start, _endAnchorPos = start + new Vector2(ClampTravel, 0) });
         }
 
         page.Child("floor").At(0, -1180).Sized(1600, 100).Body(BodyType.Static).BoxCollider();
@@ -77,21 +88,29 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         page.FirstMoveHint(page["binderClips/clip_a"], page["books/hand_a/theBook/mark"]);
     }
 
-    /// <summary>Where grandpa's letter tray stands on his desk, under the stacks.</summary>
-    static readonly Vector2 FilingAt = (-230, -230);
+    /// <summary>Where the letter tray stands, its feet on the sideboard's top.</summary>
+    static readonly Vector2 FilingAt = (0, 100);
 
-    /// <summary>Where the desk stands, so that the letter tray sits on its top.</summary>
-    static readonly Vector2 DeskAt = (-230, -410);
+    const float TrayScale = 0.8f;
+
+    /// <summary>Where the sideboard stands on the floor, under the tray; it runs on past the screen's right edge.</summary>
+    static readonly Vector2 SideboardAt = (300, -482);
+
+    /// <summary>The card round each clip's place on the wall.</summary>
+    static readonly Vector2 SlotSize = (320, 290);
 
     static string Cap(string s) => char.ToUpperInvariant(s[0]) + s[1..];
 }
 
 /// <summary>
-/// Grandpa's letter tray: each stack, once clipped and slid away off the screen, turns up filed in it at once, so that
-/// the full tray is what the end shows.
+/// The letter tray: each stack, once clipped and slid away off the screen's right edge along the shelf, comes back in
+/// from that edge along the sideboard's top and is lifted into the tray, so that the full tray is what the end shows.
 /// </summary>
 sealed class FiledStacks : Controller<BinderClipPage>
 {
+    /// <summary>How far right of its place in the tray a filed stack comes in from: past the screen's edge.</summary>
+    const float ComesFrom = 1000;
+
     readonly HashSet<Node> _seen = [];
 
     protected override void OnFrame()
@@ -100,9 +119,21 @@ sealed class FiledStacks : Controller<BinderClipPage>
         {
             if (hand.Active && !GoneBy(hand))
                 _seen.Add(hand);
-            else if (_seen.Contains(hand) && Node["filed_" + hand.Name.Split('_')[1]] is { Active: false } filed)
-                filed.PopIn(1.1f, 0.15f, 0.1f);
+            else if (_seen.Remove(hand) && Node["filed_" + hand.Name.Split('_')[1]] is { Active: false } filed)
+                FileIn(filed);
         }
+    }
+
+    /// <summary>How far the tray's floor stands above the sideboard's top, up which a filed stack is lifted in at the end.</summary>
+    const float TrayFloor = 100;
+
+    static void FileIn(Node filed)
+    {
+        var place = filed.Anchored;
+        filed.Anchored = place + new Vector2(ComesFrom, -TrayFloor);
+        filed.Show();
+        filed.AnchorTo(place + new Vector2(0, -TrayFloor), 0.4f).Ease(Ease.OutCubic)
+            .OnComplete(() => filed.AnchorTo(place, 0.15f));
     }
 
     /// <summary>The stack has slid wholly past the screen's right edge on its way out.</summary>
@@ -123,22 +154,58 @@ sealed class MarkGoesWhenClipped : Controller
     }
 }
 
+/// <summary>A waiting stack's top sheets, drawn behind it, rock in the breeze, and lie down once its clip has clamped them.</summary>
+sealed class FluttersUntilClipped : Controller
+{
+    /// <summary>Furthest lean of the sheets, in degrees.</summary>
+    const float Lean = 5;
+
+    /// <summary>Rocks a second.</summary>
+    const float Rate = 1.4f;
+
+    protected override void OnFrame()
+    {
+        if (Node.Parent!["theBook"].Children.Any(c => c.GetOrNull<BinderClipController>() is { IsPushing: false }))
+        {
+            Node.Hide();
+            return;
+        }
+        Node.LocalAngle = Lean * MathF.Sin(Time.Now * Rate * MathF.Tau);
+    }
+}
+
+/// <summary>A clip's held picture, jaws apart, shows them shut once the clip has clamped its stack.</summary>
+sealed class ShutsWhenClamped : Controller
+{
+    public Sprite shut = null!;
+
+    bool _done;
+
+    protected override void OnFrame()
+    {
+        var clip = Node.Parent!;
+        if (_done || clip.Get<BinderClipController>().IsPushing || clip.Parent?.Name != "theBook")
+            return;
+        _done = true;
+        Node.Get<Image>().Sprite = shut;
+    }
+}
+
 /// <summary>
-/// At the win, grandpa's full letter tray goes up onto the empty wall shelf, where each stack stood, and grows there, so
-/// that the three clipped stacks are what the end shows, over grandpa's cheer.
+/// At the win the whole room comes nearer round the full letter tray, where every stack was filed, so that the three
+/// clipped stacks are what the end shows; the sideboard's feet and the window stay in view round it.
 /// </summary>
 sealed class ShowsTrayOnWin : OnWinOnce
 {
-    /// <summary>Where the tray's middle comes to rest: its feet then stand on the shelf.</summary>
-    static readonly Vector2 OnShelf = (0, 400);
-
-    const float Grown = 1.5f;
+    /// <summary>The sideboard's end on screen, whose feet stay in view.</summary>
+    static readonly Rect SideboardOnScreen = Rect.Between((-520, -800), (520, -170));
 
     public Node tray = null!;
 
     protected override void Act()
     {
         var page = Node.InParents<Level>();
-        Tween.After(0.25f, () => page.Present([tray], OnShelf, Grown)).Link(page.Node);
+        static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+        Tween.After(0.25f, () => page.Showcase(Around(page.Bounds([tray]), SideboardOnScreen))).Link(page.Node);
     }
 }

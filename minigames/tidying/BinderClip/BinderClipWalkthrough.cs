@@ -13,20 +13,17 @@ sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
             // A first look at the hint, which shows the clip going to its outline; later, a look at the new stack before reaching for its clip.
             Wait(hand == Root["books"].Children.First() ? 1.2f : 0.5f);
             Press(clip);
-            // Up past the desk, round the stack's lower corner, which stops a held clip, to its left side.
+            // Up past the sideboard, round the stack's lower corner, which stops a held clip, to its left side.
             MoveTo(new Vector2(-560, -30), tip: clip, speed: 1200);
             MoveTo(((Spot)mark).Offset((-80, 0)), tip: clip, speed: 900);
             // Pressed on against the stack's edge, which holds it just past the snap point.
             MoveTo(((Spot)mark).Offset((40, 0)), tip: clip, speed: 300);
             Release();
-            // Pushed on in short strokes from the top of its handles, so that the finger stays by the clip, and clear of it, as it slides onto the edge.
+            // Pushed on in short strokes from its lower handle, so that the hand hangs below the clip, clear of it, as it slides onto the edge.
             while (clip.Get<BinderClipController>().IsPushing)
             {
-                Press(((Spot)clip).Offset((-100, 80)));
+                Press(((Spot)clip).Offset((-100, -60)));
                 MoveBy((240, 0));
-                // The finger that clamped it stays down, watching the stack go, and lifts once it has gone.
-                if (!clip.Get<BinderClipController>().IsPushing)
-                    Until(() => !hand.Active, seconds: 5);
                 Release();
             }
         }

@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.CupCover;
 
 /// <summary>
-/// Four glasses of juice stand on the café counter with their lids on the wrong glasses. Drag a lid onto another lid and the
-/// two trade glasses; a lid let go anywhere else glides back. Won when every lid sits on the glass of its own fruit.
+/// Four glass animal cups stand on the party table, each wearing another animal's head as its lid. Drag a head onto another head
+/// and the two trade cups; a head let go anywhere else glides back. Won when every head sits on its own animal's cup.
 /// </summary>
 sealed class CupCoverPage : UILevel
 {
@@ -19,7 +19,7 @@ sealed class CupCoverPage : UILevel
         }
     }
 
-    /// <summary>A lid belongs on the glass whose name ends in the same two characters.</summary>
+    /// <summary>A lid belongs on the cup whose name ends in the same two characters.</summary>
     public static bool Matches(string lid, string cup) => lid.Length >= 2 && cup.Length >= 2 && lid[^2..] == cup[^2..];
 
     public void CheckWin()
