@@ -14,7 +14,7 @@ public class SprinkleSaltTests
         var page = rehearsal.Opened<SprinkleSaltPage>();
         var strip = page.pocketCol.Node.ScreenPosition;
 
-        Mouse.Drag(strip + new Vector2(-460, 0), strip + new Vector2(500, 0), 40);
+        Mouse.Drag(strip + new Vector2(-380, 0), strip + new Vector2(540, 0), 40);
         game.Run(2);
         Assert.True(page.pocketCol.isOk);
         Assert.True(page.bottleCol.hasCover);

@@ -330,17 +330,3 @@ sealed class SaltLeft : Controller<SprinkleSaltPage>
         Node.Sprite = Art[Stages[stage]];
     }
 }
-
-/// <summary>The salt settled in the jar: a white bed that rises with every grain caught, so that the jar fills from the foot up
-/// and stands full at the win.</summary>
-sealed class SaltBed : Controller<SprinkleSaltPage>
-{
-    /// <summary>The thinnest bed shown once the first grain is in.</summary>
-    const float Least = 0.06f;
-
-    protected override void OnFrame()
-    {
-        float share = Math.Min(1f, (float)page.hitCount / SprinkleSaltPage.GrainsToWin);
-        Node.Scale = new Vector3(1, share > 0 ? Math.Max(Least, share) : 0, 1);
-    }
-}

@@ -6,16 +6,16 @@ sealed class SprinkleSaltWalkthrough : Walkthrough<SprinkleSaltPage>
     {
         // Tear the strip off from its left end, knock the cap off the shaker, then keep the shaker under the grain that will land next.
         var strip = page.pocketCol;
-        Drag(((Spot)strip).Offset((-460, 0)), ((Spot)strip).Offset((500, 0)), speed: 1200);
+        Drag(((Spot)strip).Offset((-380, 0)), ((Spot)strip).Offset((540, 0)), speed: 1200);
         var jar = page.bottleCol;
         // Held by its metal foot, so that the salt piling up inside stays in view.
-        Press(((Spot)jar).Offset((0, -250)));
+        Press(((Spot)jar).Offset((0, -185)));
         Repeat(() => Steer(Catching(jar), tip: jar, speed: 3000), () => page.hitCount >= SprinkleSaltPage.GrainsToWin, seconds: 150);
         Release();
     }
 
     /// <summary>Where across the jar's floor the next grain is let fall, so the salt spreads into a heap rather than a stack.</summary>
-    static readonly float[] Across = [0, -120, 90, -60, 140, -150, 40, 110, -30, -100];
+    static readonly float[] Across = [0, -70, 55, -35, 80, -85, 25, 65, -20, -60];
 
     /// <summary>Below the grain that will land first, at the jar's height, shifted so it falls on another part of the floor; where the jar is when none falls.</summary>
     Vector2 Catching(SaltBottleController jar)
