@@ -16,9 +16,9 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
     const float FloorTop = -1200;
 
     /// <summary>The pallet's deck: its middle and its top face.</summary>
-    static readonly Vector2 PalletDeck = (-195, -1120);
+    static readonly Vector2 PalletDeck = (-150, -1120);
 
-    const float PalletWidth = 972;
+    const float PalletWidth = 1080;
 
     /// <summary>The kinds on each shelf, three places each, with the sounds of picking one up and putting it down.</summary>
     static readonly (string Kind, string Pick, string Put)[][] Shelves =
@@ -28,17 +28,17 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
         [("juice", "chaka", "chaka"), ("soap", "chaka", "chaka")],
     ];
 
-    static readonly float[] PlaceX = [-537.5f, -322.5f, -107.5f, 107.5f, 322.5f, 537.5f];
+    static readonly float[] PlaceX = [-580, -348, -116, 116, 348, 580];
 
     /// <summary>An article's picture, and the box it stands and is held by.</summary>
-    static readonly Vector2 GoodsSize = (190, 230);
+    static readonly Vector2 GoodsSize = (210, 240);
 
-    static readonly Vector2 GoodsBox = (164, 204);
+    static readonly Vector2 GoodsBox = (190, 222);
 
     /// <summary>The heap on the pallet: how many lie in each layer, from the deck up, and where the first of each lies.</summary>
-    static readonly (int Count, float FirstX)[] Heap = [(5, -580), (5, -580), (4, -485), (4, -485)];
+    static readonly (int Count, float FirstX)[] Heap = [(5, -574), (5, -574), (4, -468), (4, -468)];
 
-    const float HeapStep = 190;
+    const float HeapStep = 212;
 
     protected override void Build(Node page)
     {
@@ -64,11 +64,13 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
                 goods.Add(kind);
             }
 
-        // The shopkeeper stands by the delivery and looks up each time an article finds its place.
-        page.Person("mumCalm", (490, FloorTop - 5)).Scaled(0.66f).NoHit().SmilesOnWin()
+        // The shopkeeper stands by the delivery and looks up each time an article finds its place; once the pallet is
+        // taken away she steps into the middle of her shop, under the full shelves.
+        page.Child("shopkeeper").At(0, 0).With(new StepsForwardOnWin { by = (-545, 0) })
+            .Person("mumCalm", (545, FloorTop - 5)).Scaled(0.6f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.goodsCount, joy = "mumWow" })
-            .KeepsCheerOff(500);
-        page.Image("pallet").At(PalletDeck.x, PalletDeck.y - 40).NoHit();
+            .KeepsCheerOff(800);
+        page.Image("pallet").At(PalletDeck.x, PalletDeck.y - 40).NoHit().ClearsOnWin();
 
         // The delivery lies heaped on its pallet, the kinds mixed, each layer set between the articles under it.
         int n = 0;
@@ -82,8 +84,17 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
                     .With(new GoodsController { TriggerName = kind.Kind, pickSfx = kind.Pick, putSfx = kind.Put });
             }
 
-        shelves["shelfUnit"].CelebratesOnWin(0.2f, kind: Celebration.Coins);
+        shelves["shelfUnit"].CelebratesOnWin(0.5f, kind: Celebration.Coins);
         var first = page[$"goods{n:00}"];
         page.FirstMoveHint(first, to: shelves.Children.First(c => c.Name == first.Get<GoodsController>().TriggerName));
     }
+}
+
+/// <summary>Walks its object a step across the floor at the win, once the way is clear.</summary>
+sealed class StepsForwardOnWin : OnWinOnce
+{
+    public Vector2 by;
+
+    protected override void Act() =>
+        Node.LocalMoveTo(Node.LocalPosition + new Vector3(by.x, by.y, 0), 0.45f).Ease(Ease.InOutSine);
 }
