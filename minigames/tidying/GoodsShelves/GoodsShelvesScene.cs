@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.GoodsShelves;
 
 /// <summary>
-/// The corner shop before opening: a tall shelving unit under a striped awning, with an empty place for every article, and the
-/// morning's delivery heaped on its pallet on the floor below, with the shopkeeper waiting beside it.
+/// The corner shop before opening, its sign turned to "closed": a tall shelving unit under a striped awning, with an empty
+/// place for every article, and the morning's delivery heaped on its pallet on the floor below, with the shopkeeper waiting
+/// beside it. Once the shelves are full the pallet goes, the sign turns to "open" and she steps into the middle of her shop.
 /// </summary>
 [Template("GoodsShelvesPage")]
 sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
@@ -84,6 +85,13 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
                     .With(new GoodsController { TriggerName = kind.Kind, pickSfx = kind.Pick, putSfx = kind.Put });
             }
 
+        // The sign over the shelves says the shop is shut until they are stocked, and turns round at the win.
+        var closed = page.Image("signClosed").At(0, 1130).NoHit().ReachesInFromEdge();
+        closed.Label("CLOSED", 70).At(0, -43);
+        var open = page.Image("signOpen").At(0, 1130).NoHit().ReachesInFromEdge().Hide();
+        open.Label("OPEN", 84).At(0, -43);
+        closed.With(new TurnsOverOnWin { back = open });
+
         shelves["shelfUnit"].CelebratesOnWin(0.5f, kind: Celebration.Coins);
         var first = page[$"goods{n:00}"];
         page.FirstMoveHint(first, to: shelves.Children.First(c => c.Name == first.Get<GoodsController>().TriggerName));
@@ -97,4 +105,19 @@ sealed class StepsForwardOnWin : OnWinOnce
 
     protected override void Act() =>
         Node.LocalMoveTo(Node.LocalPosition + new Vector3(by.x, by.y, 0), 0.45f).Ease(Ease.InOutSine);
+}
+
+/// <summary>Turns a hanging sign round at the win: this side narrows away and the other side widens into view.</summary>
+sealed class TurnsOverOnWin : OnWinOnce
+{
+    public Node back = null!;
+
+    protected override void Act() =>
+        Node.ScaleTo(0, 1, 0.15f).OnComplete(() =>
+        {
+            Node.Hide();
+            back.Scale = (0, 1, 1);
+            back.Show(true);
+            back.ScaleTo(1, 1, 0.15f);
+        });
 }
