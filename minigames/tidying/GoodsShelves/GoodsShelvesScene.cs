@@ -67,8 +67,8 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
 
         // The shopkeeper stands by the delivery and looks up each time an article finds its place; once the pallet is
         // taken away she steps into the middle of her shop, under the full shelves.
-        page.Child("shopkeeper").At(0, 0).With(new StepsForwardOnWin { by = (-545, 0) })
-            .Person("mumCalm", (545, FloorTop - 5)).Scaled(0.6f).NoHit().SmilesOnWin()
+        page.Child("shopkeeper").At(0, 0).With(new StepsForwardOnWin { by = (-525, 0) })
+            .Person("mumCalm", (525, FloorTop - 5)).Scaled(0.6f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.goodsCount, joy = "mumWow" })
             .KeepsCheerOff(800);
         page.Image("pallet").At(PalletDeck.x, PalletDeck.y - 40).NoHit().ClearsOnWin();
