@@ -53,7 +53,7 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
         shelves.Child("wallLeft").At(-ShelvesSize.x / 2 - 40, 0).BoxCollider(80, ShelvesSize.y).Body(BodyType.Static);
         shelves.Child("wallRight").At(ShelvesSize.x / 2 + 40, 0).BoxCollider(80, ShelvesSize.y).Body(BodyType.Static);
 
-        var goods = new List<(string Kind, string Pick, string Put)>();
+        var goods = new List<((string Kind, string Pick, string Put) Kind, string Sprite)>();
         for (int row = 0; row < Shelves.Length; row++)
             for (int i = 0; i < PlaceX.Length; i++)
             {
@@ -62,7 +62,8 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
                     .BoxCollider(120, 120).AsTrigger();
                 place.Image(Art[kind.Kind].EmptyPlace()).Named("rim").NoHit()
                     .With(new ShowsWhile { when = () => !place.Name.Contains('_'), seconds = 0.15f });
-                goods.Add(kind);
+                // The three of a kind differ by a sticker: none, a price dot, a gold star.
+                goods.Add((kind, i % 3 == 0 ? kind.Kind : $"{kind.Kind}{i % 3 + 1}"));
             }
 
         // The shopkeeper stands by the delivery and looks up each time an article finds its place; once the pallet is
@@ -78,9 +79,9 @@ sealed class GoodsShelvesScene : LevelScene<GoodsShelvesPage>
         for (int layer = 0; layer < Heap.Length; layer++)
             for (int col = 0; col < Heap[layer].Count; col++, n++)
             {
-                var kind = goods[(n * 5) % goods.Count];
+                var (kind, sprite) = goods[(n * 5) % goods.Count];
                 var at = new Vector2(Heap[layer].FirstX + col * HeapStep, PalletDeck.y + GoodsBox.y / 2 + 2 + layer * (GoodsBox.y + 2));
-                page.Image(kind.Kind).Named($"goods{n + 1:00}").At(at).Sized(GoodsSize).Depth(20)
+                page.Image(sprite).Named($"goods{n + 1:00}").At(at).Sized(GoodsSize).Depth(20)
                     .Body(BodyType.Dynamic, gravity: 2).BoxCollider(GoodsBox.x, GoodsBox.y)
                     .With(new GoodsController { TriggerName = kind.Kind, pickSfx = kind.Pick, putSfx = kind.Put });
             }
