@@ -6,15 +6,15 @@ sealed class SharingCookiesScene : LevelScene<SharingCookiesPage>
     /// <summary>Where each piece lies in the whole cookie, and the paw it is for.</summary>
     static readonly (string Sprite, Vector2 At, SharingCookiesType For)[] Pieces =
     [
-        ("piece1", (-126, 132), SharingCookiesType.A),
-        ("piece2", (-132, -67), SharingCookiesType.B),
-        ("piece3", (1, -134), SharingCookiesType.C),
-        ("piece4", (134, -64), SharingCookiesType.D),
-        ("piece5", (124, 132), SharingCookiesType.E),
+        ("piece1", (-101, 106), SharingCookiesType.A),
+        ("piece2", (-106, -54), SharingCookiesType.B),
+        ("piece3", (1, -107), SharingCookiesType.C),
+        ("piece4", (107, -51), SharingCookiesType.D),
+        ("piece5", (99, 106), SharingCookiesType.E),
     ];
 
     /// <summary>Crumbs scattered over the cookie: they burst with it and are gone.</summary>
-    static readonly Vector2[] Crumbs = [(-40, 40), (60, 20), (-20, -60), (30, 90), (80, -40), (-90, -10)];
+    static readonly Vector2[] Crumbs = [(-32, 32), (48, 16), (-16, -48), (24, 72), (64, -32), (-72, -8)];
 
     /// <summary>Where a paw stands reached up, above its withdrawn place below the screen's edge.</summary>
     static readonly Vector2 Reached = (0, 690);
@@ -46,7 +46,7 @@ sealed class SharingCookiesScene : LevelScene<SharingCookiesPage>
                 .With(new SharingCookiesController { _candyType = Pieces[i].For });
             hand.Image("animal" + (i + 1)).Named("animal").At(AnimalAt).NoHit();
             var model = hand.Image("paw" + (i + 1)).Named("model").At(Reached).NoHit().ReachesInFromEdge();
-            model.Image(Art[Pieces[i].Sprite].EmptyPlace()).Named("wish").At(Pad).Scaled(0.5f).NoHit();
+            model.Image(Art[Pieces[i].Sprite].EmptyPlace()).Named("wish").At(Pad).Scaled(0.7f).NoHit();
             model.Child("checkPoint").At(Pad).Sized(200, 200).CircleCollider(100);
         }
         page.Child("munching").With<Munching>();

@@ -10,7 +10,7 @@ sealed class SharingCookiesWalkthrough : Walkthrough<SharingCookiesPage>
         {
             var piece = All<SharingCookiesPieceController>().First(p => p.CandyType == paw.CandyType);
             // Take it by its lower edge, so that the hand leaves the piece in view.
-            Press(((Spot)piece).Offset((0, -70)));
+            Press(((Spot)piece).Offset((0, -40)));
             MoveBy((0, -60));
             Wait(0.4f);
             MoveTo(paw.CheckPoint);
