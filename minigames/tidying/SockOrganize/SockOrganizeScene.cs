@@ -55,7 +55,7 @@ sealed class SockOrganizeScene : LevelScene<SockOrganizePage>
             hanger.Add(new PairBow { clip = clip, bow = bow });
         }
         page.Image("basket").At(330, -960).NoHit();
-        page.Image("verovCalm").At(-300, -940).Scaled(0.62f).NoHit().SmilesOnWin("verovJoy").CelebratesOnWin(0.3f).IsAFace();
+        page.Image("verovCalm").At(-300, -940).Scaled(0.62f).NoHit().SmilesOnWin("verovJoy").CelebratesOnWin(0.3f, kind: Celebration.Shine).IsAFace();
         // The striped sock on the second hanger belongs beside the striped one on the first.
         page.FirstMoveHint(page["Hanger2/Clip02/Sock"][0], page["Hanger1/Clip02/Sock"][0]);
     }
