@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.SockOrganize;
 
 /// <summary>
 /// The laundry room: two washing lines across a tiled wall, two peg hangers on each, and on every hanger two socks that
-/// don't match. Verov, by the basket with the rest of the wash, frowns at the muddle.
+/// don't match. Verov waits by the basket with the rest of the wash.
 /// </summary>
 [Template("SockOrganizePage")]
 sealed class SockOrganizeScene : LevelScene<SockOrganizePage>
@@ -55,12 +55,12 @@ sealed class SockOrganizeScene : LevelScene<SockOrganizePage>
             hanger.Add(new PairBow { clip = clip, bow = bow });
         }
         page.Image("basket").At(330, -960).NoHit();
-        // Verov frowns at the muddle, gasps at each pair, settles once half are made and cheers at the end.
+        // Verov watches the line: a gasp at each pair made, and a cheer at the end.
         var clips = page.Children.Select(c => c.GetOrNull<SockOrganizeClip>()).OfType<SockOrganizeClip>().ToList();
         int Pairs() => clips.Count(c => c.IsCurrentClipOk());
-        page.Image("verovSad").At(-300, -940).Scaled(0.62f).NoHit()
+        page.Image("verovCalm").At(-300, -940).Scaled(0.62f).NoHit()
             .With(new RejoicesAsItGrows { count = () => Pairs(), joy = "verovWow" })
-            .With(new BackToCalm { seconds = 0.7f, glad = "verovCalm", gladNow = () => Pairs() * 2 >= clips.Count })
+            .With(new BackToCalm { seconds = 0.7f })
             .SmilesOnWin("verovJoy").CelebratesOnWin(0.3f, kind: Celebration.Shine).IsAFace();
         // The striped sock on the second hanger belongs beside the striped one on the first.
         page.FirstMoveHint(page["Hanger2/Clip02/Sock"][0], page["Hanger1/Clip02/Sock"][0]);
