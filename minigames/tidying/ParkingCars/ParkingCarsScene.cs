@@ -18,7 +18,7 @@ sealed class ParkingCarsScene : LevelScene<ParkingCarsPage>
     [
         ("carRed", -200, 470, 8), ("carBlue", 200, 330, -12), ("carYellow", -190, 90, 170),
         ("carLime", 205, -60, 186), ("carOrange", -200, -300, -8), ("carViolet", 195, -470, 12),
-        ("carTeal", -205, -720, 176), ("carPink", 200, -930, -6),
+        ("carTeal", -205, -720, 176), ("carPink", 200, -850, -6),
     ];
 
     /// <summary>The board's lamps, from the middle of its picture: two rows of four.</summary>
