@@ -8,7 +8,7 @@ namespace Plinkaroo.Levels.SortingTomatoes;
 sealed class SortingTomatoesScene : LevelScene<SortingTomatoesPage>
 {
     /// <summary>Where the lowest tomato on the belt sits, in page units.</summary>
-    const float BottomY = -380;
+    const float BottomY = -335;
 
     /// <summary>The first place's local height on the belt, as the rules make it.</summary>
     const float FirstPlaceY = -1042;
@@ -39,7 +39,7 @@ sealed class SortingTomatoesScene : LevelScene<SortingTomatoesPage>
         var mask = belt.Child("mask").Sized(430, height).Pivoted(0.5f, (-FirstPlaceY + ShowsBelow) / height)
             .At(0, BottomY - FirstPlaceY).Clipping();
         var grid = mask.Child("grid").Hide();
-        grid.Image("tomato1").Named("tomato").NoHit().Trail(Color.Hex("ff6a4a").WithAlpha(0.6f), 70, 0.25f);
+        grid.Image("tomato1").Named("tomato").NoHit().Trail(Color.White.WithAlpha(0.75f), 44, 0.14f);
         grid[0].Get<Trail>().Emitting = false;
         belt.Image("beltRollers").At(0, 180).NoHit();
 
