@@ -5,7 +5,7 @@ namespace Plinkaroo.Tests.Craft;
 
 public class WoodChippingTests
 {
-    /// <summary>The plane pushed up or sideways across the board knocks nothing off, however it covers the bits; pushed down, it does.</summary>
+    /// <summary>The plane pushed up or sideways across the slide's bed knocks nothing off, however it covers the bits; pushed down, it does.</summary>
     [Fact]
     public void OnlyADownwardStrokeKnocksPiecesOff()
     {
@@ -31,19 +31,18 @@ public class WoodChippingTests
             at = to;
         }
 
-        // Off the plank's right side and down beside it, sideways along the top row right over its bits, down past the left side, and up the left lane.
-        Glide(ScreenOf((600, 650)));
-        Glide(ScreenOf((600, 60)));
-        Glide(ScreenOf((-600, 60)));
-        Glide(ScreenOf((-600, -900)));
-        Glide(ScreenOf((-225, -900)));
-        Glide(ScreenOf((-225, 700)));
+        // Right and down beside the slide's foot, up the bed over every bit, down off to the left, and sideways right through the second bit.
+        Glide(ScreenOf((650, 300)));
+        Glide(ScreenOf((650, -560)));
+        Glide(ScreenOf((-86, 119)));
+        Glide(ScreenOf((-300, -89)));
+        Glide(ScreenOf((600, -89)));
+        Glide(ScreenOf((-86, 119)));
         Assert.Equal(all, page._pieceInfo.Count);
 
-        // Down the right lane: its three bits come off.
-        Glide(ScreenOf((225, 700)));
-        Glide(ScreenOf((225, -760)));
-        Assert.Equal(all - 3, page._pieceInfo.Count);
+        // Down the bed from where the plane waits: the two top bits come off.
+        Glide(ScreenOf((120, -67)));
+        Assert.Equal(all - 2, page._pieceInfo.Count);
         game.Input.Release(0);
     }
 }

@@ -1,99 +1,109 @@
 namespace Plinkaroo.Levels.SharpeningPencils;
 
 /// <summary>
-/// Close by a desk: a blunt pencil stands gripped in a small bench vice on the cutting mat, its end worn to a flat nub, the
-/// whittling knife waits in its block beside it, and a tray at the front waits for the curls; a pot of sharp pencils at the desk's back
-/// shows what this one should look like.
+/// A girl's drawing corner: her pencil snapped while she drew a cat, and its end stands blunt and flat in a small bench vice at
+/// the front of her desk, the knife waiting in its block beside it and a dish for the curls below. She sits across the desk
+/// behind her sketchbook, waiting for a sharp point.
 /// </summary>
 [Template("SharpeningPencilsPage")]
 sealed class SharpeningPencilsScene : LevelScene<SharpeningPencilsPage>
 {
-    /// <summary>The pencil's half width, and the heights along it where the point begins and where the stub ends.</summary>
-    const float Half = 90;
+    /// <summary>The pencil's half width, and the height along it where the paint ends and the wood begins.</summary>
+    const float Half = 80;
     const float PointFrom = 300;
-    const float StubTop = 650;
 
-    /// <summary>How far right of the pencil's axis the knife rides, so that the blade's edge lies on the wood.</summary>
-    const float RideAside = 150;
+    /// <summary>The top of a shaving's reach: a little over the broken end, so that the blade runs out past it.</summary>
+    const float ShavingTop = 640;
 
     /// <summary>The blade's tip above the knife's middle.</summary>
-    const float TipAbove = 330;
+    const float TipAbove = 342;
 
-    /// <summary>A flung shaving's gravity and drag, before the page scales them: it flies a short arc and drops into the tray
-    /// at the front, rather than off the top of the screen.</summary>
-    const float FlungGravity = 6;
+    /// <summary>A flung shaving's gravity and drag, before the page scales them: it flies a short arc and drops into the dish
+    /// below the vice, rather than off the top of the screen.</summary>
+    const float FlungGravity = 9;
     const float FlungDrag = 4;
 
-    /// <summary>The shavings, from the one cut last to the one cut first: the painted halves of the blunt end on top, the rough
-    /// wood round the point under them, each half lit as its side of the pencil is. Centre, size, sprite.</summary>
-    static readonly (Vector2 At, Vector2 Size, string Sprite)[] Shavings =
-    [
-        ((Half / 2, 475), (Half, 350), "shavingInnerRight"),
-        ((-Half / 2, 475), (Half, 350), "shavingInner"),
-        ((Half / 2, 475), (Half, 350), "shavingOuterRight"),
-        ((-Half / 2, 475), (Half, 350), "shavingOuter"),
-    ];
+    /// <summary>The shavings, from the one cut last to the one cut first: three thin slivers a side, each taking the blunt end
+    /// nearer to a point, the outer ones on top.</summary>
+    static readonly string[] Shavings =
+        ["shaving3Right", "shaving3Left", "shaving2Right", "shaving2Left", "shaving1Right", "shaving1Left"];
 
-    /// <summary>Where each curl of shaving lies in the tray, in the tray's units, its turn and its size: two on the left, where
-    /// the left halves fall, and two on the right.</summary>
+    /// <summary>Where each curl lies in the dish, in the dish's units, its turn and its size: left halves fall on the left.</summary>
     static readonly (Vector2 At, float Angle, float Size)[] Curls =
     [
-        ((-370, 80), -10, 1.05f), ((350, 84), 25, 1), ((-190, 92), 160, 0.95f), ((180, 86), -30, 1),
+        ((-170, 20), -10, 1.05f), ((160, 24), 25, 1), ((-90, 36), 160, 0.95f), ((80, 30), -30, 1), ((-30, 14), 40, 0.9f),
+        ((30, 40), -140, 0.95f),
     ];
+
+    static readonly Vector2 PencilAt = (-130, 20);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var pencil = page.Child("pencil").Sized(2 * Half, 1400).At(0, -20);
-        // Its foot ends where it goes down into the vice's body.
-        pencil.Image("pencilBody").At(0, 60).NoHit();
-        pencil.Image("pencilPoint").At(0, (PointFrom + StubTop) / 2).NoHit();
-        // The blade rides up the stub's right side, its edge on the wood; its tip runs from below the stub to above it.
-        pencil.Child("startPoint").At(RideAside, 240 - TipAbove);
-        pencil.Child("endPoint").At(RideAside, 690 - TipAbove);
-        pencil.Child("pencillCheckRange").Sized(600, 560).At(60, -330);
+        var girl = page.Child("girl").Sized(640, 773).At(420, -160).Scaled(0.92f).NoHit().IsAFace(300);
+        foreach (var part in new[] { "jumper", "headDark", "hairFront", "kidBun" })
+            girl.Image(part).NoHit();
+        // She looks up in surprise at each shaving that flies, and beams at the sharp point.
+        girl.Image("kidCalm").NoHit().SmilesOnWin("kidJoy")
+            .With(new RejoicesAsItGrows { count = () => Shavings.Length - page["pencil/leather"].ChildCount, joy = "kidWow" })
+            .With(new BackToCalm { seconds = 0.7f });
+        page.Image("desk").At(0, -850).NoHit();
+
+        var pencil = page.Child("pencil").Sized(2 * Half, 1300).At(PencilAt);
+        // Under the shavings, which are drawn over it.
+        pencil.Image("pencil").At(0, 170).Ordered(5).NoHit();
+        // The blade rides up the pencil's front, its tip from below the wood to past the broken end.
+        pencil.Child("startPoint").At(0, 250 - TipAbove);
+        pencil.Child("endPoint").At(0, 660 - TipAbove);
+        pencil.Child("pencillCheckRange").Sized(500, 420).At(0, -380);
         var shavings = pencil.Child("leather");
-        foreach (var (i, (at, size, sprite)) in Shavings.Index())
+        float height = ShavingTop - PointFrom;
+        foreach (var (i, sprite) in Shavings.Index())
         {
-            var shaving = shavings.Child("shaving" + i).Sized(size).At(at).Ordered(10 + i).Body(BodyType.Kinematic, gravity: FlungGravity, mass: 1, drag: FlungDrag);
+            float x = sprite.EndsWith("Left") ? -Half / 2 : Half / 2;
+            var shaving = shavings.Child("shaving" + i).Sized(Half, height).At(x, (ShavingTop + PointFrom) / 2).Ordered(10 + i)
+                .Body(BodyType.Kinematic, gravity: FlungGravity, mass: 1, drag: FlungDrag);
             // It curls out from its top, where it is still fixed to the wood, as the blade lifts it from below.
-            shaving.Image(sprite).Pivoted(0.5f, (size.y + 14) / (size.y + 28)).At(0, size.y / 2).NoHit();
+            shaving.Image(sprite).Pivoted(0.5f, (height + 14) / (height + 28)).At(0, height / 2).NoHit();
         }
 
-        page.Image("vice").At(0, -240).NoHit();
-        // An arrow beside the blade's way says which way the knife goes, until the last shaving is off.
-        page.Image("cutArrow").At(-210, 430).NoHit().With(new ShowsWhile { when = () => Page.TopLeather != null });
-        var tray = page.Image("shavingTray").At(0, -1075).NoHit();
+        // Over the pencil's foot, under the knife.
+        page.Image("vice").At(PencilAt.x + 20, PencilAt.y - 370).Ordered(8).NoHit();
+        // An arrow beside the pencil's end says which way the knife goes, until the last shaving is off.
+        page.Image("cutArrow").At(PencilAt.x - 170, 520).NoHit().With(new ShowsWhile { when = () => Page.TopLeather != null });
+        var dish = page.Image("dish").At(PencilAt.x, -820).NoHit();
         foreach (var (at, angle, size) in Curls)
-            tray.Image("curl").At(at).Turned(angle).Scaled(size).NoHit().Hide();
-        tray.With<SharpeningPencilsCurlsLand>();
-        // Its front wall lies over the curls and over the shavings that drop in behind it.
-        page.Image("shavingTrayFront").At(0, -1075).Ordered(20).NoHit();
+            dish.Image("curl").At(at).Turned(angle).Scaled(size).NoHit().Hide();
+        dish.With<SharpeningPencilsCurlsLand>();
+        // Its front rim lies over the curls and over the shavings that drop in behind it.
+        page.Image("dishFront").At(PencilAt.x, -820).Ordered(20).NoHit();
 
-        var knife = page.Image("knife").At(-430, -250).Ordered(30).Body(BodyType.Kinematic, gravity: 3, mass: 1);
+        var knife = page.Image("knife").At(-530, -300).Ordered(30).Body(BodyType.Kinematic, gravity: 3, mass: 1);
         // The knife stands in its block until it is taken.
-        page.Image("knifeBlock").At(-430, -590).Ordered(31).NoHit();
+        page.Image("knifeBlock").At(-530, -640).Ordered(31).NoHit();
         knife.Child("topPoint").At(0, TipAbove);
-        // Where a finger takes the knife: low on the handle, so that the hand leaves the blade and the pencil in view.
-        var grip = knife.Child("grip").At(0, -190);
+        // Where a finger takes the knife: on the handle, so that the hand leaves the blade and the pencil in view.
+        var grip = knife.Child("grip").At(0, -200);
         knife.Add<SharpeningPencilsController>();
 
-        page.StarRoot((-220, 600), (210, 690), (-200, 320), (230, 320)).Ordered(60);
+        // At the end she reaches across and takes her sharp pencil.
+        page.Cheer("girlReach", (0, -220), delay: 0.3f);
+        page.StarRoot(PencilAt + (-170, 560), PencilAt + (160, 620), PencilAt + (-190, 300), PencilAt + (190, 340)).Ordered(60);
         pencil.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         page.FirstMoveHint(grip, pencil["startPoint"]);
     }
 }
 
-/// <summary>Each shaving that comes off the pencil shows as one more curl in the tray, on its own side, once it has dropped in.</summary>
+/// <summary>Each shaving that comes off the pencil shows as one more curl in the dish, on its own side, once it has dropped in.</summary>
 sealed class SharpeningPencilsCurlsLand : Controller<SharpeningPencilsPage>
 {
-    public const int ShavingCount = 4;
+    public const int ShavingCount = 6;
 
     /// <summary>How long a flung shaving may take to come down; then its curl shows all the same.</summary>
     const float LandsWithin = 1.4f;
 
-    /// <summary>The curls' floor, above the tray's middle, in page units.</summary>
+    /// <summary>The curls' floor, above the dish's middle, in page units.</summary>
     const float Floor = 40;
 
     Node[] shavings = [];

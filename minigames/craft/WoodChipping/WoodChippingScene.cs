@@ -1,79 +1,84 @@
 namespace Plinkaroo.Levels.WoodChipping;
 
+/// <summary>
+/// Noah's old garden slide has gone grey and rough, with splinters, bark and flaking paint on its bed, and he will not slide down it.
+/// The plane sits on the bed below his feet, toe down the slope; each push down the bed takes the rough bits off and leaves fresh wood behind.
+/// </summary>
 [Template("WoodChippingPage")]
 sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 {
-    /// <summary>The three lanes that the plane runs down the plank, from the plank's middle.</summary>
-    static readonly float[] Lanes = [-225, 225];
+    /// <summary>The bed's slope, in degrees: the rough bits are turned to lie along it.</summary>
+    const float Slope = -42.05f;
 
-    /// <summary>The stretches of a lane, top to bottom: where the rough bit of each lies, and the strip of fresh wood that its stroke lays bare.</summary>
-    static readonly (float PieceY, string Planed, float PlanedY)[] Stretches =
+    /// <summary>The rough bits down the bed, top to bottom, each over the stretch of fresh wood that it hides.</summary>
+    static readonly (string Sprite, Vector2 At, string Fresh, Vector2 FreshAt)[] Pieces =
     [
-        (-25, "planedTop", 318),
-        (-375, "planedMid", -370),
-        (-705, "planedLow", -688),
+        ("splinters", (49.8f, 15.1f), "fresh1", (-52.1f, 88.1f)),
+        ("bark", (136.3f, -97.9f), "fresh2", (144.4f, -89)),
+        ("flake", (257.7f, -172.4f), "fresh3", (248.3f, -182.8f)),
+        ("splinters2", (344.2f, -285.5f), "fresh4", (350.4f, -274.9f)),
+        ("flake2", (458.2f, -353.2f), "fresh5", (447, -362)),
+        ("bark2", (529.9f, -452.9f), "fresh6", (543.7f, -449.2f)),
     ];
 
-    /// <summary>The rough bits, row by row and lane by lane: which kind each is, and how it is turned and flipped so that no two alike look the same.</summary>
-    static readonly (string Sprite, float Turn, bool Flip)[] Pieces =
-    [
-        ("bark", 0, false), ("splinters", 0, true),
-        ("paint", 0, false), ("moss", 0, false),
-        ("splinters", 0, false), ("bark", 180, true),
-    ];
+    /// <summary>Where the plane waits on the bed, the middle of its sole just below Noah's feet.</summary>
+    static readonly Vector2 PlaneAt = (-85.8f, 118.6f);
 
-    /// <summary>Where the plank lies on the bench, from the middle of the board object, which sits at the page's middle, where its shake starts from.</summary>
-    static readonly Vector2 PlankAt = (0, 85);
+    /// <summary>Where it is laid on the grass at the end, level, out of the way of the slide.</summary>
+    static readonly Vector2 PlaneRest = (-330, -950);
 
-    /// <summary>The plane's start, at the plank's head, where it is laid back at the end.</summary>
-    static readonly Vector2 PlaneAt = (-225, 650);
-
-    static readonly Vector2 HeapAt = (0, -1060);
+    static readonly Vector2 HeapAt = (250, -900);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The plank's foot rests against the stop on the bench, so that the pushes do not slide it.
-        page.Image("stop").At(0, -800).NoHit();
         var board = page.Child("board");
-        var plank = board.Image("plank").At(PlankAt).NoHit();
-        var planed = board.Child("planed").At(PlankAt).Sized(960, 1700);
-        var pieces = board.Child("pieces").At(PlankAt).Sized(960, 1700);
+        board.Image("slide").At(10, 120).NoHit();
+        // Fresh wood lies under the rough bits, so that each stretch shows as its bit flies off.
+        var planed = board.Child("planed");
+        var pieces = board.Child("pieces");
         int i = 0;
-        foreach (var (pieceY, strip, stripY) in Stretches)
-            foreach (float x in Lanes)
-            {
-                var (sprite, turn, flip) = Pieces[i++];
-                var piece = pieces.Image(sprite).Named($"piece{i}").At(x, pieceY).Turned(turn).NoHit().Body(BodyType.Kinematic, gravity: 6, mass: 4);
-                if (flip)
-                    piece.Mirrored();
-                planed.Image(strip).At(x, stripY).NoHit().Faded(0).With(new BareOnceOff { piece = piece });
-            }
-        // Once the last bit is off, the strips join into one smooth plank, and it shows its polish.
-        board.Image("smooth").At(PlankAt).NoHit().Faded(0).With<SmoothOnWin>();
-        board.Image("gleam").At(PlankAt).NoHit().Cheers(0.1f);
-        plank.CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
-        page.Child("fallPieceCollection").Stretch();
+        foreach (var (sprite, at, fresh, freshAt) in Pieces)
+        {
+            var piece = pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(Slope).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
+            planed.Image(fresh).At(freshAt).NoHit().Faded(0).With(new BareOnceOff { piece = piece });
+        }
+        // Once the last bit is off, the whole bed shows fresh, the top under Noah too.
+        var smooth = planed.Image("smooth").At(85.5f, -36).NoHit().Faded(0).With<SmoothOnWin>();
+        smooth.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
+        var fallen = page.Child("fallPieceCollection").Stretch();
 
-        // Where the planed-off bits come to: a pile on the bench below the plank that grows as they come off.
-        page.Image("sawdust").At(HeapAt).NoHit();
+        // What comes off lands on the grass under the slide, a little more with every quarter.
         var heap = page.Child("heap").At(HeapAt).Sized(600, 300).With<GrowingHeap>();
         for (int k = 1; k <= 4; k++)
             heap.Image($"heap{k}").NoHit().Hide();
 
-        // The plane waits at the head of the plank, toe down the left lane, so that the first push is plain; at the end it is laid back there.
-        var plane = page.HitArea("plane", 440, 600).At(PlaneAt).Scaled(1.1f)
-            .With<UIItemPointerLocker>().With<WoodChippingPlaneController>();
-        plane.Image("planeModel").Named("model").NoHit();
-        plane.PutsAwayOnWin();
+        var kid = page.Child("kid").At(-375, 524).With<SlidesDownOnWin>();
+        kid.Image("kidSit").NoHit();
+        kid.Image("kidWhee").NoHit().Hide();
+        var face = kid.Child("face").At(-83, 156).NoHit();
+        foreach (var look in new[] { "faceSad", "faceWow", "faceGlad", "faceJoy" })
+        {
+            var f = face.Image(look).Named(look).NoHit();
+            if (look != "faceSad")
+                f.Hide();
+        }
+        face.IsAFace(90);
+        face.With(new RejoicesAsItGrows { count = () => fallen.ChildCount, joy = "faceWow" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "faceGlad", gladNow = () => fallen.ChildCount >= 3 })
+            .SmilesOnWin("faceJoy");
 
-        // The hint takes the plane by its knob at the toe and pushes it down the left lane.
-        var knob = plane.Child("knob").At(0, -214);
-        page.FirstMoveHint(knob, to: page.Child("strokeTo").At(-225, -400));
+        // The hint and the walkthrough take the plane by the foot of its body, so that the hand hangs below the bed and the plane stays in view; its rectangle is centred on its sole, so that it bites where it sits on the bed.
+        var plane = page.HitArea("plane", 340, 340).At(PlaneAt).Scaled(1.1f)
+            .With<UIItemPointerLocker>().With<WoodChippingPlaneController>()
+            .With(new LaidOnTheGrass { rest = PlaneRest });
+        plane.Image("planeModel").Named("model").NoHit();
+        var tote = plane.Child("tote").At(12, 26);
+        page.FirstMoveHint(tote, to: page.Child("strokeTo").At(186, -16));
     }
 }
 
-/// <summary>A strip of fresh wood that shows once the rough bit over it has been knocked off the plank.</summary>
+/// <summary>A stretch of fresh wood that shows once the rough bit over it has been knocked off the bed.</summary>
 sealed class BareOnceOff : Controller<WoodChippingPage>
 {
     public Node piece = null!;
@@ -81,28 +86,44 @@ sealed class BareOnceOff : Controller<WoodChippingPage>
 
     protected override void OnFrame()
     {
-        if (bare || StillOn())
+        if (bare || piece.Parent == page._rtBoard["pieces"])
             return;
         bare = true;
         Node.FadeTo(1, 0.12f);
     }
-
-    bool StillOn()
-    {
-        foreach (var info in page._pieceInfo)
-            if (info.rt == piece)
-                return true;
-        return false;
-    }
 }
 
-/// <summary>The plank planed all over, faded in over the strips when the level is won.</summary>
+/// <summary>The bed planed from top to foot, faded in when the level is won.</summary>
 sealed class SmoothOnWin : OnWinOnce
 {
     protected override void Act() => Node.FadeTo(1, 0.3f);
 }
 
-/// <summary>The pile of planed-off bits: one stage more for every quarter of them that has come off the plank.</summary>
+/// <summary>The plane let go and laid level on the grass at the end, away from the bed that Noah slides down.</summary>
+sealed class LaidOnTheGrass : OnWinOnce
+{
+    public Vector2 rest;
+
+    protected override void Act() => Node.PutAway(rest, 0.4f, Node.Scale, -Slope());
+
+    static float Slope() => -42.05f;
+}
+
+/// <summary>Noah lets go of the deck and slides down the smooth bed, arms up, to its foot.</summary>
+sealed class SlidesDownOnWin : OnWinOnce
+{
+    /// <summary>From the top of the bed to its foot, in the page's units.</summary>
+    static readonly Vector2 Run = (802, -723.4f);
+
+    protected override void Act()
+    {
+        Node["kidSit"].Hide();
+        Node["kidWhee"].Show();
+        Node.AnchorTo(Node.Anchored + Run, 0.8f).Ease(Ease.InQuad).Delay(0.15f);
+    }
+}
+
+/// <summary>The pile on the grass: one stage more for every quarter of the rough bits that has come off.</summary>
 sealed class GrowingHeap : Controller<WoodChippingPage>
 {
     int all;

@@ -2,19 +2,20 @@ namespace Plinkaroo.Levels.WoodChipping;
 
 sealed class WoodChippingWalkthrough : Walkthrough<WoodChippingPage>
 {
+    /// <summary>Where the middle of the plane's sole ends each push, down the middle of the bed.</summary>
+    static readonly Vector2[] Pushes = [(196.3f, -135.9f), (400.5f, -320.1f), (528, -436)];
+
     protected override void Play()
     {
         var plane = One<WoodChippingPlaneController>();
-        // By the knob at the toe, so that the plane stays in view above the hand.
-        Press(plane.Node["knob"]);
-        // One push down each lane, from the left one where the plane waits; between them it is carried back up to the head of the right lane.
-        foreach (float x in new[] { -225f, 225 })
+        // Three pushes down the bed, each taken again by the tote where the last one stopped.
+        foreach (var to in Pushes)
         {
             if (page._pieceInfo.Count == 0)
                 break;
-            MoveTo(new Vector2(x, 650), tip: plane);
-            MoveTo(new Vector2(x, -720), tip: plane, speed: 1300);
+            Press(plane.Node["tote"]);
+            MoveTo(to, tip: plane, speed: 900);
+            Release();
         }
-        Release();
     }
 }

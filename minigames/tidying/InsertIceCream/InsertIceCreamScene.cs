@@ -2,9 +2,10 @@ namespace Plinkaroo.Levels.InsertIceCream;
 
 /// <summary>
 /// The beach lolly cart seen close: its chest freezer open, two shelves of pockets, each pocket's front in its flavour's colour
-/// with a dashed outline of the lolly it takes, and one spare pocket holding the cart's blue ice pack. The lollies stand in the
-/// wrong pockets, the strawberry pocket empty; a girl holds on to the far rim and watches, worried at first and glad as each
-/// lolly goes home. At the end the glass top slides shut over the sorted rows.
+/// with a dashed outline of the lolly it takes, and one spare pocket with turning arrows on its front, where any lolly may wait.
+/// The lollies stand one pocket along from their own, the blueberry one waiting in the spare, the strawberry pocket empty; a
+/// girl holds on to the far rim and watches, worried at first and glad as each lolly goes home. At the end the glass top slides
+/// shut over the sorted rows.
 /// </summary>
 [Template("InsertIceCreamPage")]
 sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
@@ -22,10 +23,11 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
         ("choc", (-440, -780)), ("blue", (0, -780)), ("rest", (440, -780)),
     ];
 
-    /// <summary>Each lolly and the pocket it starts in: all in another flavour's pocket, the strawberry pocket left empty.</summary>
+    /// <summary>Each lolly and the pocket it starts in: each in the next flavour's pocket and the last in the spare, so that with the
+    /// strawberry pocket empty every lolly goes home in one move.</summary>
     static readonly (string Flavour, string StartsIn)[] Lollies =
     [
-        ("pink", "orange"), ("orange", "lime"), ("lime", "rest"), ("choc", "blue"), ("blue", "choc"),
+        ("pink", "orange"), ("orange", "lime"), ("lime", "choc"), ("choc", "blue"), ("blue", "rest"),
     ];
 
     protected override void Build(Node page)
@@ -44,10 +46,8 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
         foreach (var (flavour, at) in Slots)
         {
             var slot = page.Image(flavour == "rest" ? "pocketSpare" : "pocket").Named(flavour + "Slot").At(at).Sized(SlotSize).Depth(SlotOrder).NoHit();
-            if (flavour != "rest")
-                slot.Add(new RimWhileEmpty { rim = slot.Child("outline").WithImage(Art[Lolly(flavour)].EmptyPlace()).At(0, SlotSize.y / 2).NoHit() });
-            else
-                slot.Child("icePack").WithImage("icePack").At(0, 80).NoHit();
+            var outline = slot.Child("outline").WithImage(Art[flavour == "rest" ? "lollyAny" : Lolly(flavour)].EmptyPlace()).At(0, SlotSize.y / 2).NoHit();
+            slot.Add(new RimWhileEmpty { rim = outline });
         }
         foreach (var (flavour, startsIn) in Lollies)
         {
@@ -64,7 +64,9 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
         lid.Add(new ClosesOnWin { shut = LidRest });
         lid.CelebratesOnWin(0.1f, kind: Celebration.Snow);
 
-        page.FirstMoveHint(page["pink"], to: page.Child("hintTo").At(-440, -130 + 300));
+        // The hint takes the strawberry lolly high on its ice, leaving the orange pocket's badge under it in view.
+        var grip = page["pink"].Child("grip").At(0, 160);
+        page.FirstMoveHint(grip, to: page.Child("hintTo").At(-440, -130 + 300 + 160));
     }
 
     /// <summary>Where the glass top lies once shut: over the freezer's inside.</summary>
@@ -89,14 +91,15 @@ sealed class ClosesOnWin : OnWinOnce
     protected override void Act() => Node.AnchorTo(shut, 0.6f).Delay(0.35f).Ease(Ease.OutCubic);
 }
 
-/// <summary>A pocket's dashed rim shows only while the pocket stands empty: it goes the moment a lolly is in it.</summary>
-sealed class RimWhileEmpty : Controller
+/// <summary>A pocket's dashed rim shows only while the pocket stands empty: it goes the moment a lolly is in it, and once every
+/// lolly is home the spare pocket's goes too, as nothing more waits for it.</summary>
+sealed class RimWhileEmpty : Controller<InsertIceCreamPage>
 {
     public Node rim = null!;
 
     protected override void OnFrame()
     {
-        bool empty = !Node.Name.Contains('_');
+        bool empty = !Node.Name.Contains('_') && !page.IsWin;
         if (rim.Active != empty)
             rim.Active = empty;
     }

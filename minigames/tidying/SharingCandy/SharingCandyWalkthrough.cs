@@ -2,18 +2,21 @@ namespace Plinkaroo.Levels.SharingCandy;
 
 sealed class SharingCandyWalkthrough : Walkthrough<SharingCandyPage>
 {
+    /// <summary>Where the finger takes a sweet: below and left of its middle, so that the sweet shows beside the fingertip.</summary>
+    static readonly Vector2 Grip = (-50, -30);
+
     protected override void Play()
     {
-        // Wait for the sweets to settle, then hand each to the raised hand of the child dressed in its colour.
+        // Wait for the sweets to settle, then hand each to the raised hand whose wristband wears its colour.
         Wait(0.8f);
         while (Root["candys"].ChildCount > 0)
         {
             var candy = Root["candys"][0].Get<SharingCandyController>();
             var hand = All<SharingCandyHandController>().First(h => !h.IsOk && h.CandyType == candy.CandyType);
-            Press(candy);
+            Press(((Spot)candy.Node).Offset(Grip));
             MoveBy((0, -60));
             Wait(0.4f);
-            MoveTo(hand.CheckPoint);
+            MoveTo(((Spot)hand.CheckPoint).Offset(Grip));
             Release();
             Wait(0.4f);
         }

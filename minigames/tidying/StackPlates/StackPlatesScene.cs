@@ -17,7 +17,16 @@ sealed class StackPlatesScene : LevelScene<StackPlatesPage>
     {
         page.Backdrop();
         page.Image("tray").Named("tray").NoHit().CelebratesOnWin();
-        page.Image(Art["plate1"].EmptyPlace()).Named("stackPlace").NoHit();
+        // The place of the plate whose turn it is, drawn where it will lie on the stack with its own picture.
+        var places = page.Child("stackPlace").Sized(540, 580).Depth(8).With<NextPlace>();
+        foreach (var i in Enumerable.Range(1, Plates.Length))
+        {
+            var place = places.Child($"place{i}");
+            if (i > 1)
+                place.Image($"well{i - 1}").NoHit();
+            place.Image(Art[$"plate{i}"].EmptyPlace()).NoHit();
+        }
+        places.ShowOnly("place1");
         foreach (var (i, (radius, at, tilt)) in Plates.Index())
             page.Image($"plate{i + 1}").Named($"plate{i + 1}").At(at).Turned(tilt).Depth(10 + i)
                 .CircleCollider(radius, (0, Rise * i)).With<PlateController>();
@@ -30,6 +39,24 @@ sealed class StackPlatesScene : LevelScene<StackPlatesPage>
             faces.Image(face).Named(face).NoHit();
         faces.ShowOnly("adeWorry");
         ade.With<AdeWatches>();
+    }
+}
+
+/// <summary>Shows the empty place of the next plate on top of the stack, so that each step shows which plate comes
+/// next; at the end, with the stack whole, none.</summary>
+sealed class NextPlace : Controller<StackPlatesPage>
+{
+    int shown = 1;
+
+    protected override void OnFrame()
+    {
+        if (page.currentIndex == shown)
+            return;
+        shown = page.currentIndex;
+        if (Node.Find($"place{shown}") is null)
+            Node.Hide();
+        else
+            Node.ShowOnly($"place{shown}");
     }
 }
 
