@@ -6,24 +6,24 @@ sealed class SharingCookiesScene : LevelScene<SharingCookiesPage>
     /// <summary>Where each piece lies in the whole cookie, and the paw it is for.</summary>
     static readonly (string Sprite, Vector2 At, SharingCookiesType For)[] Pieces =
     [
-        ("piece1", (-126, 132), SharingCookiesType.A),
-        ("piece2", (-132, -67), SharingCookiesType.B),
-        ("piece3", (1, -134), SharingCookiesType.C),
-        ("piece4", (134, -64), SharingCookiesType.D),
-        ("piece5", (124, 132), SharingCookiesType.E),
+        ("piece1", (-101, 106), SharingCookiesType.A),
+        ("piece2", (-106, -54), SharingCookiesType.B),
+        ("piece3", (1, -107), SharingCookiesType.C),
+        ("piece4", (107, -51), SharingCookiesType.D),
+        ("piece5", (99, 106), SharingCookiesType.E),
     ];
 
     /// <summary>Crumbs scattered over the cookie: they burst with it and are gone.</summary>
-    static readonly Vector2[] Crumbs = [(-40, 40), (60, 20), (-20, -60), (30, 90), (80, -40), (-90, -10)];
+    static readonly Vector2[] Crumbs = [(-32, 32), (48, 16), (-16, -48), (24, 72), (64, -32), (-72, -8)];
 
-    /// <summary>Where a paw stands reached up, above its withdrawn place.</summary>
-    static readonly Vector2 Reached = (0, 400);
+    /// <summary>Where a paw stands reached up, above its withdrawn place below the screen's edge.</summary>
+    static readonly Vector2 Reached = (0, 690);
 
     /// <summary>Where the pad lies above the middle of the paw's picture.</summary>
     static readonly Vector2 Pad = (0, 160);
 
-    /// <summary>Where each animal sits, above the foot of its paw, so that the withdrawn paw hides behind it.</summary>
-    static readonly Vector2 AnimalAt = (0, 205);
+    /// <summary>Where each animal sits from the foot of its paw: the raised paw, drawn over it, comes from its right shoulder.</summary>
+    static readonly Vector2 AnimalAt = (-40, 515);
 
     protected override void Build(Node page)
     {
@@ -37,20 +37,20 @@ sealed class SharingCookiesScene : LevelScene<SharingCookiesPage>
         for (int i = 0; i < Crumbs.Length; i++)
             cookies.Image("crumb").Named("tinyPiece" + (i + 1)).At(Crumbs[i]).Turned(i * 50).NoHit();
 
-        // The animals sit along the near edge of the blanket, each in a bib the colour of the icing on its piece; a paw
-        // reaches up from behind each one, showing the piece it hopes for.
+        // The animals sit along the near edge of the blanket, each in a bib the colour of the icing on its piece; each
+        // raises a paw holding up a plate of that colour, with a faint picture of the piece it hopes for.
         var hands = page.Child("hands");
         for (int i = 0; i < Pieces.Length; i++)
         {
-            var hand = hands.Child("hand" + (i + 1)).At(-560 + 280 * i, -1250).Sized(260, 680)
+            var hand = hands.Child("hand" + (i + 1)).At(-505 + 270 * i, -1560).Sized(280, 600)
                 .With(new SharingCookiesController { _candyType = Pieces[i].For });
-            var model = hand.Image("paw" + (i + 1)).Named("model").At(Reached).NoHit().ReachesInFromEdge();
-            model.Image(Art[Pieces[i].Sprite].EmptyPlace()).Named("wish").At(Pad).Scaled(0.6f).NoHit();
-            model.Child("checkPoint").At(Pad).Sized(200, 200).CircleCollider(100);
             hand.Image("animal" + (i + 1)).Named("animal").At(AnimalAt).NoHit();
+            var model = hand.Image("paw" + (i + 1)).Named("model").At(Reached).NoHit().ReachesInFromEdge();
+            model.Image(Art[Pieces[i].Sprite].EmptyPlace()).Named("wish").At(Pad).Scaled(0.7f).NoHit();
+            model.Child("checkPoint").At(Pad).Sized(200, 200).CircleCollider(100);
         }
         page.Child("munching").With<Munching>();
-        page.Image("winPanel").At(0, 380).Scaled(1.6f).NoHit().Hide().CelebratesOnWin(0.2f);
+        page.Image("winPanel").At(-365, 615).Scaled(0.9f).NoHit().Hide().CelebratesOnWin(0.2f);
         page.FirstMoveHint(cookies["piece1"], hands["hand1"], delay: 1,
             until: () => page["hands"].Children.Any(h => h.Get<SharingCookiesController>().IsOk));
     }

@@ -9,7 +9,8 @@ sealed class SharingCookiesWalkthrough : Walkthrough<SharingCookiesPage>
         foreach (var paw in All<SharingCookiesController>())
         {
             var piece = All<SharingCookiesPieceController>().First(p => p.CandyType == paw.CandyType);
-            Press(piece);
+            // Take it by its lower edge, so that the hand leaves the piece in view.
+            Press(((Spot)piece).Offset((0, -40)));
             MoveBy((0, -60));
             Wait(0.4f);
             MoveTo(paw.CheckPoint);

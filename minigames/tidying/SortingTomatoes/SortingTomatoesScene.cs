@@ -8,7 +8,7 @@ namespace Plinkaroo.Levels.SortingTomatoes;
 sealed class SortingTomatoesScene : LevelScene<SortingTomatoesPage>
 {
     /// <summary>Where the lowest tomato on the belt sits, in page units.</summary>
-    const float BottomY = -380;
+    const float BottomY = -335;
 
     /// <summary>The first place's local height on the belt, as the rules make it.</summary>
     const float FirstPlaceY = -1042;
@@ -17,6 +17,12 @@ sealed class SortingTomatoesScene : LevelScene<SortingTomatoesPage>
     const float ShowsAbove = 1190, ShowsBelow = 158;
 
     const float BasketX = 480, BasketY = -600;
+
+    /// <summary>The crate's width; the full crate starts at it, so that the swap at the win keeps the crate's size.</summary>
+    const float CrateSize = 460;
+
+    /// <summary>How far the full crate sits above the empty one so that their boxes line up; its heap rises over the rim.</summary>
+    const float FullCrateRise = 70;
 
     /// <summary>Where the tomatoes that pile up in a basket show over its rim, in the order they appear.</summary>
     static readonly Vector2[] HeapSpots = [(-120, 150), (110, 150), (0, 160), (-60, 200), (60, 205), (-150, 190), (150, 190), (0, 240)];
@@ -39,7 +45,7 @@ sealed class SortingTomatoesScene : LevelScene<SortingTomatoesPage>
         var mask = belt.Child("mask").Sized(430, height).Pivoted(0.5f, (-FirstPlaceY + ShowsBelow) / height)
             .At(0, BottomY - FirstPlaceY).Clipping();
         var grid = mask.Child("grid").Hide();
-        grid.Image("tomato1").Named("tomato").NoHit().Trail(Color.Hex("ff6a4a").WithAlpha(0.6f), 70, 0.25f);
+        grid.Image("tomato1").Named("tomato").NoHit().Trail(Color.White.WithAlpha(0.75f), 44, 0.14f);
         grid[0].Get<Trail>().Emitting = false;
         belt.Image("beltRollers").At(0, 180).NoHit();
 
@@ -53,7 +59,7 @@ sealed class SortingTomatoesScene : LevelScene<SortingTomatoesPage>
         down.ProgressBar("Progress", head: "tomato1").Follows(() => Page.Count / (float)Page.maxCount);
 
         page.Image("rays").Named("winPanel").Sized(1300, 1300).Tinted(Hue.Yellow.WithAlpha(0.5f)).NoHit().Hide();
-        var full = page.Image("fullCrate").Named("fullBasket").Sized(690, 780).At(BasketX, BasketY).Scaled(0.6f).NoHit().Hide();
+        var full = page.Image("fullCrate").Named("fullBasket").Sized(690, 780).At(BasketX, BasketY + FullCrateRise).Scaled(CrateSize / 690f).NoHit().Hide();
         full.CelebratesOnWin(0.1f);
 
         Page.normalSprites = [.. Enumerable.Range(1, 3).Select(i => Art[$"tomato{i}"]), .. Enumerable.Range(1, 3).Select(i => Art[$"rotten{i}"])];
