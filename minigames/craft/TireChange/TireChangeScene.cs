@@ -3,10 +3,10 @@ namespace Plinkaroo.Levels.TireChange;
 /// <summary>
 /// A tyre shop seen from the side: a red pickup stands on the workshop floor with its front tyre gone flat, cracked and rusty,
 /// with a nail in it, held by three big yellow flanged nuts, the same as on its back wheel. The spare hangs on its peg on the
-/// wall above, and the shop's door stands open onto the street that the pickup drives out to. The girl whose pickup it is, in
-/// her dungarees and cap, stands in front and watches each step. Behind the flat tyre is the hub with its studs; once the flat
-/// one is knocked away, the spare comes off its peg, bounces down to the floor in front of the pickup, and the floor catches
-/// the nuts and the wheel.
+/// wall above, and the shop's door stands open onto the street that the pickup drives out to. Its driver waits in the cab;
+/// the shop's young mechanic, in her dungarees and cap, stands in front and watches each step. Behind the flat tyre is the
+/// hub with its studs; once the flat one is knocked away, the spare comes off its peg, bounces down to the floor in front of
+/// the pickup, and the floor catches the nuts and the wheel.
 /// </summary>
 [Template("TireChangePage")]
 sealed class TireChangeScene : LevelScene<TireChangePage>
@@ -41,7 +41,8 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
     /// <summary>The middle of the door's right post, drawn again over the street so the pickup comes in from behind it.</summary>
     static readonly Vector2 DoorJamb = (655, 20);
 
-    static readonly Vector2[] NutSpots = [.. Enumerable.Range(0, NutCount).Select(i => Vector2.FromAngle(90 + 120 * i) * NutRing)];
+    /// <summary>The lower two first, so that the top one, freed last, falls through an empty rim.</summary>
+    static readonly Vector2[] NutSpots = [.. Enumerable.Range(0, NutCount).Select(i => Vector2.FromAngle(210 + 120 * i) * NutRing)];
 
     protected override void Build(Node page)
     {
