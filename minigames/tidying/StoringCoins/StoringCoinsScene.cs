@@ -47,7 +47,7 @@ sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
             page.Image(sprite).Named(name).At(at).Turned(tilt).Depth(order++).Shadowed(8, -10).Add<StoringCoinsMoneyCardController>();
 
         page.Child("goods").At(0, 0).Sized(1300, 2000).CelebratesOnWin(0.4f, kind: Celebration.Coins);
-        page.FirstMoveHint(page["Coin4"], purse);
+        page.FirstMoveHint(page["Coin2"], purse);
     }
 
     /// <summary>
