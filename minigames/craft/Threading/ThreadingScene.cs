@@ -62,7 +62,8 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         hand.Image("sleeve").Pivoted(0.5f, 1).Turned(HandTurn).At(Pinch - grip + cuff + new Vector2(0, 60).Rotated(HandTurn)).NoHit();
         hand.Hand("handPinch", Skin.Tan, Hue.Teal).Scaled(HandScale).Turned(HandTurn).At(Pinch - grip);
         var pinch = hand.Child("pinch").At(Pinch);
-        hand.Child("fingers").At(Pinch + new Vector2(120, -60)).NoHit();
+        // Presses land on the back of the hand, clear of the pinch, so that a finger on it leaves the thread in view.
+        hand.Child("fingers").At(Pinch + new Vector2(290, -170)).NoHit();
         var line = hand.Child("Line").At(Pinch);
         var knots = new List<Node> { pinch };
         Node before = hand;
