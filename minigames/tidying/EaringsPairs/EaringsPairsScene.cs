@@ -18,6 +18,9 @@ sealed class EaringsPairsScene : LevelScene<EaringsPairsPage>
     /// <summary>Where the girl sits, her shoulders running off the bottom edge below the box.</summary>
     static readonly Vector2 GirlAt = (0, -880);
 
+    /// <summary>The middle of a compartment's bar, from the compartment's middle.</summary>
+    static readonly Vector2 BarAbove = (0, 250);
+
     /// <summary>The lower edge of a hanging earring, from the middle of its touch area.</summary>
     internal static readonly Vector2 GripBelow = (0, -170);
 
@@ -34,6 +37,11 @@ sealed class EaringsPairsScene : LevelScene<EaringsPairsPage>
         foreach (var (i, at) in Spots.Index())
         {
             var spot = page.Child($"Spot{i + 1}").At(at).Sized(590, 560);
+            // A gold star lights on the compartment's bar while a pair hangs there, over the plain boss it sits on.
+            var onBar = at + BarAbove;
+            box.Image("boss").At(onBar).NoHit();
+            box.Image("lit").At(onBar).NoHit().Faded(0)
+                .With(new ShowsWhile { when = () => Page.lastMatchStates.GetValueOrDefault(spot), seconds = 0.15f });
             foreach (var (k, name) in Mix[i].Index())
             {
                 string kind = EaringsPairsPage.Kind(name);
