@@ -34,20 +34,20 @@ public class EaringsPairsTests
         // Compartments take the name of their kind as they are checked, so earrings are found by their own names.
         Node Earring(string name) => page.Node.Descendants().First(node => node.Name == name);
         var spot = page.Node["Spot1"];
-        var pearl = spot["pearl_1"];
-        var home = pearl.Position;
+        var star = spot["star_1"];
+        var home = star.Position;
         // Between the compartments, on the box's rim: no earring there.
-        Drag(pearl, spot.ScreenPosition + new Vector2(0, -300));
-        Assert.True(Vector2.Distance(home.XY, pearl.Position.XY) < 0.01f);
-        Assert.Same(spot, pearl.Parent);
+        Drag(star, spot.ScreenPosition + new Vector2(0, -300));
+        Assert.True(Vector2.Distance(home.XY, star.Position.XY) < 0.01f);
+        Assert.Same(spot, star.Parent);
         Assert.False(page.hasObj);
 
-        Drag(Earring("pearl_2"), Earring("hoop_1").ScreenPosition);
+        Drag(Earring("star_2"), Earring("hoop_1").ScreenPosition);
         Assert.Equal(1, Bells());
-        // The pearl goes back across, breaking the pair, and comes home again: a second bell.
-        Drag(Earring("pearl_1"), Earring("hoop_1").ScreenPosition);
+        // The star goes back across, breaking the pair, and comes home again: a second bell.
+        Drag(Earring("star_1"), Earring("hoop_1").ScreenPosition);
         Assert.Equal(1, Bells());
-        Drag(Earring("hoop_1"), Earring("pearl_1").ScreenPosition);
+        Drag(Earring("hoop_1"), Earring("star_1").ScreenPosition);
         Assert.Equal(2, Bells());
         Assert.False(page.IsWin);
     }

@@ -14,7 +14,8 @@ sealed class EaringsPairsWalkthrough : Walkthrough<EaringsPairsPage>
                 continue;
             var partner = spots.Where(other => other != spot).SelectMany(other => other.Children)
                 .First(child => EaringsPairsPage.Kind(child.Name) == kind);
-            Drag(partner, odd, speed: 1400);
+            // Taken and dropped by the lower edge, so that the hand leaves the earring in view.
+            Drag(((Spot)partner).Offset(EaringsPairsScene.GripBelow), ((Spot)odd).Offset(EaringsPairsScene.GripBelow), speed: 1400);
             Until(() => !page.hasObj);
             Wait(0.4f);
         }

@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.HeadphoneStorage;
 
 /// <summary>
-/// A study desk with its felt mat: the open charging case near the top shows two earbud-shaped hollows, left and right, in its
-/// colour; below it the eight earbuds lie about, each with tips in its case's colour, and the girl whose earbuds they are waits
-/// at the foot of the mat. The other cases wait off to the right, and at the end the four shut cases drop in a neat square on
+/// The girl's room: under a striped wall with a window, her desk's felt pad holds the open charging case near the top, with two
+/// earbud-shaped hollows, left and right, in its colour; below it the eight earbuds lie about, each with tips in its case's
+/// colour, and the girl whose earbuds they are stands on the rug in front of the desk. The other cases wait off to the right, and at the end the four shut cases drop in a neat square on
 /// the mat, the buds themselves showing through the lids' clear windows, while the girl cheers.
 /// </summary>
 [Template("HeadphoneStoragePage")]
@@ -23,8 +23,8 @@ sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
     /// <summary>Where the earbuds lie, the left and right bud of each case apart.</summary>
     static readonly (string Name, Vector2 At, float Angle)[] Buds =
     [
-        ("L_02", (-510, -80), 20), ("R_01", (-175, -110), -30), ("L_03", (175, -60), 40), ("R_04", (510, -100), -10),
-        ("R_02", (-500, -420), -40), ("L_04", (-170, -400), 15), ("R_03", (180, -430), -20), ("L_01", (500, -400), 30),
+        ("L_02", (-510, -30), 20), ("R_01", (-175, -60), -30), ("L_03", (175, -10), 40), ("R_04", (510, -50), -10),
+        ("R_02", (-500, -330), -40), ("L_04", (-170, -310), 15), ("R_03", (180, -340), -20), ("L_01", (500, -310), 30),
     ];
 
     protected override void Build(Node page)
@@ -60,7 +60,11 @@ sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
         }
 
         page.FirstMoveHint(buds["L_01"], to: page["box_01/checkPos"]);
-        // The girl whose earbuds they are waits at the foot of the mat and cheers when all are put away.
-        page.Person("kidBunchesCalm", (0, -1190)).Scaled(0.56f).SmilesOnWin();
+        // The girl whose earbuds they are stands on the rug in front of her desk: startled each time a case snaps shut,
+        // and cheering when all four are put away.
+        var controllers = buds.Children.Select(b => b.Get<HeadphoneStorageController>()).ToArray();
+        page.Person("kidBunchesCalm", (0, -1215)).Scaled(0.6f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f })
+            .With(new RejoicesAsItGrows { count = () => controllers.Count(c => c.isok) / 2, joy = "kidBunchesWow" });
     }
 }

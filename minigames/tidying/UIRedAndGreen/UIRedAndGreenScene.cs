@@ -1,17 +1,18 @@
 namespace Plinkaroo.Levels.UIRedAndGreen;
 
 /// <summary>
-/// The sweet shop: red and green mints tipped out together in a wooden tray on the floor, and up on the wall two open jars on
-/// their shelves, one with a red label and one with a green. The shopkeeper waits by the tray; at the end the lids close.
+/// The sweet shop: red and green mints tipped out together in a wooden tray on the floor, and up on the wall two jars on their
+/// shelves, one with a red label and one with a green, their hinged lids tipped back. The shopkeeper waits by the tray; at the
+/// end the lids swing shut, the empty tray is carried off and she comes to stand under her full jars.
 /// </summary>
 [Template("UIRedAndGreenPage")]
 sealed class UIRedAndGreenScene : LevelScene<UIRedAndGreenPage>
 {
     /// <summary>The top of the floor the balls lie on, and of the shelf the jars stand on.</summary>
-    const float FloorY = -1000, ShelfY = -150;
+    const float FloorY = -1000, ShelfY = -70;
 
     /// <summary>Where each jar stands on the shelf, by its middle, and its inside.</summary>
-    const float JarX = 370, JarWidth = 440, JarHeight = 560, WallThickness = 30;
+    const float JarX = 370, JarWidth = 440, JarHeight = 440, WallThickness = 30;
 
     const float BallRadius = 82;
 
@@ -38,9 +39,9 @@ sealed class UIRedAndGreenScene : LevelScene<UIRedAndGreenPage>
             float middle = ShelfY + JarHeight / 2;
             page.Image($"jarBack_{colour}").At(x, middle).Depth(20).NoHit();
             page.Image($"jarFront_{colour}").At(x, middle).Depth(80).NoHit();
-            // The lid stands tipped back behind the jar's open mouth; at the end it drops onto the rim.
-            float rim = middle + 280;
-            var open = page.Image($"lidOpen_{colour}").At(x, rim + 130).Turned(x < 0 ? 8 : -8).Depth(15).NoHit();
+            // The lid stands tipped back on its hinges behind the jar's open mouth; at the end it drops onto the rim.
+            float rim = middle + 220;
+            var open = page.Image($"lidOpen_{colour}").At(x, rim + 70).Depth(15).NoHit();
             var shut = page.Image($"lid_{colour}").At(x, rim + 45).Depth(85).NoHit().Hide();
             lids.Add(open);
             lids.Add(shut);
@@ -56,7 +57,7 @@ sealed class UIRedAndGreenScene : LevelScene<UIRedAndGreenPage>
         // The tray's end posts keep the mints together on the floor until each is picked up.
         foreach (int side in new[] { -1, 1 })
             page.Child($"trayPost{side}").At(TrayX + side * TrayPost, FloorY + 137).Sized(40, 294).Body(BodyType.Static).BoxCollider();
-        page.Image("tray").At(TrayX, FloorY + 134).Depth(60).NoHit();
+        var tray = page.Image("tray").At(TrayX, FloorY + 134).Depth(60).NoHit();
 
         var balls = page.Child("ballnode").Sized(Screen.Size);
         for (int i = 0; i < Mix.Length; i++)
@@ -70,8 +71,9 @@ sealed class UIRedAndGreenScene : LevelScene<UIRedAndGreenPage>
         }
 
         // The shopkeeper watches the sorting and is glad when both jars are full.
-        page.Person("mumCalm", (-500, -1170)).Scaled(0.45f).NoHit().SmilesOnWin()
+        var keeper = page.Person("mumCalm", (-445, -1180)).Scaled(0.68f).NoHit()
             .With(new WatchesTheJars()).With(new BackToCalm { seconds = 0.7f });
+        page.Child("tidyUp").With(new TidiesUpOnWin { tray = tray, keeper = keeper, stand = new Vector2(0, -1180) });
         page.Child("jars").Sized(JarX * 2 + JarWidth + 80, JarHeight + 80).At(0, ShelfY + JarHeight / 2).CelebratesOnWin(0.4f)
             .With(new LidsCloseOnWin { lids = [.. lids] });
         page.FirstMoveHint(balls.Children.First(), to: page["red"]);
@@ -97,6 +99,23 @@ sealed class LidsCloseOnWin : OnWinOnce
                 shut.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
             }).Link(shut);
         }
+    }
+}
+
+/// <summary>At the win, the empty tray slides away off the floor and the shopkeeper steps over under her two full jars, glad.</summary>
+sealed class TidiesUpOnWin : OnWinOnce
+{
+    public Node tray = null!, keeper = null!;
+
+    /// <summary>Where she stands at the end, by her feet.</summary>
+    public Vector2 stand;
+
+    protected override void Act()
+    {
+        tray.LeavesTheScreen();
+        tray.AnchorTo(tray.Anchored + new Vector2(1300, 0), 0.6f).Ease(Ease.InQuad);
+        keeper.AnchorTo(stand, 0.6f).Ease(Ease.InOutQuad);
+        Tween.After(0.6f, () => keeper.Rejoice()).Link(keeper);
     }
 }
 

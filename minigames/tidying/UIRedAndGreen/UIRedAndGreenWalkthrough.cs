@@ -2,6 +2,9 @@ namespace Plinkaroo.Levels.UIRedAndGreen;
 
 sealed class UIRedAndGreenWalkthrough : Walkthrough<UIRedAndGreenPage>
 {
+    /// <summary>Across the jar's mouth from its middle, where the first, second, third and fourth mint of a colour is let go.</summary>
+    static readonly float[] Drops = [-120, 120, 0, -50];
+
     protected override void Play()
     {
         // Take each ball that is not yet at home up over the jar of its colour and let it drop in.
@@ -18,8 +21,10 @@ sealed class UIRedAndGreenWalkthrough : Walkthrough<UIRedAndGreenPage>
             // Up through the gap between the two shelves, then over the jar's mouth.
             Press(ball);
             MoveTo((0, -330));
-            MoveTo((0, 560));
-            MoveTo(((Spot)jar).Offset((0, 400)));
+            MoveTo((0, 640));
+            // Drop each one to another side of the mouth, so that they settle in a heap rather than a column.
+            int inJar = All<SortBallController>().Count(b => b.Isok && b.Node.Name == ball.Node.Name);
+            MoveTo(((Spot)jar).Offset((Drops[inJar % Drops.Length], 360)));
             Release();
             Wait(0.8f);
         }, () => page.IsWin);
