@@ -2,9 +2,11 @@ namespace Plinkaroo.Levels.TireChange;
 
 /// <summary>
 /// A tyre shop seen from the side: a red pickup stands on the workshop floor with its front tyre gone flat, cracked and rusty,
-/// with a nail in it, held by four big yellow nuts. The spare hangs on its peg on the wall above. The girl whose pickup it is
-/// stands in front and watches each step. Behind the flat tyre is the hub with its studs; once the flat one is knocked away,
-/// the spare comes off its peg, bounces down to the floor in front of the pickup, and the floor catches the nuts and the wheel.
+/// with a nail in it, held by three big yellow flanged nuts, the same as on its back wheel. The spare hangs on its peg on the
+/// wall above, and the shop's door stands open onto the street that the pickup drives out to. Its driver waits in the cab;
+/// the shop's young mechanic, in her dungarees and cap, stands in front and watches each step. Behind the flat tyre is the
+/// hub with its studs; once the flat one is knocked away, the spare comes off its peg, bounces down to the floor in front of
+/// the pickup, and the floor catches the nuts and the wheel.
 /// </summary>
 [Template("TireChangePage")]
 sealed class TireChangeScene : LevelScene<TireChangePage>
@@ -19,8 +21,11 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
     /// <summary>Where the nuts sit round the hub, and their scale on the flat tyre: below 1, so each takes a little holding.</summary>
     const float NutRing = 125, NutStartScale = 0.8f;
 
+    /// <summary>How many nuts hold a wheel.</summary>
+    const int NutCount = 3;
+
     /// <summary>A nut's touch square at full size, and its collider's radius.</summary>
-    const float NutSize = 250, NutRadius = 80;
+    const float NutSize = 240, NutRadius = 112;
 
     /// <summary>Sorting orders: the new wheel, and a loose nut (over it).</summary>
     const int NewWheelOrder = 2, LooseNutOrder = 4;
@@ -28,11 +33,27 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
     /// <summary>The spare's peg on the wall: the new wheel comes to it from its jump, and drops from there.</summary>
     static readonly Vector2 Peg = (-110, 620);
 
-    static readonly Vector2[] NutSpots = [.. Enumerable.Range(0, 4).Select(i => Vector2.FromAngle(45 + 90 * i) * NutRing)];
+    /// <summary>The pickup seen through the open door once it is out, small on the street: where it comes in from behind the
+    /// door's right post, where it stops, and its size there.</summary>
+    static readonly Vector2 FarTruckFrom = (780, -175), FarTruckTo = (-60, -175);
+    const float FarTruckScale = 0.28f;
+
+    /// <summary>The middle of the door's right post, drawn again over the street so the pickup comes in from behind it.</summary>
+    static readonly Vector2 DoorJamb = (655, 20);
+
+    /// <summary>The lower two first, so that the top one, freed last, falls through an empty rim.</summary>
+    static readonly Vector2[] NutSpots = [.. Enumerable.Range(0, NutCount).Select(i => Vector2.FromAngle(210 + 120 * i) * NutRing)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        var street = page.Child("street").NoHit();
+        var farTruck = street.Child("farTruck").At(FarTruckFrom).Scaled(-FarTruckScale, FarTruckScale);
+        farTruck.Image("carBody").At(0, -40);
+        farTruck.Image("tyreBack").At(BackHub);
+        farTruck.Image("tyreBack").At(Hub);
+        farTruck.Hide();
+        street.Image("doorJamb").At(DoorJamb).NoHit();
         var spare = page.Image("newTyre").Named("spare").At(Peg).NoHit();
 
         var car = page.Child("car");
@@ -60,16 +81,17 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
         spare.With(new TakenOffThePeg { wheel = wheel });
 
         var fitted = wheel.Get<TireChangeWheelController>();
-        page.Person("kidBunchesCalm", (-420, -1215)).Scaled(0.6f).NoHit().SmilesOnWin()
+        page.Person("ownerCalm", (-420, -1215)).Scaled(0.6f).NoHit().SmilesOnWin("ownerJoy")
             .CelebratesOnWin(delay: 0.05f)
             .With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows
             {
                 count = () => nuts.Count(nut => nut.IsFall) + nuts.Count(nut => nut.IsInstall) + (fitted.IsOk ? 1 : 0)
                     + (oldWheel.Parent == page ? 1 : 0),
-                joy = "kidBunchesWow",
+                joy = "ownerWow",
             });
         page.Child("exhaust").NoHit().With<PuffsAsItGoes>();
+        street.With(new DrivesDownTheStreet { truck = farTruck, to = FarTruckTo });
         page.FirstMoveHint(oldWheel["nut1"], holds: 0.4f);
     }
 
@@ -102,7 +124,7 @@ sealed class TakenOffThePeg : Controller
 sealed class PuffsAsItGoes : Controller<TireChangePage>
 {
     static readonly (Vector2 At, float Scale, float Delay)[] Puffs =
-        [((-380, -380), 0.8f, 0), ((-120, -320), 1.1f, 0.1f), ((160, -360), 1.3f, 0.2f), ((470, -300), 1.2f, 0.3f)];
+        [((-380, -500), 0.8f, 0), ((-120, -470), 1.1f, 0.1f), ((160, -500), 1.3f, 0.2f), ((470, -460), 1.2f, 0.3f)];
 
     bool done;
 
@@ -120,7 +142,28 @@ sealed class PuffsAsItGoes : Controller<TireChangePage>
                 puff.AnchorTo(at + (0, 60), 1.2f).Ease(Ease.OutSine);
             });
         }
-        var whoosh = Node.Image("whoosh").At(470, -120).Scaled(0.05f, 1).NoHit();
+        var whoosh = Node.Image("whoosh").At(520, -560).Scaled(0.05f, 1).NoHit();
         whoosh.After(0.15f, () => whoosh.ScaleTo(1, 0.3f).Ease(Ease.OutSine));
+    }
+}
+
+/// <summary>Once the pickup has left the shop, it is seen through the open door driving along the street outside.</summary>
+sealed class DrivesDownTheStreet : Controller<TireChangePage>
+{
+    public Node truck = null!;
+    public Vector2 to;
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        truck.After(0.45f, () =>
+        {
+            truck.Active = true;
+            truck.AnchorTo(to, 1).Ease(Ease.OutSine);
+        });
     }
 }

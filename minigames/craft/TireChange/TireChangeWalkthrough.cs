@@ -7,10 +7,12 @@ sealed class TireChangeWalkthrough : Walkthrough<TireChangePage>
         var nuts = All<TireChangeScrewNutController>().ToList();
         foreach (var nut in nuts)
             Hold(nut, () => nut.IsFall);
+        // The bare wheel takes a knock only once it rocks on its hub.
+        Wait(0.5f);
         Tap(Root["car/wheel"]);
 
         var wheel = One<TireChangeWheelController>();
-        Until(() => wheel.Node.Get<Canvas>().ReceivesHits && !wheel.Node.IsTweening());
+        Until(() => wheel.Node.Active && wheel.Node.Get<Canvas>().ReceivesHits && !wheel.Node.IsTweening());
         Wait(0.6f);
         Carry(wheel, Root["car/newWheelSlot"]);
         Until(() => wheel.IsOk);
