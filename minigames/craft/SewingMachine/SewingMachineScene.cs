@@ -19,6 +19,9 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
 
     const float ScarfHeight = 1100;
 
+    /// <summary>The front edge of the table top, where the scarf rolls over and hangs down.</summary>
+    const float TableTop = -40;
+
     /// <summary>The scarf's width, to suit the machine's foot at its size.</summary>
     const float ScarfWidth = 240;
 
@@ -54,10 +57,16 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
         wheel.Add(new UIChildLoopTool { IsVertical = true });
         wheel.Add<SewingMachineScrollController>();
         model.Image("wheelRim").At(470, 160).NoHit();
+        // The scarf comes forward out of the machine over its bed and the table top, and falls over the table's edge.
+        page.Image("drape").Named("drape").At(seamX, TableTop + 40).Sized(ScarfWidth + 40, 220 * (ScarfWidth + 40) / 300).NoHit()
+            .With<DrapeWhileSewing>();
+        // Which way the wheel goes: its front is pulled down.
+        page.Image("turnArrow").Named("turnArrow").At(MachineAt + new Vector2(470, 160) * MachineScale + new Vector2(200, -10))
+            .Scaled(0.8f).NoHit();
 
         // The scarf runs down off the table into a basket on the runner.
         page.Image("rug").Named("rug").Sized(1600, 160).At(0, -1250).NoHit().ReachesInFromEdge();
-        page.Image("basket").Named("basket").At(seamX, -1000).NoHit();
+        page.Image("basket").Named("basket").At(seamX, -1000).NoHit().With(new FillsWithTheScarf { rim = -910 });
         page.Image("formBare").Named("formBare").At(FormAt).Scaled(0.7f).NoHit();
         // The finished scarf comes out on the form where it stood, the room and the machine still round it.
         var form = page.Image("formDressed").Named("dressForm").At(FormAt).Scaled(0.7f).NoHit();
@@ -95,5 +104,25 @@ sealed class KeepsTheRoom : Controller<SewingMachinePage>
         var form = page.Node[dressed];
         form.Active = true;
         form.Pulse(1.06f, 0.15f, 0.15f);
+    }
+}
+
+/// <summary>The length lying over the bed and the table is there while the scarf is sewn; it goes with the scarf's end.</summary>
+sealed class DrapeWhileSewing : Controller<SewingMachinePage>
+{
+    protected override void OnFrame() => Node.Active = !page._isGamePause;
+}
+
+/// <summary>The sewn scarf drops off the table into the basket: once its end is below the rim, the basket shows it folded
+/// inside; when it comes out on the form, the basket is empty again.</summary>
+sealed class FillsWithTheScarf : Controller<SewingMachinePage>
+{
+    public float rim;
+
+    protected override void OnFrame()
+    {
+        var scarf = page._rtScarf;
+        bool inside = page._isGamePause && scarf.Active && scarf.Y - 240 < rim + 200 && !page.Node["dressForm"].Active;
+        Node.Sprite = Art[inside ? "basketFull" : "basket"];
     }
 }
