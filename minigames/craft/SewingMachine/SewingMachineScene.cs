@@ -76,6 +76,8 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
         grandma.SmilesOnWin("grandmaScarfJoy");
         grandma.CelebratesOnWin(delay: 0.3f);
         grandma.KeepsCheerOff(420);
+        // What she would like on a snowy day, until she has it.
+        page.Image("wish").Named("wish").At(GrandmaFeet + new Vector2(278, 1010)).Scaled(1.2f).NoHit();
 
         var panel = page.Child("winPanel").Stretch();
         panel.With(new KeepsTheRoom { kept = ["bg", "machine", "rug", "basket"], wearer = "grandma", worn = "grandmaScarfJoy" });
