@@ -2,13 +2,17 @@ namespace Plinkaroo.Levels.TurningWoodMakeVase;
 
 sealed class TurningWoodMakeVaseWalkthrough : Walkthrough<TurningWoodMakeVasePage>
 {
+    /// <summary>Where the holder lies on the arm, from the chisel's own point.</summary>
+    const float HolderX = -45;
+
     protected override void Play()
     {
         var knife = One<TurningWoodMakeVaseKniftController>();
         var tip = knife.Node["top"];
         var guide = page.Node["dottedLineImage"];
-        // Bring the chisel to the rim of the block, then run its tip down the dotted line, a hair inside it.
-        Press(knife);
+        // Take the red holder of the chisel's arm, bring the tip to the rim of the block, then run it down the dotted line, a hair inside it.
+        var holder = ((Spot)knife).Offset((HolderX, 0));
+        Press(holder);
         float regrip = TurningWoodMakeVaseScene.WoodHeight / 2;
         for (float y = TurningWoodMakeVaseScene.WoodHeight / 2; y >= -TurningWoodMakeVaseScene.WoodHeight / 2 && page.WoodController.Enabled; y -= 12)
         {
@@ -17,7 +21,7 @@ sealed class TurningWoodMakeVaseWalkthrough : Walkthrough<TurningWoodMakeVasePag
             {
                 regrip = y;
                 Release();
-                Press(knife);
+                Press(holder);
             }
             float t = (TurningWoodMakeVaseScene.WoodHeight / 2 - y) / TurningWoodMakeVaseScene.WoodHeight;
             Vector2 at = (-TurningWoodMakeVaseScene.HalfWidthAt(t) + 12, y);
