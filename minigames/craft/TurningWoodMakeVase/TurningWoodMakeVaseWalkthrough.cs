@@ -13,6 +13,11 @@ sealed class TurningWoodMakeVaseWalkthrough : Walkthrough<TurningWoodMakeVasePag
         // Take the red holder of the chisel's arm, bring the tip to the rim of the block, then run it down the dotted line, a hair inside it.
         var holder = ((Spot)knife).Offset((HolderX, 0));
         Press(holder);
+        // Up beside the block first, clear of the wood, so that the first cut is at the rim.
+        Vector2 beside = (-TurningWoodMakeVaseScene.WoodWidth / 2 - 40, TurningWoodMakeVaseScene.WoodHeight / 2);
+        Repeat(() => Steer(((Spot)guide).Offset(beside), tip), () => Vector2.Distance(tip.Position.XY, guide.ToWorld(beside).XY) < 0.06f, seconds: 10);
+        Release();
+        Press(holder);
         float regrip = TurningWoodMakeVaseScene.WoodHeight / 2;
         for (float y = TurningWoodMakeVaseScene.WoodHeight / 2; y >= -TurningWoodMakeVaseScene.WoodHeight / 2 && page.WoodController.Enabled; y -= 12)
         {
