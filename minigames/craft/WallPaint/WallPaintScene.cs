@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.WallPaint;
 sealed class WallPaintScene : LevelScene<WallPaintPage>
 {
     /// <summary>The wall's middle. Its pictures are 1040 x 1550, a pixel per unit, and run from the top of the wooden panelling,
-    /// over mum's head, to just below the buttons' band, with the side walls turning away on either hand and the roller whole on screen at its edges.</summary>
+    /// over mum's head, to just below the buttons' band, with the side walls (already mint) turning away on either hand and the roller whole on screen at its edges.</summary>
     static readonly Vector2 WallAt = (0, 175);
 
     /// <summary>The top of the floor boards, where the roller lands.</summary>
@@ -62,7 +62,7 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
 }
 
 /// <summary>
-/// Mum looks up in surprise at each piece that comes away and is glad once half the wall is painted. The roller in the tray is the
+/// Mum looks up in surprise at each flake that comes away and is glad only once the whole wall is painted. The roller in the tray is the
 /// one that comes down to the wall once it is bare, and the picture leaning by the tin is the one hung on the new coat.
 /// </summary>
 sealed class MumWatches : Controller<WallPaintPage>
@@ -88,7 +88,7 @@ sealed class MumWatches : Controller<WallPaintPage>
         piecesSeen = left;
         if (page.Node["scroller"].Active)
             page.Node["tray/roller"].Active = false;
-        bool glad = page.Wall is { } wall && wall.CurPrecent > 0.5f;
+        bool glad = page.Wall is { IsOk: true };
         Show(Time.Now < surprisedUntil ? "mumWow" : glad ? "mumJoy" : "mumCalm");
     }
 
