@@ -51,7 +51,7 @@ sealed class UITyreScene : LevelScene<UITyrePage>
         // She sits behind the door: the window's frame and glass lie over her.
         car.Image("driver").At(CarMiddle).NoHit()
             .With(new RejoicesAsItGrows { count = () => TyreStage(skel.Get<Skeleton>()), joy = "driverWow" })
-            .With(new BackToCalm { seconds = 0.7f })
+            .With(new BackToCalm { seconds = 0.7f, glad = "driverGlad", gladNow = () => TyreStage(skel.Get<Skeleton>()) >= 2 })
             .SmilesOnWin("driverJoy");
         car.Image("carFrame").At(CarMiddle).NoHit();
         var back = skel.Child("wheelBack").At(BackHub);

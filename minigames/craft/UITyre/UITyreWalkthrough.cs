@@ -16,7 +16,9 @@ sealed class UITyreWalkthrough : Walkthrough<UITyrePage>
         while (!page.willWin)
         {
             MoveBy((0, 320));
-            MoveBy((0, -340));
+            MoveBy((0, -320));
+            // Hold it down while the air goes in, so that the last push leaves the handle down.
+            Until(() => page.willWin || page.volume <= 0);
         }
         Release();
     }
