@@ -24,7 +24,7 @@ sealed class UITyreScene : LevelScene<UITyrePage>
     /// <summary>How far the car rolls on when it drives off.</summary>
     const float DriveOff = 150;
 
-    static readonly Vector2 PumpAt = (430, -660), NozzleRest = (560, -640);
+    static readonly Vector2 PumpAt = (430, -660), NozzleRest = (560, -590);
 
     /// <summary>The car's pictures share one frame, whose middle lies this far from the back hub.</summary>
     static readonly Vector2 CarMiddle = (330, 270);
@@ -87,7 +87,7 @@ sealed class UITyreScene : LevelScene<UITyrePage>
         pump.Image("pumpArrows").At(-230, HandleRest + 130).NoHit().ClearsOnWin();
         pump.Child("handle").At(0, HandleRest).Sized(HandleSize).Image("pumpHandle").NoHit();
         pump.Image("pumpBarrel").At(0, -200).NoHit();
-        pump.Image("gaugeNeedle").At(0, -200).NoHit().With(new TyreGauge { tyre = skel.Get<Skeleton>(), seconds = SwellSeconds });
+        pump.Image("gaugeNeedle").At(0, -340).NoHit().With(new TyreGauge { tyre = skel.Get<Skeleton>(), seconds = SwellSeconds });
         var start = pump.Child("start").At(-70, -420);
         pump.Child("middle").At(-330, -560);
         var kick = pump.Child("skel_inflator").At(start.Anchored + (-40, 20));
