@@ -22,6 +22,15 @@ sealed class WhitingFuScene : LevelScene<WhitingFuPage>
     {
         var bcg = page.Child("bcg");
         bcg.Image("bg").NoHit();
+        // Her little brother waits across the desk for the character to hang on the door: surprised at each third of it, beaming at
+        // the end.
+        var kid = bcg.Child("kid").Sized(640, 773).At(-400, 590).Scaled(0.7f).NoHit().IsAFace(280);
+        foreach (var part in new[] { "kidJacket", "head", "hairShort" })
+            kid.Image(part).NoHit();
+        kid.Image("kidCalm").NoHit().SmilesOnWin("kidJoy")
+            .With(new RejoicesAsItGrows { count = () => Page.Character.curCleanPixelCount / Math.Max(1, Page.Brush.InkOfADip), joy = "kidWow" })
+            .With(new BackToCalm { seconds = 0.7f });
+        bcg.Image("desk").At(0, 330 - 880).NoHit();
         // The felt, the paper weighted at its side corners and the plate of mandarins belong to the desk, and stay on it at the end.
         bcg.Image("oranges").At(-20, 90).NoHit();
         bcg.Image("mat").At(PaperAt).NoHit();
