@@ -25,6 +25,7 @@ sealed class WhitingFuScene : LevelScene<WhitingFuPage>
         // Her little brother waits across the desk for the character to hang on the door: surprised at each third of it, beaming at
         // the end.
         var kid = bcg.Child("kid").Sized(640, 773).At(-400, 590).Scaled(0.7f).NoHit().IsAFace(280);
+        kid.Image("kidCheer").NoHit().Cheers(0.3f);
         foreach (var part in new[] { "kidJacket", "head", "hairShort" })
             kid.Image(part).NoHit();
         kid.Image("kidCalm").NoHit().SmilesOnWin("kidJoy")
