@@ -31,6 +31,11 @@ sealed class WhitingFuScene : LevelScene<WhitingFuPage>
         kid.Image("kidCalm").NoHit().SmilesOnWin("kidJoy")
             .With(new RejoicesAsItGrows { count = () => Page.Character.curCleanPixelCount / Math.Max(1, Page.Brush.InkOfADip), joy = "kidWow" })
             .With(new BackToCalm { seconds = 0.7f });
+        // He longs for the character: it is in his cloud of thought until it is written.
+        var wish = ThoughtBubble.Build(kid, head: (190, 170), cloud: (540, 210));
+        wish.Image("paper").Scaled(0.36f).NoHit();
+        wish.Image("fuDone").Scaled(0.36f).NoHit();
+        kid["bubble"].With<WishComesTrue>();
         bcg.Image("desk").At(0, 330 - 880).NoHit();
         // The felt, the paper weighted at its side corners and the plate of mandarins belong to the desk, and stay on it at the end.
         bcg.Image("oranges").At(-20, 90).NoHit();
@@ -65,5 +70,24 @@ sealed class WhitingFuScene : LevelScene<WhitingFuPage>
         bcg.Image("brushPotFront").At(potAt).NoHit().Depth(10);
 
         page.FirstMoveHint(model, inkstone);
+    }
+}
+
+/// <summary>The brother's cloud of thought bursts once the character he wished for is written.</summary>
+sealed class WishComesTrue : Controller<WhitingFuPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.Get<ThoughtBubble>().StopAllRoutines();
+        foreach (var puff in Node.Children)
+        {
+            puff.KillTweens();
+            puff.ScaleTo(0, 0.2f).Ease(Ease.InOutSine);
+        }
     }
 }
