@@ -48,8 +48,11 @@ sealed class WhitingFuScene : LevelScene<WhitingFuPage>
         bcg.Image("fuDone").Named("theNewFu").At(PaperAt).NoHit().Hide();
         paper.CelebratesOnWin(0.7f, kind: Celebration.Petals);
 
-        // The inkstone's pool is its first child: it swells as the brush dips.
-        var inkstone = page.Image("inkstone").At(WellAt + new Vector2(0, 20)).BoxCollider(240, 120, at: (0, -20));
+        // The stone itself belongs to the desk and stays on it. What the brush dips into is the ink in its well, the pool its first
+        // child, which swells as the brush dips; it is what goes at the end, and the well is left dry.
+        var stoneAt = WellAt + new Vector2(0, 20);
+        bcg.Image("inkstone").At(stoneAt).NoHit();
+        var inkstone = page.Child("inkstone").Sized(380, 320).At(stoneAt).BoxCollider(240, 120, at: (0, -20));
         inkstone.Image("inkPool").At(0, -20).NoHit();
         inkstone.Image("inkstoneRim").NoHit();
 
