@@ -21,7 +21,7 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
     const float SealScale = 1.6f;
 
     /// <summary>The pad of seal paste, where the finished seal comes to stand.</summary>
-    static readonly Vector2 PadAt = (153, -905);
+    static readonly Vector2 PadAt = (153, -880);
 
     /// <summary>The knife's pivot lies off its blade, so that where the rules bring it in from is the felt beside the case.</summary>
     static readonly Vector2 KnifePivot = (1.15f, 0.5f);
@@ -49,7 +49,7 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
         }
         seal.Hide();
         page.Image("sealBox").Named("sealTrigger").At(CaseAt).Scaled(CaseScale).Child("clasp").At(0, 120);
-        page.Image("inkPad").At(PadAt).NoHit().Ordered(25);
+        page.Image("inkPad").At(PadAt).NoHit().Ordered(25).ClearsOnWin();
         page.Child("releaseTinyPieces").Stretch();
 
         // It lies on the felt where it will hop in from; the rules hand it over only once the stone is out.
