@@ -39,8 +39,8 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
         MoveBy((0, -1720), speed: 560);
         Release();
 
-        // Take the inked seal by its side, so that its foot and its cat stay in sight, and bring the foot onto the dashed square under the
-        // writing.
+        // Take the inked seal by its side, so that its foot and its cat stay in sight, and bring the foot onto the dashed square
+        // under the writing.
         var stamp = One<SealCarvingSealController>();
         Until(() => stamp.IsOpen && stamp.Node.Active);
         Press(((Spot)stamp).Offset((50, 260)));
