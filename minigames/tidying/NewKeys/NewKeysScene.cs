@@ -15,20 +15,19 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
     /// <summary>Each key's sprite, ring hue and where its ring's middle lies from the key's middle.</summary>
     static readonly (string name, string sprite, float ring)[] Keys =
     [
-        ("yellowRing", "keyYellow", 54), ("brownRing", "keyBrown", 54), ("longyellowRing", "keyLongYellow", 104),
-        ("whiteRing", "keyWhite", 54), ("blueRing", "keyBlue", 54),
+        ("yellowRing", "keyYellow", 44), ("brownRing", "keyBrown", 44), ("longyellowRing", "keyLongYellow", 82),
+        ("whiteRing", "keyWhite", 44), ("blueRing", "keyBlue", 44),
     ];
 
-    /// <summary>Where the keys lie about at the start, along the hall table's top: every ring whole and clear of the others, and
-    /// where two keys meet, only their blades' tips cross.</summary>
+    /// <summary>Where the keys lie about at the start, along the hall table's top, each on its side with a gap to the next.</summary>
     static readonly (Vector2 at, float angle)[] Strewn =
     [
-        ((-555, TableTop + 120), 90), ((-365, TableTop + 120), -90), ((0, TableTop + 120), 90),
-        ((240, TableTop + 120), -90), ((555, TableTop + 120), 90),
+        ((-560, TableTop + 80), 90), ((-310, TableTop + 80), -90), ((0, TableTop + 80), 90),
+        ((290, TableTop + 80), -90), ((540, TableTop + 80), 90),
     ];
 
     /// <summary>How far under a hook's bend a hung ring's middle comes to rest.</summary>
-    const float RingDrop = 36;
+    const float RingDrop = 26;
 
     protected override void Build(Node page)
     {
@@ -47,8 +46,9 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         {
             var key = Keys.First(k => k.name == name);
             var ringAt = (HookX[i] + Bend.x, HookY + Bend.y - RingDrop);
-            board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit();
+            board.Image("slot" + key.sprite[3..]).At(HookX[i] + Bend.x, 0).NoHit();
             board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit();
+            board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit();
         }
         for (int i = 0; i < HookX.Length; i++)
             board.Image("hook").Named($"L_{i + 1}").At(HookX[i], HookY).NoHit().Ordered(1)
@@ -60,10 +60,10 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
                 .Body(BodyType.Dynamic, gravity: 1).OnLayer("Key");
             float length = page.Art[sprite].Size.y;
             // The key's metal, from its bow to its tip; the ring alone can catch on a hook.
-            float top = ring - 70, tip = -length / 2 + 20;
-            key.BoxCollider(72, top - tip, at: (0, (top + tip) / 2)).OnLayer("Key");
+            float top = ring - 56, tip = -length / 2 + 14;
+            key.BoxCollider(60, top - tip, at: (0, (top + tip) / 2)).OnLayer("Key");
             var arc = Enumerable.Range(0, 7).Select(k => Vector2.FromAngle(20 + k * 140 / 6f));
-            Vector2[] crescent = [.. arc.Select(d => d * 50), .. arc.Reverse().Select(d => d * 78)];
+            Vector2[] crescent = [.. arc.Select(d => d * 40), .. arc.Reverse().Select(d => d * 64)];
             key.Child("sub").At(0, ring).PolygonCollider(crescent);
             key.Get<Body>().CanSleep = false;
             key.Get<Body>().Continuous = true;
