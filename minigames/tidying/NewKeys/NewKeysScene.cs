@@ -15,8 +15,8 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
     /// <summary>Each key's sprite, ring hue and where its ring's middle lies from the key's middle.</summary>
     static readonly (string name, string sprite, float ring)[] Keys =
     [
-        ("yellowRing", "keyYellow", 44), ("brownRing", "keyBrown", 44), ("longyellowRing", "keyLongYellow", 82),
-        ("whiteRing", "keyWhite", 44), ("blueRing", "keyBlue", 44),
+        ("yellowRing", "keyYellow", 56), ("brownRing", "keyBrown", 56), ("longyellowRing", "keyLongYellow", 96),
+        ("whiteRing", "keyWhite", 56), ("blueRing", "keyBlue", 56),
     ];
 
     /// <summary>Where the keys lie about at the start, along the hall table's top, each on its side with a gap to the next.</summary>
@@ -27,7 +27,7 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
     ];
 
     /// <summary>How far under a hook's bend a hung ring's middle comes to rest.</summary>
-    const float RingDrop = 26;
+    const float RingDrop = 18;
 
     protected override void Build(Node page)
     {
@@ -47,8 +47,10 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
             var key = Keys.First(k => k.name == name);
             var ringAt = (HookX[i] + Bend.x, HookY + Bend.y - RingDrop);
             board.Image("slot" + key.sprite[3..]).At(HookX[i] + Bend.x, 0).NoHit();
-            board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit();
-            board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit();
+            var hook = $"L_{i + 1}";
+            board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit()
+                .With(new ShowsWhile { when = () => !HangsOn(board[hook]) });
+            board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit().Ordered(1);
         }
         for (int i = 0; i < HookX.Length; i++)
             board.Image("hook").Named($"L_{i + 1}").At(HookX[i], HookY).NoHit().Ordered(1)
@@ -60,10 +62,10 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
                 .Body(BodyType.Dynamic, gravity: 1).OnLayer("Key");
             float length = page.Art[sprite].Size.y;
             // The key's metal, from its bow to its tip; the ring alone can catch on a hook.
-            float top = ring - 56, tip = -length / 2 + 14;
+            float top = ring - 38, tip = -length / 2 + 14;
             key.BoxCollider(60, top - tip, at: (0, (top + tip) / 2)).OnLayer("Key");
             var arc = Enumerable.Range(0, 7).Select(k => Vector2.FromAngle(20 + k * 140 / 6f));
-            Vector2[] crescent = [.. arc.Select(d => d * 40), .. arc.Reverse().Select(d => d * 64)];
+            Vector2[] crescent = [.. arc.Select(d => d * 32), .. arc.Reverse().Select(d => d * 54)];
             key.Child("sub").At(0, ring).PolygonCollider(crescent);
             key.Get<Body>().CanSleep = false;
             key.Get<Body>().Continuous = true;
@@ -71,9 +73,28 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         }
         board.CelebratesOnWin(delay: 0.2f);
 
-        // Mum comes home once every key hangs in its place: she walks in from the front door in her coat and smiles at the board.
+        // Mum comes home once every key hangs in its place: the front door opens, the hall lamp goes on and she walks in, glad of the tidy board.
+        page.Image("doorOpen").At(650, -530).NoHit().Ordered(2).Faded(0).ReachesInFromEdge().Add(new LightsOnWin());
+        page.Image("lampLit").At(-130, -50).NoHit().Ordered(2).Faded(0).Add(new LightsOnWin());
         page.Person("mumJoy", (1100, -1250)).Scaled(0.72f).Ordered(20).NoHit().Add(new ComesHomeOnWin { to = (440, -1250) });
         page.FirstMoveHint(page["yellowRing"], to: board["outline1"]);
+    }
+
+    /// <summary>Whether a key hangs on this hook and has settled there.</summary>
+    static bool HangsOn(Node hook) => hook.ChildCount > 0 && hook[0].Get<NewKeyController>().isOn;
+}
+
+/// <summary>A picture of the hall at the end (the lamp lit, the door open) that fades in at the win and stays.</summary>
+sealed class LightsOnWin : Controller
+{
+    bool lit;
+
+    protected override void OnFrame()
+    {
+        if (lit || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        lit = true;
+        Node.FadeTo(1, 0.4f);
     }
 }
 
