@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.NewKeys;
 [Template("NewKeysPage")]
 sealed class NewKeysScene : LevelScene<NewKeysPage>
 {
-    static readonly Vector2 BoardAt = (0, 460);
+    static readonly Vector2 BoardAt = (0, 560);
     const float HookY = 200;
     static readonly float[] HookX = [-520, -260, 0, 260, 520];
 
@@ -41,7 +41,8 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls();
 
         var board = page.Image("board").Named("Board").At(BoardAt).NoHit();
-        // Painted on the board under each hook: the key that hangs there on a tidy board.
+        // Painted on the board under each hook, for the key that hangs there on a tidy board: a plate in its ring's colour, its
+        // outline and its ring, which go once a key hangs there.
         foreach (var (i, name) in NewKeysPage.Order.Index())
         {
             var key = Keys.First(k => k.name == name);
@@ -50,7 +51,8 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
             var hook = $"L_{i + 1}";
             board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit()
                 .With(new ShowsWhile { when = () => !HangsOn(board[hook]) });
-            board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit().Ordered(1);
+            board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit().Ordered(1)
+                .With(new ShowsWhile { when = () => !HangsOn(board[hook]) });
         }
         for (int i = 0; i < HookX.Length; i++)
             board.Image("hook").Named($"L_{i + 1}").At(HookX[i], HookY).NoHit().Ordered(1)
@@ -75,7 +77,7 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
 
         // Mum comes home once every key hangs in its place: the front door opens, the hall lamp goes on and she walks in, glad of the tidy board.
         page.Image("doorOpen").At(650, -530).NoHit().Ordered(2).Faded(0).ReachesInFromEdge().Add(new LightsOnWin());
-        page.Image("lampLit").At(-130, -50).NoHit().Ordered(2).Faded(0).Add(new LightsOnWin());
+        page.Image("lampLit").At(-130, 10).NoHit().Ordered(2).Faded(0).Add(new LightsOnWin());
         page.Person("mumJoy", (1100, -1250)).Scaled(0.72f).Ordered(20).NoHit().Add(new ComesHomeOnWin { to = (440, -1250) });
         page.FirstMoveHint(page["yellowRing"], to: board["outline1"]);
     }
