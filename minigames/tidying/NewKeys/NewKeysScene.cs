@@ -75,9 +75,11 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         }
         board.CelebratesOnWin(delay: 0.2f);
 
-        // Mum comes home once every key hangs in its place: the front door opens, the hall lamp goes on and she walks in, glad of the tidy board.
+        // Mum comes home once every key hangs in its place: the front door opens, the hall lamp goes on and she walks in,
+        // sets her bag down on the table and is glad of the tidy board.
         page.Image("doorOpen").At(650, -530).NoHit().Ordered(2).Faded(0).ReachesInFromEdge().Add(new LightsOnWin());
         page.Image("lampLit").At(-130, 10).NoHit().Ordered(2).Faded(0).Add(new LightsOnWin());
+        page.Image("handbag").At(980, -540).Ordered(15).NoHit().Add(new ComesHomeOnWin { to = (-10, -540) });
         page.Person("mumJoy", (1100, -1250)).Scaled(0.72f).Ordered(20).NoHit().Add(new ComesHomeOnWin { to = (440, -1250) });
         page.FirstMoveHint(page["yellowRing"], to: board["outline1"]);
     }
