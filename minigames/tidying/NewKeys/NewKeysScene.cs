@@ -27,7 +27,7 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
     ];
 
     /// <summary>How far under a hook's bend a hung ring's middle comes to rest.</summary>
-    const float RingDrop = 18;
+    const float RingDrop = 24;
 
     protected override void Build(Node page)
     {
@@ -67,7 +67,7 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
             float top = ring - 38, tip = -length / 2 + 14;
             key.BoxCollider(60, top - tip, at: (0, (top + tip) / 2)).OnLayer("Key");
             var arc = Enumerable.Range(0, 7).Select(k => Vector2.FromAngle(20 + k * 140 / 6f));
-            Vector2[] crescent = [.. arc.Select(d => d * 32), .. arc.Reverse().Select(d => d * 54)];
+            Vector2[] crescent = [.. arc.Select(d => d * 38), .. arc.Reverse().Select(d => d * 60)];
             key.Child("sub").At(0, ring).PolygonCollider(crescent);
             key.Get<Body>().CanSleep = false;
             key.Get<Body>().Continuous = true;
