@@ -2,9 +2,9 @@ namespace Plinkaroo.Levels.BreadTurn;
 
 /// <summary>
 /// Grandma's corner bakery just before opening: in the bread case the four fresh loaves have toppled in their baskets,
-/// each above the dashed outline of how it stands, while the blind is still down and the sign on the door says shut.
-/// Grandma waits on the shop floor, brightens at each loaf stood up, and once the case looks right the blind rolls up,
-/// the sign turns to open and she cheers.
+/// each above the dashed outline of how it stands, while the sign on the door says shut and the first customer waits
+/// glumly outside its glass. Grandma brightens at each loaf stood up, the boy cheers up as the case fills, and once it
+/// looks right the sign turns to open, he waves and she cheers.
 /// </summary>
 [Template("BreadTurnPage")]
 sealed class BreadTurnScene : LevelScene<BreadTurnPage>
@@ -37,7 +37,7 @@ sealed class BreadTurnScene : LevelScene<BreadTurnPage>
     {
         page.Backdrop();
         page.Image("rack").At(CaseAt).NoHit();
-        page.Label("Fresh Bread", 60, Color.Hex("7a4a2a"), bold: true).At(CaseAt + (0, 412)).NoHit();
+        page.Label("Fresh Bread", 60, Color.Hex("7a4a2a"), bold: true).At(CaseAt + (0, 412)).NoHit().KeepsCheerOff(260);
         var places = page.Child("places").At(CaseAt).Sized(CaseSize.x, CaseSize.y).NoHit();
         var area = page.Child("Area").At(CaseAt).Sized(CaseSize.x, CaseSize.y);
         var baskets = page.Child("baskets").At(CaseAt).Sized(CaseSize.x, CaseSize.y).NoHit();
@@ -61,9 +61,10 @@ sealed class BreadTurnScene : LevelScene<BreadTurnPage>
         gleams.Depth(30);
         area.CelebratesOnWin(0.2f, kind: Celebration.Shine);
 
-        // The shop door: its blind down and its sign turned to shut until the case is ready.
-        page.Image("blind").At(-415, -370).NoHit().Add(new ShowsWhile { when = () => !Page.IsWin, seconds = 0.3f });
-        page.Image("blindUp").At(-415, -370).Faded(0).NoHit().Add(new ShowsWhile { when = () => Page.IsWin, seconds = 0.3f });
+        // The shop door: the first customer waits outside its glass, and its sign says shut until the case is ready.
+        var customer = page.Image("customer").At(-415, -394).NoHit().SmilesOnWin("customerJoy")
+            .With(new BackToCalm { seconds = 0, glad = "customerGlad", gladNow = () => loaves.Count(loaf => loaf.isOK) >= 2 });
+        customer.Child("face").At(10, 40).Sized(220, 220).IsAFace(130);
         var shut = page.Image("signShut").At(-415, -610).NoHit();
         shut.Label("CLOSED", 62, Color.Hex("ffffff"), bold: true).At(0, -40).NoHit();
         var open = page.Image("signOpen").At(-415, -610).Scaled(0).NoHit();
