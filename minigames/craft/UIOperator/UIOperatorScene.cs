@@ -25,9 +25,9 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
     /// <summary>Each cable: its colour, its hue and where its two plugs lie on the floor of the box.</summary>
     static readonly (string Colour, string Hue, Vector2 Head1, Vector2 Head2)[] Wires =
     [
-        ("yellow", "ffcf3d", (-330, -570), (120, -690)),
-        ("red", "ef5a55", (-30, -570), (430, -690)),
-        ("blue", "4f8fe6", (270, -570), (-180, -690)),
+        ("yellow", "ffcf3d", (-330, -545), (120, -710)),
+        ("red", "ef5a55", (-30, -545), (430, -710)),
+        ("blue", "4f8fe6", (270, -545), (-180, -710)),
     ];
 
     /// <summary>Sorting orders: sockets and seated plugs over the cables, loose plugs over the sockets, and the lid over it all.</summary>

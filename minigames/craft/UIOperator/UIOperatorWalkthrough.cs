@@ -10,7 +10,7 @@ sealed class UIOperatorWalkthrough : Walkthrough<UIOperatorPage>
             Hold(screw, () => screw.isOk);
         }
         var lid = Root["cover/lid"];
-        Until(() => lid.ScreenPosition.y < -800);
+        Until(() => lid.ScreenPosition.y < -2000);
 
         // Each plug to the nearest free socket of its own colour.
         foreach (var plug in All<OperatorController>().ToList())
