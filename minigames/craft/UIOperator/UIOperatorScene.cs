@@ -25,9 +25,9 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
     /// <summary>Each cable: its colour, its hue and where its two plugs lie on the floor of the box.</summary>
     static readonly (string Colour, string Hue, Vector2 Head1, Vector2 Head2)[] Wires =
     [
-        ("yellow", "ffcf3d", (-330, -545), (120, -710)),
-        ("red", "ef5a55", (-30, -545), (430, -710)),
-        ("blue", "4f8fe6", (270, -545), (-180, -710)),
+        ("yellow", "ffcf3d", (-330, -515), (120, -665)),
+        ("red", "ef5a55", (-30, -515), (430, -665)),
+        ("blue", "4f8fe6", (270, -515), (-180, -665)),
     ];
 
     /// <summary>Sorting orders: sockets and seated plugs over the cables, loose plugs over the sockets, and the lid over it all.</summary>
@@ -53,7 +53,7 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
         foreach (var (colour, x) in CableLamps)
         {
             var name = char.ToUpperInvariant(colour[0]) + colour[1..];
-            page.Image($"light{name}Off").Named($"{colour}Lamp").At(x, -300).NoHit()
+            page.Image($"light{name}Off").Named($"{colour}Lamp").At(x, -285).NoHit()
                 .With(new CableLamp { colour = colour, lit = $"light{name}On" });
         }
         page.Image("doorOpen").Named("doorOpen").At(OpenDoorX, BoxAt.y - 30).NoHit();
