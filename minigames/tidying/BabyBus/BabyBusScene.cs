@@ -37,8 +37,8 @@ sealed class BabyBusScene : LevelScene<BabyBusPage>
         var babies = page.Child("babyCollection");
         foreach (var (i, home) in Homes.Index())
             BuildVerov(babies, $"baby{i + 1}", Colours[Mix[i]], home);
-        // At the end the three full buses go off together down the far lane, every passenger waving from a window.
-        page.Cheer("farBuses", (0, 330)).CelebratesOnWin(delay: 0.2f);
+        // At the end the three full buses go off together down the road, every passenger waving from a window.
+        page.Cheer("farBuses", (0, 150)).CelebratesOnWin(delay: 0.2f);
     }
 
     static void BuildBus(Node page, string colour)
