@@ -19,12 +19,12 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
     /// <summary>The rough bits, by their distance up the plank from its foot and across it.</summary>
     static readonly (string Sprite, float Up, float Across, float Turn)[] Pieces =
     [
-        ("mud", 960, -10, 4),
-        ("splinters", 820, -30, 0),
-        ("moss", 690, -6, -6),
-        ("paint", 560, -24, 3),
-        ("bark", 430, -8, 0),
-        ("fibres", 300, -26, -3),
+        ("mud", 850, -10, 4),
+        ("splinters", 715, -30, 0),
+        ("moss", 585, -6, -6),
+        ("paint", 455, -24, 3),
+        ("bark", 325, -8, 0),
+        ("fibres", 195, -26, -3),
     ];
 
     /// <summary>Where the plane waits, the middle of its sole this far up the plank.</summary>
@@ -37,8 +37,8 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 
     static readonly Vector2 PupAt = (-540, -860);
 
-    /// <summary>Biscuit curled on his cushion on the window seat.</summary>
-    static readonly Vector2 CushionAt = (580, 134);
+    /// <summary>Biscuit sitting on his cushion on the window seat.</summary>
+    static readonly Vector2 CushionAt = (530, 168);
 
     /// <summary>A point this far up the plank's middle line, in page units.</summary>
     public static Vector2 Up(float distance) => Foot + Along * distance;
@@ -65,7 +65,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         foreach (var (sprite, up, across, turn) in Pieces)
         {
             var at = OnBoard(Up(up)) + new Vector2(0, across);
-            pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(turn).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
+            pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(turn).Scaled(0.85f).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
         }
         var shine = board.Image("shine").At(mid).NoHit().Faded(0).With<ShinesOnWin>();
         shine.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
@@ -77,7 +77,6 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 
         var pup = page.Child("pup").At(PupAt).With(new RunsUpOnWin { cushion = CushionAt });
         pup.Image("pupSit").NoHit();
-        pup.Image("pupCurl").Scaled(0.85f).At(0, -20).NoHit().Hide();
         var face = pup.Child("face").At(44, 104).NoHit();
         foreach (var look in new[] { "headSad", "headWow", "headGlad", "headJoy" })
         {
@@ -96,7 +95,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
             .With<UIItemPointerLocker>().With<WoodChippingPlaneController>()
             .With(new LaidOnTheFloor { rest = PlaneRest });
         var model = plane.Image("planeModel").Named("model").NoHit();
-        var curl = model.Image("curl").At(-90, 120).NoHit().Hide();
+        var curl = model.Image("curl").At(-70, 130).NoHit().Hide();
         plane.With(new CurlGrows { curl = curl });
         // Taken by the heel, so that the hand lies over the planed wood behind the plane.
         var tote = plane.Child("tote").At(200, 40);
@@ -146,7 +145,7 @@ sealed class LaidOnTheFloor : OnWinOnce
     protected override void Act() => Node.PutAway(rest, 0.4f, Node.Scale, 0);
 }
 
-/// <summary>Biscuit trots up the smooth ramp and curls up on his cushion.</summary>
+/// <summary>Biscuit trots up the smooth ramp and sits on his cushion at the top.</summary>
 sealed class RunsUpOnWin : OnWinOnce
 {
     public Vector2 cushion;
@@ -159,9 +158,8 @@ sealed class RunsUpOnWin : OnWinOnce
         var path = new List<Vector3> { foot.WithZ(start.z), top.WithZ(start.z), cushion.WithZ(start.z) };
         Node.FollowPath(path, 0.7f, PathKind.Linear, local: true).OnComplete(() =>
         {
-            Node["pupSit"].Hide();
-            Node["face"].Hide();
-            Node["pupCurl"].Show();
+            // He turns round on the seat to look back down his ramp.
+            Node.Scale = new Vector3(-Node.Scale.x, Node.Scale.y, Node.Scale.z);
         });
     }
 }
