@@ -14,21 +14,21 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
     public static readonly Vector2 Foot = (-390, -985);
 
     /// <summary>The plank's length along the slope.</summary>
-    const float Length = 1300;
+    const float Length = 1250;
 
     /// <summary>The rough bits, by their distance up the plank from its foot and across it.</summary>
     static readonly (string Sprite, float Up, float Across, float Turn)[] Pieces =
     [
-        ("mud", 850, -10, 4),
-        ("splinters", 715, -30, 0),
-        ("moss", 585, -6, -6),
-        ("paint", 455, -24, 3),
-        ("bark", 325, -8, 0),
-        ("fibres", 195, -26, -3),
+        ("mud", 720, -10, 4),
+        ("splinters", 610, -30, 0),
+        ("moss", 500, -6, -6),
+        ("paint", 390, -24, 3),
+        ("bark", 280, -8, 0),
+        ("fibres", 170, -26, -3),
     ];
 
     /// <summary>Where the plane waits, the middle of its sole this far up the plank.</summary>
-    const float PlaneUp = 1150;
+    const float PlaneUp = 1010;
 
     /// <summary>Where it is laid on the floor at the end, level, in front of the window seat.</summary>
     static readonly Vector2 PlaneRest = (470, -1040);
@@ -59,15 +59,17 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         // The board turns about the page's middle, so that the rules' shake, which starts from its place, keeps it there.
         var board = page.Child("board").Turned(Slope);
         var mid = OnBoard(Up(Length / 2));
-        board.Image("plank").At(mid).NoHit();
+        // The plank lies a little towards the far side, so that the rough bits and the plane's sole sit on the middle of its top face.
+        var top = mid + new Vector2(0, 36);
+        board.Image("plank").At(top).NoHit();
         var pieces = board.Child("pieces");
         int i = 0;
         foreach (var (sprite, up, across, turn) in Pieces)
         {
             var at = OnBoard(Up(up)) + new Vector2(0, across);
-            pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(turn).Scaled(0.85f).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
+            pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(turn).Scaled(0.8f).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
         }
-        var shine = board.Image("shine").At(mid).NoHit().Faded(0).With<ShinesOnWin>();
+        var shine = board.Image("shine").At(top).NoHit().Faded(0).With<ShinesOnWin>();
         shine.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
 
         // What comes off lands on the newspaper under the ramp, a little more with every quarter.
@@ -94,12 +96,13 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         var plane = page.HitArea("plane", 420, 420).At(Up(PlaneUp)).Turned(Slope).Scaled(1.1f)
             .With<UIItemPointerLocker>().With<WoodChippingPlaneController>()
             .With(new LaidOnTheFloor { rest = PlaneRest });
+        plane.KeepsCheerOff(260);
         var model = plane.Image("planeModel").Named("model").NoHit();
-        var curl = model.Image("curl").At(-70, 130).NoHit().Hide();
+        var curl = model.Image("curl").At(-70, 158).NoHit().Hide();
         plane.With(new CurlGrows { curl = curl });
         // Taken by the heel, so that the hand lies over the planed wood behind the plane.
         var tote = plane.Child("tote").At(200, 40);
-        page.FirstMoveHint(tote, to: page.Child("strokeTo").At(Up(800)));
+        page.FirstMoveHint(tote, to: page.Child("strokeTo").At(Up(620)));
     }
 }
 
@@ -154,7 +157,7 @@ sealed class RunsUpOnWin : OnWinOnce
     {
         var start = Node.LocalPosition;
         var foot = WoodChippingScene.Up(120) + new Vector2(-60, 170);
-        var top = WoodChippingScene.Up(1250) + new Vector2(-60, 170);
+        var top = WoodChippingScene.Up(1180) + new Vector2(-60, 170);
         var path = new List<Vector3> { foot.WithZ(start.z), top.WithZ(start.z), cushion.WithZ(start.z) };
         Node.FollowPath(path, 0.7f, PathKind.Linear, local: true).OnComplete(() =>
         {
