@@ -14,21 +14,21 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
     public static readonly Vector2 Foot = (-390, -985);
 
     /// <summary>The plank's length along the slope.</summary>
-    const float Length = 1250;
+    const float Length = 1300;
 
-    /// <summary>The rough bits, by their distance up the plank from its foot and across it.</summary>
-    static readonly (string Sprite, float Up, float Across, float Turn)[] Pieces =
+    /// <summary>The rough bits, by their distance up the plank from its foot and across it, their turn on it and their size; splinters run along the grain.</summary>
+    static readonly (string Sprite, float Up, float Across, float Turn, float Size)[] Pieces =
     [
-        ("mud", 720, -10, 4),
-        ("splinters", 610, -30, 0),
-        ("moss", 500, -6, -6),
-        ("paint", 390, -24, 3),
-        ("bark", 280, -8, 0),
-        ("fibres", 170, -26, -3),
+        ("mud", 790, -6, 94, 0.85f),
+        ("splinters", 665, -14, 0, 0.62f),
+        ("moss", 540, -6, 84, 0.85f),
+        ("paint", 415, -12, 93, 0.85f),
+        ("bark", 290, -6, 90, 0.85f),
+        ("fibres", 165, -14, 180, 0.62f),
     ];
 
     /// <summary>Where the plane waits, the middle of its sole this far up the plank.</summary>
-    const float PlaneUp = 1010;
+    const float PlaneUp = 1090;
 
     /// <summary>Where it is laid on the floor at the end, level, in front of the window seat.</summary>
     static readonly Vector2 PlaneRest = (470, -1040);
@@ -64,10 +64,10 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         board.Image("plank").At(top).NoHit();
         var pieces = board.Child("pieces");
         int i = 0;
-        foreach (var (sprite, up, across, turn) in Pieces)
+        foreach (var (sprite, up, across, turn, size) in Pieces)
         {
             var at = OnBoard(Up(up)) + new Vector2(0, across);
-            pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(turn).Scaled(0.8f).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
+            pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(turn).Scaled(size).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
         }
         var shine = board.Image("shine").At(top).NoHit().Faded(0).With<ShinesOnWin>();
         shine.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
@@ -102,7 +102,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         plane.With(new CurlGrows { curl = curl });
         // Taken by the heel, so that the hand lies over the planed wood behind the plane.
         var tote = plane.Child("tote").At(200, 40);
-        page.FirstMoveHint(tote, to: page.Child("strokeTo").At(Up(620)));
+        page.FirstMoveHint(tote, to: page.Child("strokeTo").At(Up(640)));
     }
 }
 
@@ -157,7 +157,7 @@ sealed class RunsUpOnWin : OnWinOnce
     {
         var start = Node.LocalPosition;
         var foot = WoodChippingScene.Up(120) + new Vector2(-60, 170);
-        var top = WoodChippingScene.Up(1180) + new Vector2(-60, 170);
+        var top = WoodChippingScene.Up(1230) + new Vector2(-60, 170);
         var path = new List<Vector3> { foot.WithZ(start.z), top.WithZ(start.z), cushion.WithZ(start.z) };
         Node.FollowPath(path, 0.7f, PathKind.Linear, local: true).OnComplete(() =>
         {
