@@ -23,7 +23,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         ("splinters", 665, -14, 0, 0.62f),
         ("moss", 540, -6, 84, 0.85f),
         ("paint", 415, -12, 93, 0.85f),
-        ("bark", 290, -6, 90, 0.85f),
+        ("bark", 290, -6, 4, 0.7f),
         ("fibres", 165, -14, 180, 0.62f),
     ];
 
