@@ -4,7 +4,8 @@ namespace Plinkaroo.Levels.SpellLego;
 /// The craft nook: the bricks of a little town house stand on a two-tier wall shelf, the green base plate lies on the long desk
 /// below with the house's outline dashed on it, and the set's box at the end of the desk shows the house to build. The three
 /// storeys stand on the lower tier, the roof and the chimney on the upper one, each behind the bricks under it. Once the house
-/// is whole its windows light up, the door opens on a little peg doll and smoke rises from the chimney.
+/// is whole its windows light up, the door opens, smoke rises from the chimney and the peg doll who waited beside the plate
+/// walks in.
 /// Each brick's place is a small marker named within its name.
 /// </summary>
 [Template("SpellLegoPage")]
@@ -14,7 +15,7 @@ sealed class SpellLegoScene : LevelScene<SpellLegoPage>
 
     /// <summary>The base plate on the desk; the tops of the shelf's two planks.</summary>
     static readonly Vector2 BaseAt = (0, -790);
-    const float BaseHeight = 120, BaseBody = 700, LowerPlank = 420, UpperPlank = 720;
+    const float BaseHeight = 120, BaseBody = 560, LowerPlank = 420, UpperPlank = 720;
 
     /// <summary>How far a brick's box reaches below its drawn foot, so that it stands on its plank.</summary>
     const float Foot = 10;
@@ -81,7 +82,13 @@ sealed class SpellLegoScene : LevelScene<SpellLegoPage>
             : brick.Name.StartsWith("Yellow") ? "brickYellowHome" : brick.Name.StartsWith("Sky") ? "brickSkyHome" : "brickRoofHome")
             .NoHit().Hide()).ToList();
         lights.Add(built[4].Image("smoke").At(70, 240).NoHit().Hide());
-        page.Add(new LivedInOnWin { shows = [.. lights] });
+
+        // The peg doll waits on the plate beside the plot, glad at each brick, and walks in at the end.
+        var red = placeAt[0];
+        var doll = page.Image("doll").At(-258, red.y - 45).Depth(20).NoHit()
+            .With(new RejoicesAsItGrows { count = () => built.Count(brick => brick.Get<SpellLegoPieceController>().isSpell), joy = "dollWow" })
+            .With(new BackToCalm { seconds = 0.7f });
+        page.Add(new LivedInOnWin { shows = [.. lights], house = [plate, .. built], doll = doll, door = (red.x, red.y - 45) });
 
         // The tutorial presses the red brick onto the plate from here.
         page.Child("targetPos03").At(BaseAt.x, BaseAt.y + 280);
@@ -124,10 +131,15 @@ sealed class PlacesGoWhenFilled : Controller
     }
 }
 
-/// <summary>At the win the house comes alive from the ground up: the door opens, the windows light, the chimney smokes.</summary>
+/// <summary>
+/// At the win the house comes alive from the ground up: the door opens, the windows light, the chimney smokes, and the doll walks
+/// in at the door.
+/// </summary>
 sealed class LivedInOnWin : Controller<SpellLegoPage>
 {
-    public Node[] shows = [];
+    public Node[] shows = [], house = [];
+    public Node doll = null!;
+    public Vector2 door;
     bool done;
 
     protected override void OnFrame()
@@ -141,5 +153,9 @@ sealed class LivedInOnWin : Controller<SpellLegoPage>
             show.FadeTo(1, 0.25f).Delay(0.12f * i);
         }
         shows[^1].Scaled(0.5f).ScaleTo(1, 0.6f).Delay(0.12f * (shows.Length - 1)).Ease(Ease.OutBack);
+        // The doll lets its last hop land, then walks in at the door and waves.
+        doll.AnchorJumpTo(door, 24, 3, 0.6f).Delay(0.4f).OnComplete(() => doll.Rejoice("dollWave"));
+        // The emptied shelf gives its room to the house, brought nearer with the whole nook.
+        page.Showcase(page.Bounds(house));
     }
 }
