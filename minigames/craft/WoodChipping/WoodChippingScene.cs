@@ -19,22 +19,22 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
     /// <summary>The rough bits, by their distance up the plank from its foot; each sits on the top face, lying along it.</summary>
     static readonly (string Sprite, float Up)[] Pieces =
     [
-        ("splinters", 770),
-        ("moss", 570),
-        ("bark", 375),
-        ("mud", 180),
+        ("splinters", 720),
+        ("moss", 535),
+        ("bark", 350),
+        ("mud", 170),
     ];
 
     /// <summary>The size of the rough bits on the plank, set on their parent so that each keeps its own scale of 1.</summary>
-    const float PieceSize = 0.8f;
+    const float PieceSize = 0.9f;
 
     /// <summary>Where the plane waits, the middle of its sole this far up the plank.</summary>
     const float PlaneUp = 1030;
 
     /// <summary>Where it is laid on the floor at the end, level, in front of the window seat.</summary>
-    static readonly Vector2 PlaneRest = (480, -1170);
+    static readonly Vector2 PlaneRest = (455, -1170);
 
-    static readonly Vector2 HeapAt = (30, -1085);
+    static readonly Vector2 HeapAt = (-20, -1085);
 
     static readonly Vector2 PupAt = (-560, -905);
 
