@@ -83,6 +83,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 
         var pup = page.Child("pup").At(PupAt).Scaled(0.8f).With(new RunsUpOnWin { cushion = CushionAt });
         pup.Image("pupSit").NoHit();
+        pup.Image("pupLie").NoHit().Hide();
         var face = pup.Child("face").At(44, 104).NoHit();
         foreach (var look in new[] { "headSad", "headWow", "headGlad", "headJoy" })
         {
@@ -158,9 +159,12 @@ sealed class LaidOnTheFloor : OnWinOnce
     protected override void Act() => Node.PutAway(rest, 0.4f, Node.Scale, 0);
 }
 
-/// <summary>Biscuit trots up the smooth ramp and sits on his cushion at the top.</summary>
+/// <summary>Biscuit trots up the smooth ramp and lies down in his bed at the top.</summary>
 sealed class RunsUpOnWin : OnWinOnce
 {
+    /// <summary>Where his head is, in the pup's units, once he lies down.</summary>
+    static readonly Vector2 LyingHead = (70, 0);
+
     public Vector2 cushion;
 
     protected override void Act()
@@ -171,8 +175,11 @@ sealed class RunsUpOnWin : OnWinOnce
         var path = new List<Vector3> { foot.WithZ(start.z), top.WithZ(start.z), cushion.WithZ(start.z) };
         Node.FollowPath(path, 0.7f, PathKind.Linear, local: true).OnComplete(() =>
         {
-            // He turns round on the seat to look back down his ramp.
+            // He turns round in his bed and lies down in it, head up, looking back down his ramp.
             Node.Scale = new Vector3(-Node.Scale.x, Node.Scale.y, Node.Scale.z);
+            Node["pupSit"].Hide();
+            Node["pupLie"].Show();
+            Node["face"].At(LyingHead);
         });
     }
 }
