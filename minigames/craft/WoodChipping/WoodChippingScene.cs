@@ -36,7 +36,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 
     static readonly Vector2 HeapAt = (-20, -1085);
 
-    static readonly Vector2 PupAt = (-560, -905);
+    static readonly Vector2 PupAt = (-550, -900);
 
     /// <summary>His wish, a thought cloud of his bed, on the wall over his head.</summary>
     static readonly Vector2 WishAt = (-420, -230);
@@ -81,7 +81,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 
         page.Image("wish").At(WishAt).NoHit().With<WishComesTrue>();
 
-        var pup = page.Child("pup").At(PupAt).Scaled(0.8f).With(new RunsUpOnWin { cushion = CushionAt });
+        var pup = page.Child("pup").At(PupAt).Scaled(0.85f).With(new RunsUpOnWin { cushion = CushionAt });
         pup.Image("pupSit").NoHit();
         pup.Image("pupLie").NoHit().Hide();
         var face = pup.Child("face").At(44, 104).NoHit();
@@ -106,7 +106,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         var curl = model.Image("curl").At(-70, 158).NoHit().Hide();
         plane.With(new CurlGrows { curl = curl });
         // Taken by the heel, so that the hand lies over the planed wood behind the plane.
-        var tote = plane.Child("tote").At(200, 40);
+        var tote = plane.Child("tote").At(185, 40);
         page.FirstMoveHint(tote, to: page.Child("strokeTo").At(Up(640)));
     }
 }
