@@ -87,7 +87,7 @@ sealed class SharpeningScene : LevelScene<SharpeningPage>
             knife.Image("spark").Named(name).At(BladeAt + new Vector2(-40, -120)).Scaled(0).NoHit().Add<CanvasGroup>().Alpha = 0;
 
         // The roll's pocket lies over the tips of the blades laid in it.
-        page.Image("rollPocket").At(RollAt).NoHit();
+        page.Image("rollPocket").At(RollAt + new Vector2(-680 + 122, 0)).NoHit();
 
         page.StarRoot((560, 300), (-600, 260), (300, 250), (620, 820));
         knife.CelebratesOnWin(delay: 0.8f, kind: Celebration.Shine);
