@@ -30,7 +30,7 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
         page.Image("chestBack").At(ChestX, -590).NoHit();
 
         // Dad kneels on the rug beside the chest, worried at first, glad once the bag is down by half.
-        var dad = page.Image("packer").Named("dad").Pivoted(0.5f, 0).At(-420, -1000).NoHit().SmilesOnWin("packerJoy");
+        var dad = page.Image("packer").Named("dad").Pivoted(0.5f, 0).At(-400, -1000).NoHit().SmilesOnWin("packerJoy");
         dad.Image("faceWorry").Named("face").At(0, 320).NoHit().IsAFace(200)
             .With(new BackToCalm { glad = "faceGlad", gladNow = () => Page.ClothingHeight < (FullHeight + 200) / 2 });
 
@@ -56,9 +56,11 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
             .Follows(rest, (0, HandAbove, 0));
         var model = hand.Image("hand").Named("model").NoHit();
         model.Anchored = (0, 0);
-        page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-280, -360), bag = bag });
+        // The finger takes the hand at its fingertips, so the hand itself stays in sight under it.
+        var fingers = hand.Child("fingers").At(70, -20);
+        page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-260, -360), bag = bag, dad = dad });
         // The hint pushes the hand itself a little way down, so it never points beside the bag.
-        page.FirstMoveHint(hand, page.Child("pressTo").At(ChestX - 110, Inside + FullHeight + HandAbove - 380));
+        page.FirstMoveHint(fingers, page.Child("pressTo").At(ChestX - 40, Inside + FullHeight + HandAbove - 380));
     }
 }
 
@@ -69,20 +71,25 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
 sealed class ArmReaches : Component
 {
     /// <summary>Shoulder to elbow and elbow to wrist, in page units.</summary>
-    const float UpperLength = 230, ForeLength = 230;
+    const float UpperLength = 205, ForeLength = 205;
 
     /// <summary>The wrist in the hand's picture, from its middle.</summary>
     static readonly Vector2 Wrist = (-100, 20);
 
-    public Node upper = null!, fore = null!, hand = null!, bag = null!;
+    public Node upper = null!, fore = null!, hand = null!, bag = null!, dad = null!;
     public Vector2 shoulder;
+    bool up;
 
     protected override void OnFrame()
     {
+        if (up)
+            return;
         if (!bag.Active)
         {
+            up = true;
             upper.Hide();
             fore.Hide();
+            dad.Sprite = Node.Art["packerJoy"];
             return;
         }
         Vector2 wrist = Node.ToLocal(hand.ToWorld(Wrist));
