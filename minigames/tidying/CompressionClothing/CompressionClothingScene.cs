@@ -31,8 +31,7 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
 
         // Dad kneels on the rug beside the chest, worried at first, glad once the bag is down by half.
         var dad = page.Image("packer").Named("dad").Pivoted(0.5f, 0).At(-400, -1000).NoHit().SmilesOnWin("packerJoy");
-        dad.Image("faceWorry").Named("face").At(0, 320).NoHit().IsAFace(200)
-            .With(new BackToCalm { glad = "faceGlad", gladNow = () => Page.ClothingHeight < (FullHeight + 200) / 2 });
+        var face = dad.Image("faceWorry").Named("face").At(0, 320).NoHit().IsAFace(200);
 
         var bag = page.Image("bag").Named("clothing").Sliced(110).Pivoted(0.5f, 0).At(ChestX, Inside).Sized(Width, FullHeight).NoHit();
         var rest = bag.Child("handRest").AnchoredTo(0.5f, 1);
@@ -58,15 +57,16 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
         model.Anchored = (0, 0);
         // The finger takes the hand at its fingertips, so the hand itself stays in sight under it.
         var fingers = hand.Child("fingers").At(70, -20);
-        page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-260, -360), bag = bag, dad = dad });
+        page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-260, -360), bag = bag, dad = dad, face = face, gladBelow = (FullHeight + 200) / 2 });
         // The hint pushes the hand itself a little way down, so it never points beside the bag.
         page.FirstMoveHint(fingers, page.Child("pressTo").At(ChestX - 40, Inside + FullHeight + HandAbove - 380));
     }
 }
 
 /// <summary>
-/// Dad's arm runs from his shoulder to the wrist of the hand on the bag, bending at the elbow as the hand goes down; once the
-/// bag is flat his arms go up in his own picture, so the reaching arm goes.
+/// Dad's arm runs from his shoulder to the wrist of the hand on the bag, bending at the elbow as the hand goes down, and his
+/// face turns glad once the bag is low enough to fit; once the bag is flat his arms go up in his own picture, so the reaching
+/// arm goes.
 /// </summary>
 sealed class ArmReaches : Component
 {
@@ -76,8 +76,11 @@ sealed class ArmReaches : Component
     /// <summary>The wrist in the hand's picture, from its middle.</summary>
     static readonly Vector2 Wrist = (-100, 20);
 
-    public Node upper = null!, fore = null!, hand = null!, bag = null!, dad = null!;
+    public Node upper = null!, fore = null!, hand = null!, bag = null!, dad = null!, face = null!;
     public Vector2 shoulder;
+
+    /// <summary>Below this height of the bag his face turns glad: it will fit.</summary>
+    public float gladBelow;
     bool up;
 
     protected override void OnFrame()
@@ -92,6 +95,7 @@ sealed class ArmReaches : Component
             dad.Sprite = Node.Art["packerJoy"];
             return;
         }
+        face.Sprite = Node.Art[bag.Height < gladBelow ? "faceGlad" : "faceWorry"];
         Vector2 wrist = Node.ToLocal(hand.ToWorld(Wrist));
         var reach = wrist - shoulder;
         float dist = Maths.Clamp(reach.Length, 1, UpperLength + ForeLength - 1);
