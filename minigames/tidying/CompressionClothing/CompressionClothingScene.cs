@@ -12,7 +12,7 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
     /// <summary>The chest's inside floor, where the bag stands, and the middle of the chest across.</summary>
     const float Inside = -770, ChestX = 235;
 
-    const float FullHeight = 560, Width = 600;
+    const float FullHeight = 620, Width = 600;
 
     /// <summary>Where the hand's middle sits above the bag's top: its palm lies on the bag.</summary>
     const float HandAbove = 80;
@@ -30,8 +30,10 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
         page.Image("chestBack").At(ChestX, -590).NoHit();
 
         // Dad kneels on the rug beside the chest, worried at first, glad once the bag is down by half.
-        var dad = page.Image("packer").Named("dad").Pivoted(0.5f, 0).At(-400, -1000).NoHit().SmilesOnWin("packerJoy");
+        var dad = page.Image("packer").Named("dad").Pivoted(0.5f, 0).At(-400, -1000).NoHit().KeepsCheerOff(420).SmilesOnWin("packerJoy");
         var face = dad.Image("faceWorry").Named("face").At(0, 320).NoHit().IsAFace(200);
+        // Over his head he thinks of the bag lying flat in the chest: that is what the player is to do.
+        var thought = page.Image("thought").Named("thought").At(-300, 420).Scaled(1.5f).NoHit();
 
         var bag = page.Image("bag").Named("clothing").Sliced(110).Pivoted(0.5f, 0).At(ChestX, Inside).Sized(Width, FullHeight).NoHit();
         var rest = bag.Child("handRest").AnchoredTo(0.5f, 1);
@@ -57,7 +59,7 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
         model.Anchored = (0, 0);
         // The finger takes the hand at its fingertips, so the hand itself stays in sight under it.
         var fingers = hand.Child("fingers").At(70, -20);
-        page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-260, -360), bag = bag, dad = dad, face = face, gladBelow = (FullHeight + 200) / 2 });
+        page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-260, -360), bag = bag, dad = dad, face = face, thought = thought, gladBelow = (FullHeight + 200) / 2 });
         // The hint pushes the hand itself a little way down, so it never points beside the bag.
         page.FirstMoveHint(fingers, page.Child("pressTo").At(ChestX - 40, Inside + FullHeight + HandAbove - 380));
     }
@@ -66,17 +68,17 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
 /// <summary>
 /// Dad's arm runs from his shoulder to the wrist of the hand on the bag, bending at the elbow as the hand goes down, and his
 /// face turns glad once the bag is low enough to fit; once the bag is flat his arms go up in his own picture, so the reaching
-/// arm goes.
+/// arm goes, and the thought cloud of the flat bag pops, as it has come true.
 /// </summary>
 sealed class ArmReaches : Component
 {
     /// <summary>Shoulder to elbow and elbow to wrist, in page units.</summary>
-    const float UpperLength = 205, ForeLength = 205;
+    const float UpperLength = 215, ForeLength = 215;
 
     /// <summary>The wrist in the hand's picture, from its middle.</summary>
     static readonly Vector2 Wrist = (-100, 20);
 
-    public Node upper = null!, fore = null!, hand = null!, bag = null!, dad = null!, face = null!;
+    public Node upper = null!, fore = null!, hand = null!, bag = null!, dad = null!, face = null!, thought = null!;
     public Vector2 shoulder;
 
     /// <summary>Below this height of the bag his face turns glad: it will fit.</summary>
@@ -93,6 +95,7 @@ sealed class ArmReaches : Component
             upper.Hide();
             fore.Hide();
             dad.Sprite = Node.Art["packerJoy"];
+            thought.ScaleTo(0, 0.2f).Ease(Ease.InBack).OnComplete(() => thought.Hide());
             return;
         }
         face.Sprite = Node.Art[bag.Height < gladBelow ? "faceGlad" : "faceWorry"];
