@@ -37,7 +37,7 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
 
         var bag = page.Image("bag").Named("clothing").Sliced(110).Pivoted(0.5f, 0).At(ChestX, Inside).Sized(Width, FullHeight).NoHit();
         var rest = bag.Child("handRest").AnchoredTo(0.5f, 1);
-        rest.Anchored = (-110, 0);
+        rest.Anchored = (-150, 0);
         var vent = bag.Image("valve").Named("vent").Scaled(0.7f).AnchoredTo(0.5f, 1).NoHit();
         vent.Anchored = (180, -200);
 
@@ -53,15 +53,15 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
         var upper = page.Image("upperArm").Pivoted(80 / 400f, 0.5f).NoHit();
         var fore = page.Image("foreArm").Pivoted(75 / 390f, 0.5f).NoHit();
 
-        var hand = page.Child("handController").Sized(300, 240).At(ChestX - 110, Inside + FullHeight + HandAbove)
+        var hand = page.Child("handController").Sized(300, 240).At(ChestX - 150, Inside + FullHeight + HandAbove)
             .Follows(rest, (0, HandAbove, 0));
         var model = hand.Image("hand").Named("model").NoHit();
         model.Anchored = (0, 0);
         // The finger takes the hand at its fingertips, so the hand itself stays in sight under it.
-        var fingers = hand.Child("fingers").At(70, -20);
+        var fingers = hand.Child("fingers").At(105, -10);
         page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-260, -360), bag = bag, dad = dad, face = face, thought = thought, gladBelow = (FullHeight + 200) / 2 });
         // The hint pushes the hand itself a little way down, so it never points beside the bag.
-        page.FirstMoveHint(fingers, page.Child("pressTo").At(ChestX - 40, Inside + FullHeight + HandAbove - 380));
+        page.FirstMoveHint(fingers, page.Child("pressTo").At(ChestX - 45, Inside + FullHeight + HandAbove - 380));
     }
 }
 
