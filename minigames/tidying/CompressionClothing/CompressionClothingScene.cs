@@ -15,7 +15,7 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
     const float FullHeight = 620, Width = 600;
 
     /// <summary>Where the hand's middle sits above the bag's top: its palm lies on the bag.</summary>
-    const float HandAbove = 80;
+    const float HandAbove = 60;
 
     /// <summary>
     /// The flat bag's pivot, as a share of its picture's height from the bottom: the rules bring its pivot to rest at y -500, so
@@ -59,7 +59,7 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
         model.Anchored = (0, 0);
         // The finger takes the hand at its fingertips, so the hand itself stays in sight under it.
         var fingers = hand.Child("fingers").At(105, -10);
-        page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-260, -360), bag = bag, dad = dad, face = face, thought = thought, gladBelow = (FullHeight + 200) / 2 });
+        page.With(new ArmReaches { upper = upper, fore = fore, hand = model, shoulder = (-280, -395), bag = bag, dad = dad, face = face, thought = thought, gladBelow = (FullHeight + 200) / 2 });
         // The hint pushes the hand itself a little way down, so it never points beside the bag.
         page.FirstMoveHint(fingers, page.Child("pressTo").At(ChestX - 45, Inside + FullHeight + HandAbove - 380));
     }
