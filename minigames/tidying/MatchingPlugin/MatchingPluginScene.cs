@@ -9,7 +9,7 @@ namespace Plinkaroo.Levels.MatchingPlugin;
 [Template("MatchingPluginPage")]
 sealed class MatchingPluginScene : LevelScene<MatchingPluginPage>
 {
-    const float SocketX = 420, PlugX = -190;
+    const float SocketX = 420, PlugX = -176;
 
     /// <summary>The two trigger areas of a socket: its mouth, and just inside it (socket units).</summary>
     static readonly Vector2 MouthAt = (-130, 0), InsideAt = (-30, 0), AreaSize = (80, 140);
@@ -17,9 +17,9 @@ sealed class MatchingPluginScene : LevelScene<MatchingPluginPage>
     /// <summary>Key, device, where it stands, where its cable leaves it (behind it), and the height of its plug and socket.</summary>
     static readonly (string Key, string Device, Vector2 DeviceAt, Vector2 CableAt, float Y)[] Sets =
     [
-        ("red", "lamp", (-490, 780), (-490, 640), 672),
-        ("teal", "radio", (-500, 186), (-500, 120), 134),
-        ("yellow", "fan", (-500, -348), (-500, -440), -406),
+        ("red", "lamp", (-475, 780), (-475, 640), 672),
+        ("teal", "radio", (-482, 186), (-482, 120), 134),
+        ("yellow", "fan", (-482, -348), (-482, -440), -406),
     ];
 
     protected override void Build(Node page)
@@ -51,7 +51,7 @@ sealed class MatchingPluginScene : LevelScene<MatchingPluginPage>
         foreach (var (set, cable) in Sets.Zip(cables))
         {
             var start = page.Child($"start_{set.Key}").At(set.CableAt);
-            var mid = page.Child($"mid_{set.Key}").At(-390, set.Y - 290);
+            var mid = page.Child($"mid_{set.Key}").At(-375, set.Y - 290);
             var plug = page.Image($"plug_{set.Key}").Named($"{set.Key}_Plug").At(PlugX, set.Y)
                 .Body(BodyType.Kinematic, gravity: 0, freezeRotation: true).BoxCollider(300, 140);
             var bone = plug.Child("bone_1").At(-150, 0).Child("bone_2");
