@@ -12,7 +12,7 @@ sealed class BoxUpWalkthrough : Walkthrough<BoxUpPage>
             // Swing it up to the left, then sweep it fast across onto the chest: its foot catches and it tips over.
             Press(box);
             MoveTo(((Spot)stand).Offset((-620, 420)));
-            MoveTo(((Spot)stand).Offset((-200 + attempt * 40, 330)), speed: 4000);
+            MoveTo(((Spot)stand).Offset((-340 + attempt * 30, 330)), speed: 4000);
             Release();
             Wait(2);
         }
