@@ -59,9 +59,10 @@ sealed class BoxUpScene : LevelScene<BoxUpPage>
         }
         page.Person("mumCalm", (-190, -1215)).Scaled(0.5f).NoHit().SmilesOnWin().KeepsCheerOff(700)
             .With(new BackToCalm { seconds = 0.8f }).With(new RejoicesAsItGrows { count = LetGoes, joy = "mumWow" });
-        // The cat asleep on the rug wakes at the first knock and watches; it is pleased when the box stands.
+        // The cat on the rug gazes up at the bird outside the window, turns to watch the box at the first knock, and is
+        // pleased when it stands.
         // Once the box stands, she hops up onto its flat top to sit by the window and watch the bird.
-        page.Image("cat").At(330, -1070).Scaled(CatScale).Depth(30).NoHit().KeepsCheerOff(260)
+        page.Image("catLook").Named("cat").At(330, -1070).Scaled(CatScale).Depth(30).NoHit().KeepsCheerOff(260)
             .With(new RejoicesAsItGrows { count = () => MathF.Min(LetGoes(), 1), joy = "catAwake" })
             .With(new HopsOntoBox { box = box, top = BoxSize.y / 2, scale = CatScale });
         page.FirstMoveHint(box, page["boxPlace"]);
