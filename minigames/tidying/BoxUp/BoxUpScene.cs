@@ -84,6 +84,9 @@ sealed class ShadowUnder : Component
     /// <summary>From the box's middle to its lowest point, about: half of the box's mean side.</summary>
     const float HalfDepth = 230;
 
+    /// <summary>How far the chest's drawn top board lies under the top of its body, in canvas units.</summary>
+    const float TopBoardDrop = 30;
+
     public Node box = null!;
     public Vector2 standAt, standSize;
     public float floorY;
@@ -93,12 +96,14 @@ sealed class ShadowUnder : Component
         var at = box.Anchored;
         bool overStand = MathF.Abs(at.x - standAt.x) < standSize.x / 2 && at.y > standAt.y;
         float surface = overStand ? standAt.y + standSize.y / 2 : floorY;
+        // The chest's drawn top board lies a little under its body's top.
+        float lies = overStand ? surface - TopBoardDrop : surface;
         float height = MathF.Max(0, at.y - HalfDepth - surface);
         float near = 1 - Maths.Clamp01(height / FadeHeight);
         float x = overStand ? Maths.Clamp(at.x, standAt.x - standSize.x / 2 + 120, standAt.x + standSize.x / 2 - 120) : at.x;
-        Node.Anchored = (x, surface);
+        Node.Anchored = (x, lies);
         Node.Scale = (0.45f + 0.55f * near, 0.45f + 0.55f * near, 1);
-        Node.Alpha = 0.35f + 0.65f * near;
+        Node.Alpha = 0.15f + 0.4f * near;
     }
 }
 
