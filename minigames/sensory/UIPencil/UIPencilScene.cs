@@ -27,7 +27,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     {
         page.Backdrop();
 
-        // The maze on the desk: the line from the mouse stops two cells in, where the lead wore down to a stub.
+        // The maze on the desk: the line from the mouse stops a cell in, where the lead wore down to a stub.
         var paper = page.Image("paper").At(MazeDrawing.PaperX, MazeDrawing.PaperY).NoHit();
         var line = page.Child("line").NoHit();
         for (int k = 0; k < MazeDrawing.Way.Length - 1; k++)
@@ -45,7 +45,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // The finger takes the cap by its right rim, so the rest of the cap stays in view going down.
         var btn = pencil.Image("button").Named("btn").Sliced(40).Sized(160, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, (CollarTop - ButtonSunk) * Fine).Scaled(Fine * ButtonScale);
-        btn.HitArea("press", 240, 240).AnchoredTo(0.5f, 1).Anchored = (56, -34);
+        btn.HitArea("press", 240, 240).AnchoredTo(0.5f, 1).Anchored = (64, -30);
         btn.Add<UIButton>();
 
         // The pencil in the writer's hand, the sleeve running off past the bottom right corner; at the end the next lead
@@ -55,7 +55,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         fresh.Image("freshLead").NoHit().Hide();
         fresh.With(new ShowsOneEach { count = () => Page.IsWin ? 1 : 0, pops = false, delay = 0.05f });
         held.Image("pencilBody").Pivoted(0.5f, 0).At(0, -14).NoHit();
-        var arm = held.Image("arm").At(600, -790).NoHit();
+        var arm = held.Image("arm").At(630, -860).NoHit();
         arm.ReachesInFromEdge();
         held.Image("fist").At(60, 330).NoHit();
         held.KeepsCheerOff(300);
@@ -65,7 +65,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var clicks = pencil.Child("clicks").At(0, (CollarTop + 120) * Fine).Scaled(Fine).NoHit();
         btn.Add(new ClickMarks { lines = clicks.Image("clickLines").Scaled(0.7f).NoHit().Faded(0) });
 
-        paper.CelebratesOnWin(delay: 0.75f, kind: Celebration.Shine);
+        paper.CelebratesOnWin(delay: 0.9f, kind: Celebration.Shine);
         page.FirstMoveHint(btn["press"]);
     }
 }
@@ -100,12 +100,13 @@ sealed class MazeDrawing : Controller<UIPencilPage>
     /// <summary>The tip's way on the canvas: where the line stopped, then cell by cell to the way out and the cheese.</summary>
     public static readonly Vector2[] Way =
     [
-        (-280, -285), (-255, -285), (-65, -285), (125, -285), (125, -475), (-65, -475), (-255, -475), (-445, -475),
-        (-445, -665), (-445, -855), (-255, -855), (-255, -665), (-65, -665), (125, -665), (125, -855), (255, -855), (255, -965),
+        (-312, -266), (-312, -418), (-464, -418), (-464, -570), (-464, -722), (-312, -722), (-312, -570), (-160, -570),
+        (-160, -418), (-160, -266), (-8, -266), (144, -266), (144, -418), (-8, -418), (-8, -570), (144, -570), (144, -722),
+        (-8, -722), (-160, -722), (-160, -874), (-8, -874), (144, -874), (255, -874), (255, -965),
     ];
 
     /// <summary>Seconds to bring the tip down onto the paper, and to draw each cell's length.</summary>
-    const float Reach = 0.3f, PerCell = 0.04f;
+    const float Reach = 0.2f, PerCell = 0.025f;
 
     public Node pencil = null!, held = null!, line = null!;
     public Vector2 tipAt;
