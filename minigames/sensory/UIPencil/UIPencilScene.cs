@@ -6,28 +6,29 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// <summary>Where the pencil's tip hovers over the desk, right of the maze, while its worn stub is clicked out.</summary>
     const float TipX = 470, TipY = -380;
 
-    /// <summary>The pencil's own units are finer than the canvas, so that one click's push shows as a long step of the lead
-    /// (45 canvas units); its drawings are laid out in canvas units under "held".</summary>
-    const float PencilScale = 4.5f, Fine = 1 / PencilScale;
+    /// <summary>The pencil's drawings are shown a fifth larger than drawn; its own units are finer, so that one click's push
+    /// shows as a long step of the lead (54 canvas units) rather than a sliver.</summary>
+    const float DrawnScale = 1.2f, PencilScale = 5.4f, Fine = DrawnScale / PencilScale;
 
-    /// <summary>The stub's box in canvas units, and its centre at the start: a short end shows below the tip, each click brings
+    /// <summary>The stub's box in the drawing's units, and its centre at the start: a short end shows below the tip, each click brings
     /// out a long step more, and the fourth pushes it clear of the tip's sleeve.</summary>
-    const float LeadWidth = 58, LeadLength = 180, LeadStart = 56;
+    const float LeadWidth = 58, LeadLength = 180, LeadStart = 60;
 
-    /// <summary>The top of the barrel's collar above the tip, and how deep the button's stem sits in it.</summary>
+    /// <summary>In the drawing's units: the top of the barrel's collar above the tip, and how deep the button's stem sits in it.</summary>
     const float CollarTop = 746, ButtonSunk = 24;
 
     /// <summary>The button is drawn a little smaller than the canvas, so that even raised it stands as a short cap over the collar.</summary>
     const float ButtonScale = 0.7f;
 
-    /// <summary>The near part of the desk, below the tip and clear of the sleeve at the end, where the stub lands.</summary>
-    const float DeskY = -1060;
+    /// <summary>The near part of the desk, below the tip, the maze sheet and the sleeve at the end, where the stub lands.</summary>
+    const float DeskY = -1180;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        // The maze on the desk: the line from the mouse stops a cell in, where the lead wore down to a stub.
+        // The maze on the desk: the line from the mouse in the bottom corner stops a cell in, where the lead wore
+        // down to a stub; the cheese waits at the way out in the top corner.
         var paper = page.Image("paper").At(MazeDrawing.PaperX, MazeDrawing.PaperY).NoHit();
         var line = page.Child("line").NoHit();
         for (int k = 0; k < MazeDrawing.Way.Length - 1; k++)
@@ -55,7 +56,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         fresh.Image("freshLead").NoHit().Hide();
         fresh.With(new ShowsOneEach { count = () => Page.IsWin ? 1 : 0, pops = false, delay = 0.05f });
         held.Image("pencilBody").Pivoted(0.5f, 0).At(0, -14).NoHit();
-        var arm = held.Image("arm").At(630, -860).NoHit();
+        var arm = held.Image("arm").At(610, -860).NoHit();
         arm.ReachesInFromEdge();
         held.Image("fist").At(60, 330).NoHit();
         held.KeepsCheerOff(300);
@@ -90,7 +91,7 @@ sealed class ClickMarks : Controller<UIPencilPage>
 
 /// <summary>
 /// After the win the next lead shows at the tip, and the hand brings the pencil down onto the maze where its line stopped and
-/// draws the rest of the way to the cheese: the tip's path is left as a pencil line, and the pencil stays on the paper.
+/// draws the rest of the way up to the cheese: the tip's path is left as a pencil line, and the pencil stays on the paper.
 /// </summary>
 sealed class MazeDrawing : Controller<UIPencilPage>
 {
@@ -100,9 +101,9 @@ sealed class MazeDrawing : Controller<UIPencilPage>
     /// <summary>The tip's way on the canvas: where the line stopped, then cell by cell to the way out and the cheese.</summary>
     public static readonly Vector2[] Way =
     [
-        (-312, -266), (-312, -418), (-464, -418), (-464, -570), (-464, -722), (-312, -722), (-312, -570), (-160, -570),
-        (-160, -418), (-160, -266), (-8, -266), (144, -266), (144, -418), (-8, -418), (-8, -570), (144, -570), (144, -722),
-        (-8, -722), (-160, -722), (-160, -874), (-8, -874), (144, -874), (255, -874), (255, -965),
+        (-312, -854), (-312, -702), (-464, -702), (-464, -550), (-464, -398), (-312, -398), (-312, -550), (-160, -550),
+        (-160, -702), (-160, -854), (-8, -854), (144, -854), (144, -702), (-8, -702), (-8, -550), (144, -550), (144, -398),
+        (-8, -398), (-160, -398), (-160, -246), (-8, -246), (144, -246), (144, -170), (144, -132),
     ];
 
     /// <summary>Seconds to bring the tip down onto the paper, and to draw each cell's length.</summary>

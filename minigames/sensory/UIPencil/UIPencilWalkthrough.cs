@@ -13,7 +13,7 @@ sealed class UIPencilWalkthrough : Walkthrough<UIPencilPage>
     {
         // The fingertip rides the cap down into the collar, then lets it spring back up.
         Press(page.btn.Node["press"]);
-        MoveBy((0, -105));
+        MoveBy((0, -126));
         Wait(0.2f);
         Release();
         Wait(0.25f);
