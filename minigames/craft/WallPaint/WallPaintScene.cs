@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.WallPaint;
 sealed class WallPaintScene : LevelScene<WallPaintPage>
 {
     /// <summary>The wall's middle. Its pictures are 1040 x 1550, a pixel per unit, and run from the top of the wooden panelling,
-    /// over mum's head, to just below the buttons' band, with the side walls turning away on either hand and the roller whole on screen at its edges.</summary>
+    /// over mum's head, to just below the buttons' band, with the side walls (already mint) turning away on either hand and the roller whole on screen at its edges.</summary>
     static readonly Vector2 WallAt = (0, 175);
 
     /// <summary>The top of the floor boards, where the roller lands.</summary>
@@ -32,7 +32,8 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
         // The open tin of the new colour and the tray with its roller wait on the floor, in front of the plaster falling at the
         // wall's foot; mum, whose stairwell it is, stands nearest of all and watches the wall change behind her.
         page.Image("paintingLeaning").Named("waiting").At(500, -880).NoHit().With(new Canvas { SortingOrder = 40 });
-        page.Image("tin").At(480, -1120).NoHit().With(new Canvas { SortingOrder = 41 });
+        var tin = page.Image("tin").Named("tin").At(480, -1120).NoHit().With(new Canvas { SortingOrder = 41 });
+        tin.Image("tinLid").Named("lid").NoHit().Hide();
         var tray = page.Image("tray").At(180, -1180).NoHit().With(new Canvas { SortingOrder = 41 });
         tray.Image("trayRoller").Named("roller").NoHit();
         page.Person("mumCalm", (-460, -1240)).Scaled(0.6f).NoHit().Depth(50).With<MumWatches>().SmilesOnWin();
@@ -62,8 +63,9 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
 }
 
 /// <summary>
-/// Mum looks up in surprise at each piece that comes away and is glad once half the wall is painted. The roller in the tray is the
-/// one that comes down to the wall once it is bare, and the picture leaning by the tin is the one hung on the new coat.
+/// Mum looks up in surprise at each flake that comes away and is glad only once the whole wall is painted. The roller in the tray is the
+/// one that comes down to the wall once it is bare, and the picture leaning by the tin is the one hung on the new coat; at the end the
+/// roller is back in its tray and the tin is shut.
 /// </summary>
 sealed class MumWatches : Controller<WallPaintPage>
 {
@@ -78,8 +80,9 @@ sealed class MumWatches : Controller<WallPaintPage>
     {
         if (page.IsWin)
         {
-            // Done: the roller lies back in its tray.
+            // Done: the roller lies back in its tray and the lid is back on the tin.
             page.Node["tray/roller"].Active = true;
+            page.Node["tin/lid"].Active = true;
             return;
         }
         int left = page.WallPieces.Count;
@@ -88,7 +91,7 @@ sealed class MumWatches : Controller<WallPaintPage>
         piecesSeen = left;
         if (page.Node["scroller"].Active)
             page.Node["tray/roller"].Active = false;
-        bool glad = page.Wall is { } wall && wall.CurPrecent > 0.5f;
+        bool glad = page.Wall is { IsOk: true };
         Show(Time.Now < surprisedUntil ? "mumWow" : glad ? "mumJoy" : "mumCalm");
     }
 

@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.WallPaint;
 
 sealed class WallPaintWalkthrough : Walkthrough<WallPaintPage>
 {
-    /// <summary>Lanes of the roller, across the wall from its left edge, as shares of its width.</summary>
-    static readonly float[] Lanes = [0.1f, 0.26f, 0.42f, 0.58f, 0.74f, 0.9f];
+    /// <summary>Lanes of the roller, from the wall's right edge (away from mum) to its left, as shares of its width.</summary>
+    static readonly float[] Lanes = [0.9f, 0.74f, 0.58f, 0.42f, 0.26f, 0.1f];
 
     protected override void Play()
     {
