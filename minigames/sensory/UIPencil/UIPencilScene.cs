@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.UIPencil;
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
     /// <summary>Where the pencil's tip hovers over the desk, right of the maze, while its worn stub is clicked out.</summary>
-    const float TipX = 470, TipY = -380;
+    const float TipX = 380, TipY = -380;
 
     /// <summary>The pencil's drawings are shown a fifth larger than drawn; its own units are finer, so that one click's push
     /// shows as a long step of the lead (54 canvas units) rather than a sliver.</summary>
@@ -32,7 +32,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var paper = page.Image("paper").At(MazeDrawing.PaperX, MazeDrawing.PaperY).NoHit();
         var line = page.Child("line").NoHit();
         for (int k = 0; k < MazeDrawing.Way.Length - 1; k++)
-            line.Image("stroke").Named($"stroke{k}").Sliced(8).Pivoted(8f / 48, 0.5f).NoHit().Hide();
+            line.Image("stroke").Named($"stroke{k}").Sliced(6).Pivoted(0, 0.5f).NoHit().Hide();
 
         page.Child("desk").At(TipX, DeskY - 40).Sized(420, 80).Body(BodyType.Static).BoxCollider();
 
@@ -43,10 +43,10 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
             .With<refillController>();
         pencil.Child("sleeve").At(0, 150 * Fine).Sized(40 * Fine, 300 * Fine).Body(BodyType.Static).BoxCollider().AsTrigger();
         // The push button stands in the collar: pressed, its stem goes down into the barrel and only the ridged cap shows.
-        // The finger takes the cap by its right rim, so the rest of the cap stays in view going down.
+        // The finger takes the cap by its far right rim, so the rest of the cap stays in view going down.
         var btn = pencil.Image("button").Named("btn").Sliced(40).Sized(160, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0)
             .At(0, (CollarTop - ButtonSunk) * Fine).Scaled(Fine * ButtonScale);
-        btn.HitArea("press", 240, 240).AnchoredTo(0.5f, 1).Anchored = (64, -30);
+        btn.HitArea("press", 240, 240).AnchoredTo(0.5f, 1).Anchored = (80, -12);
         btn.Add<UIButton>();
 
         // The pencil in the writer's hand, the sleeve running off past the bottom right corner; at the end the next lead
@@ -58,10 +58,10 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         held.Image("pencilBody").Pivoted(0.5f, 0).At(0, -14).NoHit();
         var arm = held.Image("arm").At(610, -860).NoHit();
         arm.ReachesInFromEdge();
-        held.Image("fist").At(60, 330).NoHit();
+        held.Image("grip").At(70, 340).NoHit();
         held.KeepsCheerOff(300);
 
-        page.Add(new MazeDrawing { pencil = pencil, held = held, line = line, tipAt = (TipX, TipY) });
+        page.Add(new MazeDrawing { pencil = pencil, held = held, arm = arm, line = line, tipAt = (TipX, TipY) });
 
         var clicks = pencil.Child("clicks").At(0, (CollarTop + 120) * Fine).Scaled(Fine).NoHit();
         btn.Add(new ClickMarks { lines = clicks.Image("clickLines").Scaled(0.7f).NoHit().Faded(0) });
@@ -101,24 +101,33 @@ sealed class MazeDrawing : Controller<UIPencilPage>
     /// <summary>The tip's way on the canvas: where the line stopped, then cell by cell to the way out and the cheese.</summary>
     public static readonly Vector2[] Way =
     [
-        (-312, -854), (-312, -702), (-464, -702), (-464, -550), (-464, -398), (-312, -398), (-312, -550), (-160, -550),
-        (-160, -702), (-160, -854), (-8, -854), (144, -854), (144, -702), (-8, -702), (-8, -550), (144, -550), (144, -398),
-        (-8, -398), (-160, -398), (-160, -246), (-8, -246), (144, -246), (144, -170), (144, -132),
+        (-464, -702), (-160, -702), (-160, -550), (-312, -550), (-312, -398), (-8, -398), (-8, -246), (144, -246), (144, -170),
+        (152, -152), (176, -144),
     ];
 
-    /// <summary>Seconds to bring the tip down onto the paper, and to draw each cell's length.</summary>
-    const float Reach = 0.2f, PerCell = 0.025f;
+    /// <summary>Half the pencil line's width, the radius of its round ends.</summary>
+    const float LineRadius = 6;
 
-    public Node pencil = null!, held = null!, line = null!;
+    /// <summary>Where the writer's wrist sits, from the middle of the arm's picture, in the pencil's units.</summary>
+    static readonly Vector2 Wrist = (-500, 1050);
+
+    /// <summary>How far the pencil leans over, top to the right, while it writes (degrees, clockwise).</summary>
+    const float Lean = -20;
+
+    /// <summary>Seconds to bring the tip down onto the paper, and to draw each cell's length.</summary>
+    const float Reach = 0.2f, PerCell = 0.05f;
+
+    public Node pencil = null!, held = null!, arm = null!, line = null!;
     public Vector2 tipAt;
 
-    Vector2 heldRest, buttonRest;
+    Vector2 heldRest, buttonRest, armRest;
     bool started;
 
     protected override void OnStart()
     {
         heldRest = held.Anchored;
         buttonRest = page.btn.Node.Anchored;
+        armRest = arm.Anchored;
     }
 
     protected override void OnFrame()
@@ -135,7 +144,8 @@ sealed class MazeDrawing : Controller<UIPencilPage>
         if (t < Reach)
         {
             float f = t / Reach;
-            Place(Vector2.Lerp(tipAt, Way[0], f * f * (3 - 2 * f)));
+            f = f * f * (3 - 2 * f);
+            Place(Vector2.Lerp(tipAt, Way[0], f), Lean * f);
             return;
         }
         float cells = (t - Reach) / PerCell;
@@ -144,14 +154,20 @@ sealed class MazeDrawing : Controller<UIPencilPage>
             Stroke(k, 1);
         float along = Maths.Clamp01(cells - leg);
         Stroke(leg, along);
-        Place(Vector2.Lerp(Way[leg], Way[leg + 1], along));
+        Place(Vector2.Lerp(Way[leg], Way[leg + 1], along), Lean);
     }
 
-    void Place(Vector2 tip)
+    /// <summary>Puts the tip at a point on the canvas, the pencil tilted about its tip.</summary>
+    void Place(Vector2 tip, float lean)
     {
         var local = (tip - tipAt) / pencil.Scale.x;
         held.Anchored = heldRest + local;
-        page.btn.Node.Anchored = buttonRest + local;
+        held.LocalEuler = (0, 0, lean);
+        page.btn.Node.Anchored = buttonRest.Rotated(lean) + local;
+        page.btn.Node.LocalEuler = (0, 0, lean);
+        // The forearm turns back about the wrist, so that the hand tilts the pencil while the sleeve keeps its way off the corner.
+        arm.LocalEuler = (0, 0, -lean);
+        arm.Anchored = armRest + Wrist - Wrist.Rotated(-lean);
     }
 
     /// <summary>Lays the leg's stroke from its start as far as the tip has gone along it.</summary>
@@ -159,10 +175,12 @@ sealed class MazeDrawing : Controller<UIPencilPage>
     {
         var from = Way[leg];
         var to = Vector2.Lerp(from, Way[leg + 1], along);
+        var along1 = (Way[leg + 1] - from).Normalized;
         var stroke = line[leg];
-        stroke.Anchored = from;
-        stroke.Width = Vector2.Distance(from, to) + 16;
-        stroke.LocalEuler = (0, 0, (Way[leg + 1] - from).Angle);
+        // The stroke starts a round cap's radius before the corner, so that each leg overlaps the last one's end.
+        stroke.Anchored = from - along1 * LineRadius;
+        stroke.Width = Vector2.Distance(from, to) + 2 * LineRadius;
+        stroke.LocalEuler = (0, 0, along1.Angle);
         stroke.Show();
     }
 }

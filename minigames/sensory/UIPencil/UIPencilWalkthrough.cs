@@ -4,7 +4,7 @@ sealed class UIPencilWalkthrough : Walkthrough<UIPencilPage>
 {
     protected override void Play()
     {
-        // Click the button down by the right rim of its cap and let it spring up, again and again, until the worn stub slides
+        // Click the button down by the far right rim of its cap and let it spring up, again and again, until the worn stub slides
         // out of the tip and drops onto the desk.
         Repeat(Click, () => page.willWin);
     }
