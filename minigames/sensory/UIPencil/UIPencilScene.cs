@@ -33,6 +33,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var line = page.Child("line").NoHit();
         for (int k = 0; k < MazeDrawing.Way.Length - 1; k++)
             line.Image("stroke").Named($"stroke{k}").Sliced(6).Pivoted(0, 0.5f).NoHit().Hide();
+        var mouse = page.Image("mouse").At(MazeDrawing.MouseStart + MazeDrawing.MouseMiddle).NoHit();
 
         page.Child("desk").At(TipX, DeskY - 40).Sized(420, 80).Body(BodyType.Static).BoxCollider();
 
@@ -61,7 +62,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         held.Image("grip").At(70, 340).NoHit();
         held.KeepsCheerOff(300);
 
-        page.Add(new MazeDrawing { pencil = pencil, held = held, arm = arm, line = line, tipAt = (TipX, TipY) });
+        page.Add(new MazeDrawing { pencil = pencil, held = held, arm = arm, line = line, mouse = mouse, tipAt = (TipX, TipY) });
 
         var clicks = pencil.Child("clicks").At(0, (CollarTop + 120) * Fine).Scaled(Fine).NoHit();
         btn.Add(new ClickMarks { lines = clicks.Image("clickLines").Scaled(0.7f).NoHit().Faded(0) });
@@ -91,7 +92,8 @@ sealed class ClickMarks : Controller<UIPencilPage>
 
 /// <summary>
 /// After the win the next lead shows at the tip, and the hand brings the pencil down onto the maze where its line stopped and
-/// draws the rest of the way up to the cheese: the tip's path is left as a pencil line, and the pencil stays on the paper.
+/// draws the rest of the way up to the cheese: the tip's path is left as one pencil line, the mouse runs up it behind the
+/// pencil, and the tip rests on the paper beside the cheese.
 /// </summary>
 sealed class MazeDrawing : Controller<UIPencilPage>
 {
@@ -105,6 +107,15 @@ sealed class MazeDrawing : Controller<UIPencilPage>
         (152, -152), (176, -144),
     ];
 
+    /// <summary>Where the mouse sits at the way in, and from there the middle of its picture.</summary>
+    public static readonly Vector2 MouseStart = (-464, -1020), MouseMiddle = (20, 10);
+
+    /// <summary>The mouse's run behind the pencil: up the line to the last cell, under the cheese, as the tip comes to rest.</summary>
+    static readonly Vector2[] Run =
+    [
+        MouseStart, (-464, -702), (-160, -702), (-160, -550), (-312, -550), (-312, -398), (-8, -398), (-8, -246), (144, -246), (144, -262),
+    ];
+
     /// <summary>Half the pencil line's width, the radius of its round ends.</summary>
     const float LineRadius = 6;
 
@@ -114,10 +125,11 @@ sealed class MazeDrawing : Controller<UIPencilPage>
     /// <summary>How far the pencil leans over, top to the right, while it writes (degrees, clockwise).</summary>
     const float Lean = -20;
 
-    /// <summary>Seconds to bring the tip down onto the paper, and to draw each cell's length.</summary>
-    const float Reach = 0.2f, PerCell = 0.05f;
+    /// <summary>Seconds to bring the tip down onto the paper, and the tip's speed along the way (canvas units a second): all
+    /// drawn, and the mouse home, within a second of the win.</summary>
+    const float Reach = 0.15f, DrawSpeed = 2600;
 
-    public Node pencil = null!, held = null!, arm = null!, line = null!;
+    public Node pencil = null!, held = null!, arm = null!, line = null!, mouse = null!;
     public Vector2 tipAt;
 
     Vector2 heldRest, buttonRest, armRest;
@@ -135,7 +147,7 @@ sealed class MazeDrawing : Controller<UIPencilPage>
         if (started || !page.IsWin)
             return;
         started = true;
-        float total = Reach + PerCell * (Way.Length - 1);
+        float total = Reach + Length(Way) / DrawSpeed;
         Tween.Value(0, total, total, Follow).Delay(0.1f).Linear().Link(Node);
     }
 
@@ -148,13 +160,37 @@ sealed class MazeDrawing : Controller<UIPencilPage>
             Place(Vector2.Lerp(tipAt, Way[0], f), Lean * f);
             return;
         }
-        float cells = (t - Reach) / PerCell;
-        int leg = Math.Min((int)cells, Way.Length - 2);
+        float drawn = Math.Min((t - Reach) * DrawSpeed, Length(Way));
+        var (leg, along) = Along(Way, drawn);
         for (int k = 0; k < leg; k++)
             Stroke(k, 1);
-        float along = Maths.Clamp01(cells - leg);
         Stroke(leg, along);
         Place(Vector2.Lerp(Way[leg], Way[leg + 1], along), Lean);
+        // The mouse sets off as the tip touches down and reaches the last cell as the tip comes to rest by the cheese.
+        var (run, runAlong) = Along(Run, drawn / Length(Way) * Length(Run));
+        mouse.Anchored = Vector2.Lerp(Run[run], Run[run + 1], runAlong) + MouseMiddle;
+    }
+
+    static float Length(Vector2[] path)
+    {
+        float length = 0;
+        for (int k = 0; k < path.Length - 1; k++)
+            length += Vector2.Distance(path[k], path[k + 1]);
+        return length;
+    }
+
+    /// <summary>The leg a distance along a path falls in, and how far along that leg (0 to 1).</summary>
+    static (int leg, float along) Along(Vector2[] path, float distance)
+    {
+        int leg = 0;
+        float legLength = Vector2.Distance(path[0], path[1]);
+        while (leg < path.Length - 2 && distance > legLength)
+        {
+            distance -= legLength;
+            leg++;
+            legLength = Vector2.Distance(path[leg], path[leg + 1]);
+        }
+        return (leg, Maths.Clamp01(distance / legLength));
     }
 
     /// <summary>Puts the tip at a point on the canvas, the pencil tilted about its tip.</summary>
