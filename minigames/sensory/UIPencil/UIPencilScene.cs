@@ -33,6 +33,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var line = page.Child("line").NoHit();
         for (int k = 0; k < MazeDrawing.Way.Length - 1; k++)
             line.Image("stroke").Named($"stroke{k}").Sliced(6).Pivoted(0, 0.5f).NoHit().Hide();
+        // The mouse waits at the way in; once the way is drawn it runs up the line.
         var mouse = page.Image("mouse").At(MazeDrawing.MouseStart + MazeDrawing.MouseMiddle).NoHit();
 
         page.Child("desk").At(TipX, DeskY - 40).Sized(420, 80).Body(BodyType.Static).BoxCollider();
@@ -113,7 +114,8 @@ sealed class MazeDrawing : Controller<UIPencilPage>
     /// <summary>The mouse's run behind the pencil: up the line to the last cell, under the cheese, as the tip comes to rest.</summary>
     static readonly Vector2[] Run =
     [
-        MouseStart, (-464, -702), (-160, -702), (-160, -550), (-312, -550), (-312, -398), (-8, -398), (-8, -246), (144, -246), (144, -262),
+        MouseStart, (-464, -702), (-160, -702), (-160, -550), (-312, -550), (-312, -398), (-8, -398), (-8, -246), (144, -246),
+        (144, -262),
     ];
 
     /// <summary>Half the pencil line's width, the radius of its round ends.</summary>
