@@ -32,7 +32,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var paper = page.Image("paper").At(MazeDrawing.PaperX, MazeDrawing.PaperY).NoHit();
         var line = page.Child("line").NoHit();
         for (int k = 0; k < MazeDrawing.Way.Length - 1; k++)
-            line.Image("stroke").Named($"stroke{k}").Sliced(6).Pivoted(0, 0.5f).NoHit().Hide();
+            line.Image("stroke").Named($"stroke{k}").Sliced(7).Pivoted(0, 0.5f).NoHit().Hide();
         // The mouse waits at the way in; once the way is drawn it runs up the line.
         var mouse = page.Image("mouse").At(MazeDrawing.MouseStart + MazeDrawing.MouseMiddle).NoHit();
 
@@ -105,7 +105,7 @@ sealed class MazeDrawing : Controller<UIPencilPage>
     public static readonly Vector2[] Way =
     [
         (-464, -702), (-160, -702), (-160, -550), (-312, -550), (-312, -398), (-8, -398), (-8, -246), (144, -246), (144, -170),
-        (152, -152), (176, -144),
+        (156, -146), (188, -126),
     ];
 
     /// <summary>Where the mouse sits at the way in, and from there the middle of its picture.</summary>
@@ -115,11 +115,11 @@ sealed class MazeDrawing : Controller<UIPencilPage>
     static readonly Vector2[] Run =
     [
         MouseStart, (-464, -702), (-160, -702), (-160, -550), (-312, -550), (-312, -398), (-8, -398), (-8, -246), (144, -246),
-        (144, -262),
+        (144, -272),
     ];
 
     /// <summary>Half the pencil line's width, the radius of its round ends.</summary>
-    const float LineRadius = 6;
+    const float LineRadius = 7;
 
     /// <summary>Where the writer's wrist sits, from the middle of the arm's picture, in the pencil's units.</summary>
     static readonly Vector2 Wrist = (-500, 1050);
