@@ -45,10 +45,15 @@ sealed class StaplerScene : LevelScene<StaplerPage>
 
     const float ComicScale = 1.12f;
 
+    /// <summary>Mum stands behind the table, nearer the stapler than the window, so that it is her size beside her.</summary>
+    static readonly Vector2 MumFeet = (300, -700);
+
+    const float MumScale = 1.15f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var mum = page.Person("mumCalm", (250, -560)).Named("mum").Scaled(1.05f).NoHit().SmilesOnWin();
+        var mum = page.Person("mumCalm", MumFeet).Named("mum").Scaled(MumScale).NoHit().SmilesOnWin();
         page.Image("desk").At(0, -540).NoHit();
 
         // The tray with a place for each comic; a place empties its rim once its comic lies in it.
@@ -72,6 +77,8 @@ sealed class StaplerScene : LevelScene<StaplerPage>
             var book = page.Child($"book{i + 1}").At(BookAt).Sized(BookSize).Show(i == 0);
             book.Image($"bookPage{i + 1}").Named("page").Sized(BookSize).NoHit().Add(new StaplerBookController { _targetAngle = angle });
             var cover = book.Image($"cover{i + 1}").Named("top").Sized(CoverSize).Pivoted(1, 1 - CoverMargin / CoverSize.y).At(BookSize / 2).NoHit();
+            // The front cover lies back from its edge, its picture seen from a little above, under the staple.
+            cover.Image($"coverArt{i + 1}").Sized(470, 170).At(0, CoverSize.y / 2 - CoverMargin + 85 - 14).NoHit();
             cover.Image("staple").Named("nail").Sized(110, 80).Pivoted(0.5f, 0.72f).At(StapleIn - BookSize.x / 2, CoverSize.y / 2 - CoverMargin).NoHit();
         }
 
@@ -82,6 +89,10 @@ sealed class StaplerScene : LevelScene<StaplerPage>
         top.Child("checkPoint").At(NoseFromHinge - TopMiddleFromHinge);
         // The ridged grip near the front of the top, where a finger pushes it down.
         var grip = top.Child("grip").At(GripFromMiddle);
+
+        // Once the last comic is through, mum holds the first one up open, its staples in the fold.
+        if (People.HandOf(mum, page, right: true, pose: "Joy") is { } hand)
+            page.Cheer("comicOpen", (MumFeet.x, hand.y + 130), order: 70);
 
         var gripAt = StaplerAt + Size * (Hinge + (TopMiddleFromHinge + GripFromMiddle).Rotated(Page._angleClamp.y));
         page.FirstMoveHint(grip, to: page.Child("pressTo").At(gripAt + (0, -230)));
