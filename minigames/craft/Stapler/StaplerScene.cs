@@ -37,7 +37,7 @@ sealed class StaplerScene : LevelScene<StaplerPage>
     static readonly float[] TargetAngles = [1, 0.5f, 1.5f];
 
     /// <summary>The tray of finished comics at the front of the table, and the places in it.</summary>
-    static readonly Vector2 TrayAt = (0, -800);
+    static readonly Vector2 TrayAt = (0, -780);
 
     static readonly Vector2[] Places = [(-390, -6), (0, 4), (390, -6)];
 
@@ -46,9 +46,9 @@ sealed class StaplerScene : LevelScene<StaplerPage>
     const float ComicScale = 1.12f;
 
     /// <summary>Mum stands behind the table, nearer the stapler than the window, so that it is her size beside her.</summary>
-    static readonly Vector2 MumFeet = (300, -700);
+    static readonly Vector2 MumFeet = (230, -825);
 
-    const float MumScale = 1.15f;
+    const float MumScale = 1.25f;
 
     protected override void Build(Node page)
     {
@@ -78,7 +78,7 @@ sealed class StaplerScene : LevelScene<StaplerPage>
             book.Image($"bookPage{i + 1}").Named("page").Sized(BookSize).NoHit().Add(new StaplerBookController { _targetAngle = angle });
             var cover = book.Image($"cover{i + 1}").Named("top").Sized(CoverSize).Pivoted(1, 1 - CoverMargin / CoverSize.y).At(BookSize / 2).NoHit();
             // The front cover lies back from its edge, its picture seen from a little above, under the staple.
-            cover.Image($"coverArt{i + 1}").Sized(470, 170).At(0, CoverSize.y / 2 - CoverMargin + 85 - 14).NoHit();
+            cover.Image($"coverArt{i + 1}").Sized(470, 230).At(0, CoverSize.y / 2 - CoverMargin + 115 - 14).NoHit();
             cover.Image("staple").Named("nail").Sized(110, 80).Pivoted(0.5f, 0.72f).At(StapleIn - BookSize.x / 2, CoverSize.y / 2 - CoverMargin).NoHit();
         }
 
@@ -92,21 +92,24 @@ sealed class StaplerScene : LevelScene<StaplerPage>
 
         // Once the last comic is through, mum holds the first one up open, its staples in the fold.
         if (People.HandOf(mum, page, right: true, pose: "Joy") is { } hand)
-            page.Cheer("comicOpen", (MumFeet.x, hand.y + 130), order: 70);
+            page.Cheer("comicOpen", (MumFeet.x, hand.y + 134), order: 70).Sized(840, 348);
 
         var gripAt = StaplerAt + Size * (Hinge + (TopMiddleFromHinge + GripFromMiddle).Rotated(Page._angleClamp.y));
         page.FirstMoveHint(grip, to: page.Child("pressTo").At(gripAt + (0, -230)));
     }
 }
 
-/// <summary>An empty place in the tray, whose dashed rim goes the moment its comic is laid in it.</summary>
+/// <summary>An empty place in the tray, whose dashed rim goes the moment its comic lands in it.</summary>
 sealed class EmptiesWhenFilled : Controller
 {
+    /// <summary>How near its place, in the tray's units, the sliding comic counts as landed.</summary>
+    const float Landed = 4;
+
     public Node comic = null!;
 
     protected override void OnFrame()
     {
-        if (comic.Active && Node.Active)
+        if (comic.Active && Node.Active && Vector2.Distance(comic.LocalPosition.XY, Node.LocalPosition.XY) < Landed)
             Node.Hide();
     }
 }
