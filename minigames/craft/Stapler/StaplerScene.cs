@@ -75,11 +75,13 @@ sealed class StaplerScene : LevelScene<StaplerPage>
         foreach (var (i, angle) in TargetAngles.Index())
         {
             var book = page.Child($"book{i + 1}").At(BookAt).Sized(BookSize).Show(i == 0);
+            var loose = book.Image("loose").Sized(BookSize.x + 90, BookSize.y + 30).At(45, 0).NoHit();
             book.Image($"bookPage{i + 1}").Named("page").Sized(BookSize).NoHit().Add(new StaplerBookController { _targetAngle = angle });
             var cover = book.Image($"cover{i + 1}").Named("top").Sized(CoverSize).Pivoted(1, 1 - CoverMargin / CoverSize.y).At(BookSize / 2).NoHit();
             // The front cover lies back from its edge, its picture seen from a little above, under the staple.
             cover.Image($"coverArt{i + 1}").Sized(470, 230).At(0, CoverSize.y / 2 - CoverMargin + 115 - 14).NoHit();
-            cover.Image("staple").Named("nail").Sized(110, 80).Pivoted(0.5f, 0.72f).At(StapleIn - BookSize.x / 2, CoverSize.y / 2 - CoverMargin).NoHit();
+            var nail = cover.Image("staple").Named("nail").Sized(110, 80).Pivoted(0.5f, 0.72f).At(StapleIn - BookSize.x / 2, CoverSize.y / 2 - CoverMargin).NoHit();
+            loose.With(new TidiesWhenStapled { staple = nail });
         }
 
         // The stapler is drawn over the booklet, so that its head is seen coming down onto the spine.
@@ -110,6 +112,23 @@ sealed class EmptiesWhenFilled : Controller
     protected override void OnFrame()
     {
         if (comic.Active && Node.Active && Vector2.Distance(comic.LocalPosition.XY, Node.LocalPosition.XY) < Landed)
+            Node.Hide();
+    }
+}
+
+/// <summary>A booklet's loose sheets, which lie straight once its staple is in.</summary>
+sealed class TidiesWhenStapled : Controller
+{
+    public Node staple = null!;
+
+    /// <summary>The staple has been hidden for this booklet's turn, so that it showing again means it went in.</summary>
+    bool waiting;
+
+    protected override void OnFrame()
+    {
+        if (staple.Scale.y < 0.1f)
+            waiting = true;
+        else if (waiting && staple.Scale.y > 0.5f && Node.Active)
             Node.Hide();
     }
 }
