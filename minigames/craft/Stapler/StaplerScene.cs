@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.Stapler;
 
 /// <summary>
-/// The comic club's worktable: a blue desk stapler stands on it with its top raised, and mum watches from behind the table.
-/// Each booklet in turn slides in from the right until its spine lies under the stapler's head; the stapled comics are laid out
+/// The comic club's worktable: a blue desk stapler stands on it with its top raised, and Jo, who runs the club, watches from
+/// behind it. Each booklet in turn slides in from the right until its spine lies under the stapler's head; the stapled comics are laid out
 /// in the tray at the front, one place for each.
 /// </summary>
 [Template("StaplerPage")]
@@ -45,15 +45,19 @@ sealed class StaplerScene : LevelScene<StaplerPage>
 
     const float ComicScale = 1.12f;
 
-    /// <summary>Mum stands behind the table, nearer the stapler than the window, so that it is her size beside her.</summary>
-    static readonly Vector2 MumFeet = (230, -825);
+    /// <summary>Jo, who runs the comic club, stands behind the table, nearer the stapler than the window, so that it is her size
+    /// beside her.</summary>
+    static readonly Vector2 JoFeet = (230, -825);
 
-    const float MumScale = 1.25f;
+    const float JoScale = 1.25f;
+
+    /// <summary>Where Jo's raised hands are in her cheer, from her feet, as drawn.</summary>
+    static readonly Vector2 JoyHand = (322, 1202);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var mum = page.Person("mumCalm", MumFeet).Named("mum").Scaled(MumScale).NoHit().SmilesOnWin();
+        var jo = page.Person("clubCalm", JoFeet).Named("jo").Scaled(JoScale).NoHit().SmilesOnWin("clubJoy");
         page.Image("desk").At(0, -540).NoHit();
 
         // The tray with a place for each comic; a place empties its rim once its comic lies in it.
@@ -67,8 +71,8 @@ sealed class StaplerScene : LevelScene<StaplerPage>
             places.Image(Art[$"comic{i + 1}"].EmptyPlace()).At(at).Turned(PlaceTurns[i]).NoHit().With(new EmptiesWhenFilled { comic = comic });
         }
         done.CelebratesOnWin(0.1f, kind: Celebration.Shine);
-        mum.With(new BackToCalm { seconds = 0.8f })
-            .With(new RejoicesAsItGrows { count = () => done.Children.Count(comic => comic.Active), joy = "mumWow" });
+        jo.With(new BackToCalm { seconds = 0.8f })
+            .With(new RejoicesAsItGrows { count = () => done.Children.Count(comic => comic.Active), joy = "clubWow" });
 
         // The paper rest, drawn out of the base, carries the booklet level with the anvil.
         page.Image("guide").At(436, BookAt.y - BookSize.y / 2 - 37).NoHit();
@@ -92,9 +96,8 @@ sealed class StaplerScene : LevelScene<StaplerPage>
         // The ridged grip near the front of the top, where a finger pushes it down.
         var grip = top.Child("grip").At(GripFromMiddle);
 
-        // Once the last comic is through, mum holds the first one up open, its staples in the fold.
-        if (People.HandOf(mum, page, right: true, pose: "Joy") is { } hand)
-            page.Cheer("comicOpen", (MumFeet.x, hand.y + 134), order: 70).Sized(840, 348);
+        // Once the last comic is through, Jo holds the first one up open, its staples in the fold.
+        page.Cheer("comicOpen", JoFeet + (0, JoScale * JoyHand.y + 134), order: 70).Sized(840, 348);
 
         var gripAt = StaplerAt + Size * (Hinge + (TopMiddleFromHinge + GripFromMiddle).Rotated(Page._angleClamp.y));
         page.FirstMoveHint(grip, to: page.Child("pressTo").At(gripAt + (0, -230)));
