@@ -227,6 +227,20 @@ sealed class StaplerPage : UILevel
         next.LocalPosition = (home.x + (0.5f * _rtScreen.Width + 300) / pile.Scale.x, home.y, home.z);
         next.Show();
         next.LocalMoveTo(home, 0.35f).Ease(Ease.OutQuad).Link(next).OnComplete(() => next.PopIn(1.1f, 0.15f, 0.1f));
+        if (pile.Children.All(comic => comic.Active))
+            ReadFirst(pile.Children.First());
+    }
+
+    /// <summary>With the last comic on its way to the tray, the first is taken up from it and held open to read.</summary>
+    void ReadFirst(Node first)
+    {
+        var read = Node["read"];
+        first.KillTweens();
+        first.MoveTo(read.Position, 0.35f).Ease(Ease.InOutSine).Link(first).OnComplete(() =>
+        {
+            first.Hide();
+            read.Show().PopIn(1.08f, 0.12f, 0.1f);
+        });
     }
 
     public void ScreenShake()

@@ -97,7 +97,7 @@ sealed class StaplerScene : LevelScene<StaplerPage>
         var grip = top.Child("grip").At(GripFromMiddle);
 
         // Once the last comic is through, Jo holds the first one up open, its staples in the fold.
-        page.Cheer("comicOpen", JoFeet + (0, JoScale * JoyHand.y + 134), order: 70).Sized(840, 348);
+        page.Image("comicOpen").Named("read").At(JoFeet + (0, JoScale * JoyHand.y + 134)).Sized(840, 348).NoHit().Hide();
 
         var gripAt = StaplerAt + Size * (Hinge + (TopMiddleFromHinge + GripFromMiddle).Rotated(Page._angleClamp.y));
         page.FirstMoveHint(grip, to: page.Child("pressTo").At(gripAt + (0, -230)));
