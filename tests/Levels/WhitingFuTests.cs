@@ -47,10 +47,13 @@ public class WhitingFuTests
         TipTo(stroke);
         Assert.Equal(written, cover.curCleanPixelCount);
 
+        // The way back to the inkstone may cross the tracing and write on it; what is left then must stay as it is.
         TipTo(pool);
+        int left = brush.InkLeft;
+        Assert.True(left > 0);
         game.Run(0.6f);
         Assert.False(page.IsPlayingInkAnim);
-        Assert.Equal(brush.InkOfADip - written, brush.InkLeft);
+        Assert.Equal(left, brush.InkLeft);
 
         var held = brush.Rt.ScreenPosition;
         game.Input.Press(1, grip + new Vector2(300, 0));

@@ -9,8 +9,8 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
     {
         Tap(Root["sealTrigger/clasp"]);
 
-        // Take the knife by its handle and scrape it leftwards across each row of crust, from the right of the stone to its
-        // left, and put it down as soon as the last pieces fall away.
+        // Take the knife by its handle and scrape it leftwards across each row of the stone's rough skin, from the right of its
+        // face to its left, and put it down as soon as the last flakes fall away.
         var knife = One<SealCarvingKnifeController>();
         Until(() => knife.IsOpen);
         var tip = Root["carvingKnife/touchPoint"];
@@ -19,10 +19,10 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
         Press(((Spot)Root["carvingKnife/model"]).Offset((170, 0)));
         while (!Carved())
         {
-            foreach (float y in new[] { 280f, 195f, 110f })
+            foreach (float y in new[] { 190f, 120f, 50f })
             {
-                MoveTo(seal.ToWorld((260, y + 30)), tip, speed: 4000);
-                for (float x = 260; x > -260 && !Carved(); x -= Stretch)
+                MoveTo(seal.ToWorld((190, y + 20)), tip, speed: 4000);
+                for (float x = 190; x > -190 && !Carved(); x -= Stretch)
                     MoveTo(seal.ToWorld((x - Stretch, y)), tip, speed: 320);
                 if (Carved())
                     break;
@@ -39,11 +39,11 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
         MoveBy((0, -1720), speed: 560);
         Release();
 
-        // Take the inked seal by its knob, so that its foot stays in sight, and bring the foot onto the dashed square under the
-        // writing.
+        // Take the inked seal by its side, so that its foot and its cat stay in sight, and bring the foot onto the dashed square
+        // under the writing.
         var stamp = One<SealCarvingSealController>();
         Until(() => stamp.IsOpen && stamp.Node.Active);
-        Press(((Spot)stamp).Offset((0, 600)));
+        Press(((Spot)stamp).Offset((50, 260)));
         MoveTo(Root["wall/scrollPainting/bottom/painting/theSeal"], stamp, speed: 400);
         Release();
     }

@@ -36,6 +36,9 @@ sealed class TurningWoodMakeVaseScene : LevelScene<TurningWoodMakeVasePage>
     /// <summary>The workbench's top, which the finished vase is set down on.</summary>
     const float BenchTop = -800;
 
+    /// <summary>How far from the middle the uprights of the tool arms stand, against the screen's sides.</summary>
+    const float PostX = 665;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -46,8 +49,8 @@ sealed class TurningWoodMakeVaseScene : LevelScene<TurningWoodMakeVasePage>
         for (int i = 0; i < 12; i++)
             rope.Image("beltLink").At(0, -330 + i * 60).NoHit();
         rope.Add(new UIChildLoopTool { IsVertical = true });
-        // The chuck rides with the belt but is not one of its looping links.
-        page.Image("chuck").At(0, 620).NoHit().Follows(rope, (0, -300));
+        // The chuck is the lathe's own and stays where it is when the belt is taken off at the end.
+        page.Image("chuck").At(0, 620).NoHit();
 
         var wood = page.RawImage("woodGrain").Named("wood").Sized(WoodWidth, WoodHeight).At(0, 0).NoHit();
         wood.Get<RawImage>().Wrap = Wrap.Repeat;
@@ -71,8 +74,9 @@ sealed class TurningWoodMakeVaseScene : LevelScene<TurningWoodMakeVasePage>
         var chips = page.Child("woodParCollection");
         chips.Image("chip").Named("woodPar").NoHit().Body(BodyType.Kinematic, gravity: 8).Hide();
 
-        // The turner's hands come in from both sides: the chisel in the left, a scraper in the right that follows it. Both are drawn
-        // nearer the block than where they rest, by the same reach, so that the tips stay mirrored about it and the fists stay in view.
+        // The lathe's two tool arms slide in uprights on both sides: the chisel on the left, a scraper on the right that follows it.
+        // Both are drawn nearer the block than where they rest, by the same reach, so that the tips stay mirrored about it and the
+        // holders stay in view.
         page.Child("handClampRange").At(-470, 0).Sized(500, WoodHeight);
         var hand1 = page.Child("hand1").At(ToolReach, 0).ReachesInFromEdge();
         var knife = hand1.HitArea("knife", 460, 300).At(TurningWoodMakeVaseKniftController.RestX, 0).With<TurningWoodMakeVaseKniftController>();
@@ -82,6 +86,10 @@ sealed class TurningWoodMakeVaseScene : LevelScene<TurningWoodMakeVasePage>
         hand2.Image("leftTool").Named("handModel").At(305 - ToolReach, 0).Mirrored().NoHit();
         hand2.Child("top").At(-225 - ToolReach, 0);
         hand2.PutsAwayOnWin(outOfFrame: true);
+
+        // The uprights stand on the bench in front of the arms' bars, which slide in their slots.
+        foreach (var side in new[] { -1, 1 })
+            page.Image("post").At(side * PostX, BenchTop + 10 + 780).NoHit();
 
         // The roof beam that the belt comes down from; the chuck goes up behind it at the end.
         page.Image("beam").At(0, 1280 - 70).NoHit().ReachesInFromEdge();
