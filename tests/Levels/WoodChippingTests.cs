@@ -5,7 +5,7 @@ namespace Plinkaroo.Tests.Craft;
 
 public class WoodChippingTests
 {
-    /// <summary>The plane pushed up or sideways across the slide's bed knocks nothing off, however it covers the bits; pushed down, it does.</summary>
+    /// <summary>The plane pushed up or sideways across the ramp knocks nothing off, however it covers the bits; pushed down, it does.</summary>
     [Fact]
     public void OnlyADownwardStrokeKnocksPiecesOff()
     {
@@ -31,17 +31,21 @@ public class WoodChippingTests
             at = to;
         }
 
-        // Right and down beside the slide's foot, up the bed over every bit, down off to the left, and sideways right through the second bit.
+        // Right and down beside the ramp, down to its foot clear of it, up the plank over every bit, and sideways left through the two top bits.
+        var rest = plane.Anchored;
+        var second = WoodChippingScene.Up(665);
         Glide(ScreenOf((650, 300)));
         Glide(ScreenOf((650, -560)));
-        Glide(ScreenOf((-86, 119)));
-        Glide(ScreenOf((-300, -89)));
-        Glide(ScreenOf((600, -89)));
-        Glide(ScreenOf((-86, 119)));
+        Glide(ScreenOf(WoodChippingScene.Up(100) + new Vector2(0, -200)));
+        Glide(ScreenOf(WoodChippingScene.Up(100)));
+        Glide(ScreenOf(rest));
+        Glide(ScreenOf(second + new Vector2(300, 0)));
+        Glide(ScreenOf(second + new Vector2(-300, 0)));
+        Glide(ScreenOf(rest));
         Assert.Equal(all, page._pieceInfo.Count);
 
-        // Down the bed from where the plane waits: the two top bits come off.
-        Glide(ScreenOf((120, -67)));
+        // Down the plank from where the plane waits: the two top bits come off.
+        Glide(ScreenOf(WoodChippingScene.Up(710)));
         Assert.Equal(all - 2, page._pieceInfo.Count);
         game.Input.Release(0);
     }

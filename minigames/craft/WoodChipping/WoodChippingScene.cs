@@ -1,129 +1,173 @@
 namespace Plinkaroo.Levels.WoodChipping;
 
 /// <summary>
-/// Noah's old garden slide has gone grey and rough, with splinters, bark and flaking paint on its bed, and he will not slide down it.
-/// The plane sits on the bed below his feet, toe down the slope; each push down the bed takes the rough bits off and leaves fresh wood behind.
+/// Biscuit the puppy is too small to jump onto the window seat, so a plank has been laid as his ramp; but it is muddy, mossy and full of splinters, and he will not step on it.
+/// The plane waits at the top of the ramp, toe down the slope; each push down the plank takes the rough bits off, and at the end Biscuit runs up it to his cushion.
 /// </summary>
 [Template("WoodChippingPage")]
 sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 {
-    /// <summary>The bed's slope, in degrees: the rough bits are turned to lie along it.</summary>
-    const float Slope = -42.05f;
+    /// <summary>The ramp's rise, in degrees: the plank, its rough bits and the plane lie along it.</summary>
+    public const float Slope = 50;
 
-    /// <summary>The rough bits down the bed, top to bottom, each over the stretch of fresh wood that it hides.</summary>
-    static readonly (string Sprite, Vector2 At, string Fresh, Vector2 FreshAt)[] Pieces =
+    /// <summary>The foot of the ramp on the floor, the middle of the plank's top face, in page units.</summary>
+    public static readonly Vector2 Foot = (-390, -985);
+
+    /// <summary>The plank's length along the slope.</summary>
+    const float Length = 1300;
+
+    /// <summary>The rough bits, by their distance up the plank from its foot and across it, their turn on it and their size; splinters run along the grain.</summary>
+    static readonly (string Sprite, float Up, float Across, float Turn, float Size)[] Pieces =
     [
-        ("splinters", (49.8f, 15.1f), "fresh1", (-52.1f, 88.1f)),
-        ("bark", (136.3f, -97.9f), "fresh2", (144.4f, -89)),
-        ("flake", (257.7f, -172.4f), "fresh3", (248.3f, -182.8f)),
-        ("splinters2", (344.2f, -285.5f), "fresh4", (350.4f, -274.9f)),
-        ("flake2", (458.2f, -353.2f), "fresh5", (447, -362)),
-        ("bark2", (529.9f, -452.9f), "fresh6", (543.7f, -449.2f)),
+        ("mud", 790, -6, 94, 0.85f),
+        ("splinters", 665, -14, 0, 0.62f),
+        ("moss", 540, -6, 84, 0.85f),
+        ("paint", 415, -12, 93, 0.85f),
+        ("bark", 290, -6, 4, 0.7f),
+        ("fibres", 165, -14, 180, 0.62f),
     ];
 
-    /// <summary>Where the plane waits on the bed, the middle of its sole just below Noah's feet.</summary>
-    static readonly Vector2 PlaneAt = (-85.8f, 118.6f);
+    /// <summary>Where the plane waits, the middle of its sole this far up the plank.</summary>
+    const float PlaneUp = 1090;
 
-    /// <summary>Where it is laid on the grass at the end, level, out of the way of the slide.</summary>
-    static readonly Vector2 PlaneRest = (-330, -950);
+    /// <summary>Where it is laid on the floor at the end, level, in front of the window seat.</summary>
+    static readonly Vector2 PlaneRest = (470, -1040);
 
-    static readonly Vector2 HeapAt = (250, -900);
+    static readonly Vector2 HeapAt = (-20, -940);
+
+    static readonly Vector2 PupAt = (-540, -860);
+
+    /// <summary>Biscuit sitting on his cushion on the window seat.</summary>
+    static readonly Vector2 CushionAt = (530, 168);
+
+    /// <summary>A point this far up the plank's middle line, in page units.</summary>
+    public static Vector2 Up(float distance) => Foot + Along * distance;
+
+    static Vector2 Along => (MathF.Cos(Slope * MathF.PI / 180), MathF.Sin(Slope * MathF.PI / 180));
+
+    /// <summary>A page point in the turned frame of the board, which sits at the page's middle.</summary>
+    static Vector2 OnBoard(Vector2 p)
+    {
+        var a = Along;
+        return (a.x * p.x + a.y * p.y, -a.y * p.x + a.x * p.y);
+    }
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var board = page.Child("board");
-        board.Image("slide").At(10, 120).NoHit();
-        // Fresh wood lies under the rough bits, so that each stretch shows as its bit flies off.
-        var planed = board.Child("planed");
+        page.Image("paper").At(HeapAt + new Vector2(0, -40)).NoHit();
+        // The board turns about the page's middle, so that the rules' shake, which starts from its place, keeps it there.
+        var board = page.Child("board").Turned(Slope);
+        var mid = OnBoard(Up(Length / 2));
+        // The plank lies a little towards the far side, so that the rough bits and the plane's sole sit on the middle of its top face.
+        var top = mid + new Vector2(0, 36);
+        board.Image("plank").At(top).NoHit();
         var pieces = board.Child("pieces");
         int i = 0;
-        foreach (var (sprite, at, fresh, freshAt) in Pieces)
+        foreach (var (sprite, up, across, turn, size) in Pieces)
         {
-            var piece = pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(Slope).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
-            planed.Image(fresh).At(freshAt).NoHit().Faded(0).With(new BareOnceOff { piece = piece });
+            var at = OnBoard(Up(up)) + new Vector2(0, across);
+            pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(turn).Scaled(size).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
         }
-        // Once the last bit is off, the whole bed shows fresh, the top under Noah too.
-        var smooth = planed.Image("smooth").At(85.5f, -36).NoHit().Faded(0).With<SmoothOnWin>();
-        smooth.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
-        var fallen = page.Child("fallPieceCollection").Stretch();
+        var shine = board.Image("shine").At(top).NoHit().Faded(0).With<ShinesOnWin>();
+        shine.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
 
-        // What comes off lands on the grass under the slide, a little more with every quarter.
-        var heap = page.Child("heap").At(HeapAt).Sized(600, 300).With<GrowingHeap>();
+        // What comes off lands on the newspaper under the ramp, a little more with every quarter.
+        var heap = page.Child("heap").At(HeapAt).Sized(480, 260).With<GrowingHeap>();
         for (int k = 1; k <= 4; k++)
             heap.Image($"heap{k}").NoHit().Hide();
 
-        var kid = page.Child("kid").At(-375, 524).With<SlidesDownOnWin>();
-        kid.Image("kidSit").NoHit();
-        kid.Image("kidWhee").NoHit().Hide();
-        var face = kid.Child("face").At(-83, 156).NoHit();
-        foreach (var look in new[] { "faceSad", "faceWow", "faceGlad", "faceJoy" })
+        var pup = page.Child("pup").At(PupAt).With(new RunsUpOnWin { cushion = CushionAt });
+        pup.Image("pupSit").NoHit();
+        var face = pup.Child("face").At(44, 104).NoHit();
+        foreach (var look in new[] { "headSad", "headWow", "headGlad", "headJoy" })
         {
             var f = face.Image(look).Named(look).NoHit();
-            if (look != "faceSad")
+            if (look != "headSad")
                 f.Hide();
         }
-        face.IsAFace(90);
-        face.With(new RejoicesAsItGrows { count = () => fallen.ChildCount, joy = "faceWow" })
-            .With(new BackToCalm { seconds = 0.7f, glad = "faceGlad", gladNow = () => fallen.ChildCount >= 3 })
-            .SmilesOnWin("faceJoy");
+        face.IsAFace(120);
+        var fallen = page.Child("fallPieceCollection").Stretch();
+        face.With(new RejoicesAsItGrows { count = () => fallen.ChildCount, joy = "headWow" })
+            .With(new BackToCalm { seconds = 0.7f, glad = "headGlad", gladNow = () => fallen.ChildCount >= 3 })
+            .SmilesOnWin("headJoy");
 
-        // The hint and the walkthrough take the plane by the foot of its body, so that the hand hangs below the bed and the plane stays in view; its rectangle is centred on its sole, so that it bites where it sits on the bed.
-        var plane = page.HitArea("plane", 340, 340).At(PlaneAt).Scaled(1.1f)
+        // The hint and the walkthrough take the plane by its tote, behind and above the work, so that the hand never hides the bits ahead of it.
+        var plane = page.HitArea("plane", 420, 420).At(Up(PlaneUp)).Turned(Slope).Scaled(1.1f)
             .With<UIItemPointerLocker>().With<WoodChippingPlaneController>()
-            .With(new LaidOnTheGrass { rest = PlaneRest });
-        plane.Image("planeModel").Named("model").NoHit();
-        var tote = plane.Child("tote").At(12, 26);
-        page.FirstMoveHint(tote, to: page.Child("strokeTo").At(186, -16));
+            .With(new LaidOnTheFloor { rest = PlaneRest });
+        plane.KeepsCheerOff(260);
+        var model = plane.Image("planeModel").Named("model").NoHit();
+        var curl = model.Image("curl").At(-70, 158).NoHit().Hide();
+        plane.With(new CurlGrows { curl = curl });
+        // Taken by the heel, so that the hand lies over the planed wood behind the plane.
+        var tote = plane.Child("tote").At(200, 40);
+        page.FirstMoveHint(tote, to: page.Child("strokeTo").At(Up(640)));
     }
 }
 
-/// <summary>A stretch of fresh wood that shows once the rough bit over it has been knocked off the bed.</summary>
-sealed class BareOnceOff : Controller<WoodChippingPage>
-{
-    public Node piece = null!;
-    bool bare;
-
-    protected override void OnFrame()
-    {
-        if (bare || piece.Parent == page._rtBoard["pieces"])
-            return;
-        bare = true;
-        Node.FadeTo(1, 0.12f);
-    }
-}
-
-/// <summary>The bed planed from top to foot, faded in when the level is won.</summary>
-sealed class SmoothOnWin : OnWinOnce
+/// <summary>Gleams along the planed plank, faded in when the level is won.</summary>
+sealed class ShinesOnWin : OnWinOnce
 {
     protected override void Act() => Node.FadeTo(1, 0.3f);
 }
 
-/// <summary>The plane let go and laid level on the grass at the end, away from the bed that Noah slides down.</summary>
-sealed class LaidOnTheGrass : OnWinOnce
+/// <summary>The shaving in the plane's mouth: it rises with the first bit taken off and grows with each one after.</summary>
+sealed class CurlGrows : Controller<WoodChippingPage>
 {
-    public Vector2 rest;
+    public Node curl = null!;
+    int all = -1, shown;
 
-    protected override void Act() => Node.PutAway(rest, 0.4f, Node.Scale, -Slope());
-
-    static float Slope() => -42.05f;
-}
-
-/// <summary>Noah lets go of the deck and slides down the smooth bed, arms up, to its foot.</summary>
-sealed class SlidesDownOnWin : OnWinOnce
-{
-    /// <summary>From the top of the bed to its foot, in the page's units.</summary>
-    static readonly Vector2 Run = (802, -723.4f);
-
-    protected override void Act()
+    protected override void OnFrame()
     {
-        Node["kidSit"].Hide();
-        Node["kidWhee"].Show();
-        Node.AnchorTo(Node.Anchored + Run, 0.8f).Ease(Ease.InQuad).Delay(0.15f);
+        int left = page._pieceInfo.Count;
+        if (all < 0 && left > 0)
+            all = left;
+        if (all <= 0)
+            return;
+        int off = all - left;
+        if (off <= shown)
+            return;
+        shown = off;
+        float size = 0.55f + 0.45f * off / all;
+        if (!curl.Active)
+        {
+            curl.Show();
+            curl.Scale = Vector3.Zero;
+        }
+        curl.KillTweens();
+        curl.ScaleTo(size, 0.15f).Ease(Ease.OutBack);
     }
 }
 
-/// <summary>The pile on the grass: one stage more for every quarter of the rough bits that has come off.</summary>
+/// <summary>The plane let go and laid level on the floor at the end, out of Biscuit's way.</summary>
+sealed class LaidOnTheFloor : OnWinOnce
+{
+    public Vector2 rest;
+
+    protected override void Act() => Node.PutAway(rest, 0.4f, Node.Scale, 0);
+}
+
+/// <summary>Biscuit trots up the smooth ramp and sits on his cushion at the top.</summary>
+sealed class RunsUpOnWin : OnWinOnce
+{
+    public Vector2 cushion;
+
+    protected override void Act()
+    {
+        var start = Node.LocalPosition;
+        var foot = WoodChippingScene.Up(120) + new Vector2(-60, 170);
+        var top = WoodChippingScene.Up(1230) + new Vector2(-60, 170);
+        var path = new List<Vector3> { foot.WithZ(start.z), top.WithZ(start.z), cushion.WithZ(start.z) };
+        Node.FollowPath(path, 0.7f, PathKind.Linear, local: true).OnComplete(() =>
+        {
+            // He turns round on the seat to look back down his ramp.
+            Node.Scale = new Vector3(-Node.Scale.x, Node.Scale.y, Node.Scale.z);
+        });
+    }
+}
+
+/// <summary>The heap on the newspaper: one stage more for every quarter of the rough bits that has come off.</summary>
 sealed class GrowingHeap : Controller<WoodChippingPage>
 {
     int all;

@@ -6,7 +6,7 @@ sealed class BabyBusScene : LevelScene<BabyBusPage>
     static readonly string[] Colours = ["blue", "green", "yellow"];
 
     /// <summary>Where each bus stops, and its size.</summary>
-    static readonly Vector2 BusAt = (0, 420);
+    static readonly Vector2 BusAt = (0, 250);
 
     static readonly Vector2 BusSize = (1240, 520);
 
@@ -18,9 +18,9 @@ sealed class BabyBusScene : LevelScene<BabyBusPage>
     /// <summary>Where the verovs wander, four of each colour mixed on the pavement.</summary>
     static readonly Vector2[] Homes =
     [
-        (-420, -400), (-140, -430), (140, -380), (420, -420),
-        (-400, -700), (-130, -660), (150, -720), (410, -680),
-        (-420, -980), (-150, -1000), (130, -960), (420, -990),
+        (-360, -400), (-110, -430), (150, -380), (410, -420),
+        (-400, -600), (-130, -570), (140, -620), (400, -580),
+        (-380, -790), (-120, -810), (150, -770), (420, -800),
     ];
 
     static readonly int[] Mix = [0, 1, 2, 1, 2, 0, 1, 0, 1, 2, 0, 2];
@@ -28,15 +28,17 @@ sealed class BabyBusScene : LevelScene<BabyBusPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("topPlatform").At(0, 420).Sized(1440, 500);
-        page.Child("bottomPlatform").At(0, -715).Sized(1440, 1130);
-        page.Image("stopSign").Named("stopSign").At(-560, -20).NoHit().Depth(32);
+        page.Child("topPlatform").At(0, 250).Sized(1440, 500);
+        page.Child("bottomPlatform").At(0, -760).Sized(1440, 1120);
+        // The sign stands at the kerb in front of the bus's nose, low enough to leave the bus whole.
+        page.Image("stopSign").Named("stopSign").At(-600, -400).NoHit().Depth(32);
         foreach (var colour in Colours)
             BuildBus(page, colour);
         var babies = page.Child("babyCollection");
         foreach (var (i, home) in Homes.Index())
             BuildVerov(babies, $"baby{i + 1}", Colours[Mix[i]], home);
-        page.Cheer("farBuses", (0, 220)).Scaled(1.1f);
+        // At the end the three full buses go off together down the road, every passenger waving from a window.
+        page.Cheer("farBuses", (0, 150)).CelebratesOnWin(delay: 0.2f);
     }
 
     static void BuildBus(Node page, string colour)
