@@ -10,13 +10,14 @@ sealed class UIOperatorWalkthrough : Walkthrough<UIOperatorPage>
             Hold(screw, () => screw.isOk);
         }
         var lid = Root["cover/lid"];
-        Until(() => lid.ScreenPosition.y < -800);
+        Until(() => lid.ScreenPosition.y < -2000);
 
-        // Each plug to a free socket of its own colour.
+        // Each plug to the nearest free socket of its own colour.
         foreach (var plug in All<OperatorController>().ToList())
         {
             var colour = plug.wireCtrl.currentName;
-            var socket = Root["interface"].Children.First(s => s.Name == colour && s.ChildCount == 0);
+            var socket = Root["interface"].Children.Where(s => s.Name == colour && s.ChildCount == 0)
+                .MinBy(s => Vector2.Distance(s.Position.XY, plug.Node.Position.XY))!;
             Drag(plug, socket);
         }
     }
