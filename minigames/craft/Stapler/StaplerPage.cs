@@ -217,12 +217,30 @@ sealed class StaplerPage : UILevel
         Node.After(0.3f, oncomplete);
     }
 
-    /// <summary>The stapled comic joins the pile on the table.</summary>
+    /// <summary>The stapled comic comes back in from the right and slides into its place in the tray.</summary>
     void Stack()
     {
         var pile = Node["done"];
-        if (pile.Children.FirstOrDefault(comic => !comic.Active) is { } next)
-            next.Show().PopIn(1.1f, 0.15f, 0.1f);
+        if (pile.Children.FirstOrDefault(comic => !comic.Active) is not { } next)
+            return;
+        var home = next.LocalPosition;
+        next.LocalPosition = (home.x + (0.5f * _rtScreen.Width + 300) / pile.Scale.x, home.y, home.z);
+        next.Show();
+        next.LocalMoveTo(home, 0.35f).Ease(Ease.OutQuad).Link(next).OnComplete(() => next.PopIn(1.1f, 0.15f, 0.1f));
+        if (pile.Children.All(comic => comic.Active))
+            ReadFirst(pile.Children.First());
+    }
+
+    /// <summary>With the last comic on its way to the tray, the first is taken up from it and held open to read.</summary>
+    void ReadFirst(Node first)
+    {
+        var read = Node["read"];
+        first.KillTweens();
+        first.MoveTo(read.Position, 0.35f).Ease(Ease.InOutSine).Link(first).OnComplete(() =>
+        {
+            first.Hide();
+            read.Show().PopIn(1.08f, 0.12f, 0.1f);
+        });
     }
 
     public void ScreenShake()
