@@ -51,7 +51,10 @@ sealed class UIBooksScene : LevelScene<UIBooksPage>
             .KeepsCheerOff(380);
         // Book 1 goes to the gap over plate 1.
         var first = page.Child("firstGap").At(-row / 2 + BookWidth / 2 - 40, BoardTop + BookHeight(1) / 2 + 60).NoHit();
-        page.FirstMoveHint(page["Piece01"], first);
+        // The hint takes the book by its spine under the picture, as the walkthrough does.
+        var book1 = page["Piece01"];
+        var grip = book1.Child("grip").At(0, BookHeight(1) / 2 - 450).NoHit();
+        page.FirstMoveHint(grip, first);
     }
 
     /// <summary>How many books stand over their own plates.</summary>
