@@ -23,6 +23,9 @@ sealed class RoadblocksScene : LevelScene<RoadblocksPage>
     /// <summary>The shelf's own point lies a little under the foot, so the stand sorts below every stacked board.</summary>
     const float ShelfDrop = 15;
 
+    /// <summary>How far ahead of a car's middle its honk shows, just beyond the bumper.</summary>
+    const float HonkAhead = 540;
+
     /// <summary>The yellow car waits at the left of the near lane, the blue one at the right of the far lane; both drive on at the win.</summary>
     static readonly Vector2 CarWaits = (-560, -250), CarDrivesTo = (-40, -250), OtherCarWaits = (560, 440), OtherCarDrivesTo = (60, 440);
 
@@ -61,6 +64,10 @@ sealed class RoadblocksScene : LevelScene<RoadblocksPage>
             .With(new BackToCalm { seconds = 0.7f, glad = driverName + "Calm", gladNow = () => Page._completeRoadblockList.Count >= 3 });
         driver.Child("head").At(headX, 102).Sized(130, 130).NoHit().IsAFace(90);
         car.Image(sprite).At(0, 0).NoHit();
+        // Honking at the boards in its way; quiet once the road is clear.
+        var honk = car.Image("honk").At(MathF.Sign(headX) * HonkAhead, 0).NoHit().With(new FadesOnWin());
+        if (headX < 0)
+            honk.Mirrored();
     }
 }
 
@@ -90,6 +97,12 @@ sealed class ArrowOverNext : Component
         Node.KillTweens();
         Node.AnchorTo(rest + new Vector2(0, Rise), 0.25f).Ease(Ease.OutQuad);
     }
+}
+
+/// <summary>Fades out at the win: a honk that has nothing left to honk at.</summary>
+sealed class FadesOnWin : OnWinOnce
+{
+    protected override void Act() => Node.FadeTo(0, 0.2f);
 }
 
 /// <summary>At the win the waiting car drives on along the cleared road.</summary>
