@@ -11,7 +11,7 @@ sealed class RoadblocksScene : LevelScene<RoadblocksPage>
     /// <summary>Where the boards lie and how each is tilted: both lanes, and one right in front of the car.</summary>
     static readonly (Vector2 At, float Angle)[] Scatter =
     [
-        ((-300, 730), 8), ((320, 770), -6), ((-310, 440), -10), ((-290, 120), 6), ((330, 40), -9), ((290, -300), 8),
+        ((-300, 730), 8), ((320, 770), -6), ((-360, 440), -10), ((-290, 120), 6), ((330, 40), -9), ((350, -300), 8),
     ];
 
     /// <summary>The foot of the stack, on the near pavement: the first board rests here.</summary>
@@ -24,10 +24,10 @@ sealed class RoadblocksScene : LevelScene<RoadblocksPage>
     const float ShelfDrop = 15;
 
     /// <summary>How far ahead of a car's middle its honk shows, just beyond the bumper.</summary>
-    const float HonkAhead = 540;
+    const float HonkAhead = 520;
 
     /// <summary>The yellow car waits at the left of the near lane, the blue one at the right of the far lane; both drive on at the win.</summary>
-    static readonly Vector2 CarWaits = (-560, -250), CarDrivesTo = (-40, -250), OtherCarWaits = (560, 440), OtherCarDrivesTo = (60, 440);
+    static readonly Vector2 CarWaits = (-500, -250), CarDrivesTo = (-40, -250), OtherCarWaits = (500, 440), OtherCarDrivesTo = (60, 440);
 
     protected override void Build(Node page)
     {
