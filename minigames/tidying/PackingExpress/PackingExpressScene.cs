@@ -45,14 +45,14 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         box.Image("itemBall").Named("tag").NoHit();
         var left = Band(box, "leftCover", -0.45f, 0.5f);
         Band(left, "open", 0, 0.4737f).WithImage("flapOpenLeft").Sliced(60).NoHit();
-        Band(left, "closed", 0.4737f, 1).WithImage("flapClosedLeft").Sliced(60).NoHit();
+        Band(left, "closed", 0.4737f, 1).Pivoted(0, 0.5f).WithImage("flapClosedLeft").Sliced(60).NoHit().With<FoldsOver>();
         var right = Band(box, "rightCover", 0.5f, 1.45f);
         Band(right, "open", 0.5263f, 1).WithImage("flapOpenRight").Sliced(60).NoHit();
-        Band(right, "closed", 0, 0.5263f).WithImage("flapClosedRight").Sliced(60).NoHit();
+        Band(right, "closed", 0, 0.5263f).Pivoted(1, 0.5f).WithImage("flapClosedRight").Sliced(60).NoHit().With<FoldsOver>();
         box.Image(Art["tapeEnd"].EmptyPlace()).Named("tapeTop").AnchoredTo(0.5f, 0).At(0, MarkInset).NoHit();
         box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripInset);
         box.Child("endPoint").AnchoredTo(0.5f, 1).At(0, -StripInset);
-        box.Child("tapeLine").NoHit().Line(Hue.Red, 110, (0, 0), (0, 0));
+        box.Child("tapeLine").NoHit().Line(Color.White, 100, (0, 0), (0, 0)).Inked(6).Styled(PrintedTape);
         box.With<PackingExpressBoxController>().ReachesInFromEdge().Hide();
         boxes.Child("topPoint").At(0, TopY);
         boxes.Child("bottomPoint").At(0, BottomY);
@@ -70,6 +70,8 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         page.Image("samCalm").Named("sam").At(SamAt).Scaled(SamScale).NoHit().KeepsCheerOff(420).SmilesOnWin("samJoy")
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = Sent, joy = "samWow" });
 
+        // The tray beside the belt keeps the roll's place, so that an empty tray says where it goes back.
+        page.Image(Art["rollRest"].EmptyPlace()).Named("rollPlace").At(530, -930).NoHit();
         var roll = page.HitArea("tapeRoll", 300, 300).At(530, -930).Ordered(60);
         var model = roll.Child("model").Sized(300, 300).NoHit();
         model.Image("rollRest").Named("state1").NoHit();
@@ -79,11 +81,18 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         roll.With<PackingExpressAdhesiveTapeController>();
         roll.PutsAwayOnWin();
 
-        // The order sent: the shop's rosette over the empty belt, with the cheer round it.
-        page.Cheer("sentBadge", (0, -420)).Scaled(1.3f).CelebratesOnWin(0.3f);
+        // The order sent: the ten parcels stacked on a pallet at the packing point, with the cheer round them.
+        page.Cheer("sentBadge", (0, -380)).Scaled(1.1f).CelebratesOnWin(0.3f);
 
         var firstMark = page.Child("firstMark").With<FollowsTapeMark>();
         page.FirstMoveHint(roll, firstMark);
+    }
+
+    /// <summary>The shop's printed tape, laid along the strip as it is pulled.</summary>
+    void PrintedTape(Line line)
+    {
+        line.Sprite = Art["tapeBand"];
+        line.Tiled = true;
     }
 
     /// <summary>A strip of the parent from one share of its width to another, its whole height.</summary>
@@ -104,5 +113,16 @@ sealed class FollowsTapeMark : Component
     {
         if (Node.InParentsOrNull<PackingExpressPage>()?.TopBox is { } box)
             Node.Position = box.RtTapeTop.Position;
+    }
+}
+
+/// <summary>A flap that folds over from its crease each time it is shown, rather than appearing shut.</summary>
+sealed class FoldsOver : Component
+{
+    protected override void OnEnable()
+    {
+        Node.KillTweens();
+        Node.Scale = (0.1f, 1, 1);
+        Node.ScaleTo(1, 0.18f).Ease(Ease.OutBack);
     }
 }
