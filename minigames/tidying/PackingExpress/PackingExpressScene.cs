@@ -17,8 +17,11 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
     /// </summary>
     const float TargetY = -430, TopY = 2200, BottomY = -1900;
 
-    /// <summary>How far the tape marks lie inside a box's ends.</summary>
-    const float MarkInset = 125, StripInset = 100;
+    /// <summary>How far the tape marks lie inside a box's ends: the strip starts under the foot of the mark, so that it covers it.</summary>
+    const float MarkInset = 125, StripStartInset = 20, StripEndInset = 100;
+
+    /// <summary>The tape's width, a little over the mark's.</summary>
+    const float TapeWidth = 156;
 
     /// <summary>The counter, its wall and the board, drawn over the far end of the belt: the middle of its picture.</summary>
     const float StationY = 760;
@@ -50,9 +53,9 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         Band(right, "open", 0.5263f, 1).WithImage("flapOpenRight").Sliced(60).NoHit();
         Band(right, "closed", 0, 0.5263f).Pivoted(1, 0.5f).WithImage("flapClosedRight").Sliced(60).NoHit().With<FoldsOver>();
         box.Image(Art["tapeEnd"].EmptyPlace()).Named("tapeTop").AnchoredTo(0.5f, 0).At(0, MarkInset).NoHit();
-        box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripInset);
-        box.Child("endPoint").AnchoredTo(0.5f, 1).At(0, -StripInset);
-        box.Child("tapeLine").NoHit().Line(Color.White, 100, (0, 0), (0, 0)).Inked(6).Styled(PrintedTape);
+        box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripStartInset);
+        box.Child("endPoint").AnchoredTo(0.5f, 1).At(0, -StripEndInset);
+        box.Child("tapeLine").NoHit().Line(Color.White, TapeWidth, (0, 0), (0, 0)).Inked(6).Styled(PrintedTape);
         box.With<PackingExpressBoxController>().ReachesInFromEdge().Hide();
         boxes.Child("topPoint").At(0, TopY);
         boxes.Child("bottomPoint").At(0, BottomY);
