@@ -47,10 +47,10 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         box.Image("boxInside").Named("body").Sliced(80).Stretch().NoHit();
         box.Image("itemBall").Named("tag").NoHit();
         var left = Band(box, "leftCover", -0.45f, 0.5f);
-        Band(left, "open", 0, 0.4737f).WithImage("flapOpenLeft").Sliced(60).NoHit();
+        Band(left, "open", 0, 0.51f).WithImage("flapOpenLeft").Sliced(60).NoHit();
         Band(left, "closed", 0.4737f, 1).Pivoted(0, 0.5f).WithImage("flapClosedLeft").Sliced(60).NoHit().With<FoldsOver>();
         var right = Band(box, "rightCover", 0.5f, 1.45f);
-        Band(right, "open", 0.5263f, 1).WithImage("flapOpenRight").Sliced(60).NoHit();
+        Band(right, "open", 0.49f, 1).WithImage("flapOpenRight").Sliced(60).NoHit();
         Band(right, "closed", 0, 0.5263f).Pivoted(1, 0.5f).WithImage("flapClosedRight").Sliced(60).NoHit().With<FoldsOver>();
         box.Image(Art["tapeEnd"].EmptyPlace()).Named("tapeTop").AnchoredTo(0.5f, 0).At(0, MarkInset).NoHit();
         box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripStartInset);
