@@ -31,6 +31,9 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
 
     const float SamScale = 0.8f;
 
+    /// <summary>The roll's tray on the floor beside the belt.</summary>
+    static readonly Vector2 RollHome = (530, -930);
+
     /// <summary>The order board's cells, in page units: two rows of five.</summary>
     static readonly float[] CellX = [118, 228, 338, 448, 558], CellY = [836, 696];
 
@@ -74,18 +77,19 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = Sent, joy = "samWow" });
 
         // The tray beside the belt keeps the roll's place, so that an empty tray says where it goes back.
-        page.Image(Art["rollRest"].EmptyPlace()).Named("rollPlace").At(530, -930).NoHit();
-        var roll = page.HitArea("tapeRoll", 300, 300).At(530, -930).Ordered(60);
+        var place = page.Image(Art["rollRest"].EmptyPlace()).Named("rollPlace").At(RollHome).NoHit();
+        var roll = page.HitArea("tapeRoll", 300, 300).At(RollHome).Ordered(60);
+        place.With(new ShowsWhile { when = () => Vector2.Distance(roll.Anchored, RollHome) > 40 });
         var model = roll.Child("model").Sized(300, 300).NoHit();
         model.Image("rollRest").Named("state1").NoHit();
         var held = model.Image("rollHeld").Named("state2").NoHit().Hide();
         held.Image("tapeEnd").Named("tapeTop").At(0, -170).NoHit();
         held.Child("topPoint").At(0, -120);
         roll.With<PackingExpressAdhesiveTapeController>();
-        roll.PutsAwayOnWin();
+        roll.PutsAwayOnWin().KeepsCheerOff(200);
 
         // The order sent: the ten parcels stacked on a pallet at the packing point, with the cheer round them.
-        page.Cheer("sentBadge", (0, -380)).Scaled(1.1f).CelebratesOnWin(0.3f);
+        page.Cheer("sentBadge", (0, -300)).Scaled(1.35f).CelebratesOnWin(0.3f);
 
         var firstMark = page.Child("firstMark").With<FollowsTapeMark>();
         page.FirstMoveHint(roll, firstMark);
