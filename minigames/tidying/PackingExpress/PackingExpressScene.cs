@@ -2,9 +2,10 @@ namespace Plinkaroo.Levels.PackingExpress;
 
 /// <summary>
 /// The packing room of a toy shop, seen from above. At the far end Sam stands behind his counter, beside the order board, and
-/// sends the open boxes down the belt from under the counter's strip curtain, one toy in each. The red tape roll waits on its
-/// stand at the bottom right; a mark at the foot of the box's seam shows where the tape's end goes. Each box taped puts a
-/// parcel on the board, and Sam looks up at each.
+/// sends the open boxes down the belt from under the counter's strip curtain, a different toy in each. The roll of the shop's
+/// blue star tape waits on its tray at the bottom right; a mark at the foot of the box's seam shows where the tape's end goes.
+/// The flaps fold over as the end sticks, each box taped puts a parcel on the board, and Sam looks up at each. At the end the
+/// ten parcels stand stacked on a pallet, ready to go.
 /// </summary>
 [Template("PackingExpressPage")]
 sealed class PackingExpressScene : LevelScene<PackingExpressPage>
