@@ -33,7 +33,7 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
     const float SamScale = 0.8f;
 
     /// <summary>The roll's tray on the floor beside the belt.</summary>
-    static readonly Vector2 RollHome = (530, -930);
+    static readonly Vector2 RollHome = (530, -1010);
 
     /// <summary>The order board's cells, in page units: two rows of five.</summary>
     static readonly float[] CellX = [118, 228, 338, 448, 558], CellY = [836, 696];
