@@ -19,6 +19,9 @@ sealed class UIGalleryScene : LevelScene<UIGalleryPage>
     /// <summary>Where the keeper of the gallery stands, on the floor between the stacks.</summary>
     static readonly Vector2 Keeper = (0, -1160);
 
+    /// <summary>The first visitors, and where they stop to look once the wall is ready: where the stacks stood.</summary>
+    static readonly (string Sprite, Vector2 Feet)[] Visitors = [("girlWow", (-430, -1180)), ("visitorWow", (440, -1180))];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -37,6 +40,8 @@ sealed class UIGalleryScene : LevelScene<UIGalleryPage>
         page.Child("wallRight").At(770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
         page.Person("keeperSad", Keeper).Named("keeper").Scaled(0.6f).SmilesOnWin("keeperJoy")
             .With(new BackToCalm { seconds = 0.8f, glad = "keeperCalm", gladNow = () => Page.pictures.Children.Any(Hangs) });
+        foreach (var (sprite, feet) in Visitors)
+            page.Person(sprite, feet).Named(sprite).Scaled(0.6f).NoHit().Hide();
         page.Child("watch").With<GalleryWatch>();
     }
 
@@ -66,7 +71,17 @@ sealed class GalleryWatch : Controller<UIGalleryPage>
         if (page.IsWin && !cheered)
         {
             cheered = true;
-            page.Celebrate(Rect.Around((0, 420), (1260, 1000)));
+            page.Celebrate(Rect.Around((0, 440), (1180, 860)));
+            WalkIn(page.Node["girlWow"], -1);
+            WalkIn(page.Node["visitorWow"], 1);
         }
+    }
+
+    /// <summary>A visitor steps in from the screen's side to the spot the scene gave it.</summary>
+    static void WalkIn(Node visitor, int side)
+    {
+        var spot = visitor.Anchored;
+        visitor.At(spot.x + side * 700, spot.y).Show();
+        visitor.AnchorJumpTo(spot, 24, 4, 0.8f);
     }
 }
