@@ -7,10 +7,10 @@ sealed class UIGalleryScene : LevelScene<UIGalleryPage>
     /// on the floor, either side of the keeper, so that taking any one lets the one above it drop into its place.</summary>
     static readonly (string Name, Vector2 Wall, Vector2 Floor)[] Pictures =
     [
-        ("mountains", (-300, 660), (450, -920)),
-        ("cat", (300, 660), (-450, -920)),
-        ("boat", (-300, 170), (-450, -520)),
-        ("flowers", (300, 170), (450, -520)),
+        ("mountains", (-300, 660), (430, -920)),
+        ("cat", (300, 660), (-430, -920)),
+        ("boat", (-300, 170), (-430, -520)),
+        ("flowers", (300, 170), (430, -520)),
     ];
 
     /// <summary>The top of the oak floor, as the backdrop draws it.</summary>
@@ -42,6 +42,9 @@ sealed class UIGalleryScene : LevelScene<UIGalleryPage>
             .With(new BackToCalm { seconds = 0.8f, glad = "keeperCalm", gladNow = () => Page.pictures.Children.Any(Hangs) });
         foreach (var (sprite, feet) in Visitors)
             page.Person(sprite, feet).Named(sprite).Scaled(0.6f).NoHit().Hide();
+        // The cheer's stars keep off the three heads, hair and hats too, where they stand at the end.
+        foreach (var (x, y) in new Vector2[] { (0, -470), (-430, -650), (440, -490) })
+            page.Child("keepClear").At(x, y).IsAFace(reach: 210);
         page.Child("watch").With<GalleryWatch>();
     }
 
