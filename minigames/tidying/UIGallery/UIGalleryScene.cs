@@ -20,7 +20,7 @@ sealed class UIGalleryScene : LevelScene<UIGalleryPage>
     static readonly Vector2 Keeper = (0, -1160);
 
     /// <summary>The first visitors, and where they stop to look once the wall is ready: where the stacks stood.</summary>
-    static readonly (string Sprite, Vector2 Feet)[] Visitors = [("girlWow", (-430, -1180)), ("visitorWow", (440, -1180))];
+    static readonly (string Sprite, Vector2 Feet)[] Visitors = [("girlWow", (-420, -1180)), ("visitorWow", (420, -1180))];
 
     protected override void Build(Node page)
     {
@@ -43,7 +43,7 @@ sealed class UIGalleryScene : LevelScene<UIGalleryPage>
         foreach (var (sprite, feet) in Visitors)
             page.Person(sprite, feet).Named(sprite).Scaled(0.6f).NoHit().Hide();
         // The cheer's stars keep off the three heads, hair and hats too, where they stand at the end.
-        foreach (var (x, y) in new Vector2[] { (0, -470), (-430, -650), (440, -490) })
+        foreach (var (x, y) in new Vector2[] { (0, -470), (-420, -650), (420, -490) })
             page.Child("keepClear").At(x, y).IsAFace(reach: 210);
         page.Child("watch").With<GalleryWatch>();
     }
