@@ -19,8 +19,11 @@ sealed class UIGalleryScene : LevelScene<UIGalleryPage>
     /// <summary>Where the keeper of the gallery stands, on the floor between the stacks.</summary>
     static readonly Vector2 Keeper = (0, -1160);
 
-    /// <summary>The first visitors, and where they stop to look once the wall is ready: where the stacks stood.</summary>
+    /// <summary>The first visitors, and where they stop to look: where a stack stood, once both its pictures hang.</summary>
     static readonly (string Sprite, Vector2 Feet)[] Visitors = [("girlWow", (-420, -1180)), ("visitorWow", (420, -1180))];
+
+    /// <summary>The pictures that stand on the floor on the given side of the keeper (-1 left, 1 right).</summary>
+    public static IEnumerable<string> StackOn(int side) => Pictures.Where(p => MathF.Sign(p.Floor.x) == side).Select(p => p.Name);
 
     protected override void Build(Node page)
     {
@@ -51,11 +54,12 @@ sealed class UIGalleryScene : LevelScene<UIGalleryPage>
     static bool Hangs(Node picture) => picture.GetOrNull<PictureController>() is { IsOk: true };
 }
 
-/// <summary>As each picture goes up its lamp comes on, its outline goes and the keeper gasps; at the end the whole lit
-/// wall is cheered.</summary>
+/// <summary>As each picture goes up its lamp comes on, its outline goes and the keeper gasps; when a stack is all hung a
+/// visitor steps into its place to look, and at the end the whole lit wall is cheered.</summary>
 sealed class GalleryWatch : Controller<UIGalleryPage>
 {
     readonly HashSet<PictureController> seen = [];
+    readonly HashSet<string> arrived = [];
     bool cheered;
 
     protected override void OnFrame()
@@ -71,14 +75,24 @@ sealed class GalleryWatch : Controller<UIGalleryPage>
             if (!page.IsWin)
                 page.Node["keeper"].Sprite = Art["keeperWow"];
         }
+        ComeIn("girlWow", -1);
+        ComeIn("visitorWow", 1);
         if (page.IsWin && !cheered)
         {
             cheered = true;
             page.Celebrate(Rect.Around((0, 440), (1180, 860)));
-            WalkIn(page.Node["girlWow"], -1);
-            WalkIn(page.Node["visitorWow"], 1);
         }
     }
+
+    void ComeIn(string visitor, int side)
+    {
+        if (arrived.Contains(visitor) || !(page.IsWin || UIGalleryScene.StackOn(side).All(Hangs)))
+            return;
+        arrived.Add(visitor);
+        WalkIn(page.Node[visitor], side);
+    }
+
+    bool Hangs(string picture) => page.pictures[picture].Get<PictureController>().IsOk;
 
     /// <summary>A visitor steps in from the screen's side to the spot the scene gave it.</summary>
     static void WalkIn(Node visitor, int side)
