@@ -14,17 +14,17 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
 
     /// <summary>Where each icon sits on the desktop, from the middle of its top strip: the four programs in a block at the
     /// top left, the full bin big at the bottom right, where it is looked for.</summary>
-    static readonly Vector2[] AppAt = [(-490, 40), (-260, 40), (-490, -190), (-260, -190), (410, -590)];
+    static readonly Vector2[] AppAt = [(-490, 40), (-260, 40), (-490, -190), (-260, -190), (400, -560)];
 
     /// <summary>The bin's rubbish, one card each in a grid of two by two: a crumpled drawing, a banana peel, an apple core
     /// and an empty juice box.</summary>
     static readonly Vector2[] CardAt = [(-285, 155), (285, 155), (-285, -155), (285, -155)];
 
     /// <summary>Where the spilled rubbish lies on the desktop round the bin, in the order of the cards.</summary>
-    static readonly Vector2[] LitterAt = [(190, -130), (210, -330), (-60, -380), (500, -60)];
+    static readonly Vector2[] LitterAt = [(50, -250), (-110, -370), (120, -380), (-440, -330)];
 
     /// <summary>The full bin is drawn larger than the programs, so that it is the one to tap.</summary>
-    public const float BinScale = 1.2f;
+    public const float BinScale = 1.45f;
 
     protected override void Build(Node page)
     {
@@ -44,7 +44,7 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
         // The bin is too full to take more: its rubbish has spilled onto the desktop, and each piece goes when it is
         // swept away in the bin's window.
         for (int i = 0; i < LitterAt.Length; i++)
-            computer.Image($"litter{i + 1}").At(LitterAt[i]).Scaled(0.55f).NoHit();
+            computer.Image($"litter{i + 1}").At(LitterAt[i]).Scaled(0.7f).NoHit();
 
         // The recycle bin's window, shut until the bin is tapped.
         var window = computer.Image("window").Named("ashbin").At(0, 0);
