@@ -6,7 +6,7 @@ sealed class UIComputerWalkthrough : Walkthrough<UIComputerPage>
     {
         // Open the bin, sweep away the top row of rubbish, then tick the rest and sweep again.
         // Press each thing by its lower edge, so that the hand leaves it in view.
-        Tap(((Spot)page.app_Ashbin).Offset((0, -100)));
+        Tap(((Spot)page.app_Ashbin).Offset((0, -150)));
         Wait(0.7f);
         var files = page.ashbinWindow["files"].Children.ToList();
         Tap(Box(files[0]));
