@@ -28,7 +28,7 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
         page.Image("board").At(0, 530).NoHit();
         page.Image("table").At(0, -610).NoHit();
         var cloth = page.Image("cloth").At(330, -580).NoHit();
-        var stitches = cloth.Image("stitches").Pivoted(20 / 240f, 0.5f).At(-122, 128).NoHit();
+        var stitches = cloth.Image("stitches").Pivoted(20 / 240f, 0.5f).At(-122, 118).NoHit();
         stitches.Scale = (0, 1);
         var machine = page.Image("machine").At(380, -230).NoHit();
         machine.Image("needle").NoHit();
@@ -37,7 +37,7 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
         foreach (var (tool, at, peg) in Board)
         {
             answers.Image(Art[tool].EmptyPlace()).Named(tool).At(at).NoHit().Add(new RimGoesWhenHung { tool = tool });
-            page.Image("peg").At(at + peg).Depth(20).NoHit();
+            page.Image("peg").At(at + peg).Depth(7).NoHit();
         }
         var items = page.Child("itemCollection").Stretch();
         foreach (var (tool, at, angle) in Table)
@@ -59,7 +59,7 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
 sealed class SewsOnWin : Controller<ScissorsStoragePage>
 {
     /// <summary>How far the cloth feeds under the needle, in canvas units, and for how long.</summary>
-    const float Feed = 170, Seconds = 1.2f;
+    const float Feed = 240, Seconds = 1.2f;
 
     /// <summary>The drawn length of the stitch picture at full scale.</summary>
     const float StitchLength = 200;
