@@ -19,7 +19,7 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
     static readonly (string Tool, Vector2 At, float Angle)[] Table =
     [
         ("ruler", (-270, 1180), 90), ("shears", (-300, 920), 80), ("pinking", (-310, 640), -96),
-        ("tape", (180, 630), -8), ("kidScissors", (505, 655), 0),
+        ("tape", (180, 630), -8), ("kidScissors", (515, 668), 6),
     ];
 
     protected override void Build(Node page)
@@ -28,7 +28,7 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
         page.Image("board").At(0, 530).NoHit();
         page.Image("table").At(0, -610).NoHit();
         var cloth = page.Image("cloth").At(330, -580).NoHit();
-        var stitches = cloth.Image("stitches").Pivoted(20 / 240f, 0.5f).At(-122, 118).NoHit();
+        var stitches = cloth.Image("stitches").Pivoted(20 / 240f, 0.5f).At(-122, 140).NoHit();
         stitches.Scale = (0, 1);
         var machine = page.Image("machine").At(380, -230).NoHit();
         machine.Image("needle").NoHit();
