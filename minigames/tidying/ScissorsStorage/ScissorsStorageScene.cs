@@ -27,8 +27,8 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
         page.Backdrop();
         page.Image("board").At(0, 530).NoHit();
         page.Image("table").At(0, -610).NoHit();
-        var cloth = page.Image("cloth").At(330, -580).NoHit();
-        var stitches = cloth.Image("stitches").Pivoted(20 / 240f, 0.5f).At(-122, 140).NoHit();
+        var cloth = page.Image("cloth").At(90, -590).NoHit();
+        var stitches = cloth.Image("stitches").Pivoted(20 / 240f, 0.5f).At(118, 140).NoHit();
         stitches.Scale = (0, 1);
         var machine = page.Image("machine").At(380, -230).NoHit();
         machine.Image("needle").NoHit();
@@ -59,7 +59,7 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
 sealed class SewsOnWin : Controller<ScissorsStoragePage>
 {
     /// <summary>How far the cloth feeds under the needle, in canvas units, and for how long.</summary>
-    const float Feed = 240, Seconds = 1.2f;
+    const float Feed = 200, Seconds = 1.2f;
 
     /// <summary>The drawn length of the stitch picture at full scale.</summary>
     const float StitchLength = 200;
