@@ -25,7 +25,7 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(0, 530).NoHit();
+        page.Image("board").At(0, 530).Scaled(0.97f).NoHit();
         page.Image("table").At(0, -610).NoHit();
         var cloth = page.Image("cloth").At(90, -590).NoHit();
         var stitches = cloth.Image("stitches").Pivoted(20 / 240f, 0.5f).At(118, 140).NoHit();
