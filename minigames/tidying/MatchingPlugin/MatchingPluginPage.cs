@@ -274,18 +274,3 @@ sealed class MatchingPlugSocketController : Controller<MatchingPluginPage>
 
     protected override void OnFrame() => RenderLine();
 }
-
-/// <summary>A lamp, radio or fan: it lights up while its plug sits in its own socket.</summary>
-sealed class MatchingPlugDeviceController : Controller<MatchingPluginPage>
-{
-    public MatchingPlugPlugController plug = null!;
-    Node glow = null!;
-
-    protected override void OnCreate() => glow = Node["on"];
-
-    protected override void OnFrame()
-    {
-        if (glow.Active != plug.isOk)
-            glow.Active = plug.isOk;
-    }
-}
