@@ -33,6 +33,8 @@ sealed class UIPigmentScene : LevelScene<UIPigmentPage>
             page.Image("paint_" + Colours[i]).At(400, 610).NoHit().Faded(0)
                 .With(new ShowsWhile { when = () => painted[band] |= Home(slot), seconds = 0.3f });
         }
+        // With the last band on she fills in the clouds at its feet.
+        page.Image("paint_clouds").At(400, 610).NoHit().Faded(0).With(new ShowsWhile { when = () => painted.All(done => done), seconds = 0.3f });
         box.CelebratesOnWin(0.3f);
         // Sad at the muddle, surprised at each tube put home, glad once the first band is on and beaming at the end.
         page.Image("painter").Named("girl").At(-210, 640).NoHit().IsAFace(260).SmilesOnWin("painterJoy")
