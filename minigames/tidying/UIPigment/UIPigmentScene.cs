@@ -16,11 +16,16 @@ sealed class UIPigmentScene : LevelScene<UIPigmentPage>
     /// the right of the splash of its colour.</summary>
     static readonly Vector2[] Places = [(-245, 380), (-245, 40), (-245, -300), (375, 380), (375, 40), (375, -300)];
 
+    /// <summary>Where the easel stands on the table at the girl's side, and how large, so that her brush meets its canvas.</summary>
+    static readonly Vector2 EaselAt = (400, 600);
+
+    const float EaselScale = 1.1f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The girl paints a rainbow on the canvas beside her; a band goes on as soon as its tube lies in its place.
-        var easel = page.Image("easel").At(400, 610).NoHit();
+        var easel = page.Image("easel").At(EaselAt).Scaled(EaselScale).NoHit();
         var painted = new bool[Colours.Length];
         var box = page.Image("box").Named("box").At(BoxAt).NoHit();
         var parent = page.Child("parent").At(BoxAt);
@@ -30,11 +35,11 @@ sealed class UIPigmentScene : LevelScene<UIPigmentPage>
             slot.Image(Art["tube_" + Colours[i]].EmptyPlace()).Named("mark").NoHit();
             slot.Image("tube_" + Mixed[i]).Named(Mixed[i]).Tagged("pigment").Depth(160).With<PigmentController>();
             int band = i;
-            page.Image("paint_" + Colours[i]).At(400, 610).NoHit().Faded(0)
+            page.Image("paint_" + Colours[i]).At(EaselAt).Scaled(EaselScale).NoHit().Faded(0)
                 .With(new ShowsWhile { when = () => painted[band] |= Home(slot), seconds = 0.3f });
         }
         // With the last band on she fills in the clouds at its feet.
-        page.Image("paint_clouds").At(400, 610).NoHit().Faded(0).With(new ShowsWhile { when = () => painted.All(done => done), seconds = 0.3f });
+        page.Image("paint_clouds").At(EaselAt).Scaled(EaselScale).NoHit().Faded(0).With(new ShowsWhile { when = () => painted.All(done => done), seconds = 0.3f });
         box.CelebratesOnWin(0.3f);
         // Sad at the muddle, surprised at each tube put home, glad once the first band is on and beaming at the end.
         page.Image("painter").Named("girl").At(-210, 640).NoHit().IsAFace(260).SmilesOnWin("painterJoy")
