@@ -67,8 +67,11 @@ sealed class TransferringFilesScene : LevelScene<TransferringFilesPage>
         // The lid stands open on its hinges behind the box, and comes down over the drawings once they are all in.
         to.Image("newLidOpen").Named("lidOpen").Pivoted(0.5f, 0).At(0, 236).Ordered(4).NoHit();
         to.Image("newLidShut").Named("lidShut").Pivoted(0.5f, 1).At(0, 410).Ordered(70).NoHit().Hide();
-        to.With<ShutsOnWin>();
+        // Once it is shut he reaches over and lays his hand on it.
+        page.Image("miloPat").Named("pat").At(265, -295).Ordered(80).NoHit().Hide();
+        to.With(new ShutsOnWin { pat = page["pat"] });
         to.CelebratesOnWin(0.9f);
+        from.KeepsCheerOff(320);
         var first = from["files/File1"];
         page.FirstMoveHint(first.Child("grip").At(Grip).NoHit(), to);
     }
@@ -86,9 +89,11 @@ sealed class TransferringFilesScene : LevelScene<TransferringFilesPage>
     }
 }
 
-/// <summary>Once the last drawing has dropped in, the lid swings up over its hinges and comes down over them all.</summary>
+/// <summary>Once the last drawing has dropped in, the lid comes down over them all, and he lays his hand on it.</summary>
 sealed class ShutsOnWin : Component
 {
+    public Node pat = null!;
+
     bool shut;
 
     protected override void OnFrame()
@@ -102,7 +107,13 @@ sealed class ShutsOnWin : Component
         {
             open.Hide();
             lid.Scaled(1, 0.2f).Show();
-            lid.ScaleTo(1, 0.15f).Ease(Ease.OutBack);
+            lid.ScaleTo(1, 0.15f).Ease(Ease.OutBack).OnComplete(() =>
+            {
+                var rest = pat.Anchored;
+                pat.Anchored = rest + new Vector2(-40, 40);
+                pat.Show();
+                pat.AnchorTo(rest, 0.2f).Ease(Ease.OutSine);
+            });
         });
     }
 }
