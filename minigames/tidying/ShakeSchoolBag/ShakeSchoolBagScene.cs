@@ -15,7 +15,7 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
     static readonly Vector2 BagLands = (140, -150);
 
     /// <summary>Lily stands on the floor at the left; her picture's origin is the middle of her head-and-shoulders.</summary>
-    static readonly Vector2 LilyAt = (-440, -490);
+    static readonly Vector2 LilyAt = (-410, -490);
 
     const float LilyScale = 0.9f;
 
@@ -58,7 +58,7 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
         var part01 = root.Child("part01").Sized(Screen.Size);
         // Her glance holder: the thought is what the opening shows of her wish.
         part01.Child("people").Sized(640, 773).At(LilyAt).NoHit().Child("eye");
-        part01.Image("thoughtDots").At(-260, -220).NoHit();
+        part01.Image("thoughtDots").At(-190, 0).NoHit();
         var bubble = part01.Image("bubble").At(150, 250).NoHit().Hide();
         bubble.Image("lostBook").Named("book").At(-90, 20).NoHit().Hide();
         bubble.Image("question").At(140, 20).NoHit().Hide();
