@@ -109,7 +109,7 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
     {
         lily.Image(arms).Named("arms").At(Whole).NoHit();
         lily.Image("lilyLegs").At(Whole).NoHit();
-        foreach (var part in new[] { "hairBack", "jumper", "head", "hairFront" })
+        foreach (var part in new[] { "lilyHairBack", "lilyTop", "head", "lilyHairFront" })
             lily.Image(part).NoHit();
         lily.Image(face).Named("face").At(Face).NoHit();
     }
