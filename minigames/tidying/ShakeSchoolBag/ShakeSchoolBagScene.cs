@@ -38,6 +38,17 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+
+        // What falls out lands on the heap in front of the rug, which grows as the bag empties.
+        page.Child("heap").At(HeapAt).Sized(900, 470).Scaled(ThingSize / 210).NoHit().With<HeapGrows>().Image("heap1").NoHit().Hide();
+
+        // What falls out tumbles down behind Lily, who stands nearer, and behind the bag it comes out of.
+        var pool = page.Child("objPool");
+        var objs = pool.Child("objs").Sized(180, 180)
+            .Body(BodyType.Kinematic, gravity: 4, mass: 1).Hide();
+        foreach (var look in Looks)
+            objs.Image(look).Sized(ThingSize, ThingSize).NoHit().Hide();
+
         var lily = page.Child("lily").At(LilyAt).Sized(640, 1200).Scaled(LilyScale).NoHit();
         DrawLily(lily, "lilyArms", "lilyFaceSad");
 
@@ -49,9 +60,8 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
         page.Child("flipCue").At(BagLands + new Vector2(390, Part02Y + 60)).Sized(240, 400).NoHit().With<FlipCue>()
             .Image("flipArrow").NoHit();
 
-        // What falls out lands on the heap in front of the rug, which grows as the bag empties.
-        page.Child("heap").At(HeapAt).Sized(900, 470).Scaled(ThingSize / 210).NoHit().With<HeapGrows>().Image("heap1").NoHit().Hide();
         lily.With<LilyFindsHerBook>();
+        page.Child("bagEmpties").With<BagEmpties>();
 
         var root = page.Child("root").Sized(Screen.Size);
 
@@ -95,13 +105,6 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
         glad["face"].IsAFace(260);
         glad.KeepsCheerOff(520);
         ready.CelebratesOnWin(0.3f);
-
-        var pool = page.Child("objPool");
-        var objs = pool.Child("objs").Sized(180, 180)
-            .Body(BodyType.Kinematic, gravity: 4, mass: 1).Hide();
-        foreach (var look in Looks)
-            objs.Image(look).Sized(ThingSize, ThingSize).NoHit().Hide();
-
     }
 
     /// <summary>Lily whole, in one of her poses: her arms, legs and skirt under her head and jumper, and her face.</summary>
@@ -156,6 +159,23 @@ sealed class LilyFindsHerBook : Controller<ShakeSchoolBagPage>
         _face = face;
         Node["face"].Get<Image>().Sprite = Node.Art[face];
         Node["face"].PopIn(1.06f, 0.1f, 0.1f);
+    }
+}
+
+/// <summary>The bag's picture goes limp and creased once most of what stuffed it has been shaken out.</summary>
+sealed class BagEmpties : Controller<ShakeSchoolBagPage>
+{
+    /// <summary>The share of the things to throw out after which the bag looks nearly empty.</summary>
+    const float LimpFrom = 0.6f;
+
+    bool _limp;
+
+    protected override void OnFrame()
+    {
+        if (_limp || page.count < page.maxCount * LimpFrom)
+            return;
+        _limp = true;
+        page.bagCol.visual.Get<Image>().Sprite = Node.Art["bagLimp"];
     }
 }
 
