@@ -79,7 +79,8 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
 
         var part02 = root.Child("part02").At(0, Part02Y).Sized(Screen.Size);
         part02.Child("targetPos").At(BagLands);
-        part02.Child("targetPos_book").At(250, -520);
+        // The book lands on its side where the bag stood, on the bag's shadow.
+        part02.Child("targetPos_book").At(BagLands.x, -360);
         part02.Child("limitArea").At(0, 790).Sized(700, 300);
         part02.Image("shadow").At(BagLands.x, -470).Sized(620, 120).NoHit().Depth(5).Hide();
         var bag = part02.HitArea("bag", 560, 640).At(0, 3000);

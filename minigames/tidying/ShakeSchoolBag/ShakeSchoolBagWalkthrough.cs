@@ -20,6 +20,7 @@ sealed class ShakeSchoolBagWalkthrough : Walkthrough<ShakeSchoolBagPage>
         }, () => bag.isok);
         Release();
         Until(() => bag.canClickLast);
-        Tap(bag.book);
+        // On the book's lower edge, so that the hand leaves its cover in view.
+        Tap(((Spot)bag.book).Offset((0, -140)));
     }
 }
