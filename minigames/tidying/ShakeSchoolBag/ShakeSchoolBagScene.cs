@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.ShakeSchoolBag;
 /// <summary>
 /// Lily's bedroom. Lily stands by her rug wondering where her book is, her stuffed, smelly school bag beside her; it is
 /// turned upside down and shaken out over the floor, where what falls out heaps up, until the book falls; the end shows
-/// her hugging it by the heap.
+/// the room tidied, the heap put away in a basket and the aired bag back where it stood with the book in it, Lily holding it.
 /// </summary>
 [Template("ShakeSchoolBagPage")]
 sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
@@ -29,7 +29,7 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
 
     static readonly string[] Looks = ["pencil", "eraser", "paper", "sock", "core", "crayon"];
 
-    /// <summary>A thing out of the bag, as seen falling and in the heap: a sixth of the bag's width.</summary>
+    /// <summary>A thing out of the bag, as seen falling and in the heap: a little over a quarter of the bag's width, so that the heap could go back in.</summary>
     const float ThingSize = 170;
 
     /// <summary>The book on the floor: a reading book, narrower than Lily's chest.</summary>
@@ -108,7 +108,7 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
         ready.CelebratesOnWin(0.3f);
     }
 
-    /// <summary>Lily whole, in one of her poses: her arms, legs and skirt under her head and jumper, and her face.</summary>
+    /// <summary>Lily whole, in one of her poses: her arms, legs and skirt under her hair, shirt and head, and her face.</summary>
     static void DrawLily(Node lily, string arms, string face)
     {
         lily.Image(arms).Named("arms").At(Whole).NoHit();
