@@ -30,7 +30,7 @@ sealed class StackGoodsScene : LevelScene<StackGoodsPage>
     const float Grip = 180;
 
     /// <summary>Where a customer stands in front of the counter: the middle of their frame, whose feet are 400 below it.</summary>
-    static readonly Vector2 StandAt = (-250, -830);
+    static readonly Vector2 StandAt = (-150, -830);
 
     static readonly (string Down, string Up)[] Clips = [("zhi", "bo01"), ("suliaokala", "panzifangxia")];
 
@@ -45,7 +45,7 @@ sealed class StackGoodsScene : LevelScene<StackGoodsPage>
         var grandma = page.Person("grandmaCalm", (-300, -40)).Scaled(GrandmaScale).NoHit().SmilesOnWin();
         grandma.With(new RejoicesAsItGrows { count = () => Sold(Page), joy = "grandmaWow" });
         page.Image("counter").Named("Desktop").At(0, 220).Sized(1360, 420).NoHit();
-        page.Image("counterFront").At(0, -90).NoHit();
+        page.Image("counterFront").At(0, -75).NoHit();
         foreach (var (i, (name, at)) in Goods.Index())
         {
             var sprite = Art[name];
@@ -63,12 +63,12 @@ sealed class StackGoodsScene : LevelScene<StackGoodsPage>
         {
             var people = page.Child($"People0{i + 1}").At(StandAt).Sized(640, 800).NoHit().Hide();
             var figure = people.Person(person, (0, -400)).Scaled(CustomerScale).NoHit();
-            var bagAt = People.HandOf(figure, people, right: false)!.Value + HungBelowHand;
+            var bagAt = People.HandOf(figure, people, right: true)!.Value + HungBelowHand;
             var bag = Basket(people, wants).At(bagAt);
             bag.SiblingIndex = figure.SiblingIndex;
             bag.Add(new FillsWithWhatIsBought());
             lines.Add(StandAt.y + bagAt.y);
-            var want = people.Image("bubble").Named("Want").Sized(370, 347).At(330, 470).NoHit();
+            var want = people.Image("bubble").Named("Want").Sized(370, 347).At(-300, 480).NoHit();
             foreach (var (round, wanted) in wants.Index())
                 want.Image(wanted).Named(wanted).Sized(Art[wanted].Size * 1.05f).At(0, 24).Scaled(round == 0 ? 1 : 0).NoHit();
             want.Image("cross").Named("Hate").Sized(190, 190).At(0, 24).Scaled(0).NoHit();
@@ -82,8 +82,10 @@ sealed class StackGoodsScene : LevelScene<StackGoodsPage>
         {
             var wants = Customers[i].Wants;
             var figure = page.Cheer(person, feet, delay: 0.1f + i * 0.08f).Scaled(CustomerScale);
-            var at = People.HandOf(figure, page, right, pose: "Joy")!.Value + HungBelowHand;
-            var full = Basket(page, wants).At(at).Depth(59).Cheers(0.1f + i * 0.08f);
+            // The basket hangs from the raised hand, in the figure's own units, and pops up with it.
+            var hand = People.HandOf(figure, figure, right, pose: "Joy")!.Value - figure.Rect.Center;
+            var full = Basket(figure, wants).At(hand + HungBelowHand / CustomerScale).Scaled(1 / CustomerScale);
+            full.SiblingIndex = 0;
             foreach (var bought in wants)
                 full[bought].Show();
         }
@@ -92,7 +94,7 @@ sealed class StackGoodsScene : LevelScene<StackGoodsPage>
     /// <summary>Where the customers stand at the end, grown-ups a step further back, and the hand that holds up the basket.</summary>
     static readonly (string Person, Vector2 Feet, bool Right)[] Farewells =
     [
-        ("mum", (430, -1050), true), ("grandpa", (-430, -1050), false), ("kidBunches", (-170, -1235), false), ("kidCap", (190, -1235), true),
+        ("mum", (390, -1050), false), ("grandpa", (-390, -1050), true), ("kidBunches", (-160, -1235), false), ("kidCap", (180, -1235), true),
     ];
 
     /// <summary>A basket's middle from the hand that holds it by its handle.</summary>

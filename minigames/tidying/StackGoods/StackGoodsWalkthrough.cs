@@ -13,7 +13,7 @@ sealed class StackGoodsWalkthrough : Walkthrough<StackGoodsPage>
                 break;
             var article = Root[page.currentGoodsName];
             var bag = page.currenPeoRt!["Bag"];
-            Carry(article, ((Spot)bag).Offset((0, 230)));
+            Carry(article, ((Spot)bag).Offset((0, 420)));
             Until(() => !article.IsAlive() || page.IsWin);
         }
     }
