@@ -33,7 +33,7 @@ public class WoodChippingTests
 
         // Right and down beside the ramp, down to its foot clear of it, up the plank over every bit, and sideways left through the two top bits.
         var rest = plane.Anchored;
-        var second = WoodChippingScene.Up(665);
+        var second = WoodChippingScene.Up(535);
         Glide(ScreenOf((650, 300)));
         Glide(ScreenOf((650, -560)));
         Glide(ScreenOf(WoodChippingScene.Up(100) + new Vector2(0, -200)));
@@ -45,7 +45,7 @@ public class WoodChippingTests
         Assert.Equal(all, page._pieceInfo.Count);
 
         // Down the plank from where the plane waits: the two top bits come off.
-        Glide(ScreenOf(WoodChippingScene.Up(710)));
+        Glide(ScreenOf(WoodChippingScene.Up(560)));
         Assert.Equal(all - 2, page._pieceInfo.Count);
         game.Input.Release(0);
     }

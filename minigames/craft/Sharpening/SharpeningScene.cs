@@ -1,42 +1,62 @@
 namespace Plinkaroo.Levels.Sharpening;
 
 /// <summary>
-/// Grandpa's workbench, seen from the front and a little above: he stands behind it, waiting for his knife, and only his head and
-/// shoulders show over its back edge. The whetstone lies along the bench in its wooden holder, and the rusty knife lies across it,
-/// its handle to the right, to be worked down the stone towards us.
+/// Grandpa's kitchen counter, seen from above. His knife roll lies open at the back with the bread knife bright in its row and an
+/// empty place stitched for the kitchen knife; in front, the whetstone lies along the counter on a folded tea towel, and the rusty
+/// knife lies across it, its handle to the right, to be worked down the stone towards us. Ground clean, it goes back into its row.
 /// </summary>
 [Template("SharpeningPage")]
 sealed class SharpeningScene : LevelScene<SharpeningPage>
 {
-    /// <summary>The bench's back edge, behind which grandpa stands.</summary>
-    const float RimY = 450;
-
     /// <summary>The whetstone's middle; the blade's middle lies on it.</summary>
-    static readonly Vector2 StoneAt = (-230, -340);
+    static readonly Vector2 StoneAt = (-230, -360);
 
     /// <summary>The heights between which the knife's middle may travel: the blade stays on the stone's top at both ends.</summary>
-    const float KnifeTop = 200, KnifeBottom = -650;
+    const float KnifeTop = 190, KnifeBottom = -690;
 
     /// <summary>Where the blade sits in the knife, from the knife's middle; the handle is to its right.</summary>
     static readonly Vector2 BladeAt = (-170, 0);
 
-    /// <summary>How far right of its place the clean blade starts, hidden past the blade's outline.</summary>
-    const float CleanStartX = 600;
+    /// <summary>How far right of its place the clean blade starts, hidden past the blade's outline. From here the clean steel's
+    /// front reaches each crack of the rust just as the plate beyond it breaks off.</summary>
+    const float CleanStartX = 560;
+
+    /// <summary>The knife roll's middle, and the knife's middle once laid in the roll's lower row, its tip in the pocket.</summary>
+    static readonly Vector2 RollAt = (0, 640), KnifeInRoll = (-164, 540);
+
+    /// <summary>The rust's five patches from the heel to the tip: the middle of each across the blade, and its two plates, above and
+    /// below the crack along the blade, from the blade's middle (the sheet draws each where it lies).</summary>
+    static readonly (float x, Vector2 top, Vector2 bottom)[] Patches =
+    [
+        (245, (242, 31), (242, -39)),
+        (148, (148, 29), (148, -39)),
+        (36, (36, 29), (36, -39)),
+        (-76, (-76, 31), (-76, -39)),
+        (-209, (-206, 32), (-206, -25)),
+    ];
 
     protected override void Build(Node page)
     {
-        // Grandpa stands behind the bench and looks up surprised each time a patch of rust comes away.
+        page.Backdrop();
         Node? rusts = null;
-        page.Backdrop().Person("grandpaCalm", (350, -230)).Scaled(0.95f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => rusts == null ? 0 : 5 - rusts.Children.Count(), joy = "grandpaWow" })
-            .KeepsCheerOff(460);
-        page.Image("bench").At(0, (RimY - 1280) / 2).NoHit();
+        int Off() => rusts == null ? 0 : 5 - rusts.Children.Count();
+
+        page.Image("towel").At(StoneAt + new Vector2(0, -20)).NoHit();
         page.Image("stone").At(StoneAt).NoHit();
-        // Chalked on the bench beside the stone: the stroke that grinds is the one down.
-        page.Image("strokeArrow").At(590, -260).NoHit().ClearsOnWin();
+        // The ground-off rust stays: slurry in the stone's wet middle, and flakes heaped on the towel at the stone's near end.
+        var slurry = page.Child("slurry").At(StoneAt).Sized(540, 1440).NoHit();
+        for (int i = 1; i <= 5; i++)
+            slurry.Image($"slurry{i}").NoHit().Hide();
+        slurry.With(new ShowsOneEach { count = Off, pops = false });
+        var heap = page.Child("heap").At(StoneAt.x, -1160).Sized(420, 200).NoHit();
+        for (int i = 1; i <= 5; i++)
+            heap.Image($"heap{i}").NoHit().Hide();
+        heap.With(new ShowsOneEach { count = Off, delay = 0.35f });
+
+        page.Image("roll").At(RollAt).NoHit();
+        page.Image("strokeArrow").At(560, -300).NoHit().ClearsOnWin();
         page.Child("knivfDragRange").At(0, (KnifeTop + KnifeBottom) / 2).Sized(1440, KnifeTop - KnifeBottom);
-        // Shown off at the end lying straight across the middle of the stone.
-        page.Child("knivfTarget").At(StoneAt.x - BladeAt.x, (KnifeTop + KnifeBottom) / 2 + 40);
+        page.Child("knivfTarget").At(KnifeInRoll);
 
         var knife = page.HitArea("knife", 980, 240).At(StoneAt.x - BladeAt.x, KnifeTop).With<SharpeningKnivfController>();
         knife.Image("knifeShadow").At(-10, -22).NoHit();
@@ -48,31 +68,28 @@ sealed class SharpeningScene : LevelScene<SharpeningPage>
         blade.Child("newMask").At(0, 0);
         blade.Image("light").At(-700, 0).NoHit();
 
-        // Five patches of rust scale along the blade, each of three flakes, breaking off from the heel to the tip as the clean
-        // steel slides in. The flakes lie inside the blade's outline, smaller towards the tip, so that the knife's shape reads
-        // through the rust; those of a patch sit above and below its middle, so that they spring up or drop rather than fly off
-        // the sides, and once free they fall off the bench's near edge.
+        // A crust of rust over the whole blade, cracked into five patches from the heel to the tip, each of a plate above and one
+        // below the crack along the blade, so that a freed patch springs apart up and down.
         rusts = knife.Child("rusts").At(BladeAt);
-        for (int g = 0; g < 5; g++)
+        for (int g = 0; g < Patches.Length; g++)
         {
-            float size = 0.92f - 0.07f * g;
-            var group = rusts.Child($"rust{g + 1}").At(230 - g * 100, g < 3 ? 0 : 6 * (g - 2)).Sized(140, 150);
-            for (int f = 0; f < 3; f++)
-            {
-                var at = new Vector2((f - 1) * 30, (f % 2 == 0 ? 20 : -24) * size) + new Vector2(0, g % 2 == 0 ? 0 : 4);
-                group.Image($"rust{(g + f) % 3 + 1}").At(at).Turned((g * 37 + f * 53) % 30 - 15).Scaled(size + 0.06f * ((g + f) % 3))
-                    .NoHit().Body(BodyType.Kinematic, gravity: 8);
-            }
+            var (x, top, bottom) = Patches[g];
+            var group = rusts.Child($"rust{g + 1}").At(x, -4).Sized(120, 150);
+            group.Image($"rust{g + 1}t").At(top - new Vector2(x, -4)).NoHit().Body(BodyType.Kinematic, gravity: 8);
+            group.Image($"rust{g + 1}b").At(bottom - new Vector2(x, -4)).NoHit().Body(BodyType.Kinematic, gravity: 8);
         }
 
         // The blade's outline lies over the rust, so the knife keeps its shape under it.
         knife.Image("bladeEdge").At(BladeAt).NoHit();
 
-        // Sparks where the edge runs on the stone.
+        // Sparks where the edge bites the stone.
         foreach (var name in new[] { "flash", "flash1", "flash2" })
-            knife.Image("spark").Named(name).At(BladeAt + new Vector2(0, -90)).Scaled(0).NoHit().Add<CanvasGroup>().Alpha = 0;
+            knife.Image("spark").Named(name).At(BladeAt + new Vector2(-40, -120)).Scaled(0).NoHit().Add<CanvasGroup>().Alpha = 0;
 
-        page.StarRoot((-560, -30), (160, 10), (-480, -510), (200, -530));
+        // The roll's pocket lies over the tips of the blades laid in it.
+        page.Image("rollPocket").At(RollAt + new Vector2(-680 + 122, 0)).NoHit();
+
+        page.StarRoot((560, 300), (-600, 260), (300, 250), (620, 820));
         knife.CelebratesOnWin(delay: 0.8f, kind: Celebration.Shine);
         // The hint takes the knife by its handle and pushes it straight down the stone.
         page.FirstMoveHint(handle, to: page.Child("strokeTo").At(knife.Anchored.x + handle.Anchored.x, KnifeBottom));

@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.WoodChipping;
 
-/// <summary>Push the plane down the puppy's rough ramp: every downward stroke over mud, moss, a splinter or a paint flake knocks it off. Won the moment none is left.</summary>
+/// <summary>Push the plane down the puppy's rough ramp: every downward stroke over mud, moss, bark or a splinter knocks it off. Won the moment none is left.</summary>
 sealed class WoodChippingPage : UILevel
 {
     public Node _rtBoard = null!;

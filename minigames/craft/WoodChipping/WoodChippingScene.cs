@@ -1,44 +1,48 @@
 namespace Plinkaroo.Levels.WoodChipping;
 
 /// <summary>
-/// Biscuit the puppy is too small to jump onto the window seat, so a plank has been laid as his ramp; but it is muddy, mossy and full of splinters, and he will not step on it.
-/// The plane waits at the top of the ramp, toe down the slope; each push down the plank takes the rough bits off, and at the end Biscuit runs up it to his cushion.
+/// Biscuit the puppy is too small to jump onto the window seat, so a plank has been laid as his ramp; but it is muddy, mossy, barky and full of splinters, and he will not step on it; he sits at its foot wishing for his bed.
+/// The ramp is seen from its side; the plane waits on its top face near the top, toe down the slope; each push down the plank takes the rough bits off into the dustpan, and at the end Biscuit runs up it to his bed.
 /// </summary>
 [Template("WoodChippingPage")]
 sealed class WoodChippingScene : LevelScene<WoodChippingPage>
 {
     /// <summary>The ramp's rise, in degrees: the plank, its rough bits and the plane lie along it.</summary>
-    public const float Slope = 50;
+    public const float Slope = 52;
 
-    /// <summary>The foot of the ramp on the floor, the middle of the plank's top face, in page units.</summary>
-    public static readonly Vector2 Foot = (-390, -985);
+    /// <summary>The foot of the ramp on the floor, on the middle line of the plank's narrow top face, in page units.</summary>
+    public static readonly Vector2 Foot = (-440, -985);
 
     /// <summary>The plank's length along the slope.</summary>
-    const float Length = 1300;
+    const float Length = 1240;
 
-    /// <summary>The rough bits, by their distance up the plank from its foot and across it, their turn on it and their size; splinters run along the grain.</summary>
-    static readonly (string Sprite, float Up, float Across, float Turn, float Size)[] Pieces =
+    /// <summary>The rough bits, by their distance up the plank from its foot; each sits on the top face, lying along it.</summary>
+    static readonly (string Sprite, float Up)[] Pieces =
     [
-        ("mud", 790, -6, 94, 0.85f),
-        ("splinters", 665, -14, 0, 0.62f),
-        ("moss", 540, -6, 84, 0.85f),
-        ("paint", 415, -12, 93, 0.85f),
-        ("bark", 290, -6, 4, 0.7f),
-        ("fibres", 165, -14, 180, 0.62f),
+        ("splinters", 720),
+        ("moss", 535),
+        ("bark", 350),
+        ("mud", 170),
     ];
 
+    /// <summary>The size of the rough bits on the plank, set on their parent so that each keeps its own scale of 1.</summary>
+    const float PieceSize = 0.9f;
+
     /// <summary>Where the plane waits, the middle of its sole this far up the plank.</summary>
-    const float PlaneUp = 1090;
+    const float PlaneUp = 1030;
 
     /// <summary>Where it is laid on the floor at the end, level, in front of the window seat.</summary>
-    static readonly Vector2 PlaneRest = (470, -1040);
+    static readonly Vector2 PlaneRest = (455, -1170);
 
-    static readonly Vector2 HeapAt = (-20, -940);
+    static readonly Vector2 HeapAt = (-20, -1085);
 
-    static readonly Vector2 PupAt = (-540, -860);
+    static readonly Vector2 PupAt = (-550, -900);
 
-    /// <summary>Biscuit sitting on his cushion on the window seat.</summary>
-    static readonly Vector2 CushionAt = (530, 168);
+    /// <summary>His wish, a thought cloud of his bed, on the wall over his head.</summary>
+    static readonly Vector2 WishAt = (-420, -230);
+
+    /// <summary>Biscuit sitting in his bed on the window seat.</summary>
+    static readonly Vector2 CushionAt = (520, 170);
 
     /// <summary>A point this far up the plank's middle line, in page units.</summary>
     public static Vector2 Up(float distance) => Foot + Along * distance;
@@ -55,30 +59,31 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("paper").At(HeapAt + new Vector2(0, -40)).NoHit();
+        page.Image("pan").At(HeapAt).NoHit();
         // The board turns about the page's middle, so that the rules' shake, which starts from its place, keeps it there.
         var board = page.Child("board").Turned(Slope);
-        var mid = OnBoard(Up(Length / 2));
-        // The plank lies a little towards the far side, so that the rough bits and the plane's sole sit on the middle of its top face.
-        var top = mid + new Vector2(0, 36);
+        var mid = OnBoard(Up(Length / 2 - 20));
+        // The middle line of the plank's top face is the line the rough bits sit on and the plane's sole runs along.
+        var top = mid;
         board.Image("plank").At(top).NoHit();
-        var pieces = board.Child("pieces");
+        var pieces = board.Child("pieces").Scaled(PieceSize);
         int i = 0;
-        foreach (var (sprite, up, across, turn, size) in Pieces)
-        {
-            var at = OnBoard(Up(up)) + new Vector2(0, across);
-            pieces.Image(sprite).Named($"piece{++i}").At(at).Turned(turn).Scaled(size).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
-        }
+        foreach (var (sprite, up) in Pieces)
+            pieces.Image(sprite).Named($"piece{++i}").At(OnBoard(Up(up)) / PieceSize).NoHit().Body(BodyType.Kinematic, gravity: 3, mass: 8);
         var shine = board.Image("shine").At(top).NoHit().Faded(0).With<ShinesOnWin>();
         shine.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
 
-        // What comes off lands on the newspaper under the ramp, a little more with every quarter.
-        var heap = page.Child("heap").At(HeapAt).Sized(480, 260).With<GrowingHeap>();
+        // What comes off is swept into the dustpan under the ramp, a little more with every quarter.
+        var heap = page.Child("heap").At(HeapAt).Sized(560, 340).With<GrowingHeap>();
         for (int k = 1; k <= 4; k++)
             heap.Image($"heap{k}").NoHit().Hide();
+        page.Image("panLip").At(HeapAt).NoHit();
 
-        var pup = page.Child("pup").At(PupAt).With(new RunsUpOnWin { cushion = CushionAt });
+        page.Image("wish").At(WishAt).NoHit().With<WishComesTrue>();
+
+        var pup = page.Child("pup").At(PupAt).Scaled(0.85f).With(new RunsUpOnWin { cushion = CushionAt });
         pup.Image("pupSit").NoHit();
+        pup.Image("pupLie").NoHit().Hide();
         var face = pup.Child("face").At(44, 104).NoHit();
         foreach (var look in new[] { "headSad", "headWow", "headGlad", "headJoy" })
         {
@@ -101,9 +106,15 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         var curl = model.Image("curl").At(-70, 158).NoHit().Hide();
         plane.With(new CurlGrows { curl = curl });
         // Taken by the heel, so that the hand lies over the planed wood behind the plane.
-        var tote = plane.Child("tote").At(200, 40);
+        var tote = plane.Child("tote").At(185, 40);
         page.FirstMoveHint(tote, to: page.Child("strokeTo").At(Up(640)));
     }
+}
+
+/// <summary>His thought cloud of the bed goes once he can run up to the real one.</summary>
+sealed class WishComesTrue : OnWinOnce
+{
+    protected override void Act() => Node.FadeTo(0, 0.25f);
 }
 
 /// <summary>Gleams along the planed plank, faded in when the level is won.</summary>
@@ -148,21 +159,27 @@ sealed class LaidOnTheFloor : OnWinOnce
     protected override void Act() => Node.PutAway(rest, 0.4f, Node.Scale, 0);
 }
 
-/// <summary>Biscuit trots up the smooth ramp and sits on his cushion at the top.</summary>
+/// <summary>Biscuit trots up the smooth ramp and lies down in his bed at the top.</summary>
 sealed class RunsUpOnWin : OnWinOnce
 {
+    /// <summary>Where his head is, in the pup's units, once he lies down.</summary>
+    static readonly Vector2 LyingHead = (70, 0);
+
     public Vector2 cushion;
 
     protected override void Act()
     {
         var start = Node.LocalPosition;
-        var foot = WoodChippingScene.Up(120) + new Vector2(-60, 170);
-        var top = WoodChippingScene.Up(1230) + new Vector2(-60, 170);
+        var foot = WoodChippingScene.Up(120) + new Vector2(-60, 150);
+        var top = WoodChippingScene.Up(1180) + new Vector2(-60, 150);
         var path = new List<Vector3> { foot.WithZ(start.z), top.WithZ(start.z), cushion.WithZ(start.z) };
         Node.FollowPath(path, 0.7f, PathKind.Linear, local: true).OnComplete(() =>
         {
-            // He turns round on the seat to look back down his ramp.
+            // He turns round in his bed and lies down in it, head up, looking back down his ramp.
             Node.Scale = new Vector3(-Node.Scale.x, Node.Scale.y, Node.Scale.z);
+            Node["pupSit"].Hide();
+            Node["pupLie"].Show();
+            Node["face"].At(LyingHead);
         });
     }
 }

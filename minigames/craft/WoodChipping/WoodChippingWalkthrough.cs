@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.WoodChipping;
 sealed class WoodChippingWalkthrough : Walkthrough<WoodChippingPage>
 {
     /// <summary>How far up the plank the middle of the plane's sole ends each push.</summary>
-    static readonly float[] Pushes = [600, 360, 110];
+    static readonly float[] Pushes = [600, 380, 200];
 
     protected override void Play()
     {

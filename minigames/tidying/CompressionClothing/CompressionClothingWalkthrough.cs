@@ -5,10 +5,10 @@ sealed class CompressionClothingWalkthrough : Walkthrough<CompressionClothingPag
     protected override void Play()
     {
         // Long, quick pushes of the hand down to the foot of the screen, again and again, until the bag is flat.
-        var hand = Root["handController"];
+        var fingers = Root["handController/fingers"];
         while (!page.IsWin && Root["clothing"].Active)
         {
-            Press(hand);
+            Press(fingers);
             MoveTo((0, -1230), speed: 3000);
             Release();
         }
