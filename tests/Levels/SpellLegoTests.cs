@@ -6,19 +6,21 @@ namespace Plinkaroo.Tests.Craft;
 public class SpellLegoTests
 {
     /// <summary>While the hand shows the move, the player's touches leave the bricks alone; afterwards a brick pulled only part
-    /// of the way out of the rack trembles there and goes back to its slot, upright, when let go.</summary>
+    /// of the way out of the rack trembles there and goes back to its slot, upright, when let go, and the roof on the upper
+    /// tier cannot come out while a brick under it is still on the shelf.</summary>
     [Fact]
-    public void TouchesWaitForTheTutorialAndAShortPullGoesBack()
+    public void TouchesWaitForTheTutorialAShortPullGoesBackAndTheRoofWaitsForTheBricksUnderIt()
     {
         using var rehearsal = new Rehearsal("SpellLegoPage");
         var game = rehearsal.Game;
         var page = rehearsal.Opened<SpellLegoPage>();
-        var blue = page.Node["BlueLego (1)"].Get<SpellLegoPieceController>();
-        var slot = blue.Node.Position;
+        var yellow = page.Node["YellowLego (1)"].Get<SpellLegoPieceController>();
+        var roof = page.Node["RoofLego (3)"].Get<SpellLegoPieceController>();
+        var slot = yellow.Node.Position;
 
-        void Pull(float by, Action? held = null)
+        void Pull(SpellLegoPieceController brick, float by, Action? held = null)
         {
-            var from = blue.Node.ScreenPosition;
+            var from = brick.Node.ScreenPosition;
             game.Input.Press(0, from);
             game.Step();
             foreach (var point in Layout.Row(20, from, from - new Vector2(0, by)))
@@ -32,17 +34,22 @@ public class SpellLegoTests
         }
 
         Assert.False(page.canMove);
-        Pull(400);
-        Assert.False(blue.isOutFromUp);
-        Assert.Equal(slot, blue.Node.Position);
+        Pull(yellow, 400);
+        Assert.False(yellow.isOutFromUp);
+        Assert.Equal(slot, yellow.Node.Position);
 
         for (int i = 0; i < 600 && !page.canMove; i++)
             game.Step();
         Assert.True(page.canMove);
 
-        Pull(120, () => Assert.NotEqual(slot, blue.Node.Position));
-        Assert.False(blue.isOutFromUp);
-        Assert.Equal(slot, blue.Node.Position);
-        Assert.Equal(0, blue.Node.LocalAngle, 0.01f);
+        Pull(yellow, 120, () => Assert.NotEqual(slot, yellow.Node.Position));
+        Assert.False(yellow.isOutFromUp);
+        Assert.Equal(slot, yellow.Node.Position);
+        Assert.Equal(0, yellow.Node.LocalAngle, 0.01f);
+
+        var roofSlot = roof.Node.Position;
+        Pull(roof, 400, () => Assert.Equal(roofSlot, roof.Node.Position));
+        Assert.False(roof.isOutFromUp);
+        Assert.Equal(roofSlot, roof.Node.Position);
     }
 }

@@ -1,75 +1,94 @@
 namespace Plinkaroo.Levels.SpellLego;
 
 /// <summary>
-/// The playroom: the bricks of a little house stand on a wooden shelf on the wall, the green base plate lies on the low table
-/// below with the house's outline dashed on it, and the girl whose house it is waits beside the table, hopping as each
-/// brick goes on. Each brick's place is a small marker named within its name.
+/// The craft nook: the bricks of a little town house stand on a two-tier wall shelf, the green base plate lies on the long desk
+/// below with the house's outline dashed on it, and the set's box at the end of the desk shows the house to build. The three
+/// storeys stand on the lower tier, the roof and the chimney on the upper one, each behind the bricks under it. Once the house
+/// is whole its windows light up, the door opens, smoke rises from the chimney and the peg doll who waited beside the plate
+/// walks in.
+/// Each brick's place is a small marker named within its name.
 /// </summary>
 [Template("SpellLegoPage")]
 sealed class SpellLegoScene : LevelScene<SpellLegoPage>
 {
-    const float Overlap = 24, HalfColumn = 68.5f;
+    const float Overlap = 24;
 
-    /// <summary>The base plate on the table, and the shelf's row of bricks.</summary>
-    static readonly Vector2 BaseAt = (150, -560);
-    const float RackY = 700, BrickHeight = 220, BaseHeight = 140;
+    /// <summary>The base plate on the desk; the tops of the shelf's two planks.</summary>
+    static readonly Vector2 BaseAt = (0, -790);
+    const float BaseHeight = 120, BaseBody = 560, LowerPlank = 420, UpperPlank = 720;
 
-    /// <summary>Space between two bricks on the shelf, and the width of the bricks' colliders by their columns.</summary>
-    const float RackGap = 28, NarrowBody = 124, WideBody = 262;
+    /// <summary>How far a brick's box reaches below its drawn foot, so that it stands on its plank.</summary>
+    const float Foot = 10;
 
-    /// <summary>The bricks in building order: name, sprite, and where it stands in the house (column offset, floor).</summary>
-    static readonly (string Name, string Sprite, Vector2 Place)[] Bricks =
+    /// <summary>The width of the bricks' colliders by their columns, a little inside their pictures.</summary>
+    const float NarrowBody = 170, WideBody = 400;
+
+    /// <summary>
+    /// The bricks in building order: name, sprite, the x of its place from the plate's middle, where it stands on the shelf
+    /// (x, and whether on the upper tier), and the bricks below it there.
+    /// </summary>
+    static readonly (string Name, string Sprite, float PlaceX, float RackX, bool Upper, string[] Under)[] Bricks =
     [
-        (SpellLegoPage.SampleName, "brickRed", (0, 0)),
-        ("BlueLego (1)", "brickBlue", (-HalfColumn, 1)),
-        ("YellowLego (2)", "brickYellow", (HalfColumn, 1)),
-        ("OrangeLego (3)", "brickOrange", (-HalfColumn, 2)),
-        ("PinkLego (4)", "brickPink", (HalfColumn, 2)),
-        ("RoofLego (5)", "brickRoof", (0, 3)),
+        (SpellLegoPage.SampleName, "brickRed", 0, -456, false, []),
+        ("YellowLego (1)", "brickYellow", 0, 0, false, []),
+        ("SkyLego (2)", "brickSky", 0, 456, false, []),
+        ("RoofLego (3)", "brickRoof", 0, -250, true, [SpellLegoPage.SampleName, "YellowLego (1)"]),
+        ("ChimneyLego (4)", "brickChimney", 68.5f, 400, true, ["SkyLego (2)"]),
     ];
 
     /// <summary>The places' names: each is contained in its brick's name and in no other.</summary>
-    static readonly string[] PlaceNames = ["DRed", "Blue", "Yellow", "Orange", "Pink", "Roof"];
+    static readonly string[] PlaceNames = ["DRed", "Yellow", "Sky", "Roof", "Chimney"];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The shelf's plank runs just under the bricks' feet.
-        page.Image("rack").At(0, RackY - BrickHeight / 2 - 70).NoHit();
-        page.Image("table").At(BaseAt.x - 140, BaseAt.y - BaseHeight / 2 - 160).NoHit();
-        var girl = page.Person("kidBunchesCalm", (-420, -1060)).Scaled(0.8f).NoHit().SmilesOnWin();
+        // The rack's upper plank top lies 14 units into its picture, and its lower one 300 units further down.
+        page.Image("rack").At(0, UpperPlank + 14 - Art["rack"].Size.y / 2).NoHit();
 
         page.Child("ground").At(0, BaseAt.y - BaseHeight / 2 - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider();
         page.Child("wallLeft").At(-820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
 
         var plate = page.Image("baseplate").Named("Baseplate").At(BaseAt).Depth(5).NoHit()
-            .Body(BodyType.Static).BoxCollider(WideBody, BaseHeight);
+            .Body(BodyType.Static).BoxCollider(BaseBody, BaseHeight);
         plate.Add(new SpellLegoPieceController { isUnder = true, isSpell = true, isOK = true });
 
-        var house = page.Child("house").At(BaseAt.x, BaseAt.y + 400).Sized(600, 980).NoHit();
-        house.CelebratesOnWin(0.5f);
+        var placeAt = PlaceCentres();
+        var top = placeAt[^1].y + Art[Bricks[^1].Sprite].Size.y / 2;
+        var bottom = BaseAt.y - BaseHeight / 2;
+        var house = page.Child("house").At(BaseAt.x, (top + bottom) / 2).Sized(560, top - bottom).NoHit();
+        house.CelebratesOnWin(0.6f);
 
         // The house's outline on the plate: a dashed place for every brick, gone once its brick stands in it.
-        var places = Bricks.Select(brick => page.Child("place").WithImage(Art[brick.Sprite].EmptyPlace())
-            .At(BaseAt.x + brick.Place.x, PlaceY(brick.Place.y)).Depth(5).NoHit()).ToArray();
+        var places = Bricks.Select((brick, i) => page.Child("place").WithImage(Art[brick.Sprite].EmptyPlace())
+            .At(placeAt[i]).Depth(5).NoHit()).ToArray();
 
-        // The shelf's row, side by side across the wall with a little room between, from the red brick on the right to the
-        // roof on the left.
-        float width = Bricks.Sum(brick => Art[brick.Sprite].Size.x) + RackGap * (Bricks.Length - 1);
-        float right = width / 2;
-        foreach (var (i, (name, sprite, place)) in Bricks.Index())
+        foreach (var (i, (name, sprite, _, rackX, upper, _)) in Bricks.Index())
         {
             var size = Art[sprite].Size;
-            page.Image(sprite).Named(name).At(right - size.x / 2, RackY).Depth(10).HitMargin(14)
-                .Body(BodyType.Kinematic, gravity: 3, angularDrag: 2).BoxCollider(size.x > 200 ? WideBody : NarrowBody, BrickHeight)
+            float plank = upper ? UpperPlank : LowerPlank;
+            page.Image(sprite).Named(name).At(rackX, plank - Foot + size.y / 2).Depth(upper ? 8 : 10).HitMargin(14)
+                .Body(BodyType.Kinematic, gravity: 3, angularDrag: 2).BoxCollider(size.x > 200 ? WideBody : NarrowBody, size.y - 20)
                 .With<SpellLegoPieceController>();
-            page.Child(PlaceNames[i]).At(BaseAt.x + place.x, PlaceY(place.y)).Sized(20, 20).BoxCollider().AsTrigger();
-            right -= size.x + RackGap;
+            page.Child(PlaceNames[i]).At(placeAt[i]).Sized(20, 20).BoxCollider().AsTrigger();
         }
         var built = Bricks.Select(brick => page[brick.Name]).ToArray();
-        girl.Add(new HopsForEachBrick { bricks = built });
+        foreach (var (brick, (_, _, _, _, _, under)) in built.Zip(Bricks))
+            brick.Get<SpellLegoPieceController>().outUnderList = [.. under.Select(n => page[n].Get<SpellLegoPieceController>())];
         page.Add(new PlacesGoWhenFilled { places = places, bricks = built });
+
+        // What the finished house shows: lit windows, the open door and the smoke, each on its own brick.
+        var lights = built.Take(4).Select(brick => brick.Image(brick.Name == SpellLegoPage.SampleName ? "brickRedHome"
+            : brick.Name.StartsWith("Yellow") ? "brickYellowHome" : brick.Name.StartsWith("Sky") ? "brickSkyHome" : "brickRoofHome")
+            .NoHit().Hide()).ToList();
+        lights.Add(built[4].Image("smoke").At(70, 240).NoHit().Hide());
+
+        // The peg doll waits on the plate beside the plot, glad at each brick, and walks in at the end.
+        var red = placeAt[0];
+        var doll = page.Image("doll").At(-258, red.y - 45).Depth(20).NoHit()
+            .With(new RejoicesAsItGrows { count = () => built.Count(brick => brick.Get<SpellLegoPieceController>().isSpell), joy = "dollWow" })
+            .With(new BackToCalm { seconds = 0.7f });
+        page.Add(new LivedInOnWin { shows = [.. lights], house = [plate, .. built], doll = doll, door = (red.x, red.y - 45) });
 
         // The tutorial presses the red brick onto the plate from here.
         page.Child("targetPos03").At(BaseAt.x, BaseAt.y + 280);
@@ -80,8 +99,20 @@ sealed class SpellLegoScene : LevelScene<SpellLegoPage>
         Page.tipSprites = [.. Bricks.Select(brick => Art[brick.Sprite])];
     }
 
-    /// <summary>The height of a brick's middle on the given floor of the house.</summary>
-    static float PlaceY(float floor) => BaseAt.y + BaseHeight / 2 - Overlap + BrickHeight / 2 + floor * (BrickHeight - Overlap);
+    /// <summary>Where each brick's middle stands in the finished house, each on the one before it.</summary>
+    Vector2[] PlaceCentres()
+    {
+        var centres = new Vector2[Bricks.Length];
+        float y = BaseAt.y, below = BaseHeight;
+        foreach (var (i, brick) in Bricks.Index())
+        {
+            float height = Art[brick.Sprite].Size.y;
+            y += below / 2 - Overlap + height / 2;
+            centres[i] = (BaseAt.x + brick.PlaceX, y);
+            below = height;
+        }
+        return centres;
+    }
 }
 
 /// <summary>Hides each dashed place while its own brick stands in it.</summary>
@@ -100,25 +131,31 @@ sealed class PlacesGoWhenFilled : Controller
     }
 }
 
-/// <summary>The girl gives a little hop each time another brick snaps onto her house.</summary>
-sealed class HopsForEachBrick : Controller
+/// <summary>
+/// At the win the house comes alive from the ground up: the door opens, the windows light, the chimney smokes, and the doll walks
+/// in at the door.
+/// </summary>
+sealed class LivedInOnWin : Controller<SpellLegoPage>
 {
-    public Node[] bricks = [];
-    int seen = 1;
-    Vector2 rest;
-
-    protected override void OnCreate() => rest = Node.Scale.XY;
+    public Node[] shows = [], house = [];
+    public Node doll = null!;
+    public Vector2 door;
+    bool done;
 
     protected override void OnFrame()
     {
-        int built = bricks.Count(brick => brick.Get<SpellLegoPieceController>().isSpell);
-        if (built <= seen)
-        {
-            seen = Math.Min(seen, Math.Max(built, 1));
+        if (done || !page.IsWin)
             return;
+        done = true;
+        foreach (var (i, show) in shows.Index())
+        {
+            show.Show().Faded(0);
+            show.FadeTo(1, 0.25f).Delay(0.12f * i);
         }
-        seen = built;
-        if (built < bricks.Length)
-            Node.SquashAndStretch(1.08f, 0.12f, rest);
+        shows[^1].Scaled(0.5f).ScaleTo(1, 0.6f).Delay(0.12f * (shows.Length - 1)).Ease(Ease.OutBack);
+        // The doll lets its last hop land, then walks in at the door and waves.
+        doll.AnchorJumpTo(door, 24, 3, 0.6f).Delay(0.4f).OnComplete(() => doll.Rejoice("dollWave"));
+        // The emptied shelf gives its room to the house, brought nearer with the whole nook.
+        page.Showcase(page.Bounds(house));
     }
 }

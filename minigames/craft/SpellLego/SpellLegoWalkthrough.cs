@@ -2,11 +2,11 @@ namespace Plinkaroo.Levels.SpellLego;
 
 sealed class SpellLegoWalkthrough : Walkthrough<SpellLegoPage>
 {
-    static readonly (string Brick, string Place)[] Order = [("BlueLego (1)", "Blue"), ("YellowLego (2)", "Yellow"), ("OrangeLego (3)", "Orange"), ("PinkLego (4)", "Pink"), ("RoofLego (5)", "Roof")];
+    static readonly (string Brick, string Place)[] Order = [("YellowLego (1)", "Yellow"), ("SkyLego (2)", "Sky"), ("RoofLego (3)", "Roof"), ("ChimneyLego (4)", "Chimney")];
 
     protected override void Play()
     {
-        // The hand shows the red brick first; then each brick down out of the rack, up over its place, lowered and pressed on.
+        // The hand shows the red brick first; then each brick down off the shelf, over its place, lowered and pressed on.
         Until(() => page.canMove);
         foreach (var (name, placeName) in Order)
         {
@@ -16,7 +16,7 @@ sealed class SpellLegoWalkthrough : Walkthrough<SpellLegoPage>
             MoveBy((0, -260));
             MoveTo(((Spot)place).Offset((0, 320)));
             MoveTo(((Spot)place).Offset((0, 120)), speed: 900);
-            MoveBy((0, -260), speed: 600);
+            MoveBy((0, -300), speed: 600);
             Release();
             Wait(0.3f);
         }
