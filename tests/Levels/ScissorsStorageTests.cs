@@ -14,7 +14,7 @@ public class ScissorsStorageTests
     {
         using var rehearsal = new Rehearsal("ScissorsStoragePage");
         var page = rehearsal.Opened<ScissorsStoragePage>();
-        var scissors = page.Node["itemCollection/scissorsBig"].Get<ScissorsStorageController>();
+        var scissors = page.Node["itemCollection/shears"].Get<ScissorsStorageController>();
         var benchY = scissors.Node.Anchored.y;
 
         Mouse.Carry(scissors.Node, page.Node["answerCollection/ruler"].ScreenPosition);

@@ -11,7 +11,7 @@ sealed class PackingExpressPage : UILevel
     const float moveSpeed = 1300;
 
     /// <summary>What lies in the parcels, one after another.</summary>
-    static readonly string[] Contents = ["itemBall", "itemBooks", "itemDuck"];
+    static readonly string[] Contents = ["itemTeddy", "itemCar", "itemBall", "itemRobot", "itemDuck", "itemRocket", "itemBooks", "itemBlocks"];
 
     Node _rtPage = null!;
     UIChildLoopTool _converyBeltLoop = null!;

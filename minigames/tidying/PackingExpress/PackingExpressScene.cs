@@ -2,9 +2,10 @@ namespace Plinkaroo.Levels.PackingExpress;
 
 /// <summary>
 /// The packing room of a toy shop, seen from above. At the far end Sam stands behind his counter, beside the order board, and
-/// sends the open boxes down the belt from under the counter's strip curtain, one toy in each. The red tape roll waits on its
-/// stand at the bottom right; a mark at the foot of the box's seam shows where the tape's end goes. Each box taped puts a
-/// parcel on the board, and Sam looks up at each.
+/// sends the open boxes down the belt from under the counter's strip curtain, a different toy in each. The roll of the shop's
+/// blue star tape waits on its tray at the bottom right; a mark at the foot of the box's seam shows where the tape's end goes.
+/// The flaps fold over as the end sticks, each box taped puts a parcel on the board, and Sam looks up at each. At the end the
+/// ten parcels stand stacked on a pallet, ready to go.
 /// </summary>
 [Template("PackingExpressPage")]
 sealed class PackingExpressScene : LevelScene<PackingExpressPage>
@@ -17,8 +18,11 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
     /// </summary>
     const float TargetY = -430, TopY = 2200, BottomY = -1900;
 
-    /// <summary>How far the tape marks lie inside a box's ends.</summary>
-    const float MarkInset = 125, StripInset = 100;
+    /// <summary>How far the tape marks lie inside a box's ends: the strip starts under the foot of the mark, so that it covers it.</summary>
+    const float MarkInset = 125, StripStartInset = 20, StripEndInset = 100;
+
+    /// <summary>The tape's width, a little over the mark's.</summary>
+    const float TapeWidth = 156;
 
     /// <summary>The counter, its wall and the board, drawn over the far end of the belt: the middle of its picture.</summary>
     const float StationY = 760;
@@ -27,6 +31,9 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
     static readonly Vector2 SamAt = (-300, 712);
 
     const float SamScale = 0.8f;
+
+    /// <summary>The roll's tray on the floor beside the belt.</summary>
+    static readonly Vector2 RollHome = (530, -1010);
 
     /// <summary>The order board's cells, in page units: two rows of five.</summary>
     static readonly float[] CellX = [118, 228, 338, 448, 558], CellY = [836, 696];
@@ -44,15 +51,15 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         box.Image("boxInside").Named("body").Sliced(80).Stretch().NoHit();
         box.Image("itemBall").Named("tag").NoHit();
         var left = Band(box, "leftCover", -0.45f, 0.5f);
-        Band(left, "open", 0, 0.4737f).WithImage("flapOpenLeft").Sliced(60).NoHit();
-        Band(left, "closed", 0.4737f, 1).WithImage("flapClosedLeft").Sliced(60).NoHit();
+        Band(left, "open", 0, 0.51f).WithImage("flapOpenLeft").Sliced(60).NoHit();
+        Band(left, "closed", 0.4737f, 1).Pivoted(0, 0.5f).WithImage("flapClosedLeft").Sliced(60).NoHit().With<FoldsOver>();
         var right = Band(box, "rightCover", 0.5f, 1.45f);
-        Band(right, "open", 0.5263f, 1).WithImage("flapOpenRight").Sliced(60).NoHit();
-        Band(right, "closed", 0, 0.5263f).WithImage("flapClosedRight").Sliced(60).NoHit();
+        Band(right, "open", 0.49f, 1).WithImage("flapOpenRight").Sliced(60).NoHit();
+        Band(right, "closed", 0, 0.5263f).Pivoted(1, 0.5f).WithImage("flapClosedRight").Sliced(60).NoHit().With<FoldsOver>();
         box.Image(Art["tapeEnd"].EmptyPlace()).Named("tapeTop").AnchoredTo(0.5f, 0).At(0, MarkInset).NoHit();
-        box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripInset);
-        box.Child("endPoint").AnchoredTo(0.5f, 1).At(0, -StripInset);
-        box.Child("tapeLine").NoHit().Line(Hue.Red, 110, (0, 0), (0, 0));
+        box.Child("startPoint").AnchoredTo(0.5f, 0).At(0, StripStartInset);
+        box.Child("endPoint").AnchoredTo(0.5f, 1).At(0, -StripEndInset);
+        box.Child("tapeLine").NoHit().Line(Color.White, TapeWidth, (0, 0), (0, 0)).Inked(6).Styled(PrintedTape);
         box.With<PackingExpressBoxController>().ReachesInFromEdge().Hide();
         boxes.Child("topPoint").At(0, TopY);
         boxes.Child("bottomPoint").At(0, BottomY);
@@ -70,20 +77,30 @@ sealed class PackingExpressScene : LevelScene<PackingExpressPage>
         page.Image("samCalm").Named("sam").At(SamAt).Scaled(SamScale).NoHit().KeepsCheerOff(420).SmilesOnWin("samJoy")
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = Sent, joy = "samWow" });
 
-        var roll = page.HitArea("tapeRoll", 300, 300).At(530, -930).Ordered(60);
+        // The tray beside the belt keeps the roll's place, so that an empty tray says where it goes back.
+        var place = page.Image(Art["rollRest"].EmptyPlace()).Named("rollPlace").At(RollHome).NoHit();
+        var roll = page.HitArea("tapeRoll", 300, 300).At(RollHome).Ordered(60);
+        place.With(new ShowsWhile { when = () => Vector2.Distance(roll.Anchored, RollHome) > 40 });
         var model = roll.Child("model").Sized(300, 300).NoHit();
         model.Image("rollRest").Named("state1").NoHit();
         var held = model.Image("rollHeld").Named("state2").NoHit().Hide();
         held.Image("tapeEnd").Named("tapeTop").At(0, -170).NoHit();
         held.Child("topPoint").At(0, -120);
         roll.With<PackingExpressAdhesiveTapeController>();
-        roll.PutsAwayOnWin();
+        roll.PutsAwayOnWin().KeepsCheerOff(200);
 
-        // The order sent: the shop's rosette over the empty belt, with the cheer round it.
-        page.Cheer("sentBadge", (0, -420)).Scaled(1.3f).CelebratesOnWin(0.3f);
+        // The order sent: the ten parcels stacked on a pallet at the packing point, with the cheer round them.
+        page.Cheer("sentBadge", (0, -300)).Scaled(1.35f).CelebratesOnWin(0.3f);
 
         var firstMark = page.Child("firstMark").With<FollowsTapeMark>();
         page.FirstMoveHint(roll, firstMark);
+    }
+
+    /// <summary>The shop's printed tape, laid along the strip as it is pulled.</summary>
+    void PrintedTape(Line line)
+    {
+        line.Sprite = Art["tapeBand"];
+        line.Tiled = true;
     }
 
     /// <summary>A strip of the parent from one share of its width to another, its whole height.</summary>
@@ -104,5 +121,16 @@ sealed class FollowsTapeMark : Component
     {
         if (Node.InParentsOrNull<PackingExpressPage>()?.TopBox is { } box)
             Node.Position = box.RtTapeTop.Position;
+    }
+}
+
+/// <summary>A flap that folds over from its crease each time it is shown, rather than appearing shut.</summary>
+sealed class FoldsOver : Component
+{
+    protected override void OnEnable()
+    {
+        Node.KillTweens();
+        Node.Scale = (0.1f, 1, 1);
+        Node.ScaleTo(1, 0.18f).Ease(Ease.OutBack);
     }
 }

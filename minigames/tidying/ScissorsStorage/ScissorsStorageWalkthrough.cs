@@ -2,13 +2,16 @@ namespace Plinkaroo.Levels.ScissorsStorage;
 
 sealed class ScissorsStorageWalkthrough : Walkthrough<ScissorsStoragePage>
 {
+    /// <summary>The tailor's shears first, as the hint shows, then the rest from the left of the board.</summary>
+    static readonly string[] Order = ["shears", "pinking", "kidScissors", "tape", "ruler"];
+
     protected override void Play()
     {
         var outlines = Root["answerCollection"];
-        // Each tool off the bench, from the top of the heap, and onto the outline of its own name.
-        foreach (var tool in All<ScissorsStorageController>().OrderByDescending(t => t.Node.Y).ToList())
+        var tools = Root["itemCollection"];
+        foreach (var name in Order)
         {
-            Carry(tool, outlines[tool.Node.Name]);
+            Carry(tools[name].Get<ScissorsStorageController>(), outlines[name]);
             Wait(0.4f);
         }
     }
