@@ -6,10 +6,10 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     /// <summary>The sweets tipped into the dish: colour, where each lies and how it lies turned.</summary>
     static readonly (SharingCandyType Type, Vector2 At, float Angle)[] Candies =
     [
-        (SharingCandyType.Pink, (-350, -790), 16),
-        (SharingCandyType.Green, (-110, -890), -10),
-        (SharingCandyType.Purple, (140, -780), -14),
-        (SharingCandyType.Yellow, (370, -880), 20),
+        (SharingCandyType.Pink, (-230, -1110), 16),
+        (SharingCandyType.Green, (-130, -950), -10),
+        (SharingCandyType.Purple, (160, -960), -14),
+        (SharingCandyType.Yellow, (260, -1110), 20),
     ];
 
     /// <summary>The four children across the table, left to right: the colour each wears and hopes for.</summary>
@@ -25,16 +25,16 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     const float Spacing = 330;
 
     /// <summary>Where a child's picture lies: the head above the table's far edge, the body running on behind it.</summary>
-    const float ChildY = 390;
+    const float ChildY = 140;
 
     /// <summary>The table's far edge: below it the table hides the children's hands until they hold them out.</summary>
-    const float TableEdge = 120;
+    const float TableEdge = -130;
 
     /// <summary>
     /// Where the cupped hands' picture lies when held out, just under the chin. Lowered, the hands are under the table,
     /// and a given sweet rests on the child's own plate in front of them.
     /// </summary>
-    const float HandY = 60;
+    const float HandY = -190;
 
     /// <summary>Where the cupped palms lie above the middle of the hands' picture.</summary>
     static readonly Vector2 Palm = (0, 210);
@@ -65,15 +65,16 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
             child.With(new HopesForItsSweet { hand = hand.Get<SharingCandyHandController>(), wish = wish, joy = "kid" + (i + 1) + "Joy" });
         }
         page.Image("table").At(0, TableEdge - 700).NoHit();
-        page.Image("tray").At(0, -830).NoHit();
-        page.Child("candyRandomRange").At(0, -830).Sized(760, 150);
+        // Once every sweet is given the empty dish is taken away.
+        page.Image("tray").At(0, -1020).Scaled(0.9f).NoHit().ClearsOnWin();
+        page.Child("candyRandomRange").At(0, -1030).Sized(560, 100);
         hands.CelebratesOnWin(0.4f, kind: Celebration.Party);
 
         var candys = page.Child("candys").Sized(1440, 2560);
         foreach (var (type, at, angle) in Candies)
             candys.Image(Sprite(type)).At(at).Turned(angle).Shadowed(0, 0).BoxCollider()
                 .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.GameUI, SortingOrder = 10 })
-                .With(new SharingCandyController { _candyType = type, yOffset = (90, 300), xOffset = (20, 20) });
+                .With(new SharingCandyController { _candyType = type, yOffset = (70, 300), xOffset = (20, 20) });
         var first = candys.Children.First();
         var firstHand = hands.Children.First(h => h.Get<SharingCandyHandController>().CandyType == first.Get<SharingCandyController>().CandyType);
         page.FirstMoveHint(first, firstHand["reach"], until: () => page["candys"].ChildCount < Candies.Length);
