@@ -6,10 +6,10 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     /// <summary>The sweets tipped into the dish: colour, where each lies and how it lies turned.</summary>
     static readonly (SharingCandyType Type, Vector2 At, float Angle)[] Candies =
     [
-        (SharingCandyType.Pink, (-230, -1110), 16),
-        (SharingCandyType.Green, (-130, -950), -10),
-        (SharingCandyType.Purple, (160, -960), -14),
-        (SharingCandyType.Yellow, (260, -1110), 20),
+        (SharingCandyType.Pink, (-230, -1060), 16),
+        (SharingCandyType.Green, (-130, -895), -10),
+        (SharingCandyType.Purple, (160, -905), -14),
+        (SharingCandyType.Yellow, (260, -1055), 20),
     ];
 
     /// <summary>The four children across the table, left to right: the colour each wears and hopes for.</summary>
@@ -22,7 +22,7 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     ];
 
     /// <summary>How far apart the children sit.</summary>
-    const float Spacing = 330;
+    const float Spacing = 320;
 
     /// <summary>Where a child's picture lies: the head above the table's far edge, the body running on behind it.</summary>
     const float ChildY = 140;
@@ -34,9 +34,12 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     /// Where the cupped hands' picture lies when held out, just under the chin. Lowered, the hands are under the table,
     /// and a given sweet rests on the child's own plate in front of them.
     /// </summary>
-    const float HandY = -190;
+    const float HandY = -211;
 
-    /// <summary>Where the cupped palms lie above the middle of the hands' picture.</summary>
+    /// <summary>The children's size, and their hands': a little over the sheet's, so that they stand near the camera.</summary>
+    const float Scale = 1.1f;
+
+    /// <summary>Where the cupped palms lie above the middle of the hands' picture, in its own units.</summary>
     static readonly Vector2 Palm = (0, 210);
 
     static string Sprite(SharingCandyType type) => "candy" + type;
@@ -52,22 +55,22 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
             float x = (i - 1.5f) * Spacing;
             var hand = hands.Child("hand" + (i + 1)).At(x, HandY).Sized(240, 240)
                 .With(new SharingCandyHandController { _candyType = wants });
-            var model = hand.Image("hands" + (i + 1)).Named("handModel").At(0, SharingCandyHandController.DownY).NoHit();
+            var model = hand.Image("hands" + (i + 1)).Named("handModel").At(0, SharingCandyHandController.DownY).Scaled(Scale).NoHit();
             model.Child("checkPoint").At(Palm).Sized(200, 200).CircleCollider(100);
             // Where the hands will be once held out, for the opening's hint.
-            hand.Child("reach").At(0, Palm.y);
+            hand.Child("reach").At(0, Palm.y * Scale);
 
-            var child = children.Image("kid" + (i + 1)).At(x, ChildY).NoHit().IsAFace(150)
+            var child = children.Image("kid" + (i + 1)).At(x, ChildY).Scaled(Scale).NoHit().IsAFace(150)
                 .SmilesOnWin("kid" + (i + 1) + "Joy");
             // Each child thinks of the sweet of its colour until it has one.
             var wish = child.Image("wish").At(30, 400).NoHit();
-            wish.Image(Sprite(wants)).At(22, 20).Scaled(0.62f).Turned(-8).NoHit();
+            wish.Image(Sprite(wants)).At(22, 20).Scaled(0.75f).Turned(-8).NoHit();
             child.With(new HopesForItsSweet { hand = hand.Get<SharingCandyHandController>(), wish = wish, joy = "kid" + (i + 1) + "Joy" });
         }
         page.Image("table").At(0, TableEdge - 700).NoHit();
         // Once every sweet is given the empty dish is taken away.
-        page.Image("tray").At(0, -1020).Scaled(0.9f).NoHit().ClearsOnWin();
-        page.Child("candyRandomRange").At(0, -1030).Sized(560, 100);
+        page.Image("tray").At(0, -975).Scaled(0.9f).NoHit().ClearsOnWin();
+        page.Child("candyRandomRange").At(0, -980).Sized(560, 100);
         hands.CelebratesOnWin(0.4f, kind: Celebration.Party);
 
         var candys = page.Child("candys").Sized(1440, 2560);
