@@ -72,6 +72,8 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
         page.Image("tray").At(0, -975).Scaled(0.9f).NoHit().ClearsOnWin();
         page.Child("candyRandomRange").At(0, -980).Sized(560, 100);
         hands.CelebratesOnWin(0.4f, kind: Celebration.Party);
+        // A second burst over the places at the table, where the dish stood, so the whole party is showered.
+        page.Child("places").At(0, -580).Sized(1300, 160).CelebratesOnWin(0.6f, chime: false, kind: Celebration.Party);
 
         var candys = page.Child("candys").Sized(1440, 2560);
         foreach (var (type, at, angle) in Candies)
