@@ -8,8 +8,8 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
     [
         (SharingCandyType.Pink, (-230, -1060), 16),
         (SharingCandyType.Green, (-130, -895), -10),
-        (SharingCandyType.Purple, (160, -905), -14),
-        (SharingCandyType.Yellow, (260, -1055), 20),
+        (SharingCandyType.Purple, (260, -1055), 20),
+        (SharingCandyType.Yellow, (160, -905), -14),
     ];
 
     /// <summary>The four children across the table, left to right: the colour each wears and hopes for.</summary>

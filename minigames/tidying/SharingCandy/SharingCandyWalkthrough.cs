@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.SharingCandy;
 
 sealed class SharingCandyWalkthrough : Walkthrough<SharingCandyPage>
 {
-    /// <summary>Where the finger takes a sweet: below and right of its middle, so that the sweet shows above the glove.</summary>
-    static readonly Vector2 Grip = (60, -45);
+    /// <summary>Where the finger takes a sweet: by the twist of its wrapper on the right, so that the sweet shows beside the glove.</summary>
+    static readonly Vector2 Grip = (80, -10);
 
     protected override void Play()
     {
