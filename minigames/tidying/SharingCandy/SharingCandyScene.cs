@@ -60,8 +60,10 @@ sealed class SharingCandyScene : LevelScene<SharingCandyPage>
             // Where the hands will be once held out, for the opening's hint.
             hand.Child("reach").At(0, Palm.y * Scale);
 
-            var child = children.Image("kid" + (i + 1)).At(x, ChildY).Scaled(Scale).NoHit().IsAFace(150)
+            var child = children.Image("kid" + (i + 1)).At(x, ChildY).Scaled(Scale).NoHit().KeepsCheerOff(130)
                 .SmilesOnWin("kid" + (i + 1) + "Joy");
+            // The cheer keeps off the face as well as off the sweet held under it.
+            child.Child("face").At(0, 120).Sized(240, 250).IsAFace(130);
             // Each child thinks of the sweet of its colour until it has one.
             var wish = child.Image("wish").At(30, 400).NoHit();
             wish.Image(Sprite(wants)).At(22, 20).Scaled(0.75f).Turned(-8).NoHit();
