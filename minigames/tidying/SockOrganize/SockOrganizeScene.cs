@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.SockOrganize;
 
 /// <summary>
-/// The laundry room: two washing lines across a tiled wall, two peg hangers on each, and on every hanger two socks that
-/// don't match. Verov waits by the basket with the rest of the wash.
+/// Wash day in the back garden: two washing lines between wooden posts, two peg hangers on each, and on every hanger two
+/// socks that don't match. Verov stands on the lawn and hopes for hangers of pairs.
 /// </summary>
 [Template("SockOrganizePage")]
 sealed class SockOrganizeScene : LevelScene<SockOrganizePage>
@@ -26,6 +26,9 @@ sealed class SockOrganizeScene : LevelScene<SockOrganizePage>
 
     /// <summary>Where a paired hanger wears its bow: tied round the foot of the hook.</summary>
     static readonly Vector2 BowAt = (0, 20);
+
+    /// <summary>Where Verov stands on the lawn, left of the middle so that its thought has room beside it.</summary>
+    static readonly Vector2 VerovAt = (-330, -960);
 
     const int SockOrder = 9, PegOrder = 12;
 
@@ -54,14 +57,16 @@ sealed class SockOrganizeScene : LevelScene<SockOrganizePage>
             bow.Depth(PegOrder);
             hanger.Add(new PairBow { clip = clip, bow = bow });
         }
-        page.Image("basket").At(330, -960).NoHit();
-        // Verov watches the line: a gasp at each pair made, and a cheer at the end.
+        // Verov watches the line from the lawn, wishing for a hanger of pairs: a gasp at each pair made, and a cheer at the end.
         var clips = page.Children.Select(c => c.GetOrNull<SockOrganizeClip>()).OfType<SockOrganizeClip>().ToList();
         int Pairs() => clips.Count(c => c.IsCurrentClipOk());
-        page.Image("verovCalm").At(-300, -940).Scaled(0.62f).NoHit()
+        var verov = page.Image("verovCalm").At(VerovAt).Scaled(0.78f).NoHit()
             .With(new RejoicesAsItGrows { count = () => Pairs(), joy = "verovWow" })
             .With(new BackToCalm { seconds = 0.7f })
             .SmilesOnWin("verovJoy").CelebratesOnWin(0.3f, kind: Celebration.Shine).IsAFace();
+        var wish = ThoughtBubble.Build(verov, head: (250, 260), cloud: (560, 420));
+        wish.Image("wish").NoHit();
+        verov["bubble"].With<WishComesTrue>();
         // The striped sock on the second hanger belongs beside the striped one on the first.
         page.FirstMoveHint(page["Hanger2/Clip02/Sock"][0], page["Hanger1/Clip02/Sock"][0]);
     }
@@ -85,5 +90,24 @@ sealed class PairBow : Component
             bow.PopIn(1.2f, 0.2f, 0.12f);
         else
             bow.Hide();
+    }
+}
+
+/// <summary>Once every hanger holds a pair, Verov's wish has come true, and its thought cloud goes.</summary>
+sealed class WishComesTrue : Controller<SockOrganizePage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.Get<ThoughtBubble>().StopAllRoutines();
+        foreach (var puff in Node.Children)
+        {
+            puff.KillTweens();
+            puff.ScaleTo(0, 0.2f).Ease(Ease.InOutSine);
+        }
     }
 }
