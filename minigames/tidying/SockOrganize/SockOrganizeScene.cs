@@ -51,7 +51,12 @@ sealed class SockOrganizeScene : LevelScene<SockOrganizePage>
                 picture.Child("bone_1").At(ToeBone);
                 picture.Child("bone_2").At(CuffBone);
                 picture.Add<SockBend>();
+                picture.Image("faceSad").NoHit();
+                picture.Image("faceJoy").NoHit().Hide();
+                picture.Add<SockFace>();
                 sock.Add<SockOrganizeController>();
+                // The cheer at the end goes round the socks, never over their faces.
+                sock.KeepsCheerOff(260);
             }
             var bow = hanger.Image("bow").At(BowAt).NoHit().Hide();
             bow.Depth(PegOrder);
@@ -64,8 +69,8 @@ sealed class SockOrganizeScene : LevelScene<SockOrganizePage>
             .With(new RejoicesAsItGrows { count = () => Pairs(), joy = "verovWow" })
             .With(new BackToCalm { seconds = 0.7f })
             .SmilesOnWin("verovJoy").CelebratesOnWin(0.3f, kind: Celebration.Shine).IsAFace();
-        var wish = ThoughtBubble.Build(verov, head: (250, 260), cloud: (560, 420));
-        wish.Image("wish").NoHit();
+        var wish = ThoughtBubble.Build(verov, head: (260, 250), cloud: (740, 160));
+        wish.Image("wish").At(0, -6).Scaled(1.45f).NoHit();
         verov["bubble"].With<WishComesTrue>();
         // The striped sock on the second hanger belongs beside the striped one on the first.
         page.FirstMoveHint(page["Hanger2/Clip02/Sock"][0], page["Hanger1/Clip02/Sock"][0]);
@@ -109,5 +114,44 @@ sealed class WishComesTrue : Controller<SockOrganizePage>
             puff.KillTweens();
             puff.ScaleTo(0, 0.2f).Ease(Ease.InOutSine);
         }
+    }
+}
+
+/// <summary>
+/// A sock's face: glum while its partner hangs elsewhere, beaming once the two share a hanger. It rides on the middle of the
+/// leg, so it goes along half as far as the toe when the sock is stretched.
+/// </summary>
+sealed class SockFace : Component
+{
+    Node sad = null!, joy = null!, top = null!, toe = null!;
+    Vector2 topRest, toeRest, sadRest;
+    bool glad;
+
+    protected override void OnCreate()
+    {
+        sad = Node["faceSad"];
+        joy = Node["faceJoy"];
+        top = Node["bone_2"];
+        toe = Node["bone_1"];
+        topRest = top.LocalPosition.XY;
+        toeRest = toe.LocalPosition.XY;
+        sadRest = sad.LocalPosition.XY;
+    }
+
+    protected override void OnFrame()
+    {
+        var shift = Vector2.Lerp(toe.LocalPosition.XY - toeRest, top.LocalPosition.XY - topRest, 0.5f);
+        var at = sadRest + shift;
+        sad.LocalPosition = (at.x, at.y, 0);
+        joy.LocalPosition = sad.LocalPosition;
+        bool paired = Node.InParents<SockOrganizeClip>()?.IsCurrentClipOk() == true;
+        if (paired == glad)
+            return;
+        glad = paired;
+        sad.Show(!glad);
+        if (glad)
+            joy.PopIn(1.2f, 0.2f, 0.12f);
+        else
+            joy.Hide();
     }
 }
