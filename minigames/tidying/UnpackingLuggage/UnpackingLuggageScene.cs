@@ -9,14 +9,14 @@ namespace Plinkaroo.Levels.UnpackingLuggage;
 sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
 {
     /// <summary>Where the case's seam lies on the page.</summary>
-    const float SeamY = 120, CaseX = 0;
+    const float SeamY = 180, CaseX = 0;
 
     /// <summary>Where the chest of drawers stands, and where the front of its pulled-out drawer lies.</summary>
     const float ChestY = -580, DrawerFrontY = -570;
 
     /// <summary>The zip and its halves are drawn at full length and shown at this size, so the case fits on the chest at
     /// the scale of the room.</summary>
-    public const float CaseScale = 0.6f;
+    public const float CaseScale = 0.72f;
 
     /// <summary>Half the zip's length, in the zip's units: the teeth run from one end of the slider's travel to the other.</summary>
     const float ZipHalf = 640;
@@ -39,13 +39,13 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
     {
         page.Backdrop();
         page.Image("chest").At(0, ChestY).NoHit();
-        page.Image("caseShadow").At(CaseX, SeamY - 238).NoHit();
+        page.Image("caseShadow").At(CaseX, SeamY - 285).Sized(1440, 144).NoHit();
         // The clothes land inside the pulled-out drawer, their lower halves hidden behind its front.
-        page.Child("fallRange").At(0, -410).Sized(980, 80).NoHit().KeepsCheerOff(360);
+        page.Child("fallRange").At(0, -410).Sized(860, 80).NoHit().KeepsCheerOff(360);
 
-        var bag = page.Child("theBag").At(CaseX, SeamY).Sized(1030, 560);
-        bag.Image("topBag2").At(0, 204).Sized(870, 426).NoHit().Hide();
-        var cloths = bag.Child("cloths").Sized(1000, 500).NoHit();
+        var bag = page.Child("theBag").At(CaseX, SeamY).Sized(1236, 672);
+        bag.Image("topBag2").At(0, 245).Sized(1044, 511).NoHit().Hide();
+        var cloths = bag.Child("cloths").Sized(1200, 600).NoHit();
         foreach (var (sprite, x, y, angle) in Clothes)
         {
             // Drawn large for detail, shown at the size they would have in the drawer.
@@ -84,14 +84,18 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         page.FirstMoveHint(tab, pullTo);
         // Drawn over the landed clothes, above the sorting orders the flying ones take.
         page.Image("drawerFront").At(0, DrawerFrontY).NoHit().With(new Canvas { OverrideSorting = true, SortingOrder = 40 });
-        bag.CelebratesOnWin();
+        // The cheer goes round the opened case and the filled drawer together.
+        page.Child("unpacked").At(0, 20).Sized(1120, 1000).NoHit().CelebratesOnWin();
     }
 
     /// <summary>How far the pull tab hangs below the slider's middle, in the zip's units.</summary>
     public const float PullTabDown = 142;
 
+    /// <summary>How far below the slider's middle the tab's lower edge is held, in the zip's units.</summary>
+    public const float PullTabGrip = 196;
+
     /// <summary>The clothes' size in the room, as a share of their drawings, and how far along the case they are packed.</summary>
-    const float ClothesSize = 0.7f, ClothesSpread = 0.85f;
+    const float ClothesSize = 0.7f, ClothesSpread = 1;
 
     /// <summary>Shows the slider's drawing at the open end once the slider itself has gone from the seam.</summary>
     sealed class ParksWithTheSlider : Controller
