@@ -32,7 +32,7 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
     [
         ("jeans", -280, 0, 8), ("jumper", -100, 20, -6), ("dress", 120, 0, 5), ("shorts", 300, 10, -10),
         ("teeRed", -320, -20, -14), ("teeLime", 230, -10, 12), ("scarf", -20, 40, 4), ("sockStripe", -200, -40, 30),
-        ("sockSky", 360, -30, -24), ("cap", 80, -40, -8), ("pyjamas", -240, -60, 0), ("towel", 170, -70, 6),
+        ("sockSky", 360, -30, -24), ("cap", 80, -40, -8),
     ];
 
     protected override void Build(Node page)
