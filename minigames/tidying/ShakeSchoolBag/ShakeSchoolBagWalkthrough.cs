@@ -11,15 +11,17 @@ sealed class ShakeSchoolBagWalkthrough : Walkthrough<ShakeSchoolBagPage>
         Tap(bag);
         Until(() => bag.canDrag);
         // Hard from side to side, each swing far faster than a gentle drag, until the book drops out.
-        Press(bag);
-        var middle = page.Node.ToLocal(bag.Node.Position).XY;
+        // Held by its upturned bottom, so that the hand leaves the bag's mouth and what falls from it in view.
+        var grip = page.Node.ToLocal(bag.Node.Position).XY + new Vector2(0, 170);
+        Press(grip);
         Repeat(() =>
         {
-            MoveTo(middle + new Vector2(-300, 0), speed: 30000);
-            MoveTo(middle + new Vector2(300, 0), speed: 30000);
+            MoveTo(grip + new Vector2(-300, 0), speed: 30000);
+            MoveTo(grip + new Vector2(300, 0), speed: 30000);
         }, () => bag.isok);
         Release();
         Until(() => bag.canClickLast);
-        Tap(bag.book);
+        // On the book's lower edge, so that the hand leaves its cover in view.
+        Tap(((Spot)bag.book).Offset((0, -140)));
     }
 }

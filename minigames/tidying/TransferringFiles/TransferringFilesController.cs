@@ -121,7 +121,7 @@ sealed class TransferringFilesController : Controller<TransferringFilesPage>
         Node.Scale = new Vector3(1, 1, 0);
         deltaPos = Node.Position.XY - p;
         page.FolderShake(page._rtFromFolder);
-        _PlaySFX($"zhi0{Rand.Int(2, 4)}");
+        _PlaySFX($"zhi0{Rand.Int(2, 5)}"); // zhi02 to zhi04
         _StopSFX("yonglila01");
         Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
     }
