@@ -31,7 +31,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     {
         page.Backdrop();
         // The child waits behind the table for the peas, and beams once both tines are full.
-        page.Image("kidWait").At(KidAt).Scaled(KidScale).NoHit().With<Watches>().SmilesOnWin("kidJoy");
+        page.Image("kidWait").At(KidAt).Scaled(KidScale).NoHit().With<Watches>().SmilesOnWin("kidJoy").KeepsCheerOff(420);
         page.Image("tableEdge").At(0, -220).NoHit();
         page.Image("kidArms").At(KidAt).Scaled(KidScale).NoHit();
         page.Image("table").At(DishX, -1130).NoHit();
@@ -53,7 +53,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         }
         page.Image("dishFront").At(DishX, DishY).Scaled(DishScale).NoHit();
 
-        var fork = page.Image("fork").At(0, 180)
+        var fork = page.Image("fork").At(-150, 60)
             .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 30)
             .BoxCollider(200, 70, (0, TineTop + 30)).BoxCollider(30, TineTop - TipY, (-TineX, (TineTop + TipY) / 2))
             .BoxCollider(30, TineTop - TipY, (TineX, (TineTop + TipY) / 2))
@@ -64,7 +64,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         fork.CelebratesOnWin(delay: 0.2f);
 
         // An arrow beside the fork says "push it down into the peas"; it goes once a pea is on.
-        page.Image("arrow").Named("pushCue").At(-250, -230).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
+        page.Image("arrow").Named("pushCue").At(60, -300).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
         page.FirstMoveHint(fork.Child("grip").At(GripAt), page.Child("firstPeas").At(-180, -760));
     }
 
