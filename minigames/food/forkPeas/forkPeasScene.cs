@@ -23,9 +23,11 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     /// <summary>The tines' tips, from the fork's middle; the solid shafts run from there up to the crossbar.</summary>
     const float TineX = 80, TipY = -450, TineTop = 60;
     /// <summary>The hand round the fork's handle, and the forearm that runs from it off the top left of the screen.</summary>
-    const float HandScale = 0.56f;
+    const float HandScale = 0.36f;
     public static readonly Vector2 GripAt = (0, 400);
-    static readonly Color Sleeve = Hue.Red;
+    static readonly Color Sleeve = Hue.Teal;
+    static readonly Vector2 ShoulderAt = (70, -120);
+    const float ArmWidth = 116, UpperArm = 280, Forearm = 280;
 
     protected override void Build(Node page)
     {
@@ -34,6 +36,8 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         page.Image("kidWait").At(KidAt).Scaled(KidScale).NoHit().With<Watches>().SmilesOnWin("kidJoy").KeepsCheerOff(420);
         page.Image("tableEdge").At(0, -220).NoHit();
         page.Image("kidArms").At(KidAt).Scaled(KidScale).NoHit();
+        var arm = page.Child("arm").NoHit().Rope(Sleeve, ArmWidth, ShoulderAt, ShoulderAt).Styled(line => line.Smooth = true)
+            .With(new Bends { shoulder = ShoulderAt, upper = UpperArm, fore = Forearm });
         page.Image("table").At(DishX, -1130).NoHit();
         // A pea pod on the cloth says what rolls in the bowl.
         page.Image("pod").At(400, -1185).Turned(6).Scaled(0.85f).NoHit();
@@ -53,12 +57,13 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         }
         page.Image("dishFront").At(DishX, DishY).Scaled(DishScale).NoHit();
 
-        var fork = page.Image("fork").At(-150, 60)
+        var fork = page.Image("fork").At(-150, -30)
             .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 30)
             .BoxCollider(200, 70, (0, TineTop + 30)).BoxCollider(30, TineTop - TipY, (-TineX, (TineTop + TipY) / 2))
             .BoxCollider(30, TineTop - TipY, (TineX, (TineTop + TipY) / 2))
             .With<forkPeasController>();
-        HoldingHand(fork);
+        var wrist = HoldingHand(fork);
+        arm.Get<Bends>().wrist = wrist;
         Page.fork1 = Tine(fork, "fork1", -TineX);
         Page.fork2 = Tine(fork, "fork2", TineX);
         fork.CelebratesOnWin(delay: 0.2f);
@@ -77,19 +82,19 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         return tip.Add<fork1Controller>();
     }
 
-    /// <summary>A hand holds the fork by its handle, the forearm reaching in from the top left; it goes where the fork goes.</summary>
-    static void HoldingHand(Node fork)
+    /// <summary>The child's hand holds the fork by its handle; it goes where the fork goes, and her arm bends to follow it.</summary>
+    static Node HoldingHand(Node fork)
     {
-        var holder = fork.Child("holder").At(GripAt).NoHit().ReachesInFromEdge();
-        var fist = holder.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(-90).NoHit();
-        var grip = TurnBack(Hands.Point("handHold", "grip") * HandScale);
+        var holder = fork.Child("holder").At(GripAt).NoHit();
+        var fist = holder.Hand("handHold", Skin.Brown, Sleeve).Scaled(HandScale).Turned(90).NoHit();
+        var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
         fist.At(-grip);
-        var cuff = TurnBack(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 190, cuff + new Vector2(-20, 4), cuff + new Vector2(-260, 60), cuff + new Vector2(-600, 360), cuff + new Vector2(-1100, 1000)).ToBack();
+        var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
+        return holder.Child("wrist").At(cuff + new Vector2(40, 0));
     }
 
-    /// <summary>A point of the hand's art as it lies turned a quarter clockwise.</summary>
-    static Vector2 TurnBack(Vector2 v) => (v.y, -v.x);
+    /// <summary>A point of the hand's art as it lies turned a quarter anticlockwise.</summary>
+    static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
 }
 
 /// <summary>The child's face follows the fork: she smiles once a tine holds a few peas.</summary>
@@ -107,6 +112,33 @@ sealed class Watches : Controller<forkPeasPage>
         glad = true;
         Node.Get<Image>().Sprite = Node.Art["kidGlad"];
         Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
+    }
+}
+
+/// <summary>The child's arm from her shoulder to the hand on the fork: it bends at the elbow, out to her side, away from her body.</summary>
+sealed class Bends : Controller<forkPeasPage>
+{
+    /// <summary>Where the elbow goes: out from her side and down, never up over her face.</summary>
+    static readonly Vector2 Outward = (-0.6f, -0.8f);
+
+    public Vector2 shoulder;
+    public float upper, fore;
+    public Node? wrist;
+
+    protected override void OnLateFrame()
+    {
+        if (wrist is null)
+            return;
+        var hand = (Vector2)Node.ToLocal(wrist.Position);
+        var reach = hand - shoulder;
+        float d = Math.Clamp(reach.Length, 1, upper + fore - 1);
+        var along = reach.Normalized;
+        float x = (upper * upper - fore * fore + d * d) / (2 * d);
+        float h = MathF.Sqrt(Math.Max(upper * upper - x * x, 0));
+        var across = new Vector2(along.y, -along.x);
+        if (Vector2.Dot(across, Outward) < 0)
+            across = -across;
+        Node.Get<Line>().SetPoints([shoulder, shoulder + along * x + across * h, hand]);
     }
 }
 
