@@ -21,7 +21,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     /// <summary>A pea's collider, a little inside its drawn outline.</summary>
     const float PeaRadius = 31;
     /// <summary>The tines' tips, from the fork's middle; the solid shafts run from there up to the crossbar.</summary>
-    const float TineX = 80, TipY = -450, TineTop = 60;
+    const float TineX = 80, TipY = -400, TineTop = 60;
     /// <summary>The hand round the fork's handle, and the forearm that runs from it off the top left of the screen.</summary>
     const float HandScale = 0.36f;
     public static readonly Vector2 GripAt = (0, 400);
