@@ -23,8 +23,8 @@ sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
             .With(new BackToCalm { seconds = 0.7f, glad = "keeperCalm", gladNow = () => Stored(page) >= 4 })
             .SmilesOnWin("keeperJoy")
             .KeepsCheerOff(300);
-        var walletLid = Wallet(page, "MoneyWallet", "note1", 0.76f, pocketBottom: 417, pocketHeight: 280, [-230, 230], width: 420, "wallet");
-        var holderLid = Wallet(page, "CardWallet", "card1", 0.75f, pocketBottom: -205, pocketHeight: 220, [-285, 0, 285], width: 270, "holder");
+        var walletLid = Wallet(page, "MoneyWallet", ["note1", "note2"], 0.76f, pocketBottom: 417, pocketHeight: 280, [-230, 230], width: 420, "wallet");
+        var holderLid = Wallet(page, "CardWallet", ["card1", "card2", "card3"], 0.75f, pocketBottom: -205, pocketHeight: 220, [-285, 0, 285], width: 270, "holder");
 
         var back = page.Image("purseBack").At(0, -670).Sized(644, 280).NoHit().Depth(LiningOrder);
         var heap = page.Image("heap1").Named("heap").At(0, -670).Sized(588, 224).NoHit().Depth(HeapOrder);
@@ -52,6 +52,8 @@ sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
             page.Image(sprite).Named(name).At(at).Turned(tilt).Depth(order++).Shadowed(8, -10).Add<StoringCoinsMoneyCardController>();
 
         purse.CelebratesOnWin(0.5f, kind: Celebration.Shine);
+        walletLid.KeepsCheerOff(500);
+        holderLid.KeepsCheerOff(420);
         // The hint starts on the lowest coin beside the purse, where the glove hides nothing else.
         page.FirstMoveHint(page["Coin1"], purse);
     }
@@ -64,15 +66,15 @@ sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
     /// A wallet lying open: its inside, a pocket area above each slot that the kind of thing enters, a faint outline where a
     /// stored one rests, the front that hides all but its top, and its flap, still hidden.
     /// </summary>
-    static Node Wallet(Node page, string prefix, string like, float sinks, float pocketBottom, float pocketHeight, float[] xs, float width, string art)
+    static Node Wallet(Node page, string prefix, string[] like, float sinks, float pocketBottom, float pocketHeight, float[] xs, float width, string art)
     {
-        float h = page.Art[like].Size.y;
+        float h = page.Art[like[0]].Size.y;
         float restY = pocketBottom - sinks * h;
         float slotY = restY + h / 2 - ShowsAbove;
         var back = page.Image(art + "Back").NoHit().Depth(BackOrder).Shadowed(10, -14);
         for (int i = 0; i < xs.Length; i++)
         {
-            page.Image(page.Art[like].EmptyPlace()).Named($"outline{prefix}{i + 1}").At(xs[i], restY).NoHit().Depth(MarkerOrder);
+            page.Image(page.Art[like[i]].EmptyPlace()).Named($"outline{prefix}{i + 1}").At(xs[i], restY).NoHit().Depth(MarkerOrder);
             page.Child($"{prefix}{i + 1}").Sized(width, pocketHeight).At(xs[i], pocketBottom + pocketHeight / 2).Depth(PocketOrder);
         }
         var front = page.Image(art + "Front").NoHit().Depth(FrontOrder);
