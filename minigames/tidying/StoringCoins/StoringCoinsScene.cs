@@ -5,12 +5,12 @@ namespace Plinkaroo.Levels.StoringCoins;
 /// notes and cards strewn over the counter top; she brightens with each one put away. At the top lies her open leather
 /// note wallet with two pockets, in the middle the card holder with three slots, and at the bottom the open kiss-lock
 /// purse, whose mouth fills with a heap of coins as they go in. Each pocket shows a faint outline of what goes in. At the
-/// end the wallet's flap and the holder's cover fold down over what is in them, the purse snaps shut and she cheers.
+/// end the wallet's flap and the holder's cover fold down over what is in them, the purse snaps shut, and she cheers and pats her wallet.
 /// </summary>
 [Template("StoringCoinsPage")]
 sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
 {
-    const int BackOrder = 55, MarkerOrder = 59, PocketOrder = 60, FrontOrder = 70, LidOrder = 80, LiningOrder = 40, HeapOrder = 45, PurseOrder = 50, LooseOrder = 90;
+    const int BackOrder = 55, MarkerOrder = 59, PocketOrder = 60, FrontOrder = 70, LidOrder = 80, KeeperOrder = 85, LiningOrder = 40, HeapOrder = 45, PurseOrder = 50, LooseOrder = 90;
 
     /// <summary>How far a stored note or card shows above its pocket's slot, in canvas units.</summary>
     const float ShowsAbove = 110;
@@ -18,7 +18,7 @@ sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var keeper = page.Image("keeperSad").Named("keeper").At(0, 725).NoHit().Depth(30)
+        var keeper = page.Image("keeperSad").Named("keeper").At(0, 665).NoHit().Depth(KeeperOrder)
             .With(new RejoicesAsItGrows { count = () => Stored(page), joy = "keeperWow" })
             .With(new BackToCalm { seconds = 0.7f, glad = "keeperCalm", gladNow = () => Stored(page) >= 4 })
             .SmilesOnWin("keeperJoy")
