@@ -20,7 +20,7 @@ sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
         page.Backdrop();
         var keeper = page.Image("keeperSad").Named("keeper").At(0, 665).NoHit().Depth(KeeperOrder)
             .With(new RejoicesAsItGrows { count = () => Stored(page), joy = "keeperWow" })
-            .With(new BackToCalm { seconds = 0.7f, glad = "keeperCalm", gladNow = () => Stored(page) >= 4 })
+            .With(new BackToCalm { seconds = 0.7f, glad = "keeperCalm", gladNow = () => Stored(page) >= 1 })
             .SmilesOnWin("keeperJoy")
             .KeepsCheerOff(300);
         var walletLid = Wallet(page, "MoneyWallet", ["note1", "note2"], 0.76f, pocketBottom: 417, pocketHeight: 280, [-230, 230], width: 420, "wallet");
