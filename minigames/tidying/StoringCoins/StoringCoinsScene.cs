@@ -87,7 +87,7 @@ sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
     }
 }
 
-/// <summary>On the purse: the heap of coins in its mouth, one coin more for each coin put in, none while the purse is empty; at the end it snaps shut.</summary>
+/// <summary>On the purse: the heap of coins in its mouth, one coin more for each coin put in, none while the purse is empty; at the end it snaps shut and the wallet and holder fold shut with it.</summary>
 sealed class PurseHeap : Controller<StoringCoinsPage>
 {
     public Node heap = null!, back = null!;
