@@ -43,7 +43,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var front = pencil.Image("barrelFront").At(0, BarrelMiddle * Fine).Scaled(Fine).NoHit();
         var dots = pencil.Child("dots").NoHit();
         for (int k = 0; k < 7; k++)
-            dots.Image("dot").At(-82 * Fine, (-260 - 55 * k) * Fine).Scaled(Fine).NoHit().Hide();
+            dots.Image("dot").At(-88 * Fine, (-260 - 55 * k) * Fine).Scaled(Fine).NoHit().Hide();
 
         var glow = pencil.Image("glow").At(0, (ButtonFoot + 130) * Fine).Scaled(Fine).NoHit();
         // The push button: a clear stem with its spring, under a ridged cap. Pressed, the stem sinks into the collar and the
