@@ -54,6 +54,9 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         btn.Image("cap").Pivoted(0.5f, 1).AnchoredTo(0.5f, 1).Scaled(1 / buttonScale).NoHit().Anchored = (0, 0);
         btn.HitArea("press", 320 / buttonScale, 200 / buttonScale).AnchoredTo(0.5f, 1).Anchored = (0, -80 / buttonScale);
         btn.Add<UIButton>();
+        // The opening's hand taps the cap by its right end, so the cap and its spring stay in view beside the fingertip.
+        var hintAt = btn.Child("hintAt").Sized(20, 20).AnchoredTo(0.5f, 1).NoHit();
+        hintAt.Anchored = (105 / buttonScale, -50 / buttonScale);
         var arrow = pencil.Image("arrow").At(-230 * Fine, 880 * Fine).Scaled(Fine).NoHit();
 
         page.Image("clamp").At(0, 150).NoHit();
@@ -63,7 +66,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         page.Add(new Refilled { fresh = fresh, arrow = arrow, glow = glow, freshDown = (TipY - 70 + 340 - 290) * Fine });
         btn.KeepsCheerOff(200);
         front.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
-        page.FirstMoveHint(btn["press"]);
+        page.FirstMoveHint(hintAt);
     }
 
     /// <summary>Clicks made so far, read from how far the stub has come down.</summary>

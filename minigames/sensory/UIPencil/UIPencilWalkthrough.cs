@@ -4,7 +4,7 @@ sealed class UIPencilWalkthrough : Walkthrough<UIPencilPage>
 {
     protected override void Play()
     {
-        // Click the button down by the right of its cap and let it spring up, again and again, until the worn stub slides out
+        // Click the button down by the right end of its cap and let it spring up, again and again, until the worn stub slides out
         // of the tip and drops into the dish.
         Repeat(Click, () => page.willWin);
     }
@@ -12,7 +12,7 @@ sealed class UIPencilWalkthrough : Walkthrough<UIPencilPage>
     void Click()
     {
         // The fingertip rides the cap down onto the collar, then lets it spring back up.
-        Press(((Spot)page.btn.Node["cap"]).Offset((80, 10)));
+        Press(page.btn.Node["hintAt"]);
         MoveBy((0, -128));
         Wait(0.2f);
         Release();
