@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UIBilliards;
 sealed class UIBilliardsWalkthrough : Walkthrough<UIBilliardsPage>
 {
     /// <summary>The rack's inner triangle from its centre, as the scene builds it.</summary>
-    static readonly Vector2[] Inner = [(0, 345), (399, -345), (-399, -345)];
+    static readonly Vector2[] Inner = [(0, -359), (415, 359), (-415, 359)];
 
     protected override void Play()
     {
@@ -32,7 +32,7 @@ sealed class UIBilliardsWalkthrough : Walkthrough<UIBilliardsPage>
         for (int row = 0; row < 4; row++)
         {
             for (int i = 0; i <= row; i++)
-                yield return (Step * (i - row / 2f), 175 - rise * row);
+                yield return (Step * (i - row / 2f), -175 + rise * row);
         }
     }
 
