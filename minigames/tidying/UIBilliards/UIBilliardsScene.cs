@@ -49,7 +49,7 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
         var frame = page.Image("frame").Named("frame").Sized(RackSize).NoHit().Body(BodyType.Kinematic).ReachesInFromEdge();
         frame.ChainCollider([.. Inner, Inner[0]]).OnLayer(RackRail).Surface(0.1f, 0.3f);
         frame.Child("trigger").PolygonCollider(Inside).AsTrigger();
-        frame.CelebratesOnWin(0.2f);
+        frame.CelebratesOnWin(0.75f);
 
         var balls = page.Child("ballNode").Sized(Felt);
         foreach (var (number, at) in Pack())
@@ -70,7 +70,7 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
     /// <summary>The cue with the player leaning over it, her bridge hand on the rail and her body off the bottom edge.</summary>
     static Node Cue(Node page, string name)
     {
-        var cue = page.Image("cue").Named(name).Sized(120, 1000).NoHit().ReachesInFromEdge();
+        var cue = page.Image("cue").Named(name).Sized(120, 1000).NoHit().ReachesInFromEdge().KeepsCheerOff(640);
         cue.Image("player").At(HeadOnCue).NoHit().KeepsCheerOff(450);
         return cue;
     }
