@@ -18,7 +18,9 @@ sealed class UIBilliardsWalkthrough : Walkthrough<UIBilliardsPage>
                 break;
             var target = Spots().Select(spot => frame.Anchored + spot)
                 .OrderByDescending(t => MathF.Min(balls.Min(b => Vector2.Distance(b.Node.Anchored, t)), 70)).First();
-            Carry(outside.OrderBy(b => Vector2.Distance(b.Node.Anchored, target)).First(), target);
+            var ball = outside.OrderBy(b => Vector2.Distance(b.Node.Anchored, target)).First();
+            // Held by its lower rim, so that the ball stays in sight above the finger.
+            Carry(((Spot)ball.Node).Low, target, tip: ball.Node);
             Wait(0.3f);
         }
         Until(() => page.IsWin);
