@@ -62,9 +62,9 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
             ball.Add(new Ball_BilliardsController()).Enabled = false;
         }
 
-        // The player breaks, steps back from the table with her cue, and comes back to it at the win.
+        // The player breaks and steps back from the table with her cue; she comes back to wait, and breaks again at the win.
         Cue(page, "beam").At(CueAt);
-        Cue(page, "cueAgain").At(CueAt.x, CueAt.y - 900).With(new ComesBackToBreak { to = CueAt });
+        Cue(page, "cueAgain").At(CueAt.x, CueAt.y - 900).With(new ComesBackToBreak { to = CueAt, waits = 140 });
     }
 
     /// <summary>The cue with the player leaning over it, her bridge hand on the rail and her body off the bottom edge.</summary>
@@ -91,13 +91,31 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
     }
 }
 
-/// <summary>At the win the player walks back up to the table with her cue and lines it up on the full rack.</summary>
-sealed class ComesBackToBreak : OnWinOnce
+/// <summary>
+/// Once the break has sent the player back from the table, she steps up to its end again and waits there, a little back from
+/// the cue's place, while the balls are racked; at the win she leans in and lines the cue up on the full rack.
+/// </summary>
+sealed class ComesBackToBreak : Controller<UIBilliardsPage>
 {
     public Vector2 to;
 
-    protected override void Act()
+    /// <summary>How far back from the cue's place she waits, in canvas units.</summary>
+    public float waits;
+
+    bool back, leaning;
+
+    protected override void OnFrame()
     {
-        Node.LocalMoveYTo(to.y, 0.7f).Ease(Ease.OutQuad);
+        if (!back && page.beam.LocalPosition.y < to.y - 1500)
+        {
+            back = true;
+            Node.LocalMoveYTo(to.y - waits, 0.6f).Ease(Ease.OutQuad);
+        }
+        if (back && !leaning && page.IsWin)
+        {
+            leaning = true;
+            Node.KillTweens();
+            Node.LocalMoveYTo(to.y, 0.5f).Ease(Ease.OutQuad);
+        }
     }
 }
