@@ -64,7 +64,7 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
 
         // The player breaks and steps back from the table with her cue; she comes back to wait, and breaks again at the win.
         Cue(page, "beam").At(CueAt);
-        Cue(page, "cueAgain").At(CueAt.x, CueAt.y - 900).With(new ComesBackToBreak { to = CueAt, waits = 140 });
+        Cue(page, "cueAgain").At(CueAt.x, CueAt.y - 900).With(new ComesBackToBreak { to = CueAt, waits = 100 });
     }
 
     /// <summary>The cue with the player leaning over it, her bridge hand on the rail and her body off the bottom edge.</summary>
