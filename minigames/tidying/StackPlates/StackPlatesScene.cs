@@ -24,6 +24,7 @@ sealed class StackPlatesScene : LevelScene<StackPlatesPage>
             var place = places.Child($"place{i}");
             if (i > 1)
                 place.Image($"well{i - 1}").NoHit();
+            place.Image($"ring{i}").NoHit();
             place.Image(Art[$"plate{i}"].EmptyPlace()).NoHit();
         }
         places.ShowOnly("place1");

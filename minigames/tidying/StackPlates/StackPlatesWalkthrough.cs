@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.StackPlates;
 sealed class StackPlatesWalkthrough : Walkthrough<StackPlatesPage>
 {
     /// <summary>How far inside the plate's near rim the finger takes it, so that its number stays in view.</summary>
-    const float RimGrip = 45;
+    const float RimGrip = 24;
 
     protected override void Play()
     {
