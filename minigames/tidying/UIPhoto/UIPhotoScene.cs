@@ -23,14 +23,14 @@ sealed class UIPhotoScene : LevelScene<UIPhotoPage>
         var picture = photo.Image("picture").Named("photo").At(0, PictureDrop).NoHit();
         picture.Image("mouth").Named("mouth").At(0, -60).Scaled(0).NoHit();
         photo.Image("glassShine").At(0, PictureDrop).NoHit();
-        var level = photo.Image("spiritLevel").At(0, 372).Scaled(1.2f).NoHit();
+        var level = photo.Image("spiritLevel").At(0, 383).Scaled(1.4f).NoHit();
         var vial = level.Image("vialCrooked").At(0, -12).NoHit();
         var bubble = vial.Image("bubble").NoHit();
         level.With(new UIPhotoSpiritLevel { photo = photo, vial = vial, bubble = bubble });
         page.Image("nail").At(NailAt).NoHit();
         photo.CelebratesOnWin(0.3f);
-        var grip = photo.Child("bottomRail").At(0, -470);
-        page.FirstMoveHint(grip, page.Child("slideTo").At(340, 20), until: () => Page.willWin);
+        var grip = photo.Child("bottomRail").At(-220, -470);
+        page.FirstMoveHint(grip, page.Child("slideTo").At(260, -20), until: () => Page.willWin);
 
         page.Image("pupTail").Pivoted(450f / 520, 1 - 340f / 560).At(330 + 190, -880 - 60).NoHit()
             .With(new UIPhotoTailWag { page = Page });

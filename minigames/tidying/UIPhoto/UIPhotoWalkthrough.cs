@@ -9,17 +9,17 @@ sealed class UIPhotoWalkthrough : Walkthrough<UIPhotoPage>
     {
         var photo = Root["photo"];
         var rail = Root["photo/bottomRail"];
-        // A first slide by the bottom rail, let go halfway while the level's bubble is still off its marks.
+        // A first slide by the left of the bottom rail, let go halfway while the level's bubble is still off its marks.
         SlideUntil(rail, photo, Halfway);
         Wait(0.4f);
-        // Then a fresh grip and a slide on until the bubble sits between the marks.
+        // Then a fresh grip at the same place and a slide on until the bubble sits between the marks.
         SlideUntil(rail, photo, 2);
     }
 
     void SlideUntil(Node rail, Node photo, float within)
     {
         Press(rail);
-        Repeat(() => MoveBy((Maths.Wrap180(photo.Angle) < 0 ? 36 : -36, 0), speed: 420),
+        Repeat(() => MoveBy((Maths.Wrap180(photo.Angle) < 0 ? 36 : -36, 0), speed: 900),
             () => MathF.Abs(Maths.Wrap180(photo.Angle)) < within);
         Release();
     }
