@@ -31,7 +31,7 @@ public class UIComputerTests
         Tap(page.btn_clear.Node);
         game.Run(2.5f);
         Assert.False(page.IsWin);
-        Assert.Equal([false, false, true], files.Select(file => file.Active));
+        Assert.Equal(files.Select(file => file == files[^1]), files.Select(file => file.Active));
 
         Tap(files[^1]);
         Tap(page.btn_clear.Node);

@@ -1,9 +1,10 @@
 namespace Plinkaroo.Levels.UIBooks;
 
 /// <summary>
-/// The nursery: a wall shelf of five chunky picture books, numbered on their spines and each a little taller than the
-/// one before, put back any old way. Small plates along the shelf's edge count 1 to 5 under the gaps; the toddler whose
-/// books they are waits on the rug below.
+/// The nursery at bedtime: a wall shelf of five cloth-bound picture books, numbered on their spines and each a little
+/// taller than the one before, put back any old way. Brass plates along the shelf's lip count 1 to 5 and turn green
+/// when their own book stands over them; Mia waits on her cushion below with her teddy, pointing up at the shelf, and
+/// settles down with her storybook once the row is in order.
 /// </summary>
 [Template("UIBooksPage")]
 sealed class UIBooksScene : LevelScene<UIBooksPage>
@@ -29,6 +30,8 @@ sealed class UIBooksScene : LevelScene<UIBooksPage>
         {
             float x = BookWidth * i + BookWidth / 2 - row / 2;
             var plate = page.Image("plate").Named("plate" + (i + 1)).At(x, BoardTop - 52).NoHit();
+            int place = i;
+            plate.Image("plateOk").NoHit().With(new ShowsWhile { when = () => StandsInPlace(place, x) });
             plate.Label($"{i + 1}", 52, Color.Hex("5a3a2a"), bold: true).NoHit();
         }
         for (int i = 0; i < Jumble.Length; i++)
@@ -41,10 +44,35 @@ sealed class UIBooksScene : LevelScene<UIBooksPage>
             book.Add(new BookController { sortingNum = -1 });
         }
         shelf.CelebratesOnWin(0.2f);
-        page.Image("teddy").At(420, -1030).NoHit();
-        page.Person("toddlerCalm", (-300, -1200)).Scaled(0.95f).NoHit().SmilesOnWin();
+        page.Image("kid").At(-200, -860).Scaled(1.1f).NoHit()
+            .With(new RejoicesAsItGrows { count = () => InPlace(), joy = "kidWow" })
+            .With(new BackToCalm { seconds = 0.7f })
+            .SmilesOnWin("kidJoy")
+            .KeepsCheerOff(380);
         // Book 1 goes to the gap over plate 1.
         var first = page.Child("firstGap").At(-row / 2 + BookWidth / 2 - 40, BoardTop + BookHeight(1) / 2 + 60).NoHit();
-        page.FirstMoveHint(page["Piece01"], first);
+        // The hint takes the book by its spine under the picture, as the walkthrough does.
+        var book1 = page["Piece01"];
+        var grip = book1.Child("grip").At(0, BookHeight(1) / 2 - 450).NoHit();
+        page.FirstMoveHint(grip, first);
+    }
+
+    /// <summary>How many books stand over their own plates.</summary>
+    int InPlace()
+    {
+        int count = 0;
+        for (int i = 0; i < Jumble.Length; i++)
+        {
+            if (StandsInPlace(i, BookWidth * i + BookWidth / 2 - BookWidth * Jumble.Length / 2f))
+                count++;
+        }
+        return count;
+    }
+
+    /// <summary>Whether book i + 1 rests, let go of, over the plate at x.</summary>
+    bool StandsInPlace(int i, float x)
+    {
+        var book = Page.Node["Piece0" + (i + 1)];
+        return book != Page.currentPickObj && MathF.Abs(book.Anchored.x - x) < 30;
     }
 }

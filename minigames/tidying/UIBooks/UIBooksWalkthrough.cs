@@ -13,7 +13,8 @@ sealed class UIBooksWalkthrough : Walkthrough<UIBooksPage>
                 continue;
             float x = page.booksWidth / 5 * i + book.rt.Width / 2 - page.booksWidth / 2;
             float y = book.rt.Anchored.y;
-            Press(((Spot)book.Node).Offset((0, -120)));
+            // Take it by the spine just under its picture, so the hand leaves the picture and the number in view.
+            Press(((Spot)book.Node).Offset((0, book.rt.Height / 2 - 450)));
             MoveBy((0, 140));
             MoveTo(new Vector2(x - 40, y + 20));
             MoveTo(new Vector2(x - 40, y - 140));

@@ -4,11 +4,20 @@ sealed class UIComputerWalkthrough : Walkthrough<UIComputerPage>
 {
     protected override void Play()
     {
-        // Open the bin, tick every junk file, and clear them all at once.
-        Tap(page.app_Ashbin);
+        // Open the bin, sweep away the top row of rubbish, then tick the rest and sweep again.
+        // Press each thing by its lower edge, so that the hand leaves it in view.
+        Tap(((Spot)page.app_Ashbin).Offset((0, -150)));
         Wait(0.7f);
-        foreach (var file in page.ashbinWindow["files"].Children)
-            Tap(file);
+        var files = page.ashbinWindow["files"].Children.ToList();
+        Tap(Box(files[0]));
+        Tap(Box(files[1]));
+        Tap(page.btn_clear);
+        Until(() => page.btn_clear.Node.Active);
+        Wait(0.4f);
+        Tap(Box(files[2]));
+        Tap(Box(files[3]));
         Tap(page.btn_clear);
     }
+
+    static Spot Box(Node file) => ((Spot)file["box"]).Offset((0, -60));
 }
