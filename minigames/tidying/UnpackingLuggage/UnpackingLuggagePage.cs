@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.UnpackingLuggage;
 
 /// <summary>
-/// A stuffed suitcase lies zipped shut on the hotel bed. Drag the zipper's slider to the left: the teeth part behind it, the
+/// A stuffed suitcase lies zipped shut on the chest of drawers. Drag the zipper's slider to the left: the teeth part behind it, the
 /// halves bulge and the case rattles. Four fifths of the way along the slider runs to the end by itself, the case bursts
-/// open and the clothes fly out onto the floor. Won one second after the burst.
+/// open and the clothes fly out into the drawer below. Won one second after the burst.
 /// </summary>
 sealed class UnpackingLuggagePage : UILevel
 {
@@ -69,7 +69,7 @@ sealed class UnpackingLuggagePage : UILevel
         return Node.ToLocal(range.ToWorld(local)).XY;
     }
 
-    /// <summary>The burst: the lid flies open, most of the clothes arc out onto the floor and the rest hop inside.</summary>
+    /// <summary>The burst: the lid flies open, most of the clothes arc out into the drawer and the rest hop inside.</summary>
     public void WinAnim()
     {
         CallAfter(1, Win);

@@ -1,19 +1,22 @@
 namespace Plinkaroo.Levels.UnpackingLuggage;
 
 /// <summary>
-/// The guest room on the first evening of the holidays, seen from the side: a red hard-shell suitcase, stuffed so full that its
-/// halves bulge, lies on the wooden luggage bench with its zip shut and the big yellow pull tab waiting at the right end. Mum
-/// stands on the floor beside the bench, looks up as the zip comes open and cheers when the clothes land on the rug.
+/// The guest room on the first evening of the holidays: a red hard-shell suitcase, stuffed so full that its halves bulge, lies
+/// on top of the chest of drawers with its zip shut and the big yellow pull tab waiting at the right end. The chest's top drawer
+/// is already pulled out and empty below it, so the clothes have somewhere to go: when the case bursts they fly into the drawer.
 /// </summary>
 [Template("UnpackingLuggagePage")]
 sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
 {
     /// <summary>Where the case's seam lies on the page.</summary>
-    const float SeamY = -130, CaseX = 200;
+    const float SeamY = 180, CaseX = 0;
 
-    /// <summary>The zip and its halves are drawn at full length and shown at this size, so the case fits its bench at the
-    /// scale of the room and of Mum.</summary>
-    public const float CaseScale = 0.6f;
+    /// <summary>Where the chest of drawers stands, and where the front of its pulled-out drawer lies.</summary>
+    const float ChestY = -580, DrawerFrontY = -570;
+
+    /// <summary>The zip and its halves are drawn at full length and shown at this size, so the case fits on the chest at
+    /// the scale of the room.</summary>
+    public const float CaseScale = 0.72f;
 
     /// <summary>Half the zip's length, in the zip's units: the teeth run from one end of the slider's travel to the other.</summary>
     const float ZipHalf = 640;
@@ -29,23 +32,23 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
     [
         ("jeans", -280, 0, 8), ("jumper", -100, 20, -6), ("dress", 120, 0, 5), ("shorts", 300, 10, -10),
         ("teeRed", -320, -20, -14), ("teeLime", 230, -10, 12), ("scarf", -20, 40, 4), ("sockStripe", -200, -40, 30),
-        ("sockSky", 360, -30, -24), ("cap", 80, -40, -8), ("pyjamas", -240, -60, 0), ("towel", 170, -70, 6),
+        ("sockSky", 360, -30, -24), ("cap", 80, -40, -8),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("caseShadow").At(CaseX, SeamY - 238).NoHit();
-        // The clothes land on the rug in front of the bench, clear of Mum beside it.
-        page.Child("fallRange").At(170, -1010).Sized(700, 190).NoHit().KeepsCheerOff(360);
-        var mum = page.Person("mumCalm", (-465, -980)).Scaled(0.76f).SmilesOnWin();
+        page.Image("chest").At(0, ChestY).NoHit();
+        page.Image("caseShadow").At(CaseX, SeamY - 285).Sized(1440, 144).NoHit();
+        // The clothes land inside the pulled-out drawer, their lower halves hidden behind its front.
+        page.Child("fallRange").At(0, -410).Sized(860, 80).NoHit().KeepsCheerOff(360);
 
-        var bag = page.Child("theBag").At(CaseX, SeamY).Sized(1030, 560);
-        bag.Image("topBag2").At(0, 204).Sized(870, 426).NoHit().Hide();
-        var cloths = bag.Child("cloths").Sized(1000, 500).NoHit();
+        var bag = page.Child("theBag").At(CaseX, SeamY).Sized(1236, 672);
+        bag.Image("topBag2").At(0, 245).Sized(1044, 511).NoHit().Hide();
+        var cloths = bag.Child("cloths").Sized(1200, 600).NoHit();
         foreach (var (sprite, x, y, angle) in Clothes)
         {
-            // Drawn large for detail, shown at the size they would be beside Mum.
+            // Drawn large for detail, shown at the size they would have in the drawer.
             var cloth = cloths.Image(sprite).At(x * ClothesSpread, y).Turned(angle).NoHit().With(new Canvas { OverrideSorting = false });
             cloth.Sized(cloth.Width * ClothesSize, cloth.Height * ClothesSize);
         }
@@ -65,10 +68,7 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         float bottomMiddle = bottom.Height / 2;
         var bottomChain = bottom.Child("bottomChain").At(0, bottomMiddle - TapeOffset);
         Row(bottomChain, -TapeOffset, "toothBottom", 0.5f);
-        var opened = bottomChain.Add<UnpackingLuggageChainController>();
-        // Mum looks up, surprised, each time another quarter of the zip comes open, and when the case bursts.
-        mum.With(new RejoicesAsItGrows { count = () => MathF.Floor(opened.P * 4), joy = "mumWow" })
-            .With(new BackToCalm { seconds = 0.6f });
+        bottomChain.Add<UnpackingLuggageChainController>();
 
         var slider = zip.Image("slider").At(UnpackingLuggageZipperController.EndX, UnpackingLuggageZipperController.SeamY)
             .With<UIItemPointerLocker>().Add<UnpackingLuggageZipperController>().Node;
@@ -82,14 +82,20 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         // The hint takes the pull tab and draws it along the seam towards the open end.
         var pullTo = zip.Child("pullTo").At(-200, UnpackingLuggageZipperController.SeamY - PullTabDown);
         page.FirstMoveHint(tab, pullTo);
-        bag.CelebratesOnWin();
+        // Drawn over the landed clothes, above the sorting orders the flying ones take.
+        page.Image("drawerFront").At(0, DrawerFrontY).NoHit().With(new Canvas { OverrideSorting = true, SortingOrder = 40 });
+        // The cheer goes round the opened case and the filled drawer together.
+        page.Child("unpacked").At(0, 20).Sized(1120, 1000).NoHit().CelebratesOnWin();
     }
 
     /// <summary>How far the pull tab hangs below the slider's middle, in the zip's units.</summary>
     public const float PullTabDown = 142;
 
-    /// <summary>The clothes' size beside Mum, as a share of their drawings, and how far along the case they are packed.</summary>
-    const float ClothesSize = 0.7f, ClothesSpread = 0.85f;
+    /// <summary>How far below the slider's middle the tab's lower edge is held, in the zip's units.</summary>
+    public const float PullTabGrip = 196;
+
+    /// <summary>The clothes' size in the room, as a share of their drawings, and how far along the case they are packed.</summary>
+    const float ClothesSize = 0.7f, ClothesSpread = 1;
 
     /// <summary>Shows the slider's drawing at the open end once the slider itself has gone from the seam.</summary>
     sealed class ParksWithTheSlider : Controller
