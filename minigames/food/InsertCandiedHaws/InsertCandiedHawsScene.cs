@@ -17,15 +17,15 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
     static readonly float[] HoleY = [-380, -140, 100, 340, 580];
 
     /// <summary>The child waiting for the stick stands behind the counter, at its far edge, beside the skewer.</summary>
-    static readonly Vector2 KidFeet = (293, -712);
-    const float KidScale = 0.98f;
+    static readonly Vector2 KidFeet = (255, -712);
+    const float KidScale = 1.1f;
 
     /// <summary>
     /// Where the child's mitten closes round the skewer's foot, between the block and the lowest haw, once the stick is
     /// done; in the child's picture, from its middle.
     /// </summary>
     static readonly Vector2 KidFace = (150, 28);
-    static readonly Vector2 GripAt = (-299, -185);
+    static readonly Vector2 GripAt = (-232, -196);
 
     static readonly (string sprite, Vector2 at, float turn)[] Haws =
         [("haw1", (-560, -760), 10), ("haw2", (-280, -770), -20), ("haw3", (280, -760), 25), ("haw1", (560, -770), -12), ("haw2", (0, -765), 8)];
