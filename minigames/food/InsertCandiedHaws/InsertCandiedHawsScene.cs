@@ -17,7 +17,7 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
     static readonly float[] HoleY = [-380, -140, 100, 340, 580];
 
     /// <summary>The child waiting for the stick stands behind the counter, at its far edge, beside the skewer.</summary>
-    static readonly Vector2 KidFeet = (255, -712);
+    static readonly Vector2 KidFeet = (240, -712);
     const float KidScale = 1.1f;
 
     /// <summary>
@@ -25,7 +25,8 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
     /// done; in the child's picture, from its middle.
     /// </summary>
     static readonly Vector2 KidFace = (150, 28);
-    static readonly Vector2 GripAt = (-232, -196);
+    static readonly Vector2 KidCoat = (150, -200);
+    static readonly Vector2 GripAt = (-218, -196);
 
     static readonly (string sprite, Vector2 at, float turn)[] Haws =
         [("haw1", (-560, -760), 10), ("haw2", (-280, -770), -20), ("haw3", (280, -760), 25), ("haw1", (560, -770), -12), ("haw2", (0, -765), 8)];
@@ -42,6 +43,7 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
             .With(new BackToCalm { seconds = 0.7f })
             .SmilesOnWin("kidJoy");
         kid.Child("face").At(KidFace).IsAFace(200);
+        kid.Child("coat").At(KidCoat).KeepsCheerOff(240);
         var mitten = kid.Image("kidMitten").Named("mitten").At(GripAt).NoHit().With(new Canvas { SortingOrder = 5 });
         kid.Add(new TakesTheStickOnWin { mitten = mitten });
         page.Image("poleStand").At(StandAt).NoHit();
