@@ -11,12 +11,12 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         page.Backdrop();
         Page.ballSpriteArray = [.. Balls.Select(name => page.Art[name])];
 
-        var humans = page.Child("humanCollection").At(Street).Sized(1440, 800);
-        // Customers step up from the street below the counter, so each is at the stall at once, and go off down the street
-        // to the right, behind the counter.
-        humans.Child("humanEnterPoint").At(0, -760);
+        // The customers' ground is drawn at a fifth of the page's scale, so that a customer bobs up from behind the counter in
+        // a blink and the opening already shows the first order; each customer is scaled back up to the page's size.
+        var humans = page.Child("humanCollection").At(Street).Sized(1440 / Ground, 800 / Ground).Scaled(Ground);
+        humans.Child("humanEnterPoint").At(0, -920 / Ground);
         humans.Child("humanTargetPoint").At(0, 0);
-        humans.Child("humanExitPoint").At(760, -780);
+        humans.Child("humanExitPoint").At(760 / Ground, -940 / Ground);
         foreach (var animal in new[] { "bear", "pig", "frog" })
             Customer(humans, animal);
 
@@ -44,14 +44,15 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         }
 
         page.Image("counter").At(0, -780).NoHit();
-        // The coins land on the till mat at the back of the counter, on the side of the bar they fly to, clear of the orders.
-        page.Image("coinDish").Sized(980, 240).At(150, -295).NoHit();
+        // The coins land on the felt of the coin tray at the back of the counter, on the side of the bar they fly to, clear of
+        // the snack box.
+        page.Image("coinDish").Sized(980, 240).At(150, -285).NoHit();
         var table = page.Child("table").At(0, -620);
         table.Image("tray").At(0, -10).NoHit();
         var box = table.Child("box");
         foreach (var spot in Grid(4, 2, (250, 220), (0, -10)))
             box.Child("slot").At(spot).Sized(200, 200);
-        table.Child("coinRange").At(150, 330).Sized(860, 150);
+        table.Child("coinRange").At(150, 340).Sized(860, 30);
 
         var coins = page.Child("coinCollection").At(Street).Sized(1440, 800);
         coins.Image("coin").Named("coinTemp").HitMargin(20).Add<SellingSkewersCoinController>().Node.Hide();
@@ -61,6 +62,12 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         page.FirstMoveHint([page.Child("wantedBall").Sized(200, 200).Hide()]);
     }
 
+    /// <summary>Scale of the customers' ground against the page's.</summary>
+    const float Ground = 5;
+
+    /// <summary>A served customer, a little nearer than the street; the paw that holds the skewer is drawn bigger still.</summary>
+    const float CustomerScale = 1.1f, PawScale = 1.12f;
+
     /// <summary>Heights of the three pieces on a stick, from the paw up, close enough that they touch.</summary>
     static readonly float[] SlotY = [112, 222, 332];
 
@@ -69,12 +76,12 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
 
     static void Customer(Node humans, string animal)
     {
-        var human = humans.Child(animal).Sized(620, 800).At(0, -760);
+        var human = humans.Child(animal).Sized(620, 800).At(0, -920 / Ground).Scaled(CustomerScale / Ground);
         human.Image(animal).Named("body").NoHit();
         var (eyeX, eyeY) = EyesOf(animal);
         foreach (var (eye, x) in new[] { ("leftEyeBall", -eyeX), ("rightEyeBall", eyeX) })
             human.Child(eye).At(x, eyeY).Image("pupil").Named("ball").NoHit();
-        var hand = human.Child("hand").At(260, -80);
+        var hand = human.Child("hand").At(260, -80).Scaled(PawScale);
         hand.Image("stickArt").Pivoted(0.5f, 0).At(0, 20).NoHit();
         var places = hand.Child("places").At(0, 20);
         foreach (var y in SlotY)
@@ -84,7 +91,7 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
             stick.Child("slot").At(0, y).Sized(140, 140);
         stick.Child("top").At(0, 420);
         hand.Image(animal + "Paw").NoHit();
-        var want = human.Image("want").At(-300, 470).NoHit().Hide();
+        var want = human.Image("want").At(-290, 480).NoHit().Hide();
         foreach (var spot in Row(3, (-165, 18), (165, 18)))
             want.Image("ballMeat").At(spot).Scaled(0.7f).NoHit();
         human.Add<SellingSkewersHumanController>();
