@@ -23,22 +23,20 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         page.Image("postLeft").Sized(200, 1080).At(-620, 360).NoHit();
         page.Image("postRight").Sized(200, 1080).At(620, 360).NoHit();
 
-        // At the end the customers come back to the stall with their skewers and cheer.
+        // At the end the customers come back to the stall, eyes shut with joy, each biting into the skewer made for them.
         var fans = page.Child("fans").At(Street).With<SkewersShownOnWin>();
         var kinds = new[] { ("bear", new[] { 0, 3, 1 }), ("pig", new[] { 2, 2, 3 }), ("frog", new[] { 1, 0, 2 }) };
         for (int i = 0; i < kinds.Length; i++)
         {
             var (animal, skewer) = kinds[i];
-            var fan = fans.Child(animal).At(-360 + 370 * i, -30).Scaled(0.66f);
-            fan.Image(animal).NoHit();
-            var (eyeX, eyeY) = EyesOf(animal);
-            foreach (var x in new[] { -eyeX, eyeX })
-                fan.Image("pupil").At(x, eyeY).NoHit();
-            var paw = fan.Child("hand").At(260, -80).Turned(8);
-            paw.Image("stickArt").Pivoted(0.5f, 0).At(0, 20).NoHit();
+            var fan = fans.Child(animal).At(-385 + 385 * i, -20).Scaled(0.72f);
+            fan.Image(animal + "Yum").NoHit();
+            // The skewer lies across the chest with its top piece at the mouth, its pieces as big against the customer as in play.
+            var paw = fan.Child("hand").At(270, -165).Turned(62);
+            paw.Image("stickArt").Sized(60, 420).Pivoted(0.5f, 0).At(0, 20).NoHit();
             var held = paw.Child("stick").At(0, 20);
             for (int b = 0; b < skewer.Length; b++)
-                held.Image(Balls[skewer[b]]).At(0, SlotY[b]).Sized(200, 200).Scaled(0.7f).NoHit();
+                held.Image(Balls[skewer[b]]).At(0, 1.1f * SlotY[b]).Sized(200, 200).Scaled(0.77f).NoHit();
             paw.Image(animal + "Paw").NoHit();
             fan.Cheers(0.1f + 0.15f * i);
         }
