@@ -79,7 +79,8 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         var (eyeX, eyeY) = EyesOf(animal);
         foreach (var (eye, x) in new[] { ("leftEyeBall", -eyeX), ("rightEyeBall", eyeX) })
             human.Child(eye).At(x, eyeY).Image("pupil").Named("ball").NoHit();
-        var hand = human.Child("hand").At(260, -80).Scaled(PawScale);
+        // The skewer is held out leaning away from the face, so that the wave never swings it across the eyes.
+        var hand = human.Child("hand").At(260, -80).Scaled(PawScale).Turned(-20);
         hand.Image("stickArt").Pivoted(0.5f, 0).At(0, 20).NoHit();
         var places = hand.Child("places").At(0, 20);
         foreach (var y in SlotY)
