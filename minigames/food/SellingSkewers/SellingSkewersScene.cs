@@ -16,7 +16,8 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         var humans = page.Child("humanCollection").At(Street).Sized(1440 / Ground, 800 / Ground).Scaled(Ground);
         humans.Child("humanEnterPoint").At(0, -920 / Ground);
         humans.Child("humanTargetPoint").At(0, 0);
-        humans.Child("humanExitPoint").At(760 / Ground, -940 / Ground);
+        // A served customer walks off to the right behind the post, slowly enough for the bubble to shrink on the way.
+        humans.Child("humanExitPoint").At(1700 / Ground, -950 / Ground);
         foreach (var animal in new[] { "bear", "pig", "frog" })
             Customer(humans, animal);
 
