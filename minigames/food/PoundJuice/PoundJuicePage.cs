@@ -25,8 +25,8 @@ sealed class PoundJuicePage : UILevel
     /// <summary>World units a second at which a new stream runs down to the glass.</summary>
     const float StreamSpeed = 20;
 
-    /// <summary>How much larger the full glass shows at the end, standing where it was filled; and its foot, below its middle.</summary>
-    const float ServeScale = 1.25f, GlassFoot = 186;
+    /// <summary>How far above grandpa's raised hand the middle of the full glass is held, in page units: its foot rests on his fingers.</summary>
+    const float HeldAboveHand = 150;
 
     public List<PoundJuiceFruitController> fruits = [];
     public List<PoundWaterParController> waterPars = [];
@@ -216,10 +216,11 @@ sealed class PoundJuicePage : UILevel
         if (!isok && glassRatio >= FullGlass)
         {
             Win();
-            // The full glass grows where it stands on its stand under the faucet, for grandpa.
+            // Grandpa lifts the full glass off its stand, at its own size, in the hand nearer the machine.
             var glass = machine["glass"];
-            var foot = Node.ToLocal(glass.Position).XY - new Vector2(0, GlassFoot);
-            this.Present([glass], foot, ServeScale, from: foot);
+            var at = Node.ToLocal(glass.Position).XY;
+            var hand = People.HandOf(Node["grandpa"], Node, right: false, pose: "Joy") ?? at;
+            this.Present([glass], hand + new Vector2(0, HeldAboveHand));
             Node.After(0.15f, GenerateJuiceLine);
             isok = true;
             Tween.Value(ratio, 0, 0.3f, v => ratio = v).Link(Node);

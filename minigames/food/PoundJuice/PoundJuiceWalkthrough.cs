@@ -9,7 +9,7 @@ sealed class PoundJuiceWalkthrough : Walkthrough<PoundJuicePage>
         var lifted = page.Node["strikeTo"];
         var foot = pestle["foot"];
         var reach = page.Node["toolMoveLimitArea"].Get<PolygonCollider>().Bounds;
-        Press(pestle);
+        Press(pestle["grip"]);
         Repeat(() =>
         {
             var top = page.fruits.OrderByDescending(fruit => fruit.Node.Position.y).FirstOrDefault();
