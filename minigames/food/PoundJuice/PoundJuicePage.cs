@@ -220,7 +220,7 @@ sealed class PoundJuicePage : UILevel
             var glass = machine["glass"];
             var at = Node.ToLocal(glass.Position).XY;
             var hand = People.HandOf(Node["grandpa"], Node, right: false, pose: "Joy") ?? at;
-            this.Present([glass], hand + new Vector2(0, HeldAboveHand));
+            this.Present([glass], hand + new Vector2(0, HeldAboveHand), twinkle: false);
             Node.After(0.15f, GenerateJuiceLine);
             isok = true;
             Tween.Value(ratio, 0, 0.3f, v => ratio = v).Link(Node);

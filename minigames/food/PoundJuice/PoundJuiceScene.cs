@@ -18,9 +18,12 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     /// <summary>The highest the pestle's foot is lifted: a stroke's length above the fruit, its head just over the jar's rim.</summary>
     const float LiftTop = 230;
 
+    /// <summary>How far below the pestle's foot its striking face reaches: from the rim, where a stroke counts, to the jar's floor.</summary>
+    const float StrikeReach = 780;
+
     /// <summary>Grandpa stands at the right, behind the glass on its stand, waiting for his juice.</summary>
-    static readonly Vector2 GrandpaFeet = (385, -1190);
-    const float GrandpaScale = 0.8f;
+    static readonly Vector2 GrandpaFeet = (428, -1190);
+    const float GrandpaScale = 0.76f;
 
     /// <summary>The glass is a tumbler a little smaller than grandpa's face.</summary>
     const float GlassScale = 0.8f;
@@ -63,7 +66,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         }
 
         var drops = machine.Child("waterPool");
-        var drop = drops.Image("juiceDrop").Named("waterPrefab").Tinted(Juice).NoHit().Hide();
+        var drop = drops.Image("juiceBead").Named("waterPrefab").Tinted(Juice).NoHit().Hide();
         drop.Body(BodyType.Dynamic).CircleCollider(22);
         drop.Add<PoundWaterParController>();
 
@@ -80,17 +83,18 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         stream.Child("pos02");
         stream.Add<PoundJuiceLineController>();
 
-        var glass = machine.Child("glass").At(In(470, -796)).Scaled(GlassScale).Ordered(GlassOrder);
+        var glass = machine.Child("glass").At(In(470, -796)).Scaled(GlassScale).Ordered(GlassOrder).KeepsCheerOff(300);
         glass.Image("glassBack").NoHit();
         var fill = glass.Image("glassFill").Named("fill").Pivoted(0.5f, 0).At(0, -175).Sized(196, 0).NoHit();
         fill.Child("waterPos").AnchoredTo(0.5f, 1);
         glass.Image("glassFront").NoHit();
         glass.CelebratesOnWin(kind: Celebration.Shine);
 
-        // The pestle's striking face reaches a little below its end, so a quick stroke from just above the fruit lands on it. It
-        // works inside the jar, behind its glass front.
+        // A stroke counts as the pestle's foot comes down past the jar's rim, so its striking face reaches from the foot down to the
+        // jar's floor: a quick stroke from the rim lands on the topmost fruit under it, however low the heap has sunk. It works
+        // inside the jar, behind its glass front.
         var pestle = page.Image("pestle").Named("tool").Pivoted(0.5f, 0.03f).At(-100 + Shift, -520);
-        pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(200, 220, at: (0, -70)).AsTrigger();
+        pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(200, StrikeReach, at: (0, -StrikeReach / 2)).AsTrigger();
         pestle.Child("collider").BoxCollider(150, 620);
         pestle.Child("foot").At(0, -305);
         pestle.Child("grip").At(0, 220);
