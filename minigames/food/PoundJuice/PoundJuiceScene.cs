@@ -37,7 +37,9 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     {
         page.Backdrop();
         // Grandpa stands whole on the floor, behind the glass's stand.
-        page.Person("grandpaCalm", GrandpaFeet).Named("grandpa").Scaled(GrandpaScale).NoHit().SmilesOnWin().KeepsCheerOff(500);
+        var grandpa = page.Person("grandpaCalm", GrandpaFeet).Named("grandpa").Scaled(GrandpaScale).NoHit().SmilesOnWin().KeepsCheerOff(500);
+        // His straw hat from the orchard, drawn over his head in every pose.
+        grandpa.Image("strawHat").Named("hat").NoHit();
         var machine = page.Child("machine").At(Machine + new Vector2(Shift, 0));
         machine.Image("jarBack").At(In(-100, JarMiddle)).NoHit();
         machine.Child("pos").At(In(-100, -250));
