@@ -105,7 +105,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         page.Image("jarFront").At(-100 + Shift, JarMiddle).NoHit().KeepsCheerOff(380);
         Box(page.Child("toolMoveLimitArea"), JarLeft + 90 + Shift, JarRight - 90 + Shift, JarBottom + 10, LiftTop, Vector2.Zero);
         var toolBounds = page.Child("boundsForTool");
-        toolBounds.Body(BodyType.Static).ChainCollider((JarLeft - 10 + Shift, 400), (JarLeft - 10 + Shift, JarBottom - 10), (JarRight + 10 + Shift, JarBottom - 10), (JarRight + 10 + Shift, 400));
+        Walls(toolBounds, JarLeft - 10 + Shift, JarRight + 10 + Shift, JarBottom - 10, 400);
 
         // Up and down arrows beside the handle say how the pestle is worked, until it is first taken.
         var cue = page.Child("pumpCue").At(-100 + Shift + 190, 250).NoHit();
@@ -127,8 +127,25 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     static Vector2 In(float x, float y) => new Vector2(x, y) - Machine;
 
     /// <summary>The jar's walls and floor, open at the top.</summary>
-    static void Cup(Node bounds) =>
-        bounds.Body(BodyType.Static).ChainCollider(In(JarLeft, JarTop + 200), In(JarLeft, JarBottom), In(JarRight, JarBottom), In(JarRight, JarTop + 200));
+    static void Cup(Node bounds)
+    {
+        var (low, high) = (In(JarLeft, JarBottom), In(JarRight, JarTop + 200));
+        Walls(bounds, low.x, high.x, low.y, high.y);
+    }
+
+    /// <summary>
+    /// Two walls and a floor as solid slabs outside the given inside, open at the top. Slabs rather than a chain: what touches a
+    /// chain is swept every step, and the jar holds many bodies.
+    /// </summary>
+    static void Walls(Node bounds, float left, float right, float bottom, float top)
+    {
+        const float Thick = 60;
+        float height = top - bottom + Thick, middle = (top + bottom - Thick) / 2;
+        bounds.Body(BodyType.Static)
+            .BoxCollider(Thick, height, at: (left - Thick / 2, middle))
+            .BoxCollider(Thick, height, at: (right + Thick / 2, middle))
+            .BoxCollider(right - left + 2 * Thick, Thick, at: ((left + right) / 2, bottom - Thick / 2));
+    }
 
     /// <summary>A rectangle given in page units, for a polygon placed under a parent that stands at <paramref name="origin"/>.</summary>
     static void Box(Node area, float left, float right, float bottom, float top, Vector2 origin) =>
