@@ -75,7 +75,27 @@ sealed class PoundJuicePage : UILevel
     /// <summary>Sets which parts ignore which: the striking face meets only fruit, the pestle only its own bounds, juice drops the jar.</summary>
     public void InitColliderRule(bool onlyHandleWaterPar)
     {
-        Collider[] All(Node? root) => root is null ? [] : root.Descendants().Prepend(root).SelectMany(n => n.GetAll<Collider>()).Where(c => c.Enabled && c.Node.ActiveInTree).ToArray();
+        // Called again for every drop that the pool hands out, so the search passes over the pool's idle copies.
+        static Collider[] All(Node? root)
+        {
+            var found = new List<Collider>();
+            if (root is not null && root.ActiveInTree)
+                Collect(root, found);
+            return [.. found];
+        }
+        static void Collect(Node node, List<Collider> found)
+        {
+            foreach (var collider in node.GetAll<Collider>())
+            {
+                if (collider.Enabled)
+                    found.Add(collider);
+            }
+            foreach (var child in node.Children)
+            {
+                if (child.ActiveInTree)
+                    Collect(child, found);
+            }
+        }
         var t1 = Node["tool"].GetAll<Collider>().ToArray();
         var t2 = All(Node["tool/collider"]);
         var f = All(machine["fruits"]);
