@@ -20,6 +20,8 @@ sealed class PoundJuiceWalkthrough : Walkthrough<PoundJuicePage>
                 MoveTo(new Vector3(x, lifted.Position.y, 0), tip: foot);
                 // Down onto it, or a good stroke's length where it has been knocked up to the pestle's reach.
                 MoveTo(new Vector3(x, MathF.Min(top.Node.Position.y, lifted.Position.y - 3), 0), tip: foot, speed: 3200);
+                // Rest on the mash a moment while the heap settles and the juice runs.
+                Wait(0.25f);
             }
             else
             {
