@@ -75,7 +75,7 @@ sealed class PoundJuicePage : UILevel
     /// <summary>Sets which parts ignore which: the striking face meets only fruit, the pestle only its own bounds, juice drops the jar.</summary>
     public void InitColliderRule(bool onlyHandleWaterPar)
     {
-        // Called again for every drop that the pool hands out, so the search passes over the pool's idle copies.
+        // Called again for every drop that the pool hands out, so the search skips inactive branches such as the pool's idle drops.
         static Collider[] All(Node? root)
         {
             var found = new List<Collider>();
