@@ -152,6 +152,9 @@ sealed class WantedFood(FoodDeliveryPage page, IReadOnlyList<Node> foods, Node g
 
 sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
 {
+    /// <summary>How far under a food's middle the finger takes it.</summary>
+    const float GripBelow = 65;
+
     protected override void Play()
     {
         // As each customer opens up, carry the foods in their bubble from the van onto the pictures.
@@ -167,8 +170,9 @@ sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
                 .First();
             // A sure carry, as a child makes it once they know the way, resting a moment on the picture in the bubble before
             // letting go.
-            Press(food);
-            MoveTo(slot, speed: 2200);
+            // The food is taken by its lower half, so that it is seen over the fingertip settling onto its picture.
+            Press(((Spot)food.Node).Offset((0, -GripBelow)));
+            MoveTo(((Spot)slot).Offset((0, -GripBelow)), speed: 2200);
             Wait(0.8f);
             Release();
         }
