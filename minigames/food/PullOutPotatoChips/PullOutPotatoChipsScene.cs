@@ -5,8 +5,8 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
 {
     const float HandScale = 0.45f;
 
-    /// <summary>How far below its holder's middle the hand hangs, so that the wrist shows under the bunk's rail.</summary>
-    const float HandDrop = 90;
+    /// <summary>How far below its holder's middle the hand hangs, so that the sleeve's cuff shows under the bunk's rail.</summary>
+    const float HandDrop = 150;
 
     /// <summary>The lid's weight, which keeps its pop a short hop that lands on the rug beside the can.</summary>
     const float LidMass = 3;
