@@ -19,7 +19,7 @@ sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
     static readonly Vector2 Handle = (247, 317);
     /// <summary>The grain sack on the floor beside the bowl, and its size.</summary>
     static readonly Vector2 SackAt = (515, -1030);
-    const float SackScale = 0.78f, BowlScale = 0.74f;
+    const float SackScale = 0.78f, BowlScale = 0.74f, BakerScale = 0.56f, ScoopScale = 0.8f;
 
     static readonly string[] Kernels = ["bean", "beanB", "beanC"];
 
@@ -27,12 +27,16 @@ sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
     {
         page.Backdrop();
         page.Image("flourStream").At(BowlAt.x, MillAt.y - 850).NoHit().Hide();
-        var sack = page.Image("sack3").Named("sack").At(SackAt).Scaled(SackScale).NoHit();
+        var sack = page.Image("sack3").Named("sack").At(SackAt).Scaled(SackScale).NoHit().KeepsCheerOff(300);
         page.Image("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
         // The bowl is empty until the first grain is ground.
         var heap = page.Image("flour").At(BowlAt + (0, 60)).Pivoted(0.5f, 0.1f).Scaled(0).NoHit();
         page.Image("bowlFront").At(BowlAt).Scaled(BowlScale).NoHit();
-        page.Person("grandmaCalm", (-505, -1225)).Named("baker").Scaled(0.56f).NoHit().SmilesOnWin().KeepsCheerOff(520);
+        var scoop = page.Image("scoop").Named("scoop").At(SackAt + (-40, 190)).Scaled(0.8f).NoHit();
+        var baker = page.Person("grandmaCalm", (-505, -1225)).Named("baker").Scaled(BakerScale).NoHit().SmilesOnWin().KeepsCheerOff(520);
+        // At the end she holds up a scoop of the new flour; its handle is in her raised hand.
+        var hand = People.HandOf(baker, baker, right: true, pose: "Joy")!.Value - baker.Rect.Center;
+        baker.Image("scoopFlour").Named("flourScoop").At(hand + (0, 100 * ScoopScale / BakerScale)).Scaled(ScoopScale / BakerScale).NoHit().Hide();
 
         var mill = page.Image("millBase").Named("millstone").At(MillAt).NoHit();
         mill.Child("powderPar").Steam(Color.Hex("fff6e4"), "puff").Tuned(p =>
@@ -80,7 +84,7 @@ sealed class RotateMillstoneFlourHeap : Controller<RotateMillstonePage>
 
     RotateMillStonePlateController plate = null!;
     Node baker = null!;
-    bool pouring;
+    bool pouring, served;
 
     protected override void OnStart()
     {
@@ -90,6 +94,13 @@ sealed class RotateMillstoneFlourHeap : Controller<RotateMillstonePage>
 
     protected override void OnFrame()
     {
+        if (page.IsWin && !served)
+        {
+            // Grandma has scooped up the first of the flour.
+            served = true;
+            Node.Parent!["scoop"].Hide();
+            baker["flourScoop"].Show();
+        }
         // Flour runs from the spout while the dust puffs.
         bool flowing = plate._powderPar.IsPlaying;
         Node.Parent!["flourStream"].Show(flowing);
@@ -125,6 +136,8 @@ sealed class RotateMillstoneSack : Controller<RotateMillstonePage>
         {
             left--;
             Node.Sprite = Art[$"sack{left}"];
+            if (left == 0)
+                Node.Parent!["scoop"].Sprite = Art["scoopEmpty"];
         }
         wasFalling = falling;
     }
