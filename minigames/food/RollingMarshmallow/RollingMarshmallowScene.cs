@@ -6,10 +6,10 @@ sealed class RollingMarshmallowScene : LevelScene<RollingMarshmallowPage>
     static readonly Vector2 MachineAt = (0, -250);
     static readonly Vector2 StickAt = (-440, -470);
     /// <summary>Where grandma waits for her candy, in front of the stall, and where she takes it at the end.</summary>
-    static readonly Vector2 KeeperFeet = (450, -1225), WinnerFeet = (420, -1225);
-    const float KeeperScale = 0.6f, WinnerScale = 0.7f;
+    static readonly Vector2 KeeperFeet = (420, -1225), WinnerFeet = KeeperFeet;
+    const float KeeperScale = 0.7f, WinnerScale = KeeperScale;
     /// <summary>The candy she holds at the end: how far above the cone's grip the stick's middle is, and its lean.</summary>
-    const float ConeGrip = 170, TreatScale = 1, TreatTurn = 34;
+    const float ConeGrip = 390, TreatScale = 1, TreatTurn = 34;
     /// <summary>The finished candy, where and how large the play leaves it on the stick.</summary>
     static readonly Vector2 CandyDoneAt = (0, 588), CandyDone = (1347.52f, 1500);
     /// <summary>How much floss makes the keeper look up in surprise once more.</summary>
