@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.RollingMarshmallow;
 sealed class RollingMarshmallowScene : LevelScene<RollingMarshmallowPage>
 {
     static readonly Vector2 MachineAt = (0, -250);
-    static readonly Vector2 StickAt = (-440, -470);
+    static readonly Vector2 StickAt = (-470, -340);
     /// <summary>Where grandma waits for her candy, in front of the stall, and where she takes it at the end.</summary>
     static readonly Vector2 KeeperFeet = (420, -1225), WinnerFeet = KeeperFeet;
     const float KeeperScale = 0.7f, WinnerScale = KeeperScale;
