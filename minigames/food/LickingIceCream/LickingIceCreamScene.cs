@@ -16,7 +16,7 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
     /// <summary>The scale of the arm's holder, which the drops and the ice take too.</summary>
     const float ObjScale = 0.6f * KidScale;
     /// <summary>The middle of the band the drops fall in and land on the towel below, on the page.</summary>
-    static readonly Vector2 HandAt = (100, -580);
+    static readonly Vector2 HandAt = (60, -480);
     /// <summary>Where the puppy sits, and how big; where the tongue comes out of its mouth, and the middle of its head, in its own units.</summary>
     static readonly Vector2 PuppyAt = (440, -336);
     const float PuppyScale = 0.72f;
@@ -25,8 +25,8 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
     static readonly Vector2 TailRoot = (212, -470);
     /// <summary>How far the tongue pokes out at rest, and how thick it is.</summary>
     const float TongueRest = 110, TongueThickness = 88;
-    /// <summary>Where the tongue hangs at rest, from the mouth: a little down and out, as a panting puppy's does.</summary>
-    static readonly Vector2 TongueHang = (-40, -100);
+    /// <summary>Where the tongue hangs at rest, from the mouth: out and down toward the ice cream it longs for.</summary>
+    static readonly Vector2 TongueHang = (-200, -50);
     /// <summary>The tongue was drawn for a puppy at 0.92; it keeps to the puppy's size.</summary>
     const float TongueSize = PuppyScale / 0.92f;
     /// <summary>The ice is built at a hundredth of its size and shown at a scale of 100, which the licks shrink.</summary>
@@ -104,7 +104,8 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         page.FirstMoveHint(page["hintFrom"], page["hintTo"]);
 
         // Once the scoop is licked away, the boy gives the puppy the empty cone to crunch.
-        page.With(new GivesConeOnWin { cone = cone, rim = rim, mouth = page["hintFrom"], jowl = jowl });
+        page.Child("mouth").At(mouth);
+        page.With(new GivesConeOnWin { cone = cone, rim = rim, mouth = page["mouth"], jowl = jowl });
     }
 }
 
@@ -114,7 +115,7 @@ sealed class GivesConeOnWin : Controller<LickingIceCreamPage>
     /// <summary>After the hand's wobble, how long the cone takes to reach the mouth.</summary>
     const float After = 0.55f, Seconds = 0.35f;
     /// <summary>The cone lies across the mouth, its tip toward the puppy's cheek.</summary>
-    const float Lying = 64;
+    const float Lying = 80;
     /// <summary>The tip of the cone from the middle of its picture, in its own units.</summary>
     static readonly Vector2 TipOnCone = (80, -320);
 
@@ -136,7 +137,7 @@ sealed class GivesConeOnWin : Controller<LickingIceCreamPage>
         cone.SiblingIndex = jowl.SiblingIndex;
         float scale = cone.Scale.x;
         var tip = TipOnCone.Rotated(Lying) * scale / Screen.UnitsPerWorldUnit;
-        var to = mouth.Position.XY - tip + new Vector2(40, 20) / Screen.UnitsPerWorldUnit;
+        var to = mouth.Position.XY - tip + new Vector2(10, -20) / Screen.UnitsPerWorldUnit;
         cone.MoveTo(to, Seconds).Ease(Ease.OutBack);
         cone.TurnTo(Lying, Seconds).Ease(Ease.OutSine);
     }
