@@ -61,6 +61,8 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         var hand = obj.Child("hand").At((HandAt - shoulder) / ObjScale);
         var art = hand.Child("art").At((shoulder - HandAt) / ObjScale).Scaled(KidScale / ObjScale);
         var cone = art.Image("cone").At(ArmFromShoulder).NoHit();
+        // The hearts rise round the cone once it is in the puppy's mouth.
+        cone.CelebratesOnWin(delay: 0.95f, kind: Celebration.Hearts);
         art.Image("kidArm").At(ArmFromShoulder).NoHit();
 
         var coneMouth = shoulder + ConeMouthFromShoulder * KidScale;
@@ -77,7 +79,6 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         ice.Add<LickingIceController>();
         // The front of the cone's rim, over the foot of the scoop, so that the scoop sits down in the cone.
         var rim = obj.Child("rim").Scaled(KidScale / ObjScale).Image("coneRim").At(ArmFromShoulder).NoHit();
-        obj.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
 
         var pool = page.Child("parPool");
         var par = pool.Child("par").Sized(150, 150).Hide().Body(BodyType.Dynamic).CircleCollider(80).AsTrigger();

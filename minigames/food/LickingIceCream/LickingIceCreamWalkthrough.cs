@@ -70,7 +70,7 @@ sealed class LickingIceCreamWalkthrough : Walkthrough<LickingIceCreamPage>
     Vector2 IceMiddle()
     {
         var bounds = page.iceCol.Node.Get<BoxCollider>().Bounds;
-        return (bounds.Center.x, bounds.Min.y + bounds.Size.y * 0.35f);
+        return (bounds.Center.x, bounds.Min.y + bounds.Size.y * 0.2f);
     }
 
     /// <summary>Where the finger goes for the tongue's tip to land on a world point, allowing for the tongue's stretch.</summary>
