@@ -2,6 +2,9 @@ namespace Plinkaroo.Levels.HotdogMaking;
 
 sealed class HotdogMakingWalkthrough : Walkthrough<HotdogMakingPage>
 {
+    /// <summary>The bottle's shoulders, above its label, so the hand leaves the label and the nozzle in sight.</summary>
+    static Spot Grip(HotdogMakingBottleController bottle) => ((Spot)bottle.Node["model"]).Offset((0, 200));
+
     protected override void Play()
     {
         // Open the bun, fill it topping by topping, then zigzag each sauce over the sausage.
@@ -17,7 +20,11 @@ sealed class HotdogMakingWalkthrough : Walkthrough<HotdogMakingPage>
         {
             var bottle = Root[name].Get<HotdogMakingBottleController>();
             Until(() => bottle.Node.ActiveInTree && !bottle.Node.Get<UIItemPointerLocker>().IsLocked && !bottle.Node.IsMoving());
-            Press(bottle.Node["model"]);
+            // Half the zigzag in one stroke, then the rest in another, as a child squeezes.
+            Press(Grip(bottle));
+            Scrub((220, 0), () => bottle._squeezeAmount >= bottle._sauceTotalLength / 2);
+            Release();
+            Press(Grip(bottle));
             Scrub((220, 0), () => bottle.IsOk);
             Release();
         }
