@@ -56,12 +56,12 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
         bread.Image("bunClosed").Named("closed");
         var open = bread.Image("bunOpen").Named("open").Hide();
         foreach (var (name, at) in Places)
-            open.Image(page.Art[name].EmptyPlace()).Named(name).At(at).NoHit();
+            Place(page, open, name, at);
         open.Image("bunLip").At(0, -110).NoHit();
         foreach (var (name, at) in Slices)
-            open.Image(page.Art[name].EmptyPlace()).Named(name).At(at).NoHit();
-        bread.Child("jamLine1").Rope(Color.Hex("e2352b"), 30, Zigzag(0, 70)).NoHit();
-        bread.Child("jamLine2").Rope(Color.Hex("ffc928"), 22, Zigzag(1, 30)).NoHit();
+            Place(page, open, name, at);
+        bread.Child("jamLine1").Rope(Color.Hex("e2352b"), 30, Zigzag(0, 70, fromLeft: true)).NoHit();
+        bread.Child("jamLine2").Rope(Color.Hex("ffc928"), 22, Zigzag(1, 30, fromLeft: false)).NoHit();
         bread.CelebratesOnWin(delay: 0.3f);
 
         var crumbs = page.Child("tinyPieces").At(BunAt).Sized(BunSize.x, 300).NoHit();
@@ -88,11 +88,21 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
         page.FirstMoveHint(bread["closed"]);
     }
 
-    /// <summary>A sauce zigzag along the sausage, in the bun's units.</summary>
-    static IEnumerable<Vector2> Zigzag(int phase, float y)
+    /// <summary>An empty place in the bun: its dashed rim, which fades once its topping lies in it, and the place itself, which
+    /// holds nothing but the topping.</summary>
+    static void Place(Node page, Node open, string name, Vector2 at)
+    {
+        var sprite = page.Art[name];
+        var rim = open.Image(sprite.EmptyPlace()).Named(name + "Rim").At(at).NoHit();
+        var place = open.Child(name).Sized(sprite.Size).At(at).NoHit();
+        rim.With(new ShowsWhile { when = () => place.ChildCount == 0 });
+    }
+
+    /// <summary>A sauce zigzag along the sausage, in the bun's units, begun at the end nearer its bottle's caddy.</summary>
+    static IEnumerable<Vector2> Zigzag(int phase, float y, bool fromLeft)
     {
         for (int i = 0; i <= 10; i++)
-            yield return (-440 + i * 88, y + ((i + phase) % 2 == 0 ? 38 : -38));
+            yield return ((fromLeft ? -440 + i * 88 : 440 - i * 88), y + ((i + phase) % 2 == 0 ? 38 : -38));
     }
 }
 

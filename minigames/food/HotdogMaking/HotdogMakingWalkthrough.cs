@@ -16,16 +16,17 @@ sealed class HotdogMakingWalkthrough : Walkthrough<HotdogMakingPage>
                 .MinBy(p => Vector2.Distance(p.Position, topping.Position))!;
             Carry(topping, place);
         }
-        foreach (var name in new[] { "bottle1", "bottle2" })
+        // Ketchup runs its zigzag from the left, mustard from the right: the finger keeps just ahead of the bottle's shoulders.
+        foreach (var (name, ahead) in new[] { ("bottle1", 160f), ("bottle2", -160f) })
         {
             var bottle = Root[name].Get<HotdogMakingBottleController>();
             Until(() => bottle.Node.ActiveInTree && !bottle.Node.Get<UIItemPointerLocker>().IsLocked && !bottle.Node.IsMoving());
-            // Half the zigzag in one stroke, then the rest in another, as a child squeezes.
+            // A third of the zigzag in one stroke, then the rest in another, as a child squeezes.
             Press(Grip(bottle));
-            Scrub((220, 0), () => bottle._squeezeAmount >= bottle._sauceTotalLength / 2);
+            Repeat(() => Steer(Grip(bottle).Offset((ahead, 0))), () => bottle._squeezeAmount >= bottle._sauceTotalLength / 3);
             Release();
             Press(Grip(bottle));
-            Scrub((220, 0), () => bottle.IsOk);
+            Repeat(() => Steer(Grip(bottle).Offset((ahead, 0))), () => bottle.IsOk);
             Release();
         }
     }
