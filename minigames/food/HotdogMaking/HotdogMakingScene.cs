@@ -39,6 +39,8 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
             .With(new RejoicesAsItGrows { count = () => Toppings.Length - page["toppings"].ChildCount, joy = "custGlad" })
             .With(new BackToCalm { seconds = 0.7f });
         page.Image("counter").At(0, 330 - 810).NoHit();
+        // His forearms rest on the counter in front of him.
+        page.Image("custHands").At(customer.Anchored).Scaled(0.85f).NoHit();
 
         foreach (var (i, sprite) in new[] { "ketchup", "mustard" }.Index())
         {
