@@ -10,12 +10,12 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
     /// sausage, over the bun's front crust, so every one stays in sight under the sauces.</summary>
     static readonly (string name, Vector2 at)[] Places =
     [
-        ("vegLeaf", (0, 90)), ("sausage", (0, 0)),
+        ("vegLeaf", (0, 110)), ("sausage", (0, 0)),
     ];
 
     static readonly (string name, Vector2 at)[] Slices =
     [
-        ("tomatoSlice", (-350, 40)), ("cucumberSlice", (-118, 50)), ("tomatoSlice", (118, 40)), ("cucumberSlice", (350, 50)),
+        ("tomatoSlice", (-350, 62)), ("cucumberSlice", (-118, 72)), ("tomatoSlice", (118, 62)), ("cucumberSlice", (350, 72)),
     ];
 
     /// <summary>Where the toppings wait on the board, and their tilt.</summary>
@@ -62,8 +62,8 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
         open.Image("bunLip").At(0, -110).NoHit();
         foreach (var (name, at) in Slices)
             Place(page, open, name, at);
-        bread.Child("jamLine1").Rope(Color.Hex("e2352b"), 30, Zigzag(0, 70, fromLeft: true)).NoHit();
-        bread.Child("jamLine2").Rope(Color.Hex("ffc928"), 22, Zigzag(1, 30, fromLeft: false)).NoHit();
+        bread.Child("jamLine1").Rope(Color.Hex("e2352b"), 30, Zigzag(0, 86, fromLeft: true)).NoHit();
+        bread.Child("jamLine2").Rope(Color.Hex("ffc928"), 22, Zigzag(1, 48, fromLeft: false)).NoHit();
         bread.CelebratesOnWin(delay: 0.3f);
 
         var crumbs = page.Child("tinyPieces").At(BunAt).Sized(BunSize.x, 300).NoHit();
