@@ -46,7 +46,7 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
         {
             var rest = BottleRests[i];
             var standing = page.Image(sprite).Named(sprite + "Standing").At(rest).NoHit().KeepsCheerOff(200);
-            page.Image("caddy").At(rest.x, rest.y - 260).NoHit().With(new BottleInCaddy { standing = standing, bottle = $"bottle{i + 1}" });
+            page.Image("caddy").At(rest.x, rest.y - 260).NoHit().KeepsCheerOff(200).With(new BottleInCaddy { standing = standing, bottle = $"bottle{i + 1}" });
         }
 
         page.Image("plate").At(0, -150).NoHit();
