@@ -7,11 +7,11 @@ sealed class StackPlatesScene : LevelScene<StackPlatesPage>
     /// it is tipped.</summary>
     static readonly (float Radius, Vector2 At, float Tilt)[] Plates =
     [
-        (230, (-450, -580), 12), (220, (460, -588), -20), (210, (20, -696), 8), (190, (-250, -1104), 24), (180, (260, -1142), -14),
+        (230, (420, -600), 12), (212, (-290, -990), -20), (194, (-460, -560), 8), (176, (310, -1020), 24), (158, (-30, -690), -14),
     ];
 
     /// <summary>How much higher each plate is drawn than the one below it, so that the stack shows as a pile.</summary>
-    const float Rise = 28;
+    internal const float Rise = 22;
 
     protected override void Build(Node page)
     {
@@ -24,6 +24,7 @@ sealed class StackPlatesScene : LevelScene<StackPlatesPage>
             var place = places.Child($"place{i}");
             if (i > 1)
                 place.Image($"well{i - 1}").NoHit();
+            place.Image($"ring{i}").NoHit();
             place.Image(Art[$"plate{i}"].EmptyPlace()).NoHit();
         }
         places.ShowOnly("place1");
