@@ -15,10 +15,10 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
     static readonly Vector2 HotSize = (1140, 580);
     /// <summary>
     /// The platter below the barbecue: its places run from x = -450 to 350 about this point, so its picture sits 50 to the
-    /// left, and a little up for the tails of the upper row; grown so that the served shrimps, which keep their size on the griddle, lie side by side.
+    /// left; at the grill's own scale, so that a served shrimp is as big on the platter as it was when it turned orange.
     /// </summary>
     static readonly Vector2 PlateAt = (58, -395);
-    const float PlateScale = 1.15f;
+    const float PlateScale = 1;
     /// <summary>The empty places are drawn smaller than a shrimp, so that their rims stay apart.</summary>
     const float PlaceScale = 0.8f;
     /// <summary>The spatula waits off the right edge; its picture sits so that the blade comes down just left of the shrimp it scrapes.</summary>
@@ -51,7 +51,7 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
             page.Child($"ShrimpPos0{i + 1}").At(at);
 
         var plant = page.Child("Plant").At(PlateAt).Scaled(PlateScale);
-        plant.Image("plate").At(-50, 25).NoHit();
+        plant.Image("plate").At(-50, -10).NoHit();
         // Ten empty places on the platter show the goal; each one goes as its shrimp lands there.
         var goal = Art["shrimpCooked"].EmptyPlace();
         for (int n = 0; n < GrilledShrimpPage.PlateShrimps; n++)
