@@ -29,6 +29,8 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
     const int AwningOrder = 30, CoverOrder = 29;
     /// <summary>Where the lid waits above the stall, and when it comes down over the grill once the platter is full.</summary>
     static readonly Vector2 CoverFrom = (0, 1750);
+    /// <summary>How far round the grill's middle the cheer's pieces keep off the shut lid.</summary>
+    const float LidReach = 640;
     const float CoverDelay = 0.45f, CoverSeconds = 0.45f;
 
     protected override void Build(Node page)
@@ -40,7 +42,8 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
         // A sign on the stall tells the cooking from the opening: grey, then ringed orange to tap onto the plate, and black is lost.
         page.Image("legend").At(0, 880).Scaled(1.25f).NoHit();
 
-        var pot = page.Child("Pot").At(PotAt);
+        // The cheer round the full platter keeps off the grill, where the lid comes down at the end.
+        var pot = page.Child("Pot").At(PotAt).KeepsCheerOff(LidReach);
         pot.Image("griddle").NoHit();
         var hot = pot.Image("hot").Named("Hot").At(HotAt).Sized(HotSize.x / HotScale, HotSize.y / HotScale).Scaled(HotScale)
             .NoHit().Faded(0);
