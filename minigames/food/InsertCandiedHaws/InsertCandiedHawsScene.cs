@@ -16,6 +16,18 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
     /// <summary>Where each haw sits on the skewer, bottom up, packed one against the next as on a real stick.</summary>
     static readonly float[] HoleY = [-380, -140, 100, 340, 580];
 
+    /// <summary>The child waiting for the stick stands behind the counter, at its far edge, beside the skewer.</summary>
+    static readonly Vector2 KidFeet = (240, -712);
+    const float KidScale = 1.1f;
+
+    /// <summary>
+    /// Where the child's mitten closes round the skewer's foot, between the block and the lowest haw, once the stick is
+    /// done; in the child's picture, from its middle.
+    /// </summary>
+    static readonly Vector2 KidFace = (150, 28);
+    static readonly Vector2 KidCoat = (150, -200);
+    static readonly Vector2 GripAt = (-218, -196);
+
     static readonly (string sprite, Vector2 at, float turn)[] Haws =
         [("haw1", (-560, -760), 10), ("haw2", (-280, -770), -20), ("haw3", (280, -760), 25), ("haw1", (560, -770), -12), ("haw2", (0, -765), 8)];
 
@@ -26,6 +38,14 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
         barriers.Child("bottom").At(0, SlabTop - 200).Sized(1440, 400).Body(BodyType.Static).BoxCollider();
         barriers.Child("walls").Body(BodyType.Static).BoxCollider(100, 2600, (-770, 0)).BoxCollider(100, 2600, (770, 0));
 
+        var kid = page.Image("kidCalm").Named("kid").Scaled(KidScale).Pivoted(0.5f, 0).At(KidFeet).NoHit()
+            .With(new RejoicesAsItGrows { count = () => OnTheStick(), joy = "kidWow" })
+            .With(new BackToCalm { seconds = 0.7f })
+            .SmilesOnWin("kidJoy");
+        kid.Child("face").At(KidFace).IsAFace(200);
+        kid.Child("coat").At(KidCoat).KeepsCheerOff(240);
+        var mitten = kid.Image("kidMitten").Named("mitten").At(GripAt).NoHit().With(new Canvas { SortingOrder = 5 });
+        kid.Add(new TakesTheStickOnWin { mitten = mitten });
         page.Image("poleStand").At(StandAt).NoHit();
         var pole = page.Image("pole").Named("skewerPole").Pivoted(0.5f, PoleFoot).At(StandHole).NoHit();
         float middle = StandHole.y + (0.5f - PoleFoot) * pole.Height;
@@ -54,6 +74,15 @@ sealed class InsertCandiedHawsScene : LevelScene<InsertCandiedHawsPage>
         pole.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         page.FirstMoveHint(haws["haw3"], to: pole["hole1"]);
     }
+
+    int OnTheStick()
+    {
+        int placed = 0;
+        foreach (var haw in Page._hawsControler)
+            if (haw.IsOk)
+                placed++;
+        return placed;
+    }
 }
 
 /// <summary>A place on the skewer shows its dashed rim only while no haw has settled on it.</summary>
@@ -67,5 +96,19 @@ sealed class PlaceShowsWhileFree : Controller<InsertCandiedHawsPage>
     {
         var haw = page._holeList.FirstOrDefault(h => h.hole == Node)?.connectItem;
         _place.Active = haw == null || !haw.Get<InsertCandiedHawsController>().IsOk;
+    }
+}
+
+/// <summary>The child's mitten round the skewer's foot: it shows from the win on, when the finished stick is taken.</summary>
+sealed class TakesTheStickOnWin : Controller<InsertCandiedHawsPage>
+{
+    public Node mitten = null!;
+
+    protected override void OnStart() => mitten.Active = false;
+
+    protected override void OnLateFrame()
+    {
+        if (page.IsWin && !mitten.Active)
+            mitten.Active = true;
     }
 }

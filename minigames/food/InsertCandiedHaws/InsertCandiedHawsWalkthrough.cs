@@ -5,12 +5,12 @@ sealed class InsertCandiedHawsWalkthrough : Walkthrough<InsertCandiedHawsPage>
     protected override void Play()
     {
         // Carry each haw up beside the lowest empty place on the skewer and let go: it slides on by itself, and the
-        // hand stays clear of the haws already on the stick.
+        // hand stays clear of the haws already on the stick
+        // and of the child waiting on the right.
         foreach (var haw in All<InsertCandiedHawsController>())
         {
             var hole = page._holeList.First(h => h.connectItem == null);
-            float side = haw.Node.Position.x < 0 ? -1 : 1;
-            Drag(haw, ((Spot)hole.hole).Offset((side * 170, -30)));
+            Drag(haw, ((Spot)hole.hole).Offset((-170, -30)));
             Until(() => !haw.IsSnapping);
         }
     }

@@ -3,112 +3,105 @@ namespace Plinkaroo.Levels.SharingCandy;
 [Template("SharingCandyPage")]
 sealed class SharingCandyScene : LevelScene<SharingCandyPage>
 {
-    /// <summary>The sweets tipped onto the table: colour, where each lies and how it lies turned.</summary>
+    /// <summary>The sweets tipped into the dish: colour, where each lies and how it lies turned.</summary>
     static readonly (SharingCandyType Type, Vector2 At, float Angle)[] Candies =
     [
-        (SharingCandyType.Pink, (-380, 245), 16),
-        (SharingCandyType.Green, (-110, 330), -10),
-        (SharingCandyType.Purple, (150, 235), -14),
-        (SharingCandyType.Yellow, (410, 325), 20),
+        (SharingCandyType.Pink, (-230, -1060), 16),
+        (SharingCandyType.Green, (-130, -895), -10),
+        (SharingCandyType.Purple, (260, -1055), 20),
+        (SharingCandyType.Yellow, (160, -905), -14),
     ];
 
-    /// <summary>
-    /// The two friends at the near side of the table, seen from behind, each raising both hands; each hand wants the
-    /// colour of the band at its wrist: which friend, which side, the colour.
-    /// </summary>
-    static readonly (int Friend, bool Left, SharingCandyType Wants)[] Hands =
+    /// <summary>The four children across the table, left to right: the colour each wears and hopes for.</summary>
+    static readonly SharingCandyType[] Children =
     [
-        (1, true, SharingCandyType.Pink),
-        (1, false, SharingCandyType.Yellow),
-        (2, true, SharingCandyType.Green),
-        (2, false, SharingCandyType.Purple),
+        SharingCandyType.Yellow,
+        SharingCandyType.Pink,
+        SharingCandyType.Green,
+        SharingCandyType.Purple,
     ];
 
-    /// <summary>Where each friend sits, left of the middle and right of it.</summary>
-    const float FriendX = 340;
+    /// <summary>How far apart the children sit.</summary>
+    const float Spacing = 320;
 
-    /// <summary>Where a friend's head and shoulders lie, the back cut a little by the bottom of the screen.</summary>
-    const float FriendY = -1000;
+    /// <summary>Where a child's picture lies: the head above the table's far edge, the body running on behind it.</summary>
+    const float ChildY = 140;
 
-    /// <summary>The friends' size: near the camera, bigger than the birthday boy across the table.</summary>
-    const float FriendScale = 1.3f;
-
-    /// <summary>How far from the middle of its friend's head an arm comes up: from the shoulder, clear of the head.</summary>
-    const float ArmX = 205;
+    /// <summary>The table's far edge: below it the table hides the children's hands until they hold them out.</summary>
+    const float TableEdge = -130;
 
     /// <summary>
-    /// Where the arm's picture lies when it is raised, over the near half of the table. Lowered, the open hand rests
-    /// just over its friend's head, where it shows the sweet it wants and then the one it was given.
+    /// Where the cupped hands' picture lies when held out, just under the chin. Lowered, the hands are under the table,
+    /// and a given sweet rests on the child's own plate in front of them.
     /// </summary>
-    const float HandY = -455;
+    const float HandY = -211;
 
-    /// <summary>The friends are drawn over every sweet, the held one too, so that a sleeve runs down behind its friend's back.</summary>
-    const int ChildrenOrder = 12000;
+    /// <summary>The children's size, and their hands': a little over the sheet's, so that they stand near the camera.</summary>
+    const float Scale = 1.1f;
 
-    /// <summary>
-    /// How far above the bottom of the screen a sweet's lower edge is kept while it is dragged: over the cloth above the
-    /// lowered hands, never behind the friends' heads where it could not be seen again.
-    /// </summary>
-    const float CandyFloor = 860;
-
-    /// <summary>Where the palm lies above the middle of the arm's picture.</summary>
-    static readonly Vector2 Palm = (0, 515);
+    /// <summary>Where the cupped palms lie above the middle of the hands' picture, in its own units.</summary>
+    static readonly Vector2 Palm = (0, 210);
 
     static string Sprite(SharingCandyType type) => "candy" + type;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The birthday boy stands at the far side of the table, sharing his sweets out; the table hides him from the waist down.
-        page.Image("hostCalm").At(0, 735).Scaled(1.05f).NoHit().SmilesOnWin("hostJoy")
-            .With(new WatchesTheHands()).With(new BackToCalm { seconds = 0.7f });
-        page.Image("table").At(0, -450).NoHit();
-        page.Child("candyRandomRange").At(0, 270).Sized(1000, 140);
-
-        // The arms come before the friends, so that a sleeve runs down behind its friend's back.
-        var hands = page.Child("hands");
         var children = page.Child("children");
-        for (int i = 0; i < Hands.Length; i++)
+        var hands = page.Child("hands");
+        for (int i = 0; i < Children.Length; i++)
         {
-            var (friend, left, wants) = Hands[i];
-            float x = (friend == 1 ? -FriendX : FriendX) + (left ? -ArmX : ArmX);
+            var wants = Children[i];
+            float x = (i - 1.5f) * Spacing;
             var hand = hands.Child("hand" + (i + 1)).At(x, HandY).Sized(240, 240)
                 .With(new SharingCandyHandController { _candyType = wants });
-            var model = hand.Image((left ? "armLeft" : "armRight") + friend).Named("handModel")
-                .At(0, SharingCandyHandController.DownY).NoHit().ReachesInFromEdge();
-            // The open palm shows the sweet it wants.
-            model.Image(Art[Sprite(wants)].EmptyPlace()).Named("wish").At(Palm).Scaled(0.8f).NoHit();
+            var model = hand.Image("hands" + (i + 1)).Named("handModel").At(0, SharingCandyHandController.DownY).Scaled(Scale).NoHit();
             model.Child("checkPoint").At(Palm).Sized(200, 200).CircleCollider(100);
-            // Where the hand will be once raised, for the opening's hint.
-            hand.Child("reach").At(0, Palm.y);
+            // Where the hands will be once held out, for the opening's hint.
+            hand.Child("reach").At(0, Palm.y * Scale);
+
+            var child = children.Image("kid" + (i + 1)).At(x, ChildY).Scaled(Scale).NoHit().KeepsCheerOff(130)
+                .SmilesOnWin("kid" + (i + 1) + "Joy");
+            // The cheer keeps off the face as well as off the sweet held under it.
+            child.Child("face").At(0, 120).Sized(240, 250).IsAFace(130);
+            // Each child thinks of the sweet of its colour until it has one.
+            var wish = child.Image("wish").At(30, 400).NoHit();
+            wish.Image(Sprite(wants)).At(22, 20).Scaled(0.75f).Turned(-8).NoHit();
+            child.With(new HopesForItsSweet { hand = hand.Get<SharingCandyHandController>(), wish = wish, joy = "kid" + (i + 1) + "Joy" });
         }
-        foreach (int friend in new[] { 1, 2 })
-            children.Image("kid" + friend).At(friend == 1 ? -FriendX : FriendX, FriendY).Scaled(FriendScale).NoHit().ReachesInFromEdge()
-                .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.GameUI, SortingOrder = ChildrenOrder });
-        hands.CelebratesOnWin(0.4f);
+        page.Image("table").At(0, TableEdge - 700).NoHit();
+        // Once every sweet is given the empty dish is taken away.
+        page.Image("tray").At(0, -975).Scaled(0.9f).NoHit().ClearsOnWin();
+        page.Child("candyRandomRange").At(0, -980).Sized(560, 100);
+        hands.CelebratesOnWin(0.4f, kind: Celebration.Party);
+        // A second burst over the places at the table, where the dish stood, so the whole party is showered.
+        page.Child("places").At(0, -580).Sized(1300, 160).CelebratesOnWin(0.6f, chime: false, kind: Celebration.Party);
 
         var candys = page.Child("candys").Sized(1440, 2560);
         foreach (var (type, at, angle) in Candies)
             candys.Image(Sprite(type)).At(at).Turned(angle).Shadowed(0, 0).BoxCollider()
                 .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.GameUI, SortingOrder = 10 })
-                .With(new SharingCandyController { _candyType = type, yOffset = (CandyFloor, -60) });
-        page.FirstMoveHint(candys.Children.First(), hands["hand1"]["reach"], until: () => page["candys"].ChildCount < Candies.Length);
+                .With(new SharingCandyController { _candyType = type, yOffset = (70, 300), xOffset = (20, 20) });
+        var first = candys.Children.First();
+        var firstHand = hands.Children.First(h => h.Get<SharingCandyHandController>().CandyType == first.Get<SharingCandyController>().CandyType);
+        page.FirstMoveHint(first, firstHand["reach"], until: () => page["candys"].ChildCount < Candies.Length);
     }
 }
 
-/// <summary>Shows the birthday boy pleased for a moment each time one more child has a sweet.</summary>
-sealed class WatchesTheHands : Component
+/// <summary>A child's thought of the sweet it hopes for; once its hands are given one it pops and the child beams.</summary>
+sealed class HopesForItsSweet : Component
 {
-    int given;
+    public SharingCandyHandController hand = null!;
+    public Node wish = null!;
+    public string joy = "";
+    bool given;
 
     protected override void OnFrame()
     {
-        var page = Node.InParents<SharingCandyPage>();
-        if (page.IsWin)
+        if (given || !hand.IsOk)
             return;
-        int now = page.Node["hands"].Children.Count(hand => hand.Get<SharingCandyHandController>().IsOk);
-        if (now > given && Node.Art.Find("hostWow") is { } wow)
-            Node.Sprite = wow;
-        given = now;
+        given = true;
+        wish.ScaleTo(1.15f, 0.1f).Then(wish.ScaleTo(0, 0.15f)).OnComplete(() => wish.Hide());
+        Node.Rejoice(joy);
     }
 }

@@ -2,12 +2,12 @@ namespace Plinkaroo.Levels.SharingCandy;
 
 sealed class SharingCandyWalkthrough : Walkthrough<SharingCandyPage>
 {
-    /// <summary>Where the finger takes a sweet: below and left of its middle, so that the sweet shows beside the fingertip.</summary>
-    static readonly Vector2 Grip = (-50, -30);
+    /// <summary>Where the finger takes a sweet: by the twist of its wrapper on the right, so that the sweet shows beside the glove.</summary>
+    static readonly Vector2 Grip = (80, -10);
 
     protected override void Play()
     {
-        // Wait for the sweets to settle, then hand each to the raised hand whose wristband wears its colour.
+        // Wait for the sweets to settle, then hand each to the child who hopes for its colour.
         Wait(0.8f);
         while (Root["candys"].ChildCount > 0)
         {
