@@ -2,6 +2,9 @@ namespace Plinkaroo.Levels.HotdogMaking;
 
 sealed class HotdogMakingWalkthrough : Walkthrough<HotdogMakingPage>
 {
+    /// <summary>The bottle's shoulders, above its label, so the hand leaves the label and the nozzle in sight.</summary>
+    static Spot Grip(HotdogMakingBottleController bottle) => ((Spot)bottle.Node["model"]).Offset((0, 200));
+
     protected override void Play()
     {
         // Open the bun, fill it topping by topping, then zigzag each sauce over the sausage.
@@ -13,12 +16,17 @@ sealed class HotdogMakingWalkthrough : Walkthrough<HotdogMakingPage>
                 .MinBy(p => Vector2.Distance(p.Position, topping.Position))!;
             Carry(topping, place);
         }
-        foreach (var name in new[] { "bottle1", "bottle2" })
+        // Ketchup runs its zigzag from the left, mustard from the right: the finger keeps just ahead of the bottle's shoulders.
+        foreach (var (name, ahead) in new[] { ("bottle1", 160f), ("bottle2", -160f) })
         {
             var bottle = Root[name].Get<HotdogMakingBottleController>();
             Until(() => bottle.Node.ActiveInTree && !bottle.Node.Get<UIItemPointerLocker>().IsLocked && !bottle.Node.IsMoving());
-            Press(bottle.Node["model"]);
-            Scrub((220, 0), () => bottle.IsOk);
+            // A third of the zigzag in one stroke, then the rest in another, as a child squeezes.
+            Press(Grip(bottle));
+            Repeat(() => Steer(Grip(bottle).Offset((ahead, 0))), () => bottle._squeezeAmount >= bottle._sauceTotalLength / 3);
+            Release();
+            Press(Grip(bottle));
+            Repeat(() => Steer(Grip(bottle).Offset((ahead, 0))), () => bottle.IsOk);
             Release();
         }
     }
