@@ -109,7 +109,9 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
         foreach (var spot in places)
             stack.Child("place").At(spot).Scaled(StackScale);
         stack.CelebratesOnWin(0.2f);
-        page.FirstMoveHint(page["VSlider/Handle"], page["VSlider"].Child("hintTo").At(100, 0));
+        // The hint takes the knob by its lower rim, so the hand leaves the knob and its loaf in view as it pushes it up.
+        var grip = page["VSlider/Handle"].Child("grip").At(0, -80);
+        page.FirstMoveHint(grip, page["VSlider"].Child("hintTo").At(20, 0));
     }
 
     static readonly Vector2 StackAt = (85, -585);
