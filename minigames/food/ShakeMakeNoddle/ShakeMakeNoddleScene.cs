@@ -53,7 +53,7 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         machine.Image("axle").At(AxleAt).NoHit();
         machine.Add<ShakeMakeNoddleMachineController>();
 
-        page.Person("mumCalm", (450, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (400, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin();
         page.FirstMoveHint(handle["knob"], page.Child("turnTo").At(MachineAt + AxleAt + new Vector2(290, -40)));
     }
 
@@ -72,7 +72,7 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
             // Each noodle starts wholly inside the machine, its end just above the outlet.
             float y = OutletY + NoodleLength + 80 + 15 * (i * 5 % 3);
             var noodle = window.Child("noodle").AnchoredTo(0.5f, 1).At(MachineAt.x + StrandX[i], y - Top);
-            noodle.Rope(Color.Hex("f7d56e"), 40).Styled(line => line.Smooth = true);
+            noodle.Rope(Color.Hex("f7d56e"), 40).Styled(line => { line.Smooth = true; line.Ink = 4; line.Shine = true; });
             noodle.Add(new ShakeMakeNoddleController { _sectionPrefab = section, _sectionCount = Pieces, _noddleTotalLength = NoodleLength });
         }
     }
