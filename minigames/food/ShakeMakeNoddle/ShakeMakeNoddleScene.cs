@@ -37,8 +37,8 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         var bowlBack = page.Image("bowlBack").At(BowlAt).Scaled(BowlScale).NoHit();
         BuildNoodles(page);
         var bowl = page.Child("bowl").At(BowlAt).Scaled(BowlScale);
-        // The heap stands on its foot, so that at its lowest it lies wholly inside the bowl.
-        bowl.Image("heap").Named("noddle").Pivoted(0.5f, 0.04f).At(0, -163.6f).NoHit();
+        // The heap is a mound on a rounded belly of noodles: at its lowest it lies wholly inside the bowl, and at its highest its belly still sits down in it.
+        bowl.Image("heap").Named("noddle").Pivoted(0.5f, 0.19f).At(0, -163.6f).NoHit();
         bowl.Image("bowlFront").NoHit();
         bowlBack.TurnsWith(bowl);
         bowl.CelebratesOnWin();
