@@ -53,7 +53,9 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         machine.Image("axle").At(AxleAt).NoHit();
         machine.Add<ShakeMakeNoddleMachineController>();
 
-        page.Person("mumCalm", (400, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin();
+        var cook = page.Person("mumCalm", (400, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin();
+        // The noodle cook wears her white cap over her hair.
+        cook.Image("cookHat").At(0, 625).Scaled(1.15f).NoHit();
         page.FirstMoveHint(handle["knob"], page.Child("turnTo").At(MachineAt + AxleAt + new Vector2(290, -40)));
     }
 
