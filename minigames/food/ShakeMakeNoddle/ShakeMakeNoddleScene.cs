@@ -40,6 +40,10 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         // The heap is a mound on a rounded belly of noodles: at its lowest it lies wholly inside the bowl, and at its highest its belly still sits down in it.
         bowl.Image("heap").Named("noddle").Pivoted(0.5f, 0.19f).At(0, -163.6f).NoHit();
         bowl.Image("bowlFront").NoHit();
+        var steam = new SteamFromHeap();
+        bowl.Child("steamer").Add(steam);
+        foreach (var x in new float[] { -170, 10, 180 })
+            steam.wisps.Add(bowl.Image("steam").At(x, 540).Scaled(1.3f).NoHit().Hide());
         bowlBack.TurnsWith(bowl);
         bowl.CelebratesOnWin();
 
