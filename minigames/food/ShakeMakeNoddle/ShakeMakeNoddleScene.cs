@@ -78,7 +78,7 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
             // Each noodle starts wholly inside the machine, its end just above the outlet.
             float y = OutletY + NoodleLength + 80 + 15 * (i * 5 % 3);
             var noodle = window.Child("noodle").AnchoredTo(0.5f, 1).At(MachineAt.x + StrandX[i], y - Top);
-            noodle.Rope(Color.White, 40).Styled(line => { line.Smooth = true; line.Sprite = Art["noodleTile"]; line.Tiled = true; line.Ink = 0; });
+            noodle.Rope(Color.White, 40).Styled(line => { line.Smooth = false; line.Sprite = Art["noodleTile"]; line.Tiled = true; line.Ink = 0; });
             noodle.Add(new ShakeMakeNoddleController { _sectionPrefab = section, _sectionCount = Pieces, _noddleTotalLength = NoodleLength });
         }
     }

@@ -14,11 +14,21 @@ sealed class SteamFromHeap : Controller<ShakeMakeNoddlePage>
 
     protected override void OnFrame()
     {
-        if (rising || page._noddles.Length == 0 || !page._noddles.All(noddle => noddle.IsAllOk))
+        if (rising || !MachineIsEmpty())
             return;
         rising = true;
         for (int i = 0; i < wisps.Count; i++)
             Curl(wisps[i], i * RiseSeconds / wisps.Count);
+    }
+
+    bool MachineIsEmpty()
+    {
+        foreach (var noddle in page._noddles)
+        {
+            if (!noddle.IsAllOk)
+                return false;
+        }
+        return page._noddles.Length > 0;
     }
 
     static void Curl(Node wisp, float delay)
