@@ -57,11 +57,16 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         machine.Image("axle").At(AxleAt).NoHit();
         machine.Add<ShakeMakeNoddleMachineController>();
 
-        var cook = page.Person("mumCalm", (400, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin();
+        var cook = page.Person("mumCalm", (400, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => QuartersOut(Page), joy = "mumWow" }).With(new BackToCalm { seconds = 0.7f });
         // The noodle cook wears her white cap over her hair.
         cook.Image("cookHat").At(0, 625).Scaled(1.15f).NoHit();
         page.FirstMoveHint(handle["knob"], page.Child("turnTo").At(MachineAt + AxleAt + new Vector2(290, -40)));
     }
+
+    /// <summary>How many quarters of the noodles the crank has pushed out, so that the cook looks up at each.</summary>
+    static float QuartersOut(ShakeMakeNoddlePage page) =>
+        page._downMaxAmount > 0 ? MathF.Floor(4 * Maths.Clamp01(page._curDownAmount / page._downMaxAmount)) : 0;
 
     /// <summary>The noodles are longer than the machine is tall: they show only between its outlet and the bowl's rim.</summary>
     void BuildNoodles(Node page)
