@@ -36,9 +36,9 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         var ringBody = root.Image("tabPlate").Named("ringBody").Sized(page.Art["tabPlate"].Size * Grow).At(-30, -102).NoHit();
         ringBody.Image("tabBroken").Named("ring_Prick").Sized(ringBody.Size).NoHit().Hide();
         var ring = root.Image("ring").Sized(page.Art["ring"].Size * Grow).At(90, -124).NoHit();
-        // The pulled ring rides on a cushion of cherry foam.
+        // The pulled ring rides high, sunk into the top of a cushion of cherry foam.
         var ringWin = ring.Child("ring_Win").Hide();
-        ringWin.Image("foamCrown").At(-150, -180).NoHit();
+        ringWin.Image("foamCrown").Scaled(1.1f, 1.1f).At(-36, -118).NoHit();
         // Where a finger presses: the far end of the ring, clear of the can's face.
         var grip = ring.Child("grip").At(100, 0);
         root.Child("bornPos").At(-20, -120);
