@@ -34,6 +34,8 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         var face = front.Image("faceStrain").At(0, 80).NoHit();
 
         var ringBody = root.Image("tabPlate").Named("ringBody").Sized(page.Art["tabPlate"].Size * Grow).At(-30, -102).NoHit();
+        // Fizz squeezes out round the tab: the can is bursting to be opened.
+        ringBody.Image("tabFizz").Sized(page.Art["tabFizz"].Size * Grow).At(40, 10).NoHit();
         ringBody.Image("tabBroken").Named("ring_Prick").Sized(ringBody.Size).NoHit().Hide();
         var ring = root.Image("ring").Sized(page.Art["ring"].Size * Grow).At(90, -124).NoHit();
         // The pulled ring rides high, sunk into the top of a cushion of cherry foam.
