@@ -69,10 +69,11 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         page.Child("limitRt").At(-60, 40).Sized(260, 160);
 
         // The meter lies on the cloth in front of the can: the tick says where the needle must be.
-        var bar = page.ReactionBar(y: -1060);
+        var bar = page.ReactionBar(y: -1040);
         bar.greenArea.Image("tick").Sized(90, 90).NoHit();
         // Under the zone an arrow bobs up at it from the opening: that is where the needle must be.
-        bar.greenArea.Image("zoneArrow").Scaled(0.8f, 0.8f).At(0, -128).NoHit().With<Bob>();
+        var cue = bar.greenArea.Child("cue").At(0, -128);
+        cue.Add(new ZoneCue { arrow = cue.Image("zoneArrow").Scaled(0.8f, 0.8f).NoHit() });
         bar.Node.ClearsOnWin(0.3f);
         page.FirstMoveHint(grip, again: 0, when: () => bar.isSuccess() && !Page.isInAnim);
         // The cheer goes round the can and keeps off the ring that rides the foam above it.
@@ -103,17 +104,19 @@ sealed class CanFace : Controller<OpeningCansPage>
             : waiting;
 }
 
-/// <summary>Bobs up and down about where it was laid out.</summary>
-sealed class Bob : Controller<OpeningCansPage>
+/// <summary>The arrow under the zone bobs while the needle runs, and is gone from a tap until the can is set up again.</summary>
+sealed class ZoneCue : Controller<OpeningCansPage>
 {
     /// <summary>Canvas units of the bob, and bobs a second.</summary>
     const float Reach = 16, Rate = 1.6f;
 
-    float restY;
+    public Node arrow = null!;
 
-    protected override void OnCreate() => restY = Node.Y;
-
-    protected override void OnFrame() => Node.Y = restY + Reach * MathF.Sin(Time.Now * Rate * 2 * MathF.PI);
+    protected override void OnFrame()
+    {
+        arrow.Active = !page.isInAnim;
+        arrow.Y = Reach * MathF.Sin(Time.Now * Rate * 2 * MathF.PI);
+    }
 }
 
 /// <summary>As the ring pops, lines spring out beside the can and a spurt of fizz comes up out of the opening; once the can has bounced back, it gushes up to the ring.</summary>
