@@ -1,9 +1,8 @@
 namespace Plinkaroo.Levels.UIBilliards;
 
 /// <summary>
-/// The games room seen from above: a green table with wooden rails and pockets, nine balls packed in a diamond and ball 4 in
-/// front of them, and the player at the near end leaning over the cue, chalk on the felt by her hand. The wooden rack
-/// waits off the right edge, its point towards her. Once every ball is in it, she comes back to the table to break again.
+/// The billiard room: a green table seen from above with wooden rails, nine balls packed in a diamond and ball 4 in front of
+/// them, the cue lying ready below it and a chalk cube on the felt. The wooden rack waits off the right edge.
 /// </summary>
 [Template("UIBilliardsPage")]
 sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
@@ -11,27 +10,21 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
     /// <summary>The balls' diameter and the gap between packed balls, in canvas units.</summary>
     const float Ball = 164, Gap = 2;
 
-    /// <summary>The rack's inner triangle, its point down towards the player: room for ten balls in four rows, with a little play.</summary>
-    static readonly Vector2[] Inner = [(0, -359), (415, 359), (-415, 359)];
+    /// <summary>The rack's inner triangle, apex up, from the rack's centre: room for ten balls in four rows, with a little play.</summary>
+    static readonly Vector2[] Inner = [(0, 345), (399, -345), (-399, -345)];
 
     /// <summary>The area that counts as inside, kept a ball's radius off the rails.</summary>
-    static readonly Vector2[] Inside = [(0, -234), (307, 296), (-307, 296)];
+    static readonly Vector2[] Inside = [(0, 225), (295, -285), (-295, -285)];
 
     /// <summary>The rack is drawn as large as the balls need.</summary>
-    static readonly Vector2 RackSize = (1046, 964);
+    static readonly Vector2 RackSize = (1006, 927);
 
-    /// <summary>The felt inside the cushions, and its middle.</summary>
-    static readonly Vector2 Felt = (1204, 1732), FeltAt = (0, -34);
+    /// <summary>Where the rack waits on the table at the opening, small and turned, before it is taken to the balls.</summary>
+    static readonly Vector2 RackWaits = (330, -860);
 
     const string RackRail = "RackRail", Cushion = "Cushion", Chalk = "Chalk";
 
-    static readonly Vector2 FourAt = (0, -230);
-
-    /// <summary>Where the cue lies at the opening: its tip 350 short of ball 4, so that the strike reaches it.</summary>
-    static Vector2 CueAt => (FourAt.x, FourAt.y - Ball / 2 - 2 - 350 - 500);
-
-    /// <summary>The player's head on the cue, from the cue's middle.</summary>
-    static readonly Vector2 HeadOnCue = (0, 104);
+    static readonly Vector2 FourAt = (0, -420);
 
     protected override void Build(Node page)
     {
@@ -40,18 +33,18 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
         Physics.IgnoreLayers(Ball_BilliardsController.HeldLayer, RackRail);
         Physics.CollideOnly(Chalk, Layers.Of(Cushion));
 
-        page.Child("cushions").Sized(Felt).At(FeltAt).Walls(300).OnLayer(Cushion).Surface(0.2f, 0.8f);
+        page.Child("cushions").Sized(1260, 1900).At(0, -90).Walls(300).OnLayer(Cushion).Surface(0.2f, 0.8f);
 
-        var bits = page.Child("beamNode").Sized(Felt).At(FeltAt);
-        bits.Image("chalk").At(-330, -620).Turned(12).OnLayer(Chalk).NoHit()
+        var bits = page.Child("beamNode").Sized(1260, 1900).At(0, -90);
+        bits.Image("chalk").At(-430, -780).Turned(12).OnLayer(Chalk).NoHit()
             .BoxCollider(90, 90).Body(gravity: 0, mass: 40, drag: 2, angularDrag: 3).Surface(0.2f, 0.5f);
 
+        page.Image("frame").Named("rackWaiting").At(RackWaits).Scaled(0.42f).Turned(-14).NoHit().With<RackTaken>();
         var frame = page.Image("frame").Named("frame").Sized(RackSize).NoHit().Body(BodyType.Kinematic).ReachesInFromEdge();
         frame.ChainCollider([.. Inner, Inner[0]]).OnLayer(RackRail).Surface(0.1f, 0.3f);
         frame.Child("trigger").PolygonCollider(Inside).AsTrigger();
-        frame.CelebratesOnWin(0.75f);
 
-        var balls = page.Child("ballNode").Sized(Felt);
+        var balls = page.Child("ballNode").Sized(1260, 1900);
         foreach (var (number, at) in Pack())
         {
             var ball = balls.Image($"ball{number}").Named(number.ToString()).At(at)
@@ -62,17 +55,10 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
             ball.Add(new Ball_BilliardsController()).Enabled = false;
         }
 
-        // The player breaks and steps back from the table with her cue; she comes back to wait, and breaks again at the win.
-        Cue(page, "beam").At(CueAt);
-        Cue(page, "cueAgain").At(CueAt.x, CueAt.y - 900).With(new ComesBackToBreak { to = CueAt, waits = 100 });
-    }
-
-    /// <summary>The cue with the player leaning over it, her bridge hand on the rail and her body off the bottom edge.</summary>
-    static Node Cue(Node page, string name)
-    {
-        var cue = page.Image("cue").Named(name).Sized(120, 1000).NoHit().ReachesInFromEdge().KeepsCheerOff(640);
-        cue.Image("player").At(HeadOnCue).NoHit().KeepsCheerOff(450);
-        return cue;
+        // The player's own hand holds the cue's butt, reaching in from the bottom edge.
+        var cue = page.Image("cue").Named("beam").Sized(120, 1000).At(FourAt.x, FourAt.y - Ball / 2 - 2 - 350 - 500).NoHit().ReachesInFromEdge();
+        cue.Image("cueHand").At(10, 120).NoHit();
+        balls.CelebratesOnWin(0.2f);
     }
 
     /// <summary>Nine balls packed in a diamond, its point towards ball 4, which lies alone in front of it for the cue.</summary>
@@ -86,36 +72,17 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
         for (int row = 0; row < rows.Length; row++)
         {
             for (int i = 0; i < rows[row]; i++)
-                yield return (numbers[next++], (step * (i - (rows[row] - 1) / 2f), rise * row));
+                yield return (numbers[next++], (step * (i - (rows[row] - 1) / 2f), -60 + rise * row));
         }
     }
 }
 
-/// <summary>
-/// Once the break has sent the player back from the table, she steps up to its end again and waits there, a little back from
-/// the cue's place, while the balls are racked; at the win she leans in and lines the cue up on the full rack.
-/// </summary>
-sealed class ComesBackToBreak : Controller<UIBilliardsPage>
+/// <summary>The rack that waits by the balls at the opening is the one taken up and slid over them: it goes as that one comes in.</summary>
+sealed class RackTaken : Controller<UIBilliardsPage>
 {
-    public Vector2 to;
-
-    /// <summary>How far back from the cue's place she waits, in canvas units.</summary>
-    public float waits;
-
-    bool back, leaning;
-
     protected override void OnFrame()
     {
-        if (!back && page.beam.LocalPosition.y < to.y - 1500)
-        {
-            back = true;
-            Node.LocalMoveYTo(to.y - waits, 0.6f).Ease(Ease.OutQuad);
-        }
-        if (back && !leaning && page.IsWin)
-        {
-            leaning = true;
-            Node.KillTweens();
-            Node.LocalMoveYTo(to.y, 0.5f).Ease(Ease.OutQuad);
-        }
+        if (Node.Active && page.Node["frame"].Anchored.x < page.Node.Width / 2)
+            Node.Hide();
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UIBilliards;
 sealed class UIBilliardsWalkthrough : Walkthrough<UIBilliardsPage>
 {
     /// <summary>The rack's inner triangle from its centre, as the scene builds it.</summary>
-    static readonly Vector2[] Inner = [(0, -359), (415, 359), (-415, 359)];
+    static readonly Vector2[] Inner = [(0, 345), (399, -345), (-399, -345)];
 
     protected override void Play()
     {
@@ -18,9 +18,7 @@ sealed class UIBilliardsWalkthrough : Walkthrough<UIBilliardsPage>
                 break;
             var target = Spots().Select(spot => frame.Anchored + spot)
                 .OrderByDescending(t => MathF.Min(balls.Min(b => Vector2.Distance(b.Node.Anchored, t)), 70)).First();
-            var ball = outside.OrderBy(b => Vector2.Distance(b.Node.Anchored, target)).First();
-            // Held by its lower rim, so that the ball stays in sight above the finger.
-            Carry(((Spot)ball.Node).Low, target, tip: ball.Node);
+            Carry(outside.OrderBy(b => Vector2.Distance(b.Node.Anchored, target)).First(), target);
             Wait(0.3f);
         }
         Until(() => page.IsWin);
@@ -34,7 +32,7 @@ sealed class UIBilliardsWalkthrough : Walkthrough<UIBilliardsPage>
         for (int row = 0; row < 4; row++)
         {
             for (int i = 0; i <= row; i++)
-                yield return (Step * (i - row / 2f), -175 + rise * row);
+                yield return (Step * (i - row / 2f), 175 - rise * row);
         }
     }
 
