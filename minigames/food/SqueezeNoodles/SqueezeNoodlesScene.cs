@@ -21,9 +21,12 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
     /// <summary>The same kitchen table as the kneading, where the cook sits down to the bowl the press filled.</summary>
     void BuildServing(Node game)
     {
-        game.Person("mumCalm", (0, -560)).Named("cook").Scaled(1.05f).NoHit().SmilesOnWin();
+        var cook = game.Person("mumCalm", (0, -560)).Named("cook").Scaled(1.05f).NoHit().SmilesOnWin();
         game.Image("table3").NoHit();
         game.Image("servedBowl").Named("bowl").Scaled(0.75f).At(0, -640).NoHit().Child("spawnPoint").At(0, 330);
+        // At the end she holds up the first chopsticks of noodles from the bowl.
+        var hand = People.HandOf(cook, game, right: true, pose: "Joy") ?? new Vector2(300, 500);
+        game.Image("lifted").At(hand + new Vector2(0, -250)).NoHit().Cheers(0.1f);
     }
 
     void BuildKneading(Node game)
