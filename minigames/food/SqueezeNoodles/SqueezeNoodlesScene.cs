@@ -44,6 +44,8 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
 
     void BuildPressing(Node game)
     {
+        // The press stands on the same gingham table that the bowl is served on.
+        game.Image("table3").At(0, -600).NoHit();
         game.Image("shelf").At(-440, 470).NoHit();
         game.Child("doughPoint").At(-440, 735);
         game.Image("dropArrow").At(-20, 590).NoHit();
