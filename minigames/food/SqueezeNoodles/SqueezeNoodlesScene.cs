@@ -35,6 +35,8 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
         var table = game.Child("bcg").Sized(1440, 2560).At(0, -20);
         table.Person("mumCalm", (400, -230)).Scaled(0.8f).NoHit();
         table.Image("table");
+        // What she is hungry for.
+        table.Image("wish").At(60, 780).NoHit();
         var dough = game.Child("dough").At(0, -200);
         foreach (var stage in Art.Series("dough"))
             dough.Image(stage);
