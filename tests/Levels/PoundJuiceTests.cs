@@ -8,7 +8,7 @@ public class PoundJuiceTests
     /// <summary>A stroke that meets no fruit still drops the lowest fruit and adds its share to the glass, but squashes nothing:
     /// no juice and no drops; a slow press never strikes at all.</summary>
     [Fact]
-    public void AStrokeInTheAirDropsTheLowestFruitWithoutJuice()
+    public void AStrokeThatMissesDropsTheLowestFruitWithoutJuice()
     {
         using var rehearsal = new Rehearsal("PoundJuicePage");
         var game = rehearsal.Game;
@@ -33,7 +33,10 @@ public class PoundJuiceTests
         }
         Assert.Equal(0, page.num);
 
-        // A quick stroke in the air, well above the fruit.
+        // A quick stroke with no fruit under the pestle's face: the heap is pushed over to the jar's far side first, as a stroke
+        // from the rim reaches down to the jar's floor.
+        foreach (var fruit in page.fruits)
+            fruit.Node.Position = fruit.Node.Position with { x = tool.Position.x + 4 };
         var lowest = page.fruits.OrderBy(fruit => fruit.Node.Position.y).First();
         int left = page.fruits.Count;
         var from = high - new Vector2(0, 60);
@@ -48,6 +51,35 @@ public class PoundJuiceTests
         Assert.True(lowest.needDown);
         Assert.Equal(0, page.count);
         Assert.Equal(0, page.ratio);
+        game.Input.Release(0);
+    }
+
+    /// <summary>A quick stroke from the rim lands on the heap however low it lies: the fruit under it is squashed, juice rises in
+    /// the jar and the drops are born.</summary>
+    [Fact]
+    public void AStrokeFromTheRimSquashesTheFruitUnderIt()
+    {
+        using var rehearsal = new Rehearsal("PoundJuicePage");
+        var game = rehearsal.Game;
+        game.Run(1.5f);
+        var page = (PoundJuicePage)Services.Levels.CurrentPage!;
+        var start = page.Node["tool"].ScreenPosition + new Vector2(0, 200);
+        game.Input.Press(0, start);
+        game.Step();
+        var high = start + new Vector2(0, 800);
+        foreach (var point in Layout.Row(60, start, high))
+        {
+            game.Input.Move(0, point);
+            game.Step();
+        }
+        foreach (var point in Layout.Row(4, high, high - new Vector2(0, 400)))
+        {
+            game.Input.Move(0, point);
+            game.Step();
+        }
+        Assert.Equal(1, page.num);
+        Assert.Equal(8, page.count);
+        Assert.True(page.ratio > 0);
         game.Input.Release(0);
     }
 }

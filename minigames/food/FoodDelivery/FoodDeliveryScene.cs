@@ -19,7 +19,10 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     /// Height of the bubble's middle over the foot of the customer's frame: it hangs under the window with its point up at the
     /// customer, so that a finger bringing the food leaves the face in sight.
     /// </summary>
-    const float BubbleHeight = -100;
+    const float BubbleHeight = -110;
+    /// <summary>The bubble and the pictures in it are drawn larger than the sheet, so that an order reads from across the room and
+    /// the food brought to it lands at the size it stood on the counter.</summary>
+    const float BubbleGrow = 1.3f;
     /// <summary>How strongly the wanted food shows in its place in the bubble, over the pale recess, before it is brought.</summary>
     const float WantedShade = 0.45f;
     static readonly Vector2 BustSize = (640 * BustScale, 773 * BustScale);
@@ -38,7 +41,7 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var windows = page.Child("windows").Sized(1400, 1400).At(0, 80);
+        var windows = page.Child("windows").Sized(1400, 1400).At(0, 150);
         for (int i = 0; i < Orders.Length; i++)
             Window(windows, i, new Vector2(WindowX[i % 4], WindowY[i / 4] - 80));
 
@@ -80,14 +83,15 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
         people.Image("faceEyes").At(0, 2).Scaled(BustScale).NoHit().IsAFace(240);
         people.Image("mouth01").At(0, -32).Scaled(BustScale).NoHit();
         people.Image("mouth02").At(0, -32).Scaled(BustScale).NoHit().Hide();
-        var bubble = people.Image("bubble" + Orders[index].Length).Named("bubble").At(0, BubbleHeight - BustSize.y / 2).NoHit()
+        var bubbleArt = Art["bubble" + Orders[index].Length];
+        var bubble = people.Image(bubbleArt).Named("bubble").Sized(bubbleArt.Size * BubbleGrow).At(0, BubbleHeight - BustSize.y / 2).NoHit()
             .KeepsCheerOff(110);
         var slots = Orders[index];
         for (int s = 0; s < slots.Length; s++)
         {
             var sprite = Art["food" + slots[s]];
-            var slot = bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 225, -18)
-                .Sized(sprite.Size * FoodGrow).Scaled(SlotScale).NoHit();
+            var slot = bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 225 * BubbleGrow, -18 * BubbleGrow)
+                .Sized(sprite.Size * FoodGrow).Scaled(SlotScale * BubbleGrow).NoHit();
             slot.Image(sprite).Named("wanted").Sized(sprite.Size * FoodGrow).Faded(WantedShade).NoHit();
         }
         var fore = window.Child("fore").Stretch().With(new Canvas { OverrideSorting = true, SortingOrder = ForeOrder }).NoHit();
@@ -148,6 +152,9 @@ sealed class WantedFood(FoodDeliveryPage page, IReadOnlyList<Node> foods, Node g
 
 sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
 {
+    /// <summary>How far under a food's middle the finger takes it.</summary>
+    const float GripBelow = 65;
+
     protected override void Play()
     {
         // As each customer opens up, carry the foods in their bubble from the van onto the pictures.
@@ -163,8 +170,9 @@ sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
                 .First();
             // A sure carry, as a child makes it once they know the way, resting a moment on the picture in the bubble before
             // letting go.
-            Press(food);
-            MoveTo(slot, speed: 2200);
+            // The food is taken by its lower half, so that it is seen over the fingertip settling onto its picture.
+            Press(((Spot)food.Node).Offset((0, -GripBelow)));
+            MoveTo(((Spot)slot).Offset((0, -GripBelow)), speed: 2200);
             Wait(0.8f);
             Release();
         }

@@ -15,10 +15,10 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
     static readonly Vector2 HotSize = (1140, 580);
     /// <summary>
     /// The platter below the barbecue: its places run from x = -450 to 350 about this point, so its picture sits 50 to the
-    /// left, and a little up for the tails of the upper row; grown so that the served shrimps, which keep their size on the griddle, lie side by side.
+    /// left; at the grill's own scale, so that a served shrimp is as big on the platter as it was when it turned orange.
     /// </summary>
     static readonly Vector2 PlateAt = (58, -395);
-    const float PlateScale = 1.15f;
+    const float PlateScale = 1;
     /// <summary>The empty places are drawn smaller than a shrimp, so that their rims stay apart.</summary>
     const float PlaceScale = 0.8f;
     /// <summary>The spatula waits off the right edge; its picture sits so that the blade comes down just left of the shrimp it scrapes.</summary>
@@ -29,6 +29,8 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
     const int AwningOrder = 30, CoverOrder = 29;
     /// <summary>Where the lid waits above the stall, and when it comes down over the grill once the platter is full.</summary>
     static readonly Vector2 CoverFrom = (0, 1750);
+    /// <summary>How far round the grill's middle the cheer's pieces keep off the shut lid.</summary>
+    const float LidReach = 640;
     const float CoverDelay = 0.45f, CoverSeconds = 0.45f;
 
     protected override void Build(Node page)
@@ -40,7 +42,8 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
         // A sign on the stall tells the cooking from the opening: grey, then ringed orange to tap onto the plate, and black is lost.
         page.Image("legend").At(0, 880).Scaled(1.25f).NoHit();
 
-        var pot = page.Child("Pot").At(PotAt);
+        // The cheer round the full platter keeps off the grill, where the lid comes down at the end.
+        var pot = page.Child("Pot").At(PotAt).KeepsCheerOff(LidReach);
         pot.Image("griddle").NoHit();
         var hot = pot.Image("hot").Named("Hot").At(HotAt).Sized(HotSize.x / HotScale, HotSize.y / HotScale).Scaled(HotScale)
             .NoHit().Faded(0);
@@ -51,7 +54,7 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
             page.Child($"ShrimpPos0{i + 1}").At(at);
 
         var plant = page.Child("Plant").At(PlateAt).Scaled(PlateScale);
-        plant.Image("plate").At(-50, 25).NoHit();
+        plant.Image("plate").At(-50, -10).NoHit();
         // Ten empty places on the platter show the goal; each one goes as its shrimp lands there.
         var goal = Art["shrimpCooked"].EmptyPlace();
         for (int n = 0; n < GrilledShrimpPage.PlateShrimps; n++)

@@ -25,8 +25,8 @@ sealed class PoundJuicePage : UILevel
     /// <summary>World units a second at which a new stream runs down to the glass.</summary>
     const float StreamSpeed = 20;
 
-    /// <summary>How much larger the full glass shows at the end, standing where it was filled; and its foot, below its middle.</summary>
-    const float ServeScale = 1.25f, GlassFoot = 186;
+    /// <summary>How far above grandpa's raised hand the middle of the full glass is held, in page units: its foot rests on his fingers.</summary>
+    const float HeldAboveHand = 150;
 
     public List<PoundJuiceFruitController> fruits = [];
     public List<PoundWaterParController> waterPars = [];
@@ -75,7 +75,27 @@ sealed class PoundJuicePage : UILevel
     /// <summary>Sets which parts ignore which: the striking face meets only fruit, the pestle only its own bounds, juice drops the jar.</summary>
     public void InitColliderRule(bool onlyHandleWaterPar)
     {
-        Collider[] All(Node? root) => root is null ? [] : root.Descendants().Prepend(root).SelectMany(n => n.GetAll<Collider>()).Where(c => c.Enabled && c.Node.ActiveInTree).ToArray();
+        // Called again for every drop that the pool hands out, so the search skips inactive branches such as the pool's idle drops.
+        static Collider[] All(Node? root)
+        {
+            var found = new List<Collider>();
+            if (root is not null && root.ActiveInTree)
+                Collect(root, found);
+            return [.. found];
+        }
+        static void Collect(Node node, List<Collider> found)
+        {
+            foreach (var collider in node.GetAll<Collider>())
+            {
+                if (collider.Enabled)
+                    found.Add(collider);
+            }
+            foreach (var child in node.Children)
+            {
+                if (child.ActiveInTree)
+                    Collect(child, found);
+            }
+        }
         var t1 = Node["tool"].GetAll<Collider>().ToArray();
         var t2 = All(Node["tool/collider"]);
         var f = All(machine["fruits"]);
@@ -216,10 +236,11 @@ sealed class PoundJuicePage : UILevel
         if (!isok && glassRatio >= FullGlass)
         {
             Win();
-            // The full glass grows where it stands on its stand under the faucet, for grandpa.
+            // Grandpa lifts the full glass off its stand, at its own size, in the hand nearer the machine.
             var glass = machine["glass"];
-            var foot = Node.ToLocal(glass.Position).XY - new Vector2(0, GlassFoot);
-            this.Present([glass], foot, ServeScale, from: foot);
+            var at = Node.ToLocal(glass.Position).XY;
+            var hand = People.HandOf(Node["grandpa"], Node, right: false, pose: "Joy") ?? at;
+            this.Present([glass], hand + new Vector2(0, HeldAboveHand), twinkle: false);
             Node.After(0.15f, GenerateJuiceLine);
             isok = true;
             Tween.Value(ratio, 0, 0.3f, v => ratio = v).Link(Node);

@@ -18,9 +18,15 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     /// <summary>The highest the pestle's foot is lifted: a stroke's length above the fruit, its head just over the jar's rim.</summary>
     const float LiftTop = 230;
 
-    /// <summary>Grandpa stands at the right, beside the glass on its stand, waiting for his juice.</summary>
-    static readonly Vector2 GrandpaFeet = (470, -1010);
-    const float GrandpaScale = 0.64f;
+    /// <summary>How far below the pestle's foot its striking face reaches: from the rim, where a stroke counts, to the jar's floor.</summary>
+    const float StrikeReach = 780;
+
+    /// <summary>Grandpa stands at the right, behind the glass on its stand, waiting for his juice.</summary>
+    static readonly Vector2 GrandpaFeet = (428, -1190);
+    const float GrandpaScale = 0.76f;
+
+    /// <summary>The glass is a tumbler a little smaller than grandpa's face.</summary>
+    const float GlassScale = 0.8f;
 
     static readonly Color Juice = new(1, 0.6392157f, 0.47843137f, 1);
 
@@ -30,8 +36,10 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Grandpa beside the stand, seen from the knees up.
-        page.Person("grandpaCalm", GrandpaFeet).Named("grandpa").Scaled(GrandpaScale).NoHit().SmilesOnWin();
+        // Grandpa stands whole on the floor, behind the glass's stand.
+        var grandpa = page.Person("grandpaCalm", GrandpaFeet).Named("grandpa").Scaled(GrandpaScale).NoHit().SmilesOnWin().KeepsCheerOff(500);
+        // His straw hat from the orchard, drawn over his head in every pose.
+        grandpa.Image("strawHat").Named("hat").NoHit();
         var machine = page.Child("machine").At(Machine + new Vector2(Shift, 0));
         machine.Image("jarBack").At(In(-100, JarMiddle)).NoHit();
         machine.Child("pos").At(In(-100, -250));
@@ -60,14 +68,15 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         }
 
         var drops = machine.Child("waterPool");
-        var drop = drops.Image("juiceDrop").Named("waterPrefab").Tinted(Juice).NoHit().Hide();
+        var drop = drops.Image("juiceBead").Named("waterPrefab").Tinted(Juice).NoHit().Hide();
         drop.Body(BodyType.Dynamic).CircleCollider(22);
         drop.Add<PoundWaterParController>();
 
         var mask = machine.Child("mask").At(In((JarLeft + JarRight) / 2, (JarBottom + JarTop) / 2)).Sized(JarRight - JarLeft - 10, JarTop - JarBottom).With<RectMask>();
         var water = mask.Child("water").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).Sized(JarRight - JarLeft - 10, 10);
         water.RawImage("juiceTile").Named("RawImage").Stretch().Faded(0.9f).NoHit();
-        machine.Image("cabinet").At(In(40, -898)).NoHit();
+        // The cabinet runs down to the floor, so fruit that drops through the press falls inside it.
+        machine.Image("cabinet").At(In(40, -906)).NoHit();
         machine.Image("faucet").At(In(302, -470)).Pivoted(0.2f, 0.6f).NoHit();
         var lines = machine.Child("linesPool").At(In(425, -520));
         var stream = lines.Child("linePrefab").Hide();
@@ -76,26 +85,27 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         stream.Child("pos02");
         stream.Add<PoundJuiceLineController>();
 
-        var glass = machine.Child("glass").At(In(470, -760)).Ordered(GlassOrder);
+        var glass = machine.Child("glass").At(In(470, -796)).Scaled(GlassScale).Ordered(GlassOrder).KeepsCheerOff(300);
         glass.Image("glassBack").NoHit();
         var fill = glass.Image("glassFill").Named("fill").Pivoted(0.5f, 0).At(0, -175).Sized(196, 0).NoHit();
         fill.Child("waterPos").AnchoredTo(0.5f, 1);
         glass.Image("glassFront").NoHit();
-        glass.CelebratesOnWin();
+        glass.CelebratesOnWin(kind: Celebration.Shine);
 
-        // The pestle's striking face reaches a little below its end, so a quick stroke from just above the fruit lands on it. It
-        // works inside the jar, behind its glass front.
+        // A stroke counts as the pestle's foot comes down past the jar's rim, so its striking face reaches from the foot down to the
+        // jar's floor: a quick stroke from the rim lands on the topmost fruit under it, however low the heap has sunk. It works
+        // inside the jar, behind its glass front.
         var pestle = page.Image("pestle").Named("tool").Pivoted(0.5f, 0.03f).At(-100 + Shift, -520);
-        pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(200, 220, at: (0, -70)).AsTrigger();
+        pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(200, StrikeReach, at: (0, -StrikeReach / 2)).AsTrigger();
         pestle.Child("collider").BoxCollider(150, 620);
         pestle.Child("foot").At(0, -305);
-        pestle.Child("grip").At(0, 60);
+        pestle.Child("grip").At(0, 220);
         pestle.Add<PoundJuiceToolController>();
         pestle.PutsAwayOnWin();
-        page.Image("jarFront").At(-100 + Shift, JarMiddle).NoHit();
+        page.Image("jarFront").At(-100 + Shift, JarMiddle).NoHit().KeepsCheerOff(380);
         Box(page.Child("toolMoveLimitArea"), JarLeft + 90 + Shift, JarRight - 90 + Shift, JarBottom + 10, LiftTop, Vector2.Zero);
         var toolBounds = page.Child("boundsForTool");
-        toolBounds.Body(BodyType.Static).ChainCollider((JarLeft - 10 + Shift, 400), (JarLeft - 10 + Shift, JarBottom - 10), (JarRight + 10 + Shift, JarBottom - 10), (JarRight + 10 + Shift, 400));
+        Walls(toolBounds, JarLeft - 10 + Shift, JarRight + 10 + Shift, JarBottom - 10, 400);
 
         // Up and down arrows beside the handle say how the pestle is worked, until it is first taken.
         var cue = page.Child("pumpCue").At(-100 + Shift + 190, 250).NoHit();
@@ -111,14 +121,31 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
 
         // Where the pestle's foot is lifted to, and where its grip then is.
         page.Child("strikeTo").At(-100 + Shift, LiftTop - 20);
-        page.FirstMoveHint(pestle["grip"], page.Child("gripLifted").At(-100 + Shift, LiftTop - 20 + 365));
+        page.FirstMoveHint(pestle["grip"], page.Child("gripLifted").At(-100 + Shift, LiftTop - 20 + 525));
     }
 
     static Vector2 In(float x, float y) => new Vector2(x, y) - Machine;
 
     /// <summary>The jar's walls and floor, open at the top.</summary>
-    static void Cup(Node bounds) =>
-        bounds.Body(BodyType.Static).ChainCollider(In(JarLeft, JarTop + 200), In(JarLeft, JarBottom), In(JarRight, JarBottom), In(JarRight, JarTop + 200));
+    static void Cup(Node bounds)
+    {
+        var (low, high) = (In(JarLeft, JarBottom), In(JarRight, JarTop + 200));
+        Walls(bounds, low.x, high.x, low.y, high.y);
+    }
+
+    /// <summary>
+    /// Two walls and a floor as solid slabs outside the given inside, open at the top. Slabs rather than a chain: what touches a
+    /// chain is swept every step, and the jar holds many bodies.
+    /// </summary>
+    static void Walls(Node bounds, float left, float right, float bottom, float top)
+    {
+        const float Thick = 60;
+        float height = top - bottom + Thick, middle = (top + bottom - Thick) / 2;
+        bounds.Body(BodyType.Static)
+            .BoxCollider(Thick, height, at: (left - Thick / 2, middle))
+            .BoxCollider(Thick, height, at: (right + Thick / 2, middle))
+            .BoxCollider(right - left + 2 * Thick, Thick, at: ((left + right) / 2, bottom - Thick / 2));
+    }
 
     /// <summary>A rectangle given in page units, for a polygon placed under a parent that stands at <paramref name="origin"/>.</summary>
     static void Box(Node area, float left, float right, float bottom, float top, Vector2 origin) =>

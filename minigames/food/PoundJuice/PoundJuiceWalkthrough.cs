@@ -9,7 +9,7 @@ sealed class PoundJuiceWalkthrough : Walkthrough<PoundJuicePage>
         var lifted = page.Node["strikeTo"];
         var foot = pestle["foot"];
         var reach = page.Node["toolMoveLimitArea"].Get<PolygonCollider>().Bounds;
-        Press(pestle);
+        Press(pestle["grip"]);
         Repeat(() =>
         {
             var top = page.fruits.OrderByDescending(fruit => fruit.Node.Position.y).FirstOrDefault();
@@ -20,6 +20,8 @@ sealed class PoundJuiceWalkthrough : Walkthrough<PoundJuicePage>
                 MoveTo(new Vector3(x, lifted.Position.y, 0), tip: foot);
                 // Down onto it, or a good stroke's length where it has been knocked up to the pestle's reach.
                 MoveTo(new Vector3(x, MathF.Min(top.Node.Position.y, lifted.Position.y - 3), 0), tip: foot, speed: 3200);
+                // Rest on the mash a moment while the heap settles and the juice runs.
+                Wait(0.25f);
             }
             else
             {

@@ -23,10 +23,6 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
     public const float TakeReach = 360;
     /// <summary>Drag, in canvas units, between two light shakes of the can, and between two scrapes of the pusher.</summary>
     const float ShakeEvery = 100, ScrapeEvery = 80;
-    /// <summary>How far the friends walk in from the side at the end, and in how long.</summary>
-    const float FriendWalk = 700, FriendSeconds = 0.6f;
-    /// <summary>The empty can's size beside the friends at the end.</summary>
-    const float EmptyCanScale = 0.75f;
 
     public Node _rtChipCan = null!;
     public Node _rtScene = null!;
@@ -75,26 +71,17 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
         yield return 0.3f;
         Win();
 
-        // The hands go up, and their owners come in from either side to stand by the can, showing off their bitten chips.
+        // The hands go up, and their owners munch their chips on the top bunk.
         yield return 0.3f;
-        // The empty can steps back a little, standing on its spot, to make room for them.
-        _rtChipCan.AnchorYTo(_rtChipCan.Y - _rtChipCan.Height * (1 - EmptyCanScale) / 2, FriendSeconds).Ease(Ease.OutQuad);
-        _rtChipCan.ScaleTo(EmptyCanScale, FriendSeconds).Ease(Ease.OutQuad);
         foreach (var hand in new[] { Node["leftHand"], Node["rightHand"] })
             if (hand.Active)
                 HandHide(hand, () => hand.Hide());
-        foreach (var name in new[] { "girl", "boy" })
+        yield return 0.3f;
+        foreach (var chip in new[] { Node["loft/girlChip"], Node["loft/boyChip"] })
         {
-            var friend = Node[name];
-            var chip = Node[name + "Chip"];
-            var side = friend.X < 0 ? -1 : 1;
-            foreach (var part in new[] { friend, chip })
-            {
-                var rest = part.Anchored;
-                part.Anchored = rest + new Vector2(side * FriendWalk, 0);
-                part.Show();
-                part.AnchorJumpTo(rest, 60, 3, FriendSeconds).Ease(Ease.OutQuad);
-            }
+            chip.Scale = (0.6f, 0.6f, 1);
+            chip.Show();
+            chip.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         }
         _PlaySFX("chicao02");
     }

@@ -5,8 +5,14 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
 {
     const float HandScale = 0.45f;
 
-    /// <summary>Where the two friends stand on the floor either side of the can at the end, and how big.</summary>
-    public const float FriendX = 320, FriendFeet = -1150, FriendScale = 1.1f;
+    /// <summary>How far below its holder's middle the hand hangs, so that the sleeve's cuff shows under the bunk's rail.</summary>
+    const float HandDrop = 150;
+
+    /// <summary>The lid's weight, which keeps its pop a short hop that lands on the rug beside the can.</summary>
+    const float LidMass = 3;
+
+    /// <summary>How far either side of the middle the two friends lie on the top bunk.</summary>
+    const float LoftKidX = 290;
 
     /// <summary>How far right of the can's middle the pusher's track runs.</summary>
     const float TrackX = 170;
@@ -26,6 +32,8 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
         page.Backdrop();
         page.With<UIItemPointerLocker>();
         page.Image("shadow").Sized(720, 120).At(0, -1200).NoHit();
+        // The rug: what the lid and the foil land on once they come off.
+        page.Child("floor").Sized(1440, 60).At(0, -1230).BoxCollider().Body(BodyType.Static);
 
         var can = page.Child("chipCan").Sized(620, 1100).At(0, -650);
         can.Image("canBack").NoHit();
@@ -45,40 +53,40 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
         seal.Add(new PullOutPotatoChipsFoilSealController { _BRange = (1, 0), _dragAngle = 180 });
         seal.HitTarget = false;
 
-        var lid = can.Image("lid").Pivoted(0.5f, 0.1f).At(0, 430).Depth(13).Body(BodyType.Kinematic, simulated: false).BoxCollider()
+        var lid = can.Image("lid").Pivoted(0.5f, 0.1f).At(0, 430).Depth(13).Body(BodyType.Kinematic, mass: LidMass, simulated: false).BoxCollider()
             .With<UIItemPointerLocker>();
         lid.Add<PullOutPotatoChipsLidController>();
         lid.HitTarget = false;
 
         // Two friends' hands reach down from above for the chips.
-        foreach (var (name, x, skin, sleeve, mirrored) in new[] { ("leftHand", -230f, Skin.Light, Hue.Violet, true), ("rightHand", 230f, Skin.Brown, Hue.Yellow, false) })
+        foreach (var (name, x, skin, sleeve, mirrored) in new[] { ("leftHand", -200f, Skin.Light, Hue.Violet, true), ("rightHand", 200f, Skin.Brown, Hue.Yellow, false) })
         {
             var holder = page.Child(name).Sized(896 * HandScale, 1440 * HandScale).At(x, Screen.Height / 2f + 720).ReachesInFromEdge().Hide();
-            var hand = holder.Hand("handSpreadDown", skin, sleeve).Scaled(HandScale).NoHit();
+            var hand = holder.Hand("handSpreadDown", skin, sleeve).Scaled(HandScale).At(0, -HandDrop).NoHit();
             if (mirrored)
                 hand.Mirrored();
             var cuff = Hands.Point("handSpreadDown", "cuff") * HandScale;
-            holder.Child("arm").Rope(sleeve, 190, cuff, cuff + new Vector2(0, 900)).ToBack();
-            holder.Child("chipPoint").At(0, -120);
-            holder.Image("chipBitten").Named("treat").At(0, -120).Turned(mirrored ? 14 : -14).Depth(14).NoHit().Hide();
+            holder.Child("arm").Rope(sleeve, 190, cuff - new Vector2(0, HandDrop), cuff + new Vector2(0, 900)).ToBack();
+            holder.Child("chipPoint").At(0, -120 - HandDrop);
+            holder.Image("chipBitten").Named("treat").At(0, -120 - HandDrop).Turned(mirrored ? 14 : -14).Depth(14).NoHit().Hide();
         }
 
-        // Whose hands they are: the two friends, the girl in violet and the boy in yellow, who come in to stand just behind
-        // the can once every chip is handed out, each holding up a bitten one in the outer hand.
-        foreach (var (name, sprite, x) in new[] { ("girl", "kidBunchesJoy", -FriendX), ("boy", "kidCapJoy", FriendX) })
+        // Whose hands they are: two friends lying on the top bunk, peeking over its rail at the can, who reach down for the chips
+        // and eat them up there at the end.
+        var loft = page.Image("loft").Sized(1440, 440).At(0, Screen.Height / 2f - 220).NoHit().Depth(15).ReachesInFromEdge();
+        foreach (var (name, x) in new[] { ("girl", -LoftKidX), ("boy", LoftKidX) })
         {
-            var friend = page.Person(sprite, (x, FriendFeet)).Named(name).Scaled(FriendScale).NoHit().Depth(9).Hide();
-            // They walk in after the win, so their faces are marked for the cheer where they will stand.
-            friend.Child("face").Sized(460, 460).At(0, 280).IsAFace();
-            var hand = People.HandOf(friend, page, right: x > 0, pose: "Joy") ?? new Vector2(x, FriendFeet + 600);
-            page.Image("chipBitten").Named(name + "Chip").At(hand + new Vector2(x < 0 ? 30 : -30, 90)).Scaled(0.6f).Turned(x > 0 ? 14 : -14)
-                .NoHit().Depth(23).Hide();
+            var face = loft.Image("faceCalm").Named(name).Sized(300, 300).At(x, 30).NoHit()
+                .With(new RejoicesAsItGrows { count = () => Page._potatoChipStageList?.Count(chip => chip.IsOk) ?? 0, joy = "faceWow" })
+                .With(new BackToCalm { seconds = 0.7f });
+            face.SmilesOnWin("faceJoy");
+            loft.Image(x < 0 ? "munchL" : "munchR").Named(name + "Chip").Sized(300, 260).At(x + (x < 0 ? -150 : 150), -60).NoHit().Hide();
         }
 
         // The lid stretches up from its lower rim, so the finger takes it by the middle of its top.
         var grip = lid.Child("grip").At(0, -20);
         page.FirstMoveHint(grip, grip.Child("pullTo").At(0, 1100));
-        // The cheer waits for the friends to come in, so that it keeps off their faces.
+        // The cheer waits for the friends to take their last chips up, so that it keeps off their faces.
         can.CelebratesOnWin(delay: 0.9f);
     }
 }

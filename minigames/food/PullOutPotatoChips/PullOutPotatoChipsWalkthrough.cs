@@ -5,9 +5,9 @@ sealed class PullOutPotatoChipsWalkthrough : Walkthrough<PullOutPotatoChipsPage>
     protected override void Play()
     {
         var can = page.Node["chipCan"];
-        // Pull the lid straight up until it pops off.
+        // Pull the lid up, leaning a touch to the left, until it pops off and tumbles away from the pusher.
         Press(can["lid"]["grip"]);
-        MoveBy((0, 1200));
+        MoveBy((-60, 1200));
         Release();
         // Peel the foil down from its tab.
         Press(((Spot)can["foilSeal"]).Offset((0, 60)));
