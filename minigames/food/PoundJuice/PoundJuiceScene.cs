@@ -22,11 +22,20 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     const float StrikeReach = 780;
 
     /// <summary>Grandpa stands at the right, behind the glass on its stand, waiting for his juice.</summary>
-    static readonly Vector2 GrandpaFeet = (428, -1190);
-    const float GrandpaScale = 0.76f;
+    static readonly Vector2 GrandpaFeet = (415, -1236);
+    const float GrandpaScale = 0.82f;
 
     /// <summary>The glass is a tumbler a little smaller than grandpa's face.</summary>
     const float GlassScale = 0.8f;
+
+    /// <summary>
+    /// A fruit's outline for the physics: an octagon rather than a circle, because a circle keeps round under the squash's uneven
+    /// scale by taking the larger one, and a heap of swollen circles bursts up the jar at every stroke.
+    /// </summary>
+    static readonly Vector2[] Round = [.. Enumerable.Range(0, 8).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 4 + MathF.PI / 8), MathF.Sin(i * MathF.PI / 4 + MathF.PI / 8)) * 58)];
+
+    /// <summary>Fruit is heavy and wet: it settles back onto the heap at once after a stroke.</summary>
+    const float FruitGravity = 3;
 
     static readonly Color Juice = new(1, 0.6392157f, 0.47843137f, 1);
 
@@ -42,7 +51,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         grandpa.Image("strawHat").Named("hat").NoHit();
         var machine = page.Child("machine").At(Machine + new Vector2(Shift, 0));
         machine.Image("jarBack").At(In(-100, JarMiddle)).NoHit();
-        machine.Child("pos").At(In(-100, -250));
+        machine.Child("pos").At(In(-100, -470));
 
         var bounds = machine.Child("bounds");
         Cup(bounds.Child("boundsForFruit"));
@@ -62,14 +71,14 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
             for (int col = 0; col < 6 - row % 2; col++)
             {
                 var fruit = fruits.Image(sprites[n % 3]).Named("fruit" + ++n).At(In(-390 + col * 116 + row % 2 * 58, -470 + row * 125)).Turned(n * 37 % 60 - 30).NoHit();
-                fruit.Body(BodyType.Dynamic).CircleCollider(56);
+                fruit.Body(BodyType.Dynamic, gravity: FruitGravity).PolygonCollider(Round);
                 fruit.Add<PoundJuiceFruitController>();
             }
         }
 
         var drops = machine.Child("waterPool");
-        var drop = drops.Image("juiceBead").Named("waterPrefab").Tinted(Juice).NoHit().Hide();
-        drop.Body(BodyType.Dynamic).CircleCollider(22);
+        var drop = drops.Image("juiceBead").Named("waterPrefab").Sized(44, 44).Tinted(Juice).NoHit().Hide();
+        drop.Body(BodyType.Dynamic).CircleCollider(14);
         drop.Add<PoundWaterParController>();
 
         var mask = machine.Child("mask").At(In((JarLeft + JarRight) / 2, (JarBottom + JarTop) / 2)).Sized(JarRight - JarLeft - 10, JarTop - JarBottom).With<RectMask>();
@@ -96,14 +105,14 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         // jar's floor: a quick stroke from the rim lands on the topmost fruit under it, however low the heap has sunk. It works
         // inside the jar, behind its glass front.
         var pestle = page.Image("pestle").Named("tool").Pivoted(0.5f, 0.03f).At(-100 + Shift, -520);
-        pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(200, StrikeReach, at: (0, -StrikeReach / 2)).AsTrigger();
-        pestle.Child("collider").BoxCollider(150, 620);
+        pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(220, StrikeReach, at: (0, -StrikeReach / 2)).AsTrigger();
+        pestle.Child("collider").BoxCollider(210, 620);
         pestle.Child("foot").At(0, -305);
         pestle.Child("grip").At(0, 220);
         pestle.Add<PoundJuiceToolController>();
         pestle.PutsAwayOnWin();
         page.Image("jarFront").At(-100 + Shift, JarMiddle).NoHit().KeepsCheerOff(380);
-        Box(page.Child("toolMoveLimitArea"), JarLeft + 90 + Shift, JarRight - 90 + Shift, JarBottom + 10, LiftTop, Vector2.Zero);
+        Box(page.Child("toolMoveLimitArea"), JarLeft + 120 + Shift, JarRight - 120 + Shift, JarBottom + 10, LiftTop, Vector2.Zero);
         var toolBounds = page.Child("boundsForTool");
         Walls(toolBounds, JarLeft - 10 + Shift, JarRight + 10 + Shift, JarBottom - 10, 400);
 
