@@ -10,32 +10,33 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     const float Shift = -120;
 
     /// <summary>The inside of the jar, in the layout's units.</summary>
-    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 240;
+    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 100;
 
     /// <summary>The jar's picture is centred this high, in the layout's units.</summary>
-    const float JarMiddle = -130;
+    const float JarMiddle = -200;
 
     /// <summary>The highest the pestle's foot is lifted: a stroke's length above the fruit, its head just over the jar's rim.</summary>
-    const float LiftTop = 230;
+    const float LiftTop = 20;
 
     /// <summary>How far below the pestle's foot its striking face reaches: from the rim, where a stroke counts, to the jar's floor.</summary>
-    const float StrikeReach = 780;
+    const float StrikeReach = LiftTop - JarBottom + 10;
 
     /// <summary>Grandpa stands at the right, behind the glass on its stand, waiting for his juice.</summary>
-    static readonly Vector2 GrandpaFeet = (415, -1236);
-    const float GrandpaScale = 0.82f;
+    static readonly Vector2 GrandpaFeet = (400, -1236);
+    const float GrandpaScale = 0.8f;
 
     /// <summary>The glass is a tumbler a little smaller than grandpa's face.</summary>
     const float GlassScale = 0.8f;
 
     /// <summary>
     /// A fruit's outline for the physics: an octagon rather than a circle, because a circle keeps round under the squash's uneven
-    /// scale by taking the larger one, and a heap of swollen circles bursts up the jar at every stroke.
+    /// scale by taking the larger one, and a heap of swollen circles bursts up the jar at every stroke. It is narrower than the
+    /// fruit's picture, which the squash widens by half, so that neighbours only nudge each other.
     /// </summary>
-    static readonly Vector2[] Round = [.. Enumerable.Range(0, 8).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 4 + MathF.PI / 8), MathF.Sin(i * MathF.PI / 4 + MathF.PI / 8)) * 58)];
+    static readonly Vector2[] Round = [.. Enumerable.Range(0, 8).Select(i => new Vector2(44 * MathF.Cos(i * MathF.PI / 4 + MathF.PI / 8), 56 * MathF.Sin(i * MathF.PI / 4 + MathF.PI / 8)))];
 
     /// <summary>Fruit is heavy and wet: it settles back onto the heap at once after a stroke.</summary>
-    const float FruitGravity = 3;
+    const float FruitGravity = 6;
 
     static readonly Color Juice = new(1, 0.6392157f, 0.47843137f, 1);
 
@@ -117,9 +118,11 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         Walls(toolBounds, JarLeft - 10 + Shift, JarRight + 10 + Shift, JarBottom - 10, 400);
 
         // Up and down arrows beside the handle say how the pestle is worked, until it is first taken.
-        var cue = page.Child("pumpCue").At(-100 + Shift + 190, 250).NoHit();
+        var cue = page.Child("pumpCue").At(-100 + Shift + 190, 110).NoHit();
         cue.Image("arrow").Named("up").At(0, 120).Scaled(0.6f).NoHit();
         cue.Image("arrow").Named("down").At(0, -120).Scaled(0.6f).Turned(180).NoHit();
+        // Grandpa wishes for a glass of juice, until the pestle is first taken.
+        cue.Image("wishBubble").Named("wish").At(new Vector2(440, 60) - cue.LocalPosition.XY).NoHit();
         cue["up"].AnchorYTo(150, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
         cue["down"].AnchorYTo(-150, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
 
