@@ -26,11 +26,16 @@ public class PoundJuiceTests
             game.Input.Move(0, point);
             game.Step();
         }
-        foreach (var point in Layout.Row(30, high, high - new Vector2(0, 60)))
+        // The finger ends above the pestle's reach, so it comes down slowly until the pestle itself has come down a little.
+        float top = tool.Position.y;
+        var from = high;
+        for (int i = 0; i < 600 && tool.Position.y > top - 0.5f; i++)
         {
-            game.Input.Move(0, point);
+            from -= new Vector2(0, 2);
+            game.Input.Move(0, from);
             game.Step();
         }
+        Assert.True(tool.Position.y < top);
         Assert.Equal(0, page.num);
 
         // A quick stroke with no fruit under the pestle's face: the heap is pushed over to the jar's far side first, as a stroke
@@ -39,7 +44,6 @@ public class PoundJuiceTests
             fruit.Node.Position = fruit.Node.Position with { x = tool.Position.x + 4 };
         var lowest = page.fruits.OrderBy(fruit => fruit.Node.Position.y).First();
         int left = page.fruits.Count;
-        var from = high - new Vector2(0, 60);
         foreach (var point in Layout.Row(4, from, from - new Vector2(0, 120)))
         {
             game.Input.Move(0, point);
