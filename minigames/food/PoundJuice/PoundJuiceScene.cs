@@ -33,7 +33,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     /// scale by taking the larger one, and a heap of swollen circles bursts up the jar at every stroke. It is narrower than the
     /// fruit's picture, which the squash widens by half, so that neighbours only nudge each other.
     /// </summary>
-    static readonly Vector2[] Round = [.. Enumerable.Range(0, 8).Select(i => new Vector2(44 * MathF.Cos(i * MathF.PI / 4 + MathF.PI / 8), 56 * MathF.Sin(i * MathF.PI / 4 + MathF.PI / 8)))];
+    static readonly Vector2[] Round = [(-40, -30), (-20, -56), (20, -56), (40, -30), (40, 30), (20, 56), (-20, 56), (-40, 30)];
 
     /// <summary>Fruit is heavy and wet: it settles back onto the heap at once after a stroke.</summary>
     const float FruitGravity = 6;
@@ -69,9 +69,9 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         int n = 0;
         for (int row = 0; row < 4; row++)
         {
-            for (int col = 0; col < 6 - row % 2; col++)
+            for (int col = 0; col < 5; col++)
             {
-                var fruit = fruits.Image(sprites[n % 3]).Named("fruit" + ++n).At(In(-390 + col * 116 + row % 2 * 58, -470 + row * 125)).Turned(n * 37 % 60 - 30).NoHit();
+                var fruit = fruits.Image(sprites[n % 3]).Named("fruit" + ++n).At(In(-380 + col * 136 + row % 2 * 24, -470 + row * 118)).Turned(n * 37 % 60 - 30).NoHit();
                 fruit.Body(BodyType.Dynamic, gravity: FruitGravity).PolygonCollider(Round);
                 fruit.Add<PoundJuiceFruitController>();
             }
