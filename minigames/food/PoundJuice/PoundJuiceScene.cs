@@ -22,7 +22,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     const float StrikeReach = LiftTop - JarBottom + 10;
 
     /// <summary>Grandpa stands at the right, behind the glass on its stand, waiting for his juice.</summary>
-    static readonly Vector2 GrandpaFeet = (400, -1236);
+    static readonly Vector2 GrandpaFeet = (390, -1236);
     const float GrandpaScale = 0.8f;
 
     /// <summary>The glass is a tumbler a little smaller than grandpa's face.</summary>
