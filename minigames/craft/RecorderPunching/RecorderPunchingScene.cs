@@ -16,6 +16,9 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
     /// <summary>The drill's tip and the axis of its bit, from the middle of the drill.</summary>
     static readonly Vector2 Tip = (-360, 105);
 
+    /// <summary>The open case, its foot on the bench top.</summary>
+    static readonly Vector2 CaseAt = (0, 70);
+
     static readonly Vector2 DrillRest = (360, -230);
 
     protected override void Build(Node page)
@@ -59,14 +62,18 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         pool.Image("chip1").Named("par").NoHit().Depth(8).Body(gravity: 3, mass: 1).Hide();
         Page.parSprites = [Art["chip1"], Art["chip2"], Art["chip3"], Art["chip4"]];
 
-        var stage = page.Child("page_2").Sized(1440, 2560);
-        var recorderBody = Piece(stage, "recorder_body", "rbody", (60, 40), -6);
+        // The case stands on the bench behind the pieces, and comes in as the bored blank is taken out.
+        var box = page.Image("case").Named("case").At(CaseAt).NoHit().Depth(7).Hide().ClearsOnWin();
+        page.Add(new OpensWhenBored { page = Page, box = box });
+
+        var stage = page.Child("page_2").Sized(1440, 2560).Depth(8);
+        var recorderBody = Piece(stage, "recorder_body", "rbody", (50, -30), -6);
         recorderBody.Child("head").At(0, 684).Sized(240, 240).BoxCollider().AsTrigger();
         recorderBody.Child("down").At(0, -665).Sized(240, 240).BoxCollider().AsTrigger();
         recorderBody.Child("posL").At(-100, 700);
         recorderBody.Child("posR").At(100, 700);
-        Piece(stage, "recorder_head", "rhead", (-430, 520), 12);
-        Piece(stage, "recorder_down", "rfoot", (450, -300), -14);
+        Piece(stage, "recorder_head", "rhead", (-400, 480), 12);
+        Piece(stage, "recorder_down", "rfoot", (420, -380), -14);
 
         var notes = page.Child("notes");
         Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Depth(12).Hide())];
@@ -98,5 +105,25 @@ sealed class GladOfEachHole : Component
         if (page.count > bored && !page.isWin)
             Node.Rejoice("toddlerWow");
         bored = page.count;
+    }
+}
+
+/// <summary>The open case rises onto the bench behind the blank as the six holes are done, ready for the pieces.</summary>
+sealed class OpensWhenBored : Component
+{
+    public RecorderPunchingPage page = null!;
+
+    public Node box = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.isok)
+            return;
+        shown = true;
+        box.Alpha = 0;
+        box.Show();
+        box.FadeTo(1, 0.3f).Delay(0.2f);
     }
 }
