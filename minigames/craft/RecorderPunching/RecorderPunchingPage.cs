@@ -143,7 +143,7 @@ sealed class RecorderPunchingPage : UILevel
             stage.Hide();
             kid.Sprite = Art["toddlerPlays"];
             StartRoutine(nameof(WinCoroutine));
-            StartRoutine(nameof(Sway));
+            StartRoutine(nameof(RotateGuitar));
             // His tune is cheered with notes round him as soon as he plays.
             this.Celebrate(kid, Celebration.Notes);
         });
@@ -237,7 +237,7 @@ sealed class RecorderPunchingPage : UILevel
     }
 
     /// <summary>The player rocks on his feet in time with the tune.</summary>
-    IEnumerator Sway()
+    IEnumerator RotateGuitar()
     {
         var kid = Node["kid"];
         while (true)
