@@ -16,6 +16,9 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
     /// <summary>The drill's tip and the axis of its bit, from the middle of the drill.</summary>
     static readonly Vector2 Tip = (-360, 105);
 
+    /// <summary>Where his hat sits over the top of his head, from the middle of his picture, in its units.</summary>
+    static readonly Vector2 HatOnHead = (0, 312);
+
     /// <summary>The open case, its foot on the bench top.</summary>
     static readonly Vector2 CaseAt = (0, 70);
 
@@ -81,6 +84,7 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         // The little one who will play it stands at the bench's left end, clear of the chips that spray to the right, and is glad of every hole.
         var kid = page.Person("toddlerCalm", (-460, -1235)).Named("kid").Scaled(0.72f).NoHit().Depth(9);
         kid.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHole { page = Page });
+        kid.Image("beanie").Named("hat").At(HatOnHead).NoHit();
         page.FirstMoveHint(drill, blank[$"hole{HoleHeights.Length}"]);
     }
 
