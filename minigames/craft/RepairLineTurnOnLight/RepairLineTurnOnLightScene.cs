@@ -44,9 +44,9 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
     {
         page.Backdrop();
         // Upstairs, above the cellar ceiling: the little one sits up in bed, frightened of the dark.
-        var upstairs = page.Person("toddlerWow", (-400, 700)).Named("upstairs").Scaled(0.32f).NoHit();
+        var upstairs = page.Person("toddlerWow", (400, 700)).Named("upstairs").Scaled(0.32f).NoHit();
         Nightcap(upstairs);
-        page.Image("blanket").At(-400, 770).Scaled(0.55f).NoHit();
+        page.Image("blanket").At(400, 770).Scaled(0.55f).NoHit();
         // With the power cut its room lies as dark as it will when the cellar gives way to it.
         page.Image("upNight").At(0, 960).NoHit().Alpha = RepairLineTurnOnLightPage.NightDark;
         page.Image("torch").At(400, -1000).Turned(-28).NoHit();
