@@ -11,12 +11,12 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
 
     const float GrandmaScale = 0.86f;
 
-    static readonly Vector2 CupAt = (-120, -500), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
+    static readonly Vector2 CupAt = (-110, -680), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
 
     /// <summary>The loop the cubes ride, and the edge of the coffee that holds the spoon's bowl, as half-axes of ellipses.</summary>
     static readonly Vector2 LoopReach = (240, 110), SpoonReach = (325, 140);
 
-    static readonly Vector2 SpoonRest = (-330, -1060);
+    static readonly Vector2 SpoonRest = (-300, -1110);
 
     /// <summary>The upright spoon's picture, at the cup's scale so that it is the spoon that stirs, and how far up it its bowl lies.</summary>
     static readonly Vector2 UprightSize = (170 * CupScale, 720 * CupScale);
@@ -25,7 +25,7 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
         // Grandma longs for her coffee sweet and stirred; once it is, she thinks of nothing but how good it is.
         page.Image("thought").At(-90, 700).Scaled(1.1f).NoHit().Image("wantSweet").At(-70, 40).Scaled(0.75f).NoHit().SmilesOnWin("wantHeart");
         page.Image("table").At(0, -620).NoHit();
@@ -65,6 +65,10 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         spoonCtrl.loopController = loopCtrl;
         // Arrows on the coffee say which way to stir, from the opening until the stirring gets going.
         cup.Image("stirArrows").At(CoffeeAt).NoHit().Depth(310).Add(new FadesOnceStirring { loop = loopCtrl });
+
+        // Grandma brightens at each cube that dissolves.
+        grandma.With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => sugars.Count(s => !s.Active), joy = "grandmaWow" });
 
         foreach (var sugar in sugars)
             sugar.GetOrAdd<UIDepth>().SetOrder(SortingLayer.GameUI, 200);
