@@ -4,22 +4,26 @@ namespace Plinkaroo.Levels.StirSugar;
 sealed class StirSugarScene : LevelScene<StirSugarPage>
 {
     /// <summary>The cup is drawn smaller than its frame, so that it stays a cup beside Grandma.</summary>
-    const float CupScale = 0.8f;
+    const float CupScale = 1f;
 
     /// <summary>Grandma stands at the far side of the table, behind her cup, at its scale.</summary>
     static readonly Vector2 GrandmaFeet = (360, -300);
 
     const float GrandmaScale = 0.86f;
 
-    static readonly Vector2 CupAt = (-110, -680), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
+    static readonly Vector2 CupAt = (-60, -790), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
 
     /// <summary>The loop the cubes ride, and the edge of the coffee that holds the spoon's bowl, as half-axes of ellipses.</summary>
     static readonly Vector2 LoopReach = (240, 110), SpoonReach = (325, 140);
 
-    static readonly Vector2 SpoonRest = (-300, -1110);
+    /// <summary>The spoon lies on the cloth behind the cup, on Grandma's side, to be brought down into the coffee.</summary>
+    static readonly Vector2 SpoonRest = (-250, -40);
+
+    /// <summary>The spoon on the cloth is drawn large enough to be taken by a fingertip anywhere along it.</summary>
+    const float SpoonScale = 1.1f;
 
     /// <summary>The upright spoon's picture, at the cup's scale so that it is the spoon that stirs, and how far up it its bowl lies.</summary>
-    static readonly Vector2 UprightSize = (170 * CupScale, 720 * CupScale);
+    static readonly Vector2 UprightSize = (170 * CupScale / SpoonScale, 720 * CupScale / SpoonScale);
     const float BowlAt = 0.08f;
 
     protected override void Build(Node page)
@@ -50,8 +54,8 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         spoonIn.HitTarget = false;
         var spoonCtrl = spoonIn.Add(new StirSugarSpoonInController { coll = loop.Get<Collider>() });
 
-        var spoon = page.Image("spoonLying").Named("spoon").At(SpoonRest).Turned(-10);
-        var upright = spoon.Image("spoonV").Named("Spoon_V").Sized(UprightSize).At(40, 165).Filled(Fill.FromTop).NoHit().Hide();
+        var spoon = page.Image("spoonLying").Named("spoon").At(SpoonRest).Turned(-10).Scaled(SpoonScale);
+        var upright = spoon.Image("spoonV").Named("Spoon_V").Sized(UprightSize).At(32, 132).Filled(Fill.FromTop).NoHit().Hide();
         var first = spoon.Add(new StirSugarFirstSpoonController { img = spoon, v_img = upright });
 
         var loopCtrl = loop.Add(new StirSugarLoopController
