@@ -70,7 +70,9 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         // Arrows on the coffee say which way to stir, from the opening until the stirring gets going.
         cup.Image("stirArrows").At(CoffeeAt).NoHit().Depth(310).Add(new FadesOnceStirring { loop = loopCtrl });
 
-        // Grandma brightens at each cube that dissolves.
+        // Each cube that dissolves leaves a glint of sugar rising off the coffee, and Grandma brightens at it.
+        var glints = cup.Child("glints").At(CoffeeAt).NoHit().Depth(300).Spawner("glintPool", "sparkle", Hue.Yellow, scale: 0.9f);
+        loop.Add(new GlintsAsCubesDissolve { sugars = sugars, glints = glints });
         grandma.With(new BackToCalm { seconds = 0.7f })
             .With(new RejoicesAsItGrows { count = () => sugars.Count(s => !s.Active), joy = "grandmaWow" });
 
@@ -85,6 +87,28 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
 
     static Vector2[] Ellipse(Vector2 reach, int points) =>
         [.. Enumerable.Range(0, points).Select(i => Vector2.FromAngle(90 - 360f * i / points) * reach)];
+}
+
+/// <summary>A cube that dissolves leaves a glint of sugar where it was, rising off the coffee.</summary>
+sealed class GlintsAsCubesDissolve : Controller
+{
+    public Node[] sugars = [];
+    public Spawner glints = null!;
+
+    bool[] gone = [];
+
+    protected override void OnFrame()
+    {
+        if (gone.Length != sugars.Length)
+            gone = new bool[sugars.Length];
+        for (int i = 0; i < sugars.Length; i++)
+        {
+            if (gone[i] || sugars[i].Active)
+                continue;
+            gone[i] = true;
+            glints.Puff(sugars[i].Position.XY, drift: (0, 160), scale: 1, seconds: 0.9f, from: 0.3f, fadeDelay: 0.4f, grow: 0.25f);
+        }
+    }
 }
 
 /// <summary>Fades once the stirring has got going.</summary>
