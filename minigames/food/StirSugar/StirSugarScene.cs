@@ -17,7 +17,7 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
     static readonly Vector2 LoopReach = (240, 110), SpoonReach = (325, 140);
 
     /// <summary>The spoon lies on the cloth behind the cup, on Grandma's side, to be brought down into the coffee.</summary>
-    static readonly Vector2 SpoonRest = (-250, -40);
+    static readonly Vector2 SpoonRest = (-250, -80);
 
     /// <summary>The spoon on the cloth is drawn large enough to be taken by a fingertip anywhere along it.</summary>
     const float SpoonScale = 1.1f;
