@@ -53,9 +53,9 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         var spots = visual.Child("spots");
         for (int i = 0; i < DripSpots.Length; i++)
             spots.Image("spot").At(DripSpots[i]).NoHit().Hide();
-        // The slice the boy cuts off at the end, gone from the steak's near end.
+        // The slice the boy cuts off at the end, gone from the steak's far end, clear of the leaf.
         visual.Child("bitten").With(new ShowsOneEach { count = () => Services.Levels.IsCurrentLevelWin() ? 1 : 0, pops = false })
-            .Image("bite").NoHit().Hide();
+            .Image("bite").Mirrored().NoHit().Hide();
         visual.Image("stain").Named("mask").Sized(StainSize).Scaled(StainSpeck).NoHit();
 
         var hand = page.Child("hand").At(HandAt).Sized(600, 1000).Scaled(HandScale).ReachesInFromEdge();
