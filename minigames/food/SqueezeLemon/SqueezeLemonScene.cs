@@ -30,6 +30,9 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
     static readonly Vector2 MeatAt = (MeatX, 0);
     const float MeatScale = 0.76f, StainSpeck = 0.05f;
 
+    /// <summary>Where the flung pulp comes to rest, below the plate's middle: on its near rim.</summary>
+    const float PulpRestY = -230;
+
     /// <summary>The stain's own size: a tenth of the steak's, so that grown to its full spread it lies exactly over the steak, a wet
     /// glaze with the grill marks still showing through it.</summary>
     static readonly Vector2 StainSize = (70, 44);
@@ -76,8 +79,10 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         var drips = page.Child("drips");
         for (int i = 0; i < DripSpots.Length; i++)
             drips.Image("juice").At(lemonAt + (0, -120)).NoHit().Hide();
-        page.Image("pulp").Named("par01").At(lemonAt + (-70, -50)).NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).Hide();
-        page.Image("pulp").Named("par02").At(lemonAt + (70, -50)).Mirrored().NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).Hide();
+        page.Image("pulp").Named("par01").At(lemonAt + (-70, -50)).NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).BoxCollider().Hide();
+        page.Image("pulp").Named("par02").At(lemonAt + (70, -50)).Mirrored().NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).BoxCollider().Hide();
+        // The pulp lands on the plate's near rim and stays there.
+        page.Child("rim").At(MeatAt + (0, PulpRestY)).Sized(1440, 40).Body(BodyType.Static).BoxCollider();
         page.Image("leaf").Turned(LeafTurn).NoHit().Hide();
 
         // The boy, in his own chef's hat and apron, waits at the near edge of the table for his steak, looks up now and then as the juice comes,
