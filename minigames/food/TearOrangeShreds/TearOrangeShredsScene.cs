@@ -31,6 +31,8 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
         var verov = page.Image("verovCalm").Named("verov").At(440, Surface + 250).Scaled(0.7f).NoHit();
         verov.SmilesOnWin("verovJoy");
         verov.IsAFace(230);
+        // At the end Verov holds up a segment of the clean orange.
+        verov.Image("segment").At(300, 40).NoHit().Faded(0).With(new ShowsWhile { when = () => Page.IsWin });
 
         var plate = page.Image("plate").At(OrangeAt.x, Surface - 10).NoHit();
         plate.Image("peelCurl").At(-270, 50).NoHit();
