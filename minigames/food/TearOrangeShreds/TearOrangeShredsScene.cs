@@ -28,11 +28,11 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
 
         page.Image("counter").At(0, CounterBack - 710).NoHit();
 
-        var verov = page.Image("verovCalm").Named("verov").At(440, Surface + 250).Scaled(0.7f).NoHit();
+        var verov = page.Image("verovCalm").Named("verov").At(410, Surface + 250).Scaled(0.7f).NoHit();
         verov.SmilesOnWin("verovJoy");
         verov.IsAFace(230);
         // At the end Verov holds up a segment of the clean orange.
-        verov.Image("segment").At(300, 40).NoHit().Faded(0).With(new ShowsWhile { when = () => Page.IsWin });
+        verov.Image("segment").At(250, -10).Scaled(1.3f).NoHit().Faded(0).With(new ShowsWhile { when = () => Page.IsWin });
 
         var plate = page.Image("plate").At(OrangeAt.x, Surface - 10).NoHit();
         plate.Image("peelCurl").At(-270, 50).NoHit();
@@ -47,10 +47,10 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
         verov.With(new RejoicesAsItGrows { count = () => Strands.Length - orange.ChildCount, joy = "verovWow" })
             .With(new BackToCalm { seconds = 0.7f });
 
-        // Strands that drop off fall into the bin on the cupboard shelf below, and lean in it: the bin shows how many are off.
+        // Strands that drop off fall into the tub on the cupboard shelf below and land on the heap in it, high enough to show over its rim.
         var bin = page.Child("bin").At(OrangeAt.x, BinFloor + 190).Sized(900, 380);
         bin.Image("binBack").NoHit();
-        bin.Child("floor").At(0, -200).Sized(720, 220).Body(BodyType.Static).BoxCollider();
+        bin.Child("floor").At(0, -60).Sized(720, 220).Body(BodyType.Static).BoxCollider();
         bin.Child("wallL").At(-440, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
         bin.Child("wallR").At(440, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
         bin.Image("binFront").NoHit().Depth(30);
