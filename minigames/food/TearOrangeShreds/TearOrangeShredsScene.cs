@@ -56,8 +56,10 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
         bin.Image("binFront").NoHit().Depth(30);
 
         var first = orange.Children[1];
-        // The hint pulls the first strand all the way down to the tub, so that it shows where the strands go.
-        page.FirstMoveHint(first, page.Child("pullTo").At(OrangeAt.x - 60, BinFloor + 300));
+        // The hint takes the first strand by its lower end, where the hand leaves it in view, and pulls it all the way down to
+        // the tub, so that it shows where the strands go.
+        var grip = page.Child("pullFrom").At(OrangeAt + Strands[1].At - new Vector2(0, first.Height / 2 - 110));
+        page.FirstMoveHint(grip, page.Child("pullTo").At(OrangeAt.x - 60, BinFloor + 300));
         plate.CelebratesOnWin(kind: Celebration.Shine);
     }
 }
