@@ -9,14 +9,14 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
     const float Surface = -40;
     /// <summary>The shelf in the open cupboard under the counter that the bin stands on.</summary>
     const float BinFloor = -940;
-    static readonly Vector2 OrangeAt = (-150, Surface + 280);
+    static readonly Vector2 OrangeAt = (-170, Surface + 336);
 
     /// <summary>Each strand: where it lies on the orange, its turn following the orange's curve, and its picture.</summary>
     static readonly (Vector2 At, float Angle, string Sprite)[] Strands =
     [
-        ((-165, 40), -10, "strandA"),
-        ((5, 70), 0, "strandB"),
-        ((170, 30), 11, "strandC"),
+        ((-198, 48), -10, "strandA"),
+        ((6, 84), 0, "strandB"),
+        ((204, 36), 11, "strandC"),
     ];
 
     /// <summary>The width of a strand's grab: a fingertip, and no wider than the room between two strands.</summary>
@@ -28,13 +28,13 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
 
         page.Image("counter").At(0, CounterBack - 710).NoHit();
 
-        var verov = page.Image("verovCalm").Named("verov").At(410, Surface + 250).Scaled(0.7f).NoHit();
+        var verov = page.Image("verovCalm").Named("verov").At(430, Surface + 250).Scaled(0.7f).NoHit();
         verov.SmilesOnWin("verovJoy");
         verov.IsAFace(230);
         // At the end Verov holds up a segment of the clean orange.
         verov.Image("segment").At(250, -10).Scaled(1.3f).NoHit().Faded(0).With(new ShowsWhile { when = () => Page.IsWin });
 
-        var plate = page.Image("plate").At(OrangeAt.x, Surface - 10).NoHit();
+        var plate = page.Image("plate").At(OrangeAt.x, Surface - 10).Scaled(1.15f).NoHit();
         plate.Image("peelCurl").At(-270, 50).NoHit();
 
         var orange = page.Image("orange").At(OrangeAt).NoHit();
@@ -50,7 +50,7 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
         // Strands that drop off fall into the tub on the cupboard shelf below and land on the heap in it, high enough to show over its rim.
         var bin = page.Child("bin").At(OrangeAt.x, BinFloor + 190).Sized(900, 380);
         bin.Image("binBack").NoHit();
-        bin.Child("floor").At(0, -60).Sized(720, 220).Body(BodyType.Static).BoxCollider();
+        bin.Child("floor").At(0, -120).Sized(720, 220).Body(BodyType.Static).BoxCollider();
         bin.Child("wallL").At(-440, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
         bin.Child("wallR").At(440, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
         bin.Image("binFront").NoHit().Depth(30);
