@@ -31,7 +31,8 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
         var verov = page.Image("verovCalm").Named("verov").At(430, Surface + 250).Scaled(0.7f).NoHit();
         verov.SmilesOnWin("verovJoy");
         verov.IsAFace(230);
-        // At the end Verov holds up a segment of the clean orange.
+        // Verov is hoping for a segment of the orange, and at the end holds one up.
+        page.Image("wish").At(300, 660).NoHit().With(new ShowsWhile { when = () => !Page.IsWin });
         verov.Image("segment").At(250, -10).Scaled(1.3f).NoHit().Faded(0).With(new ShowsWhile { when = () => Page.IsWin });
 
         var plate = page.Image("plate").At(OrangeAt.x, Surface - 10).Scaled(1.15f).NoHit();
