@@ -3,9 +3,8 @@ namespace Plinkaroo.Levels.LickingIceCream;
 [Template("LickingIceCreamPage")]
 sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
 {
-    /// <summary>The boy stands at the near end of the towel with his feet here, this big; his right shoulder, where the arm holding the cone turns, in his own units from his feet.</summary>
-    static readonly Vector2 KidFeet = (-400, -1150);
-    const float KidScale = 1.1f;
+    /// <summary>The boy stands on the towel with his feet here; his right shoulder, where the arm holding the cone turns, in his own units from his feet.</summary>
+    static readonly Vector2 KidFeet = (-410, -1000);
     static readonly Vector2 ShoulderOnKid = (140, 560);
     /// <summary>How much of the ice is licked when the boy starts to grin and the puppy to shut its eyes in bliss.</summary>
     const float GladFrom = 0.4f;
@@ -14,21 +13,19 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
     /// <summary>The arm picture's middle, and the mouth of the cone, from the shoulder.</summary>
     static readonly Vector2 ArmFromShoulder = (180, 190), ConeMouthFromShoulder = (260, 188);
     /// <summary>The scale of the arm's holder, which the drops and the ice take too.</summary>
-    const float ObjScale = 0.6f * KidScale;
+    const float ObjScale = 0.6f;
     /// <summary>The middle of the band the drops fall in and land on the towel below, on the page.</summary>
-    static readonly Vector2 HandAt = (60, -480);
+    static readonly Vector2 HandAt = (10, -370);
     /// <summary>Where the puppy sits, and how big; where the tongue comes out of its mouth, and the middle of its head, in its own units.</summary>
-    static readonly Vector2 PuppyAt = (440, -336);
-    const float PuppyScale = 0.72f;
+    static readonly Vector2 PuppyAt = (420, -421);
+    const float PuppyScale = 0.92f;
     static readonly Vector2 MouthOnPuppy = (-145, 105), HeadOnPuppy = (25, 275);
     /// <summary>The root of the wagging tail on the puppy, and that point as a share of the picture.</summary>
     static readonly Vector2 TailRoot = (212, -470);
     /// <summary>How far the tongue pokes out at rest, and how thick it is.</summary>
     const float TongueRest = 110, TongueThickness = 88;
-    /// <summary>Where the tongue hangs at rest, from the mouth: out and down toward the ice cream it longs for.</summary>
-    static readonly Vector2 TongueHang = (-200, -50);
-    /// <summary>The tongue was drawn for a puppy at 0.92; it keeps to the puppy's size.</summary>
-    const float TongueSize = PuppyScale / 0.92f;
+    /// <summary>Where the tongue hangs at rest, from the mouth: a little down and out, as a panting puppy's does.</summary>
+    static readonly Vector2 TongueHang = (-40, -100);
     /// <summary>The ice is built at a hundredth of its size and shown at a scale of 100, which the licks shrink.</summary>
     const float IceUnit = 100;
 
@@ -37,7 +34,7 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         page.Backdrop();
 
         // The boy who holds the ice cream out stands on the towel from the start, and cheers when it is gone.
-        var kid = page.Image("kidCalm").Named("kid").At(KidFeet + new Vector2(0, KidFeetBelowMiddle * KidScale)).Scaled(KidScale).NoHit();
+        var kid = page.Image("kidCalm").Named("kid").At(KidFeet + new Vector2(0, KidFeetBelowMiddle)).NoHit();
         kid.SmilesOnWin("kidJoy");
         kid.KeepsCheerOff(560);
         // He grins once the puppy has eaten a good part of it.
@@ -56,16 +53,13 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         puppy.Child("face").At(HeadOnPuppy).Sized(440, 420).IsAFace(250);
 
         // The holder turns at the boy's shoulder, so that the arm and the cone swing together.
-        var shoulder = KidFeet + ShoulderOnKid * KidScale;
+        var shoulder = KidFeet + ShoulderOnKid;
         var obj = page.Child("obj").At(shoulder).Scaled(ObjScale);
         var hand = obj.Child("hand").At((HandAt - shoulder) / ObjScale);
-        var art = hand.Child("art").At((shoulder - HandAt) / ObjScale).Scaled(KidScale / ObjScale);
-        var cone = art.Image("cone").At(ArmFromShoulder).NoHit();
-        // The hearts rise round the cone once it is in the puppy's mouth.
-        cone.CelebratesOnWin(delay: 0.95f, kind: Celebration.Hearts);
+        var art = hand.Child("art").At((shoulder - HandAt) / ObjScale).Scaled(1 / ObjScale);
         art.Image("kidArm").At(ArmFromShoulder).NoHit();
 
-        var coneMouth = shoulder + ConeMouthFromShoulder * KidScale;
+        var coneMouth = shoulder + ConeMouthFromShoulder;
         var ice = hand.Child("Ice").At((coneMouth - HandAt) / ObjScale).Scaled(IceUnit);
         ice.Child("bone_L").At(-1.7f, 2.8f);
         ice.Child("bone_R").At(1.7f, 2.8f);
@@ -78,7 +72,12 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         ice.BoxCollider(5, 3.8f, at: (0, 1.5f)).AsTrigger();
         ice.Add<LickingIceController>();
         // The front of the cone's rim, over the foot of the scoop, so that the scoop sits down in the cone.
-        var rim = obj.Child("rim").Scaled(KidScale / ObjScale).Image("coneRim").At(ArmFromShoulder).NoHit();
+        obj.Child("rim").Scaled(1 / ObjScale).Image("coneRim").At(ArmFromShoulder).NoHit();
+        obj.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+        // Where the glove of the first-move hint rubs across the scoop.
+        var scoopMiddle = (coneMouth + new Vector2(0, 80) - shoulder) / ObjScale;
+        obj.Child("rubFrom").At(scoopMiddle - new Vector2(170, 0));
+        obj.Child("rubTo").At(scoopMiddle + new Vector2(150, 0));
 
         var pool = page.Child("parPool");
         var par = pool.Child("par").Sized(150, 150).Hide().Body(BodyType.Dynamic).CircleCollider(80).AsTrigger();
@@ -88,58 +87,18 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
             par.Image(splat).NoHit().Hide();
         par.Add<LickingIceController>();
 
-        var tongue = page.Child("Tongue").Sized(TongueRest * TongueSize, TongueThickness * TongueSize).Pivoted(1, 0.5f).At(mouth);
+        var tongue = page.Child("Tongue").Sized(TongueRest, TongueThickness).Pivoted(1, 0.5f).At(mouth);
         tongue.Image("tongue").Stretch().NoHit();
-        tongue.Child("pos").AnchoredTo(1, 0.5f).At(-TongueRest * TongueSize, 0);
+        tongue.Child("pos").AnchoredTo(1, 0.5f).At(-TongueRest, 0);
         tongue.Child("checkPos").AnchoredTo(0, 0.5f).At(45, 0)
             .Body(BodyType.Kinematic).CircleCollider(50).AsTrigger()
             .With<LickingIceCreamPage.TongueCheckCollider>();
         tongue.Add<LickingTongueController>();
-        page.Child("ChangePos").At(mouth + TongueHang * TongueSize);
+        page.Child("ChangePos").At(mouth + TongueHang);
         // The snout, over the root of the tongue, so that the tongue comes out from under it.
-        var jowl = page.Image("puppyJowl").At(PuppyAt).Scaled(PuppyScale).NoHit().SmilesOnWin("puppyJowlJoy");
+        page.Image("puppyJowl").At(PuppyAt).Scaled(PuppyScale).NoHit().SmilesOnWin("puppyJowlJoy");
 
-        // The glove takes the puppy's tongue by its tip and leads it onto the scoop.
-        page.Child("hintFrom").At(mouth + TongueHang * TongueSize + new Vector2(-30, 0));
-        page.Child("hintTo").At(coneMouth + new Vector2(60, 110));
-        page.FirstMoveHint(page["hintFrom"], page["hintTo"]);
-
-        // Once the scoop is licked away, the boy gives the puppy the empty cone to crunch.
-        page.Child("mouth").At(mouth);
-        page.With(new GivesConeOnWin { cone = cone, rim = rim, mouth = page["mouth"], jowl = jowl });
-    }
-}
-
-/// <summary>At the win the empty cone leaves the boy's fingers and goes into the puppy's mouth, tip first, under its snout.</summary>
-sealed class GivesConeOnWin : Controller<LickingIceCreamPage>
-{
-    /// <summary>After the hand's wobble, how long the cone takes to reach the mouth.</summary>
-    const float After = 0.55f, Seconds = 0.35f;
-    /// <summary>The cone lies across the mouth, its tip toward the puppy's cheek.</summary>
-    const float Lying = 80;
-    /// <summary>The tip of the cone from the middle of its picture, in its own units.</summary>
-    static readonly Vector2 TipOnCone = (80, -320);
-
-    public Node cone = null!, rim = null!, mouth = null!, jowl = null!;
-    bool given;
-
-    protected override void OnFrame()
-    {
-        if (given || !page.IsWin)
-            return;
-        given = true;
-        rim.Hide();
-        Node.After(After, Give);
-    }
-
-    void Give()
-    {
-        cone.SetParent(page.Node, keepWorldPose: true);
-        cone.SiblingIndex = jowl.SiblingIndex;
-        float scale = cone.Scale.x;
-        var tip = TipOnCone.Rotated(Lying) * scale / Screen.UnitsPerWorldUnit;
-        var to = mouth.Position.XY - tip + new Vector2(10, -20) / Screen.UnitsPerWorldUnit;
-        cone.MoveTo(to, Seconds).Ease(Ease.OutBack);
-        cone.TurnTo(Lying, Seconds).Ease(Ease.OutSine);
+        // A finger anywhere brings the tongue: the glove rubs across the scoop itself.
+        page.FirstMoveHint(obj["rubFrom"], obj["rubTo"]);
     }
 }

@@ -9,8 +9,6 @@ sealed class LickingIceCreamWalkthrough : Walkthrough<LickingIceCreamPage>
     /// <summary>How much of the ice to lick before stopping to lick up the first drops.</summary>
     const float FirstHalf = 0.45f;
 
-    bool tookTongue;
-
     protected override void Play()
     {
         var ice = page.iceCol;
@@ -30,15 +28,7 @@ sealed class LickingIceCreamWalkthrough : Walkthrough<LickingIceCreamPage>
     /// <summary>A finger on the ice cream brings the puppy's tongue; it licks side to side over what is left.</summary>
     void LickIce(Func<bool> done)
     {
-        if (!tookTongue)
-        {
-            // The first time, take the tongue by its tip and lead it onto the scoop.
-            tookTongue = true;
-            Press(page.TongueCol.ChangePos);
-            MoveTo(FingerFor(IceMiddle()), speed: 900);
-        }
-        else
-            Press(FingerFor(IceMiddle()));
+        Press(FingerFor(IceMiddle()));
         int side = 1;
         Repeat(() =>
         {
@@ -70,7 +60,7 @@ sealed class LickingIceCreamWalkthrough : Walkthrough<LickingIceCreamPage>
     Vector2 IceMiddle()
     {
         var bounds = page.iceCol.Node.Get<BoxCollider>().Bounds;
-        return (bounds.Center.x, bounds.Min.y + bounds.Size.y * 0.2f);
+        return (bounds.Center.x, bounds.Min.y + bounds.Size.y * 0.35f);
     }
 
     /// <summary>Where the finger goes for the tongue's tip to land on a world point, allowing for the tongue's stretch.</summary>
