@@ -9,6 +9,9 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
     /// <summary>Where the can's foot stands on the picnic cloth, below the can's own middle: its lid lies where the ring rests.</summary>
     const float CanFoot = -1011;
 
+    /// <summary>The whole can, ring and all, is drawn at this size, so that the meter and its arrow fit on the cloth below it.</summary>
+    const float CanScale = 0.92f;
+
     /// <summary>The can and its tab are drawn this much larger than their sheet.</summary>
     const float Grow = 1.12f;
 
@@ -20,7 +23,7 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         page.Backdrop().Sized(BackdropSize);
 
         // The can rests with its middle on the page's, so that the ring lies on its lid.
-        var root = page.Child("Root").Sized(800, 1200);
+        var root = page.Child("Root").Sized(800, 1200).Scaled(CanScale, CanScale);
         // Lines that spring out beside the can as the ring pops.
         var popLines = root.Image("popLines").At(0, -430).NoHit().Hide();
         var body = root.Image("canBody").Named("body").Sized(page.Art["canBody"].Size * Grow).Pivoted(0.5f, 0).At(0, CanFoot).NoHit();
@@ -31,11 +34,13 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         var face = front.Image("faceStrain").At(0, 80).NoHit();
 
         var ringBody = root.Image("tabPlate").Named("ringBody").Sized(page.Art["tabPlate"].Size * Grow).At(-30, -102).NoHit();
+        // Fizz squeezes out round the tab: the can is bursting to be opened.
+        ringBody.Image("tabFizz").Sized(page.Art["tabFizz"].Size * Grow).At(40, 10).NoHit();
         ringBody.Image("tabBroken").Named("ring_Prick").Sized(ringBody.Size).NoHit().Hide();
         var ring = root.Image("ring").Sized(page.Art["ring"].Size * Grow).At(90, -124).NoHit();
-        // The pulled ring rides on a cushion of cherry foam.
+        // The pulled ring rides high, sunk into the top of a cushion of cherry foam.
         var ringWin = ring.Child("ring_Win").Hide();
-        ringWin.Image("foamCrown").At(-150, -180).NoHit();
+        ringWin.Image("foamCrown").Scaled(1.1f, 1.1f).At(-36, -118).NoHit();
         // Where a finger presses: the far end of the ring, clear of the can's face.
         var grip = ring.Child("grip").At(100, 0);
         root.Child("bornPos").At(-20, -120);
@@ -64,8 +69,11 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         page.Child("limitRt").At(-60, 40).Sized(260, 160);
 
         // The meter lies on the cloth in front of the can: the tick says where the needle must be.
-        var bar = page.ReactionBar(y: -1130);
+        var bar = page.ReactionBar(y: -1040);
         bar.greenArea.Image("tick").Sized(90, 90).NoHit();
+        // Under the zone an arrow bobs up at it from the opening: that is where the needle must be.
+        var cue = bar.greenArea.Child("cue").At(0, -128);
+        cue.Add(new ZoneCue { arrow = cue.Image("zoneArrow").Scaled(0.8f, 0.8f).NoHit() });
         bar.Node.ClearsOnWin(0.3f);
         page.FirstMoveHint(grip, again: 0, when: () => bar.isSuccess() && !Page.isInAnim);
         // The cheer goes round the can and keeps off the ring that rides the foam above it.
@@ -94,6 +102,21 @@ sealed class CanFace : Controller<OpeningCansPage>
             : page.ring_Prick.Active ? ouch
             : !page.isInAnim && page.reactionBar.isSuccess() ? eager
             : waiting;
+}
+
+/// <summary>The arrow under the zone bobs while the needle runs, and is gone from a tap until the can is set up again.</summary>
+sealed class ZoneCue : Controller<OpeningCansPage>
+{
+    /// <summary>Canvas units of the bob, and bobs a second.</summary>
+    const float Reach = 16, Rate = 1.6f;
+
+    public Node arrow = null!;
+
+    protected override void OnFrame()
+    {
+        arrow.Active = !page.isInAnim;
+        arrow.Y = Reach * MathF.Sin(Time.Now * Rate * 2 * MathF.PI);
+    }
 }
 
 /// <summary>As the ring pops, lines spring out beside the can and a spurt of fizz comes up out of the opening; once the can has bounced back, it gushes up to the ring.</summary>

@@ -37,9 +37,13 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         var bowlBack = page.Image("bowlBack").At(BowlAt).Scaled(BowlScale).NoHit();
         BuildNoodles(page);
         var bowl = page.Child("bowl").At(BowlAt).Scaled(BowlScale);
-        // The heap stands on its foot, so that at its lowest it lies wholly inside the bowl.
-        bowl.Image("heap").Named("noddle").Pivoted(0.5f, 0.04f).At(0, -163.6f).NoHit();
+        // The heap is a mound on a rounded belly of noodles: at its lowest it lies wholly inside the bowl, and at its highest its belly still sits down in it.
+        bowl.Image("heap").Named("noddle").Pivoted(0.5f, 0.19f).At(0, -163.6f).NoHit();
         bowl.Image("bowlFront").NoHit();
+        var steam = new SteamFromHeap();
+        bowl.Child("steamer").Add(steam);
+        foreach (var x in new float[] { -170, 10, 180 })
+            steam.wisps.Add(bowl.Image("steam").At(x, 540).Scaled(1.3f).NoHit().Hide());
         bowlBack.TurnsWith(bowl);
         bowl.CelebratesOnWin();
 
@@ -53,9 +57,16 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         machine.Image("axle").At(AxleAt).NoHit();
         machine.Add<ShakeMakeNoddleMachineController>();
 
-        page.Person("mumCalm", (450, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin();
+        var cook = page.Person("mumCalm", (400, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin()
+            .With(new RejoicesAsItGrows { count = () => QuartersOut(Page), joy = "mumWow" }).With(new BackToCalm { seconds = 0.7f });
+        // The noodle cook wears her white cap over her hair.
+        cook.Image("cookHat").At(0, 625).Scaled(1.15f).NoHit();
         page.FirstMoveHint(handle["knob"], page.Child("turnTo").At(MachineAt + AxleAt + new Vector2(290, -40)));
     }
+
+    /// <summary>How many quarters of the noodles the crank has pushed out, so that the cook looks up at each.</summary>
+    static float QuartersOut(ShakeMakeNoddlePage page) =>
+        page._downMaxAmount > 0 ? MathF.Floor(4 * Maths.Clamp01(page._curDownAmount / page._downMaxAmount)) : 0;
 
     /// <summary>The noodles are longer than the machine is tall: they show only between its outlet and the bowl's rim.</summary>
     void BuildNoodles(Node page)
@@ -72,7 +83,7 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
             // Each noodle starts wholly inside the machine, its end just above the outlet.
             float y = OutletY + NoodleLength + 80 + 15 * (i * 5 % 3);
             var noodle = window.Child("noodle").AnchoredTo(0.5f, 1).At(MachineAt.x + StrandX[i], y - Top);
-            noodle.Rope(Color.Hex("f7d56e"), 40).Styled(line => line.Smooth = true);
+            noodle.Rope(Color.White, 40).Styled(line => { line.Smooth = false; line.Sprite = Art["noodleTile"]; line.Tiled = true; line.Ink = 0; });
             noodle.Add(new ShakeMakeNoddleController { _sectionPrefab = section, _sectionCount = Pieces, _noddleTotalLength = NoodleLength });
         }
     }
