@@ -3,27 +3,30 @@ namespace Plinkaroo.Levels.UICheese;
 [Template("UICheesePage")]
 sealed class UICheeseScene : LevelScene<UICheesePage>
 {
-    /// <summary>The counter's top, where the plate, the board and the grater stand.</summary>
-    const float CounterTop = -470;
+    /// <summary>Where the plate stands on the deep worktop; the grater stands further back on it, the worktop's front edge below.</summary>
+    const float CounterTop = -760;
+
+    /// <summary>The worktop's back edge lies this far above where the plate stands.</summary>
+    const float WorktopBack = 140;
 
     /// <summary>The cheese waits on its board on a wall shelf, high on the left, clear of the cook and the plate below it.</summary>
-    static readonly Vector2 PlateAt = (-440, 430), CheeseSize = (400, 266);
+    static readonly Vector2 PlateAt = (-420, 440), CheeseSize = (456, 300);
 
     /// <summary>The plate of spaghetti stands on the counter left of the grater, in front of the cook, and nothing stands in it.</summary>
-    static readonly Vector2 PastaAt = (-170, CounterTop + 20);
+    static readonly Vector2 PastaAt = (-210, CounterTop + 150);
 
-    const float PastaScale = 1.05f;
+    const float PastaScale = 1.3f;
 
     /// <summary>The grater is drawn at this share of its frame, at a grown-up's scale.</summary>
-    const float GraterScale = 0.66f;
+    const float GraterScale = 0.74f;
 
     /// <summary>The grater's middle, standing on the counter right of the plate; its blade is its left face, so what it grates falls towards the plate.</summary>
-    static readonly Vector2 GraterAt = (320, CounterTop + 40 + 630 * GraterScale);
+    static readonly Vector2 GraterAt = (440, CounterTop + WorktopBack - 40 + 630 * GraterScale);
 
     /// <summary>The cook who waits for the cheese stands behind the counter on the left, the plate in front of her.</summary>
-    static readonly Vector2 CookFeet = (-385, -1000);
+    static readonly Vector2 CookFeet = (-430, -1010);
 
-    const float CookScale = 0.84f;
+    const float CookScale = 0.9f;
 
     /// <summary>The tool's rectangle reaches left of the grater, so that crumbs leave the blade where the block rubs it.</summary>
     const float ToolWidth = 760, ToolLeftOfGrater = 230;
@@ -32,8 +35,8 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     {
         page.Backdrop();
         var cook = page.Person("mumCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin();
-        var counter = page.Image("counter").At(0, CounterTop - 305).NoHit();
-        page.Image("board").At(GraterAt.x + 20, CounterTop + 10).Sized(480, 90).NoHit();
+        var counter = page.Image("counter").At(0, CounterTop + WorktopBack - 360).NoHit();
+        page.Image("board").At(GraterAt.x + 10, CounterTop + WorktopBack - 40).Sized(460, 90).NoHit();
 
         var tool = page.Child("tool").At(GraterAt.x - ToolLeftOfGrater * GraterScale, GraterAt.y).Sized(ToolWidth, 1260).Scaled(GraterScale);
         tool.Image("grater").At(ToolLeftOfGrater, 0).NoHit();
@@ -44,13 +47,15 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         chip.Hide();
         // The cheese falls onto a plate of spaghetti at the grater's foot, and the heap on it grows against the blade.
         var pasta = page.Image("pasta").At(PastaAt).Scaled(PastaScale).NoHit();
-        var heap = page.Child("heap").At(PastaAt.x - 10, PastaAt.y + 95 * PastaScale).Sized(440, 200);
+        var heap = page.Child("heap").At(PastaAt.x - 10 * PastaScale, PastaAt.y + 95 * PastaScale).Sized(440, 200).Scaled(PastaScale);
         heap.Image("mound").Pivoted(0.5f, 0).At(0, -100).Scaled(0).NoHit();
+        // The meatballs sit on top of the sauce, and the cheese snows round them.
+        var meatballs = page.Image("meatballs").At(PastaAt).Scaled(PastaScale).NoHit();
         Page.toolRect = tool;
         Page.cheeseChip = chip;
         Page.heap = heap;
 
-        var plate = page.Image("shelf").Named("plateArt").At(PlateAt.x, PlateAt.y - 17).Scaled(0.85f).NoHit();
+        var plate = page.Image("shelf").Named("plateArt").At(PlateAt.x, PlateAt.y - 17).NoHit();
         page.Child("plate").At(PlateAt.x, PlateAt.y + 20).Sized(300, 40).BoxCollider();
         // The start zone ends well left of the blade, so the block has left it before it meets the grater.
         page.Child("Bound").At(PlateAt.x - 90, PlateAt.y + 220).Sized(320, 520).BoxCollider().AsTrigger();
@@ -68,6 +73,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
             rig2D = cheese.Get<Body>(),
         });
         // Back to front: the kitchen, the counter, the board, the plates and the heap, then the grater and the cheese.
+        meatballs.ToBack();
         heap.ToBack();
         pasta.ToBack();
         plate.ToBack();
@@ -77,7 +83,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         page["bg"].ToBack();
         heap.CelebratesOnWin(delay: 0.2f);
         // The served plate, its grater and the cook come forward together.
-        page.Add(new ShowsPlateOnWin { parts = [pasta, heap, tool, cook] });
+        page.Add(new ShowsPlateOnWin { parts = [pasta, heap, cook] });
 
         // Where the block goes first, against the top of the blade, and the arrow down the blade that says which way to rub: both
         // go with the first shaving.
