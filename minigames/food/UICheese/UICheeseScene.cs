@@ -24,7 +24,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     static readonly Vector2 GraterAt = (440, CounterTop + WorktopBack - 40 + 630 * GraterScale);
 
     /// <summary>The cook who waits for the cheese stands behind the counter on the left, the plate in front of her.</summary>
-    static readonly Vector2 CookFeet = (-430, -1010);
+    static readonly Vector2 CookFeet = (-390, -1010);
 
     const float CookScale = 0.9f;
 
