@@ -72,6 +72,9 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
             boxCollider = cheese.Get<BoxCollider>(),
             rig2D = cheese.Get<Body>(),
         });
+        // At the win the cook lifts a forkful of the cheesy spaghetti, held up in her raised hand.
+        var forkful = page.Image("forkful").Pivoted(0.5f, 0.12f).At(People.HandOf(cook, page, right: true, pose: "Joy")!.Value).Scaled(1.3f * CookScale).NoHit();
+        forkful.Add<LiftsOnWin>();
         // Back to front: the kitchen, the counter, the board, the plates and the heap, then the grater and the cheese.
         meatballs.ToBack();
         heap.ToBack();
@@ -79,11 +82,10 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         plate.ToBack();
         page["board"].ToBack();
         counter.ToBack();
+        forkful.ToBack();
         cook.ToBack();
         page["bg"].ToBack();
         heap.CelebratesOnWin(delay: 0.2f);
-        // The served plate, its grater and the cook come forward together.
-        page.Add(new ShowsPlateOnWin { parts = [pasta, heap, cook] });
 
         // Where the block goes first, against the top of the blade, and the arrow down the blade that says which way to rub: both
         // go with the first shaving.
@@ -113,14 +115,20 @@ sealed class FadesOnFirstShaving : Controller
     }
 }
 
-/// <summary>At the win, brings the plate of pasta, the grater beside it and the cook behind them forward on the page.</summary>
-sealed class ShowsPlateOnWin : OnWinOnce
+/// <summary>Unseen, at no size, until the win; then pops up in the cook's raised hand.</summary>
+sealed class LiftsOnWin : OnWinOnce
 {
-    public Node[] parts = [];
+    Vector3 size;
+
+    protected override void OnStart()
+    {
+        size = Node.Scale;
+        Node.Scale = Vector3.Zero;
+    }
 
     protected override void Act()
     {
-        var page = Node.InParents<Level>();
-        Tween.After(0.25f, () => page.Showcase(page.Bounds(parts))).Link(page.Node);
+        Node.Scale = size * 0.3f;
+        Node.ScaleTo(size, 0.3f).Ease(Ease.OutBack);
     }
 }
