@@ -34,7 +34,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var cook = page.Person("mumCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin();
+        var cook = page.Person("mumCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin().KeepsCheerOff(420);
         var counter = page.Image("counter").At(0, CounterTop + WorktopBack - 360).NoHit();
         page.Image("board").At(GraterAt.x + 10, CounterTop + WorktopBack - 40).Sized(460, 90).NoHit();
 
