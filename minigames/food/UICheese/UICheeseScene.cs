@@ -72,9 +72,10 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
             boxCollider = cheese.Get<BoxCollider>(),
             rig2D = cheese.Get<Body>(),
         });
-        // At the win the cook lifts a forkful of the cheesy spaghetti, held up in her raised hand.
+        // The cook waits with her fork in hand; at the win she lifts a forkful of the cheesy spaghetti in her raised hand.
+        var fork = page.Image("fork").Pivoted(0.5f, 0.12f).At(People.HandOf(cook, page, right: true)!.Value).Scaled(1.3f * CookScale).NoHit();
         var forkful = page.Image("forkful").Pivoted(0.5f, 0.12f).At(People.HandOf(cook, page, right: true, pose: "Joy")!.Value).Scaled(1.3f * CookScale).NoHit();
-        forkful.Add<LiftsOnWin>();
+        forkful.Add(new LiftsOnWin { emptyFork = fork });
         // Back to front: the kitchen, the counter, the board, the plates and the heap, then the grater and the cheese.
         meatballs.ToBack();
         heap.ToBack();
@@ -82,6 +83,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         plate.ToBack();
         page["board"].ToBack();
         counter.ToBack();
+        fork.ToBack();
         forkful.ToBack();
         cook.ToBack();
         page["bg"].ToBack();
@@ -115,9 +117,11 @@ sealed class FadesOnFirstShaving : Controller
     }
 }
 
-/// <summary>Unseen, at no size, until the win; then pops up in the cook's raised hand.</summary>
+/// <summary>Unseen, at no size, until the win; then pops up in the cook's raised hand as the empty fork leaves her lowered one.</summary>
 sealed class LiftsOnWin : OnWinOnce
 {
+    public Node emptyFork = null!;
+
     Vector3 size;
 
     protected override void OnStart()
@@ -128,6 +132,7 @@ sealed class LiftsOnWin : OnWinOnce
 
     protected override void Act()
     {
+        emptyFork.Scale = Vector3.Zero;
         Node.Scale = size * 0.3f;
         Node.ScaleTo(size, 0.3f).Ease(Ease.OutBack);
     }
