@@ -122,6 +122,40 @@ public static class NodeTweens
         return false;
     }) > 0;
 
+    /// <summary>
+    /// Reads something with the object where its moves leave it: every move (a world, local or anchored one) that will end by itself
+    /// and targets the object or one of its parents is shown at its end while <paramref name="look"/> runs, and then all is put
+    /// back as it was. Paused tweens and endless loops do not count.
+    /// </summary>
+    public static T AtMoveEnds<T>(this Node node, Func<T> look)
+    {
+        var line = new List<Node>();
+        for (var above = node; above is not null; above = above.Parent)
+            line.Add(above);
+        var moves = new List<(int Depth, Tween Move)>();
+        Runner.ForEach(tween => tween.IsPlaying && !tween.IsEndless, tween =>
+        {
+            foreach (var part in tween.Parts)
+            {
+                if (part.Target is Node target && line.IndexOf(target) is var index and >= 0)
+                    moves.Add((line.Count - index, part));
+            }
+        });
+        var undo = new Stack<Action>();
+        // The parents' first, so that a world move of the object lands where it is meant to.
+        foreach (var (_, move) in moves.OrderBy(static move => move.Depth))
+            move.ShowEnd(undo);
+        try
+        {
+            return look();
+        }
+        finally
+        {
+            while (undo.TryPop(out var back))
+                back();
+        }
+    }
+
     public static bool IsTweening(this Component target) => Runner.CountWhere(tween => tween.Target == target) > 0;
 
     static TweenRunner Runner => Game.Current.Service<TweenRunner>();

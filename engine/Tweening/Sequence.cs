@@ -14,6 +14,10 @@ public sealed class Sequence : Tween
     internal override bool IsOrphaned => base.IsOrphaned || (legs < 0 && entries.Exists(static entry => entry.Tween.IsOrphaned)
         && entries.TrueForAll(static entry => entry.Tween.IsOrphaned || !entry.Tween.HasOwner));
 
+    /// <summary>A sequence that plays once, in the order in which its tweens end; one that loops never settles on one end.</summary>
+    internal override IEnumerable<Tween> Parts =>
+        legs == 1 ? entries.OrderBy(static entry => entry.Start + entry.Tween.Seconds).SelectMany(static entry => entry.Tween.Parts) : [];
+
     public Sequence Append(Tween tween) => Insert(lastStart = LegSeconds, tween);
 
     /// <summary>Plays beside the tween that was appended last.</summary>

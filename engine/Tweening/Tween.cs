@@ -127,6 +127,12 @@ public abstract partial class Tween : IWaitable
             (legsDone, finished) = (passed, atEnd);
     }
 
+    /// <summary>The tweens that this one plays, itself or those of a sequence in the order in which they end.</summary>
+    internal virtual IEnumerable<Tween> Parts => [this];
+
+    /// <summary>Shows the value at which a move ends, pushing how to put the present one back (see <see cref="NodeTweens.AtMoveEnds"/>).</summary>
+    internal virtual void ShowEnd(Stack<Action> undo) { }
+
     /// <summary>Reads the start value.</summary>
     private protected virtual void Begin() { }
 

@@ -30,16 +30,36 @@ sealed class ValueTween(object? target, float seconds, Func<Vector4> get, Action
         if (measured)
             return;
         measured = true;
-        start = get();
-        change = relative ? end : end - start;
-        if (TakesShortestTurn && !relative)
-            change = new Vector4(Maths.Wrap180(change.X), Maths.Wrap180(change.Y), Maths.Wrap180(change.Z), 0);
-        else if (relative)
-            end += start;
-        if (reversed)
-            (start, end, change) = (start + change, start, -change);
+        (start, change, end) = Span(get());
         if (speedBased)
             LegSeconds = Maths.SafeDivide(change.Length(), LegSeconds);
+    }
+
+    /// <summary>
+    /// A move that will end by itself shows the value at which it ends, and hands back how to put the present one back; anything
+    /// else is left alone. One that has not started yet ends as it would if it started now.
+    /// </summary>
+    internal override void ShowEnd(Stack<Action> undo)
+    {
+        if (!IsMove || IsEndless || IsDone || IsOrphaned)
+            return;
+        var now = get();
+        var (from, by, to) = measured ? (start, change, end) : Span(now);
+        // The last leg's share, as the last update shows it: a yoyo's even count of legs ends back at the start.
+        float progress = Eased(loop == Loop.Yoyo && legs % 2 == 0 ? 0 : 1) + (loop == Loop.Incremental ? legs - 1 : 0);
+        var offset = by * progress;
+        set(additive ? now + offset - (measured ? added : Vector4.Zero) : progress == 1 ? to : from + offset);
+        undo.Push(() => set(now));
+    }
+
+    /// <summary>The start, the change and the end, from a start value.</summary>
+    (Vector4 Start, Vector4 Change, Vector4 End) Span(Vector4 from)
+    {
+        var by = relative ? end : end - from;
+        if (TakesShortestTurn && !relative)
+            by = new Vector4(Maths.Wrap180(by.X), Maths.Wrap180(by.Y), Maths.Wrap180(by.Z), 0);
+        var to = relative ? from + end : end;
+        return reversed ? (from + by, -by, from) : (from, by, to);
     }
 
     private protected override void Show(float share, int leg, bool forwards)

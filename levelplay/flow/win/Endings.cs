@@ -469,7 +469,7 @@ public static class Endings
 
     /// <summary>
     /// The faces of the shared whole people on the stage, in the units of <paramref name="frame"/>: those standing there, and those who
-    /// wait to pop up and cheer, where they will stand.
+    /// wait to pop up and cheer, where they will stand. Anyone or anything still moving into place is measured where its moves end.
     /// </summary>
     static List<(Vector2 Middle, float Reach)> FacesOnStage(Level page, Node frame)
     {
@@ -478,22 +478,30 @@ public static class Endings
         var standing = page.Node.InChildrenAll<Image>().Select(image => image.Node).Where(node => node.ActiveInTree);
         foreach (var someone in standing.Concat(waiting.Select(cheer => cheer.who)).Distinct())
         {
-            // One who is popping up is measured where the pop ends.
-            var (anchored, scale) = (someone.Anchored, someone.Scale);
-            if (waiting.FirstOrDefault(cheer => cheer.who == someone)?.Home is { } home)
-                (someone.Anchored, someone.Scale) = home;
-            if (People.FaceOf(someone, frame) is { } face)
-                faces.Add(face);
-            (someone.Anchored, someone.Scale) = (anchored, scale);
+            var face = someone.AtMoveEnds(() =>
+            {
+                // One who is popping up is measured where the pop ends.
+                var (anchored, scale) = (someone.Anchored, someone.Scale);
+                if (waiting.FirstOrDefault(cheer => cheer.who == someone)?.Home is { } home)
+                    (someone.Anchored, someone.Scale) = home;
+                var face = People.FaceOf(someone, frame);
+                (someone.Anchored, someone.Scale) = (anchored, scale);
+                return face;
+            });
+            if (face is { } found)
+                faces.Add(found);
         }
         // A level's own drawn face, marked as one: a circle round the middle of its rectangle.
         foreach (var marked in page.Node.InChildrenAll<FaceMark>().Where(mark => mark.Node.ActiveInTree))
         {
-            var rect = marked.Node.Rect;
-            float reach = marked.reach > 0 ? marked.reach : MathF.Max(rect.width, rect.height) / 2;
-            var at = frame.ToLocal(marked.Node.ToWorld(rect.Center)).XY;
-            var edge = frame.ToLocal(marked.Node.ToWorld(rect.Center + new Vector2(reach, 0))).XY;
-            faces.Add((at, Vector2.Distance(at, edge)));
+            faces.Add(marked.Node.AtMoveEnds(() =>
+            {
+                var rect = marked.Node.Rect;
+                float reach = marked.reach > 0 ? marked.reach : MathF.Max(rect.width, rect.height) / 2;
+                var at = frame.ToLocal(marked.Node.ToWorld(rect.Center)).XY;
+                var edge = frame.ToLocal(marked.Node.ToWorld(rect.Center + new Vector2(reach, 0))).XY;
+                return (at, Vector2.Distance(at, edge));
+            }));
         }
         return faces;
     }
@@ -502,7 +510,8 @@ public static class Endings
     /// Marks a face that the level draws itself (a head of its own, not one of the shared people), so that no piece of a
     /// celebration, nor a twinkling star, starts or lands on it. It is a circle round the middle of the object's rectangle, of
     /// <paramref name="reach"/> (in the object's own units, so it grows and shrinks with the object), or half the rectangle's
-    /// longer side.
+    /// longer side. A face still moving into place when the cheer starts (by a move, an anchored move or a slide of its own or of a
+    /// parent) is kept clear where that move ends.
     /// </summary>
     public static Node IsAFace(this Node face, float reach = 0) => face.With(new FaceMark { reach = reach });
 

@@ -12,16 +12,31 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
         BuildKneading(Page._rtGame1 = page.Child("game1").Stretch());
         BuildPressing(Page._rtGame2 = page.Child("game2").Stretch().Hide());
         Page._rtGame3 = page.Child("game3").Stretch().Hide();
-        Page._rtGame3.Image("noren").At(0, 690).NoHit();
-        Page._rtGame3.Image("servedBowl").Named("bowl").At(0, -330).Child("spawnPoint").At(0, 330);
+        BuildServing(Page._rtGame3);
         Page.puffs = page.Spawner("parPool", "puff");
         Page.wisps = page.Spawner("steamPool", "wisp");
         page.FirstMoveHint(Page._doughController.Node);
     }
 
+    /// <summary>The same kitchen table as the kneading, where the cook sits down to the bowl the press filled.</summary>
+    void BuildServing(Node game)
+    {
+        var cook = game.Person("mumCalm", (0, -560)).Named("cook").Scaled(1.05f).NoHit().SmilesOnWin();
+        game.Image("table3").NoHit();
+        game.Image("servedBowl").Named("bowl").Scaled(0.75f).At(0, -640).NoHit().Child("spawnPoint").At(0, 330);
+        // At the end she holds up the first chopsticks of noodles from the bowl.
+        var hand = People.HandOf(cook, game, right: true, pose: "Joy") ?? new Vector2(300, 500);
+        game.Image("lifted").At(hand + new Vector2(0, -250)).NoHit().Cheers(0.1f);
+    }
+
     void BuildKneading(Node game)
     {
-        game.Image("table").Named("bcg").At(0, -20);
+        // The cook waits behind the table for the dough, and sits down to the bowl at the end.
+        var table = game.Child("bcg").Sized(1440, 2560).At(0, -20);
+        table.Person("mumCalm", (400, -230)).Scaled(0.8f).NoHit();
+        table.Image("table");
+        // What she is hungry for.
+        table.Image("wish").At(60, 780).NoHit();
         var dough = game.Child("dough").At(0, -200);
         foreach (var stage in Art.Series("dough"))
             dough.Image(stage);
@@ -31,8 +46,10 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
 
     void BuildPressing(Node game)
     {
-        game.Image("shelf").At(-570, 470).NoHit();
-        game.Child("doughPoint").At(-475, 735);
+        // The press stands on the same gingham table that the bowl is served on.
+        game.Image("table3").At(0, -600).NoHit();
+        game.Image("shelf").At(-440, 470).NoHit();
+        game.Child("doughPoint").At(-440, 735);
         game.Image("dropArrow").At(-20, 590).NoHit();
         game.Image("stand").At(0, -560).NoHit();
         var bowlBack = game.Image("bowlBack").At(0, BowlY).NoHit();

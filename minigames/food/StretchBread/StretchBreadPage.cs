@@ -211,8 +211,8 @@ sealed class StretchBreadPage : UILevel
             full.ScaleTo(1, 0.3f).OnComplete(() => _PlaySFX("bo01"));
             yield return 0.05f;
         }
-        // The rack stays, its boards now bare; the drop button makes room for the stack.
-        this.ClearAway([Node["FallButton"]]);
+        // Its boxes gone, the rack is wheeled away with the drop button, and the stack has the room.
+        this.ClearAway([Node["FallButton"], Node["shelf"], Node["packed"]]);
     }
 
     void SmokeBread(Node bread)

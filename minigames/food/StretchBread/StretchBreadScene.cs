@@ -17,8 +17,14 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
     /// <summary>The boxes, in the order the belt brings them; each wants its own bread.</summary>
     static readonly Vector2[] BoxSizes = [(700, 550), (950, 500), (650, 760), (850, 700), (600, 450), (1000, 780)];
 
-    /// <summary>How much bigger a packed box stands in the final stack than on the shelf.</summary>
-    const float StackScale = 1.75f;
+    /// <summary>A packed box on the rack is drawn at this part of its size on the belt, so each keeps its own shape.</summary>
+    const float RackScale = 0.16f;
+
+    /// <summary>How much bigger a packed box stands in the final stack than on the rack.</summary>
+    const float StackScale = 2.7f;
+
+    /// <summary>The boxes as they stand at the end on the belt, right of the height bar: the three biggest below, each topped by a smaller one.</summary>
+    static readonly int[] StackBelow = [5, 3, 2], StackAbove = [1, 0, 4];
 
     /// <summary>The boxes on the rack are drawn a size up, so that each empty place reads at a glance.</summary>
     const float PackedScale = 1.2f;
@@ -69,9 +75,11 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
         var packed = page.Child("packed").At(538, 70).Scaled(PackedScale);
         foreach (var (index, spot) in Row(StretchBreadPage.Boxes, (0, 420 / PackedScale), (0, -580 / PackedScale)).Index())
         {
-            var slot = packed.Image("shelfBox").Named("slot" + index).At(spot).NoHit();
+            // Each box stands on its board, at its own size.
+            var size = BoxSizes[index] * RackScale;
+            var slot = packed.Image("shelfBox").Named("slot" + index).At(spot + (0, (size.y - 150) / 2)).Sized(size).NoHit();
             slot.Sprite = Art["shelfBox"].EmptyPlace();
-            slot.Image("shelfBox").Named("full").NoHit().Hide();
+            slot.Image("shelfBox").Named("full").Stretch().NoHit().Hide();
         }
         page.Image("shelf").At(538, -10).NoHit().ToBack();
         page["bg"].ToBack();
@@ -85,13 +93,34 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
         button.Image("buttonCap").Named("Button").At(0, 30).NoHit();
         button.Add<StretchBreadButtonController>();
 
-        // Where the packed boxes stand at the end: three, two and one, on the belt under the machine.
-        var stack = page.Child("stack").At(0, -585);
-        foreach (var spot in new Vector2[] { (-370, -118), (0, -118), (370, -118), (-185, 144), (185, 144), (0, 406) })
+        // Where the packed boxes stand at the end, in the order of the rack: on the belt under the machine, three towers of two.
+        var stack = page.Child("stack").At(StackAt);
+        var places = new Vector2[StretchBreadPage.Boxes];
+        float beltTop = (BeltAt.y + BeltSize.y / 2) * FactoryScale - StackAt.y;
+        float gap = 30, x = -(from i in StackBelow select Shown(i).x).Sum() / 2 - gap;
+        foreach (var (below, above) in StackBelow.Zip(StackAbove))
+        {
+            var b = Shown(below);
+            x += gap + b.x / 2;
+            places[below] = (x, beltTop + b.y * BoxBelowMiddle);
+            places[above] = (x, beltTop + (2 * b.y + Shown(above).y) * BoxBelowMiddle);
+            x += b.x / 2;
+        }
+        foreach (var spot in places)
             stack.Child("place").At(spot).Scaled(StackScale);
         stack.CelebratesOnWin(0.2f);
-        page.FirstMoveHint(page["VSlider/Handle"], page["VSlider"].Child("hintTo").At(100, 0));
+        // The hint takes the knob by its lower rim, so the hand leaves the knob and its loaf in view as it pushes it up.
+        var grip = page["VSlider/Handle"].Child("grip").At(0, -80);
+        page.FirstMoveHint(grip, page["VSlider"].Child("hintTo").At(20, 0));
     }
+
+    static readonly Vector2 StackAt = (85, -585);
+
+    /// <summary>The drawn box reaches this part of its picture's height below its middle, and as far above it, lid and all.</summary>
+    const float BoxBelowMiddle = 0.41f;
+
+    /// <summary>A packed box's size in the final stack.</summary>
+    static Vector2 Shown(int index) => BoxSizes[index] * RackScale * StackScale;
 
     /// <summary>A slider whose handle runs from its left end (its bottom, when turned) along its length.</summary>
     static void Slider(Node page, string name, string track, Vector2 at, float length, float turn)

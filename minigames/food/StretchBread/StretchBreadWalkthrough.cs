@@ -18,12 +18,17 @@ sealed class StretchBreadWalkthrough : Walkthrough<StretchBreadPage>
         }
     }
 
-    /// <summary>Slides a knob by its upper rim, across its track, so that the hand stays on the screen over the low slider.</summary>
+    /// <summary>
+    /// Slides a knob along its track by its rim: the low slider's upper rim, so that the hand stays on the screen, and the
+    /// height slider's lower rim, so that the hand pushing it up leaves the knob in view.
+    /// </summary>
     void SlideTo(StretchBreadSliderController slider, float ratio)
     {
         var track = slider.Node;
-        var rim = new Vector2(0, 85);
+        bool wide = slider == page.hSlider;
+        // The height slider is turned a quarter, so its lower rim lies back along its own length.
+        var rim = wide ? new Vector2(0, 85) : new Vector2(-85, 0);
         var to = track.ToWorld(new Vector2(-slider.width / 2 + slider.width * Maths.Clamp01(ratio), 0) + rim);
-        Drag(((Spot)slider.handleRt).Offset(slider == page.hSlider ? rim : Vector2.Zero), to, speed: 900);
+        Drag(((Spot)slider.handleRt).Offset(wide ? (0, 85) : (0, -85)), to, speed: 900);
     }
 }

@@ -2,28 +2,29 @@ namespace Plinkaroo.Levels.UIPopcorn;
 
 sealed class UIPopcornWalkthrough : Walkthrough<UIPopcornPage>
 {
+    /// <summary>Height, in canvas units, between two kernels that starts a new row.</summary>
+    const float RowGap = 75;
+
     protected override void Play()
     {
-        // Sweep along each row of the heap from the top down, left to right; every kernel the finger crosses pops.
+        // Sweep along each row in the kettle from the back to the front, left to right; every kernel the finger crosses pops.
         var kernels = All<PopcornController>().OrderByDescending(k => k.Node.Anchored.y).ToList();
         var rows = new List<List<PopcornController>>();
-        foreach (var kernel in kernels)
+        for (int i = 0; i < kernels.Count; i++)
         {
-            if (rows.Count == 0 || rows[^1][0].Node.Anchored.y - kernel.Node.Anchored.y > 50)
+            if (i == 0 || kernels[i - 1].Node.Anchored.y - kernels[i].Node.Anchored.y > RowGap)
                 rows.Add([]);
-            rows[^1].Add(kernel);
+            rows[^1].Add(kernels[i]);
         }
         foreach (var row in rows)
         {
-            var line = row.OrderBy(k => k.Node.Anchored.x).ToList();
-            if (line.All(k => k.isBomb))
-                continue;
             // Points taken before the sweep, as the popped pieces fall away under the finger.
-            Vector3 from = line[0].Node.Position, to = line[^1].Node.Position;
-            if (line.Count == 1)
-                Tap(line[0]);
-            else
-                Drag(((Spot)from).Offset((-50, 0)), ((Spot)to).Offset((50, 0)), speed: 900);
+            var line = row.Where(k => !k.isBomb).OrderBy(k => k.Node.Anchored.x).Select(k => (Spot)k.Node.Position).ToList();
+            if (line.Count == 0)
+                continue;
+            Press(line[0]);
+            Trace(line);
+            Release();
         }
         // Tap any that a sweep missed.
         foreach (var kernel in All<PopcornController>().Where(k => !k.isBomb))

@@ -130,5 +130,74 @@ public sealed class TweenTests : IDisposable
         }
     }
 
+    /// <summary>Moves of the node and of its parent, part played or still to start; each ends where it was foretold.</summary>
+    [Theory]
+    [InlineData("world move")]
+    [InlineData("delayed relative move")]
+    [InlineData("parent's move")]
+    [InlineData("world move under a moving parent")]
+    [InlineData("hop there and back")]
+    [InlineData("from")]
+    [InlineData("additive pair")]
+    [InlineData("incremental loops")]
+    [InlineData("sequence")]
+    public void WhereTheMovesEndIsReadBeforeTheyEnd(string moves)
+    {
+        var parent = new Node("parent").At(100, 0);
+        node.At(20, 30).SetParent(parent);
+        switch (moves)
+        {
+            case "world move":
+                node.MoveTo((-50, 80, 0), 1);
+                break;
+            case "delayed relative move":
+                node.AnchorXTo(40, 1).Relative().Delay(1);
+                break;
+            case "parent's move":
+                parent.LocalMoveTo((0, -300, 0), 1);
+                node.LocalMoveYTo(10, 0.5f);
+                break;
+            case "world move under a moving parent":
+                parent.AnchorTo((400, 0), 1);
+                node.MoveTo((10, 10, 0), 1);
+                break;
+            case "hop there and back":
+                node.AnchorYTo(90, 0.3f).Yoyo(2);
+                break;
+            case "from":
+                node.AnchorXTo(-200, 1).From();
+                break;
+            case "additive pair":
+                node.AnchorXTo(30, 1).Additive();
+                node.AnchorXTo(-70, 0.5f).Additive();
+                break;
+            case "incremental loops":
+                node.AnchorXTo(50, 0.4f).Loops(3, Loop.Incremental);
+                break;
+            case "sequence":
+                Tween.Sequence().Append(node.AnchorXTo(100, 1)).Append(node.AnchorYTo(-50, 1)).Join(node.AnchorXTo(10, 0.5f).Relative());
+                break;
+        }
+        game.Run(0.25f);
+        var now = node.Position;
+        var foretold = node.AtMoveEnds(() => node.Position);
+        Assert.Equal(now, node.Position);
+        game.Run(3);
+        Assert.True(Vector3.Distance(foretold, node.Position) < 0.01f, $"foretold {foretold}, ends at {node.Position}");
+        Assert.NotEqual(now, node.Position);
+    }
+
+    [Fact]
+    public void WhatWillNotEndByItselfLeavesTheNodeWhereItIs()
+    {
+        node.At(20, 30);
+        node.AnchorXTo(300, 1).Loops(-1, Loop.Yoyo);
+        node.AnchorYTo(300, 1).Pause();
+        node.ScaleTo(2, 1);
+        game.Run(0.5f);
+        var now = (node.Position, node.Scale);
+        Assert.Equal(now, node.AtMoveEnds(() => (node.Position, node.Scale)));
+    }
+
     Action Note(string what) => () => calls.Add(what);
 }

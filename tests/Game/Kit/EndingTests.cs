@@ -456,6 +456,36 @@ public sealed class EndingTests : ComponentGame
         Assert.All(Page["twinkles"].Children, star => Assert.True(Vector2.Distance(star.Anchored, face) > 210, $"a star twinkles on the face, at {star.Anchored}"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarkedFaceStillMovingIntoPlaceIsKeptClearWhereItArrives(bool carried)
+    {
+        // A lid coming down from above the screen, or a visitor walking in with a head marked on them, to beside the subject, where
+        // the pieces would land, just as the level is won.
+        var sheet = Sheet.FromText("""<symbol id="glass" viewBox="0 0 600 800"><rect width="600" height="800"/></symbol>""");
+        var glass = Page.Image(sheet["glass"]).At(0, -200);
+        var face = new Vector2(560, 250);
+        if (carried)
+        {
+            var visitor = Page.Child("visitor").At(face + new Vector2(-1400, 0));
+            visitor.Child("head").Sized(240, 240).IsAFace();
+            visitor.AnchorTo(face, 1.2f).Delay(0.2f);
+        }
+        else
+        {
+            Page.Child("lid").At(face).Sized(240, 240).KeepsCheerOff().SlideIn(from: (0, 1600), 1);
+        }
+        Level.Win();
+        Level.Celebrate(glass, Celebration.Party);
+        var pieces = Page["celebration"].Children.ToList();
+        Assert.NotEmpty(pieces);
+        Game.Run(0.9f);
+        Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 120, $"{piece.Name} ends where the face arrives, at {piece.Anchored}"));
+        Game.Run(0.6f);
+        Assert.All(Page["twinkles"].Children, star => Assert.True(Vector2.Distance(star.Anchored, face) > 120, $"a star twinkles where the face arrives, at {star.Anchored}"));
+    }
+
     [Fact]
     public void TheCheerRoundAnObjectKeepsClearOfItsBentPicturesToo()
     {
