@@ -22,8 +22,8 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
     const float MascotScale = 0.5f;
 
     /// <summary>The toy creature that sits for its picture, on the desk in front of the tablet.</summary>
-    static readonly Vector2 ModelAt = (-500, -1116);
-    const float ModelScale = 0.36f;
+    static readonly Vector2 ModelAt = (-470, -1090);
+    const float ModelScale = 0.4f;
 
     /// <summary>The creature looks up, pleased, each time another quarter of the picture is up.</summary>
     const int ModelGlances = 4;
@@ -62,11 +62,10 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         var penRule = pen.Add(new DigitaltabletPenController { downVisual = down, upVisual = up, grip = grip, hover = hover });
         tablet.Add(new DigitaltabletTabletEcho { pen = penRule, cursor = cursor, scribble = scribble });
 
-        page.Image("shadow").At(ModelAt + new Vector2(0, -130)).Sized(300, 64).NoHit();
+        page.Image("shadow").At(ModelAt + new Vector2(0, -145)).Sized(330, 70).NoHit();
         page.Image("verovCalm").At(ModelAt).Scaled(ModelScale).NoHit().SmilesOnWin("verovJoy").IsAFace(300)
             .With(new RejoicesAsItGrows { count = () => MathF.Floor(mask.GetEraseCompletionRatio() * ModelGlances), joy = "verovWow" })
-            .With(new BackToCalm { seconds = 0.7f })
-            .CelebratesOnWin(0.4f, kind: Celebration.Hearts);
+            .With(new BackToCalm { seconds = 0.7f });
 
         Page.Screen01Rect = screenRect;
         Page.Screen02Rect = drawingArea;
