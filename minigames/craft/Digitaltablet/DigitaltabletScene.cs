@@ -25,6 +25,9 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
     static readonly Vector2 ModelAt = (-470, -1090);
     const float ModelScale = 0.4f;
 
+    /// <summary>Where the creature hops to at the win: onto the middle of the tablet, in front of its finished picture.</summary>
+    public static readonly Vector2 SitterWinAt = (-50, -700);
+
     /// <summary>The creature looks up, pleased, each time another quarter of the picture is up.</summary>
     const int ModelGlances = 4;
 
@@ -62,8 +65,9 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         var penRule = pen.Add(new DigitaltabletPenController { downVisual = down, upVisual = up, grip = grip, hover = hover });
         tablet.Add(new DigitaltabletTabletEcho { pen = penRule, cursor = cursor, scribble = scribble });
 
-        page.Image("shadow").At(ModelAt + new Vector2(0, -145)).Sized(330, 70).NoHit();
-        page.Image("verovCalm").At(ModelAt).Scaled(ModelScale).NoHit().SmilesOnWin("verovJoy").IsAFace(300)
+        var sitter = page.Child("sitter").Sized(360, 400).At(ModelAt).NoHit().With<DigitaltabletSitterHop>();
+        sitter.Image("shadow").At(0, -145).Sized(330, 70).NoHit();
+        sitter.Image("verovCalm").Scaled(ModelScale).NoHit().SmilesOnWin("verovJoy").IsAFace(300)
             .With(new RejoicesAsItGrows { count = () => MathF.Floor(mask.GetEraseCompletionRatio() * ModelGlances), joy = "verovWow" })
             .With(new BackToCalm { seconds = 0.7f });
 
@@ -95,5 +99,19 @@ sealed class DigitaltabletTabletEcho : Controller<DigitaltabletPage>
             return;
         scribbleGone = true;
         scribble.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>The sitter hops up onto the tablet when its picture is finished.</summary>
+sealed class DigitaltabletSitterHop : Controller<DigitaltabletPage>
+{
+    bool hopped;
+
+    protected override void OnFrame()
+    {
+        if (hopped || !page.IsWin)
+            return;
+        hopped = true;
+        Node.AnchorJumpTo(DigitaltabletScene.SitterWinAt, 240, 1, 0.5f);
     }
 }
