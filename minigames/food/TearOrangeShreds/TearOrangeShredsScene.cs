@@ -9,14 +9,14 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
     const float Surface = -40;
     /// <summary>The shelf in the open cupboard under the counter that the bin stands on.</summary>
     const float BinFloor = -940;
-    static readonly Vector2 OrangeAt = (-170, Surface + 336);
+    static readonly Vector2 OrangeAt = (-150, Surface + 280);
 
     /// <summary>Each strand: where it lies on the orange, its turn following the orange's curve, and its picture.</summary>
     static readonly (Vector2 At, float Angle, string Sprite)[] Strands =
     [
-        ((-198, 48), -10, "strandA"),
-        ((6, 84), 0, "strandB"),
-        ((204, 36), 11, "strandC"),
+        ((-165, 40), -10, "strandA"),
+        ((5, 70), 0, "strandB"),
+        ((170, 30), 11, "strandC"),
     ];
 
     /// <summary>The width of a strand's grab: a fingertip, and no wider than the room between two strands.</summary>
@@ -28,14 +28,11 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
 
         page.Image("counter").At(0, CounterBack - 710).NoHit();
 
-        var verov = page.Image("verovCalm").Named("verov").At(430, Surface + 250).Scaled(0.7f).NoHit();
+        var verov = page.Image("verovCalm").Named("verov").At(440, Surface + 250).Scaled(0.7f).NoHit();
         verov.SmilesOnWin("verovJoy");
         verov.IsAFace(230);
-        // Verov is hoping for a segment of the orange, and at the end holds one up.
-        page.Image("wish").At(300, 660).NoHit().With(new ShowsWhile { when = () => !Page.IsWin });
-        verov.Image("segment").At(250, -10).Scaled(1.3f).NoHit().Faded(0).With(new ShowsWhile { when = () => Page.IsWin });
 
-        var plate = page.Image("plate").At(OrangeAt.x, Surface - 10).Scaled(1.15f).NoHit();
+        var plate = page.Image("plate").At(OrangeAt.x, Surface - 10).NoHit();
         plate.Image("peelCurl").At(-270, 50).NoHit();
 
         var orange = page.Image("orange").At(OrangeAt).NoHit();
@@ -48,19 +45,17 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
         verov.With(new RejoicesAsItGrows { count = () => Strands.Length - orange.ChildCount, joy = "verovWow" })
             .With(new BackToCalm { seconds = 0.7f });
 
-        // Strands that drop off fall into the tub on the cupboard shelf below and land on the heap in it, high enough to show over its rim.
+        // Strands that drop off fall into the bin on the cupboard shelf below, and lean in it: the bin shows how many are off.
         var bin = page.Child("bin").At(OrangeAt.x, BinFloor + 190).Sized(900, 380);
         bin.Image("binBack").NoHit();
-        bin.Child("floor").At(0, -120).Sized(720, 220).Body(BodyType.Static).BoxCollider();
+        bin.Child("floor").At(0, -200).Sized(720, 220).Body(BodyType.Static).BoxCollider();
         bin.Child("wallL").At(-440, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
         bin.Child("wallR").At(440, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
         bin.Image("binFront").NoHit().Depth(30);
 
         var first = orange.Children[1];
-        // The hint takes the first strand by its lower end, where the hand leaves it in view, and pulls it all the way down to
-        // the tub, so that it shows where the strands go.
-        var grip = page.Child("pullFrom").At(OrangeAt + Strands[1].At - new Vector2(0, first.Height / 2 - 110));
-        page.FirstMoveHint(grip, page.Child("pullTo").At(OrangeAt.x - 60, BinFloor + 300));
+        // The hint pulls the first strand all the way down to the tub, so that it shows where the strands go.
+        page.FirstMoveHint(first, page.Child("pullTo").At(OrangeAt.x - 60, BinFloor + 300));
         plate.CelebratesOnWin(kind: Celebration.Shine);
     }
 }

@@ -4,13 +4,13 @@ sealed class TearOrangeShredsWalkthrough : Walkthrough<TearOrangeShredsPage>
 {
     protected override void Play()
     {
-        // Take each strand by its lower end and pull it down, in strokes, until it drops off into the tub; the hand stays under the strand.
+        // Take each strand near its top and pull it down along the orange, in strokes, until it drops off into the tub.
         foreach (var strand in All<TearOrangeShredsController>().ToList())
         {
             while (!strand.isOk)
             {
-                Press(((Spot)strand).Offset((0, 110 - strand.rt.Height * 0.5f)));
-                MoveBy((0, -360), speed: 1400);
+                Press(((Spot)strand).Offset((0, strand.rt.Height * 0.45f - 90)));
+                MoveBy((0, -520), speed: 1400);
                 Release();
             }
         }
