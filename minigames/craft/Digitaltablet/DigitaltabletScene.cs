@@ -22,8 +22,11 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
     const float MascotScale = 0.5f;
 
     /// <summary>The toy creature that sits for its picture, on the desk in front of the tablet.</summary>
-    static readonly Vector2 ModelAt = (-500, -1116);
-    const float ModelScale = 0.36f;
+    static readonly Vector2 ModelAt = (-470, -1090);
+    const float ModelScale = 0.4f;
+
+    /// <summary>Where the creature hops to at the win: onto the middle of the tablet, in front of its finished picture.</summary>
+    public static readonly Vector2 SitterWinAt = (-50, -700);
 
     /// <summary>The creature looks up, pleased, each time another quarter of the picture is up.</summary>
     const int ModelGlances = 4;
@@ -48,15 +51,9 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         var tablet = page.Child("Screen02").At(TabletAt);
         tablet.Image("tablet").NoHit();
 
-        // The tablet's own screen shows the same sketch, and the same picture comes up on it under the pen: its drawing area
-        // is the computer's picture area made smaller, so a brush of the same share of the picture is as much smaller.
-        float copyScale = DrawingAreaSize.x / DigitaltabletRawImageController.CanvasSize.x;
-        var copy = tablet.Image("picture").At(DrawingAreaAt).Scaled(copyScale).NoHit();
-        copy.Image("verovCalm").At(MascotAt).Scaled(MascotScale).NoHit().SmilesOnWin("verovJoy");
-        copy.KeepsCheerOff(420);
-        var copyMask = tablet.RawImage("tabletMask").At(DrawingAreaAt).NoHit()
-            .Add(new TextureErase { brush = BrushShape.Of(Art["brush"]), brushScale = copyScale });
+        // The pad shows no picture of its own: only a printed scribble that says "rub to and fro here", gone at the first stroke.
         var drawingArea = tablet.Child("rect").Sized(DrawingAreaSize).At(DrawingAreaAt).NoHit();
+        var scribble = tablet.Image("scribbleHint").At(DrawingAreaAt).NoHit();
         var hover = tablet.Image("hover").NoHit().Hide();
 
         var pen = tablet.Child("pen").Sized(Art["penUp"].Size).At(PenAt);
@@ -66,13 +63,13 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         tablet.Image("penStand").At(PenStandAt).Scaled(1.15f).NoHit();
         var grip = pen.Child("grip").Sized(10, 10).At(PenGrip).NoHit();
         var penRule = pen.Add(new DigitaltabletPenController { downVisual = down, upVisual = up, grip = grip, hover = hover });
-        tablet.Add(new DigitaltabletTabletEcho { pen = penRule, copy = copyMask, cursor = cursor });
+        tablet.Add(new DigitaltabletTabletEcho { pen = penRule, cursor = cursor, scribble = scribble });
 
-        page.Image("shadow").At(ModelAt + new Vector2(0, -130)).Sized(300, 64).NoHit();
-        page.Image("verovCalm").At(ModelAt).Scaled(ModelScale).NoHit().SmilesOnWin("verovJoy").IsAFace(300)
+        var sitter = page.Child("sitter").Sized(360, 400).At(ModelAt).NoHit().With<DigitaltabletSitterHop>();
+        sitter.Image("shadow").At(0, -145).Sized(330, 70).NoHit();
+        sitter.Image("verovCalm").Scaled(ModelScale).NoHit().SmilesOnWin("verovJoy").IsAFace(300)
             .With(new RejoicesAsItGrows { count = () => MathF.Floor(mask.GetEraseCompletionRatio() * ModelGlances), joy = "verovWow" })
-            .With(new BackToCalm { seconds = 0.7f })
-            .CelebratesOnWin(0.4f, kind: Celebration.Hearts);
+            .With(new BackToCalm { seconds = 0.7f });
 
         Page.Screen01Rect = screenRect;
         Page.Screen02Rect = drawingArea;
@@ -84,34 +81,37 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
 }
 
 /// <summary>
-/// The tablet's own screen: while the pen is held with its tip on the drawing area, the picture comes up under the tip just as
-/// it does on the computer, whose cursor shows meanwhile; once the picture is finished the tablet's sketch goes with the
-/// computer's.
+/// While the pen is held with its tip on the pad, the computer shows its cursor; the pad's printed scribble goes once the
+/// first of the picture has come up.
 /// </summary>
 sealed class DigitaltabletTabletEcho : Controller<DigitaltabletPage>
 {
     public DigitaltabletPenController pen = null!;
-    public TextureErase copy = null!;
-    public Node cursor = null!;
+    public Node cursor = null!, scribble = null!;
 
-    bool finished;
+    bool scribbleGone;
 
     protected override void OnFrame()
     {
-        if (finished)
-            return;
-        if (pen.isok)
-        {
-            finished = true;
-            cursor.Hide();
-            copy.Complete();
-            return;
-        }
-        bool drawing = pen.IsHeld && DigitaltabletPage.IsInsideRect(page.Screen02Rect, page.Screen02_point.Position.XY);
+        bool drawing = !pen.isok && pen.IsHeld && DigitaltabletPage.IsInsideRect(page.Screen02Rect, page.Screen02_point.Position.XY);
         cursor.Show(drawing);
-        if (drawing)
-            copy.CheckPaint(page.Screen02_point.ScreenPosition);
-        else
-            copy.ResetLastPoint();
+        if (scribbleGone || page.rawImg.GetEraseCompletionRatio() < 0.03f)
+            return;
+        scribbleGone = true;
+        scribble.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>The sitter hops up onto the tablet when its picture is finished.</summary>
+sealed class DigitaltabletSitterHop : Controller<DigitaltabletPage>
+{
+    bool hopped;
+
+    protected override void OnFrame()
+    {
+        if (hopped || !page.IsWin)
+            return;
+        hopped = true;
+        Node.AnchorJumpTo(DigitaltabletScene.SitterWinAt, 240, 1, 0.5f);
     }
 }

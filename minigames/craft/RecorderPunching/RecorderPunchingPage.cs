@@ -112,14 +112,14 @@ sealed class RecorderPunchingPage : UILevel
     static readonly Vector3 PlayerFeet = (-40, -1100, 0);
 
     /// <summary>Where the recorder lies in his hands, from his feet, in his own art units; it is as long as he draws it there.</summary>
-    static readonly Vector2 RecorderInHands = (87, 221);
+    static readonly Vector2 RecorderInHands = (89, 223);
 
-    const float RecorderInHandsLength = 464;
+    const float RecorderInHandsLength = 480;
 
     /// <summary>The fitted recorder from the top of its head to the bottom of its foot, and its middle, in the body's units.</summary>
-    const float RecorderLength = 1380;
+    const float RecorderLength = 1660;
 
-    static readonly Vector2 RecorderMiddle = (0, 30);
+    static readonly Vector2 RecorderMiddle = (0, 20);
 
     /// <summary>The recorder is whole: the toddler comes to the middle, takes it, and plays it, swaying, for good.</summary>
     void WinStep(Node body)
@@ -143,7 +143,7 @@ sealed class RecorderPunchingPage : UILevel
             stage.Hide();
             kid.Sprite = Art["toddlerPlays"];
             StartRoutine(nameof(WinCoroutine));
-            StartRoutine(nameof(Sway));
+            StartRoutine(nameof(RotateGuitar));
             // His tune is cheered with notes round him as soon as he plays.
             this.Celebrate(kid, Celebration.Notes);
         });
@@ -237,7 +237,7 @@ sealed class RecorderPunchingPage : UILevel
     }
 
     /// <summary>The player rocks on his feet in time with the tune.</summary>
-    IEnumerator Sway()
+    IEnumerator RotateGuitar()
     {
         var kid = Node["kid"];
         while (true)

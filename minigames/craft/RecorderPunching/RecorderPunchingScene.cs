@@ -3,20 +3,26 @@ namespace Plinkaroo.Levels.RecorderPunching;
 [Template("RecorderPunchingPage")]
 sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
 {
-    static readonly Vector2 BlankAt = (-200, 150);
+    static readonly Vector2 BlankAt = (-140, 130);
 
-    /// <summary>The blank is drawn 260 across and stands larger in the vice, so that its marks are a fingertip wide.</summary>
-    const float BlankScale = 1.25f;
+    /// <summary>The blank stands at the size of the recorder cut from it, so that the pieces that drop in are the blank's own.</summary>
+    const float BlankScale = 1;
 
-    static readonly Vector2 ViceAt = (-200, -660);
+    static readonly Vector2 ViceAt = (-140, -660);
 
     /// <summary>The marked holes down the blank, from the top, in the blank's units; a wider gap parts the two hands.</summary>
-    static readonly float[] HoleHeights = [440, 290, 140, -70, -220, -370];
+    static readonly float[] HoleHeights = [390, 250, 110, -70, -210, -350];
 
     /// <summary>The drill's tip and the axis of its bit, from the middle of the drill.</summary>
     static readonly Vector2 Tip = (-360, 105);
 
-    static readonly Vector2 DrillRest = (330, -210);
+    /// <summary>Where his hat sits over the top of his head, from the middle of his picture, in its units.</summary>
+    static readonly Vector2 HatOnHead = (0, 312);
+
+    /// <summary>The open case, its foot on the bench top.</summary>
+    static readonly Vector2 CaseAt = (0, 70);
+
+    static readonly Vector2 DrillRest = (360, -230);
 
     protected override void Build(Node page)
     {
@@ -59,21 +65,26 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         pool.Image("chip1").Named("par").NoHit().Depth(8).Body(gravity: 3, mass: 1).Hide();
         Page.parSprites = [Art["chip1"], Art["chip2"], Art["chip3"], Art["chip4"]];
 
-        var stage = page.Child("page_2").Sized(1440, 2560);
-        var recorderBody = Piece(stage, "recorder_body", "rbody", (40, -80), -6);
-        recorderBody.Child("head").At(0, 520).Sized(240, 240).BoxCollider().AsTrigger();
-        recorderBody.Child("down").At(0, -500).Sized(240, 240).BoxCollider().AsTrigger();
-        recorderBody.Child("posL").At(-100, 550);
-        recorderBody.Child("posR").At(100, 550);
-        Piece(stage, "recorder_head", "rhead", (-400, 430), 12);
-        Piece(stage, "recorder_down", "rfoot", (400, -240), -14);
+        // The case stands on the bench behind the pieces, and comes in as the bored blank is taken out.
+        var box = page.Image("case").Named("case").At(CaseAt).NoHit().Depth(7).Hide().ClearsOnWin();
+        page.Add(new OpensWhenBored { page = Page, box = box });
+
+        var stage = page.Child("page_2").Sized(1440, 2560).Depth(8);
+        var recorderBody = Piece(stage, "recorder_body", "rbody", (50, -30), -6);
+        recorderBody.Child("head").At(0, 684).Sized(240, 240).BoxCollider().AsTrigger();
+        recorderBody.Child("down").At(0, -665).Sized(240, 240).BoxCollider().AsTrigger();
+        recorderBody.Child("posL").At(-100, 700);
+        recorderBody.Child("posR").At(100, 700);
+        Piece(stage, "recorder_head", "rhead", (-400, 480), 12);
+        Piece(stage, "recorder_down", "rfoot", (420, -380), -14);
 
         var notes = page.Child("notes");
         Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Depth(12).Hide())];
 
-        // The little one who will play it stands near, beside the bench, and is glad of every hole.
-        var kid = page.Person("toddlerCalm", (470, -1235)).Named("kid").Scaled(0.82f).NoHit().Depth(9);
+        // The little one who will play it stands at the bench's left end, clear of the chips that spray to the right, and is glad of every hole.
+        var kid = page.Person("toddlerCalm", (-460, -1235)).Named("kid").Scaled(0.72f).NoHit().Depth(9);
         kid.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHole { page = Page });
+        kid.Image("beanie").Named("hat").At(HatOnHead).NoHit();
         page.FirstMoveHint(drill, blank[$"hole{HoleHeights.Length}"]);
     }
 
@@ -98,5 +109,25 @@ sealed class GladOfEachHole : Component
         if (page.count > bored && !page.isWin)
             Node.Rejoice("toddlerWow");
         bored = page.count;
+    }
+}
+
+/// <summary>The open case rises onto the bench behind the blank as the six holes are done, ready for the pieces.</summary>
+sealed class OpensWhenBored : Component
+{
+    public RecorderPunchingPage page = null!;
+
+    public Node box = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.isok)
+            return;
+        shown = true;
+        box.Alpha = 0;
+        box.Show();
+        box.FadeTo(1, 0.3f).Delay(0.2f);
     }
 }

@@ -44,9 +44,11 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
     {
         page.Backdrop();
         // Upstairs, above the cellar ceiling: the little one sits up in bed, frightened of the dark.
-        page.Person("toddlerWow", (-400, 700)).Named("upstairs").Scaled(0.32f).NoHit();
-        page.Image("blanket").At(-400, 770).Scaled(0.55f).NoHit();
-        page.Image("toolbox").At(-470, -1040).NoHit();
+        var upstairs = page.Person("toddlerWow", (400, 700)).Named("upstairs").Scaled(0.32f).NoHit();
+        Nightcap(upstairs);
+        page.Image("blanket").At(400, 770).Scaled(0.55f).NoHit();
+        // With the power cut its room lies as dark as it will when the cellar gives way to it.
+        page.Image("upNight").At(0, 960).NoHit().Alpha = RepairLineTurnOnLightPage.NightDark;
         page.Image("torch").At(400, -1000).Turned(-28).NoHit();
 
         var left = page.Child("leftPipe").ReachesInFromEdge();
@@ -102,13 +104,17 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
         return wire;
     }
 
+    /// <summary>The little one is ready for bed: a nightcap over the curl, in every pose.</summary>
+    static void Nightcap(Node person) => person.Image("nightcap").At(20, 330).NoHit();
+
     static void Bedroom(Node page)
     {
         var panel = page.Child("nextPanel").Sized(1440, 2560).Ordered(60).With(new CanvasGroup { Alpha = 0 });
         panel.Image("bedroom").NoHit();
         panel.Child("light").Child("mask").Sized(78.32f, 486.35f).NoHit();
-        panel.Person("toddlerWow", (400, -1030)).Named("child").Scaled(0.85f).NoHit().SmilesOnWin();
-        panel.Image("blanket").At(390, -900).NoHit();
+        var child = panel.Person("toddlerWow", (270, -1030)).Named("child").Scaled(0.85f).NoHit().SmilesOnWin();
+        Nightcap(child);
+        panel.Image("blanket").At(260, -900).NoHit();
         // The room lies in the dark until the lamp comes on; its glow and the night follow the light's strength.
         panel.Image("night").Named("night").NoHit().Alpha = RepairLineTurnOnLightPage.NightDark;
         panel.Image("glow").Named("glow").At(-100, 560).Scaled(1.6f).Tinted(Hue.Yellow).NoHit().Alpha = 0;

@@ -4,28 +4,32 @@ namespace Plinkaroo.Levels.StirSugar;
 sealed class StirSugarScene : LevelScene<StirSugarPage>
 {
     /// <summary>The cup is drawn smaller than its frame, so that it stays a cup beside Grandma.</summary>
-    const float CupScale = 0.8f;
+    const float CupScale = 1f;
 
     /// <summary>Grandma stands at the far side of the table, behind her cup, at its scale.</summary>
     static readonly Vector2 GrandmaFeet = (360, -300);
 
     const float GrandmaScale = 0.86f;
 
-    static readonly Vector2 CupAt = (-120, -500), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
+    static readonly Vector2 CupAt = (-60, -790), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
 
     /// <summary>The loop the cubes ride, and the edge of the coffee that holds the spoon's bowl, as half-axes of ellipses.</summary>
     static readonly Vector2 LoopReach = (240, 110), SpoonReach = (325, 140);
 
-    static readonly Vector2 SpoonRest = (-330, -1060);
+    /// <summary>The spoon lies on the cloth behind the cup, on Grandma's side, to be brought down into the coffee.</summary>
+    static readonly Vector2 SpoonRest = (-250, -80);
+
+    /// <summary>The spoon on the cloth is drawn large enough to be taken by a fingertip anywhere along it.</summary>
+    const float SpoonScale = 1.1f;
 
     /// <summary>The upright spoon's picture, at the cup's scale so that it is the spoon that stirs, and how far up it its bowl lies.</summary>
-    static readonly Vector2 UprightSize = (170 * CupScale, 720 * CupScale);
+    static readonly Vector2 UprightSize = (170 * CupScale / SpoonScale, 720 * CupScale / SpoonScale);
     const float BowlAt = 0.08f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
         // Grandma longs for her coffee sweet and stirred; once it is, she thinks of nothing but how good it is.
         page.Image("thought").At(-90, 700).Scaled(1.1f).NoHit().Image("wantSweet").At(-70, 40).Scaled(0.75f).NoHit().SmilesOnWin("wantHeart");
         page.Image("table").At(0, -620).NoHit();
@@ -50,8 +54,8 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         spoonIn.HitTarget = false;
         var spoonCtrl = spoonIn.Add(new StirSugarSpoonInController { coll = loop.Get<Collider>() });
 
-        var spoon = page.Image("spoonLying").Named("spoon").At(SpoonRest).Turned(-10);
-        var upright = spoon.Image("spoonV").Named("Spoon_V").Sized(UprightSize).At(40, 165).Filled(Fill.FromTop).NoHit().Hide();
+        var spoon = page.Image("spoonLying").Named("spoon").At(SpoonRest).Turned(-10).Scaled(SpoonScale);
+        var upright = spoon.Image("spoonV").Named("Spoon_V").Sized(UprightSize).At(32, 132).Filled(Fill.FromTop).NoHit().Hide();
         var first = spoon.Add(new StirSugarFirstSpoonController { img = spoon, v_img = upright });
 
         var loopCtrl = loop.Add(new StirSugarLoopController
@@ -66,6 +70,12 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         // Arrows on the coffee say which way to stir, from the opening until the stirring gets going.
         cup.Image("stirArrows").At(CoffeeAt).NoHit().Depth(310).Add(new FadesOnceStirring { loop = loopCtrl });
 
+        // Each cube that dissolves leaves a glint of sugar rising off the coffee, and Grandma brightens at it.
+        var glints = cup.Child("glints").At(CoffeeAt).NoHit().Depth(300).Spawner("glintPool", "sparkle", Hue.Yellow, scale: 0.9f);
+        loop.Add(new GlintsAsCubesDissolve { sugars = sugars, glints = glints });
+        grandma.With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => sugars.Count(s => !s.Active), joy = "grandmaWow" });
+
         foreach (var sugar in sugars)
             sugar.GetOrAdd<UIDepth>().SetOrder(SortingLayer.GameUI, 200);
 
@@ -77,6 +87,28 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
 
     static Vector2[] Ellipse(Vector2 reach, int points) =>
         [.. Enumerable.Range(0, points).Select(i => Vector2.FromAngle(90 - 360f * i / points) * reach)];
+}
+
+/// <summary>A cube that dissolves leaves a glint of sugar where it was, rising off the coffee.</summary>
+sealed class GlintsAsCubesDissolve : Controller
+{
+    public Node[] sugars = [];
+    public Spawner glints = null!;
+
+    bool[] gone = [];
+
+    protected override void OnFrame()
+    {
+        if (gone.Length != sugars.Length)
+            gone = new bool[sugars.Length];
+        for (int i = 0; i < sugars.Length; i++)
+        {
+            if (gone[i] || sugars[i].Active)
+                continue;
+            gone[i] = true;
+            glints.Puff(sugars[i].Position.XY, drift: (0, 160), scale: 1, seconds: 0.9f, from: 0.3f, fadeDelay: 0.4f, grow: 0.25f);
+        }
+    }
 }
 
 /// <summary>Fades once the stirring has got going.</summary>

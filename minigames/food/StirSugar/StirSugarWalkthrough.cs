@@ -7,7 +7,8 @@ sealed class StirSugarWalkthrough : Walkthrough<StirSugarPage>
         // Drop the spoon into the coffee, then stir clockwise, round and round, until the sugar has dissolved.
         var spoon = One<StirSugarFirstSpoonController>();
         var loop = Root["Cup/SugarLoop"];
-        Drag(spoon, loop);
+        // Taken by the end of its handle, so the bowl shows beside the finger.
+        Drag(((Spot)spoon).Offset((-170, 30)), loop);
         var spoonIn = One<StirSugarSpoonInController>();
         Until(() => spoonIn.Node.HitTarget);
         // Held up the handle, so the spoon's bowl and the cubes stay in view round the finger.

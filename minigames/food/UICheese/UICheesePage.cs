@@ -153,8 +153,8 @@ sealed class CheeseController : Controller<UICheesePage>
 /// <summary>A crumb: it tumbles out of the grater and settles on the heap, which grows with it.</summary>
 sealed class CheeseChipController : Controller<UICheesePage>
 {
-    /// <summary>The heap's size once the cheese is grated: a rim of spaghetti still shows round it.</summary>
-    const float FullHeap = 0.85f;
+    /// <summary>The heap's size once the cheese is grated: the spaghetti and the meatballs still show round it.</summary>
+    const float FullHeap = 0.72f;
 
     protected override void OnStart()
     {

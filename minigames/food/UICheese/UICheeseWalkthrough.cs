@@ -6,13 +6,15 @@ sealed class UICheeseWalkthrough : Walkthrough<UICheesePage>
     {
         var cheese = One<CheeseController>();
         var blade = Root["tool"].Get<BoxCollider>();
-        // Hold the block near the top of its far end, so the hand hangs over the block's end and the heap below stays in view; lift it off its
+        // Hold the block by the foot of its far end, so the hand hangs below the block and the end being grated stays in view; lift it off its
         // shelf, carry it past the shelf's end and down beside the top of the blade, then rub it down the grater with its cut end pressed to the
         // blade, stroke after stroke.
-        Press(((Spot)cheese).Offset((-150, 60)));
+        Press(((Spot)cheese).Offset((-200, -112)));
         var grip = Pointer - Root.ToLocal(cheese.Node.Position).XY;
         var (top, bottom) = Heights(blade);
-        float high = top - 0.12f * (top - bottom), low = top - 0.52f * (top - bottom);
+        // Past the start zone the block's middle may not go below the world's zero line.
+        var floor = page.Node.ToLocal(Vector3.Zero).y + 20;
+        float high = top - 0.12f * (top - bottom), low = MathF.Max(top - 0.52f * (top - bottom), floor);
         var start = Pointer;
         MoveTo(start + new Vector2(0, 70), speed: 900);
         var clear = At(cheese, blade, high) + grip - new Vector2(80, 0);
