@@ -26,20 +26,25 @@ public class PoundJuiceTests
             game.Input.Move(0, point);
             game.Step();
         }
-        foreach (var point in Layout.Row(30, high, high - new Vector2(0, 60)))
+        // The finger ends above the pestle's reach, so it comes down slowly until the pestle itself has come down a little.
+        float top = tool.Position.y;
+        var from = high;
+        for (int i = 0; i < 600 && tool.Position.y > top - 0.5f; i++)
         {
-            game.Input.Move(0, point);
+            from -= new Vector2(0, 2);
+            game.Input.Move(0, from);
             game.Step();
         }
+        Assert.True(tool.Position.y < top);
         Assert.Equal(0, page.num);
 
         // A quick stroke with no fruit under the pestle's face: the heap is pushed over to the jar's far side first, as a stroke
         // from the rim reaches down to the jar's floor.
         foreach (var fruit in page.fruits)
             fruit.Node.Position = fruit.Node.Position with { x = tool.Position.x + 4 };
-        var lowest = page.fruits.OrderBy(fruit => fruit.Node.Position.y).First();
-        int left = page.fruits.Count;
-        var from = high - new Vector2(0, 60);
+        // The moved heap settles during the stroke, so which fruit lies lowest is only known then: one of them drops.
+        var all = page.fruits.ToList();
+        int left = all.Count;
         foreach (var point in Layout.Row(4, from, from - new Vector2(0, 120)))
         {
             game.Input.Move(0, point);
@@ -48,7 +53,7 @@ public class PoundJuiceTests
         Assert.Equal(1, page.num);
         Assert.Equal(0.05f, page.targetRatio, 4);
         Assert.Equal(left - 1, page.fruits.Count);
-        Assert.True(lowest.needDown);
+        Assert.Single(all, fruit => fruit.needDown && !page.fruits.Contains(fruit));
         Assert.Equal(0, page.count);
         Assert.Equal(0, page.ratio);
         game.Input.Release(0);

@@ -10,23 +10,33 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     const float Shift = -120;
 
     /// <summary>The inside of the jar, in the layout's units.</summary>
-    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 240;
+    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 100;
 
     /// <summary>The jar's picture is centred this high, in the layout's units.</summary>
-    const float JarMiddle = -130;
+    const float JarMiddle = -200;
 
     /// <summary>The highest the pestle's foot is lifted: a stroke's length above the fruit, its head just over the jar's rim.</summary>
-    const float LiftTop = 230;
+    const float LiftTop = 20;
 
     /// <summary>How far below the pestle's foot its striking face reaches: from the rim, where a stroke counts, to the jar's floor.</summary>
-    const float StrikeReach = 780;
+    const float StrikeReach = LiftTop - JarBottom + 10;
 
     /// <summary>Grandpa stands at the right, behind the glass on its stand, waiting for his juice.</summary>
-    static readonly Vector2 GrandpaFeet = (428, -1190);
-    const float GrandpaScale = 0.76f;
+    static readonly Vector2 GrandpaFeet = (390, -1236);
+    const float GrandpaScale = 0.8f;
 
     /// <summary>The glass is a tumbler a little smaller than grandpa's face.</summary>
     const float GlassScale = 0.8f;
+
+    /// <summary>
+    /// A fruit's outline for the physics: an octagon rather than a circle, because a circle keeps round under the squash's uneven
+    /// scale by taking the larger one, and a heap of swollen circles bursts up the jar at every stroke. It is narrower than the
+    /// fruit's picture, which the squash widens by half, so that neighbours only nudge each other.
+    /// </summary>
+    static readonly Vector2[] Round = [(-40, -30), (-20, -56), (20, -56), (40, -30), (40, 30), (20, 56), (-20, 56), (-40, 30)];
+
+    /// <summary>Fruit is heavy and wet: it settles back onto the heap at once after a stroke.</summary>
+    const float FruitGravity = 6;
 
     static readonly Color Juice = new(1, 0.6392157f, 0.47843137f, 1);
 
@@ -42,7 +52,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         grandpa.Image("strawHat").Named("hat").NoHit();
         var machine = page.Child("machine").At(Machine + new Vector2(Shift, 0));
         machine.Image("jarBack").At(In(-100, JarMiddle)).NoHit();
-        machine.Child("pos").At(In(-100, -250));
+        machine.Child("pos").At(In(-100, -470));
 
         var bounds = machine.Child("bounds");
         Cup(bounds.Child("boundsForFruit"));
@@ -59,17 +69,17 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         int n = 0;
         for (int row = 0; row < 4; row++)
         {
-            for (int col = 0; col < 6 - row % 2; col++)
+            for (int col = 0; col < 5; col++)
             {
-                var fruit = fruits.Image(sprites[n % 3]).Named("fruit" + ++n).At(In(-390 + col * 116 + row % 2 * 58, -470 + row * 125)).Turned(n * 37 % 60 - 30).NoHit();
-                fruit.Body(BodyType.Dynamic).CircleCollider(56);
+                var fruit = fruits.Image(sprites[n % 3]).Named("fruit" + ++n).At(In(-380 + col * 136 + row % 2 * 24, -470 + row * 118)).Turned(n * 37 % 60 - 30).NoHit();
+                fruit.Body(BodyType.Dynamic, gravity: FruitGravity).PolygonCollider(Round);
                 fruit.Add<PoundJuiceFruitController>();
             }
         }
 
         var drops = machine.Child("waterPool");
-        var drop = drops.Image("juiceBead").Named("waterPrefab").Tinted(Juice).NoHit().Hide();
-        drop.Body(BodyType.Dynamic).CircleCollider(22);
+        var drop = drops.Image("juiceBead").Named("waterPrefab").Sized(44, 44).Tinted(Juice).NoHit().Hide();
+        drop.Body(BodyType.Dynamic).CircleCollider(14);
         drop.Add<PoundWaterParController>();
 
         var mask = machine.Child("mask").At(In((JarLeft + JarRight) / 2, (JarBottom + JarTop) / 2)).Sized(JarRight - JarLeft - 10, JarTop - JarBottom).With<RectMask>();
@@ -96,21 +106,23 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         // jar's floor: a quick stroke from the rim lands on the topmost fruit under it, however low the heap has sunk. It works
         // inside the jar, behind its glass front.
         var pestle = page.Image("pestle").Named("tool").Pivoted(0.5f, 0.03f).At(-100 + Shift, -520);
-        pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(200, StrikeReach, at: (0, -StrikeReach / 2)).AsTrigger();
-        pestle.Child("collider").BoxCollider(150, 620);
+        pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(220, StrikeReach, at: (0, -StrikeReach / 2)).AsTrigger();
+        pestle.Child("collider").BoxCollider(210, 620);
         pestle.Child("foot").At(0, -305);
         pestle.Child("grip").At(0, 220);
         pestle.Add<PoundJuiceToolController>();
         pestle.PutsAwayOnWin();
         page.Image("jarFront").At(-100 + Shift, JarMiddle).NoHit().KeepsCheerOff(380);
-        Box(page.Child("toolMoveLimitArea"), JarLeft + 90 + Shift, JarRight - 90 + Shift, JarBottom + 10, LiftTop, Vector2.Zero);
+        Box(page.Child("toolMoveLimitArea"), JarLeft + 120 + Shift, JarRight - 120 + Shift, JarBottom + 10, LiftTop, Vector2.Zero);
         var toolBounds = page.Child("boundsForTool");
         Walls(toolBounds, JarLeft - 10 + Shift, JarRight + 10 + Shift, JarBottom - 10, 400);
 
         // Up and down arrows beside the handle say how the pestle is worked, until it is first taken.
-        var cue = page.Child("pumpCue").At(-100 + Shift + 190, 250).NoHit();
+        var cue = page.Child("pumpCue").At(-100 + Shift + 190, 110).NoHit();
         cue.Image("arrow").Named("up").At(0, 120).Scaled(0.6f).NoHit();
         cue.Image("arrow").Named("down").At(0, -120).Scaled(0.6f).Turned(180).NoHit();
+        // Grandpa wishes for a glass of juice, until the pestle is first taken.
+        cue.Image("wishBubble").Named("wish").At(new Vector2(440, 60) - cue.LocalPosition.XY).NoHit();
         cue["up"].AnchorYTo(150, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
         cue["down"].AnchorYTo(-150, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
 
